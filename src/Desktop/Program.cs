@@ -1,0 +1,6 @@
+namespace ThreeTemples.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args) => 0;
+}
