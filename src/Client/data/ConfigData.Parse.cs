@@ -9,12 +9,16 @@ public partial class ConfigData
 
     private const string TableMarker = "------@";
 
+    /// <summary>Counts the parses, so that holders of a table can tell when theirs was replaced.</summary>
+    internal static int ParseCount { get; private set; }
+
     /// <summary>Descrambles the file in place and replaces every table of the registry with the file's tables.</summary>
     /// <param name="bEnglish">Which copy of each language table to load: English when true, Chinese otherwise.</param>
     /// <exception cref="InvalidDataException">The bytes are missing or do not hold a bzip2 stream.</exception>
     public static void ParseConfig(byte[]? bConfig, bool bEnglish)
     {
         m_ConfigData.Clear();
+        ParseCount++;
         if (bConfig == null || bConfig.Length == 0)
         {
             throw new InvalidDataException("配置文件不存在");
