@@ -40,6 +40,9 @@ public sealed partial class CardContentTests
             {
                 problems.Add($"{id}: rules text builds empty");
             }
+            var units = string.IsNullOrEmpty(lan.GetValue("Description")) ? new() : DescriptionUnit.Decode(lan.GetValue("Description")!);
+            var keys = units.SelectMany(u => u.Sub == null ? new[] { u.Key } : new[] { u.Key, u.Sub.Key }).Where(k => k.Length > 0);
+            problems.AddRange(keys.Where(k => BattleCardDes.GetKeywords(k).Length == 0).Select(k => $"{id}: keyword {k} has no name"));
         }
         Assert.Empty(problems);
         Assert.Empty(tables.Errors);
@@ -83,9 +86,22 @@ public sealed partial class CardContentTests
             }
             var derived = (row.GetValue("DeriveID") ?? "").Split('|', StringSplitOptions.RemoveEmptyEntries);
             problems.AddRange(derived.Where(d => CardCI.GetCardInfo(d) == null).Select(d => $"{id}: derives {d}"));
-            if (!ConfigData.GetValue("Skill_Common").m_Data.Values.Any(s => s.GetValue("ID") == id))
+            var skills = ConfigData.GetValue("Skill_Common").m_Data.Values.Where(s => s.GetValue("ID") == id).ToList();
+            if (skills.Count == 0 || skills[0].GetValue("SubID") != "1")
             {
-                problems.Add($"{id}: no skill row");
+                problems.Add($"{id}: no first skill row");
+            }
+            foreach (var skill in skills)
+            {
+                var target = skill.GetValue("Target") ?? "";
+                if (target.Length > 0 && (!target.StartsWith("C_", StringComparison.Ordinal) || skill.GetValue("Scope") != "Target"))
+                {
+                    problems.Add($"{id}: target {target}");
+                }
+                if (skill.GetValue("Type") == "Summon" && CardCI.GetCardInfo(skill.GetValue("Value") ?? "") == null)
+                {
+                    problems.Add($"{id}: summons {skill.GetValue("Value")}");
+                }
             }
         }
         Assert.Empty(problems);
