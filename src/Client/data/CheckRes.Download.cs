@@ -1,6 +1,7 @@
-using System.Collections;
 using System.Globalization;
 using System.Security.Cryptography;
+using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Engine.Time;
 
 namespace ThreeTemples.Client.Data;
 
@@ -18,13 +19,13 @@ public partial class CheckRes
         _host.StartRoutine(FileListRoutine(resUrl.TrimEnd('/')));
     }
 
-    private IEnumerator FileListRoutine(string resUrl)
+    private IEnumerator<Wait?> FileListRoutine(string resUrl)
     {
         var request = _host.Http.GetAsync($"{resUrl}/md5.txt?t={RandomText()}");
-        yield return request;
+        yield return Wait.For(request);
         if (request.Result.IsError)
         {
-            DataLog.Warning($"file list {resUrl}: {request.Result.Error}");
+            Log.Warning($"file list {resUrl}: {request.Result.Error}");
             Box(TextUnreachable, RedownloadChannelUrlFile);
             yield break;
         }
@@ -63,7 +64,7 @@ public partial class CheckRes
             var fields = line.Split(',');
             if (fields.Length < 2)
             {
-                DataLog.Error("file list line without md5: " + line);
+                Log.Error("file list line without md5: " + line);
                 continue;
             }
             entries.Add([fields[0], fields[1]]);
@@ -78,19 +79,19 @@ public partial class CheckRes
         if (path.Length == 0 || path.StartsWith('/') || Path.IsPathRooted(path) || path.Contains("..", StringComparison.Ordinal) ||
             path.Contains('\\') || path.Contains(':') || path.Contains('\0'))
         {
-            DataLog.Error("file list entry refused: " + path);
+            Log.Error("file list entry refused: " + path);
             return null;
         }
         var full = Path.GetFullPath(Path.Combine(root, path));
         if (!full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
         {
-            DataLog.Error("file list entry refused: " + path);
+            Log.Error("file list entry refused: " + path);
             return null;
         }
         return full;
     }
 
-    public IEnumerator DownloadIpAndCfg(List<string[]> info, string sResUrl)
+    public IEnumerator<Wait?> DownloadIpAndCfg(List<string[]> info, string sResUrl)
     {
         Status(TextDownload);
         var failed = new List<string[]>();
@@ -98,7 +99,7 @@ public partial class CheckRes
         {
             var escaped = string.Join('/', entry[0].Split('/').Select(Uri.EscapeDataString));
             var request = _host.Http.GetAsync($"{sResUrl}/{escaped}?t={RandomText()}");
-            yield return request;
+            yield return Wait.For(request);
             if (!Stored(entry, request.Result))
             {
                 failed.Add(entry);
@@ -123,13 +124,13 @@ public partial class CheckRes
     {
         if (result.IsError)
         {
-            DataLog.Warning($"download {entry[0]}: {result.Error}");
+            Log.Warning($"download {entry[0]}: {result.Error}");
             return false;
         }
         var md5 = Convert.ToHexString(MD5.HashData(result.Bytes));
         if (!md5.Equals(entry[1].Trim(), StringComparison.OrdinalIgnoreCase))
         {
-            DataLog.Warning($"download {entry[0]}: md5 {md5} where the list gives {entry[1]}");
+            Log.Warning($"download {entry[0]}: md5 {md5} where the list gives {entry[1]}");
             return false;
         }
         var local = LocalPath(entry[0]);
@@ -145,7 +146,7 @@ public partial class CheckRes
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            DataLog.Error($"download {entry[0]}: {e.Message}");
+            Log.Error($"download {entry[0]}: {e.Message}");
             return false;
         }
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Data;
 
@@ -91,7 +92,7 @@ public partial class CheckRes
         }
         if (!string.IsNullOrEmpty(url))
         {
-            DataLog.Warning("update check: the upgrade address is not a web address: " + url);
+            Log.Warning("update check: the upgrade address is not a web address: " + url);
         }
         Box(TextUpgradeNoAddress, RedownloadChannelUrlFile);
     }

@@ -1,6 +1,7 @@
-using System.Collections;
 using System.Globalization;
 using System.Text.Json;
+using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Engine.Time;
 
 namespace ThreeTemples.Client.Data;
 
@@ -42,7 +43,7 @@ public partial class CheckRes
 
     public void RedownloadChannelUrlFile() => _host.StartRoutine(ChannelRoutine());
 
-    private IEnumerator ChannelRoutine()
+    private IEnumerator<Wait?> ChannelRoutine()
     {
         Status(TextFetchSettings);
         if (_host.ChannelUrlFormat == null)
@@ -52,11 +53,11 @@ public partial class CheckRes
         }
         var url = string.Format(CultureInfo.InvariantCulture, _host.ChannelUrlFormat, _host.PlatformID + "-" + _host.ChannelID, RandomText());
         var request = _host.Http.GetAsync(url);
-        yield return request;
+        yield return Wait.For(request);
         var result = request.Result;
         if (result.IsError)
         {
-            DataLog.Warning($"channel settings {url}: {result.Error}");
+            Log.Warning($"channel settings {url}: {result.Error}");
             Box(TextUnreachable, RedownloadChannelUrlFile);
             yield break;
         }
@@ -103,7 +104,7 @@ public partial class CheckRes
     /// <summary>Settings the client cannot go on with: the player is held at the retry box.</summary>
     private void Malformed(string problem)
     {
-        DataLog.Error("update check: " + problem);
+        Log.Error("update check: " + problem);
         Box(TextUnreachable, RedownloadChannelUrlFile);
     }
 

@@ -1,5 +1,5 @@
-using System.Collections;
 using ThreeTemples.Engine.Hosting.Http;
+using ThreeTemples.Engine.Time;
 
 namespace ThreeTemples.Client.Data;
 
@@ -35,5 +35,5 @@ public interface ICheckResHost
     void ShowQarnVersionInfo();
 
     /// <summary>Runs the routine at once up to its first wait; a yielded task is waited on across frames.</summary>
-    void StartRoutine(IEnumerator routine);
+    void StartRoutine(IEnumerator<Wait?> routine);
 }

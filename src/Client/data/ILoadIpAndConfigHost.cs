@@ -1,5 +1,5 @@
-using System.Collections;
 using ThreeTemples.Engine.Hosting.Http;
+using ThreeTemples.Engine.Time;
 
 namespace ThreeTemples.Client.Data;
 
@@ -19,5 +19,5 @@ public interface ILoadIpAndConfigHost
     /// <summary>Hands the server list to its parser, which throws when the list holds no server.</summary>
     void LoadIp(string ipText);
 
-    void StartRoutine(IEnumerator routine);
+    void StartRoutine(IEnumerator<Wait?> routine);
 }

@@ -1,4 +1,5 @@
-using System.Collections;
+using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Engine.Time;
 
 namespace ThreeTemples.Client.Data;
 
@@ -57,20 +58,20 @@ public class LoadIpAndConfig
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            DataLog.Error("reading the downloaded content: " + e.Message);
+            Log.Error("reading the downloaded content: " + e.Message);
         }
         LoadConfigIpCallback(ip, config);
     }
 
-    public IEnumerator LoadConfigIpInStreaming()
+    public IEnumerator<Wait?> LoadConfigIpInStreaming()
     {
         var folder = PathManager.GetStreamingPath();
         var ipRequest = _host.Http.GetAsync(FileUrl($"{folder}/ip.txt"));
-        yield return ipRequest;
+        yield return Wait.For(ipRequest);
         var ip = "";
         if (ipRequest.Result.IsError)
         {
-            DataLog.Error(ipRequest.Result.Error!);
+            Log.Error(ipRequest.Result.Error!);
         }
         else
         {
@@ -82,11 +83,11 @@ public class LoadIpAndConfig
             }
         }
         var configRequest = _host.Http.GetAsync(FileUrl($"{folder}/cfg.vrell"));
-        yield return configRequest;
+        yield return Wait.For(configRequest);
         byte[]? config = null;
         if (configRequest.Result.IsError)
         {
-            DataLog.Error(configRequest.Result.Error!);
+            Log.Error(configRequest.Result.Error!);
         }
         else
         {
@@ -105,7 +106,7 @@ public class LoadIpAndConfig
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            DataLog.Error("loading the server list and configuration: " + e.Message);
+            Log.Error("loading the server list and configuration: " + e.Message);
             LoadConfigIpFailedFunc?.Invoke(e.Message);
             return;
         }

@@ -1,13 +1,26 @@
+using ThreeTemples.Engine;
+
 namespace ThreeTemples.Client.Data;
 
 /// <summary>Paths of the download folder, the shipped-content folder and language-bound pictures.</summary>
 public static class PathManager
 {
-    /// <summary>The application's persistent data folder, given by the host at start-up.</summary>
-    public static string PersistentDataPath { get; set; } = "";
+    private static string? _persistentDataPath;
+    private static string? _streamingAssetsPath;
 
-    /// <summary>The application's shipped-content folder, given by the host at start-up.</summary>
-    public static string StreamingAssetsPath { get; set; } = "";
+    /// <summary>The application's persistent data folder: the host's, unless set.</summary>
+    public static string PersistentDataPath
+    {
+        get => _persistentDataPath ?? Game.Host.PersistentFolder;
+        set => _persistentDataPath = value;
+    }
+
+    /// <summary>The application's shipped-content folder: the host's, unless set.</summary>
+    public static string StreamingAssetsPath
+    {
+        get => _streamingAssetsPath ?? Game.Host.ContentFolder;
+        set => _streamingAssetsPath = value;
+    }
 
     public static string GetPersistentPath() => $"{PersistentDataPath}/NotBackup";
 

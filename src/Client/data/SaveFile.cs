@@ -1,4 +1,5 @@
 using System.Text.Json;
+using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Data;
 
@@ -34,7 +35,7 @@ public sealed class SaveFile(string path) : IKeyValueSave
         catch (JsonException e)
         {
             // A damaged save only costs a fresh download of every listed file.
-            DataLog.Error($"save file {Path.GetFileName(path)} unreadable: {e.Message}");
+            Log.Error($"save file {Path.GetFileName(path)} unreadable: {e.Message}");
             return new Dictionary<string, JsonElement>(StringComparer.Ordinal);
         }
     }

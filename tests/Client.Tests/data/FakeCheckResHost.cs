@@ -1,6 +1,7 @@
-using System.Collections;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Hosting.Http;
+using ThreeTemples.Engine.Time;
 
 namespace ThreeTemples.Client.Tests.Data;
 
@@ -14,15 +15,14 @@ internal sealed class FakeCheckResHost : ICheckResHost, ILoadIpAndConfigHost, ID
     public readonly List<string> Errors = new();
     public readonly List<string> LoadedIp = new();
     public readonly string Root = Path.Combine(Path.GetTempPath(), "tt-check-" + Guid.NewGuid().ToString("N"));
-    private readonly Queue<IEnumerator> _routines = new();
-    private readonly Action<string> _oldError = DataLog.ErrorSink;
+    private readonly Queue<IEnumerator<Wait?>> _routines = new();
     private bool _running;
 
     public FakeCheckResHost()
     {
         Directory.CreateDirectory(Root);
         Save = new SaveFile(Path.Combine(Root, "save.json"));
-        DataLog.ErrorSink = Errors.Add;
+        Log.AddListener(OnLog);
         PathManager.PersistentDataPath = Root;
         PathManager.StreamingAssetsPath = Path.Combine(Root, "shipped");
     }
@@ -52,7 +52,16 @@ internal sealed class FakeCheckResHost : ICheckResHost, ILoadIpAndConfigHost, ID
         IpParser(ipText);
     }
 
-    public void StartRoutine(IEnumerator routine)
+    private void OnLog(LogEntry entry)
+    {
+        if (entry.Kind == LogKind.Error)
+        {
+            Errors.Add(entry.Message);
+        }
+    }
+
+    /// <summary>Runs routines to their end; the fake requests complete at once, so no wait needs a frame.</summary>
+    public void StartRoutine(IEnumerator<Wait?> routine)
     {
         _routines.Enqueue(routine);
         if (_running)
@@ -62,9 +71,10 @@ internal sealed class FakeCheckResHost : ICheckResHost, ILoadIpAndConfigHost, ID
         _running = true;
         while (_routines.TryDequeue(out var next))
         {
+            var waits = 0;
             while (next.MoveNext())
             {
-                Assert.True(next.Current is not Task task || task.IsCompleted);
+                Assert.True(++waits < 1000, "a routine that never ends");
             }
         }
         _running = false;
@@ -80,7 +90,7 @@ internal sealed class FakeCheckResHost : ICheckResHost, ILoadIpAndConfigHost, ID
 
     public void Dispose()
     {
-        DataLog.ErrorSink = _oldError;
+        Log.RemoveListener(OnLog);
         Directory.Delete(Root, recursive: true);
     }
 }
