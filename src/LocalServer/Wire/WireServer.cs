@@ -18,6 +18,9 @@ internal sealed partial class WireServer(string name, int port, HandlerTable han
 
     public int Port => ((IPEndPoint)_listener.LocalEndpoint).Port;
 
+    /// <summary>Connections being served now.</summary>
+    public int SessionCount => _sessions.Count;
+
     /// <summary>Runs after a session has ended, for the owners of per-role state.</summary>
     public event Action<Session>? SessionClosed;
 
