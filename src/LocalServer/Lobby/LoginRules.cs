@@ -12,7 +12,25 @@ internal static class LoginRules
     public const int MaxRoleIdLength = 32;
 
     public static bool IsName(string text, int maxLength) =>
-        text.Length is > 0 && text.Length <= maxLength && !text.Any(char.IsControl) && text.Trim().Length == text.Length;
+        IsPassword(text, maxLength) && !text.Any(char.IsControl) && text.Trim().Length == text.Length;
 
-    public static bool IsPassword(string text) => text.Length is > 0 and <= MaxPasswordLength;
+    public static bool IsPassword(string text, int maxLength = MaxPasswordLength) =>
+        text.Length > 0 && text.Length <= maxLength && IsWellFormed(text);
+
+    /// <summary>Whether every surrogate is paired: the wire carries UTF-16 units one by one, the store UTF-8.</summary>
+    public static bool IsWellFormed(string text)
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+            {
+                i++;
+            }
+            else if (char.IsSurrogate(text[i]))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
 }

@@ -23,6 +23,7 @@ internal sealed partial class Session
     private async Task<SessionEnd> ReadLoopAsync(WireServer server)
     {
         var reader = new FrameReader(_stream);
+        var request = "";
         try
         {
             while (!IsClosed)
@@ -32,6 +33,7 @@ internal sealed partial class Session
                 {
                     return IsClosed ? SessionEnd.ServerClosed : SessionEnd.ClientClosed;
                 }
+                request = $"{payload[0]}/{payload[1]}";
                 server.Process(this, payload);
             }
             return SessionEnd.ServerClosed;
@@ -47,7 +49,8 @@ internal sealed partial class Session
         }
         catch (Exception fault)
         {
-            server.Log.Line($"{server.Name} #{Id} {Remote}: closed after a fault: {fault.GetType().Name}: {fault.Message}");
+            // The fault's message may quote what the client sent, so only its kind and place are logged.
+            server.Log.Line($"{server.Name} #{Id} {Remote}: closed after a fault in request {request}: {fault.GetType().Name} in {fault.TargetSite?.Name}");
             return SessionEnd.Faulted;
         }
     }

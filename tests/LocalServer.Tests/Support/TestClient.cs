@@ -64,6 +64,9 @@ internal sealed class TestClient : IAsyncDisposable
         }
     }
 
+    /// <summary>Ends the client's side of the stream, as a client does that stops in the middle of a frame.</summary>
+    public void ShutdownSend() => _socket.Shutdown(SocketShutdown.Send);
+
     public ValueTask DisposeAsync()
     {
         _socket.Dispose();
