@@ -1,4 +1,5 @@
 using System.Text;
+using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Data;
 
@@ -68,7 +69,7 @@ public partial class ConfigData
             var nameEnd = text.IndexOf('\n', nameStart);
             if (nameEnd < 0)
             {
-                DataLog.Error($"配置表名没有结束.配置表名:{text[nameStart..]}");
+                Log.Error($"配置表名没有结束.配置表名:{text[nameStart..]}");
                 return;
             }
             var name = text.Substring(nameStart, nameEnd - nameStart);
@@ -80,7 +81,7 @@ public partial class ConfigData
             var table = new ConfigTable();
             if (!m_ConfigData.TryAdd(name, table))
             {
-                DataLog.Error($"{ConfigTable.DuplicateKeyMessage(name)}.配置表名:{name}");
+                Log.Error($"{ConfigTable.DuplicateKeyMessage(name)}.配置表名:{name}");
                 continue;
             }
             p = ParseTable(text, p, name, table);
@@ -128,7 +129,7 @@ public partial class ConfigData
                 }
                 catch (ConfigDuplicateException e)
                 {
-                    DataLog.Error($"{e.Message} 表名：{name}");
+                    Log.Error($"{e.Message} 表名：{name}");
                 }
             }
             furthest = pos;
@@ -155,7 +156,7 @@ public partial class ConfigData
                 }
                 catch (ConfigDuplicateException e)
                 {
-                    DataLog.Error($"{e.Message}.配置表名:{name}");
+                    Log.Error($"{e.Message}.配置表名:{name}");
                     return rowCursor;
                 }
             }
@@ -163,7 +164,7 @@ public partial class ConfigData
         }
         catch (InvalidDataException e)
         {
-            DataLog.Error($"{e.Message}.配置表名:{name}");
+            Log.Error($"{e.Message}.配置表名:{name}");
             return furthest;
         }
     }

@@ -1,3 +1,5 @@
+using ThreeTemples.Engine.Hosting;
+
 namespace ThreeTemples.Client.Data;
 
 /// <summary>The process-wide registry of configuration tables by name.</summary>
@@ -43,7 +45,7 @@ public partial class ConfigData
         }
         catch (FormatException e)
         {
-            DataLog.Error($"{e.Message} text:{sKey}");
+            Log.Error($"{e.Message} text:{sKey}");
             return format;
         }
     }

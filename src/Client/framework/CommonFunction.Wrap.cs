@@ -2,6 +2,8 @@ using System.Text;
 using System.Text.RegularExpressions;
 using ThreeTemples.Client.Data;
 
+using ThreeTemples.Engine.Hosting;
+
 namespace ThreeTemples.Client.Framework;
 
 public static partial class CommonFunction
@@ -97,7 +99,7 @@ public static partial class CommonFunction
         }
         catch (ArgumentOutOfRangeException)
         {
-            DataLog.Error("请检查卡牌描述:" + text);
+            Log.Error("请检查卡牌描述:" + text);
         }
         return output.ToString();
     }

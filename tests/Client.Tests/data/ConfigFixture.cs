@@ -1,6 +1,7 @@
 using System.Text;
 using ICSharpCode.SharpZipLib.BZip2;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Tests.Data;
 
@@ -8,11 +9,18 @@ namespace ThreeTemples.Client.Tests.Data;
 internal sealed class ConfigFixture : IDisposable
 {
     public readonly List<string> Errors = new();
-    private readonly Action<string> _oldError = DataLog.ErrorSink;
 
     public ConfigFixture()
     {
-        DataLog.ErrorSink = Errors.Add;
+        Log.AddListener(OnLog);
+    }
+
+    private void OnLog(LogEntry entry)
+    {
+        if (entry.Kind == LogKind.Error)
+        {
+            Errors.Add(entry.Message);
+        }
     }
 
     public static byte[] Compress(string text)
@@ -34,7 +42,7 @@ internal sealed class ConfigFixture : IDisposable
 
     public void Dispose()
     {
-        DataLog.ErrorSink = _oldError;
+        Log.RemoveListener(OnLog);
         ConfigData.m_ConfigData.Clear();
     }
 }

@@ -1,4 +1,5 @@
 using ThreeTemples.Client.Data;
+using ThreeTemples.Engine.Hosting;
 using ThreeTemples.LocalServer.Content;
 
 namespace ThreeTemples.Playthroughs.UpdateCheck;
@@ -13,8 +14,14 @@ public sealed class ConfigRoundTripTests
     {
         var content = ContentSet.Load(ContentSet.FindFolder(null));
         var errors = new List<string>();
-        var oldSink = DataLog.ErrorSink;
-        DataLog.ErrorSink = errors.Add;
+        void OnLog(LogEntry entry)
+        {
+            if (entry.Kind == LogKind.Error)
+            {
+                errors.Add(entry.Message);
+            }
+        }
+        Log.AddListener(OnLog);
         try
         {
             ConfigData.ParseConfig((byte[])content.PackedConfig.Clone(), english);
@@ -40,7 +47,7 @@ public sealed class ConfigRoundTripTests
         }
         finally
         {
-            DataLog.ErrorSink = oldSink;
+            Log.RemoveListener(OnLog);
             ConfigData.m_ConfigData.Clear();
         }
     }
