@@ -1,5 +1,6 @@
 using System.Globalization;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Cards;
@@ -22,8 +23,8 @@ public partial class CardGroupCodeMgr
         model.m_cardGroupName = form.name;
         model.m_cardGroupElementList = form.element;
         model.m_currEquipCardInfoList = form.cardItemList;
-        CardUiEvent.Raise(CardUiEvent.EquipCardUpdateUI);
-        CardUiEvent.Raise(CardUiEvent.EquipCardShowEffect);
+        GameEventMgr.GetInstance().DispatchUIEvent(UIEquipCardPanel.UpdateUI);
+        GameEventMgr.GetInstance().DispatchUIEvent(UIEquipCardPanel.ShowEffect);
         return null;
     }
 

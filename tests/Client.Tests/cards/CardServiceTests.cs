@@ -10,16 +10,11 @@ namespace ThreeTemples.Client.Tests.Cards;
 public sealed class CardServiceTests : IDisposable
 {
     private readonly CardTables _tables = new CardTables().Tables(CardFixture.Tables());
-    private readonly List<(ushort Id, object?[]? Args)> _events = new();
-
-    public CardServiceTests()
-    {
-        CardUiEvent.Sink = (id, args) => _events.Add((id, args));
-    }
+    private readonly UiEventRecorder _recorder = new();
 
     public void Dispose()
     {
-        CardUiEvent.Sink = (_, _) => { };
+        _recorder.Dispose();
         _tables.Dispose();
     }
 
@@ -41,7 +36,7 @@ public sealed class CardServiceTests : IDisposable
         Assert.Equal(("Ember", "2", 1), (ember.cardGroupName, ember.cardGroupHeadId, ember.isCanUse));
         Assert.Equal(new[] { 1, 2, 0 }, ember.cardGroupElementList);
         Assert.Equal(0, decks.GetCardGroupInfo(6)!.isCanUse);
-        Assert.Equal(new ushort[] { 204, 204, 39 }, _events.Select(e => e.Id));
+        Assert.Equal(new ushort[] { 204, 204, 39 }, _recorder.Ids);
     }
 
     [Fact]
@@ -53,7 +48,7 @@ public sealed class CardServiceTests : IDisposable
         Assert.Equal(new[] { "10001", "10002" }, deck.equipCardList.Select(c => c.cardId));
         Assert.Same(deck, EquipCardPanelData.GetInst().GetCardGroupInfo());
         Assert.Equal(EntityCard, EquipCardPanelData.GetInst().m_currEquipCardInfoList[1].cardEntityType);
-        Assert.Equal(CardUiEvent.EquipCardShowUI, _events[^1].Id);
+        Assert.Equal(53, _recorder.Events[^1].Id);
     }
 
     [Fact]
@@ -71,7 +66,7 @@ public sealed class CardServiceTests : IDisposable
         Assert.Equal(0, buff.available());
         Assert.Null(decks.GetCardGroupInfo(77));
         Assert.Single(_tables.Errors);
-        Assert.Single(_events);
+        Assert.Single(_recorder.Events);
     }
 
     [Fact]
@@ -90,7 +85,7 @@ public sealed class CardServiceTests : IDisposable
         Receive(b => { b.writeUTF("10001"); b.writeByte(0); }, CardService.SELL_CARD_RES);
         Receive(b => b.writeUTF("10009"), CardService.SET_CARD_OLD_RES);
         Assert.Equal(new[] { "1:10001", "0:10002" }, CardData.GetInst().GetCards().Select(c => $"{(int)c.cardEntityType}:{c.cardId}"));
-        Assert.Equal(new ushort[] { 24, 24, 32, 63, 32, 63, 154 }, _events.Select(e => e.Id));
+        Assert.Equal(new ushort[] { 24, 24, 32, 63, 32, 63, 154 }, _recorder.Ids);
     }
 
     [Fact]
@@ -106,12 +101,12 @@ public sealed class CardServiceTests : IDisposable
         {
             CardService.OpenPackagePanel = () => { };
         }
-        var cards = Assert.IsType<List<CardInfo>>(_events.Single(e => e.Id == CardUiEvent.OpenCardPackageSetCardPackData).Args![0]);
+        var cards = Assert.IsType<List<CardInfo>>(_recorder.Events.Single(e => e.Id == 92).Args![0]);
         Assert.Equal(new[] { 2, 2 }, cards.Select(c => c.cardCount));
         Assert.All(cards, c => Assert.True(c.isNewCard));
         Assert.Equal(4, CardPackageData.GetInst().GetCardPackCount(CardService.PackType));
         Assert.Equal(1, opened);
-        Assert.Equal(new ushort[] { 84, 93, 92, 197 }, _events.Select(e => e.Id));
+        Assert.Equal(new ushort[] { 84, 93, 92, 197 }, _recorder.Ids);
     }
 
     [Theory]
@@ -121,7 +116,7 @@ public sealed class CardServiceTests : IDisposable
     {
         var buff = Receive(b => b.writeInt(123), message);
         Assert.Equal(4, buff.available());
-        Assert.Empty(_events);
+        Assert.Empty(_recorder.Events);
     }
 
     [Fact]
@@ -130,7 +125,7 @@ public sealed class CardServiceTests : IDisposable
         CardGroupData.GetInst().SetCardGroupInfo(new CardGroupInfo { cardGroupId = 1 });
         Assert.ThrowsAny<Exception>(() => Receive(b => b.writeByte(2), CardService.GET_CARDGROUP_RES));
         Assert.Empty(CardGroupData.GetInst().GetCardGroupDict());
-        Assert.Empty(_events);
+        Assert.Empty(_recorder.Events);
     }
 
     private static ByteBuffer Receive(Action<ByteBuffer> fields, int message)

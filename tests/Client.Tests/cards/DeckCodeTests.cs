@@ -25,21 +25,15 @@ public sealed class DeckCodeTests
         Assert.Equal(Good, codes.ExportToClipboard(clipboard));
 
         DeckEditingTests.Load();
-        var raised = new List<ushort>();
-        CardUiEvent.Sink = (id, _) => raised.Add(id);
-        try
+        using (var events = new UiEventRecorder())
         {
             Assert.Null(codes.ImportFromClipboard(clipboard));
-        }
-        finally
-        {
-            CardUiEvent.Sink = (_, _) => { };
+            Assert.Equal(new ushort[] { 63, 64 }, events.Ids);
         }
         Assert.Equal("Ember", model.m_cardGroupName);
         Assert.Equal(new[] { 1, 2, 0 }, model.m_cardGroupElementList);
         Assert.Equal(new[] { "10001:2", "10003:1" }, model.m_currEquipCardInfoList.Select(c => $"{c.cardId}:{c.cardCount}"));
         Assert.All(model.m_currEquipCardInfoList, c => Assert.Equal(CardEnum.CardEntityType.VirtualCard, c.cardEntityType));
-        Assert.Equal(new[] { CardUiEvent.EquipCardUpdateUI, CardUiEvent.EquipCardShowEffect }, raised);
     }
 
     [Theory]
