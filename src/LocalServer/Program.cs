@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using ThreeTemples.LocalServer.Content;
+using ThreeTemples.LocalServer.Wire;
 
 namespace ThreeTemples.LocalServer;
 
@@ -8,39 +9,46 @@ public static class Program
 {
     public static async Task<int> Main(string[] args)
     {
-        ContentOptions options;
+        ServerOptions options;
         ContentSet content;
         try
         {
-            options = ContentOptions.FromArgs(args);
-            content = ContentSet.Load(options.ContentFolder);
+            options = ServerOptions.Parse(args);
+            content = ContentSet.Load(ContentSet.FindFolder(options.ContentFolder));
         }
         catch (Exception e) when (e is ContentException or ArgumentException or IOException)
         {
             Console.Error.WriteLine(e.Message);
-            return 1;
+            return 2;
         }
-        if (options.DataFolder != null)
-        {
-            Directory.CreateDirectory(options.DataFolder);
-            await File.WriteAllBytesAsync(Path.Combine(options.DataFolder, "cfg.vrell"), content.PackedConfig);
-        }
+        Directory.CreateDirectory(options.DataFolder);
+        await File.WriteAllBytesAsync(Path.Combine(options.DataFolder, "cfg.vrell"), content.PackedConfig);
+
+        using var stop = new CancellationTokenSource();
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 
         // Listeners, one line each, in this order: content, game, battle.
         GameServerEntry[] gameServers = [new("1", "127.0.0.1", options.GamePort, "Dawn Temple")];
-        await using var contentServer = await ContentServer.StartAsync(content, options.Port, gameServers);
+        await using var contentServer = await ContentServer.StartAsync(content, options.ContentPort, gameServers);
         Console.WriteLine($"content {contentServer.BaseUrl}");
-
-        var stop = new TaskCompletionSource();
-        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        await stop.Task;
+        await using var standIn = StandIn.Start(options, ServerLog.ToStandardError());
+        foreach (var listener in standIn.Listeners) Console.WriteLine(listener.Describe());
+        Console.Out.Flush();
+        try
+        {
+            await Task.Delay(Timeout.Infinite, stop.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            Console.Error.WriteLine("stand-in stopping");
+        }
         return 0;
 
         void Stop(PosixSignalContext context)
         {
             context.Cancel = true;
-            stop.TrySetResult();
+            stop.Cancel();
         }
     }
 }
