@@ -1,7 +1,7 @@
 using System.Globalization;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Events;
-using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Client.Framework;
 
 namespace ThreeTemples.Client.Cards;
 
@@ -28,14 +28,14 @@ public partial class CardGroupCodeMgr
         return null;
     }
 
-    public string? ImportFromClipboard(IClipboard clipboard) => Import(clipboard.GetText());
+    public string? ImportFromClipboard() => Import(CommonFunction.GetTextFromClipBoard());
 
-    /// <summary>Puts the code of the deck being edited on the clipboard and gives it back.</summary>
-    public string ExportToClipboard(IClipboard clipboard)
+    /// <summary>Puts the code of the deck being edited on the system clipboard and gives it back.</summary>
+    public string ExportToClipboard()
     {
         var model = EquipCardPanelData.GetInst();
         var code = Encode(model.GetCardGroupName(), model.m_cardGroupElementList, model.m_currEquipCardInfoList);
-        clipboard.SetText(code);
+        CommonFunction.CopyTextToClipBoard(code);
         return code;
     }
 
