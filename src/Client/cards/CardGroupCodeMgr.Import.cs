@@ -1,7 +1,7 @@
 using System.Globalization;
 using ThreeTemples.Client.Data;
-using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework;
+using ThreeTemples.Client.Framework.Events;
 
 namespace ThreeTemples.Client.Cards;
 

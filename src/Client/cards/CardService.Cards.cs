@@ -1,5 +1,6 @@
-using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework;
+using ThreeTemples.Client.Framework.Events;
+using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Progression;
 
@@ -58,7 +59,7 @@ public partial class CardService
             opened = CommonFunction.RandomSort(opened);
         }
         CardPackageData.GetInst().SetCardPackCount(PackType, packs);
-        OpenPackagePanel();
+        UIMgr.GetInstance()?.Open(OpenPackagePanel, 0, -1);
         GameEventMgr.GetInstance().DispatchUIEvent(UICardPackage.UpdateCardPackShow, PackType, packs);
         GameEventMgr.GetInstance().DispatchUIEvent(UIOpenCardPackage.SetOneMoreTimeBtnState, packs);
         GameEventMgr.GetInstance().DispatchUIEvent(UIOpenCardPackage.SetCardPackData, opened);

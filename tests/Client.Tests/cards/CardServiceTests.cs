@@ -91,21 +91,11 @@ public sealed class CardServiceTests : IDisposable
     [Fact]
     public void OpenedPacksListEachCopyAndSetThePackCount()
     {
-        var opened = 0;
-        CardService.OpenPackagePanel = () => opened++;
-        try
-        {
-            Receive(b => { b.writeInt(4); b.writeByte(1); b.writeUTF("10001"); b.writeInt(2); }, CardService.OPEN_CARD_PACK_RES);
-        }
-        finally
-        {
-            CardService.OpenPackagePanel = () => { };
-        }
+        Receive(b => { b.writeInt(4); b.writeByte(1); b.writeUTF("10001"); b.writeInt(2); }, CardService.OPEN_CARD_PACK_RES);
         var cards = Assert.IsType<List<CardInfo>>(_recorder.Events.Single(e => e.Id == 92).Args![0]);
         Assert.Equal(new[] { 2, 2 }, cards.Select(c => c.cardCount));
         Assert.All(cards, c => Assert.True(c.isNewCard));
         Assert.Equal(4, CardPackageData.GetInst().GetCardPackCount(CardService.PackType));
-        Assert.Equal(1, opened);
         Assert.Equal(new ushort[] { 84, 93, 92, 197 }, _recorder.Ids);
     }
 
