@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Tests.Data;
 
 namespace ThreeTemples.Client.Tests.Cards;
@@ -9,6 +10,9 @@ namespace ThreeTemples.Client.Tests.Cards;
 [Collection(ConfigCollection.Name)]
 public sealed partial class CardContentTests
 {
+    /// <summary>The lines of rules text that the parchment of a card face holds.</summary>
+    private const int MaxRulesLines = 4;
+
     private static readonly string[] RuleTables = { CardCI.TroopTable, CardCI.SpellTable, CardCI.ArtifactTable };
 
     [Theory]
@@ -35,6 +39,12 @@ public sealed partial class CardContentTests
             if (rules.Length > rulesLimit || rules.Contains('%'))
             {
                 problems.Add($"{id}: rules \"{rules}\"");
+            }
+            var width = CardCI.GetWrapWidth(CardCI.GetDescriptionFontSize(lan));
+            var lines = CardCI.GetWordWrap(lan) ? CommonFunction.WrapWord(rules, width).Split('\n') : new[] { rules };
+            if (lines.Length > MaxRulesLines)
+            {
+                problems.Add($"{id}: rules take {lines.Length} lines");
             }
             if (!string.IsNullOrEmpty(lan.GetValue("Description")) && rules.Length == 0)
             {
