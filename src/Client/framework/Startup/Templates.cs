@@ -8,7 +8,7 @@ using ThreeTemples.Engine.Scenes;
 namespace ThreeTemples.Client.Framework.Startup;
 
 /// <summary>Every template path of the client and the code that builds it.</summary>
-public static partial class Templates
+public static class Templates
 {
     private static readonly Dictionary<string, Func<Node>> Framework = new()
     {
@@ -24,12 +24,16 @@ public static partial class Templates
         ["PrefabUI/Login/LoginBackground"] = Account.LoginBackground.Template,
     };
 
+    // One table per feature area; each area keeps its own list beside its code.
+    private static IEnumerable<IReadOnlyDictionary<string, Func<Node>>> Areas =>
+    [
+        Framework,
+    ];
+
     /// <summary>Registers every template with the engine's resources.</summary>
     public static void RegisterAll()
     {
-        foreach (var (path, build) in Framework) Game.Resources.RegisterTemplate(path, build);
-        RegisterFeatures();
+        foreach (var area in Areas)
+            foreach (var (path, build) in area) Game.Resources.RegisterTemplate(path, build);
     }
-
-    static partial void RegisterFeatures();
 }
