@@ -4,6 +4,10 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args is ["serve"])
+        {
+            return ServeBenchmark.RunAsync().GetAwaiter().GetResult();
+        }
         Console.Error.WriteLine($"unknown benchmark: {string.Join(' ', args)}");
         return 2;
     }

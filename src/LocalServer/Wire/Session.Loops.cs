@@ -34,7 +34,7 @@ internal sealed partial class Session
                     return IsClosed ? SessionEnd.ServerClosed : SessionEnd.ClientClosed;
                 }
                 request = $"{payload[0]}/{payload[1]}";
-                server.Process(this, payload);
+                await server.ProcessAsync(this, payload);
             }
             return SessionEnd.ServerClosed;
         }
