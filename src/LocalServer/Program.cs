@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using ThreeTemples.LocalServer.Content;
 using ThreeTemples.LocalServer.Wire;
 
 namespace ThreeTemples.LocalServer;
@@ -8,32 +10,30 @@ public static class Program
     public static async Task<int> Main(string[] args)
     {
         ServerOptions options;
+        ContentSet content;
         try
         {
             options = ServerOptions.Parse(args);
+            content = ContentSet.Load(ContentSet.FindFolder(options.ContentFolder));
         }
-        catch (ArgumentException bad)
+        catch (Exception e) when (e is ContentException or ArgumentException or IOException)
         {
-            Console.Error.WriteLine(bad.Message);
+            Console.Error.WriteLine(e.Message);
             return 2;
         }
+        Directory.CreateDirectory(options.DataFolder);
+        await File.WriteAllBytesAsync(Path.Combine(options.DataFolder, "cfg.vrell"), content.PackedConfig);
+
         using var stop = new CancellationTokenSource();
-        Console.CancelKeyPress += (_, e) =>
-        {
-            e.Cancel = true;
-            stop.Cancel();
-        };
-        using var terminate = System.Runtime.InteropServices.PosixSignalRegistration.Create(
-            System.Runtime.InteropServices.PosixSignal.SIGTERM, context =>
-            {
-                context.Cancel = true;
-                stop.Cancel();
-            });
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+
+        // Listeners, one line each, in this order: content, game, battle.
+        GameServerEntry[] gameServers = [new("1", "127.0.0.1", options.GamePort, "Dawn Temple")];
+        await using var contentServer = await ContentServer.StartAsync(content, options.ContentPort, gameServers);
+        Console.WriteLine($"content {contentServer.BaseUrl}");
         await using var standIn = StandIn.Start(options, ServerLog.ToStandardError());
-        foreach (var listener in standIn.Listeners)
-        {
-            Console.WriteLine(listener.Describe());
-        }
+        foreach (var listener in standIn.Listeners) Console.WriteLine(listener.Describe());
         Console.Out.Flush();
         try
         {
@@ -44,5 +44,11 @@ public static class Program
             Console.Error.WriteLine("stand-in stopping");
         }
         return 0;
+
+        void Stop(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            stop.Cancel();
+        }
     }
 }

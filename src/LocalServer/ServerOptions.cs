@@ -14,10 +14,16 @@ internal sealed record ServerOptions
 
     public int BattlePort { get; init; } = DefaultBattlePort;
 
+    /// <summary>The folder holding content/tables, or null to find it above the executable.</summary>
+    public string? ContentFolder { get; init; }
+
+    /// <summary>The content server's port (0 for any free one).</summary>
+    public int ContentPort { get; init; } = Content.ContentServer.DefaultPort;
+
     /// <summary>Account names that hold game-master rights.</summary>
     public IReadOnlySet<string> GmAccounts { get; init; } = new HashSet<string>(StringComparer.Ordinal);
 
-    /// <summary>Reads "--data DIR", "--game-port N", "--battle-port N" and "--gm NAME[,NAME]".</summary>
+    /// <summary>Reads "--data DIR", "--content DIR", "--content-port N", "--game-port N", "--battle-port N" and "--gm NAME[,NAME]".</summary>
     public static ServerOptions Parse(IReadOnlyList<string> args)
     {
         var options = new ServerOptions();
@@ -27,6 +33,8 @@ internal sealed record ServerOptions
             options = args[i] switch
             {
                 "--data" => options with { DataFolder = value },
+                "--content" => options with { ContentFolder = value },
+                "--content-port" => options with { ContentPort = ParsePort(value) },
                 "--game-port" => options with { GamePort = ParsePort(value) },
                 "--battle-port" => options with { BattlePort = ParsePort(value) },
                 "--gm" => options with

@@ -23,7 +23,10 @@ public class FrameFuzzTests
 
             Assert.True(stream.IsDisposed, "the connection is closed when its session ends");
             Assert.True(end is not SessionEnd.Faulted and not SessionEnd.Lost, $"ended {end}");
-            SessionEnd[] allowed = script.HasRelogin ? [SessionEnd.ServerClosed] : script.Ending switch
+            // A relogin that is itself cut short ends as a malformed frame.
+            SessionEnd[] allowed = script.HasRelogin
+                ? script.Ending is Ending.Truncated or Ending.BadLength ? [SessionEnd.ServerClosed, SessionEnd.Malformed] : [SessionEnd.ServerClosed]
+                : script.Ending switch
             {
                 Ending.Clean => [SessionEnd.ClientClosed],
                 Ending.Truncated or Ending.BadLength => [SessionEnd.Malformed],
