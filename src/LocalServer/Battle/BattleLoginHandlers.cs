@@ -45,7 +45,8 @@ internal sealed class BattleLoginHandlers(BattleContext context)
 
     private Task OnSceneLoaded(Session session, Fields fields)
     {
-        var assignment = context.Assignments.Find(session.RoleId!);
+        // The role may have been taken by a newer battle login meanwhile.
+        var assignment = session.RoleId is { } roleId ? context.Assignments.Find(roleId) : null;
         if (assignment?.SceneToken != fields.Byte(0))
         {
             context.Log.Line($"battle #{session.Id}: scene-loaded echo does not match, ignored");

@@ -17,7 +17,8 @@ internal static class LobbyGmCommands
 
     private static async Task<bool> Set(AccountStore store, Session session, Currency currency, string text, Func<int, byte[]> update)
     {
-        if (!GmHandler.TryCount(text, out var value) || await store.SetCurrencyAsync(session.RoleId!, currency, value) is null)
+        if (session.RoleId is not { } roleId || !GmHandler.TryCount(text, out var value)
+            || await store.SetCurrencyAsync(roleId, currency, value) is null)
         {
             return false;
         }
