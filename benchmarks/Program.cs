@@ -10,6 +10,10 @@ public static class Program
 
     private static int Unknown(string[] args)
     {
+        if (args is ["serve"])
+        {
+            return ServeBenchmark.RunAsync().GetAwaiter().GetResult();
+        }
         Console.Error.WriteLine($"unknown benchmark: {string.Join(' ', args)}");
         return 2;
     }
