@@ -11,6 +11,7 @@ public sealed class EngineFixture : IDisposable
         Log.EchoToConsole = false;
         Host = new HeadlessHost(contentFolder ?? Path.GetTempPath());
         Game.Start(Host);
+        Game.Scenes.Register("Test", _ => { });
         Scene = Game.Scenes.Load("Test");
     }
 

@@ -66,8 +66,8 @@ public sealed class FrameOrderTests
     {
         using var engine = new EngineFixture();
         var errors = new List<string>();
-        void Listen(Hosting.LogEntry e) => errors.Add(e.Message);
-        Hosting.Log.AddListener(Listen);
+        void Listen(Engine.Hosting.LogEntry e) => errors.Add(e.Message);
+        Engine.Hosting.Log.AddListener(Listen);
         try
         {
             engine.Scene.AddRoot("bad").AddComponent<Throws>();
@@ -78,7 +78,7 @@ public sealed class FrameOrderTests
         }
         finally
         {
-            Hosting.Log.RemoveListener(Listen);
+            Engine.Hosting.Log.RemoveListener(Listen);
         }
     }
 
