@@ -4,7 +4,13 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine($"unknown benchmark: {string.Join(' ', args)}");
-        return 2;
+        switch (args.FirstOrDefault())
+        {
+            case "audio":
+                return AudioBenchmark.Run();
+            default:
+                Console.Error.WriteLine($"unknown benchmark: {string.Join(' ', args)}");
+                return 2;
+        }
     }
 }
