@@ -1,0 +1,14 @@
+using ThreeTemples.Engine.Audio;
+using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Engine.Scenes;
+
+namespace ThreeTemples.Client.Framework.Audio;
+
+/// <summary>The sound controller's template, made by the entry at start-up.</summary>
+public static class SoundTemplates
+{
+    public const string AudioControllerPath = "Sound/AudioController";
+
+    public static void Register(Resources resources) =>
+        resources.RegisterTemplate(AudioControllerPath, () => Template.Build<AudioController>(_ => new Node("AudioController")));
+}
