@@ -100,6 +100,19 @@ public sealed class AudioPlayerTests
     }
 
     [Fact]
+    public void Past_the_voice_limit_the_oldest_effect_ends_and_the_music_stays()
+    {
+        var music = _player.PlayMusic("music", 1, 0, 0)!;
+        var oldest = _player.Play("tone", 1, 0, 0)!;
+        for (int i = 0; i < AudioPlayer.MaxVoices; i++)
+            _player.Play("other", 0.01f, 0, 0);
+
+        Assert.False(oldest.IsPlaying);
+        Assert.True(music.IsPlaying);
+        Assert.Equal(AudioPlayer.MaxVoices, _player.PlayingCount);
+    }
+
+    [Fact]
     public void The_mix_never_passes_full_scale()
     {
         for (int i = 0; i < 8; i++)
