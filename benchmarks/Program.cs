@@ -2,15 +2,20 @@ namespace ThreeTemples.Benchmarks;
 
 public static class Program
 {
-    public static int Main(string[] args)
+    public static int Main(string[] args) => args.FirstOrDefault() switch
     {
-        switch (args.FirstOrDefault())
+        "config" => ConfigBenchmark.Run(),
+        "audio" => AudioBenchmark.Run(),
+        _ => Unknown(args),
+    };
+
+    private static int Unknown(string[] args)
+    {
+        if (args is ["serve"])
         {
-            case "audio":
-                return AudioBenchmark.Run();
-            default:
-                Console.Error.WriteLine($"unknown benchmark: {string.Join(' ', args)}");
-                return 2;
+            return ServeBenchmark.RunAsync().GetAwaiter().GetResult();
         }
+        Console.Error.WriteLine($"unknown benchmark: {string.Join(' ', args)}");
+        return 2;
     }
 }

@@ -61,7 +61,7 @@ public static partial class BattleCardDes
                 ApplyChangeValues(sb, changeValue);
             }
         }
-        catch (Exception e) when (e is FormatException or KeyNotFoundException or InvalidOperationException)
+        catch (Exception e) when (e is FormatException or KeyNotFoundException or InvalidOperationException or ArgumentOutOfRangeException)
         {
             CardLog.Error(DescriptionErrorLog + cardId);
         }

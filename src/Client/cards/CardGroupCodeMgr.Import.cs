@@ -1,6 +1,7 @@
 using System.Globalization;
 using ThreeTemples.Client.Data;
-using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Client.Framework;
+using ThreeTemples.Client.Framework.Events;
 
 namespace ThreeTemples.Client.Cards;
 
@@ -22,19 +23,19 @@ public partial class CardGroupCodeMgr
         model.m_cardGroupName = form.name;
         model.m_cardGroupElementList = form.element;
         model.m_currEquipCardInfoList = form.cardItemList;
-        CardUiEvent.Raise(CardUiEvent.EquipCardUpdateUI);
-        CardUiEvent.Raise(CardUiEvent.EquipCardShowEffect);
+        GameEventMgr.GetInstance().DispatchUIEvent(UIEquipCardPanel.UpdateUI);
+        GameEventMgr.GetInstance().DispatchUIEvent(UIEquipCardPanel.ShowEffect);
         return null;
     }
 
-    public string? ImportFromClipboard(IClipboard clipboard) => Import(clipboard.GetText());
+    public string? ImportFromClipboard() => Import(CommonFunction.GetTextFromClipBoard());
 
-    /// <summary>Puts the code of the deck being edited on the clipboard and gives it back.</summary>
-    public string ExportToClipboard(IClipboard clipboard)
+    /// <summary>Puts the code of the deck being edited on the system clipboard and gives it back.</summary>
+    public string ExportToClipboard()
     {
         var model = EquipCardPanelData.GetInst();
         var code = Encode(model.GetCardGroupName(), model.m_cardGroupElementList, model.m_currEquipCardInfoList);
-        clipboard.SetText(code);
+        CommonFunction.CopyTextToClipBoard(code);
         return code;
     }
 

@@ -1,11 +1,12 @@
 using System.Globalization;
 using System.Text;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Framework.Singletons;
 
 namespace ThreeTemples.Client.Cards;
 
 /// <summary>Writes and reads deck codes: the name, the three element slots, then one "id,count" line per entry.</summary>
-public partial class CardGroupCodeMgr
+public partial class CardGroupCodeMgr : SingletonClass<CardGroupCodeMgr>
 {
     /// <summary>The warning shown for any deck code that cannot be used.</summary>
     public const string RefusedTextKey = "30097";
@@ -18,9 +19,7 @@ public partial class CardGroupCodeMgr
     /// <summary>The most copies of one card a deck may hold.</summary>
     public const int MaxCopies = 2;
 
-    private static CardGroupCodeMgr? _inst;
-
-    public static CardGroupCodeMgr GetInst() => _inst ??= new CardGroupCodeMgr();
+    public static CardGroupCodeMgr GetInst() => Instance;
 
     public string Encode(string? name, IReadOnlyList<int> elementList, IReadOnlyList<CardInfo> cardInfoList)
     {

@@ -1,4 +1,6 @@
 using ThreeTemples.Client.Framework;
+using ThreeTemples.Client.Framework.Events;
+using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Progression;
 
@@ -19,15 +21,15 @@ public partial class CardService
             var isNew = buff.readByte() != 0;
             cards.AddCard(entity, cardId, count, isNew);
         }
-        CardUiEvent.Raise(CardUiEvent.DeckBuilderShowUI, cards.GetCards(), true, false);
+        GameEventMgr.GetInstance().DispatchUIEvent(UIDeckBuilderPanel.ShowUI, cards.GetCards(), true, false);
     }
 
     private static void ReadPackCount(ByteBuffer buff)
     {
         var count = buff.readInt();
         CardPackageData.GetInst().SetCardPackCount(PackType, count);
-        CardUiEvent.Raise(CardUiEvent.CardPackageShowAllCardPack);
-        CardUiEvent.Raise(CardUiEvent.MainPanelShowCardPackRedDot, count);
+        GameEventMgr.GetInstance().DispatchUIEvent(UICardPackage.ShowAllCardPack);
+        GameEventMgr.GetInstance().DispatchUIEvent(UIMainPanel.ShowCardPackRedDot, count);
     }
 
     private static void ReadPackBought(ByteBuffer buff)
@@ -57,13 +59,13 @@ public partial class CardService
             opened = CommonFunction.RandomSort(opened);
         }
         CardPackageData.GetInst().SetCardPackCount(PackType, packs);
-        OpenPackagePanel();
-        CardUiEvent.Raise(CardUiEvent.CardPackageUpdateCardPackShow, PackType, packs);
-        CardUiEvent.Raise(CardUiEvent.OpenCardPackageSetOneMoreTimeBtnState, packs);
-        CardUiEvent.Raise(CardUiEvent.OpenCardPackageSetCardPackData, opened);
+        UIMgr.GetInstance()?.Open(OpenPackagePanel, 0, -1);
+        GameEventMgr.GetInstance().DispatchUIEvent(UICardPackage.UpdateCardPackShow, PackType, packs);
+        GameEventMgr.GetInstance().DispatchUIEvent(UIOpenCardPackage.SetOneMoreTimeBtnState, packs);
+        GameEventMgr.GetInstance().DispatchUIEvent(UIOpenCardPackage.SetCardPackData, opened);
         if (virtualPack)
         {
-            CardUiEvent.Raise(CardUiEvent.MainPanelShowCardPackRedDot, packs);
+            GameEventMgr.GetInstance().DispatchUIEvent(UIMainPanel.ShowCardPackRedDot, packs);
         }
     }
 
@@ -73,8 +75,8 @@ public partial class CardService
         var count = buff.readByte();
         CardBought(cardId);
         CardData.GetInst().AddCard(CardEnum.CardEntityType.VirtualCard, cardId, count, false);
-        CardUiEvent.Raise(CardUiEvent.DeckBuilderUpdateShowCard, true);
-        CardUiEvent.Raise(CardUiEvent.EquipCardUpdateUI);
+        GameEventMgr.GetInstance().DispatchUIEvent(UIDeckBuilderPanel.UpdateShowCard, true);
+        GameEventMgr.GetInstance().DispatchUIEvent(UIEquipCardPanel.UpdateUI);
     }
 
     private static void ReadCardSold(ByteBuffer buff)
@@ -82,14 +84,14 @@ public partial class CardService
         var cardId = buff.readUTF();
         var count = buff.readByte();
         CardData.GetInst().DeleteCard(CardEnum.CardEntityType.VirtualCard, cardId, count);
-        CardUiEvent.Raise(CardUiEvent.DeckBuilderUpdateShowCard, true);
-        CardUiEvent.Raise(CardUiEvent.EquipCardUpdateUI);
+        GameEventMgr.GetInstance().DispatchUIEvent(UIDeckBuilderPanel.UpdateShowCard, true);
+        GameEventMgr.GetInstance().DispatchUIEvent(UIEquipCardPanel.UpdateUI);
     }
 
     private static void ReadCardSeen(ByteBuffer buff)
     {
         var cardId = buff.readUTF();
         CardData.GetInst().GetCardInfo(CardEnum.CardEntityType.VirtualCard, cardId).isNewCard = false;
-        CardUiEvent.Raise(CardUiEvent.CardSetNewCardEff, cardId, CardEnum.CardEntityType.VirtualCard);
+        GameEventMgr.GetInstance().DispatchUIEvent(UICard.SetNewCardEff, cardId, CardEnum.CardEntityType.VirtualCard);
     }
 }

@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Net;
 
 namespace ThreeTemples.Client.Cards;
@@ -16,7 +17,7 @@ public partial class CardService
             info.isCanUse = buff.readByte();
             store.SetCardGroupInfo(info);
         }
-        CardUiEvent.Raise(CardUiEvent.PVPSelectCardGroupShowCardGroup);
+        GameEventMgr.GetInstance().DispatchUIEvent(UIPVPSelectCardGroup.ShowCardGroup);
     }
 
     private static void ReadDeckCards(ByteBuffer buff)
@@ -34,7 +35,7 @@ public partial class CardService
         var model = EquipCardPanelData.GetInst();
         model.m_bNewEditCardGroup = false;
         model.SetCardGroupInfo(store.GetCardGroupInfo(deckId) ?? new CardGroupInfo { cardGroupId = deckId });
-        CardUiEvent.Raise(CardUiEvent.EquipCardShowUI);
+        GameEventMgr.GetInstance().DispatchUIEvent(UIEquipCardPanel.ShowUI);
     }
 
     private static void ReadDeckCreated(ByteBuffer buff, bool withUsable)
@@ -43,7 +44,7 @@ public partial class CardService
         ReadElements(buff, info.cardGroupElementList);
         info.isCanUse = withUsable ? buff.readByte() : 0;
         CardGroupData.GetInst().SetCardGroupInfo(info);
-        CardUiEvent.Raise(CardUiEvent.MyCardGroupInitScrollView);
+        GameEventMgr.GetInstance().DispatchUIEvent(UIMyCardGroupPanel.InitScrollView);
     }
 
     /// <summary>A change to a deck this client does not hold is read whole and dropped.</summary>
@@ -73,13 +74,13 @@ public partial class CardService
         info.equipCardList = new List<CardInfo>();
         info.isCanUse = isCanUse;
         CardGroupData.GetInst().SetCardGroupInfo(info);
-        CardUiEvent.Raise(CardUiEvent.MyCardGroupInitScrollView);
+        GameEventMgr.GetInstance().DispatchUIEvent(UIMyCardGroupPanel.InitScrollView);
     }
 
     private static void ReadDeckDeleted(ByteBuffer buff)
     {
         CardGroupData.GetInst().DeleteCardGroup(buff.readInt());
-        CardUiEvent.Raise(CardUiEvent.MyCardGroupPlayDeleteCardGroupAnim);
+        GameEventMgr.GetInstance().DispatchUIEvent(UIMyCardGroupPanel.PlayDeleteCardGroupAnim);
     }
 
     private static CardGroupInfo ReadHeader(ByteBuffer buff) => new()

@@ -33,8 +33,8 @@ public partial class CardService : IService
     /// <summary>Shows rewards through the award chain, with the text key of their source.</summary>
     public static Action<List<DropItem>, string> ShowAward = (_, _) => { };
 
-    /// <summary>Opens the pack-opening panel.</summary>
-    public static Action OpenPackagePanel = () => { };
+    /// <summary>The panel that shows the cards of an opened pack.</summary>
+    public const string OpenPackagePanel = "OpenPackagePanel";
 
     /// <summary>Tells the collection which card was just crafted.</summary>
     public static Action<string> CardBought = _ => { };

@@ -1,3 +1,5 @@
+using ThreeTemples.Client.Framework.Events;
+
 namespace ThreeTemples.Client.Cards;
 
 /// <summary>The selected collection search conditions; every change asks the collection to search again.</summary>
@@ -35,7 +37,7 @@ public class ConditionManager
                 list.RemoveAt(index);
             }
         }
-        CardUiEvent.Raise(CardUiEvent.DynamicDisplayCard);
+        GameEventMgr.GetInstance().DispatchUIEvent(UICardSearchFilter.DynamicDisplayCard);
     }
 
     /// <summary>A race toggle's change: the pact label stands for four races, each its own condition.</summary>

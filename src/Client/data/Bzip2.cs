@@ -2,11 +2,13 @@ using ICSharpCode.SharpZipLib.BZip2;
 
 namespace ThreeTemples.Client.Data;
 
-/// <summary>The bzip2 decompressor of the configuration file.</summary>
+/// <summary>The bzip2 decompressor of the configuration file: the system's where there is one, else the managed one.</summary>
 internal static class Bzip2
 {
     /// <exception cref="InvalidDataException">The bytes are not a bzip2 stream.</exception>
-    public static byte[] Decompress(byte[] buffer)
+    public static byte[] Decompress(byte[] buffer) => NativeBzip2.Available ? NativeBzip2.Decompress(buffer) : Managed(buffer);
+
+    internal static byte[] Managed(byte[] buffer)
     {
         try
         {

@@ -1,4 +1,5 @@
 using System.Text;
+using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Data;
@@ -12,6 +13,10 @@ public partial class ConfigData
 
     /// <summary>Counts the parses, so that holders of a table can tell when theirs was replaced.</summary>
     internal static int ParseCount { get; private set; }
+
+    /// <summary>Descrambles the file in place and replaces every table with the file's, in the player's language.</summary>
+    /// <exception cref="InvalidDataException">The bytes are missing or do not hold a bzip2 stream.</exception>
+    public static void ParseConfig(byte[]? bConfig) => ParseConfig(bConfig, ApplicationConst.bEnglish);
 
     /// <summary>Descrambles the file in place and replaces every table of the registry with the file's tables.</summary>
     /// <param name="bEnglish">Which copy of each language table to load: English when true, Chinese otherwise.</param>

@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Engine;
 
 namespace ThreeTemples.Client.Data;
@@ -25,6 +26,8 @@ public static class PathManager
     public static string GetPersistentPath() => $"{PersistentDataPath}/NotBackup";
 
     public static string GetStreamingPath() => $"{StreamingAssetsPath}/UpdatePkg";
+
+    public static string GetLanTexture(string path) => GetLanTexture(path, ApplicationConst.bEnglish);
 
     public static string GetLanTexture(string path, bool bEnglish) =>
         $"Texture/Language/{(bEnglish ? "English" : "Chinese")}/{path}";

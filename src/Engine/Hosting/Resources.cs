@@ -41,8 +41,17 @@ public sealed class Resources(string contentFolder)
             ReportMissing($"template:{path}");
             return null;
         }
-        var node = build();
-        if (parent != null) parent.Add(node);
+        Template.PendingParent = parent;
+        Node node;
+        try
+        {
+            node = build();
+        }
+        finally
+        {
+            Template.PendingParent = null;
+        }
+        if (parent != null && node.Parent != parent) parent.Add(node);
         else Game.Scenes.Active?.Add(node);
         return node;
     }

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Tests.Data;
 
 namespace ThreeTemples.Client.Tests.Cards;
@@ -9,6 +10,9 @@ namespace ThreeTemples.Client.Tests.Cards;
 [Collection(ConfigCollection.Name)]
 public sealed partial class CardContentTests
 {
+    /// <summary>The lines of rules text that the parchment of a card face holds.</summary>
+    private const int MaxRulesLines = 4;
+
     private static readonly string[] RuleTables = { CardCI.TroopTable, CardCI.SpellTable, CardCI.ArtifactTable };
 
     [Theory]
@@ -36,10 +40,19 @@ public sealed partial class CardContentTests
             {
                 problems.Add($"{id}: rules \"{rules}\"");
             }
+            var width = CardCI.GetWrapWidth(CardCI.GetDescriptionFontSize(lan));
+            var lines = CardCI.GetWordWrap(lan) ? CommonFunction.WrapWord(rules, width).Split('\n') : new[] { rules };
+            if (lines.Length > MaxRulesLines)
+            {
+                problems.Add($"{id}: rules take {lines.Length} lines");
+            }
             if (!string.IsNullOrEmpty(lan.GetValue("Description")) && rules.Length == 0)
             {
                 problems.Add($"{id}: rules text builds empty");
             }
+            var units = string.IsNullOrEmpty(lan.GetValue("Description")) ? new() : DescriptionUnit.Decode(lan.GetValue("Description")!);
+            var keys = units.SelectMany(u => u.Sub == null ? new[] { u.Key } : new[] { u.Key, u.Sub.Key }).Where(k => k.Length > 0);
+            problems.AddRange(keys.Where(k => BattleCardDes.GetKeywords(k).Length == 0).Select(k => $"{id}: keyword {k} has no name"));
         }
         Assert.Empty(problems);
         Assert.Empty(tables.Errors);
@@ -83,9 +96,22 @@ public sealed partial class CardContentTests
             }
             var derived = (row.GetValue("DeriveID") ?? "").Split('|', StringSplitOptions.RemoveEmptyEntries);
             problems.AddRange(derived.Where(d => CardCI.GetCardInfo(d) == null).Select(d => $"{id}: derives {d}"));
-            if (!ConfigData.GetValue("Skill_Common").m_Data.Values.Any(s => s.GetValue("ID") == id))
+            var skills = ConfigData.GetValue("Skill_Common").m_Data.Values.Where(s => s.GetValue("ID") == id).ToList();
+            if (skills.Count == 0 || skills[0].GetValue("SubID") != "1")
             {
-                problems.Add($"{id}: no skill row");
+                problems.Add($"{id}: no first skill row");
+            }
+            foreach (var skill in skills)
+            {
+                var target = skill.GetValue("Target") ?? "";
+                if (target.Length > 0 && (!target.StartsWith("C_", StringComparison.Ordinal) || skill.GetValue("Scope") != "Target"))
+                {
+                    problems.Add($"{id}: target {target}");
+                }
+                if (skill.GetValue("Type") == "Summon" && CardCI.GetCardInfo(skill.GetValue("Value") ?? "") == null)
+                {
+                    problems.Add($"{id}: summons {skill.GetValue("Value")}");
+                }
             }
         }
         Assert.Empty(problems);

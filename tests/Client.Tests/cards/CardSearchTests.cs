@@ -65,9 +65,7 @@ public sealed class CardSearchTests
     {
         using var tables = new CardTables().Tables(CardFixture.Tables());
         var conditions = ConditionManager.GetInstance();
-        var raised = 0;
-        CardUiEvent.Sink = (id, _) => raised += id == CardUiEvent.DynamicDisplayCard ? 1 : 0;
-        try
+        using (var events = new UiEventRecorder())
         {
             conditions.AddAndRemoveCondition(CardCost, true, 3);
             conditions.AddAndRemoveCondition(CardCost, false, 3);
@@ -80,11 +78,7 @@ public sealed class CardSearchTests
             conditions.ToggleRace(ConditionManager.PactLabel, false);
             Assert.Equal(new object[] { "Firepact" }, conditions.GetConditionDict()[CardRace]);
             Assert.True(conditions.IsSelectCondition());
-            Assert.Equal(11, raised);
-        }
-        finally
-        {
-            CardUiEvent.Sink = (_, _) => { };
+            Assert.Equal(Enumerable.Repeat((ushort)13, 11), events.Ids);
         }
     }
 

@@ -1,6 +1,7 @@
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Collection;
 using ThreeTemples.Client.Tests.Data;
+using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Tests.Cards;
@@ -21,25 +22,21 @@ public sealed class DeckCodeTests
         var model = DeckEditingTests.Load(new CardInfo("10001", 2), new CardInfo("10003", 1));
         model.SetElement(new List<int> { 1, 2, 0 });
         model.m_cardGroupItem = new CardGroupItem { CardGroupName = "Ember" };
-        var clipboard = new MemoryClipboard();
-        Assert.Equal(Good, codes.ExportToClipboard(clipboard));
+        using var host = new HeadlessHost(Path.GetTempPath());
+        Game.Start(host);
+        Assert.Equal(Good, codes.ExportToClipboard());
+        Assert.Equal(Good, host.Clipboard.GetText());
 
         DeckEditingTests.Load();
-        var raised = new List<ushort>();
-        CardUiEvent.Sink = (id, _) => raised.Add(id);
-        try
+        using (var events = new UiEventRecorder())
         {
-            Assert.Null(codes.ImportFromClipboard(clipboard));
-        }
-        finally
-        {
-            CardUiEvent.Sink = (_, _) => { };
+            Assert.Null(codes.ImportFromClipboard());
+            Assert.Equal(new ushort[] { 63, 64 }, events.Ids);
         }
         Assert.Equal("Ember", model.m_cardGroupName);
         Assert.Equal(new[] { 1, 2, 0 }, model.m_cardGroupElementList);
         Assert.Equal(new[] { "10001:2", "10003:1" }, model.m_currEquipCardInfoList.Select(c => $"{c.cardId}:{c.cardCount}"));
         Assert.All(model.m_currEquipCardInfoList, c => Assert.Equal(CardEnum.CardEntityType.VirtualCard, c.cardEntityType));
-        Assert.Equal(new[] { CardUiEvent.EquipCardUpdateUI, CardUiEvent.EquipCardShowEffect }, raised);
     }
 
     [Theory]
@@ -93,14 +90,5 @@ public sealed class DeckCodeTests
         using var tables = new CardTables().Tables(CardFixture.Tables(deckSize: "2"));
         Assert.NotNull(CardGroupCodeMgr.GetInst().Decode("A\n0,0,0\n10001,1\n10001,1"));
         Assert.Null(CardGroupCodeMgr.GetInst().Decode(Good));
-    }
-
-    private sealed class MemoryClipboard : IClipboard
-    {
-        private string? _text;
-
-        public string? GetText() => _text;
-
-        public void SetText(string text) => _text = text;
     }
 }

@@ -34,3 +34,21 @@ public sealed class ConfigDamageTests
         return bytes;
     }
 }
+
+public sealed class Bzip2Tests
+{
+    [Fact]
+    public void SystemAndManagedDecodersAgreeAndRefuseTheSameDamage()
+    {
+        var text = string.Concat(Enumerable.Range(0, 5000).Select(i => $"row {i}\t温度\n"));
+        var packed = ConfigFixture.Compress(text);
+        Assert.True(NativeBzip2.Available, "libbz2 is on every machine the game is built on");
+        Assert.Equal(Bzip2.Managed(packed), NativeBzip2.Decompress(packed));
+        Assert.Equal(text, ConfigData.Decompress(packed));
+        foreach (var damaged in new[] { packed[..(packed.Length / 2)], packed[4..], new byte[] { 1, 2, 3 } })
+        {
+            Assert.Throws<InvalidDataException>(() => NativeBzip2.Decompress(damaged));
+            Assert.Throws<InvalidDataException>(() => Bzip2.Managed(damaged));
+        }
+    }
+}

@@ -35,13 +35,15 @@ public sealed class ConfigLookupTests
     }
 
     [Fact]
-    public void ShortRowIsALookupErrorThatStaticTextTurnsIntoEmpty()
+    public void RaggedRowIsALookupErrorThatStaticTextTurnsIntoEmpty()
     {
         using var fx = new ConfigFixture();
-        fx.Load("------@Lan_StaticText_Client_CN\nID\tText\n1\n\n");
-        ConfigData.GetValue("Lan_StaticText_Client").GetRow("1")!._rowData.RemoveAt(1);
+        fx.Load("------@Lan_StaticText_Client_CN\nID\tNote\tText\n1\t2\nonly\na\tb\tc\n");
         Assert.Throws<ArgumentOutOfRangeException>(() => ConfigData.GetValue("Lan_StaticText_Client", "1", "Text"));
         Assert.Equal("", ConfigData.GetStaticText("1"));
+        Assert.Equal("only", ConfigData.GetValue("Lan_StaticText_Client", "1", "Note"));
+        Assert.Equal("b", ConfigData.GetStaticText("2"));
+        Assert.Empty(fx.Errors);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace ThreeTemples.Client.Battle.Flow;
 
-/// <summary>The battle enumerations shared by the battle subsystems and the card model.</summary>
+/// <summary>The battle enumerations shared by the battle code and the card model.</summary>
 public static class BattleEnum
 {
     public enum CardType
