@@ -23,7 +23,7 @@ internal sealed class AudioRig : IDisposable
         Game.Scenes.Load("Entry");
         AudioData.Reset();
         preferences?.Invoke(_host.Preferences);
-        SoundTemplates.Register(Game.Resources);
+        Game.Resources.RegisterTemplate(SoundTemplates.AudioControllerPath, SoundTemplates.AudioController);
         Game.Resources.Instantiate(SoundTemplates.AudioControllerPath, null);
         Manager = new Node("ApplicationEntry").AddComponent<AudioManager>();
     }

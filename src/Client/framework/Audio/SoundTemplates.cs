@@ -1,5 +1,4 @@
 using ThreeTemples.Engine.Audio;
-using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Framework.Audio;
@@ -9,6 +8,5 @@ public static class SoundTemplates
 {
     public const string AudioControllerPath = "Sound/AudioController";
 
-    public static void Register(Resources resources) =>
-        resources.RegisterTemplate(AudioControllerPath, () => Template.Build<AudioController>(_ => new Node("AudioController")));
+    public static Node AudioController() => Template.Build<AudioController>(_ => new Node("AudioController"));
 }

@@ -22,6 +22,7 @@ public static class Templates
         ["PrefabUI/Common/CommonBgPanel"] = OverlayTemplates.CommonBg,
         ["PrefabUI/Common/BlackBgPanel"] = OverlayTemplates.BlackBg,
         ["PrefabUI/Login/LoginBackground"] = Account.LoginBackground.Template,
+        [Audio.SoundTemplates.AudioControllerPath] = Audio.SoundTemplates.AudioController,
     };
 
     // One table per feature area; each area keeps its own list beside its code.
