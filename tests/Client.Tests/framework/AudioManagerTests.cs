@@ -1,5 +1,9 @@
 using ThreeTemples.Client.Framework.Audio;
+using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Tests.Data;
+using ThreeTemples.Engine;
+using ThreeTemples.Engine.Audio;
+using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Tests.Framework;
 
@@ -92,5 +96,19 @@ public sealed class AudioManagerTests
 
         Assert.Equal(2, rig.Warnings.Count);
         Assert.Equal(["sound:Card/99999", "sound:UI/nosuch001"], AudioRig.MissingSounds.Order());
+    }
+
+    [Fact]
+    public void The_start_up_attaches_the_manager_and_makes_the_sound_controller()
+    {
+        Log.EchoToConsole = false;
+        using var host = new HeadlessHost(AudioRig.ContentFolder);
+        Game.Start(host);
+        ClientStart.Boot();
+
+        Assert.True(host.RunUntil(() => ApplicationEntry.GetInst()?.Started == true));
+        Assert.NotNull(AudioManager.GetInst());
+        Assert.NotNull(AudioController.Player);
+        Assert.DoesNotContain(Game.Resources.Missing, m => m.Contains("Sound", StringComparison.Ordinal) || m.StartsWith("sound:", StringComparison.Ordinal));
     }
 }
