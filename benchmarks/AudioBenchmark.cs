@@ -28,7 +28,7 @@ internal static class AudioBenchmark
         }
         times.Sort();
         Console.WriteLine(FormattableString.Invariant($"sound set render: {times[times.Count / 2]:0} ms"));
-        Console.WriteLine(FormattableString.Invariant($"sound set: {items} items, {seconds:0} s of audio, {Environment.ProcessorCount} cores"));
+        Console.WriteLine(FormattableString.Invariant($"sound set render speed: {seconds * 1000 / times[times.Count / 2]:0} x real time ({items} items, {seconds:0} s of audio, {Environment.ProcessorCount} cores)"));
         return 0;
     }
 
