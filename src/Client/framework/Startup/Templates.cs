@@ -23,6 +23,7 @@ public static class Templates
         ["PrefabUI/Common/BlackBgPanel"] = OverlayTemplates.BlackBg,
         ["PrefabUI/Login/LoginBackground"] = Account.LoginBackground.Template,
         ["PrefabUI/Common/VideoPanel"] = Video.VideoPanel.Template,
+        [Audio.SoundTemplates.AudioControllerPath] = Audio.SoundTemplates.AudioController,
     };
 
     // One table per feature area; each area keeps its own list beside its code.
