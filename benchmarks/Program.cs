@@ -4,7 +4,17 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine($"unknown benchmark: {string.Join(' ', args)}");
-        return 2;
+        switch (args.FirstOrDefault())
+        {
+            case "frame" when args.Contains("--here"):
+                return FrameBenchmark.Measure();
+            case "frame":
+                return FrameBenchmark.Run();
+            case "startup":
+                return StartupBenchmark.Run();
+            default:
+                Console.Error.WriteLine($"unknown benchmark: {string.Join(' ', args)}");
+                return 2;
+        }
     }
 }
