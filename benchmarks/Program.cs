@@ -2,19 +2,19 @@ namespace ThreeTemples.Benchmarks;
 
 public static class Program
 {
-    public static int Main(string[] args)
+    public static int Main(string[] args) => args switch
     {
-        switch (args.FirstOrDefault())
-        {
-            case "frame" when args.Contains("--here"):
-                return FrameBenchmark.Measure();
-            case "frame":
-                return FrameBenchmark.Run();
-            case "startup":
-                return StartupBenchmark.Run();
-            default:
-                Console.Error.WriteLine($"unknown benchmark: {string.Join(' ', args)}");
-                return 2;
-        }
+        ["config", ..] => ConfigBenchmark.Run(),
+        ["serve"] => ServeBenchmark.RunAsync().GetAwaiter().GetResult(),
+        ["frame", "--here"] => FrameBenchmark.Measure(),
+        ["frame"] => FrameBenchmark.Run(),
+        ["startup"] => StartupBenchmark.Run(),
+        _ => Unknown(args),
+    };
+
+    private static int Unknown(string[] args)
+    {
+        Console.Error.WriteLine($"unknown benchmark: {string.Join(' ', args)}");
+        return 2;
     }
 }

@@ -9,7 +9,7 @@ public sealed class StartPlaythrough : Playthrough
     protected override void Run()
     {
         WaitUntil(() => Game.Scenes.Get("LoginScene") != null, "the login scene loading");
-        WaitShown("Backdrop");
+        WaitShown("LoginBackground");
         Shot("login");
     }
 }

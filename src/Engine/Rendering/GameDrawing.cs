@@ -122,16 +122,31 @@ public static partial class Game
         var m = node.WorldMatrix * toScreen;
         foreach (var c in node.Components)
             if (c is Renderer { Shown: true } r) DrawOne(context, r, baseMatrix, m, scale, alpha);
+        var clip = false;
+        foreach (var c in node.Components)
+            if (c is IClipsChildren { IsActive: true }) clip = true;
+        if (clip)
+        {
+            var canvas = context.Canvas;
+            canvas.Save();
+            var local = ToSkia(m).PreConcat(SKMatrix.CreateScale(1, -1));
+            canvas.SetMatrix(baseMatrix.PreConcat(local));
+            context.Node = node;
+            canvas.ClipRect(context.LocalRect, antialias: true);
+        }
         foreach (var child in node.Children) DrawUiNode(context, child, baseMatrix, toScreen, scale, alpha);
+        if (clip) context.Canvas.Restore();
     }
+
+    private static SKMatrix ToSkia(Matrix4x4 m) => new(
+        m.M11, m.M21, m.M41,
+        m.M12, m.M22, m.M42,
+        m.M14, m.M24, m.M44);
 
     private static void DrawOne(DrawContext context, Renderer r, SKMatrix baseMatrix, Matrix4x4 m, float scale, float alpha)
     {
         if (alpha <= 0.001f) return;
-        var local = new SKMatrix(
-            m.M11, m.M21, m.M41,
-            m.M12, m.M22, m.M42,
-            m.M14, m.M24, m.M44);
+        var local = ToSkia(m);
         context.Node = r.Node;
         context.Alpha = alpha;
         var bounds = r.Bounds(context);

@@ -18,6 +18,9 @@ public abstract class Renderer : Component, IClipTarget
     /// <summary>Whether the back face (seen from behind) is drawn; a card's back is its own renderer.</summary>
     public bool TwoSided { get; set; } = true;
 
+    /// <summary>Whether the pointer can hit the node's rectangle through this renderer.</summary>
+    public bool RaycastTarget { get; set; } = true;
+
     /// <summary>Tint multiplied into what is drawn.</summary>
     public SKColor Color { get; set; } = SKColors.White;
 
