@@ -97,7 +97,7 @@ public sealed class Slider : Selectable, IDragHandler, IBeginDragHandler
     private void Set(float value, bool notify)
     {
         var v = Math.Clamp(value, MathF.Min(_min, _max), MathF.Max(_min, _max));
-        if (WholeNumbers) v = MathF.Round(v);
+        if (WholeNumbers) v = MathF.Round(v, MidpointRounding.AwayFromZero);
         if (v == _value) { Place(); return; }
         _value = v;
         Place();
