@@ -11,6 +11,7 @@ public sealed partial class TextLayout
     private FontRole _role;
     private bool _bold;
     private bool _shaped;
+    private ((float, float, bool, float) Key, Vector2 Size)? _measured;
 
     /// <summary>The text, with markup when Markup is on.</summary>
     public string Text
@@ -89,11 +90,15 @@ public sealed partial class TextLayout
     /// <summary>The preferred size: the widest line unwrapped at FontSize, and the height when wrapped at the width given (unwrapped when zero or Wrap is off).</summary>
     public Vector2 Measure(float width)
     {
+        var key = (width, FontSize, Wrap, LineSpacing);
+        if (_shaped && _measured is { } m && m.Key == key) return m.Size;
         Shape();
         var natural = Break(float.PositiveInfinity, FontSize, out _);
         var naturalWidth = natural.Count == 0 ? 0 : natural.Max(l => l.Width);
         var lines = Wrap && width > 0 ? Break(width, FontSize, out _) : natural;
-        return new Vector2(MathF.Ceiling(naturalWidth), MathF.Ceiling(BlockHeight(lines.Count, FontSize)));
+        var size = new Vector2(naturalWidth, BlockHeight(lines.Count, FontSize));
+        _measured = (key, size);
+        return size;
     }
 
     /// <summary>Arranges the text in a box of the given size, shrinking and cutting it as set.</summary>
