@@ -1,39 +1,23 @@
 namespace ThreeTemples.Engine.Audio;
 
-/// <summary>A sound output that pulls interleaved float frames from a mixer.</summary>
-public interface ISoundDevice
+/// <summary>Fills an interleaved stereo float buffer of the given number of frames.</summary>
+public delegate void SoundRenderCallback(Span<float> interleaved, int frames);
+
+/// <summary>An output for mixed sound: pulls interleaved float frames from a callback while started.</summary>
+public interface ISoundDevice : IDisposable
 {
-    /// <summary>Frames per second of the output.</summary>
+    /// <summary>Frames per second the device plays; the mixer renders at this rate.</summary>
     int SampleRate { get; }
 
-    /// <summary>Interleaved channels per frame.</summary>
+    /// <summary>Interleaved channels per frame (always 2 here).</summary>
     int Channels { get; }
 
-    /// <summary>Whether sound actually reaches a speaker.</summary>
+    /// <summary>True while a real output plays what the callback renders.</summary>
     bool IsAudible { get; }
 
-    /// <summary>Starts pulling: fill is called from the device's thread with a buffer to fill completely.</summary>
-    void Start(Action<Span<float>> fill);
+    /// <summary>Starts pulling frames from the callback, possibly on another thread; a second call replaces the callback.</summary>
+    void Start(SoundRenderCallback render);
 
-    /// <summary>Stops pulling; safe to call twice.</summary>
+    /// <summary>Stops pulling frames; harmless when not started.</summary>
     void Stop();
-}
-
-/// <summary>A device that plays nothing: for the headless host and machines without sound.</summary>
-public sealed class SilentSoundDevice : ISoundDevice
-{
-    /// <inheritdoc />
-    public int SampleRate => 48000;
-
-    /// <inheritdoc />
-    public int Channels => 2;
-
-    /// <inheritdoc />
-    public bool IsAudible => false;
-
-    /// <inheritdoc />
-    public void Start(Action<Span<float>> fill) { }
-
-    /// <inheritdoc />
-    public void Stop() { }
 }

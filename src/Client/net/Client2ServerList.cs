@@ -1,0 +1,18 @@
+namespace ThreeTemples.Client.Net;
+
+/// <summary>The catalogue of every command the client sends, one descriptor a field.</summary>
+public sealed partial class Client2ServerList
+{
+    private static Client2ServerList? _inst;
+
+    private Client2ServerList()
+    {
+        DeviceIdentifier = ConnectionLinks.DeviceUniqueId();
+    }
+
+    /// <summary>The device's unique identifier, read once when the catalogue is made.</summary>
+    public static string DeviceIdentifier { get; private set; } = "";
+
+    /// <summary>The catalogue, made on first use; main thread only.</summary>
+    public static Client2ServerList GetInst() => _inst ??= new Client2ServerList();
+}

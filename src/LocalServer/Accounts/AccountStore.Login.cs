@@ -1,0 +1,92 @@
+using System.Globalization;
+
+namespace ThreeTemples.LocalServer.Accounts;
+
+internal sealed partial class AccountStore
+{
+    /// <summary>
+    /// Logs an account in, creating it and its role when the name is unknown.
+    /// A null password marks a guest, whose account name is its device id.
+    /// </summary>
+    public async Task<LoginResult> LoginAsync(string account, string? password, string deviceId, bool isGm)
+    {
+        if (password is null)
+        {
+            return await RunAsync(() => FindAccount(account) switch
+            {
+                null => new LoginResult(LoginOutcome.Created, Create(account, null, deviceId, isGm)),
+                { IsGuest: true } => new LoginResult(LoginOutcome.Returning, RecordLogin(account, deviceId, isGm)),
+                _ => new LoginResult(LoginOutcome.WrongKind),
+            });
+        }
+        // The hash is worked out outside the store's lock, so the first look and the change are two commands.
+        var stored = await RunAsync(() => FindAccount(account));
+        if (stored is null)
+        {
+            var secret = _hasher.Hash(password);
+            var created = await RunAsync(() => FindAccount(account) is null ? Create(account, secret, deviceId, isGm) : null);
+            if (created is not null)
+            {
+                return new LoginResult(LoginOutcome.Created, created);
+            }
+            stored = (await RunAsync(() => FindAccount(account)))!;
+        }
+        if (stored.IsGuest)
+        {
+            return new LoginResult(LoginOutcome.WrongKind);
+        }
+        if (!PasswordHasher.Verify(password, stored.Secret!))
+        {
+            return new LoginResult(LoginOutcome.WrongPassword);
+        }
+        return new LoginResult(LoginOutcome.Returning, await RunAsync(() => RecordLogin(account, deviceId, isGm)));
+    }
+
+    private StoredAccount? FindAccount(string account)
+    {
+        using var row = Sql("SELECT is_guest, salt, hash, iterations FROM accounts WHERE name = $name", ("$name", account)).ExecuteReader();
+        if (!row.Read())
+        {
+            return null;
+        }
+        var isGuest = row.GetInt64(0) != 0;
+        var secret = isGuest ? null : new StoredSecret((byte[])row[1], (byte[])row[2], row.GetInt32(3));
+        return new StoredAccount(isGuest, secret);
+    }
+
+    private Role Create(string account, StoredSecret? secret, string deviceId, bool isGm)
+    {
+        var now = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
+        Sql("""
+            INSERT INTO accounts (name, is_guest, salt, hash, iterations, created_ms)
+            VALUES ($name, $guest, $salt, $hash, $iterations, $now)
+            """,
+            ("$name", account), ("$guest", secret is null ? 1 : 0), ("$salt", secret?.Salt), ("$hash", secret?.Hash),
+            ("$iterations", secret?.Iterations ?? 0), ("$now", now)).ExecuteNonQuery();
+        var number = _nextRoleNumber;
+        var roleId = number.ToString(CultureInfo.InvariantCulture);
+        var role = new Role(roleId, RoleDefaults.NicknamePrefix + roleId, Nationality: 0, RoleDefaults.Gold, RoleDefaults.Diamond,
+            RoleDefaults.HeadId, CardPiece: 0, ArenaTickets: 0, RoleDefaults.CardBack, RoleDefaults.GuideDone, isGm, deviceId, now);
+        Sql("""
+            INSERT INTO roles (role_no, role_id, account, nickname, nationality, gold, diamond, head_id, card_piece,
+                arena_tickets, card_back, guide_id, is_gm, device_id, created_ms)
+            VALUES ($no, $id, $account, $nickname, $nationality, $gold, $diamond, $head, $pieces, $tickets, $back, $guide,
+                $gm, $device, $now)
+            """,
+            ("$no", number), ("$id", role.RoleId), ("$account", account), ("$nickname", role.Nickname),
+            ("$nationality", role.Nationality), ("$gold", role.Gold), ("$diamond", role.Diamond), ("$head", role.HeadId),
+            ("$pieces", role.CardPiece), ("$tickets", role.ArenaTickets), ("$back", role.CardBack), ("$guide", role.GuideId),
+            ("$gm", isGm ? 1 : 0), ("$device", deviceId), ("$now", now)).ExecuteNonQuery();
+        _nextRoleNumber = number + 1;
+        return role;
+    }
+
+    private Role RecordLogin(string account, string deviceId, bool isGm)
+    {
+        Sql("UPDATE roles SET device_id = $device, is_gm = $gm WHERE account = $account",
+            ("$device", deviceId), ("$gm", isGm ? 1 : 0), ("$account", account)).ExecuteNonQuery();
+        return ReadRole(ByAccount, account) ?? throw new InvalidOperationException("an account without a role");
+    }
+
+    private sealed record StoredAccount(bool IsGuest, StoredSecret? Secret);
+}

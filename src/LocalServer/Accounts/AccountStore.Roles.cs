@@ -1,0 +1,53 @@
+namespace ThreeTemples.LocalServer.Accounts;
+
+internal sealed partial class AccountStore
+{
+    private const string RoleColumns = """
+        SELECT role_id, nickname, nationality, gold, diamond, head_id, card_piece, arena_tickets, card_back, guide_id,
+            is_gm, device_id, created_ms FROM roles
+        """;
+
+    private const string ByRoleId = RoleColumns + " WHERE role_id = $key";
+    private const string ByAccount = RoleColumns + " WHERE account = $key";
+
+    public Task<Role?> FindRoleAsync(string roleId) => RunAsync(() => ReadRole(ByRoleId, roleId));
+
+    /// <summary>Sets one counted value of a role and returns the role as stored, or null for an unknown role.</summary>
+    public Task<Role?> SetCurrencyAsync(string roleId, Currency currency, int value)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(value);
+        var sql = currency switch
+        {
+            Currency.Gold => "UPDATE roles SET gold = $value WHERE role_id = $id",
+            Currency.Diamond => "UPDATE roles SET diamond = $value WHERE role_id = $id",
+            Currency.CardPiece => "UPDATE roles SET card_piece = $value WHERE role_id = $id",
+            Currency.ArenaTickets => "UPDATE roles SET arena_tickets = $value WHERE role_id = $id",
+            _ => throw new ArgumentOutOfRangeException(nameof(currency)),
+        };
+        return RunAsync(() => Sql(sql, ("$value", value), ("$id", roleId)).ExecuteNonQuery() == 0 ? null : ReadRole(ByRoleId, roleId));
+    }
+
+    private Role? ReadRole(string query, string key)
+    {
+        using var row = Sql(query, ("$key", key)).ExecuteReader();
+        if (!row.Read())
+        {
+            return null;
+        }
+        return new Role(
+            RoleId: row.GetString(0),
+            Nickname: row.GetString(1),
+            Nationality: row.GetInt32(2),
+            Gold: row.GetInt32(3),
+            Diamond: row.GetInt32(4),
+            HeadId: row.GetString(5),
+            CardPiece: row.GetInt32(6),
+            ArenaTickets: row.GetInt32(7),
+            CardBack: row.GetInt32(8),
+            GuideId: row.GetInt32(9),
+            IsGm: row.GetInt64(10) != 0,
+            DeviceId: row.GetString(11),
+            CreatedMs: row.GetInt64(12));
+    }
+
+}
