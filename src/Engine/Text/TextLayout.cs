@@ -105,19 +105,21 @@ public sealed partial class TextLayout
     public void Arrange(float width, float height)
     {
         Shape();
+        // A box without width cannot wrap: the text stays on its own lines.
+        var wrap = Wrap && width > 0;
         var size = FontSize;
-        var lines = Break(Wrap ? width : float.PositiveInfinity, size, out var forced);
+        var lines = Break(wrap ? width : float.PositiveInfinity, size, out var forced);
         var fits = Fits(lines, width, height, size, forced);
         if (!fits && ShrinkToFit && MinFontSize < FontSize)
         {
             var (lo, hi) = (MinFontSize, FontSize);
-            lines = Break(Wrap ? width : float.PositiveInfinity, lo, out forced);
+            lines = Break(wrap ? width : float.PositiveInfinity, lo, out forced);
             size = lo;
             fits = Fits(lines, width, height, lo, forced);
             for (var step = 0; step < 8 && hi - lo > 0.5f; step++)
             {
                 var mid = (lo + hi) / 2;
-                var tryLines = Break(Wrap ? width : float.PositiveInfinity, mid, out var tryForced);
+                var tryLines = Break(wrap ? width : float.PositiveInfinity, mid, out var tryForced);
                 if (Fits(tryLines, width, height, mid, tryForced))
                 {
                     (lo, size, lines, fits) = (mid, mid, tryLines, true);
@@ -125,7 +127,7 @@ public sealed partial class TextLayout
                 else hi = mid;
             }
             if (fits) size = MathF.Floor(size * 2) / 2;
-            lines = Break(Wrap ? width : float.PositiveInfinity, size, out forced);
+            lines = Break(wrap ? width : float.PositiveInfinity, size, out forced);
         }
         Overflowed = !fits;
         UsedFontSize = size;

@@ -33,4 +33,12 @@ public static class UiGeometry
         var inCanvas = canvas != null ? Canvas.Outermost(canvas).Node.WorldToLocal(world) : world;
         return new Vector2(inCanvas.X + Game.ScreenSize.X / 2, inCanvas.Y + Game.ScreenSize.Y / 2);
     }
+
+    /// <summary>Gives a node without a rectangle one: filling its parent's rectangle, or where the node stands when the parent has none.</summary>
+    public static void EnsureRect(Node node)
+    {
+        if (node.Rect != null) return;
+        var at = node.LocalPosition;
+        node.Rect = node.Parent?.Rect != null ? new RectLayout().Fill() : new RectLayout { AnchoredPosition = new Vector2(at.X, at.Y) };
+    }
 }
