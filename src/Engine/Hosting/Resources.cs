@@ -51,8 +51,8 @@ public sealed class Resources(string contentFolder)
         {
             Template.PendingParent = null;
         }
-        if (parent != null && node.Parent != parent) parent.Add(node);
-        else Game.Scenes.Active?.Add(node);
+        if (parent == null) Game.Scenes.Active?.Add(node);
+        else if (node.Parent != parent) parent.Add(node);
         return node;
     }
 

@@ -22,6 +22,7 @@ public static partial class Templates
         ["PrefabUI/Common/CommonBgPanel"] = OverlayTemplates.CommonBg,
         ["PrefabUI/Common/BlackBgPanel"] = OverlayTemplates.BlackBg,
         ["PrefabUI/Login/LoginBackground"] = Account.LoginBackground.Template,
+        ["PrefabUI/Login/CheckResPanel"] = Data.CheckResPanel.Template,
     };
 
     /// <summary>Registers every template with the engine's resources.</summary>
