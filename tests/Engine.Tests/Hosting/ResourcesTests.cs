@@ -10,11 +10,13 @@ public sealed class ResourcesTests
     {
         using var fx = new EngineFixture();
         var parent = fx.Scene.AddRoot("UIRoot");
-        Game.Resources.RegisterTemplate("PrefabUI/Test", () => new Node("Test"));
+        Game.Resources.RegisterTemplate("PrefabUI/Test", () => Template.Build<Marker>(_ => new Node("Test")));
         var placed = Game.Resources.Instantiate("PrefabUI/Test", parent)!;
         var loose = Game.Resources.Instantiate("PrefabUI/Test", null)!;
         Assert.Same(parent, placed.Parent);
         Assert.Null(loose.Parent);
         Assert.Contains(loose, fx.Scene.Roots);
     }
+
+    private sealed class Marker : Component;
 }
