@@ -8,7 +8,7 @@ using ThreeTemples.Engine.Scenes;
 namespace ThreeTemples.Client.Framework.Startup;
 
 /// <summary>Every template path of the client and the code that builds it.</summary>
-public static partial class Templates
+public static class Templates
 {
     private static readonly Dictionary<string, Func<Node>> Framework = new()
     {
@@ -22,15 +22,21 @@ public static partial class Templates
         ["PrefabUI/Common/CommonBgPanel"] = OverlayTemplates.CommonBg,
         ["PrefabUI/Common/BlackBgPanel"] = OverlayTemplates.BlackBg,
         ["PrefabUI/Login/LoginBackground"] = Account.LoginBackground.Template,
-        ["PrefabUI/Login/CheckResPanel"] = Data.CheckResPanel.Template,
+        ["PrefabUI/Common/VideoPanel"] = Video.VideoPanel.Template,
+        [Audio.SoundTemplates.AudioControllerPath] = Audio.SoundTemplates.AudioController,
     };
+
+    // One table per feature area; each area keeps its own list beside its code.
+    private static IEnumerable<IReadOnlyDictionary<string, Func<Node>>> Areas =>
+    [
+        Framework,
+        Data.DataTemplates.All,
+    ];
 
     /// <summary>Registers every template with the engine's resources.</summary>
     public static void RegisterAll()
     {
-        foreach (var (path, build) in Framework) Game.Resources.RegisterTemplate(path, build);
-        RegisterFeatures();
+        foreach (var area in Areas)
+            foreach (var (path, build) in area) Game.Resources.RegisterTemplate(path, build);
     }
-
-    static partial void RegisterFeatures();
 }
