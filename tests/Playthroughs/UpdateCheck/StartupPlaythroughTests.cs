@@ -80,6 +80,18 @@ public sealed class StartupPlaythroughTests
             Assert.True(host.RunUntilReal(Loaded, Deadline));
             Assert.Null(Box());
             Assert.Empty(errors);
+
+            // A configuration that cannot be read holds the player at a box until a good one is served.
+            server.SetFiles(new() { ["cfg.vrell"] = "not a configuration"u8.ToArray(), ["ip.txt"] = "1|127.0.0.1|28181|Dawn Temple\n"u8.ToArray() });
+            host = Restart(host, content, persistent, languagePreference, server, http);
+            Assert.True(host.RunUntilReal(() => Box()?.UIContent.Text == Text("26"), Deadline));
+            Assert.Single(errors);
+            errors.Clear();
+            server.SetGameServers(GameServers);
+            host.Click(Box()!.UIOKBtn.Node);
+            Assert.True(host.RunUntilReal(Loaded, Deadline));
+            Assert.True(ConfigData.GetValue("InitValues_Common").HasRow("SOCKET_ENCRYPT_LEN"));
+            Assert.Empty(errors);
             Assert.DoesNotContain(Game.Resources.Missing, m => m.StartsWith("static text:") || m.Contains("CheckResPanel"));
         }
         finally
