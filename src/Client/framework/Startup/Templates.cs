@@ -23,6 +23,7 @@ public static class Templates
         ["PrefabUI/Common/BlackBgPanel"] = OverlayTemplates.BlackBg,
         ["PrefabUI/Login/LoginBackground"] = Account.LoginBackground.Template,
         ["PrefabUI/Common/VideoPanel"] = Video.VideoPanel.Template,
+        ["PrefabUI/Common/Guide/GuideTransitionPanel"] = Tutorial.GuideTransitionPanel.Template,
         [Audio.SoundTemplates.AudioControllerPath] = Audio.SoundTemplates.AudioController,
     };
 
