@@ -27,11 +27,11 @@ public class FrameFuzzTests
             SessionEnd[] allowed = script.HasRelogin
                 ? [SessionEnd.ServerClosed, SessionEnd.Malformed]
                 : script.Ending switch
-            {
-                Ending.Clean => [SessionEnd.ClientClosed],
-                Ending.Truncated or Ending.BadLength => [SessionEnd.Malformed],
-                _ => [SessionEnd.ClientClosed, SessionEnd.Malformed, SessionEnd.ServerClosed],
-            };
+                {
+                    Ending.Clean => [SessionEnd.ClientClosed],
+                    Ending.Truncated or Ending.BadLength => [SessionEnd.Malformed],
+                    _ => [SessionEnd.ClientClosed, SessionEnd.Malformed, SessionEnd.ServerClosed],
+                };
             Assert.Contains(end, allowed);
             AssertWholeFrames(stream.Output.ToArray());
         }, iter: 100_000);
