@@ -34,8 +34,10 @@ public sealed partial class ConnectLong
                 _thRece = new Thread(() => ReceiveMsgThread(socket, attempt)) { IsBackground = true, Name = $"receive {_iType}" };
                 _thPing.Start();
                 _thRece.Start();
-                PostError(MainThreadService.LCONNECT_CONNECTED, 0);
             }
+
+            // Posted outside the lock: the main thread may hold the queue while it closes us.
+            PostError(MainThreadService.LCONNECT_CONNECTED, 0);
         }
         catch (Exception e)
         {

@@ -25,6 +25,7 @@ internal sealed class NetRig : IDisposable
         SocketHandler.ConnectForceHide = null;
         NetLog.Sink = (level, text) => { lock (_log) { _log.Add((level, text)); } };
         ConnectionLinks.EncryptLenText = () => "8";
+        ConnectLong.PingIntervalMs = 60_000;
         ConnectionLinks.DeviceUniqueId = () => "device-1";
         ConnectionLinks.RoleId = () => RoleId;
         ConnectionLinks.PlatformLogin = () => PlatformLogins++;
@@ -83,7 +84,7 @@ internal sealed class NetRig : IDisposable
         while (!condition())
         {
             Assert.True(DateTime.UtcNow < deadline, $"timed out waiting for {what}");
-            SpinWait.SpinUntil(() => ServiceManager.PendingCount > 0, 5);
+            SpinWait.SpinUntil(() => ServiceManager.PendingCount > 0, 1);
             Frame();
         }
     }
@@ -99,6 +100,7 @@ internal sealed class NetRig : IDisposable
         Cover.Destroy();
         Handler.Destroy();
         NetLog.Sink = (_, _) => { };
+        ConnectLong.PingIntervalMs = 5000;
     }
 }
 
