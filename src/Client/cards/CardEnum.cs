@@ -1,0 +1,28 @@
+namespace ThreeTemples.Client.Cards;
+
+/// <summary>The card enumerations; their values travel on the wire unchanged.</summary>
+public static class CardEnum
+{
+    public enum CardEntityType
+    {
+        VirtualCard = 0,
+        EntityCard = 1,
+    }
+
+    public enum ElementType
+    {
+        NULL = 0,
+        HOT = 1,
+        LAND = 2,
+        WATER = 3,
+        WIND = 4,
+        MULTI = 5,
+    }
+
+    public enum CardGroupActionType
+    {
+        Normal = 0,
+        Save = 1,
+        Delete = 2,
+    }
+}

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using ThreeTemples.Engine;
+using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Engine.Rendering;
+using ThreeTemples.Engine.Scenes;
+
+namespace ThreeTemples.Client.Data;
+
+/// <summary>Loading of built-in assets by path: templates are instanced, textures are art references. A template that cannot be made is logged and replaced by an empty object.</summary>
+public static class ResourceLoader
+{
+    private static readonly Stopwatch stopwatch = Stopwatch.StartNew();
+
+    /// <summary>The art path of a built-in texture path ("Texture/Card/X" is the art file "art/Texture/Card/X").</summary>
+    public static string ArtPathOf(string sPath) => "art/" + sPath;
+
+    /// <summary>The texture at a path, or null when there is none (no log).</summary>
+    public static Texture? LoadTexture(string sPath) =>
+        ArtCache.Exists(ArtPathOf(sPath)) ? new Texture(ArtPathOf(sPath)) : null;
+
+    /// <summary>Whether a template is registered at the path.</summary>
+    public static bool HasTemplate(string sPath) => Game.Resources.HasTemplate(sPath);
+
+    public static Node LoadAssetAndInstantiate(string sPath) => Instantiate(sPath, null, null, null);
+
+    public static Node LoadAssetAndInstantiate(string sPath, Node? parent) => Instantiate(sPath, parent, null, null);
+
+    public static Node LoadAssetAndInstantiate(string sPath, Node? parent, Vector3 pos) => Instantiate(sPath, parent, pos, null);
+
+    public static Node LoadAssetAndInstantiate(string sPath, Node? parent, Vector3 pos, Vector3 rot) => Instantiate(sPath, parent, pos, rot);
+
+    private static Node Instantiate(string sPath, Node? parent, Vector3? pos, Vector3? rot)
+    {
+        Node? node = null;
+        try
+        {
+            node = Game.Resources.Instantiate(sPath, parent);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"building template {sPath}");
+        }
+        if (node == null)
+        {
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "资源不存在{0}!", sPath));
+            var empty = new Node(sPath);
+            Game.Scenes.Active?.Add(empty);
+            return empty;
+        }
+        if (pos is { } p) node.LocalPosition = p;
+        if (rot is { } r) node.LocalEulerAngles = r;
+        return node;
+    }
+
+    public static void T(string str)
+    {
+        stopwatch.Stop();
+        Log.Info($"{str}:{stopwatch.ElapsedTicks / 1000}");
+        stopwatch.Restart();
+    }
+}
+
+/// <summary>A built-in texture: the art it is drawn from.</summary>
+public sealed record Texture(string ArtPath);

@@ -1,0 +1,31 @@
+namespace ThreeTemples.Client.Data;
+
+/// <summary>The words the channel settings add; kept for the life of the process.</summary>
+public static class SensitiveMgr
+{
+    public static readonly List<string> sensitiveList = new();
+
+    /// <summary>Appends every comma-separated piece, empty ones included.</summary>
+    public static void ProcessServerConfig(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            return;
+        }
+        sensitiveList.AddRange(text.Split(','));
+    }
+
+    /// <summary>Appends every non-empty line of a word list resource; nothing when it is missing.</summary>
+    public static void Read(List<string> sensitiveList, string? m_textasset)
+    {
+        if (m_textasset == null)
+        {
+            return;
+        }
+        sensitiveList.AddRange(m_textasset.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    /// <summary>True when the text holds, exactly as written, a non-empty word of the list.</summary>
+    public static bool CheckSensitive(string t) =>
+        sensitiveList.Any(word => word.Length > 0 && t.Contains(word, StringComparison.Ordinal));
+}

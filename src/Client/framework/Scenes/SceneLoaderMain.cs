@@ -1,0 +1,87 @@
+using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Framework.Startup;
+using ThreeTemples.Client.Framework.UI;
+using ThreeTemples.Client.Framework.Widgets;
+using ThreeTemples.Engine.Rendering;
+using ThreeTemples.Engine.Scenes;
+using ThreeTemples.Engine.Time;
+
+namespace ThreeTemples.Client.Framework.Scenes;
+
+/// <summary>The main scene's interface roots and its panel set-up.</summary>
+public sealed partial class SceneLoaderMain : Component
+{
+    private static SceneLoaderMain? _inst;
+
+    public Canvas topUICanvas = null!, mainUICanvas = null!, subMainUICanvas = null!, guideUICanvas = null!;
+    public Canvas battleUICanvas = null!, battleBottomUICanvas = null!;
+    public Node topUIRoot = null!, mainUIRoot = null!, subMainUIRoot = null!, guideUIRoot = null!;
+    public Node battleUIRoot = null!, battleUIRootSub = null!, battleBottomUIRoot = null!;
+    public Camera? cardCamera;
+
+    /// <summary>Runs once the main screen is built (the main panel, tutorial and battle resume hook in here).</summary>
+    public static event Action? PanelLoadedHook;
+
+    public static SceneLoaderMain? GetInst() => _inst;
+
+    protected override void OnCreate()
+    {
+        _inst = this;
+        foreach (var root in new[] { battleBottomUIRoot, battleUIRootSub, battleUIRoot, subMainUIRoot, mainUIRoot, topUIRoot, guideUIRoot })
+            root.Size = ApplicationConst.uiSize;
+        if (cardCamera != null) cardCamera.FieldOfView /= ApplicationConst.fRatio;
+        EnableDepthOfFiled(false);
+        EnableColorGrading(false);
+    }
+
+    protected override void OnFirstFrame() => StartRoutine(PanelRoutine());
+
+    protected override void OnDestroyed()
+    {
+        if (_inst == this) _inst = null;
+    }
+
+    private IEnumerator<Wait?> PanelRoutine()
+    {
+        SceneLoader.Speed = 0.1f;
+        var common = GloablDefine.CommonUIPath;
+        ResourceLoader.LoadAssetAndInstantiate(common + "CommonBgPanel", mainUIRoot);
+        ResourceLoader.LoadAssetAndInstantiate(common + "SetBtnCommon", guideUIRoot);
+        ResourceLoader.LoadAssetAndInstantiate(GloablDefine.FriendUIPath + "FriendBtnCommonPanel", guideUIRoot);
+        ResourceLoader.LoadAssetAndInstantiate("PrefabUI/Common/BlackBgPanel", subMainUIRoot);
+        UIMgr.GetInstance()?.InitialPanel("DeckBuilderPanel", mainUIRoot);
+        UIMgr.GetInstance()?.InitialPanel("CardPackagePanel", mainUIRoot);
+        var loader = SceneLoader.GetInst();
+        if (loader != null) yield return Wait.Run(loader.SetProgress(SceneLoader.Progress, 0.99f));
+        PanelLoaded();
+        if (loader != null) yield return Wait.Run(loader.SetProgress(SceneLoader.Progress, 1f));
+    }
+
+    private static void PanelLoaded()
+    {
+        UIMgr.GetInstance()?.Open("MainPanel", 1, 0);
+        PanelLoadedHook?.Invoke();
+    }
+
+    public void HideMainSceneUI()
+    {
+        mainUICanvas.Node.SetActive(false);
+        subMainUICanvas.Node.SetActive(false);
+        topUICanvas.Node.SetActive(false);
+    }
+
+    public void HideBattleUIRoot() => battleUIRoot.SetActive(false);
+
+    /// <summary>The main scene's backdrop camera, which carries the post effect.</summary>
+    public Camera? mainUICamera;
+
+    // Depth of field and colour grading share one switch of the post effect, so either turns both on or off.
+    public void EnableDepthOfFiled(bool on) => SetPostEffect(on);
+
+    public void EnableColorGrading(bool on) => SetPostEffect(on);
+
+    private void SetPostEffect(bool on)
+    {
+        if (mainUICamera != null) mainUICamera.Effect = on ? CameraEffect.Blur : CameraEffect.None;
+    }
+}

@@ -1,0 +1,63 @@
+using ThreeTemples.Engine.Animation;
+using ThreeTemples.Engine.Rendering;
+using ThreeTemples.Engine.Scenes;
+using SkiaSharp;
+
+namespace ThreeTemples.Client.Framework.UI;
+
+/// <summary>The full-screen black fade: darkens over a time, runs a callback at full black, clears over the same time, runs an after-callback.</summary>
+public sealed partial class TransitionPanel : Component
+{
+    public const float PanelOpenSeconds = 0.2f;
+
+    private static TransitionPanel? _inst;
+
+    public Renderer transitionImage = null!;
+    private Sequence? m_sq;
+    private object? m_owner;
+
+    public static TransitionPanel? GetInst() => _inst;
+
+    protected override void OnCreate()
+    {
+        _inst = this;
+        transitionImage.Color = new SKColor(0, 0, 0, 0);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_inst == this) _inst = null;
+    }
+
+    /// <summary>Cancels a running fade, then plays a new one; the owner (a panel) may later cancel only its own fade.</summary>
+    public void PlayTween(Action? callBack = null, float time = 0, Action? afterCallBack = null, object? owner = null)
+    {
+        DoKillSequence();
+        var image = transitionImage;
+        var holder = (callBack, afterCallBack);
+        m_owner = owner;
+        m_sq = Node.NewSequence()
+            .Append(FadeTo(image, 255, time))
+            .AppendCallback(() => holder.callBack?.Invoke())
+            .Append(FadeTo(image, 0, time))
+            .AppendCallback(() =>
+            {
+                m_owner = null;
+                holder.afterCallBack?.Invoke();
+            });
+    }
+
+    /// <summary>Cancels the running fade without its pending callbacks and clears the screen at once; with an owner, only a fade that owner started.</summary>
+    public void DoKillSequence(object? owner = null)
+    {
+        if (owner != null && m_owner != owner) return;
+        m_sq?.Kill();
+        m_sq = null;
+        m_owner = null;
+        transitionImage.Color = transitionImage.Color.WithAlpha(0);
+    }
+
+    private Tween FadeTo(Renderer image, byte alpha, float time) =>
+        Node.TweenValue("transitionAlpha", () => image.Color.Alpha, a => image.Color = new SKColor(0, 0, 0, a),
+            alpha, time, (a, b, k) => (byte)Math.Round(a + (b - a) * k));
+}

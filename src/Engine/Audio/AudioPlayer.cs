@@ -1,0 +1,154 @@
+namespace ThreeTemples.Engine.Audio;
+
+/// <summary>
+/// The sound playback library: named items, any number of playing instances with their own volume,
+/// delay, loop and start time, and one current music. Mixes into the device it was given.
+/// Every member is safe to call from the main thread while the device pulls frames on its own.
+/// </summary>
+public sealed partial class AudioPlayer : IDisposable
+{
+    private readonly ISoundDevice _device;
+    private readonly Dictionary<string, SoundItem> _items = new(StringComparer.Ordinal);
+    private readonly List<SoundHandle> _voices = [];
+    private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
+    private readonly Action<string>? _onMissing;
+    private readonly object _gate = new();
+    private SoundHandle? _music;
+    private long _renderedFrames;
+
+    /// <summary>Creates the player over the items and starts pulling from the device; <paramref name="onMissing"/> hears each unknown name once.</summary>
+    public AudioPlayer(ISoundDevice device, IEnumerable<SoundItem> items, Action<string>? onMissing = null)
+    {
+        _device = device;
+        _onMissing = onMissing;
+        foreach (var item in items)
+            _items[item.Name] = item;
+        _device.Start(Render);
+    }
+
+    /// <summary>Every item by name.</summary>
+    public IReadOnlyDictionary<string, SoundItem> Items => _items;
+
+    /// <summary>The device the player mixes into.</summary>
+    public ISoundDevice Device => _device;
+
+    /// <summary>The item of that name, or null (an unknown non-empty name is reported once).</summary>
+    public SoundItem? GetItem(string? name)
+    {
+        if (string.IsNullOrEmpty(name))
+            return null;
+        if (_items.TryGetValue(name, out var item))
+            return item;
+        ReportMissing(name);
+        return null;
+    }
+
+    /// <summary>Plays the item with a volume, a start delay and a start time in seconds; null when the name is unknown or empty.</summary>
+    public SoundHandle? Play(string? name, float volume, float delay, float startTime)
+        => Start(name, volume, delay, startTime, isMusic: false);
+
+    /// <summary>Plays the item as the one current music, replacing the one before; null when the name is unknown or empty.</summary>
+    public SoundHandle? PlayMusic(string? name, float volume, float delay, float startTime)
+        => Start(name, volume, delay, startTime, isMusic: true);
+
+    /// <summary>The current music instance, or null when none plays.</summary>
+    public SoundHandle? CurrentMusic
+    {
+        get
+        {
+            lock (_gate)
+                return _music is { Finished: false, Stopping: false } ? _music : null;
+        }
+    }
+
+    /// <summary>The item name of the current music, or null.</summary>
+    public string? CurrentMusicName => CurrentMusic?.Name;
+
+    /// <summary>Stops every playing instance of the named item.</summary>
+    public void StopAll(string? name)
+    {
+        lock (_gate)
+        {
+            foreach (var voice in _voices)
+            {
+                if (voice.Name == name)
+                    BeginStop(voice);
+            }
+        }
+    }
+
+    /// <summary>Sets a playing instance's volume (0..1); it glides there within a few milliseconds.</summary>
+    public void SetVolume(SoundHandle? handle, float volume)
+    {
+        if (handle is null)
+            return;
+        lock (_gate)
+        {
+            if (!handle.Stopping)
+                handle.TargetVolume = Math.Clamp(volume, 0f, 1f);
+        }
+    }
+
+    /// <summary>Stops one playing instance; harmless for an ended one.</summary>
+    public void Stop(SoundHandle? handle)
+    {
+        if (handle is null)
+            return;
+        lock (_gate)
+            BeginStop(handle);
+    }
+
+    /// <summary>Number of instances still playing or waiting out their delay.</summary>
+    public int PlayingCount
+    {
+        get
+        {
+            lock (_gate)
+                return _voices.Count(v => !v.Finished && !v.Stopping);
+        }
+    }
+
+    /// <inheritdoc />
+    public void Dispose() => _device.Stop();
+
+    private SoundHandle? Start(string? name, float volume, float delay, float startTime, bool isMusic)
+    {
+        var item = GetItem(name);
+        if (item is null)
+            return null;
+        var clip = item.Clip;
+        if (clip.Frames == 0)
+            return null;
+        long offset = Math.Clamp((long)(Math.Max(0f, startTime) * SoundFormat.SampleRate), 0, clip.Frames - 1);
+        lock (_gate)
+        {
+            long start = _renderedFrames + (long)(Math.Max(0f, delay) * SoundFormat.SampleRate);
+            var handle = new SoundHandle(item, Math.Clamp(volume, 0f, 1f), start, offset, item.Loop, isMusic);
+            if (offset > 0)
+                handle.CurrentVolume = 0f;
+            if (isMusic)
+            {
+                if (_music is not null)
+                    BeginStop(_music);
+                _music = handle;
+            }
+            _voices.Add(handle);
+            return handle;
+        }
+    }
+
+    private static void BeginStop(SoundHandle voice)
+    {
+        voice.Stopping = true;
+        voice.TargetVolume = 0f;
+    }
+
+    private void ReportMissing(string name)
+    {
+        bool first;
+        lock (_reportedMissing)
+            first = _reportedMissing.Add(name);
+        if (first)
+            _onMissing?.Invoke(name);
+    }
+}

@@ -1,0 +1,33 @@
+namespace ThreeTemples.Engine.Audio;
+
+/// <summary>A named sound the player can play: its category, start delay and loop flag, and its clip, rendered on first use.</summary>
+public sealed class SoundItem
+{
+    private readonly Lazy<SoundClip> _clip;
+
+    /// <summary>Creates an item whose clip comes from the given function, called at most once.</summary>
+    public SoundItem(string name, string category, Func<SoundClip> render)
+    {
+        Name = name;
+        Category = category;
+        _clip = new Lazy<SoundClip>(render, LazyThreadSafetyMode.ExecutionAndPublication);
+    }
+
+    /// <summary>The item's name, which callers play it by.</summary>
+    public string Name { get; }
+
+    /// <summary>The group the item belongs to (for example "UI" or "Music").</summary>
+    public string Category { get; }
+
+    /// <summary>Seconds to wait before the item sounds when played with its own delay.</summary>
+    public float Delay { get; set; }
+
+    /// <summary>True when the item repeats until stopped.</summary>
+    public bool Loop { get; set; }
+
+    /// <summary>True once the clip has been rendered.</summary>
+    public bool IsRendered => _clip.IsValueCreated;
+
+    /// <summary>The rendered clip; renders it on the first call.</summary>
+    public SoundClip Clip => _clip.Value;
+}

@@ -1,0 +1,152 @@
+using System.Numerics;
+using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Engine.Rendering;
+using ThreeTemples.Engine.Scenes;
+
+namespace ThreeTemples.Engine.Input;
+
+public sealed partial class PointerSystem
+{
+    /// <summary>The topmost thing at a screen position: the interface (canvases in reverse draw order) first, then card faces and colliders seen through the cameras from the highest depth down.</summary>
+    public PointerHit? HitTest(Vector2 screen)
+    {
+        var canvases = Canvas.All.Select((c, i) => (c, i)).OrderByDescending(x => x.c.SortOrder).ThenByDescending(x => x.i);
+        foreach (var (canvas, _) in canvases)
+        {
+            var root = canvas.Node;
+            var local = new Vector3(screen.X - Game.ScreenSize.X / 2, screen.Y - Game.ScreenSize.Y / 2, 0);
+            var origin = root.LocalToWorld(local - new Vector3(0, 0, 10000));
+            var ray = new Ray(origin, Vector3.Normalize(root.LocalToWorld(local) - origin));
+            if (HitInterface(root, ray) is { } hit) return hit;
+        }
+        foreach (var camera in Camera.All.OrderByDescending(c => c.Depth).ToArray())
+        {
+            var ray = camera.ScreenPointToRay(screen);
+            PointerHit? best = null;
+            foreach (var root in Game.Scenes.AllRoots()) HitWorld(root, camera, ray, ref best);
+            if (best != null) return best;
+        }
+        return null;
+    }
+
+    /// <summary>Whether the interface (not the world) is under a screen position.</summary>
+    public bool IsOverInterface(Vector2 screen) => HitTest(screen) is { Camera: null };
+
+    private static PointerHit? HitInterface(Node node, Ray ray)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed || !BlocksPointer(node)) return null;
+        var inside = OnPlane(node, ray) is { } p && Inside(node, p.Local);
+        if (!inside && ClipsChildren(node)) return null;
+        var children = node.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+            if (HitInterface(children[i], ray) is { } hit) return hit;
+        if (inside && IsTarget(node)) return new PointerHit(node, null, OnPlane(node, ray)!.Value.World, 0);
+        return null;
+    }
+
+    private static void HitWorld(Node node, Camera camera, Ray ray, ref PointerHit? best)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed || !BlocksPointer(node)) return;
+        if (node.GetComponent<Canvas>() != null) return;
+        if (camera.Sees(node))
+        {
+            foreach (var c in node.Components)
+                if (c is BoxCollider { IsActive: true } box && box.Intersect(ray) is { } h)
+                    Consider(new PointerHit(node, camera, h.Point, h.Distance), camera, ref best);
+            if (node.Rect != null && IsTarget(node) && OnPlane(node, ray) is { } p && Inside(node, p.Local))
+                Consider(new PointerHit(node, camera, p.World, p.Distance), camera, ref best);
+        }
+        foreach (var child in node.Children) HitWorld(child, camera, ray, ref best);
+    }
+
+    private static void Consider(PointerHit hit, Camera camera, ref PointerHit? best)
+    {
+        if (hit.Distance > camera.Far) return;
+        // Equal distance (a face lying on its card): the later in tree order is drawn above.
+        if (best == null || hit.Distance <= best.Value.Distance + 1e-4f) best = hit;
+    }
+
+    private static (Vector3 Local, Vector3 World, float Distance)? OnPlane(Node node, Ray ray)
+    {
+        var world = node.WorldMatrix;
+        if (!Matrix4x4.Invert(world, out var inv)) return null;
+        var o = Vector3.Transform(ray.Origin, inv);
+        var d = Vector3.TransformNormal(ray.Direction, inv);
+        if (MathF.Abs(d.Z) < 1e-9f) return null;
+        var t = -o.Z / d.Z;
+        if (t < 0) return null;
+        var local = o + d * t;
+        var point = Vector3.Transform(local, world);
+        return (local, point, Vector3.Distance(ray.Origin, point));
+    }
+
+    private static bool Inside(Node node, Vector3 local)
+    {
+        if (node.Rect == null) return false;
+        var (x, y, w, h) = node.LocalRect;
+        return local.X >= x && local.X <= x + w && local.Y >= y && local.Y <= y + h;
+    }
+
+    private static bool IsTarget(Node node)
+    {
+        if (node.Rect == null) return false;
+        foreach (var c in node.Components)
+        {
+            if (!c.IsActive) continue;
+            if (c is Renderer { RaycastTarget: true } || c is IPointerTarget) return true;
+        }
+        return false;
+    }
+
+    private static bool BlocksPointer(Node node)
+    {
+        foreach (var c in node.Components)
+            if (c is Group { Enabled: true, BlocksPointer: false }) return false;
+        return true;
+    }
+
+    private static bool ClipsChildren(Node node)
+    {
+        foreach (var c in node.Components)
+            if (c is IClipsChildren { IsActive: true }) return true;
+        return false;
+    }
+
+    /// <summary>Whether no group above the node (itself included) turned pointer input off.</summary>
+    public static bool IsInteractable(Node node)
+    {
+        for (var n = node; n != null; n = n.Parent)
+            foreach (var c in n.Components)
+                if (c is Group { Enabled: true, Interactable: false }) return false;
+        return true;
+    }
+
+    /// <summary>The first node from the given one up to its root that carries a shown handler of the type, or null.</summary>
+    public static Node? Handler<T>(Node? start) where T : class
+    {
+        for (var n = start; n != null; n = n.Parent)
+        {
+            if (n.IsDestroyed) return null;
+            foreach (var c in n.Components)
+                if (c is T && c.IsActive) return n;
+        }
+        return null;
+    }
+
+    private static void Execute<T>(Node node, Action<T> call) where T : class
+    {
+        if (node.IsDestroyed || !IsInteractable(node)) return;
+        foreach (var c in node.Components.ToArray())
+        {
+            if (c is not T handler || !c.IsActive) continue;
+            try
+            {
+                call(handler);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, $"{typeof(T).Name} on {node.Path}");
+            }
+        }
+    }
+}

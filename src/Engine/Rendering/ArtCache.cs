@@ -1,0 +1,130 @@
+using SkiaSharp;
+using Svg.Skia;
+using ThreeTemples.Engine.Hosting;
+
+namespace ThreeTemples.Engine.Rendering;
+
+/// <summary>Vector art by path ("art/cards/10001"), parsed once and rasterised at the sizes asked for, under a memory budget.</summary>
+public static class ArtCache
+{
+    private static readonly Dictionary<string, SKPicture?> Pictures = [];
+    private static readonly Dictionary<(string, int, int), LinkedListNode<(string, int, int, SKImage)>> Rasters = [];
+    private static readonly LinkedList<(string, int, int, SKImage)> Recent = new();
+    private static long _bytes;
+    private static readonly object Gate = new();
+
+    /// <summary>Bytes of raster kept before the least recently used are dropped.</summary>
+    public static long BudgetBytes { get; set; } = 256L * 1024 * 1024;
+
+    /// <summary>Whether art exists at the path (an .svg, .png or .jpg under the content folder).</summary>
+    public static bool Exists(string path) => Find(path) != null;
+
+    private static string? Find(string path) => Game.Resources.FindFile(path, ".svg", ".png", ".jpg", "");
+
+    /// <summary>The parsed picture of vector art, or null when missing (recorded as missing).</summary>
+    public static SKPicture? Picture(string path)
+    {
+        lock (Gate)
+        {
+            if (Pictures.TryGetValue(path, out var cached)) return cached;
+            SKPicture? picture = null;
+            var file = Find(path);
+            if (file == null) Game.Resources.ReportMissing($"art:{path}");
+            else if (file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
+            {
+                try
+                {
+                    var svg = new SKSvg();
+                    picture = svg.Load(file);
+                }
+                catch (Exception e)
+                {
+                    Log.Error($"art unreadable: {path}: {e.Message}");
+                }
+            }
+            else
+            {
+                using var bitmap = SKBitmap.Decode(file);
+                if (bitmap != null)
+                {
+                    using var recorder = new SKPictureRecorder();
+                    var c = recorder.BeginRecording(new SKRect(0, 0, bitmap.Width, bitmap.Height));
+                    using (var img = SKImage.FromBitmap(bitmap)) c.DrawImage(img, 0, 0, SKSamplingOptions.Default);
+                    picture = recorder.EndRecording();
+                }
+                else Log.Error($"art unreadable: {path}");
+            }
+            Pictures[path] = picture;
+            return picture;
+        }
+    }
+
+    /// <summary>The art rasterised to a pixel size (stretched to fill it), cached; null when missing.</summary>
+    public static SKImage? Raster(string path, int width, int height)
+    {
+        width = Math.Clamp(width, 1, 4096);
+        height = Math.Clamp(height, 1, 4096);
+        var key = (path, width, height);
+        lock (Gate)
+        {
+            if (Rasters.TryGetValue(key, out var hit))
+            {
+                Recent.Remove(hit);
+                Recent.AddFirst(hit);
+                return hit.Value.Item4;
+            }
+        }
+        var picture = Picture(path);
+        if (picture == null) return null;
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        var b = picture.CullRect;
+        canvas.Scale(width / MathF.Max(1, b.Width), height / MathF.Max(1, b.Height));
+        canvas.Translate(-b.Left, -b.Top);
+        canvas.DrawPicture(picture);
+        var image = surface.Snapshot();
+        lock (Gate)
+        {
+            var node = Recent.AddFirst((path, width, height, image));
+            Rasters[key] = node;
+            _bytes += (long)width * height * 4;
+            while (_bytes > BudgetBytes && Recent.Last is { } last && last != node)
+            {
+                Recent.RemoveLast();
+                Rasters.Remove((last.Value.Item1, last.Value.Item2, last.Value.Item3));
+                _bytes -= (long)last.Value.Item2 * last.Value.Item3 * 4;
+                last.Value.Item4.Dispose();
+            }
+        }
+        return image;
+    }
+
+    /// <summary>Draws art stretched into a rectangle, rasterised at the pixel size it will cover.</summary>
+    public static bool Draw(SKCanvas canvas, string path, SKRect rect, float pixelScale, SKPaint? paint = null)
+    {
+        var w = (int)MathF.Ceiling(rect.Width * pixelScale);
+        var h = (int)MathF.Ceiling(rect.Height * pixelScale);
+        // Round up to steps of 32 px so small changes of size reuse one raster.
+        w = (w + 31) / 32 * 32;
+        h = (h + 31) / 32 * 32;
+        var image = Raster(path, w, h);
+        if (image == null) return false;
+        canvas.DrawImage(image, rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        return true;
+    }
+
+    /// <summary>Drops every cached picture and raster.</summary>
+    public static void Clear()
+    {
+        lock (Gate)
+        {
+            foreach (var (_, _, _, image) in Recent) image.Dispose();
+            Recent.Clear();
+            Rasters.Clear();
+            Pictures.Clear();
+            _bytes = 0;
+        }
+    }
+}

@@ -1,0 +1,196 @@
+using System.Numerics;
+using SkiaSharp;
+using ThreeTemples.Engine.Rendering;
+using ThreeTemples.Engine.Scenes;
+
+namespace ThreeTemples.Engine;
+
+public static partial class Game
+{
+    private static readonly SKColor Bars = SKColors.Black;
+
+    /// <summary>The rectangle of the device surface the reference screen is scaled into (bars outside it).</summary>
+    public static SKRect ViewportFor(int pixelWidth, int pixelHeight)
+    {
+        var scale = MathF.Min(pixelWidth / ScreenSize.X, pixelHeight / ScreenSize.Y);
+        var w = ScreenSize.X * scale;
+        var h = ScreenSize.Y * scale;
+        var x = (pixelWidth - w) / 2;
+        var y = (pixelHeight - h) / 2;
+        return new SKRect(x, y, x + w, y + h);
+    }
+
+    /// <summary>Converts a device pixel (origin top left) to reference pixels (origin bottom left).</summary>
+    public static Vector2 DeviceToReference(float x, float y, int pixelWidth, int pixelHeight)
+    {
+        var view = ViewportFor(pixelWidth, pixelHeight);
+        var scale = view.Width / ScreenSize.X;
+        return new Vector2((x - view.Left) / scale, ScreenSize.Y - (y - view.Top) / scale);
+    }
+
+    /// <summary>Draws the whole frame onto a device surface: cameras by depth, then canvases, scaled into the surface with bars.</summary>
+    public static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    {
+        canvas.Clear(Bars);
+        var view = ViewportFor(pixelWidth, pixelHeight);
+        var scale = view.Width / ScreenSize.X;
+        canvas.Save();
+        canvas.ClipRect(view);
+        canvas.Translate(view.Left, view.Top);
+        canvas.Scale(scale);
+        var baseMatrix = canvas.TotalMatrix;
+        var context = new DrawContext(canvas);
+        foreach (var camera in Camera.All.OrderBy(c => c.Depth).ToArray())
+            DrawCamera(context, camera, baseMatrix, scale);
+        foreach (var ui in Canvas.All.OrderBy(c => c.SortOrder).ToArray())
+            DrawCanvas(context, ui, baseMatrix, scale);
+        canvas.Restore();
+    }
+
+    private static void DrawCamera(DrawContext context, Camera camera, SKMatrix baseMatrix, float scale)
+    {
+        var canvas = context.Canvas;
+        var toScreen = camera.WorldToScreenMatrix;
+        var items = new List<(Renderer R, int Layer, float Depth, int Order)>();
+        var order = 0;
+        foreach (var root in Scenes.AllRoots())
+            CollectWorld(root, camera, null, items, ref order);
+        items.Sort((a, b) =>
+        {
+            var c = a.Layer.CompareTo(b.Layer);
+            if (c != 0) return c;
+            c = b.Depth.CompareTo(a.Depth);
+            if (c != 0 && MathF.Abs(a.Depth - b.Depth) > 1e-4f) return c;
+            c = a.R.SortOrder.CompareTo(b.R.SortOrder);
+            return c != 0 ? c : a.Order.CompareTo(b.Order);
+        });
+
+        var effect = camera.Effect;
+        var layerOpen = false;
+        if (camera.ClearColor is { } clear) canvas.DrawColor(clear);
+        if (effect != CameraEffect.None)
+        {
+            using var paint = new SKPaint();
+            if (effect == CameraEffect.Grey) paint.ColorFilter = GreyFilter();
+            else paint.ImageFilter = SKImageFilter.CreateBlur(camera.BlurRadius * scale, camera.BlurRadius * scale);
+            canvas.SaveLayer(paint);
+            layerOpen = true;
+        }
+        foreach (var (r, _, _, _) in items)
+        {
+            var m = r.Node.WorldMatrix * toScreen;
+            DrawOne(context, r, baseMatrix, m, scale, Group.AlphaOf(r.Node));
+        }
+        if (layerOpen) canvas.Restore();
+    }
+
+    private static void CollectWorld(Node node, Camera camera, Node? group, List<(Renderer, int, float, int)> items, ref int order)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed) return;
+        if (node.GetComponent<Canvas>() != null) return;
+        if (node.GetComponent<SortGroup>() != null) group = node;
+        if (camera.Sees(node))
+        {
+            foreach (var c in node.Components)
+            {
+                if (c is not Renderer { Shown: true } r) continue;
+                var depthNode = group ?? node;
+                var depth = Vector3.Transform(depthNode.Position, camera.ViewMatrix).Z;
+                if (camera.Perspective && (depth < camera.Near || depth > camera.Far)) continue;
+                items.Add((r, r.SortLayer, depth, order++));
+            }
+        }
+        foreach (var child in node.Children) CollectWorld(child, camera, group, items, ref order);
+    }
+
+    private static void DrawCanvas(DrawContext context, Canvas ui, SKMatrix baseMatrix, float scale)
+    {
+        var root = ui.Node;
+        Matrix4x4.Invert(root.WorldMatrix, out var toCanvas);
+        var toScreen = toCanvas * Matrix4x4.CreateScale(1, -1, 1)
+            * Matrix4x4.CreateTranslation(ScreenSize.X / 2, ScreenSize.Y / 2, 0);
+        DrawUiNode(context, root, baseMatrix, toScreen, scale, 1);
+    }
+
+    private static void DrawUiNode(DrawContext context, Node node, SKMatrix baseMatrix, Matrix4x4 toScreen, float scale, float alpha)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed) return;
+        foreach (var c in node.Components)
+            if (c is Group { Enabled: true } g) alpha *= g.Alpha;
+        if (alpha <= 0.001f) return;
+        var m = node.WorldMatrix * toScreen;
+        foreach (var c in node.Components)
+            if (c is Renderer { Shown: true } r) DrawOne(context, r, baseMatrix, m, scale, alpha);
+        var clip = false;
+        foreach (var c in node.Components)
+            if (c is IClipsChildren { IsActive: true }) clip = true;
+        if (clip)
+        {
+            var canvas = context.Canvas;
+            canvas.Save();
+            var local = ToSkia(m).PreConcat(SKMatrix.CreateScale(1, -1));
+            canvas.SetMatrix(baseMatrix.PreConcat(local));
+            context.Node = node;
+            canvas.ClipRect(context.LocalRect, antialias: true);
+        }
+        foreach (var child in node.Children) DrawUiNode(context, child, baseMatrix, toScreen, scale, alpha);
+        if (clip) context.Canvas.Restore();
+    }
+
+    private static SKMatrix ToSkia(Matrix4x4 m) => new(
+        m.M11, m.M21, m.M41,
+        m.M12, m.M22, m.M42,
+        m.M14, m.M24, m.M44);
+
+    private static void DrawOne(DrawContext context, Renderer r, SKMatrix baseMatrix, Matrix4x4 m, float scale, float alpha)
+    {
+        if (alpha <= 0.001f) return;
+        var local = ToSkia(m);
+        context.Node = r.Node;
+        context.Alpha = alpha;
+        var bounds = r.Bounds(context);
+        // Local drawing is y down: flip the node's y-up plane.
+        var full = local.PreConcat(SKMatrix.CreateScale(1, -1));
+        if (!InFront(full, bounds)) return;
+        if (!r.TwoSided && FacesAway(full, bounds)) return;
+        context.PixelScale = scale * MathF.Sqrt(MathF.Abs(full.ScaleX * full.ScaleY - full.SkewX * full.SkewY)) / MathF.Max(1e-3f, MathF.Abs(full.Persp2));
+        var canvas = context.Canvas;
+        canvas.Save();
+        canvas.SetMatrix(baseMatrix.PreConcat(full));
+        try
+        {
+            r.Draw(context);
+        }
+        catch (Exception e)
+        {
+            Hosting.Log.Exception(e, $"drawing {r.GetType().Name} on {r.Node.Path}");
+        }
+        canvas.Restore();
+    }
+
+    private static bool InFront(SKMatrix m, SKRect b)
+    {
+        if (m.Persp0 == 0 && m.Persp1 == 0) return m.Persp2 > 0;
+        foreach (var (x, y) in new[] { (b.Left, b.Top), (b.Right, b.Top), (b.Left, b.Bottom), (b.Right, b.Bottom), (b.MidX, b.MidY) })
+            if (m.Persp0 * x + m.Persp1 * y + m.Persp2 <= 1e-3f) return false;
+        return true;
+    }
+
+    private static bool FacesAway(SKMatrix m, SKRect b)
+    {
+        var p0 = m.MapPoint(b.Left, b.Top);
+        var p1 = m.MapPoint(b.Right, b.Top);
+        var p2 = m.MapPoint(b.Left, b.Bottom);
+        var cross = (p1.X - p0.X) * (p2.Y - p0.Y) - (p1.Y - p0.Y) * (p2.X - p0.X);
+        return cross < 0;
+    }
+
+    /// <summary>The colour filter that turns a picture grey.</summary>
+    public static SKColorFilter GreyFilter() => SKColorFilter.CreateColorMatrix(
+    [
+        0.30f, 0.59f, 0.11f, 0, 0,
+        0.30f, 0.59f, 0.11f, 0, 0,
+        0.30f, 0.59f, 0.11f, 0, 0,
+        0, 0, 0, 1, 0,
+    ]);
+}

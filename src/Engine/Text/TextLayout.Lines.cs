@@ -1,0 +1,121 @@
+namespace ThreeTemples.Engine.Text;
+
+public sealed partial class TextLayout
+{
+    private List<Line> _lines = [];
+    private float _lineStep;
+    private float _boxWidth;
+
+    private sealed class Line
+    {
+        public int Start;
+        public int End;
+        public float Width;
+        public float X;
+        public float Baseline;
+        public bool Ellipsis;
+    }
+
+    private List<Line> Break(float width, float size, out bool forced)
+    {
+        forced = false;
+        var lines = new List<Line>();
+        var start = 0;
+        var x = 0f;
+        for (var i = 0; i < _glyphs.Count; i++)
+        {
+            var g = _glyphs[i];
+            if (g.Kind == GlyphKind.Newline)
+            {
+                lines.Add(MakeLine(start, i + 1, size));
+                start = i + 1;
+                x = 0;
+                continue;
+            }
+            var adv = g.Advance * size;
+            if (g.Kind == GlyphKind.Mark && x + adv > width + 0.01f && i > start)
+            {
+                var bp = -1;
+                for (var j = i; j > start; j--)
+                    if (_glyphs[j].BreakBefore) { bp = j; break; }
+                if (bp < 0)
+                {
+                    forced = true;
+                    bp = g.Closing && i - 1 > start ? i - 1 : i;
+                }
+                lines.Add(MakeLine(start, bp, size));
+                start = bp;
+                x = 0;
+                for (var j = start; j < i; j++) x += _glyphs[j].Advance * size;
+            }
+            x += adv;
+        }
+        if (start < _glyphs.Count || lines.Count == 0 || _glyphs[^1].Kind == GlyphKind.Newline)
+            lines.Add(MakeLine(start, _glyphs.Count, size));
+        return lines;
+    }
+
+    private Line MakeLine(int start, int end, float size)
+    {
+        var width = 0f;
+        var x = 0f;
+        for (var j = start; j < end; j++)
+        {
+            x += _glyphs[j].Advance * size;
+            if (_glyphs[j].Kind == GlyphKind.Mark) width = x;
+        }
+        return new Line { Start = start, End = end, Width = width };
+    }
+
+    private List<Line> Cut(List<Line> lines, float width, float height, float size)
+    {
+        var keep = lines.Count;
+        while (keep > 1 && BlockHeight(keep, size) > height + 0.5f) keep--;
+        var kept = lines.Take(keep).ToList();
+        var dots = EllipsisAdvance() * size;
+        for (var k = 0; k < kept.Count; k++)
+        {
+            var line = kept[k];
+            var last = k == kept.Count - 1 && keep < lines.Count;
+            if (!last && line.Width <= width + 0.5f) continue;
+            var end = line.End;
+            while (end > line.Start && (_glyphs[end - 1].Kind != GlyphKind.Mark || MakeLine(line.Start, end, size).Width + dots > width))
+                end--;
+            var cut = MakeLine(line.Start, end, size);
+            cut.Width += dots;
+            cut.Ellipsis = true;
+            kept[k] = cut;
+        }
+        return kept;
+    }
+
+    private float EllipsisAdvance() => Advance(Fonts.Face(_role, _bold), "…", false);
+
+    private void Place(List<Line> lines, float width, float height, float size)
+    {
+        _lines = lines;
+        _boxWidth = width;
+        _lineStep = (_ascent + _descent) * size * LineSpacing;
+        var block = BlockHeight(lines.Count, size);
+        var top = (height - block) * Alignment.Vertical();
+        var widest = 0f;
+        for (var k = 0; k < lines.Count; k++)
+        {
+            var line = lines[k];
+            widest = MathF.Max(widest, line.Width);
+            line.X = (width - line.Width) * Alignment.Horizontal();
+            if (float.IsInfinity(width) || float.IsNaN(line.X)) line.X = 0;
+            line.Baseline = top + _ascent * size + k * _lineStep;
+            var x = 0f;
+            for (var j = line.Start; j < line.End; j++)
+            {
+                var g = _glyphs[j];
+                g.X = x;
+                g.Line = k;
+                _glyphs[j] = g;
+                x += g.Advance * size;
+            }
+        }
+        ContentSize = new System.Numerics.Vector2(widest, block);
+    }
+}

@@ -1,0 +1,90 @@
+using SkiaSharp;
+using ThreeTemples.Engine.Rendering;
+
+namespace ThreeTemples.Engine.Ui;
+
+public sealed partial class Image
+{
+    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private bool ClipFill(SKCanvas canvas, SKRect rect)
+    {
+        var fill = FillAmount;
+        if (fill <= 0) return false;
+        if (fill >= 1) return true;
+        switch (FillMethod)
+        {
+            case FillMethod.Horizontal:
+                canvas.ClipRect(new SKRect(rect.Left, rect.Top, rect.Left + rect.Width * fill, rect.Bottom));
+                break;
+            case FillMethod.Vertical:
+                canvas.ClipRect(new SKRect(rect.Left, rect.Bottom - rect.Height * fill, rect.Right, rect.Bottom));
+                break;
+            default:
+                var r = MathF.Sqrt(rect.Width * rect.Width + rect.Height * rect.Height);
+                using (var builder = new SKPathBuilder())
+                {
+                    builder.MoveTo(rect.MidX, rect.MidY);
+                    builder.ArcTo(new SKRect(rect.MidX - r, rect.MidY - r, rect.MidX + r, rect.MidY + r), -90, 360 * fill, false);
+                    builder.Close();
+                    using var path = builder.Detach();
+                    canvas.ClipPath(path, antialias: true);
+                }
+                break;
+        }
+        return true;
+    }
+
+    private void DrawSimple(DrawContext context, SKRect rect, SKPaint paint)
+    {
+        var natural = NaturalSize;
+        if (PreserveAspect && natural.Width > 0 && natural.Height > 0)
+        {
+            var k = MathF.Min(rect.Width / (natural.Width * UvRect.Width), rect.Height / (natural.Height * UvRect.Height));
+            var (w, h) = (natural.Width * UvRect.Width * k, natural.Height * UvRect.Height * k);
+            rect = SKRect.Create(rect.MidX - w / 2, rect.MidY - h / 2, w, h);
+        }
+        var uv = UvRect;
+        var fullW = rect.Width / MathF.Max(1e-3f, uv.Width) * context.PixelScale;
+        var fullH = rect.Height / MathF.Max(1e-3f, uv.Height) * context.PixelScale;
+        var image = Raster(fullW, fullH);
+        if (image == null) return;
+        var src = new SKRect(uv.Left * image.Width, uv.Top * image.Height, uv.Right * image.Width, uv.Bottom * image.Height);
+        context.Canvas.DrawImage(image, src, rect, Sampling, paint);
+    }
+
+    private void DrawSliced(DrawContext context, SKRect rect, SKPaint paint)
+    {
+        var natural = NaturalSize;
+        if (natural.Width <= 0 || natural.Height <= 0) return;
+        var b = Border;
+        // Edges wider than the rectangle shrink together so the corners still meet.
+        var fit = MathF.Min(1, MathF.Min(rect.Width / MathF.Max(1e-3f, (b.Left + b.Right) * BorderScale), rect.Height / MathF.Max(1e-3f, (b.Top + b.Bottom) * BorderScale)));
+        var edge = BorderScale * fit;
+        var scale = context.PixelScale * edge;
+        var image = Raster(natural.Width * scale, natural.Height * scale);
+        if (image == null) return;
+        var sx = image.Width / natural.Width;
+        var sy = image.Height / natural.Height;
+        float[] srcX = [0, b.Left * sx, image.Width - b.Right * sx, image.Width];
+        float[] srcY = [0, b.Top * sy, image.Height - b.Bottom * sy, image.Height];
+        float[] dstX = [rect.Left, rect.Left + b.Left * edge, rect.Right - b.Right * edge, rect.Right];
+        float[] dstY = [rect.Top, rect.Top + b.Top * edge, rect.Bottom - b.Bottom * edge, rect.Bottom];
+        for (var row = 0; row < 3; row++)
+            for (var col = 0; col < 3; col++)
+            {
+                var src = new SKRect(srcX[col], srcY[row], srcX[col + 1], srcY[row + 1]);
+                var dst = new SKRect(dstX[col], dstY[row], dstX[col + 1], dstY[row + 1]);
+                if (src.Width <= 0 || src.Height <= 0 || dst.Width <= 0 || dst.Height <= 0) continue;
+                context.Canvas.DrawImage(image, src, dst, Sampling, paint);
+            }
+    }
+
+    private SKImage? Raster(float width, float height)
+    {
+        // Steps of 16 px let small changes of size share one raster.
+        var w = ((int)MathF.Ceiling(width) + 15) / 16 * 16;
+        var h = ((int)MathF.Ceiling(height) + 15) / 16 * 16;
+        return ArtCache.Raster(Art!, w, h);
+    }
+}

@@ -1,0 +1,156 @@
+using System.Numerics;
+using SkiaSharp;
+using ThreeTemples.Engine.Rendering;
+using ThreeTemples.Engine.Text;
+
+namespace ThreeTemples.Engine.Ui;
+
+/// <summary>Text in the node's rectangle, laid out by TextLayout: markup, wrapping of Latin and Chinese, alignment, shrink-to-fit, ellipsis, outline. Its colour is Color.</summary>
+public sealed partial class Label : Renderer, ILayoutElement
+{
+    private readonly TextLayout _layout = new();
+    private bool _dirty = true;
+    private Vector2 _arrangedFor;
+
+    /// <summary>Creates a label that the pointer passes through.</summary>
+    public Label() => RaycastTarget = false;
+
+    /// <summary>The text shown (with markup when Markup is on).</summary>
+    public string Text
+    {
+        get => _layout.Text;
+        set => Set(() => _layout.Text = value ?? "", _layout.Text != (value ?? ""));
+    }
+
+    /// <summary>Whether &lt;color&gt; and &lt;b&gt; are read as markup; switch off for text other players wrote.</summary>
+    public bool Markup
+    {
+        get => _layout.Markup;
+        set => Set(() => _layout.Markup = value, _layout.Markup != value);
+    }
+
+    /// <summary>The role that picks the face (body, title, number).</summary>
+    public FontRole Font
+    {
+        get => _layout.Role;
+        set => Set(() => _layout.Role = value, _layout.Role != value);
+    }
+
+    /// <summary>Whether the whole text is bold.</summary>
+    public bool Bold
+    {
+        get => _layout.Bold;
+        set => Set(() => _layout.Bold = value, _layout.Bold != value);
+    }
+
+    /// <summary>The font size in reference pixels (the largest when shrinking to fit).</summary>
+    public float FontSize
+    {
+        get => _layout.FontSize;
+        set => Set(() => _layout.FontSize = value, _layout.FontSize != value);
+    }
+
+    /// <summary>The smallest size shrink-to-fit may use.</summary>
+    public float MinFontSize
+    {
+        get => _layout.MinFontSize;
+        set => Set(() => _layout.MinFontSize = value, _layout.MinFontSize != value);
+    }
+
+    /// <summary>Whether the size goes down to MinFontSize until the text fits the rectangle.</summary>
+    public bool ShrinkToFit
+    {
+        get => _layout.ShrinkToFit;
+        set => Set(() => _layout.ShrinkToFit = value, _layout.ShrinkToFit != value);
+    }
+
+    /// <summary>Whether lines wrap at the rectangle's width.</summary>
+    public bool Wrap
+    {
+        get => _layout.Wrap;
+        set => Set(() => _layout.Wrap = value, _layout.Wrap != value);
+    }
+
+    /// <summary>Whether text that still overflows ends in an ellipsis.</summary>
+    public bool Ellipsis
+    {
+        get => _layout.Ellipsis;
+        set => Set(() => _layout.Ellipsis = value, _layout.Ellipsis != value);
+    }
+
+    /// <summary>Where the text sits in the rectangle.</summary>
+    public TextAlignment Alignment
+    {
+        get => _layout.Alignment;
+        set => Set(() => _layout.Alignment = value, _layout.Alignment != value);
+    }
+
+    /// <summary>Factor on the distance between baselines.</summary>
+    public float LineSpacing
+    {
+        get => _layout.LineSpacing;
+        set => Set(() => _layout.LineSpacing = value, _layout.LineSpacing != value);
+    }
+
+    /// <summary>The colour of a dark outline behind the glyphs (numbers over art), or null for none.</summary>
+    public SKColor? Outline
+    {
+        get => _layout.OutlineColor;
+        set => Set(() => _layout.OutlineColor = value, _layout.OutlineColor != value);
+    }
+
+    /// <summary>The outline's width as a fraction of the font size.</summary>
+    public float OutlineWidth
+    {
+        get => _layout.OutlineWidth;
+        set => Set(() => _layout.OutlineWidth = value, _layout.OutlineWidth != value);
+    }
+
+    /// <summary>The preferred size: the widest line unwrapped, and the height wrapped at the current width; ready right after the text is set.</summary>
+    public Vector2 PreferredSize => _layout.Measure(Wrap ? Node.Size.X : 0);
+
+    /// <summary>The preferred width (the widest line unwrapped).</summary>
+    public float PreferredWidth => PreferredSize.X;
+
+    /// <summary>The preferred height at the current width.</summary>
+    public float PreferredHeight => PreferredSize.Y;
+
+    /// <summary>The layout of the current text, arranged for the current rectangle.</summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            Arrange();
+            return _layout;
+        }
+    }
+
+    /// <summary>The size the text is drawn at now (smaller than FontSize when shrunk).</summary>
+    public float UsedFontSize => Layout.UsedFontSize;
+
+    private void Set(Action apply, bool changed)
+    {
+        if (!changed) return;
+        apply();
+        _dirty = true;
+        MarkChanged();
+    }
+
+    private void Arrange()
+    {
+        var size = Node.Size;
+        if (!_dirty && size == _arrangedFor) return;
+        _layout.Arrange(size.X, size.Y);
+        _arrangedFor = size;
+        _dirty = false;
+    }
+
+    /// <inheritdoc />
+    public override void Draw(DrawContext context)
+    {
+        if (Text.Length == 0) return;
+        Arrange();
+        var rect = context.LocalRect;
+        _layout.Draw(context.Canvas, new SKPoint(rect.Left, rect.Top), Color, context.Alpha);
+    }
+}

@@ -1,0 +1,17 @@
+namespace ThreeTemples.LocalServer.Accounts;
+
+/// <summary>What a new role starts with.</summary>
+internal static class RoleDefaults
+{
+    /// <summary>Role ids are decimal numbers counted up from here.</summary>
+    public const int FirstRoleNumber = 100_001;
+
+    public const string NicknamePrefix = "Player";
+    public const string HeadId = "1";
+    public const int CardBack = 1;
+    public const int Gold = 1000;
+    public const int Diamond = 100;
+
+    /// <summary>The guide id of a finished tutorial; the tutorial counts as done until it is built.</summary>
+    public const int GuideDone = 999;
+}

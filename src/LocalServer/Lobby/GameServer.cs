@@ -1,0 +1,25 @@
+using ThreeTemples.LocalServer.Wire;
+
+namespace ThreeTemples.LocalServer.Lobby;
+
+/// <summary>The game server: logins, relogins and GM commands on the main connection.</summary>
+internal static class GameServer
+{
+    public const string Name = "game";
+
+    public static WireServer Create(LobbyContext context, int port)
+    {
+        var table = new HandlerTable();
+        new LoginHandlers(context).Register(table);
+        new GmHandler(Name, LobbyGmCommands.For(context.Store), context.Log).Register(table);
+        var server = new WireServer(Name, port, table, context.Log, battle: false);
+        server.SessionClosed += session =>
+        {
+            if (session.RoleId is { } roleId)
+            {
+                context.Presence.Release(roleId, session);
+            }
+        };
+        return server;
+    }
+}

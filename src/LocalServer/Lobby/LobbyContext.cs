@@ -1,0 +1,17 @@
+using ThreeTemples.LocalServer.Accounts;
+using ThreeTemples.LocalServer.Battle;
+using ThreeTemples.LocalServer.Wire;
+
+namespace ThreeTemples.LocalServer.Lobby;
+
+/// <summary>What the game server's handlers share.</summary>
+internal sealed record LobbyContext(
+    AccountStore Store,
+    Presence Presence,
+    BattleAssignments Assignments,
+    IReadOnlySet<string> GmAccounts,
+    Func<int> BattlePort,
+    ServerLog Log)
+{
+    public const string Host = "127.0.0.1";
+}

@@ -1,0 +1,86 @@
+using ThreeTemples.LocalServer.Accounts;
+using ThreeTemples.LocalServer.Wire;
+
+namespace ThreeTemples.LocalServer.Lobby;
+
+/// <summary>Login (1/1) and relogin (1/3) on the main connection.</summary>
+internal sealed class LoginHandlers(LobbyContext context)
+{
+    private const byte LoginMessage = 1;
+    private const byte ReloginMessage = 3;
+
+    public void Register(HandlerTable table) => table
+        .Add(ModuleIds.Login, LoginMessage, Login, needsRole: false)
+        .Add(ModuleIds.Login, ReloginMessage, Relogin, needsRole: false);
+
+    private void Login(Session session, Fields fields)
+    {
+        string deviceId = fields.Str(4), account = fields.Str(5), token = fields.Str(6);
+        var guest = token == LoginRules.GuestToken;
+        var valid = LoginRules.IsName(account, LoginRules.MaxNameLength)
+            && LoginRules.IsName(deviceId, LoginRules.MaxDeviceIdLength)
+            && (guest ? account == deviceId : LoginRules.IsPassword(token));
+        if (!valid)
+        {
+            Refuse(session, TextKeys.InvalidLogin, "an account, password or device id out of bounds");
+            return;
+        }
+        var result = context.Store.Login(account, guest ? null : token, deviceId, context.GmAccounts.Contains(account));
+        switch (result.Outcome)
+        {
+            case LoginOutcome.WrongPassword:
+                Refuse(session, TextKeys.WrongPassword, "a wrong password");
+                return;
+            case LoginOutcome.WrongKind:
+                Refuse(session, TextKeys.WrongAccountKind, guest ? "a guest login for a password account" : "a password login for a guest account");
+                return;
+        }
+        var role = result.Role!;
+        Bind(session, role);
+        var battle = context.Assignments.Find(role.RoleId);
+        session.Send(RoleMessages.LoginReplyFrame(role, result.Outcome == LoginOutcome.Created,
+            battle is null ? "" : LobbyContext.Host, battle is null ? 0 : context.BattlePort()));
+        session.Send(RoleMessages.GuideGateSyncFrame(role.GuideId));
+        context.Log.Line($"game #{session.Id}: role {role.RoleId} logged in ({(result.Outcome == LoginOutcome.Created ? "new" : "returning")})");
+    }
+
+    private void Relogin(Session session, Fields fields)
+    {
+        string roleId = fields.Str(0), deviceId = fields.Str(1);
+        var role = LoginRules.IsName(roleId, LoginRules.MaxRoleIdLength) ? context.Store.FindRole(roleId) : null;
+        if (role is null || deviceId.Length == 0 || role.DeviceId != deviceId)
+        {
+            context.Log.Line($"game #{session.Id}: relogin refused, the role did not last log in from that device");
+            session.Send(LoginMessages.KickFrame);
+            session.CloseAfterFlush();
+            return;
+        }
+        Bind(session, role);
+        session.Send(LoginMessages.ReloginSuccessFrame);
+        context.Log.Line($"game #{session.Id}: role {role.RoleId} logged in again");
+    }
+
+    /// <summary>Makes this session the role's only main session; one elsewhere is turned out.</summary>
+    private void Bind(Session session, Role role)
+    {
+        if (session.RoleId is { } previous && previous != role.RoleId)
+        {
+            context.Presence.Release(previous, session);
+        }
+        session.RoleId = role.RoleId;
+        session.IsGm = role.IsGm;
+        if (context.Presence.Claim(role.RoleId, session) is { } elsewhere)
+        {
+            context.Log.Line($"game #{elsewhere.Id}: role {role.RoleId} logged in elsewhere, kicked");
+            elsewhere.RoleId = null;
+            elsewhere.Send(LoginMessages.KickFrame);
+            elsewhere.CloseAfterFlush();
+        }
+    }
+
+    private void Refuse(Session session, int textKey, string reason)
+    {
+        context.Log.Line($"game #{session.Id}: login refused, {reason}");
+        session.Send(LoginMessages.MessageBoxFrame(textKey));
+    }
+}

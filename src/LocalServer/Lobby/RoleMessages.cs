@@ -1,0 +1,38 @@
+using ThreeTemples.LocalServer.Accounts;
+using ThreeTemples.LocalServer.Wire;
+
+namespace ThreeTemples.LocalServer.Lobby;
+
+/// <summary>Module 2 messages from the server.</summary>
+internal static class RoleMessages
+{
+    public const byte LoginReply = 1;
+    public const byte Gold = 2;
+    public const byte Diamond = 3;
+    public const byte GuideGateSync = 6;
+
+    /// <summary>The login reply; the battle host is empty unless a battle of the role is still running.</summary>
+    public static byte[] LoginReplyFrame(Role role, bool isCreated, string battleHost, int battlePort) =>
+        new PayloadWriter(ModuleIds.Role, LoginReply)
+            .Utf(battleHost)
+            .Short(battlePort)
+            .Bool(role.IsGm)
+            .Utf(role.RoleId)
+            .Utf(role.Nickname)
+            .Int(role.Nationality)
+            .Int(role.Gold)
+            .Int(role.Diamond)
+            .Utf(role.HeadId)
+            .Int(role.CardPiece)
+            .Int(role.ArenaTickets)
+            .Byte(role.CardBack)
+            .Bool(isCreated)
+            .Long(role.CreatedMs)
+            .ToFrame();
+
+    public static byte[] GuideGateSyncFrame(int guideId) => new PayloadWriter(ModuleIds.Role, GuideGateSync).Int(guideId).ToFrame();
+
+    public static byte[] GoldFrame(int gold) => new PayloadWriter(ModuleIds.Role, Gold).Int(gold).ToFrame();
+
+    public static byte[] DiamondFrame(int diamond) => new PayloadWriter(ModuleIds.Role, Diamond).Int(diamond).ToFrame();
+}

@@ -1,0 +1,58 @@
+using System.Globalization;
+
+namespace ThreeTemples.LocalServer;
+
+/// <summary>The command line of the stand-in.</summary>
+internal sealed record ServerOptions
+{
+    public const int DefaultGamePort = 28181;
+    public const int DefaultBattlePort = 28182;
+
+    public string DataFolder { get; init; } = Path.Combine("artifacts", "run", "server");
+
+    public int GamePort { get; init; } = DefaultGamePort;
+
+    public int BattlePort { get; init; } = DefaultBattlePort;
+
+    /// <summary>The folder holding content/tables, or null to find it above the executable.</summary>
+    public string? ContentFolder { get; init; }
+
+    /// <summary>The content server's port (0 for any free one).</summary>
+    public int ContentPort { get; init; } = Content.ContentServer.DefaultPort;
+
+    /// <summary>Account names that hold game-master rights.</summary>
+    public IReadOnlySet<string> GmAccounts { get; init; } = new HashSet<string>(StringComparer.Ordinal);
+
+    /// <summary>Reads "--data DIR", "--content DIR", "--content-port N", "--game-port N", "--battle-port N" and "--gm NAME[,NAME]".</summary>
+    public static ServerOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new ServerOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var value = i + 1 < args.Count ? args[i + 1] : throw new ArgumentException($"{args[i]} needs a value");
+            options = args[i] switch
+            {
+                "--data" => options with { DataFolder = value },
+                "--content" => options with { ContentFolder = value },
+                "--content-port" => options with { ContentPort = ParsePort(value) },
+                "--game-port" => options with { GamePort = ParsePort(value) },
+                "--battle-port" => options with { BattlePort = ParsePort(value) },
+                "--gm" => options with
+                {
+                    GmAccounts = value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).ToHashSet(StringComparer.Ordinal),
+                },
+                _ => options.Unknown(args[i]),
+            };
+            i++;
+        }
+        return options;
+    }
+
+    // Ports travel in signed 16-bit fields (the login reply, the battle address), so they stay below 32768.
+    private static int ParsePort(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var port) && port <= short.MaxValue
+            ? port
+            : throw new ArgumentException($"'{text}' is not a port from 0 to {short.MaxValue}");
+
+    private ServerOptions Unknown(string flag) => throw new ArgumentException($"unknown option {flag}");
+}

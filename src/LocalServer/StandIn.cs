@@ -1,0 +1,56 @@
+using ThreeTemples.LocalServer.Accounts;
+using ThreeTemples.LocalServer.Battle;
+using ThreeTemples.LocalServer.Lobby;
+using ThreeTemples.LocalServer.Wire;
+
+namespace ThreeTemples.LocalServer;
+
+/// <summary>The stand-in's servers over one store, started together and announced in order.</summary>
+internal sealed class StandIn : IAsyncDisposable
+{
+    private StandIn(AccountStore store, WireServer game, WireServer battle, BattleAssignments assignments, IReadOnlyList<IListener> listeners)
+    {
+        Store = store;
+        Game = game;
+        Battle = battle;
+        Assignments = assignments;
+        Listeners = listeners;
+    }
+
+    public AccountStore Store { get; }
+
+    public WireServer Game { get; }
+
+    public WireServer Battle { get; }
+
+    public BattleAssignments Assignments { get; }
+
+    /// <summary>Every listener in announcement order.</summary>
+    public IReadOnlyList<IListener> Listeners { get; }
+
+    public static StandIn Start(ServerOptions options, ServerLog log, PasswordHasher? hasher = null)
+    {
+        var store = new AccountStore(options.DataFolder, hasher);
+        var presence = new Presence();
+        var assignments = new BattleAssignments();
+        var battle = BattleServer.Create(new BattleContext(store, presence, assignments, log), options.BattlePort);
+        var game = GameServer.Create(new LobbyContext(store, presence, assignments, options.GmAccounts, () => battle.Port, log), options.GamePort);
+        // The content server joins this list ahead of the game server, so that its line comes first.
+        IListener[] listeners = [game, battle];
+        var standIn = new StandIn(store, game, battle, assignments, listeners);
+        foreach (var listener in listeners)
+        {
+            listener.Start();
+        }
+        return standIn;
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        foreach (var listener in Listeners)
+        {
+            await listener.DisposeAsync();
+        }
+        Store.Dispose();
+    }
+}

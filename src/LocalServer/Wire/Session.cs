@@ -1,0 +1,76 @@
+using System.Net.Sockets;
+using System.Threading.Channels;
+
+namespace ThreeTemples.LocalServer.Wire;
+
+/// <summary>One client connection: reads its frames in order and writes replies from a queue.</summary>
+internal sealed partial class Session
+{
+    private static long s_lastId;
+
+    private readonly Stream _stream;
+    private readonly Channel<byte[]> _outbox = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
+    private readonly CancellationTokenSource _abort = new();
+    private int _closing;
+    private int _disposed;
+
+    public Session(Stream stream, string remote)
+    {
+        _stream = stream;
+        Id = Interlocked.Increment(ref s_lastId);
+        Remote = remote;
+    }
+
+    public long Id { get; }
+
+    public string Remote { get; }
+
+    /// <summary>The role logged in on this connection, or null before a login.</summary>
+    public string? RoleId { get; set; }
+
+    /// <summary>Whether the logged-in account holds game-master rights on this server.</summary>
+    public bool IsGm { get; set; }
+
+    public bool IsClosed => Volatile.Read(ref _closing) != 0;
+
+    /// <summary>Queues a whole frame; frames leave in the order they were queued.</summary>
+    public void Send(byte[] frame) => _outbox.Writer.TryWrite(frame);
+
+    /// <summary>Closes after the queued frames have gone out.</summary>
+    public void CloseAfterFlush()
+    {
+        if (Interlocked.Exchange(ref _closing, 1) == 0)
+        {
+            _outbox.Writer.TryComplete();
+        }
+    }
+
+    /// <summary>Closes at once, dropping whatever is still queued.</summary>
+    public void Abort()
+    {
+        Interlocked.Exchange(ref _closing, 1);
+        _outbox.Writer.TryComplete();
+        _abort.Cancel();
+        DisposeStream();
+    }
+
+    private void DisposeStream()
+    {
+        if (Interlocked.Exchange(ref _disposed, 1) != 0)
+        {
+            return;
+        }
+        if (_stream is NetworkStream network && network.Socket.Connected)
+        {
+            try
+            {
+                network.Socket.Shutdown(SocketShutdown.Both);
+            }
+            catch (SocketException)
+            {
+                // The peer is gone already; closing below is all that is left to do.
+            }
+        }
+        _stream.Dispose();
+    }
+}

@@ -1,0 +1,79 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+
+namespace ThreeTemples.LocalServer.Wire;
+
+/// <summary>A TCP listener on loopback that serves each connection as a <see cref="Session"/>.</summary>
+internal sealed partial class WireServer(string name, int port, HandlerTable handlers, ServerLog log, bool battle) : IListener
+{
+    private readonly TcpListener _listener = new(IPAddress.Loopback, port);
+    private readonly ConcurrentDictionary<long, Session> _sessions = new();
+    private readonly CancellationTokenSource _stop = new();
+    private Task _accepting = Task.CompletedTask;
+
+    public string Name => name;
+
+    public ServerLog Log => log;
+
+    public int Port => ((IPEndPoint)_listener.LocalEndpoint).Port;
+
+    /// <summary>Connections being served now.</summary>
+    public int SessionCount => _sessions.Count;
+
+    /// <summary>Runs after a session has ended, for the owners of per-role state.</summary>
+    public event Action<Session>? SessionClosed;
+
+    public void Start()
+    {
+        _listener.Start();
+        _accepting = AcceptLoopAsync();
+    }
+
+    public string Describe() => $"{name} 127.0.0.1:{Port}";
+
+    /// <summary>Serves one connection over any stream until it ends.</summary>
+    public async Task<SessionEnd> ServeAsync(Stream stream, string remote)
+    {
+        var session = new Session(stream, remote);
+        _sessions[session.Id] = session;
+        try
+        {
+            return await session.RunAsync(this);
+        }
+        finally
+        {
+            _sessions.TryRemove(session.Id, out _);
+            SessionClosed?.Invoke(session);
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        _stop.Cancel();
+        _listener.Stop();
+        foreach (var session in _sessions.Values)
+        {
+            session.Abort();
+        }
+        await _accepting;
+    }
+
+    private async Task AcceptLoopAsync()
+    {
+        while (!_stop.IsCancellationRequested)
+        {
+            Socket socket;
+            try
+            {
+                socket = await _listener.AcceptSocketAsync(_stop.Token);
+            }
+            catch (Exception stopped) when (stopped is OperationCanceledException or ObjectDisposedException or SocketException)
+            {
+                break;
+            }
+            socket.NoDelay = true;
+            _ = ServeAsync(new NetworkStream(socket, ownsSocket: true), socket.RemoteEndPoint?.ToString() ?? "?");
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using SkiaSharp;
+using ThreeTemples.Engine.Rendering;
+using ThreeTemples.Engine.Ui;
+
+namespace ThreeTemples.Engine.Tests.Ui;
+
+[Collection("engine")]
+public sealed class ButtonTests
+{
+    [Fact]
+    public void ClickRaisesOnClickAndSoundOnlyWhileInteractable()
+    {
+        using var engine = new EngineFixture();
+        var canvas = engine.Canvas();
+        var node = canvas.Box("Ok", 320, 96);
+        var image = node.AddComponent<Image>();
+        var button = node.AddComponent<Button>();
+        node.AddChild("Text").AddComponent<Label>().Text = "OK";
+        var (clicks, sounds) = (0, 0);
+        button.OnClick += () => clicks++;
+        Button.DefaultClickSound = () => sounds++;
+        try
+        {
+            engine.Host.Click(node);
+            Assert.Equal((1, 1), (clicks, sounds));
+
+            button.Interactable = false;
+            engine.Host.Step();
+            Assert.Equal(SelectionState.Disabled, button.State);
+            engine.Host.Click(node);
+            node.AddComponent<Group>().Interactable = false;
+            button.Interactable = true;
+            engine.Host.Click(node);
+            Assert.Equal((1, 1), (clicks, sounds));
+        }
+        finally
+        {
+            Button.DefaultClickSound = null;
+        }
+    }
+
+    [Fact]
+    public void StatesFollowThePointerAndTintTheImage()
+    {
+        using var engine = new EngineFixture();
+        var node = engine.Canvas().Box("Ok", 320, 96);
+        var image = node.AddComponent<Image>();
+        var button = node.AddComponent<Button>();
+        button.FadeSeconds = 0;
+        Assert.Equal(SelectionState.Normal, button.State);
+        engine.Host.PointerMove(UiFixture.Screen(0, 0));
+        engine.Host.Step();
+        Assert.Equal(SelectionState.Highlighted, button.State);
+        Assert.Equal(button.HighlightedColor, image.Color);
+        engine.Host.PointerDown(UiFixture.Screen(0, 0));
+        engine.Host.Step();
+        Assert.Equal(SelectionState.Pressed, button.State);
+        engine.Host.PointerMove(UiFixture.Screen(500, 0));
+        engine.Host.Step();
+        Assert.Equal(SelectionState.Highlighted, button.State);
+        engine.Host.PointerUp(UiFixture.Screen(500, 0));
+        engine.Host.Step();
+        Assert.Equal(SelectionState.Normal, button.State);
+        Assert.Equal(SKColors.White, image.Color);
+    }
+}

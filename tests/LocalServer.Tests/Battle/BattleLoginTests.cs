@@ -1,0 +1,88 @@
+using ThreeTemples.LocalServer.Lobby;
+using ThreeTemples.LocalServer.Tests.Lobby;
+using ThreeTemples.LocalServer.Tests.Support;
+
+namespace ThreeTemples.LocalServer.Tests.Battle;
+
+public class BattleLoginTests
+{
+    public enum Seat
+    {
+        None,
+        Plain,
+        Guide,
+    }
+
+    [Theory]
+    [InlineData(Seat.Plain, 1, "", true)]
+    [InlineData(Seat.Guide, 2, "104", true)]
+    [InlineData(Seat.Plain, 3, "phone", true)]
+    [InlineData(Seat.Guide, 3, "phone", true)]
+    [InlineData(Seat.None, 1, "", false)]
+    [InlineData(Seat.Guide, 1, "", false)]
+    [InlineData(Seat.Plain, 2, "104", false)]
+    [InlineData(Seat.Guide, 2, "105", false)]
+    [InlineData(Seat.Plain, 3, "laptop", false)]
+    public async Task Only_a_seated_role_enters_its_battle(Seat seat, byte login, string extra, bool enters)
+    {
+        await using var server = StandInFixture.Start();
+        var (main, role) = await Requests.LogInAsync(server, "fay", "pw", "phone");
+        var assignment = seat switch
+        {
+            Seat.Plain => server.StandIn.Assignments.Assign(role.RoleId, battleId: 7),
+            Seat.Guide => server.StandIn.Assignments.Assign(role.RoleId, battleId: 8, guideBattleId: 104),
+            _ => null,
+        };
+        object[] values = login switch
+        {
+            1 => [role.RoleId],
+            2 => [role.RoleId, int.Parse(extra, System.Globalization.CultureInfo.InvariantCulture)],
+            _ => [role.RoleId, extra],
+        };
+
+        await using var battle = await server.ConnectBattleAsync();
+        await battle.SendAsync(101, login, values);
+        var reply = await battle.ReceiveReplyAsync();
+        if (enters)
+        {
+            Assert.Equal([(101, 1), (0, 2)], reply.Select(m => m.Id));
+            Assert.Equal(assignment!.SceneToken, reply[0].Byte());
+            await battle.SendAsync(101, 6, assignment.SceneToken);
+            Assert.Equal([(0, 2)], (await battle.ReceiveReplyAsync()).Select(m => m.Id));
+        }
+        else
+        {
+            Assert.Equal([(1, 1), (0, 2)], reply.Select(m => m.Id));
+            LoginFlowTests.AssertMessageBox(reply[0], TextKeys.BattleLoginRefused);
+        }
+        await main.DisposeAsync();
+    }
+
+    [Fact]
+    public async Task A_seat_without_a_live_main_session_is_refused_and_the_login_reply_names_a_running_battle()
+    {
+        await using var server = StandInFixture.Start();
+        var (main, role) = await Requests.LogInAsync(server, "gil", "pw", "phone");
+        server.StandIn.Assignments.Assign(role.RoleId, battleId: 9);
+        await main.DisposeAsync();
+
+        var (resumed, reply) = await Requests.LogInAsync(server, "gil", "pw", "phone");
+        Assert.Equal(("127.0.0.1", server.BattlePort), (reply.BattleHost, (int)(ushort)reply.BattlePort));
+        await resumed.DisposeAsync();
+        await WaitUntilAsync(() => server.StandIn.Game.SessionCount == 0);
+
+        await using var battle = await server.ConnectBattleAsync();
+        await battle.SendAsync(101, 1, role.RoleId);
+        LoginFlowTests.AssertMessageBox((await battle.ReceiveReplyAsync())[0], TextKeys.BattleLoginRefused);
+    }
+
+    private static async Task WaitUntilAsync(Func<bool> condition)
+    {
+        var deadline = DateTime.UtcNow + TestClient.Deadline;
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the condition did not come true in time");
+            await Task.Yield();
+        }
+    }
+}

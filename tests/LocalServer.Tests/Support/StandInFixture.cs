@@ -1,0 +1,55 @@
+using System.Collections.Concurrent;
+using ThreeTemples.LocalServer.Accounts;
+using ThreeTemples.LocalServer.Wire;
+
+namespace ThreeTemples.LocalServer.Tests.Support;
+
+/// <summary>A stand-in on ephemeral loopback ports over a fresh data folder, with its log collected.</summary>
+internal sealed class StandInFixture : IAsyncDisposable
+{
+    public const string GmAccount = "keeper";
+
+    private StandInFixture(string folder, StandIn standIn, ConcurrentQueue<string> log)
+    {
+        Folder = folder;
+        StandIn = standIn;
+        Log = log;
+    }
+
+    public string Folder { get; }
+
+    public StandIn StandIn { get; }
+
+    public ConcurrentQueue<string> Log { get; }
+
+    public int GamePort => StandIn.Game.Port;
+
+    public int BattlePort => StandIn.Battle.Port;
+
+    public static StandInFixture Start()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "tt-server-" + Guid.NewGuid().ToString("N"));
+        var lines = new ConcurrentQueue<string>();
+        var log = new ServerLog(TextWriter.Null);
+        log.Written += lines.Enqueue;
+        var options = new ServerOptions
+        {
+            DataFolder = folder,
+            GamePort = 0,
+            BattlePort = 0,
+            GmAccounts = new HashSet<string> { GmAccount },
+        };
+        return new StandInFixture(folder, StandIn.Start(options, log, new PasswordHasher(iterations: 1000)), lines);
+    }
+
+    public Task<TestClient> ConnectGameAsync() => TestClient.ConnectAsync(GamePort);
+
+    public Task<TestClient> ConnectBattleAsync() => TestClient.ConnectAsync(BattlePort);
+
+    public async ValueTask DisposeAsync()
+    {
+        await StandIn.DisposeAsync();
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        Directory.Delete(Folder, recursive: true);
+    }
+}
