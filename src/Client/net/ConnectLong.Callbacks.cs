@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Net;
 
@@ -41,7 +42,7 @@ public sealed partial class ConnectLong
         }
         catch (Exception e)
         {
-            NetLog.Error($"connect completion failed on connection {_iType}: {e.Message}");
+            Log.Error($"connect completion failed on connection {_iType}: {e.Message}");
         }
     }
 
@@ -61,7 +62,7 @@ public sealed partial class ConnectLong
         var code = SocketErrors.Code(failure);
         if (code == null)
         {
-            NetLog.Warning($"connect failed on connection {_iType}: {failure.GetBaseException().Message}");
+            Log.Warning($"connect failed on connection {_iType}: {failure.GetBaseException().Message}");
         }
 
         PostError(MainThreadService.LCONNECT_CONNET_EXCEPTION, code ?? SocketErrors.NotConnected);

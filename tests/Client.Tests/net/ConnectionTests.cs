@@ -1,4 +1,5 @@
 using ThreeTemples.Client.Net;
+using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Tests.Net;
 
@@ -19,7 +20,7 @@ public sealed class ConnectionTests : IDisposable
     {
         var role = _rig.Record(ModuleDataFirst.MODULE_ROLE);
         _rig.Connect(0, _peer.Port);
-        Assert.True(_rig.Cover.IsActive);
+        Assert.True(_rig.Cover.IsShowing);
         var server = _peer.Accept();
         _rig.Until(() => _rig.PlatformLogins == 1, "the login request");
 
@@ -37,9 +38,9 @@ public sealed class ConnectionTests : IDisposable
         Assert.Equal(["01 AA"], role.Messages.Select(Hex.Of));
         _rig.Frame();
         Assert.Equal(2, role.Messages.Count);
-        Assert.True(_rig.Cover.IsActive);
+        Assert.True(_rig.Cover.IsShowing);
         _rig.Frame();
-        Assert.False(_rig.Cover.IsActive);
+        Assert.False(_rig.Cover.IsShowing);
     }
 
     [Fact]
@@ -64,14 +65,15 @@ public sealed class ConnectionTests : IDisposable
         second.Send(Hex.Bytes("7F FF FF FF 09 09"));
         Assert.True(TestPeer.IsClosedByPeer(second));
         var third = AcceptRetry(2);
-        Assert.Contains(_rig.Log, l => l.Level == NetLog.Level.Error && l.Text.Contains("frame length", StringComparison.Ordinal));
+        Assert.Contains(_rig.Lines, l => l.Kind == LogKind.Error && l.Text.Contains("frame length", StringComparison.Ordinal));
         Assert.Equal("01 03", Hex.Of(TestPeer.ReadFrame(third)[..2]));
         Assert.Single(mail.Messages);
     }
 
     private System.Net.Sockets.Socket AcceptRetry(int retries)
     {
-        _rig.Until(() => _rig.Timers.Fired.Count(f => f.Method == "_LongReconnectMain") == retries, $"retry {retries}", 15);
+        _rig.Until(() => _peer.Pending, $"retry {retries}", 15);
+        Assert.Equal(retries, _rig.RetriesOf(0).Count);
         var socket = _peer.Accept();
         _rig.Until(() => _rig.Events.ReloginCount(0) == 0, "the relogin");
         return socket;
@@ -81,8 +83,8 @@ public sealed class ConnectionTests : IDisposable
     public void Sends_with_nowhere_to_go_are_logged_and_lower_the_cover_they_raised()
     {
         CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_MAIL_GET_MAIL);
-        Assert.False(_rig.Cover.IsActive);
-        Assert.Contains(_rig.Log, l => l.Level == NetLog.Level.Warning && l.Text.Contains("9/1", StringComparison.Ordinal));
+        Assert.False(_rig.Cover.IsShowing);
+        Assert.Contains(_rig.Lines, l => l.Kind == LogKind.Warning && l.Text.Contains("9/1", StringComparison.Ordinal));
 
         // While a reconnect is on its way the cover stays for its outcome.
         _rig.Connect(0, _peer.Port);
@@ -91,11 +93,11 @@ public sealed class ConnectionTests : IDisposable
         SocketHandler.LongReconnect(0, 5);
         SocketHandler.GetConnection(0)!.Close();
         CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_MAIL_GET_MAIL);
-        Assert.True(_rig.Cover.IsActive);
+        Assert.True(_rig.Cover.IsShowing);
 
         _rig.Cover.ForceHide();
         CommonCommand.ExecuteLongBattleNoConnecting(Client2ServerList.GetInst().C2S_BATTLE_CLICK_HAND, [3]);
-        Assert.False(_rig.Cover.IsActive);
+        Assert.False(_rig.Cover.IsShowing);
     }
 
     [Fact]
@@ -107,7 +109,7 @@ public sealed class ConnectionTests : IDisposable
         _rig.Cover.Show();
         SocketHandler.LongReconnect(0, 5);
         SocketHandler.LongClose(0);
-        _rig.Until(() => !_rig.Cover.IsActive, "the cover to come down", 2);
+        _rig.Until(() => !_rig.Cover.IsShowing, "the cover to come down", 2);
         Assert.Null(SocketHandler.GetConnection(0));
     }
 
