@@ -51,6 +51,6 @@ internal sealed class StandIn : IAsyncDisposable
         {
             await listener.DisposeAsync();
         }
-        Store.Dispose();
+        await Store.DisposeAsync();
     }
 }

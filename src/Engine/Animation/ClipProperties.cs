@@ -61,6 +61,12 @@ public static class ClipProperties
                 node.SetActive(value > 0.5f);
                 return;
         }
+        // Opacity goes to the node's group first, so a whole subtree fades together.
+        if (property == Alpha && node.GetComponent<Rendering.Group>() is { } group)
+        {
+            group.Alpha = value;
+            return;
+        }
         foreach (var c in node.Components)
             if (c is IClipTarget target && target.SetClipValue(property, channel, value)) return;
     }

@@ -1,45 +1,35 @@
-using Microsoft.Data.Sqlite;
-
 namespace ThreeTemples.LocalServer.Accounts;
 
 internal sealed partial class AccountStore
 {
     private const string RoleColumns = """
-        role_id, nickname, nationality, gold, diamond, head_id, card_piece, arena_tickets, card_back, guide_id,
-        is_gm, device_id, created_ms
+        SELECT role_id, nickname, nationality, gold, diamond, head_id, card_piece, arena_tickets, card_back, guide_id,
+            is_gm, device_id, created_ms FROM roles
         """;
 
-    public Role? FindRole(string roleId) => Run(t => ReadRole(t, "role_id", roleId));
+    private const string ByRoleId = RoleColumns + " WHERE role_id = $key";
+    private const string ByAccount = RoleColumns + " WHERE account = $key";
+
+    public Task<Role?> FindRoleAsync(string roleId) => RunAsync(() => ReadRole(ByRoleId, roleId));
 
     /// <summary>Sets one counted value of a role and returns the role as stored, or null for an unknown role.</summary>
-    public Role? SetCurrency(string roleId, Currency currency, int value)
+    public Task<Role?> SetCurrencyAsync(string roleId, Currency currency, int value)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(value);
-        var column = currency switch
+        var sql = currency switch
         {
-            Currency.Gold => "gold",
-            Currency.Diamond => "diamond",
-            Currency.CardPiece => "card_piece",
-            Currency.ArenaTickets => "arena_tickets",
+            Currency.Gold => "UPDATE roles SET gold = $value WHERE role_id = $id",
+            Currency.Diamond => "UPDATE roles SET diamond = $value WHERE role_id = $id",
+            Currency.CardPiece => "UPDATE roles SET card_piece = $value WHERE role_id = $id",
+            Currency.ArenaTickets => "UPDATE roles SET arena_tickets = $value WHERE role_id = $id",
             _ => throw new ArgumentOutOfRangeException(nameof(currency)),
         };
-        return Run(t =>
-        {
-            using var update = Command(t, $"UPDATE roles SET {column} = $value WHERE role_id = $id", ("$value", value), ("$id", roleId));
-            return update.ExecuteNonQuery() == 0 ? null : ReadRole(t, "role_id", roleId);
-        });
+        return RunAsync(() => Sql(sql, ("$value", value), ("$id", roleId)).ExecuteNonQuery() == 0 ? null : ReadRole(ByRoleId, roleId));
     }
 
-    private static Role? ReadRole(SqliteTransaction t, string keyColumn, string key)
+    private Role? ReadRole(string query, string key)
     {
-        var sql = keyColumn switch
-        {
-            "role_id" => $"SELECT {RoleColumns} FROM roles WHERE role_id = $key",
-            "account" => $"SELECT {RoleColumns} FROM roles WHERE account = $key",
-            _ => throw new ArgumentOutOfRangeException(nameof(keyColumn)),
-        };
-        using var command = Command(t, sql, ("$key", key));
-        using var row = command.ExecuteReader();
+        using var row = Sql(query, ("$key", key)).ExecuteReader();
         if (!row.Read())
         {
             return null;
@@ -59,4 +49,5 @@ internal sealed partial class AccountStore
             DeviceId: row.GetString(11),
             CreatedMs: row.GetInt64(12));
     }
+
 }

@@ -1,18 +1,24 @@
+using System.Globalization;
+using System.Threading.Channels;
 using Microsoft.Data.Sqlite;
 
 namespace ThreeTemples.LocalServer.Accounts;
 
 /// <summary>
-/// Accounts and roles in one SQLite file. One connection serves every session in turn, and every command
-/// runs in one transaction of its own; all SQL is parameterised.
+/// Accounts and roles in one SQLite file. One connection serves every session; each command is atomic on its
+/// own (see <see cref="RunAsync"/>), and all SQL is parameterised and prepared once.
 /// </summary>
-internal sealed partial class AccountStore : IDisposable
+internal sealed partial class AccountStore : IAsyncDisposable
 {
     public const string FileName = "accounts.db";
 
     private readonly SqliteConnection _connection;
     private readonly PasswordHasher _hasher;
-    private readonly Lock _gate = new();
+    private readonly Channel<PendingCommand> _commands = Channel.CreateUnbounded<PendingCommand>(new() { SingleReader = true });
+    private readonly Task _writing;
+    private readonly Dictionary<string, SqliteCommand> _prepared = [];
+    private SqliteTransaction? _transaction;
+    private long _nextRoleNumber;
 
     public AccountStore(string folder, PasswordHasher? hasher = null)
     {
@@ -24,45 +30,60 @@ internal sealed partial class AccountStore : IDisposable
             Pooling = false,
         }.ToString());
         _connection.Open();
-        Execute("PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL; PRAGMA foreign_keys=ON;");
-        Run(CreateSchema);
+        using (var pragmas = _connection.CreateCommand())
+        {
+            pragmas.CommandText = "PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL; PRAGMA foreign_keys=ON;";
+            pragmas.ExecuteNonQuery();
+        }
+        using (var transaction = _connection.BeginTransaction())
+        {
+            _transaction = transaction;
+            _nextRoleNumber = CreateSchema();
+            transaction.Commit();
+            _transaction = null;
+        }
+        _writing = WriteLoopAsync(_commands.Reader);
     }
 
-    public void Dispose() => _connection.Dispose();
-
-    private T Run<T>(Func<SqliteTransaction, T> command)
+    /// <summary>Finishes the queued commands, then closes the file.</summary>
+    public async ValueTask DisposeAsync()
     {
-        lock (_gate)
+        if (_commands.Writer.TryComplete())
         {
-            using var transaction = _connection.BeginTransaction();
-            var result = command(transaction);
-            transaction.Commit();
-            return result;
+            await _writing;
+            foreach (var command in _prepared.Values)
+            {
+                command.Dispose();
+            }
+            _prepared.Clear();
+            await _connection.DisposeAsync();
         }
     }
 
-    private void Execute(string sql)
+    /// <summary>A prepared statement of the current transaction with its parameters set.</summary>
+    private SqliteCommand Sql(string sql, params (string Name, object? Value)[] parameters)
     {
-        using var command = _connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
-
-    private static SqliteCommand Command(SqliteTransaction transaction, string sql, params (string Name, object? Value)[] parameters)
-    {
-        var command = transaction.Connection!.CreateCommand();
-        command.Transaction = transaction;
-        command.CommandText = sql;
+        if (!_prepared.TryGetValue(sql, out var command))
+        {
+            command = _connection.CreateCommand();
+            command.CommandText = sql;
+            foreach (var (name, _) in parameters)
+            {
+                command.Parameters.Add(new SqliteParameter { ParameterName = name });
+            }
+            _prepared[sql] = command;
+        }
+        command.Transaction = _transaction;
         foreach (var (name, value) in parameters)
         {
-            command.Parameters.AddWithValue(name, value ?? DBNull.Value);
+            command.Parameters[name].Value = value ?? DBNull.Value;
         }
         return command;
     }
 
-    private static int CreateSchema(SqliteTransaction transaction)
+    private long CreateSchema()
     {
-        using var command = Command(transaction, """
+        Sql("""
             CREATE TABLE IF NOT EXISTS accounts (
                 name TEXT PRIMARY KEY,
                 is_guest INTEGER NOT NULL,
@@ -86,7 +107,8 @@ internal sealed partial class AccountStore : IDisposable
                 is_gm INTEGER NOT NULL,
                 device_id TEXT NOT NULL,
                 created_ms INTEGER NOT NULL);
-            """);
-        return command.ExecuteNonQuery();
+            """).ExecuteNonQuery();
+        var next = Sql("SELECT COALESCE(MAX(role_no) + 1, $first) FROM roles", ("$first", RoleDefaults.FirstRoleNumber)).ExecuteScalar();
+        return Convert.ToInt64(next, CultureInfo.InvariantCulture);
     }
 }

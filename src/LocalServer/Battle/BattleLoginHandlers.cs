@@ -15,22 +15,22 @@ internal sealed class BattleLoginHandlers(BattleContext context)
     private const byte SceneLoaded = 6;
 
     public void Register(HandlerTable table) => table
-        .Add(ModuleIds.BattleLogin, Login, (s, f) => Enter(s, f.Str(0), a => a.GuideBattleId is null), needsRole: false)
-        .Add(ModuleIds.BattleLogin, GuideLogin, (s, f) => Enter(s, f.Str(0), a => a.GuideBattleId == f.Int(1)), needsRole: false)
-        .Add(ModuleIds.BattleLogin, Relogin, (s, f) => Enter(s, f.Str(0), _ => DeviceMatches(f.Str(0), f.Str(1))), needsRole: false)
+        .Add(ModuleIds.BattleLogin, Login, (s, f) => Enter(s, f.Str(0), a => Task.FromResult(a.GuideBattleId is null)), needsRole: false)
+        .Add(ModuleIds.BattleLogin, GuideLogin, (s, f) => Enter(s, f.Str(0), a => Task.FromResult(a.GuideBattleId == f.Int(1))), needsRole: false)
+        .Add(ModuleIds.BattleLogin, Relogin, (s, f) => Enter(s, f.Str(0), _ => DeviceMatchesAsync(f.Str(0), f.Str(1))), needsRole: false)
         .Add(ModuleIds.BattleLogin, SceneLoaded, OnSceneLoaded);
 
-    private void Enter(Session session, string roleId, Func<BattleAssignment, bool> fits)
+    private async Task Enter(Session session, string roleId, Func<BattleAssignment, Task<bool>> fits)
     {
         var assignment = LoginRules.IsName(roleId, LoginRules.MaxRoleIdLength) ? context.Assignments.Find(roleId) : null;
-        if (assignment is null || !fits(assignment) || !context.MainSessions.IsLive(roleId))
+        if (assignment is null || !await fits(assignment) || !context.MainSessions.IsLive(roleId))
         {
             context.Log.Line($"battle #{session.Id}: battle login refused, no seat or no live main session");
             session.Send(LoginMessages.MessageBoxFrame(TextKeys.BattleLoginRefused));
             return;
         }
         session.RoleId = roleId;
-        session.IsGm = context.Store.FindRole(roleId)?.IsGm ?? false;
+        session.IsGm = (await context.Store.FindRoleAsync(roleId))?.IsGm ?? false;
         if (context.BattleSessions.Claim(roleId, session) is { } replaced)
         {
             replaced.RoleId = null;
@@ -40,15 +40,17 @@ internal sealed class BattleLoginHandlers(BattleContext context)
         context.Log.Line($"battle #{session.Id}: role {roleId} entered battle {assignment.BattleId}");
     }
 
-    private bool DeviceMatches(string roleId, string deviceId) =>
-        deviceId.Length > 0 && context.Store.FindRole(roleId)?.DeviceId == deviceId;
+    private async Task<bool> DeviceMatchesAsync(string roleId, string deviceId) =>
+        deviceId.Length > 0 && (await context.Store.FindRoleAsync(roleId))?.DeviceId == deviceId;
 
-    private void OnSceneLoaded(Session session, Fields fields)
+    private Task OnSceneLoaded(Session session, Fields fields)
     {
-        var assignment = context.Assignments.Find(session.RoleId!);
+        // The role may have been taken by a newer battle login meanwhile.
+        var assignment = session.RoleId is { } roleId ? context.Assignments.Find(roleId) : null;
         if (assignment?.SceneToken != fields.Byte(0))
         {
             context.Log.Line($"battle #{session.Id}: scene-loaded echo does not match, ignored");
         }
+        return Task.CompletedTask;
     }
 }

@@ -4,4 +4,4 @@ namespace ThreeTemples.LocalServer.Lobby;
 
 /// <summary>One game-master command: acts on the session's role with the two argument texts, or refuses.</summary>
 /// <returns>Whether the arguments were acceptable.</returns>
-internal delegate bool GmCommand(Session session, string first, string second);
+internal delegate Task<bool> GmCommand(Session session, string first, string second);

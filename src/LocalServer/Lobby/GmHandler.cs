@@ -13,7 +13,7 @@ internal sealed class GmHandler(string server, IReadOnlyDictionary<int, GmComman
 
     public void Register(HandlerTable table) => table.Add(ModuleIds.Gm, GmMessage, Handle);
 
-    private void Handle(Session session, Fields fields)
+    private async Task Handle(Session session, Fields fields)
     {
         if (!session.IsGm)
         {
@@ -23,7 +23,7 @@ internal sealed class GmHandler(string server, IReadOnlyDictionary<int, GmComman
         }
         var known = int.TryParse(fields.Str(0), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
             && commands.TryGetValue(number, out var command)
-            && command(session, fields.Str(1), fields.Str(2));
+            && await command(session, fields.Str(1), fields.Str(2));
         log.Line($"{server} #{session.Id}: GM command by role {session.RoleId} {(known ? "done" : "failed")}");
         if (!known)
         {

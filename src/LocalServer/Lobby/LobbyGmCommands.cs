@@ -15,9 +15,10 @@ internal static class LobbyGmCommands
         [SetDiamonds] = (session, value, _) => Set(store, session, Currency.Diamond, value, RoleMessages.DiamondFrame),
     };
 
-    private static bool Set(AccountStore store, Session session, Currency currency, string text, Func<int, byte[]> update)
+    private static async Task<bool> Set(AccountStore store, Session session, Currency currency, string text, Func<int, byte[]> update)
     {
-        if (!GmHandler.TryCount(text, out var value) || store.SetCurrency(session.RoleId!, currency, value) is null)
+        if (session.RoleId is not { } roleId || !GmHandler.TryCount(text, out var value)
+            || await store.SetCurrencyAsync(roleId, currency, value) is null)
         {
             return false;
         }

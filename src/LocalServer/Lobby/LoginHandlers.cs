@@ -13,7 +13,7 @@ internal sealed class LoginHandlers(LobbyContext context)
         .Add(ModuleIds.Login, LoginMessage, Login, needsRole: false)
         .Add(ModuleIds.Login, ReloginMessage, Relogin, needsRole: false);
 
-    private void Login(Session session, Fields fields)
+    private async Task Login(Session session, Fields fields)
     {
         string deviceId = fields.Str(4), account = fields.Str(5), token = fields.Str(6);
         var guest = token == LoginRules.GuestToken;
@@ -25,7 +25,7 @@ internal sealed class LoginHandlers(LobbyContext context)
             Refuse(session, TextKeys.InvalidLogin, "an account, password or device id out of bounds");
             return;
         }
-        var result = context.Store.Login(account, guest ? null : token, deviceId, context.GmAccounts.Contains(account));
+        var result = await context.Store.LoginAsync(account, guest ? null : token, deviceId, context.GmAccounts.Contains(account));
         switch (result.Outcome)
         {
             case LoginOutcome.WrongPassword:
@@ -44,10 +44,10 @@ internal sealed class LoginHandlers(LobbyContext context)
         context.Log.Line($"game #{session.Id}: role {role.RoleId} logged in ({(result.Outcome == LoginOutcome.Created ? "new" : "returning")})");
     }
 
-    private void Relogin(Session session, Fields fields)
+    private async Task Relogin(Session session, Fields fields)
     {
         string roleId = fields.Str(0), deviceId = fields.Str(1);
-        var role = LoginRules.IsName(roleId, LoginRules.MaxRoleIdLength) ? context.Store.FindRole(roleId) : null;
+        var role = LoginRules.IsName(roleId, LoginRules.MaxRoleIdLength) ? await context.Store.FindRoleAsync(roleId) : null;
         if (role is null || deviceId.Length == 0 || role.DeviceId != deviceId)
         {
             context.Log.Line($"game #{session.Id}: relogin refused, the role did not last log in from that device");

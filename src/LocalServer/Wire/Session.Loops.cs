@@ -7,6 +7,10 @@ internal sealed partial class Session
     {
         var writing = WriteLoopAsync();
         var end = await ReadLoopAsync(server);
+        if (_overflowed)
+        {
+            server.Log.Line($"{server.Name} #{Id} {Remote}: closed, the client left {MaxQueuedFrames} replies unread");
+        }
         if (end is SessionEnd.ClientClosed or SessionEnd.ServerClosed)
         {
             CloseAfterFlush();
@@ -34,7 +38,7 @@ internal sealed partial class Session
                     return IsClosed ? SessionEnd.ServerClosed : SessionEnd.ClientClosed;
                 }
                 request = $"{payload[0]}/{payload[1]}";
-                server.Process(this, payload);
+                await server.ProcessAsync(this, payload);
             }
             return SessionEnd.ServerClosed;
         }
@@ -66,6 +70,7 @@ internal sealed partial class Session
                 batch.SetLength(0);
                 while (batch.Length < 64 * 1024 && outbox.TryRead(out var frame))
                 {
+                    Interlocked.Decrement(ref _queued);
                     batch.Write(frame);
                 }
                 await _stream.WriteAsync(batch.GetBuffer().AsMemory(0, (int)batch.Length), _abort.Token);

@@ -11,7 +11,11 @@ internal sealed partial class Session
     private readonly Stream _stream;
     private readonly Channel<byte[]> _outbox = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
     private readonly CancellationTokenSource _abort = new();
+    private const int MaxQueuedFrames = 10_000;
+
     private int _closing;
+    private int _queued;
+    private volatile bool _overflowed;
     private int _disposed;
 
     public Session(Stream stream, string remote)
@@ -34,7 +38,17 @@ internal sealed partial class Session
     public bool IsClosed => Volatile.Read(ref _closing) != 0;
 
     /// <summary>Queues a whole frame; frames leave in the order they were queued.</summary>
-    public void Send(byte[] frame) => _outbox.Writer.TryWrite(frame);
+    public void Send(byte[] frame)
+    {
+        if (Interlocked.Increment(ref _queued) > MaxQueuedFrames)
+        {
+            // A client that does not read its replies would otherwise hold them all in memory.
+            _overflowed = true;
+            Abort();
+            return;
+        }
+        _outbox.Writer.TryWrite(frame);
+    }
 
     /// <summary>Closes after the queued frames have gone out.</summary>
     public void CloseAfterFlush()

@@ -3,7 +3,7 @@ namespace ThreeTemples.LocalServer.Wire;
 internal sealed partial class WireServer
 {
     /// <summary>Decodes one payload and answers it; a <see cref="WireException"/> closes the connection.</summary>
-    public void Process(Session session, byte[] payload)
+    public async Task ProcessAsync(Session session, byte[] payload)
     {
         byte module = payload[0], message = payload[1];
         var reader = new PayloadReader(payload, WireLimits.MinPayloadLength);
@@ -28,7 +28,7 @@ internal sealed partial class WireServer
             }
             else
             {
-                entry.Handler(session, fields);
+                await entry.Handler(session, fields);
             }
         }
         if (command.RaisesCover && !session.IsClosed)

@@ -8,7 +8,7 @@ namespace ThreeTemples.LocalServer.Wire;
 internal sealed partial class WireServer(string name, int port, HandlerTable handlers, ServerLog log, bool battle) : IListener
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, port);
-    private readonly ConcurrentDictionary<long, Session> _sessions = new();
+    private readonly ConcurrentDictionary<long, (Session Session, Task Ended)> _sessions = new();
     private readonly CancellationTokenSource _stop = new();
     private Task _accepting = Task.CompletedTask;
 
@@ -36,7 +36,8 @@ internal sealed partial class WireServer(string name, int port, HandlerTable han
     public async Task<SessionEnd> ServeAsync(Stream stream, string remote)
     {
         var session = new Session(stream, remote);
-        _sessions[session.Id] = session;
+        var ended = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        _sessions[session.Id] = (session, ended.Task);
         try
         {
             return await session.RunAsync(this);
@@ -45,6 +46,7 @@ internal sealed partial class WireServer(string name, int port, HandlerTable han
         {
             _sessions.TryRemove(session.Id, out _);
             SessionClosed?.Invoke(session);
+            ended.SetResult();
         }
     }
 
@@ -52,11 +54,14 @@ internal sealed partial class WireServer(string name, int port, HandlerTable han
     {
         _stop.Cancel();
         _listener.Stop();
-        foreach (var session in _sessions.Values)
+        await _accepting;
+        var running = _sessions.Values.ToArray();
+        foreach (var (session, _) in running)
         {
             session.Abort();
         }
-        await _accepting;
+        // Handlers still in flight finish before the store behind them closes.
+        await Task.WhenAll(running.Select(r => r.Ended));
     }
 
     private async Task AcceptLoopAsync()

@@ -12,16 +12,16 @@ public sealed class DemoPictureTests
     {
         using var engine = new EngineFixture();
         var errors = new List<string>();
-        void Listen(Hosting.LogEntry e)
+        void Listen(Engine.Hosting.LogEntry e)
         {
-            if (e.Kind is Hosting.LogKind.Error or Hosting.LogKind.Exception) errors.Add(e.Message);
+            if (e.Kind is Engine.Hosting.LogKind.Error or Engine.Hosting.LogKind.Exception) errors.Add(e.Message);
         }
-        Hosting.Log.AddListener(Listen);
+        Engine.Hosting.Log.AddListener(Listen);
         try
         {
             var canvas = engine.Canvas();
             var panel = DemoPanel.Build(canvas, language == "zh");
-            engine.Host.PointerMove(Hosting.HeadlessHost.ScreenCentre(panel.Children.First(c => c.GetComponent<Button>() != null && c.SiblingIndex > 0 && c.Name is "Hover" or "悬停")));
+            engine.Host.PointerMove(Engine.Hosting.HeadlessHost.ScreenCentre(panel.Children.First(c => c.GetComponent<Button>() != null && c.SiblingIndex > 0 && c.Name is "Hover" or "悬停")));
             engine.Host.Step();
             var pressed = panel.Children.First(c => c.Name is "Pressed" or "按下");
             engine.Host.Step();
@@ -31,7 +31,7 @@ public sealed class DemoPictureTests
         }
         finally
         {
-            Hosting.Log.RemoveListener(Listen);
+            Engine.Hosting.Log.RemoveListener(Listen);
         }
     }
 

@@ -123,8 +123,8 @@ public class LoginFlowTests
         await keeper.SendAsync(Requests.Gm("1", "-5"));
         AssertMessageBox((await keeper.ReceiveReplyAsync())[0], TextKeys.GmFailed);
 
-        Assert.Equal(123456, server.StandIn.Store.FindRole(keeperRole.RoleId)!.Gold);
-        Assert.Equal(playerRole.Gold, server.StandIn.Store.FindRole(playerRole.RoleId)!.Gold);
+        Assert.Equal(123456, (await server.StandIn.Store.FindRoleAsync(keeperRole.RoleId))!.Gold);
+        Assert.Equal(playerRole.Gold, (await server.StandIn.Store.FindRoleAsync(playerRole.RoleId))!.Gold);
         await player.DisposeAsync();
         await keeper.DisposeAsync();
     }

@@ -1,7 +1,7 @@
 namespace ThreeTemples.LocalServer.Tests.Support;
 
 /// <summary>An in-memory connection: the server reads a fixed script and writes into a buffer.</summary>
-internal sealed class ScriptedStream(byte[] script) : Stream
+internal sealed class ScriptedStream(byte[] script, bool peerReads = true) : Stream
 {
     private readonly MemoryStream _input = new(script, writable: false);
 
@@ -41,10 +41,14 @@ internal sealed class ScriptedStream(byte[] script) : Stream
         }
     }
 
-    public override ValueTask WriteAsync(ReadOnlyMemory<byte> buffer, CancellationToken cancellationToken = default)
+    public override async ValueTask WriteAsync(ReadOnlyMemory<byte> buffer, CancellationToken cancellationToken = default)
     {
+        if (!peerReads)
+        {
+            // A peer that never reads: the write waits until the server gives up on it.
+            await Task.Delay(Timeout.Infinite, cancellationToken);
+        }
         Write(buffer.Span);
-        return ValueTask.CompletedTask;
     }
 
     public override void Flush()

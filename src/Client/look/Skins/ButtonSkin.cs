@@ -1,0 +1,69 @@
+using SkiaSharp;
+using ThreeTemples.Engine.Rendering;
+using ThreeTemples.Engine.Ui;
+
+namespace ThreeTemples.Client.Look.Skins;
+
+/// <summary>The kit's button look: a lacquered plate with a brass edge that brightens under the pointer and sinks when pressed.</summary>
+public sealed class ButtonSkin : Renderer
+{
+    public ButtonKind Kind { get; set; } = ButtonKind.Plain;
+
+    public override SKRect Bounds(DrawContext context)
+    {
+        var r = context.LocalRect;
+        r.Inflate(12, 12);
+        return r;
+    }
+
+    public override void Draw(DrawContext context)
+    {
+        var state = Node.GetComponent<Button>()?.State ?? SelectionState.Normal;
+        var canvas = context.Canvas;
+        var rect = context.LocalRect;
+        var pressed = state == SelectionState.Pressed;
+        var disabled = state == SelectionState.Disabled;
+        var lift = state == SelectionState.Highlighted ? 1.12f : pressed ? 0.85f : 1f;
+        if (pressed) rect.Offset(0, 3);
+        var radius = Math.Min(rect.Height / 2, 22);
+        var (top, bottom) = Kind switch
+        {
+            ButtonKind.Main => (Palette.BrassLight, Palette.BrassDark),
+            ButtonKind.Danger => (new SKColor(0xC8, 0x3A, 0x32), new SKColor(0x6E, 0x18, 0x18)),
+            _ => (Palette.PanelRaised, Palette.Panel),
+        };
+        if (disabled)
+        {
+            top = new SKColor(0x3A, 0x3E, 0x52);
+            bottom = new SKColor(0x2A, 0x2D, 0x3D);
+        }
+        using var paint = new SKPaint { IsAntialias = true };
+        if (!pressed)
+        {
+            paint.Color = context.Fade(new SKColor(0, 0, 0, 110));
+            paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6);
+            var shadow = rect;
+            shadow.Offset(0, 6);
+            canvas.DrawRoundRect(shadow, radius, radius, paint);
+            paint.MaskFilter = null;
+        }
+        paint.Color = SKColors.White;
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(rect.MidX, rect.Top), new SKPoint(rect.MidX, rect.Bottom),
+            [context.Fade(Brighten(top, lift)), context.Fade(Brighten(bottom, lift))], SKShaderTileMode.Clamp);
+        canvas.DrawRoundRect(rect, radius, radius, paint);
+        paint.Shader = null;
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = 2.5f;
+        paint.Color = context.Fade(disabled ? new SKColor(0x6A, 0x6E, 0x82) : Brighten(Palette.BrassLight, lift));
+        var edge = rect;
+        edge.Inflate(-1.5f, -1.5f);
+        canvas.DrawRoundRect(edge, radius - 1.5f, radius - 1.5f, paint);
+        // A thin highlight along the top edge: the plate catches the one light from above.
+        paint.StrokeWidth = 1.5f;
+        paint.Color = context.Fade(new SKColor(255, 255, 255, (byte)(disabled ? 20 : 60)));
+        canvas.DrawLine(rect.Left + radius, rect.Top + 5, rect.Right - radius, rect.Top + 5, paint);
+    }
+
+    private static SKColor Brighten(SKColor c, float k) => new(
+        (byte)Math.Clamp(c.Red * k, 0, 255), (byte)Math.Clamp(c.Green * k, 0, 255), (byte)Math.Clamp(c.Blue * k, 0, 255), c.Alpha);
+}
