@@ -31,6 +31,7 @@ public static class Templates
     private static IEnumerable<IReadOnlyDictionary<string, Func<Node>>> Areas =>
     [
         Framework,
+        Net.NetTemplates.All,
     ];
 
     /// <summary>Registers every template with the engine's resources.</summary>
