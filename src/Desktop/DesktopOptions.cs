@@ -11,6 +11,9 @@ public sealed record DesktopOptions
     /// <summary>Draws on the CPU even when GL is available.</summary>
     public bool ForceCpu { get; init; }
 
+    /// <summary>Waits for the display's refresh when showing a frame.</summary>
+    public bool VSync { get; init; } = true;
+
     /// <summary>The persistent-data folder, or null for the platform's own.</summary>
     public string? DataFolder { get; init; }
 

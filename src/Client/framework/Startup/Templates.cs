@@ -31,6 +31,7 @@ public static class Templates
     private static IEnumerable<IReadOnlyDictionary<string, Func<Node>>> Areas =>
     [
         Framework,
+        Data.DataTemplates.All,
         Net.NetTemplates.All,
     ];
 
