@@ -25,7 +25,7 @@ internal sealed class StandInHost : IAsyncDisposable
 
     public string EncryptLen => Content.Tables["InitValues_Common"].Get("SOCKET_ENCRYPT_LEN", "Value")!;
 
-    /// <summary>Stops every listener; the open sessions are shut down.</summary>
+    /// <summary>Stops every listener; the open connections are shut down.</summary>
     public async Task StopAsync()
     {
         if (_servers is { } servers)
