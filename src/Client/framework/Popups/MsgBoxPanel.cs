@@ -18,6 +18,9 @@ public sealed partial class MsgBoxPanel : UIBase
 
     public delegate void MsgCallback();
 
+    /// <summary>How far each of two buttons stands from the middle.</summary>
+    internal const float ButtonSpread = 190;
+
     public static readonly List<string> lstMsgBox = [];
 
     public Node UITitleBg = null!;
@@ -91,6 +94,15 @@ public sealed partial class MsgBoxPanel : UIBase
                 UICancelBtn.Node.SetActive(true);
                 break;
         }
+        CentreLoneButton();
+    }
+
+    // A box with one button shows it in the middle; with two they stand either side of it.
+    private void CentreLoneButton()
+    {
+        var both = UIOKBtn.Node.ActiveSelf && UICancelBtn.Node.ActiveSelf;
+        UIOKBtn.Node.EnsureRect().AnchoredPosition = UIOKBtn.Node.Rect!.AnchoredPosition with { X = both ? ButtonSpread : 0 };
+        UICancelBtn.Node.EnsureRect().AnchoredPosition = UICancelBtn.Node.Rect!.AnchoredPosition with { X = both ? -ButtonSpread : 0 };
     }
 
     public void OnOKBtn()
