@@ -32,6 +32,7 @@ public static class Templates
     [
         Framework,
         Data.DataTemplates.All,
+        Net.NetTemplates.All,
     ];
 
     /// <summary>Registers every template with the engine's resources.</summary>
