@@ -9,6 +9,7 @@ public static class Program
         ["frame", "--here"] => FrameBenchmark.Measure(),
         ["frame"] => FrameBenchmark.Run(),
         ["startup"] => StartupBenchmark.Run(),
+        ["audio"] => AudioBenchmark.Run(),
         _ => Unknown(args),
     };
 
