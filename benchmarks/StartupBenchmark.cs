@@ -23,6 +23,7 @@ public static class StartupBenchmark
         using (owned)
         {
             var toLogin = new List<double>();
+            var toFirst = new List<double>();
             var bare = new List<double>();
             for (var i = 0; i < Runs; i++)
             {
@@ -38,7 +39,8 @@ public static class StartupBenchmark
                         Console.Error.WriteLine($"the game did not report its first frame (exit {exit})");
                         return 1;
                     }
-                    toLogin.Add(double.Parse(report[(report.IndexOf(": ", StringComparison.Ordinal) + 2)..], CultureInfo.InvariantCulture));
+                    toLogin.Add(Milliseconds(report));
+                    toFirst.Add(lines.FirstOrDefault(l => l.StartsWith("first frame: ", StringComparison.Ordinal)) is { } first ? Milliseconds(first) : double.NaN);
                     bare.Add(Bare(display, game));
                 }
                 finally
@@ -47,10 +49,14 @@ public static class StartupBenchmark
                 }
             }
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"startup to login backdrop: {Stats.Median(toLogin):F0} ms"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"startup to first frame (the logo): {Stats.Median(toFirst):F0} ms"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"startup of the bare runtime (same executable, exits at once): {Stats.Median(bare):F0} ms"));
             return 0;
         }
     }
+
+    private static double Milliseconds(string line) =>
+        double.Parse(line[(line.LastIndexOf(": ", StringComparison.Ordinal) + 2)..], CultureInfo.InvariantCulture);
 
     // An unknown option makes the game print its usage and exit before it opens anything.
     private static double Bare(string display, string game)

@@ -2,12 +2,9 @@ using System.Diagnostics;
 
 namespace ThreeTemples.Benchmarks;
 
-/// <summary>A virtual X display for benchmarks run where no display is set: started on :97 and stopped afterwards.</summary>
+/// <summary>A virtual X display for benchmarks run where no display is set: started on a free display number and stopped afterwards.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    /// <summary>The display the benchmark starts when none is set.</summary>
-    public const string Name = ":97";
-
     private readonly Process _server;
 
     private VirtualDisplay(Process server) => _server = server;
@@ -18,16 +15,21 @@ public sealed class VirtualDisplay : IDisposable
         owned = null;
         var set = Environment.GetEnvironmentVariable("DISPLAY");
         if (!string.IsNullOrEmpty(set)) return set;
-        var info = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true };
-        foreach (var arg in new[] { Name, "-screen", "0", "1920x1080x24", "-nolisten", "tcp" }) info.ArgumentList.Add(arg);
+        // With -displayfd the server picks a free display and writes its number once it accepts clients.
+        var info = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in new[] { "-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp" }) info.ArgumentList.Add(arg);
         var server = Process.Start(info) ?? throw new InvalidOperationException("Xvfb did not start");
+        // The server's start-up chatter is of no use in a benchmark's output.
         server.ErrorDataReceived += (_, _) => { };
         server.BeginErrorReadLine();
-        var socket = $"/tmp/.X11-unix/X{Name[1..]}";
-        if (!SpinWait.SpinUntil(() => File.Exists(socket) || server.HasExited, TimeSpan.FromSeconds(10)) || server.HasExited)
-            throw new InvalidOperationException("Xvfb did not come up on " + Name);
+        var number = server.StandardOutput.ReadLineAsync();
+        if (!number.Wait(TimeSpan.FromSeconds(10)) || string.IsNullOrWhiteSpace(number.Result))
+        {
+            if (!server.HasExited) server.Kill();
+            throw new InvalidOperationException("Xvfb did not come up");
+        }
         owned = new VirtualDisplay(server);
-        return Name;
+        return ":" + number.Result.Trim();
     }
 
     /// <inheritdoc />

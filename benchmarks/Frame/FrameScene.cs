@@ -3,6 +3,8 @@ using System.Numerics;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
+using ThreeTemples.Engine.Ui;
+using SkiaSharp;
 
 namespace ThreeTemples.Benchmarks.Frame;
 
@@ -54,9 +56,10 @@ public static class FrameScene
             var rect = label.EnsureRect();
             rect.SizeDelta = new Vector2(300, 40);
             rect.AnchoredPosition = new Vector2(-800 + (i % 6) * 320, 500 - (i / 6) * 44);
-            var text = label.AddComponent<PlainLabel>();
-            text.IsChinese = i % 3 == 2;
-            text.Text = text.IsChinese ? $"火之神殿 第{i}层" : string.Create(CultureInfo.InvariantCulture, $"Gold 1,{i:D3}  Gems {i * 7}");
+            var text = label.AddComponent<Label>();
+            text.FontSize = 28;
+            text.Color = new SKColor(0xF4, 0xEB, 0xD6);
+            text.Text = i % 3 == 2 ? $"火之神殿 第{i}层" : string.Create(CultureInfo.InvariantCulture, $"Gold 1,{i:D3}  Gems {i * 7}");
         }
     }
 }

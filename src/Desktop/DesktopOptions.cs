@@ -20,7 +20,7 @@ public sealed record DesktopOptions
     /// <summary>The shipped-content folder.</summary>
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 
-    /// <summary>When set, the first drawn frame of this scene is reported on standard output and the game closes.</summary>
+    /// <summary>When set, the first drawn frame, then the first drawn frame of this scene, are reported on standard output (milliseconds since the process started), and the game closes.</summary>
     public string? ReportFirstFrameOf { get; init; }
 
     /// <summary>Reads "--size WxH", "--cpu", "--data DIR", "--content DIR" and "--report-first-frame SCENE".</summary>
