@@ -9,7 +9,7 @@ internal sealed partial class CardStore
     /// <summary>Crafts copies for card pieces; gives the new owned count and the pieces left.</summary>
     public Task<(int Owned, int Pieces)> CraftAsync(string roleId, string cardId, int count) => Db.RunAsync(() =>
     {
-        var card = catalogue.Find(cardId) ?? throw new CardRefusal(CardTextKeys.UnknownCard, $"craft of unknown card {cardId}");
+        var card = catalogue.Find(cardId) ?? throw new CardRefusal(CardTextKeys.UnknownCard, "craft of an unknown card");
         if (card.IsBase || count < 1)
         {
             throw new CardRefusal(CardTextKeys.CannotCraft, $"craft of {count} basic or no copies of {cardId}");
@@ -34,7 +34,7 @@ internal sealed partial class CardStore
     /// <summary>Disenchants copies for card pieces; gives the owned count left and the pieces held.</summary>
     public Task<(int Owned, int Pieces)> SellAsync(string roleId, string cardId, int count) => Db.RunAsync(() =>
     {
-        var card = catalogue.Find(cardId) ?? throw new CardRefusal(CardTextKeys.UnknownCard, $"sale of unknown card {cardId}");
+        var card = catalogue.Find(cardId) ?? throw new CardRefusal(CardTextKeys.UnknownCard, "sale of an unknown card");
         if (card.IsBase || count < 1)
         {
             throw new CardRefusal(CardTextKeys.CannotSell, $"sale of {count} basic or no copies of {cardId}");
@@ -59,7 +59,7 @@ internal sealed partial class CardStore
     /// <summary>Gives copies as a reward, marked new, never beyond the card's limit; the new owned count.</summary>
     public Task<int> GrantCardAsync(string roleId, string cardId, int count) => Db.RunAsync(() =>
     {
-        var card = catalogue.Find(cardId) ?? throw new CardRefusal(CardTextKeys.UnknownCard, $"grant of unknown card {cardId}");
+        var card = catalogue.Find(cardId) ?? throw new CardRefusal(CardTextKeys.UnknownCard, "grant of an unknown card");
         var owned = Owned(roleId, EntityType.Virtual, cardId);
         if (count < 1 || owned + count > card.Limit)
         {

@@ -31,11 +31,11 @@ internal sealed class DeckRules(CardCatalogue catalogue)
         {
             if (!Enum.IsDefined(entry.Entity) || entry.Count < 0 || !keys.Add((entry.Entity, entry.CardId)))
             {
-                throw new CardRefusal(CardTextKeys.MalformedDeck, $"a bad or repeated entry for {entry.CardId}");
+                throw new CardRefusal(CardTextKeys.MalformedDeck, "a bad or repeated entry");
             }
             if (catalogue.Find(entry.CardId) is null)
             {
-                throw new CardRefusal(CardTextKeys.UnknownCard, $"unknown card {entry.CardId}");
+                throw new CardRefusal(CardTextKeys.UnknownCard, "an unknown card");
             }
         }
         if (entries.Sum(e => e.Count) > catalogue.DeckSize)
