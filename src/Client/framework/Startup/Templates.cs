@@ -23,6 +23,7 @@ public static class Templates
         ["PrefabUI/Common/BlackBgPanel"] = OverlayTemplates.BlackBg,
         ["PrefabUI/Login/LoginBackground"] = Account.LoginBackground.Template,
         ["PrefabUI/Common/VideoPanel"] = Video.VideoPanel.Template,
+        ["PrefabUI/Common/Guide/GuideTransitionPanel"] = Tutorial.GuideTransitionPanel.Template,
         [Audio.SoundTemplates.AudioControllerPath] = Audio.SoundTemplates.AudioController,
     };
 
@@ -30,6 +31,8 @@ public static class Templates
     private static IEnumerable<IReadOnlyDictionary<string, Func<Node>>> Areas =>
     [
         Framework,
+        Data.DataTemplates.All,
+        Net.NetTemplates.All,
     ];
 
     /// <summary>Registers every template with the engine's resources.</summary>
