@@ -23,6 +23,7 @@ internal sealed partial class CardStore
                 throw new CardRefusal(CardTextKeys.TooManyDecks, "the deck count is reached", catalogue.DeckCount.ToString(System.Globalization.CultureInfo.InvariantCulture));
             }
             var id = InsertDeck(roleId, head == 0 ? DefaultHead : head, name, slots, entries);
+            RefreshUsable(roleId);
             return Decks(roleId).Single(d => d.Id == id);
         });
 
@@ -101,6 +102,7 @@ internal sealed partial class CardStore
         return entries;
     }
 
+    /// <summary>Stores a deck as not playable; the caller works out whether it is with <see cref="RefreshUsable"/>.</summary>
     private long InsertDeck(string roleId, int head, string name, IReadOnlyList<int> slots, IReadOnlyList<DeckEntry> entries)
     {
         Db.Sql("""
@@ -109,7 +111,6 @@ internal sealed partial class CardStore
             ("$role", roleId), ("$head", head), ("$name", name), ("$s0", slots[0]), ("$s1", slots[1]), ("$s2", slots[2])).ExecuteNonQuery();
         var id = (long)Db.Sql("SELECT last_insert_rowid()").ExecuteScalar()!;
         InsertEntries(id, entries);
-        RefreshUsable(roleId);
         return id;
     }
 

@@ -64,6 +64,7 @@ internal sealed partial class CardStore(CardCatalogue catalogue) : IRoleData
         {
             InsertDeck(roleId, DefaultHead, english ? deck.EnglishName : deck.ChineseName, deck.Slots, deck.Entries);
         }
+        RefreshUsable(roleId);
         SetPacks(roleId, 0);
     }
 }

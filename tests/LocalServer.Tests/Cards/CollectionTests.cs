@@ -83,10 +83,10 @@ public class CollectionTests
         Assert.Equal(before + CardStore.CardsPerPack, after.Sum(c => c.Count));
         Assert.All(drawn, d => Assert.True(after.Single(c => c.CardId == d.Item1).IsNew));
 
-        // Seeing a card clears its mark; a card not owned gets no answer.
+        // Seeing a card clears its mark; a card not owned (11901 never comes from a pack) gets no answer.
         Assert.Equal("10008", Assert.Single(await keeper.AskAsync(16, "10008")).Utf());
         Assert.False((await keeper.CollectionAsync()).Single(c => c.CardId == "10008").IsNew);
-        Assert.Empty(await keeper.AskAsync(16, "10009"));
+        Assert.Empty(await keeper.AskAsync(16, "11901"));
 
         foreach (var (number, first, second) in new[] { ("5", "10009", "2"), ("5", "19999", "1"), ("7", "1", "5"), ("7", "3", "0"), ("7", "2", "x") })
         {
