@@ -13,6 +13,7 @@ internal sealed class CardCatalogue
     private static readonly string[] WordTables = ["Lan_SensitiveWord_Client_CN", "Lan_SensitiveWord_Client_EN"];
 
     private readonly Dictionary<string, CardDefinition> _cards;
+    private readonly Dictionary<int, PackOffer> _offers;
 
     private CardCatalogue(ContentSet content)
     {
@@ -22,6 +23,7 @@ internal sealed class CardCatalogue
         DeckCount = Number(values.Get("CARDGROUP_COUNT", "Value"), "CARDGROUP_COUNT");
         StarterCollection = [.. Table(content, "StarterCollection_Server").Rows.Select(row => (Known(row[0]), Number(row[1], row[0])))];
         SystemDecks = [.. Table(content, "SystemDeck_Server").Rows.Select(row => ReadSystemDeck(content, row[1]))];
+        _offers = content.Tables.TryGetValue("CardPackShop_Common", out var shop) ? ReadOffers(shop) : [];
         ForbiddenWords = [.. WordTables.Where(content.Tables.ContainsKey)
             .SelectMany(name => content.Tables[name].Rows.Select(row => content.Tables[name].Get(row[0], "Word")))
             .Where(word => !string.IsNullOrEmpty(word))
@@ -49,6 +51,14 @@ internal sealed class CardCatalogue
     public static CardCatalogue Load(ContentSet content) => new(content);
 
     public CardDefinition? Find(string cardId) => _cards.GetValueOrDefault(cardId);
+
+    /// <summary>The shop's pack offer of an id, or null when the shop has none.</summary>
+    public PackOffer? FindOffer(int packId) => _offers.GetValueOrDefault(packId);
+
+    private static Dictionary<int, PackOffer> ReadOffers(TsvTable shop) => shop.Rows.ToDictionary(
+        row => Number(row[0], shop.Name),
+        row => new PackOffer(Number(row[0], shop.Name), Number(shop.Get(row[0], "Count"), shop.Name), Number(shop.Get(row[0], "Cost"), shop.Name),
+            (PackCurrency)Number(shop.Get(row[0], "CostType"), shop.Name)));
 
     private static IEnumerable<CardDefinition> ReadCards(TsvTable table) => table.Rows.Select(row =>
     {

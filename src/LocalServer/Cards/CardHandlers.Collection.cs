@@ -11,6 +11,14 @@ internal sealed partial class CardHandlers
     private async Task CountPacks(Session session, string roleId, Fields fields) =>
         session.Send(CardMessages.PackCountFrame(await cards.PackCountAsync(roleId)));
 
+    /// <summary>Pack offer id; the bought packs go to the award chain, then the new balance follows.</summary>
+    private async Task Buy(Session session, string roleId, Fields fields)
+    {
+        var (offer, packs, balance) = await cards.BuyPacksAsync(roleId, fields.Int(0));
+        session.Send(CardMessages.RewardFrame(RewardType.CardPack, "", offer.Packs, packs));
+        session.Send(offer.Currency == PackCurrency.Gold ? RoleMessages.GoldFrame(balance) : RoleMessages.DiamondFrame(balance));
+    }
+
     /// <summary>The drawn cards join the collection at once; the client sees them on its next collection request.</summary>
     private async Task Open(Session session, string roleId, Fields fields)
     {

@@ -16,6 +16,7 @@ internal sealed partial class CardHandlers(CardStore cards, ServerLog log, strin
     private const byte DeleteDeck = 5;
     private const byte GetCollection = 6;
     private const byte GetPacks = 8;
+    private const byte BuyPacks = 9;
     private const byte OpenPack = 10;
     private const byte OpenPhysicalPack = 13;
     private const byte Craft = 14;
@@ -30,6 +31,7 @@ internal sealed partial class CardHandlers(CardStore cards, ServerLog log, strin
         .Add(ModuleIds.Card, DeleteDeck, Guard(Delete))
         .Add(ModuleIds.Card, GetCollection, Guard(ListCollection))
         .Add(ModuleIds.Card, GetPacks, Guard(CountPacks))
+        .Add(ModuleIds.Card, BuyPacks, Guard(Buy))
         .Add(ModuleIds.Card, OpenPack, Guard(Open))
         .Add(ModuleIds.Card, OpenPhysicalPack, Guard(OpenPhysical))
         .Add(ModuleIds.Card, Craft, Guard(CraftCard))

@@ -55,6 +55,27 @@ internal sealed partial class CardStore
             return (packs - 1, (IReadOnlyList<(string, int)>)drawn);
         });
 
+    /// <summary>Buys a shop offer of packs; gives the packs now held and the balance left of the offer's currency.</summary>
+    public Task<(PackOffer Offer, int Packs, int Balance)> BuyPacksAsync(string roleId, int packId) => Db.RunAsync(() =>
+    {
+        var offer = catalogue.FindOffer(packId) ?? throw new CardRefusal(CardTextKeys.UnknownOffer, $"no pack offer {packId}");
+        var (currency, shortKey) = offer.Currency switch
+        {
+            PackCurrency.Gold => (Currency.Gold, CardTextKeys.NotEnoughGold),
+            PackCurrency.Diamond => (Currency.Diamond, CardTextKeys.NotEnoughDiamonds),
+            _ => throw new CardRefusal(CardTextKeys.UnknownOffer, $"pack offer {packId} has no known currency"),
+        };
+        var balance = Db.ReadCurrency(roleId, currency) ?? throw new InvalidOperationException($"no role {roleId}");
+        if (offer.Cost < 0 || offer.Packs < 1 || balance < offer.Cost)
+        {
+            throw new CardRefusal(shortKey, $"pack offer {packId} costs {offer.Cost}, {balance} held");
+        }
+        var packs = checked(Packs(roleId) + offer.Packs);
+        Db.WriteCurrency(roleId, currency, balance - offer.Cost);
+        SetPacks(roleId, packs);
+        return (offer, packs, balance - offer.Cost);
+    });
+
     /// <summary>Adds a counted reward (gold, card pieces or packs) and gives the new total.</summary>
     public Task<int> GrantItemAsync(string roleId, RewardType type, int count) => Db.RunAsync(() =>
     {

@@ -51,6 +51,19 @@ internal sealed partial class CardStore(CardCatalogue catalogue) : IRoleData
                 role_id TEXT PRIMARY KEY REFERENCES roles(role_id),
                 packs INTEGER NOT NULL CHECK (packs >= 0));
             """).ExecuteNonQuery();
+        // Roles made before the card tables existed get their starting cards now, once.
+        var unseeded = new List<string>();
+        using (var row = store.Sql("SELECT role_id FROM roles WHERE role_id NOT IN (SELECT role_id FROM card_packs)").ExecuteReader())
+        {
+            while (row.Read())
+            {
+                unseeded.Add(row.GetString(0));
+            }
+        }
+        foreach (var roleId in unseeded)
+        {
+            SeedRole(store, roleId, english: true);
+        }
     }
 
     /// <summary>The starting collection and the system decks, named in the role's language.</summary>

@@ -24,4 +24,7 @@ internal static class CardTextKeys
     public const int NotEnoughCopies = 15112;
     public const int NoCardPack = 15113;
     public const int NothingToDraw = 15114;
+    public const int UnknownOffer = 15115;
+    public const int NotEnoughGold = 15116;
+    public const int NotEnoughDiamonds = 15117;
 }

@@ -1,5 +1,6 @@
 using ThreeTemples.LocalServer.Accounts;
 using ThreeTemples.LocalServer.Cards;
+using ThreeTemples.LocalServer.Content;
 using ThreeTemples.LocalServer.Lobby;
 using ThreeTemples.LocalServer.Tests.Support;
 
@@ -109,6 +110,71 @@ public class CollectionTests
         CardWire.AssertRefusal(await client.AskAsync(13), CardTextKeys.NoCardPack);
         Assert.Equal(before, await client.CollectionAsync());
         await client.DisposeAsync();
+    }
+
+    [Fact]
+    public async Task Packs_are_bought_from_the_shop_offers_with_enough_of_their_currency()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "tt-shop-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(folder, "tables"));
+        try
+        {
+            foreach (var file in Directory.GetFiles(Path.Combine(StandInFixture.Content.Value.Folder, "tables"), "*.tsv"))
+            {
+                File.Copy(file, Path.Combine(folder, "tables", Path.GetFileName(file)));
+            }
+            File.WriteAllText(Path.Combine(folder, "tables", "CardPackShop_Common.tsv"),
+                "ID\tCardPackType\tCardPackNameRes\tPosterRes\tCount\tCost\tCostType\n1\t1\tn\tp\t2\t300\t0\n2\t1\tn\tp\t5\t5000\t0\n3\t1\tn\tp\t1\t60\t1\n");
+            await using var server = StandInFixture.Start(ContentSet.Load(folder));
+            var (client, role) = await Requests.LogInAsync(server, "mira", "pw", "d1");
+            Assert.Equal((1000, 100), (role.Gold, role.Diamond));
+
+            var gold = await client.AskAsync(9, 1);
+            Assert.Equal([(3, 9), (2, 2)], gold.Select(m => m.Id));
+            Assert.Equal(((int)RewardType.CardPack, "", 2, 0, 2), Reward(gold[0]));
+            Assert.Equal(700, gold[1].Int());
+            CardWire.AssertRefusal(await client.AskAsync(9, 2), CardTextKeys.NotEnoughGold);
+
+            var diamonds = await client.AskAsync(9, 3);
+            Assert.Equal([(3, 9), (2, 3)], diamonds.Select(m => m.Id));
+            Assert.Equal(((int)RewardType.CardPack, "", 1, 0, 3), Reward(diamonds[0]));
+            Assert.Equal(40, diamonds[1].Int());
+            CardWire.AssertRefusal(await client.AskAsync(9, 3), CardTextKeys.NotEnoughDiamonds);
+            CardWire.AssertRefusal(await client.AskAsync(9, 4), CardTextKeys.UnknownOffer);
+
+            Assert.Equal(3, Assert.Single(await client.AskAsync(8)).Int());
+            var stored = (await server.StandIn.Store.FindRoleAsync(role.RoleId))!;
+            Assert.Equal((700, 40), (stored.Gold, stored.Diamond));
+            await client.DisposeAsync();
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public async Task A_role_made_before_the_card_tables_gets_its_starting_cards_when_they_open()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "tt-cards-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var before = new AccountStore(folder, new PasswordHasher(iterations: 1000));
+            var role = (await before.LoginAsync("nia", "pw", "d1", false)).Role!;
+            await before.DisposeAsync();
+
+            var catalogue = CardCatalogue.Load(StandInFixture.Content.Value);
+            var cards = new CardStore(catalogue);
+            var after = new AccountStore(folder, new PasswordHasher(iterations: 1000), [cards]);
+            Assert.Equal(catalogue.StarterCollection.Sum(c => c.Count), (await cards.CollectionAsync(role.RoleId)).Sum(c => c.Count));
+            Assert.Equal(catalogue.SystemDecks.Count, (await cards.DecksAsync(role.RoleId)).Count);
+            await after.DisposeAsync();
+        }
+        finally
+        {
+            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     private static async Task<List<ServerMessage>> GmAsync(TestClient client, string number, string first, string second)

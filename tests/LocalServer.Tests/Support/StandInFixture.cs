@@ -30,7 +30,7 @@ internal sealed class StandInFixture : IAsyncDisposable
 
     public int BattlePort => StandIn.Battle.Port;
 
-    public static StandInFixture Start()
+    public static StandInFixture Start(ContentSet? content = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "tt-server-" + Guid.NewGuid().ToString("N"));
         var lines = new ConcurrentQueue<string>();
@@ -43,7 +43,7 @@ internal sealed class StandInFixture : IAsyncDisposable
             BattlePort = 0,
             GmAccounts = new HashSet<string> { GmAccount },
         };
-        return new StandInFixture(folder, StandIn.Start(options, log, new PasswordHasher(iterations: 1000), Content.Value), lines);
+        return new StandInFixture(folder, StandIn.Start(options, log, new PasswordHasher(iterations: 1000), content ?? Content.Value), lines);
     }
 
     public Task<TestClient> ConnectGameAsync() => TestClient.ConnectAsync(GamePort);
