@@ -7,11 +7,9 @@ public static class KnownMissing
     public static readonly IReadOnlySet<string> Paths = new HashSet<string>(StringComparer.Ordinal)
     {
         "template:PrefabUI/Common/GetAward/AwardDetailBox",
-        "template:PrefabUI/Common/Connecting",
         "template:PrefabUI/Common/GMPanel",
         "template:PrefabUI/Common/ConsolePanel",
         "template:PrefabUI/Login/LoginPanel",
         "template:PrefabUI/Login/ServerListPanel",
-        "template:PrefabUI/Login/CheckResPanel",
     };
 }
