@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Net;
 
@@ -34,12 +35,14 @@ public sealed partial class ConnectLong
                 _thRece = new Thread(() => ReceiveMsgThread(socket, attempt)) { IsBackground = true, Name = $"receive {_iType}" };
                 _thPing.Start();
                 _thRece.Start();
-                PostError(MainThreadService.LCONNECT_CONNECTED, 0);
             }
+
+            // Posted outside the lock: the main thread may hold the queue while it closes us.
+            PostError(MainThreadService.LCONNECT_CONNECTED, 0);
         }
         catch (Exception e)
         {
-            NetLog.Error($"connect completion failed on connection {_iType}: {e.Message}");
+            Log.Error($"connect completion failed on connection {_iType}: {e.Message}");
         }
     }
 
@@ -59,7 +62,7 @@ public sealed partial class ConnectLong
         var code = SocketErrors.Code(failure);
         if (code == null)
         {
-            NetLog.Warning($"connect failed on connection {_iType}: {failure.GetBaseException().Message}");
+            Log.Warning($"connect failed on connection {_iType}: {failure.GetBaseException().Message}");
         }
 
         PostError(MainThreadService.LCONNECT_CONNET_EXCEPTION, code ?? SocketErrors.NotConnected);

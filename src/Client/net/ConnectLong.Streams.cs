@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Net;
 
@@ -91,7 +92,7 @@ public sealed partial class ConnectLong
         }
         catch (Exception e)
         {
-            NetLog.Error($"ping thread of connection {_iType} failed: {e.Message}");
+            Log.Error($"ping thread of connection {_iType} failed: {e.Message}");
         }
     }
 
@@ -144,7 +145,7 @@ public sealed partial class ConnectLong
         }
         catch (Exception e)
         {
-            NetLog.Error($"receive thread of connection {_iType} failed: {e.Message}");
+            Log.Error($"receive thread of connection {_iType} failed: {e.Message}");
         }
     }
 
@@ -159,7 +160,7 @@ public sealed partial class ConnectLong
             return;
         }
 
-        NetLog.Error($"connection {_iType} received a frame length of {badLength}; closing it");
+        Log.Error($"connection {_iType} received a frame length of {badLength}; closing it");
         Close();
         PostError(MainThreadService.LCONNECT_RECEIVE_EXCEPTION, SocketErrors.ConnectionAborted);
     }

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Net;
 
@@ -85,7 +86,7 @@ public sealed partial class ConnectLong : ConnectBase
         }
         catch (Exception e)
         {
-            NetLog.Warning($"ConnectLongClose:{e.Message}");
+            Log.Warning($"ConnectLongClose:{e.Message}");
         }
         finally
         {
@@ -121,7 +122,7 @@ public sealed partial class ConnectLong : ConnectBase
     {
         if (thread != null && thread != Thread.CurrentThread && !thread.Join(JoinTimeoutMs))
         {
-            NetLog.Warning($"connection thread {thread.Name} did not end");
+            Log.Warning($"connection thread {thread.Name} did not end");
         }
     }
 }
