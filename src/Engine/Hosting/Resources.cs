@@ -51,8 +51,8 @@ public sealed class Resources(string contentFolder)
         {
             Template.PendingParent = null;
         }
-        if (parent != null && node.Parent != parent) parent.Add(node);
-        else Game.Scenes.Active?.Add(node);
+        if (parent == null) Game.Scenes.Active?.Add(node);
+        else if (node.Parent != parent) parent.Add(node);
         return node;
     }
 
@@ -69,9 +69,15 @@ public sealed class Resources(string contentFolder)
         return null;
     }
 
+    private readonly Dictionary<string, string> _textOverrides = new(StringComparer.Ordinal);
+
+    /// <summary>Replaces a built-in text resource for this run (a test pointing the client at its own servers).</summary>
+    public void OverrideText(string path, string text) => _textOverrides[path] = text;
+
     /// <summary>A built-in text resource ("Text/StaticInfo" is builtin/Text/StaticInfo.json or .txt), or null when missing (recorded).</summary>
     public string? ReadText(string path)
     {
+        if (_textOverrides.TryGetValue(path, out var overridden)) return overridden;
         var file = FindFile(Path.Combine("builtin", path), ".json", ".txt", "");
         if (file == null)
         {

@@ -14,6 +14,7 @@ public static class PlaythroughRunner
             return 2;
         }
         Log.EchoToConsole = true;
+        ClientWiring.Apply();
         using var standIn = StandInProcess.TryStart(TimeSpan.FromSeconds(20), out var why);
         if (standIn == null) Console.Error.WriteLine($"running without the stand-in: {why}");
         try

@@ -22,6 +22,7 @@ public static class Templates
         ["PrefabUI/Common/CommonBgPanel"] = OverlayTemplates.CommonBg,
         ["PrefabUI/Common/BlackBgPanel"] = OverlayTemplates.BlackBg,
         ["PrefabUI/Login/LoginBackground"] = Account.LoginBackground.Template,
+        ["PrefabUI/Common/VideoPanel"] = Video.VideoPanel.Template,
     };
 
     // One table per feature area; each area keeps its own list beside its code.
