@@ -59,7 +59,7 @@ public sealed class Resources(string contentFolder)
     /// <summary>The full path of a file inside the content folder, or null when it is absent or outside the folder.</summary>
     public string? FindFile(string relative, params string[] extensions)
     {
-        var root = Path.GetFullPath(ContentFolder);
+        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(ContentFolder));
         foreach (var ext in extensions.Length == 0 ? [""] : extensions)
         {
             var full = Path.GetFullPath(Path.Combine(root, relative + ext));

@@ -88,7 +88,7 @@ public sealed partial class Image : Renderer
             0, 0, c.Blue / 255f, 0, 0,
             0, 0, 0, a, 0,
         ]);
-        var filter = Grey || context.Grey ? SKColorFilter.CreateCompose(tint, Game.GreyFilter()) : tint;
+        var filter = Grey || context.Grey ? SKColorFilter.CreateCompose(Game.GreyFilter(), tint) : tint;
         return new SKPaint { IsAntialias = true, ColorFilter = filter };
     }
 }
