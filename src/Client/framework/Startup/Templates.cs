@@ -22,6 +22,10 @@ public static class Templates
         ["PrefabUI/Common/CommonBgPanel"] = OverlayTemplates.CommonBg,
         ["PrefabUI/Common/BlackBgPanel"] = OverlayTemplates.BlackBg,
         ["PrefabUI/Login/LoginBackground"] = Account.LoginBackground.Template,
+        [Net.Connecting.TemplatePath] = Net.Connecting.Template,
+        [Gm.GMPanel.TemplatePath] = Gm.GMPanel.Template,
+        [Gm.ConsolePanel.TemplatePath] = Gm.ConsolePanel.Template,
+        [RedDots.RedDotMgr.TemplatePath] = RedDots.RedDot.Template,
         ["PrefabUI/Common/VideoPanel"] = Video.VideoPanel.Template,
     };
 
@@ -29,6 +33,7 @@ public static class Templates
     private static IEnumerable<IReadOnlyDictionary<string, Func<Node>>> Areas =>
     [
         Framework,
+        Account.AccountTemplates.All,
     ];
 
     /// <summary>Registers every template with the engine's resources.</summary>
