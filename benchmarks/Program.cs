@@ -5,6 +5,7 @@ public static class Program
     public static int Main(string[] args) => args.FirstOrDefault() switch
     {
         "config" => ConfigBenchmark.Run(),
+        "audio" => AudioBenchmark.Run(),
         _ => Unknown(args),
     };
 

@@ -39,7 +39,7 @@ public sealed partial class DesktopHost : IHost, IDisposable
     }
 
     // The one place the real sound device is chosen.
-    private static ISoundDevice CreateSoundDevice() => new SilentSoundDevice();
+    private static ISoundDevice CreateSoundDevice() => Audio.SdlSoundDevice.Open(Log.Warning);
 
     /// <summary>The options the game was started with.</summary>
     public DesktopOptions Options { get; }
@@ -84,7 +84,7 @@ public sealed partial class DesktopHost : IHost, IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
-        Sound.Stop();
+        Sound.Dispose();
         Preferences.Save();
         _window.Dispose();
         SDL_Quit();

@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Startup;
@@ -54,7 +55,7 @@ public sealed partial class MsgBoxPanel : UIBase
         MsgCallback? cancelCb = null, string singleMark = "")
     {
         sContent = sContent.Replace(OldCurrency, Gold, StringComparison.Ordinal);
-        UiSound.Play("mbox005");
+        AudioManager.GetInst()?.PlayUI("mbox005");
         if (singleMark != "")
         {
             if (lstMsgBox.Contains(singleMark)) return;
@@ -70,7 +71,7 @@ public sealed partial class MsgBoxPanel : UIBase
         MsgCallback? cancelCb = null, string singleMark = "")
     {
         anim.Play(ClipIn);
-        UiSound.Play("friend010");
+        AudioManager.GetInst()?.PlayUI("friend010");
         UITitel.Text = sTitle;
         UIContent.Text = sContent;
         (_OKCallBack, _CancelCallBack, _sSingleMark) = (okCb, cancelCb, singleMark);
@@ -94,21 +95,21 @@ public sealed partial class MsgBoxPanel : UIBase
 
     public void OnOKBtn()
     {
-        UiSound.Play("mbox001");
+        AudioManager.GetInst()?.PlayUI("mbox001");
         _OKCallBack?.Invoke();
         ClosePanel();
     }
 
     public void OnCancleBtn()
     {
-        UiSound.Play("mbox002");
+        AudioManager.GetInst()?.PlayUI("mbox002");
         _CancelCallBack?.Invoke();
         ClosePanel();
     }
 
     public void ClosePanel()
     {
-        UiSound.Play("mbox006");
+        AudioManager.GetInst()?.PlayUI("mbox006");
         anim.Play(ClipOut);
         Call(DelayClosePanel, 0.3f);
     }

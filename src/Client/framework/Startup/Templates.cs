@@ -27,12 +27,14 @@ public static class Templates
         [Gm.ConsolePanel.TemplatePath] = Gm.ConsolePanel.Template,
         [RedDots.RedDotMgr.TemplatePath] = RedDots.RedDot.Template,
         ["PrefabUI/Common/VideoPanel"] = Video.VideoPanel.Template,
+        [Audio.SoundTemplates.AudioControllerPath] = Audio.SoundTemplates.AudioController,
     };
 
     // One table per feature area; each area keeps its own list beside its code.
     private static IEnumerable<IReadOnlyDictionary<string, Func<Node>>> Areas =>
     [
         Framework,
+        Data.DataTemplates.All,
         Account.AccountTemplates.All,
     ];
 

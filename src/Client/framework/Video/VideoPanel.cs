@@ -32,7 +32,7 @@ public sealed partial class VideoPanel : Component
 
     protected override void OnFirstFrame()
     {
-        player.Volume = Game.Host.Preferences.GetFloat("musicVolume", 1);
+        player.Volume = Audio.AudioManager.GetInst()?.MusicVolume ?? 1;
         player.Play();
     }
 
