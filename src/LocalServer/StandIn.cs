@@ -1,3 +1,4 @@
+using ThreeTemples.LocalServer.Content;
 using ThreeTemples.LocalServer.Accounts;
 using ThreeTemples.LocalServer.Battle;
 using ThreeTemples.LocalServer.Lobby;
@@ -28,13 +29,13 @@ internal sealed class StandIn : IAsyncDisposable
     /// <summary>Every listener in announcement order.</summary>
     public IReadOnlyList<IListener> Listeners { get; }
 
-    public static StandIn Start(ServerOptions options, ServerLog log, PasswordHasher? hasher = null)
+    public static StandIn Start(ServerOptions options, ServerLog log, PasswordHasher? hasher = null, ContentSet? content = null)
     {
         var store = new AccountStore(options.DataFolder, hasher);
         var presence = new Presence();
         var assignments = new BattleAssignments();
         var battle = BattleServer.Create(new BattleContext(store, presence, assignments, log), options.BattlePort);
-        var game = GameServer.Create(new LobbyContext(store, presence, assignments, options.GmAccounts, () => battle.Port, log), options.GamePort);
+        var game = GameServer.Create(new LobbyContext(store, presence, assignments, options.GmAccounts, () => battle.Port, log) { Tables = content?.Tables ?? new Dictionary<string, TsvTable>() }, options.GamePort);
         // The content server joins this list ahead of the game server, so that its line comes first.
         IListener[] listeners = [game, battle];
         var standIn = new StandIn(store, game, battle, assignments, listeners);

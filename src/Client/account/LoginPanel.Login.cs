@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Login;
 using ThreeTemples.Client.Framework.Platform;
@@ -18,7 +19,7 @@ public sealed partial class LoginPanel
     /// <summary>Asks the platform to log in; when it declines, the client's own account login runs.</summary>
     public void OnLogin(string param)
     {
-        UiSound.Play("login003");
+        AudioManager.GetInst()?.PlayUI("login003");
         if (PlatformBase.sdkInterface.OnLogin(param)) return;
         OnDefaultLogin();
     }
@@ -30,7 +31,7 @@ public sealed partial class LoginPanel
             RoleData.Account = accountInput.Text;
             RoleData.Token = passwordInput.Text;
             SocketHandler.LongConnect(CommonCommand.MainConnection);
-            UiSound.Play("login004");
+            AudioManager.GetInst()?.PlayUI("login004");
             return;
         }
         if (!accountPanel.ActiveSelf)
@@ -43,11 +44,11 @@ public sealed partial class LoginPanel
 
     public void TouristLogin()
     {
-        UiSound.Play("login003");
+        AudioManager.GetInst()?.PlayUI("login003");
         RoleData.Account = Client2ServerList.DeviceIdentifier;
         RoleData.Token = LoginTokens.Guest;
         SocketHandler.LongConnect(CommonCommand.MainConnection);
-        UiSound.Play("login004");
+        AudioManager.GetInst()?.PlayUI("login004");
     }
 
     /// <summary>Sends the login command once the main connection is up; the values never go to a log.</summary>
@@ -91,7 +92,7 @@ public sealed partial class LoginPanel
 
     public void OnShowServerList()
     {
-        UiSound.Play("login001");
+        AudioManager.GetInst()?.PlayUI("login001");
         ServerListPanel.GetInst()?.OpenPanel();
     }
 

@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.Startup;
@@ -144,7 +145,11 @@ public sealed partial class LoginPanel : Component
         curServerNameLabel.Text = server is { Length: > 3 } ? server[3] : "";
     }
 
-    private void PlayBgm() => UiSound.Play("login005");
+    private void PlayBgm()
+    {
+        AudioManager.GetInst()?.PlayMusic("bgm001", 0);
+        AudioManager.GetInst()?.PlayUI("login005");
+    }
 
     private void OnClipEnd(string clip)
     {

@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Framework.Audio;
 using System.Numerics;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework;
@@ -55,7 +56,7 @@ public sealed partial class MainPanel : UIBase
         WebBtn.OnClick += OnWeb;
         TaskBtn.OnClick += () =>
         {
-            UiSound.Play("main005");
+            AudioManager.GetInst()?.PlayUI("main005");
             CommonCommand.ExecuteLongMain(Commands.C2S_QUEST_INFO);
             UIMgr.GetInstance()?.Open("TaskPanel");
         };
@@ -88,7 +89,7 @@ public sealed partial class MainPanel : UIBase
 
     private static void OpenWithSound(string sound, string panel)
     {
-        UiSound.Play(sound);
+        AudioManager.GetInst()?.PlayUI(sound);
         UIMgr.GetInstance()?.Open(panel);
     }
 
@@ -99,11 +100,16 @@ public sealed partial class MainPanel : UIBase
             if (ApplicationConst.sReloginIp.Length == 0 && NewbieMgr.currGuideId == NewbieMgr.GuideDone)
             {
                 anim.Play(ClipIn);
+                AudioManager.GetInst()?.PlayMusic("bgm002", 0);
                 Events.DispatchUIEvent(UICoverPanel.ShowUI);
             }
             Events.DispatchUIEvent(UISettingBtnCommon.PlayColorChangeAnim);
             Events.DispatchUIEvent(UIFriendBtnCommon.PlayColorChangeAnim);
             Events.DispatchUIEvent(UIHeadPanel.PlayColorChangeAnim);
+        }
+        else
+        {
+            AudioManager.GetInst()?.PlayMusic("bgm002", 0);
         }
         InitUI();
     }
@@ -153,7 +159,7 @@ public sealed partial class MainPanel : UIBase
 
     public void OnStart()
     {
-        UiSound.Play("main001");
+        AudioManager.GetInst()?.PlayUI("main001");
         UIMgr.GetInstance()?.Open("PVPSelectCardGroupPanel");
         Events.DispatchUIEvent(UIPVPSelectCardGroup.NeedGetPvpMode, true);
         Events.DispatchUIEvent(UIPVPSelectCardGroup.PlayLadderSignAnim);

@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.Startup;
@@ -24,7 +25,7 @@ public sealed partial class NoticePanel : UIBase
 
     public static void ShowPanel(int id, string text)
     {
-        UiSound.Play("mbox005");
+        AudioManager.GetInst()?.PlayUI("mbox005");
         var node = ResourceLoader.LoadAssetAndInstantiate(TemplatePath, ApplicationEntry.GetInst()?.uiRootForefront);
         node.LocalScale = System.Numerics.Vector3.One;
         node.Name = TypeName;

@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;
@@ -28,6 +29,6 @@ public sealed partial class ServerListItem : Component
         IpData.SetCurServerData(_index);
         LoginPanel.GetInst()?.SetCurServer();
         ServerListPanel.GetInst()?.ClosePanel();
-        UiSound.Play("login002");
+        AudioManager.GetInst()?.PlayUI("login002");
     }
 }

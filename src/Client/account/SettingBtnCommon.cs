@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.Scenes;
@@ -21,7 +22,7 @@ public sealed partial class SettingBtnCommon : EventHandlerBase
     {
         SetBtn.OnClick += () =>
         {
-            UiSound.Play("bmenu001");
+            AudioManager.GetInst()?.PlayBattleCommon("bmenu001");
             OpenSettings(SceneLoaderMain.GetInst()?.mainUICanvas.Node.ActiveInHierarchy == true);
         };
         RegisterEvent([UISettingBtnCommon.ShowUI, UISettingBtnCommon.HideUI, UISettingBtnCommon.PlayColorChangeAnim], data =>

@@ -11,6 +11,8 @@ internal static class GameServer
     {
         var table = new HandlerTable();
         new LoginHandlers(context).Register(table);
+        new ProfileHandlers(context).Register(table);
+        new MainScreenHandlers(context).Register(table);
         new GmHandler(Name, LobbyGmCommands.For(context.Store), context.Log).Register(table);
         var server = new WireServer(Name, port, table, context.Log, battle: false);
         server.SessionClosed += session =>

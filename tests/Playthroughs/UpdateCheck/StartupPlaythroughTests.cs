@@ -104,11 +104,6 @@ public sealed class StartupPlaythroughTests
         // The stand-in's content server runs on a port of its own choosing here.
         var info = ApplicationConst.dictStaticInfo!;
         info["CdnUrl"] = JsonSerializer.SerializeToElement(new[] { server.BaseUrl + "/channel/{0}.json?r={1}" });
-        // Until the entry attaches the connection owner, the server list needs one to address.
-        if (SocketHandler.GetInst() == null)
-        {
-            new SocketHandler(new NoTimers()).Init(2);
-        }
         return host;
     }
 
@@ -138,11 +133,4 @@ public sealed class StartupPlaythroughTests
     private static MsgBoxPanel? Box() =>
         Game.Scenes.Loaded.SelectMany(s => s.Roots).SelectMany(r => r.GetComponentsInChildren<MsgBoxPanel>())
             .FirstOrDefault(b => !b.IsDestroyed && b.Node.ActiveInHierarchy);
-
-    private sealed class NoTimers : ITimedCalls
-    {
-        public void Invoke(Action method, float seconds) { }
-        public void Cancel(Action method) { }
-        public bool IsPending(Action method) => false;
-    }
 }
