@@ -16,5 +16,9 @@ public static class AccountTemplates
         [HeadIconPanel.TemplatePath] = HeadIconPanel.Template,
         ["PrefabUI/Main/MainBackground"] = MainBackground.Template,
         ["PrefabUI/Common/SetBtnCommon"] = SettingBtnCommon.Template,
+        [ProfileTemplates.RoleInfoPath] = ProfileTemplates.RoleInfo,
+        [ProfileTemplates.RenamePath] = ProfileTemplates.Rename,
+        [HeadIconItem.TemplatePath] = ProfileTemplates.HeadRow,
+        [CardBackItem.TemplatePath] = ProfileTemplates.CardBackRow,
     };
 }

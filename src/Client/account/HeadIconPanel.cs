@@ -20,7 +20,7 @@ public sealed partial class HeadIconPanel : UIBase
     protected override void OnAwake()
     {
         Node.SetActive(false);
-        HeadIconBtn.OnClick += () => UIMgr.GetInstance()?.Open("RoleInfoPanel");
+        HeadIconBtn.OnClick += () => UIMgr.GetInstance()?.Open(RoleInfoPanel.TypeName);
         RegisterEvent([UIHeadIconPanel.ShowUI, UIHeadIconPanel.HideUI, UIHeadIconPanel.UpdateLadderInfo,
             UIHeadIconPanel.UpdateRoleName, UIHeadIconPanel.UpdateRoleIcon], ProcessMessage);
         LadderLevelIcon.Node.SetActive(false);

@@ -15,4 +15,11 @@ internal sealed partial class AccountStore
         if (Convert.ToInt64(taken, System.Globalization.CultureInfo.InvariantCulture) > 0) return false;
         return Sql("UPDATE roles SET nickname = $v WHERE role_id = $id", ("$v", nickname), ("$id", roleId)).ExecuteNonQuery() > 0;
     });
+
+    public Task<bool> IsNoticeConfirmedAsync(string roleId, int noticeId) => RunAsync(() =>
+        Convert.ToInt64(Sql("SELECT COUNT(*) FROM confirmed_notices WHERE role_id = $id AND notice_id = $n",
+            ("$id", roleId), ("$n", noticeId)).ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) > 0);
+
+    public Task<int> ConfirmNoticeAsync(string roleId, int noticeId) => RunAsync(() =>
+        Sql("INSERT OR IGNORE INTO confirmed_notices (role_id, notice_id) VALUES ($id, $n)", ("$id", roleId), ("$n", noticeId)).ExecuteNonQuery());
 }

@@ -41,6 +41,7 @@ internal sealed class LoginHandlers(LobbyContext context)
         session.Send(RoleMessages.LoginReplyFrame(role, result.Outcome == LoginOutcome.Created,
             battle is null ? "" : LobbyContext.Host, battle is null ? 0 : context.BattlePort()));
         session.Send(RoleMessages.GuideGateSyncFrame(role.GuideId));
+        await Notices.SendPendingAsync(context.Store, session, role.RoleId, fields.Bool(7));
         context.Log.Line($"game #{session.Id}: role {role.RoleId} logged in ({(result.Outcome == LoginOutcome.Created ? "new" : "returning")})");
     }
 

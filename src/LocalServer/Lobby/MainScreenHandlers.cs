@@ -21,9 +21,9 @@ internal sealed class MainScreenHandlers(LobbyContext context)
         return Task.CompletedTask;
     }
 
-    private Task Confirm(Session session, Fields fields)
+    private async Task Confirm(Session session, Fields fields)
     {
+        await context.Store.ConfirmNoticeAsync(session.RoleId!, fields.Int(0));
         context.Log.Line($"game #{session.Id}: notice {fields.Int(0)} confirmed by role {session.RoleId}");
-        return Task.CompletedTask;
     }
 }
