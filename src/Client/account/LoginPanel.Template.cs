@@ -20,7 +20,8 @@ public sealed partial class LoginPanel
         }
         var root = Ui.Fill("LoginPanel").With<Group>(out _).With(out p.loginAnim);
         p.loginAnim.Add(new Clip(ClipIn).Alpha((0, 0), (0.5f, 1), Ease.OutQuad)
-                .Keys("LanDrop", ClipProperties.Shown, Ease.Linear, (0f, 0f), (0.4f, 1f)))
+                .Keys("LanDrop", ClipProperties.Shown, Ease.Linear, (0f, 0f), (0.4f, 1f))
+                .Keys("NoneNode/ChangeBtn", ClipProperties.Shown, Ease.Linear, (0f, 0f), (0.4f, 1f)))
             .Add(new Clip(ClipLoop).Keys("Title/Glow", ClipProperties.Alpha, Ease.InOutSine, (0f, 0.35f), (2f, 0.8f), (4f, 0.35f)).Loop());
 
         var title = Ui.Rect("Title", 1100, 200).At(0.5f, 1, 0, -120).With(
@@ -52,7 +53,7 @@ public sealed partial class LoginPanel
             Ui.Rect(group, 720, 88).At(0.5f, 0, 0, 120).With(
                 Kit.Button(a, ButtonKind.Main, "", out first).At(0, 0.5f, 0, 0),
                 Kit.Button(b, ButtonKind.Plain, "", out second).At(1, 0.5f, 0, 0));
-        p.noneNode = Ui.Rect("NoneNode", 720, 88).At(0.5f, 0, 0, 120).With(
+        p.noneNode = Ui.Rect("NoneNode", 1000, 88).At(0.5f, 0, 0, 120).With(
             Kit.Button("LoginBtn", ButtonKind.Main, "", out p.loginBtn, out p.loginBtnText, 400).At(0.5f, 0.5f),
             Kit.Button("ChangeBtn", ButtonKind.Plain, "", out p.changeBtn, out p.changeBtnText, 240).At(1, 0.5f, 0, 0));
         p.touristNode = Ui.Rect("TouristNode", 720, 88).At(0.5f, 0, 0, 120).With(
