@@ -44,7 +44,9 @@ public sealed partial class LoginPanel
         if (!File.Exists(path)) return null;
         try
         {
-            using var bitmap = SKBitmap.Decode(File.ReadAllBytes(path));
+            using var data = SKData.CreateCopy(File.ReadAllBytes(path));
+            using var codec = SKCodec.Create(data);
+            using var bitmap = codec == null ? null : SKBitmap.Decode(codec);
             if (bitmap == null)
             {
                 Log.Warning("the login notice picture cannot be decoded; no notice picture is shown");

@@ -28,8 +28,6 @@ public sealed partial class LoginPanel
             Kit.Art("Glow", "art/ui/ornament_divider", 900, 60).At(0.5f, 0, 0, 0).Out(out p.EftLoginLoop),
             Caption(Kit.Text("Name", "", out var name, 96, FontRole.Title, Palette.BrassLight, TextAlignment.Center, 1100, 130)
                 .At(0.5f, 1, 0, 0), name, TextKeys.GameTitle));
-        name.Outline = Palette.Ink;
-        name.OutlineWidth = 4;
         p.EftLoginBorn = new Node("EftLoginBorn");
 
         p.accountPanel = Ui.Rect("AccountPanel", 720, 236).At(0.5f, 0, 0, 344).With(

@@ -19,8 +19,8 @@ public sealed partial class MainPanel
             return node;
         }
         var root = Ui.Fill(TypeName).With<Group>(out _).With(out p.anim);
-        p.anim.Add(new Clip(ClipIn).Alpha((0, 0), (0.3f, 1), Ease.OutQuad)
-            .Keys("Hub", ClipProperties.Anchored, Ease.OutCubic, (0f, new System.Numerics.Vector3(0, -40, 0)), (0.3f, new System.Numerics.Vector3(0, 48, 0))));
+        p.anim.Add(new Clip(ClipIn).Alpha((0, 0), (0.3f, 1), Ease.OutQuad).Keys("Hub", ClipProperties.Scale, Ease.OutBack,
+            (0f, new System.Numerics.Vector3(0.96f)), (0.3f, System.Numerics.Vector3.One)));
         var hub = Ui.Rect("Hub", 1824, 170).At(0.5f, 0, 0, 48).With(
             Tile("CardBtn", "art/ui/collection", TextKeys.Collection, out p.CardBtn).At(0, 0, 0, 0),
             Tile("CardPackageBtn", "art/ui/pack", TextKeys.Packs, out p.CardPackageBtn).At(0, 0, 206, 0),

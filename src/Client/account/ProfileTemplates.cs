@@ -24,7 +24,7 @@ public static class ProfileTemplates
             return node;
         }
         var root = Ui.Fill(RoleInfoPanel.TypeName).With(Kit.Dim());
-        var dialog = Kit.Dialog("Frame", 1320, 760, out var body).With<Group>(out _).With(out p.anim);
+        var dialog = Kit.Dialog("Frame", 1320, 660, out var body).With<Group>(out _).With(out p.anim);
         p.anim.Add(Clips.PopIn(RoleInfoPanel.ClipIn)).Add(Clips.PopOut(RoleInfoPanel.ClipOut));
         body.With(
             Kit.Title("Title", "", out var title, 800).At(0.5f, 1, 0, -8),
@@ -58,14 +58,18 @@ public static class ProfileTemplates
         picker.anim.Add(Clips.PopIn(clipIn)).Add(Clips.PopOut(clipOut));
         body.With(
             Kit.Title("Title", "", out picker.titleTxt, 800).At(0.5f, 1, 0, -8),
-            Ui.Rect("Rows", 1120, 520).At(0.5f, 0, 0, 8).Out(out picker._root).With<ToggleGroup>(_ => { }).With<Grid>(g =>
+            Ui.Rect("Rows", RowsWidth(cell), 520).At(0.5f, 0, 0, 8).Out(out picker._root).With<ToggleGroup>(_ => { }).With<Grid>(g =>
             {
                 g.CellSize = cell;
                 g.Spacing = new Vector2(16, 16);
-                g.Columns = (int)(1120 / (cell.X + 16));
+                g.Columns = Columns(cell);
             }));
         return node.With(Kit.CloseButton(out picker.CloseBtn));
     }
+
+    private static int Columns(Vector2 cell) => (int)((1120 + 16) / (cell.X + 16));
+
+    private static float RowsWidth(Vector2 cell) => Columns(cell) * (cell.X + 16) - 16;
 
     private static Node HeadPicker() => Template.Build<ChangeHeadIconPanel>(p =>
         Picker(p, "ChangeHeadIconPanel", "ChangeHeadIconPanel_In", "ChangeHeadIconPanel_Out", new Vector2(160, 160)));

@@ -18,7 +18,7 @@ public sealed partial class ServerListPanel
         body.With(
             Kit.Title("Title", "", out p.titleLabel, 800).At(0.5f, 1, 0, -8),
             Kit.Text("LastHeading", "", out p.lastLabel, TypeScale.Body, FontRole.Body, Palette.TextQuiet, TextAlignment.Left, 860, 44).At(0.5f, 1, 0, -104),
-            Renamed(ServerListItem.Template(), "LastLoginItem").At(0.5f, 1, 0, -152),
+            Renamed(ServerListItem.Template(), "LastLoginItem").At(0, 1, 30, -152),
             Kit.Text("AllHeading", "", out p.allLabel, TypeScale.Body, FontRole.Body, Palette.TextQuiet, TextAlignment.Left, 860, 44).At(0.5f, 1, 0, -272),
             Ui.Rect("Scroll", 860, 340).At(0.5f, 0, 0, 8).With<Mask>(out _).With<ScrollView>(out var scroll).With(
                 Ui.Rect("Grid", 860, 340).At(0.5f, 1).Out(out p.midGrid).With<Grid>(g =>

@@ -1,3 +1,4 @@
+using ThreeTemples.LocalServer.Content;
 using System.Collections.Concurrent;
 using ThreeTemples.LocalServer.Accounts;
 using ThreeTemples.LocalServer.Wire;
@@ -26,7 +27,7 @@ internal sealed class StandInFixture : IAsyncDisposable
 
     public int BattlePort => StandIn.Battle.Port;
 
-    public static StandInFixture Start()
+    public static StandInFixture Start(ContentSet? content = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "tt-server-" + Guid.NewGuid().ToString("N"));
         var lines = new ConcurrentQueue<string>();
@@ -39,7 +40,7 @@ internal sealed class StandInFixture : IAsyncDisposable
             BattlePort = 0,
             GmAccounts = new HashSet<string> { GmAccount },
         };
-        return new StandInFixture(folder, StandIn.Start(options, log, new PasswordHasher(iterations: 1000)), lines);
+        return new StandInFixture(folder, StandIn.Start(options, log, new PasswordHasher(iterations: 1000), content), lines);
     }
 
     public Task<TestClient> ConnectGameAsync() => TestClient.ConnectAsync(GamePort);
