@@ -1,6 +1,6 @@
-using ThreeTemples.LocalServer.Content;
 using ThreeTemples.LocalServer.Accounts;
 using ThreeTemples.LocalServer.Battle;
+using ThreeTemples.LocalServer.Content;
 using ThreeTemples.LocalServer.Lobby;
 using ThreeTemples.LocalServer.Wire;
 

@@ -1,5 +1,5 @@
-using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Login;
 using ThreeTemples.Client.Framework.Platform;
 using ThreeTemples.Client.Framework.Popups;

@@ -1,7 +1,7 @@
-using ThreeTemples.Client.Framework.Audio;
 using System.Numerics;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework;
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.RedDots;

@@ -1,5 +1,5 @@
-using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Framework.UI;

@@ -1,6 +1,6 @@
-using ThreeTemples.LocalServer.Content;
 using System.Collections.Concurrent;
 using ThreeTemples.LocalServer.Accounts;
+using ThreeTemples.LocalServer.Content;
 using ThreeTemples.LocalServer.Wire;
 
 namespace ThreeTemples.LocalServer.Tests.Support;

@@ -37,7 +37,8 @@ public class SDKInterfaceBase
     public virtual void OnLoginSuccessEvent(string sAccount, string sRoleId, string sRoleName) { }
 
     public virtual void OnSubmitRoleInfoEvent(int m_SubmitRoleInfoType, int money, long roleCreateTime, string roleID,
-        string roleName, string roleLevel, int serverID, string serverName) { }
+        string roleName, string roleLevel, int serverID, string serverName)
+    { }
 
     public virtual void OnCreateRoleSuccessEvent(string sAccount, string sRoleId, string sRoleName) { }
 
