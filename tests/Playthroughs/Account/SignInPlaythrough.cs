@@ -3,6 +3,7 @@ using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine;
+using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Input;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Playthroughs.Harness;
@@ -16,9 +17,22 @@ namespace ThreeTemples.Playthroughs.Account;
 public sealed class SignInPlaythrough : Playthrough
 {
     public const string Account = StandInProcess.GmAccount;
-    private const string Password = "dawn-temple-7";
+    private const string Password = "dawn-temple-7", WrongPassword = "not-the-password";
+
+    private readonly List<string> _lines = [];
 
     protected override void Run()
+    {
+        Log.AddListener(e => _lines.Add(e.Message));
+        Walk();
+        // The credential reaches neither a log line nor the preferences in clear.
+        foreach (var secret in new[] { Password, WrongPassword })
+            if (_lines.Any(l => l.Contains(secret, StringComparison.Ordinal))) throw new PlaythroughFailure("a password reached the log");
+        if (Host.Preferences.GetString(LoginPanel.PasswordKey).Contains(Password, StringComparison.Ordinal))
+            throw new PlaythroughFailure("the password is stored in clear");
+    }
+
+    private void Walk()
     {
         WaitShown("VideoPanel", 5);
         Click("Skip");
@@ -68,7 +82,7 @@ public sealed class SignInPlaythrough : Playthrough
         var password = WaitShown("Password");
         Host.Click(password);
         Press(Key.A, KeyModifiers.Control);
-        Host.Type("not-the-password");
+        Host.Type(WrongPassword);
         Host.Step();
         Click("LoginBtn");
         WaitShown("MessageBox");

@@ -8,12 +8,6 @@ public static class KnownMissing
     {
         "template:PrefabUI/Common/GetAward/AwardDetailBox",
         "template:PrefabUI/Common/Guide/GuideTransitionPanel",
-        "template:PrefabUI/Common/Connecting",
         "template:PrefabUI/Main/Friend/FriendBtnCommonPanel",
-        "template:PrefabUI/Common/GMPanel",
-        "template:PrefabUI/Common/ConsolePanel",
-        "template:PrefabUI/Login/LoginPanel",
-        "template:PrefabUI/Login/ServerListPanel",
-        "template:PrefabUI/Login/CheckResPanel",
     };
 }

@@ -13,6 +13,8 @@ public sealed partial class ApplicationEntry
     {
         Node.AddComponent<InputManager>();
         Node.AddComponent<SocketHandler>();
+        // A new entry is a new start: the registry keeps its services in statics, so it starts empty.
+        ServiceManager.ResetAll();
         Node.AddComponent<ServiceManager>();
         ServiceManager.AddService(1, new LoginService());
         ServiceManager.AddService(2, new RoleService());
