@@ -10,14 +10,16 @@ internal sealed class MainScreenHandlers(LobbyContext context)
 {
     private const byte GetCardPack = 8, ConfirmNotice = 7;
 
+    /// <summary>The packs every role holds until the pack store is built.</summary>
+    public const int StarterPacks = 3;
+
     public void Register(HandlerTable table) => table
         .Add(ModuleIds.Card, GetCardPack, CardPackCount)
         .Add(ModuleIds.Login, ConfirmNotice, Confirm);
 
-    // A new role owns no packs until the store is built.
     private Task CardPackCount(Session session, Fields fields)
     {
-        session.Send(new PayloadWriter(ModuleIds.Card, GetCardPack).Int(0).ToFrame());
+        session.Send(new PayloadWriter(ModuleIds.Card, GetCardPack).Int(StarterPacks).ToFrame());
         return Task.CompletedTask;
     }
 

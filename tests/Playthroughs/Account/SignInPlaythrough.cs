@@ -59,6 +59,7 @@ public sealed class SignInPlaythrough : Playthrough
         Click("EnterBtn");
         WaitUntil(() => Find("NoticePanel") == null, "the notice going away");
         WaitCoverDown();
+        WaitUntil(() => FindShown("CardPackageBtn")?.FindChild("RedDot") is { ActiveInHierarchy: true }, "the card pack badge");
         Shot("main");
 
         Profile();
