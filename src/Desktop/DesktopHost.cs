@@ -32,7 +32,7 @@ public sealed partial class DesktopHost : IHost, IDisposable
     public static DesktopHost? Create(DesktopOptions options)
     {
         if (!GameWindow.StartSdl()) return null;
-        var window = GameWindow.Open(options.Size.Width, options.Size.Height, options.ForceCpu);
+        var window = GameWindow.Open(options.Size.Width, options.Size.Height, options.ForceCpu, options.VSync);
         if (window != null) return new DesktopHost(options, window);
         SDL_Quit();
         return null;

@@ -23,22 +23,22 @@ public sealed class StartPlaythrough : Playthrough
         Shot("login-backdrop");
 
         // The common boxes, as features raise them: each layout, then closed by its own button.
-        MsgBoxPanel.ShowMsgBox("", "A message with one button.", UIBtnType.OnlyOK);
+        MsgBoxPanel.ShowMsgBox("", Say("The server list is up to date.", "服务器列表已是最新。"), UIBtnType.OnlyOK);
         Idle(0.4f);
         Shot("message-ok");
         Click("OK");
         Idle(0.5f);
-        MsgBoxPanel.ShowMsgBox("Leave", "A question with two answers.", UIBtnType.AllBtn);
+        MsgBoxPanel.ShowMsgBox(Say("Leave", "离开"), Say("Do you want to leave the game?", "确定要退出游戏吗？"), UIBtnType.AllBtn);
         Idle(0.4f);
         Shot("message-both");
         Click("Cancel");
         Idle(0.5f);
-        MsgBoxPanel.ShowMsgBox("", "A notice that can only be dismissed.", UIBtnType.OnlyCancel);
+        MsgBoxPanel.ShowMsgBox("", Say("This notice can only be dismissed.", "此通知只能关闭。"), UIBtnType.OnlyCancel);
         Idle(0.4f);
         Shot("message-cancel");
         Click("Cancel");
         Idle(0.5f);
-        PopWarning.GetInst()!.Show(Language == "en" ? "Not enough gold." : "金币不足。");
+        PopWarning.GetInst()!.Show(Say("Not enough gold.", "金币不足。"));
         Idle(0.4f);
         Shot("warning");
         Idle(2.5f);
@@ -49,4 +49,6 @@ public sealed class StartPlaythrough : Playthrough
         Idle(0.3f);
         Shot("loading");
     }
+
+    private string Say(string english, string chinese) => Language == "en" ? english : chinese;
 }

@@ -33,12 +33,13 @@ public sealed partial class ConnectLong
                 _bConnecting = false;
                 _thPing = new Thread(() => SendPingThread(socket, attempt)) { IsBackground = true, Name = $"ping {_iType}" };
                 _thRece = new Thread(() => ReceiveMsgThread(socket, attempt)) { IsBackground = true, Name = $"receive {_iType}" };
-                _thPing.Start();
-                _thRece.Start();
             }
 
-            // Posted outside the lock: the main thread may hold the queue while it closes us.
+            // Posted outside the lock, since the main thread may hold the queue while it
+            // closes us, and before the threads run, so that nothing of the stream comes first.
             PostError(MainThreadService.LCONNECT_CONNECTED, 0);
+            _thPing.Start();
+            _thRece.Start();
         }
         catch (Exception e)
         {

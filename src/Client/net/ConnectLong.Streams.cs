@@ -33,12 +33,13 @@ public sealed partial class ConnectLong
         }
     }
 
-    /// <summary>Sends a frame on the calling thread; a failure is event 23. Used by the ping.</summary>
-    private void SyncSend(Socket socket, int attempt, ByteBuffer buff)
+    /// <summary>Sends a frame on the calling thread; a failure is event 23 and false. Used by the ping.</summary>
+    private bool SyncSend(Socket socket, int attempt, ByteBuffer buff)
     {
         try
         {
             SendFrame(socket, buff);
+            return true;
         }
         catch (SocketException e)
         {
@@ -46,10 +47,13 @@ public sealed partial class ConnectLong
             {
                 PostError(MainThreadService.LCONNECT_PING_EXCEPTION, (int)e.SocketErrorCode);
             }
+
+            return false;
         }
         catch (ObjectDisposedException)
         {
             // Closed by the client between two pings.
+            return false;
         }
     }
 
@@ -84,9 +88,10 @@ public sealed partial class ConnectLong
                     return;
                 }
 
-                if (ConnectionLinks.AppRunning())
+                // A stream that failed a ping is reported once; the reconnect starts a new one.
+                if (ConnectionLinks.AppRunning() && !SyncSend(socket, attempt, PingPayload(_iType)))
                 {
-                    SyncSend(socket, attempt, PingPayload(_iType));
+                    return;
                 }
             }
         }

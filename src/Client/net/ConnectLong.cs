@@ -38,6 +38,9 @@ public sealed partial class ConnectLong : ConnectBase
     /// <summary>True from a connect or reconnect until its outcome is known.</summary>
     public bool IsConnecting => _bConnecting;
 
+    /// <summary>Whether the receive thread of the current stream still runs.</summary>
+    internal bool IsReceiving => _thRece?.IsAlive == true;
+
     public bool IsConnected => !_bConnecting && m_Connect?.Connected == true;
 
     /// <summary>Starts connecting to an address already resolved; the outcome comes as event 21 or 22.</summary>

@@ -18,11 +18,12 @@ public sealed partial class ServiceManager : Component
     private static readonly Dictionary<int, IService> m_ServiceDic = new();
     private static ServiceManager? m_Inst;
 
-    /// <summary>Registers the instance and the services of the connection layer's own modules.</summary>
+    /// <summary>Registers the instance and one service per module, in module order; features not built yet add theirs with AddService.</summary>
     protected override void OnCreate()
     {
         m_Inst = this;
         AddService(MODULE_MAIN_THREAD_SERVICE, new MainThreadService());
+        AddService(ModuleDataFirst.MODULE_CARD, new Cards.CardService());
         AddService(MODULE_BATTLE_LOGIN_SERVICE, new BattleLoginService());
     }
 

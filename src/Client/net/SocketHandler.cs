@@ -80,7 +80,9 @@ public sealed partial class SocketHandler : Component
         }
         catch (Exception e)
         {
+            // Nothing is on its way, so the cover raised above would wait for nothing.
             Log.Error($"LongConnect {type}: {e.Message}");
+            LongConnectMsgEnd?.Invoke();
         }
     }
 

@@ -24,7 +24,15 @@ public sealed partial class Dropdown : Selectable, IPointerClickHandler
     }
 
     /// <summary>The label that shows the chosen option, or null.</summary>
-    public Label? Caption { get; set; }
+    public Label? Caption
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowCaption();
+        }
+    }
 
     /// <summary>The height of one row of the open list.</summary>
     public float ItemHeight { get; set; } = 64;

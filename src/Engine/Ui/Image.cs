@@ -55,6 +55,9 @@ public sealed partial class Image : Renderer
     public SKSize NaturalSize => Art != null && ArtCache.Picture(Art) is { } p ? p.CullRect.Size : SKSize.Empty;
 
     /// <inheritdoc />
+    protected override void OnCreate() => UiGeometry.EnsureRect(Node);
+
+    /// <inheritdoc />
     public override void Draw(DrawContext context)
     {
         var rect = context.LocalRect;

@@ -46,10 +46,26 @@ public sealed class Slider : Selectable, IDragHandler, IBeginDragHandler
     }
 
     /// <summary>The node stretched from the start to the value (its anchors are set), or null.</summary>
-    public Node? Fill { get; set; }
+    public Node? Fill
+    {
+        get;
+        set
+        {
+            field = value;
+            Place();
+        }
+    }
 
     /// <summary>The node placed at the value (its anchors are set), or null.</summary>
-    public Node? Handle { get; set; }
+    public Node? Handle
+    {
+        get;
+        set
+        {
+            field = value;
+            Place();
+        }
+    }
 
     /// <summary>Raised with the new value after each real change.</summary>
     public event Action<float>? OnValueChanged;

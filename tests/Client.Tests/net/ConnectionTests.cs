@@ -80,6 +80,37 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void Pings_carry_the_type_and_the_local_time_in_tenths_of_milliseconds()
+    {
+        ConnectLong.PingIntervalMs = 30;
+        _rig.Connect(0, _peer.Port);
+        var server = _peer.Accept();
+        _rig.Until(() => _rig.PlatformLogins == 1, "the connect");
+        var before = LocalMillis();
+        var ping = new ByteBuffer(_rig.ReadSent(server));
+
+        Assert.Equal(10, ping.capacity());
+        Assert.Equal((0, 0), (ping.readByte(), ping.readByte()));
+        Assert.InRange(ping.readLong() / 10, before - 1000, LocalMillis() + 1000);
+    }
+
+    [Fact]
+    public void A_string_too_long_for_its_count_is_refused_before_the_cover_or_the_socket()
+    {
+        _rig.Connect(0, _peer.Port);
+        var server = _peer.Accept();
+        _rig.Until(() => _rig.PlatformLogins == 1, "the connect");
+        _rig.Cover.ForceHide();
+
+        Assert.Throws<ArgumentException>(() => CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_FEEDBACK_SEND, [new string('\u4E2D', 21846)]));
+        Assert.False(_rig.Cover.IsShowing);
+        CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_MAIL_GET_MAIL);
+        Assert.Equal("09 01 00", Hex.Of(TestPeer.ReadFrame(server)));
+    }
+
+    private static long LocalMillis() => (long)(new DateTime(DateTime.Now.Ticks, DateTimeKind.Unspecified) - new DateTime(1970, 1, 1)).TotalMilliseconds;
+
+    [Fact]
     public void Sends_with_nowhere_to_go_are_logged_and_lower_the_cover_they_raised()
     {
         CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_MAIL_GET_MAIL);
@@ -98,6 +129,19 @@ public sealed class ConnectionTests : IDisposable
         _rig.Cover.ForceHide();
         CommonCommand.ExecuteLongBattleNoConnecting(Client2ServerList.GetInst().C2S_BATTLE_CLICK_HAND, [3]);
         Assert.False(_rig.Cover.IsShowing);
+    }
+
+    [Theory]
+    [InlineData("", "8")]
+    [InlineData("not-a-port", "8")]
+    [InlineData("1", null)]
+    public void A_connect_that_cannot_start_is_logged_and_lowers_its_cover(string port, string? encryptLen)
+    {
+        ConnectionLinks.EncryptLenText = () => encryptLen;
+        SocketHandler.LongSetUrl("127.0.0.1", port, 0);
+        SocketHandler.LongConnect(0);
+        Assert.False(_rig.Cover.IsShowing);
+        Assert.Contains(_rig.Lines, l => l.Kind == LogKind.Error && l.Text.StartsWith("LongConnect 0:", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -102,10 +102,32 @@ internal sealed class NetRig : IDisposable
         while (!condition())
         {
             Assert.True(DateTime.UtcNow < deadline, $"timed out waiting for {what}");
-            SpinWait.SpinUntil(() => ServiceManager.PendingCount > 0, 1);
+            // A loopback connect settles at once in stepped time: the clock waits for it.
+            // Otherwise the socket threads get a moment without holding the clock back.
+            if (AnyConnectInFlight())
+            {
+                SpinWait.SpinUntil(() => ServiceManager.PendingCount > 0 || !AnyConnectInFlight(), 2000);
+            }
+
+            var spin = default(SpinWait);
+            for (var i = 0; i < 30 && ServiceManager.PendingCount == 0; i++)
+            {
+                spin.SpinOnce(sleep1Threshold: -1);
+            }
+
             Frame();
         }
     }
+
+    /// <summary>The next frame the client sends on the socket, stepping frames while it comes.</summary>
+    public byte[] ReadSent(System.Net.Sockets.Socket socket)
+    {
+        Until(() => socket.Available > 0, "a frame from the client");
+        return TestPeer.ReadFrame(socket);
+    }
+
+    private static bool AnyConnectInFlight() =>
+        SocketHandler.GetConnection(0)?.IsConnecting == true || SocketHandler.GetConnection(1)?.IsConnecting == true;
 
     public void Connect(int type, int port)
     {

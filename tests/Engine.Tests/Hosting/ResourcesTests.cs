@@ -29,18 +29,27 @@ public sealed class ResourcesTests
         Assert.NotNull(engine.Scene.FindRoot("Here"));
     }
 
-    [Fact]
-    public void InstancedTemplateStaysUnderItsParent()
+    private sealed class Panel : Component
     {
-        using var fx = new EngineFixture();
-        var parent = fx.Scene.AddRoot("UIRoot");
-        Game.Resources.RegisterTemplate("PrefabUI/Test", () => Template.Build<Marker>(_ => new Node("Test")));
-        var placed = Game.Resources.Instantiate("PrefabUI/Test", parent)!;
-        var loose = Game.Resources.Instantiate("PrefabUI/Test", null)!;
-        Assert.Same(parent, placed.Parent);
-        Assert.Null(loose.Parent);
-        Assert.Contains(loose, fx.Scene.Roots);
+        public bool ShownUnderParent;
+
+        protected override void OnCreate() => ShownUnderParent = Node.Parent?.Name == "UIRoot";
     }
 
-    private sealed class Marker : Component;
+    [Fact]
+    public void AnInstanceJoinsItsParentBeforeItsCreationHookAndStaysThere()
+    {
+        using var engine = new EngineFixture();
+        var uiRoot = engine.Scene.AddRoot("UIRoot");
+        Game.Resources.RegisterTemplate("PrefabUI/Panel", () => Template.Build<Panel>(_ => new Node("Panel")));
+        Game.Resources.RegisterTemplate("PrefabUI/Plain", () => new Node("Plain"));
+
+        var panel = Game.Resources.Instantiate("PrefabUI/Panel", uiRoot)!;
+        var plain = Game.Resources.Instantiate("PrefabUI/Plain", uiRoot)!;
+
+        Assert.True(panel.GetComponent<Panel>()!.ShownUnderParent);
+        Assert.Same(uiRoot, panel.Parent);
+        Assert.Same(uiRoot, plain.Parent);
+        Assert.Equal(["UIRoot"], engine.Scene.Roots.Select(r => r.Name));
+    }
 }

@@ -19,7 +19,6 @@ public static partial class DemoPanel
             mark.AddComponent<Image>().Color = new SKColor(0xE0, 0xB0, 0x50);
             toggle.Mark = mark;
             toggle.SetIsOnWithoutNotify(i == 0);
-            mark.SetActive(i == 0);
             var text = Text(box, "Text", zh ? (i == 0 ? "开启" : "关闭") : (i == 0 ? "On" : "Off"), 28, FontRole.Body, new Vector2(120, 0), new Vector2(160, 48));
             text.Alignment = TextAlignment.Left;
         }

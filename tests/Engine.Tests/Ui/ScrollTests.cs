@@ -129,4 +129,27 @@ public sealed class ScrollTests
         Assert.Equal([0, 1], list.ShownRows.Keys.Order());
         Assert.Equal("row 1", list.ShownRows[1].GetComponent<Label>()!.Text);
     }
+
+    [Fact]
+    public void TheViewportClipsWhatItsContentDrawsAndWhereItCanBeHit()
+    {
+        using var engine = new EngineFixture();
+        var node = engine.Canvas().Box("Scroll", 400, 300);
+        var scroll = node.AddComponent<ScrollView>();
+        var content = node.Add(new Node("Content") { Rect = new RectLayout { SizeDelta = new(400, 1000) } });
+        scroll.Content = content;
+        var button = content.AddComponent<Button>();
+        content.AddComponent<Image>().Color = SkiaSharp.SKColors.Red;
+        var clicks = 0;
+        button.OnClick += () => clicks++;
+        engine.Host.Step();
+
+        engine.Host.Click(UiFixture.Screen(0, 300));
+        Assert.Equal(0, clicks);
+        engine.Host.Click(UiFixture.Screen(0, 100));
+        Assert.Equal(1, clicks);
+        using var picture = engine.Host.Capture();
+        Assert.True(picture.GetPixel(960, 540 - 100).Red > 150, "inside the viewport");
+        Assert.True(picture.GetPixel(960, 540 - 300).Red < 50, "outside the viewport");
+    }
 }

@@ -13,6 +13,7 @@ public sealed class ToggleTests
         var toggle = node.AddComponent<Toggle>();
         var mark = node.AddChild("Mark");
         toggle.Mark = mark;
+        Assert.False(mark.ActiveSelf);
         var seen = new List<bool>();
         toggle.OnValueChanged += seen.Add;
 

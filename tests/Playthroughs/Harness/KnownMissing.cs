@@ -7,7 +7,6 @@ public static class KnownMissing
     public static readonly IReadOnlySet<string> Paths = new HashSet<string>(StringComparer.Ordinal)
     {
         "template:PrefabUI/Common/GetAward/AwardDetailBox",
-        "template:PrefabUI/Common/Guide/GuideTransitionPanel",
         "template:PrefabUI/Main/Friend/FriendBtnCommonPanel",
     };
 }

@@ -2,7 +2,6 @@ using System.Text.Json;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.Startup;
-using ThreeTemples.Client.Net;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Hosting.Http;
@@ -48,15 +47,15 @@ public sealed class StartupPlaythroughTests
             http.Hold();
             host = Start(content, persistent, languagePreference, server);
             Assert.True(host.RunUntilReal(() => Status() == Text("10") && http.Waiting == 1, Deadline));
-            host.SavePicture(Path.Combine(screens, "01-update-settings.png"));
+            host.SavePicture(Path.Combine(screens, "21-update-settings.png"));
             Step(host, http, "19");
-            host.SavePicture(Path.Combine(screens, "02-update-file-list.png"));
+            host.SavePicture(Path.Combine(screens, "22-update-file-list.png"));
             Step(host, http, "20");
-            host.SavePicture(Path.Combine(screens, "03-update-download.png"));
+            host.SavePicture(Path.Combine(screens, "23-update-download.png"));
             http.Release();
             Assert.True(host.RunUntilReal(Loaded, Deadline));
             host.StepSeconds(0.5f);
-            host.SavePicture(Path.Combine(screens, "04-update-done.png"));
+            host.SavePicture(Path.Combine(screens, "24-update-done.png"));
             Assert.Equal(content.PackedConfig, File.ReadAllBytes(cfg));
             Assert.True(ConfigData.GetValue("InitValues_Common").HasRow("SOCKET_ENCRYPT_LEN"));
             Assert.Equal(ApplicationConst.bEnglish, languagePreference == 0);
@@ -75,11 +74,23 @@ public sealed class StartupPlaythroughTests
             host = Restart(host, content, persistent, languagePreference, server, http);
             Assert.True(host.RunUntilReal(() => Box()?.UIContent.Text == Text("11"), Deadline));
             host.StepSeconds(0.5f);
-            host.SavePicture(Path.Combine(screens, "05-update-unreachable.png"));
+            host.SavePicture(Path.Combine(screens, "25-update-unreachable.png"));
             server = await ContentServer.StartAsync(content, port, GameServers);
             host.Click(Box()!.UIOKBtn.Node);
             Assert.True(host.RunUntilReal(Loaded, Deadline));
             Assert.Null(Box());
+            Assert.Empty(errors);
+
+            // A configuration that cannot be read holds the player at a box until a good one is served.
+            server.SetFiles(new() { ["cfg.vrell"] = "not a configuration"u8.ToArray(), ["ip.txt"] = "1|127.0.0.1|28181|Dawn Temple\n"u8.ToArray() });
+            host = Restart(host, content, persistent, languagePreference, server, http);
+            Assert.True(host.RunUntilReal(() => Box()?.UIContent.Text == Text("26"), Deadline));
+            Assert.Single(errors);
+            errors.Clear();
+            server.SetGameServers(GameServers);
+            host.Click(Box()!.UIOKBtn.Node);
+            Assert.True(host.RunUntilReal(Loaded, Deadline));
+            Assert.True(ConfigData.GetValue("InitValues_Common").HasRow("SOCKET_ENCRYPT_LEN"));
             Assert.Empty(errors);
             Assert.DoesNotContain(Game.Resources.Missing, m => m.StartsWith("static text:") || m.Contains("CheckResPanel"));
         }

@@ -1,5 +1,5 @@
-using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Framework.UI;
@@ -17,6 +17,9 @@ public sealed partial class MsgBoxPanel : UIBase
     private const string OldCurrency = "魔角", Gold = "金币";
 
     public delegate void MsgCallback();
+
+    /// <summary>How far each of two buttons stands from the middle.</summary>
+    internal const float ButtonSpread = 190;
 
     public static readonly List<string> lstMsgBox = [];
 
@@ -91,6 +94,15 @@ public sealed partial class MsgBoxPanel : UIBase
                 UICancelBtn.Node.SetActive(true);
                 break;
         }
+        CentreLoneButton();
+    }
+
+    // A box with one button shows it in the middle; with two they stand either side of it.
+    private void CentreLoneButton()
+    {
+        var both = UIOKBtn.Node.ActiveSelf && UICancelBtn.Node.ActiveSelf;
+        UIOKBtn.Node.EnsureRect().AnchoredPosition = UIOKBtn.Node.Rect!.AnchoredPosition with { X = both ? ButtonSpread : 0 };
+        UICancelBtn.Node.EnsureRect().AnchoredPosition = UICancelBtn.Node.Rect!.AnchoredPosition with { X = both ? -ButtonSpread : 0 };
     }
 
     public void OnOKBtn()

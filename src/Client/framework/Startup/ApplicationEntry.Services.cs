@@ -2,7 +2,6 @@ using ThreeTemples.Client.Account;
 using ThreeTemples.Client.Framework.Platform;
 using ThreeTemples.Client.Framework.RedDots;
 using ThreeTemples.Client.Net;
-using ThreeTemples.Engine;
 
 namespace ThreeTemples.Client.Framework.Startup;
 
@@ -13,12 +12,9 @@ public sealed partial class ApplicationEntry
     {
         Node.AddComponent<InputManager>();
         Node.AddComponent<SocketHandler>();
-        // A new entry is a new start: the registry keeps its services in statics, so it starts empty.
-        ServiceManager.ResetAll();
         Node.AddComponent<ServiceManager>();
         ServiceManager.AddService(1, new LoginService());
         ServiceManager.AddService(2, new RoleService());
-        ServiceManager.AddService(3, new Cards.CardService());
         Node.AddComponent<Audio.AudioManager>();
     }
 
@@ -41,7 +37,6 @@ public sealed partial class ApplicationEntry
 
     private static void CloseConnections()
     {
-        if (SocketHandler.GetInst() == null) return;
         SocketHandler.LongClose(CommonCommand.MainConnection);
         SocketHandler.LongClose(CommonCommand.BattleConnection);
     }

@@ -22,11 +22,11 @@ public static class Templates
         ["PrefabUI/Common/CommonBgPanel"] = OverlayTemplates.CommonBg,
         ["PrefabUI/Common/BlackBgPanel"] = OverlayTemplates.BlackBg,
         ["PrefabUI/Login/LoginBackground"] = Account.LoginBackground.Template,
-        [Net.Connecting.TemplatePath] = Net.Connecting.Template,
         [Gm.GMPanel.TemplatePath] = Gm.GMPanel.Template,
         [Gm.ConsolePanel.TemplatePath] = Gm.ConsolePanel.Template,
         [RedDots.RedDotMgr.TemplatePath] = RedDots.RedDot.Template,
         ["PrefabUI/Common/VideoPanel"] = Video.VideoPanel.Template,
+        ["PrefabUI/Common/Guide/GuideTransitionPanel"] = Tutorial.GuideTransitionPanel.Template,
         [Audio.SoundTemplates.AudioControllerPath] = Audio.SoundTemplates.AudioController,
     };
 
@@ -35,6 +35,7 @@ public static class Templates
     [
         Framework,
         Data.DataTemplates.All,
+        Net.NetTemplates.All,
         Account.AccountTemplates.All,
     ];
 

@@ -18,6 +18,10 @@ public sealed partial class VideoPanel : Component
     public Label SkipText = null!;
     public FilmPlayer player = null!;
     public Label Caption = null!;
+    public Label Title = null!;
+
+    // The film's last caption is the game's name, shown as a title in the clear middle of the shot.
+    private const int TitleCaption = 32;
     private bool _stopped;
 
     protected override void OnCreate()
@@ -28,6 +32,7 @@ public sealed partial class VideoPanel : Component
         player.Failed += error => MediaEventHandler(player, MediaEvent.Failed, 1, error);
         player.CaptionChanged += ShowCaption;
         Caption.Text = "";
+        Title.Text = "";
     }
 
     protected override void OnFirstFrame()
@@ -50,8 +55,12 @@ public sealed partial class VideoPanel : Component
         _ = source;
     }
 
-    private void ShowCaption(int key) =>
-        Caption.Text = key == 0 ? "" : ApplicationConst.GetStaticText(key.ToString(CultureInfo.InvariantCulture));
+    private void ShowCaption(int key)
+    {
+        var text = key == 0 ? "" : ApplicationConst.GetStaticText(key.ToString(CultureInfo.InvariantCulture));
+        Caption.Text = key == TitleCaption ? "" : text;
+        Title.Text = key == TitleCaption ? text : "";
+    }
 
     public void Stop()
     {
