@@ -14,9 +14,7 @@ internal static class Notices
 
     public static byte[] NoticeFrame(int id, string text) => new PayloadWriter(ModuleIds.Login, NoticeMessage).Int(id).Utf(text).ToFrame();
 
-    public static async Task SendPendingAsync(AccountStore store, Session session, string roleId, bool english)
-    {
-        if (!await store.IsNoticeConfirmedAsync(roleId, WelcomeId))
-            session.Send(NoticeFrame(WelcomeId, english ? WelcomeEnglish : WelcomeChinese));
-    }
+    /// <summary>The frame of the notice the role has not confirmed yet, or null.</summary>
+    public static async Task<byte[]?> PendingAsync(AccountStore store, string roleId, bool english) =>
+        await store.IsNoticeConfirmedAsync(roleId, WelcomeId) ? null : NoticeFrame(WelcomeId, english ? WelcomeEnglish : WelcomeChinese);
 }
