@@ -92,6 +92,21 @@ public sealed class RoleMessageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, "guide")]
+    [InlineData(3, "transition")]
+    public void The_end_of_the_flight_hands_a_player_inside_the_tutorial_to_it(int nationality, string expected)
+    {
+        var (guide, trans) = (GuideHandOver.StartGuide, GuideHandOver.StartTransOnly);
+        var went = "";
+        GuideHandOver.StartGuide = () => went = "guide";
+        GuideHandOver.StartTransOnly = () => went = "transition";
+        (NewbieMgr.IsInGuide, RoleData.Nationality) = (true, nationality);
+        LoginBackground.AnimEndHook();
+        (GuideHandOver.StartGuide, GuideHandOver.StartTransOnly, NewbieMgr.IsInGuide) = (guide, trans, false);
+        Assert.Equal(expected, went);
+    }
+
+    [Theory]
     [InlineData("{0} sent {1}", "Bob<b>", "Bob<\u200Bb> sent gold")]
     [InlineData("{0} sent {1} and {2}", "Bob", "Bob sent gold and ")]
     [InlineData(null, "Bob", "Bob gold")]
