@@ -52,13 +52,13 @@ public static class ProfileTemplates
         return root.With(dialog, pop);
     });
 
-    private static Node Picker<T>(T picker, string name, string clipIn, string clipOut, Vector2 cell) where T : ProfilePicker
+    private static Node Picker<T>(T picker, string name, string clipIn, string clipOut, Vector2 cell, float rowsHeight) where T : ProfilePicker
     {
-        var node = Kit.Dialog(name, 1240, 700, out var body).With<Group>(out _).With(out picker.anim);
+        var node = Kit.Dialog(name, 1240, rowsHeight + 180, out var body).With<Group>(out _).With(out picker.anim);
         picker.anim.Add(Clips.PopIn(clipIn)).Add(Clips.PopOut(clipOut));
         body.With(
             Kit.Title("Title", "", out picker.titleTxt, 800).At(0.5f, 1, 0, -8),
-            Ui.Rect("Rows", RowsWidth(cell), 520).At(0.5f, 0, 0, 8).Out(out picker._root).With<ToggleGroup>(_ => { }).With<Grid>(g =>
+            Ui.Rect("Rows", RowsWidth(cell), rowsHeight).At(0.5f, 0, 0, 8).Out(out picker._root).With<ToggleGroup>(_ => { }).With<Grid>(g =>
             {
                 g.CellSize = cell;
                 g.Spacing = new Vector2(16, 16);
@@ -72,10 +72,10 @@ public static class ProfileTemplates
     private static float RowsWidth(Vector2 cell) => Columns(cell) * (cell.X + 16) - 16;
 
     private static Node HeadPicker() => Template.Build<ChangeHeadIconPanel>(p =>
-        Picker(p, "ChangeHeadIconPanel", "ChangeHeadIconPanel_In", "ChangeHeadIconPanel_Out", new Vector2(160, 160)));
+        Picker(p, "ChangeHeadIconPanel", "ChangeHeadIconPanel_In", "ChangeHeadIconPanel_Out", new Vector2(160, 160), 520));
 
     private static Node CardBackPicker() => Template.Build<ChangeCardBack>(p =>
-        Picker(p, "ChangeCardBack", "ChangeCardBack_In", "ChangeCardBack_Out", new Vector2(164, 244)));
+        Picker(p, "ChangeCardBack", "ChangeCardBack_In", "ChangeCardBack_Out", new Vector2(164, 244), 276));
 
     public static Node HeadRow() => Template.Build<HeadIconItem>(row =>
         Kit.PickTile("HeadIconItem", 160, 160, 136, 136, out row.HeadIconToggle, out row.HeadRawImg));
