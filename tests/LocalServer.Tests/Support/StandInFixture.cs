@@ -10,6 +10,9 @@ internal sealed class StandInFixture : IAsyncDisposable
 {
     public const string GmAccount = "keeper";
 
+    /// <summary>The repository's tables, read once for every test.</summary>
+    public static readonly Lazy<ContentSet> Content = new(() => ContentSet.Load(ContentSet.FindFolder(null)));
+
     private StandInFixture(string folder, StandIn standIn, ConcurrentQueue<string> log)
     {
         Folder = folder;
@@ -40,7 +43,7 @@ internal sealed class StandInFixture : IAsyncDisposable
             BattlePort = 0,
             GmAccounts = new HashSet<string> { GmAccount },
         };
-        return new StandInFixture(folder, StandIn.Start(options, log, new PasswordHasher(iterations: 1000), content), lines);
+        return new StandInFixture(folder, StandIn.Start(options, log, new PasswordHasher(iterations: 1000), content ?? Content.Value), lines);
     }
 
     public Task<TestClient> ConnectGameAsync() => TestClient.ConnectAsync(GamePort);

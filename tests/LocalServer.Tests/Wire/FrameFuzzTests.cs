@@ -32,6 +32,12 @@ public class FrameFuzzTests
                     Ending.Truncated or Ending.BadLength => [SessionEnd.Malformed],
                     _ => [SessionEnd.ClientClosed, SessionEnd.Malformed, SessionEnd.ServerClosed],
                 };
+            if (script.HasLogin)
+            {
+                // Two scripts drawn from the same seeds log the same role in; when they overlap, the later
+                // login turns the earlier connection out.
+                allowed = [.. allowed, SessionEnd.ServerClosed];
+            }
             Assert.Contains(end, allowed);
             AssertWholeFrames(stream.Output.ToArray());
         }, iter: 100_000);
