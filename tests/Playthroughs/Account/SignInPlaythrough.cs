@@ -59,7 +59,17 @@ public sealed class SignInPlaythrough : Playthrough
         Click("EnterBtn");
         WaitUntil(() => Find("NoticePanel") == null, "the notice going away");
         WaitCoverDown();
+        // A game master grants three packs from the GM panel; the hub badges its pack button with the count.
+        Press(Key.G, KeyModifiers.Control | KeyModifiers.Shift);
+        var gm = WaitShown("GMPanel");
+        Host.Click(gm.FindDeep("Command")!);
+        Host.Type("7 4 3");
+        Host.Step();
+        Host.Click(gm.FindDeep("OK")!);
+        Host.Step();
+        Host.Click(gm.FindDeep("Close")!);
         WaitUntil(() => FindShown("CardPackageBtn")?.FindChild("RedDot") is { ActiveInHierarchy: true }, "the card pack badge");
+        WaitCoverDown();
         Shot("main");
 
         Profile();
