@@ -7,9 +7,6 @@ public static class KnownMissing
     public static readonly IReadOnlySet<string> Paths = new HashSet<string>(StringComparer.Ordinal)
     {
         "template:PrefabUI/Common/GetAward/AwardDetailBox",
-        "template:PrefabUI/Common/GMPanel",
-        "template:PrefabUI/Common/ConsolePanel",
-        "template:PrefabUI/Login/LoginPanel",
-        "template:PrefabUI/Login/ServerListPanel",
+        "template:PrefabUI/Main/Friend/FriendBtnCommonPanel",
     };
 }

@@ -22,6 +22,9 @@ public static class Templates
         ["PrefabUI/Common/CommonBgPanel"] = OverlayTemplates.CommonBg,
         ["PrefabUI/Common/BlackBgPanel"] = OverlayTemplates.BlackBg,
         ["PrefabUI/Login/LoginBackground"] = Account.LoginBackground.Template,
+        [Gm.GMPanel.TemplatePath] = Gm.GMPanel.Template,
+        [Gm.ConsolePanel.TemplatePath] = Gm.ConsolePanel.Template,
+        [RedDots.RedDotMgr.TemplatePath] = RedDots.RedDot.Template,
         ["PrefabUI/Common/VideoPanel"] = Video.VideoPanel.Template,
         ["PrefabUI/Common/Guide/GuideTransitionPanel"] = Tutorial.GuideTransitionPanel.Template,
         [Audio.SoundTemplates.AudioControllerPath] = Audio.SoundTemplates.AudioController,
@@ -33,6 +36,7 @@ public static class Templates
         Framework,
         Data.DataTemplates.All,
         Net.NetTemplates.All,
+        Account.AccountTemplates.All,
     ];
 
     /// <summary>Registers every template with the engine's resources.</summary>
