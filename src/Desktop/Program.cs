@@ -1,6 +1,31 @@
+using ThreeTemples.Engine;
+using ThreeTemples.Engine.Hosting;
+
 namespace ThreeTemples.Desktop;
 
+/// <summary>The desktop game's entry point.</summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    /// <summary>Parses the options, opens the window, starts the engine and the client, and runs until the game quits.</summary>
+    public static int Main(string[] args)
+    {
+        DesktopOptions options;
+        try
+        {
+            options = DesktopOptions.Parse(args);
+        }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine("usage: ThreeTemples [--size WxH] [--cpu] [--data DIR] [--content DIR] [--report-first-frame SCENE]");
+            return 2;
+        }
+        using var host = DesktopHost.Create(options);
+        if (host == null) return 1;
+        host.LogStart();
+        Game.Start(host);
+        ClientEntry.Boot();
+        host.Run();
+        return 0;
+    }
 }

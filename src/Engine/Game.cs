@@ -66,6 +66,8 @@ public static partial class Game
         ClipPlayers = [];
         Rendering.Camera.All.Clear();
         Rendering.Canvas.All.Clear();
+        // Art is cached by path inside one content set; a new start may bring another.
+        Rendering.ArtCache.Clear();
         DestroyQueue.Clear();
         _fixedAccumulator = 0;
         QuitRequested = false;

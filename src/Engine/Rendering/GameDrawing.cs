@@ -72,7 +72,8 @@ public static partial class Game
         {
             using var paint = new SKPaint();
             if (effect == CameraEffect.Grey) paint.ColorFilter = GreyFilter();
-            else paint.ImageFilter = SKImageFilter.CreateBlur(camera.BlurRadius * scale, camera.BlurRadius * scale);
+            // The layer's filter is mapped through the canvas's scale already, so the radius stays in reference pixels.
+            else paint.ImageFilter = SKImageFilter.CreateBlur(camera.BlurRadius, camera.BlurRadius);
             canvas.SaveLayer(paint);
             layerOpen = true;
         }

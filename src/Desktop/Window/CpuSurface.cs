@@ -1,0 +1,54 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace ThreeTemples.Desktop.Window;
+
+/// <summary>CPU raster drawing: Skia draws into pixels that are blitted onto the window's surface.</summary>
+public sealed unsafe class CpuSurface(SDL_Window* window) : IFrameSurface
+{
+    private SKBitmap? _bitmap;
+    private SKCanvas? _canvas;
+
+    /// <inheritdoc />
+    public string Kind => "cpu";
+
+    /// <inheritdoc />
+    public string DeviceName => "CPU raster";
+
+    /// <inheritdoc />
+    public SKCanvas Begin(int pixelWidth, int pixelHeight)
+    {
+        if (_bitmap == null || _bitmap.Width != pixelWidth || _bitmap.Height != pixelHeight)
+        {
+            _canvas?.Dispose();
+            _bitmap?.Dispose();
+            // BGRA in memory is SDL's ARGB8888 on little-endian machines, so the blit is a plain copy.
+            _bitmap = new SKBitmap(new SKImageInfo(pixelWidth, pixelHeight, SKColorType.Bgra8888, SKAlphaType.Premul));
+            _canvas = new SKCanvas(_bitmap);
+        }
+        return _canvas!;
+    }
+
+    /// <inheritdoc />
+    public void Present()
+    {
+        if (_bitmap == null) return;
+        _canvas!.Flush();
+        var target = SDL_GetWindowSurface(window);
+        if (target == null) return;
+        var format = BitConverter.IsLittleEndian ? SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_BGRA8888;
+        var source = SDL_CreateSurfaceFrom(_bitmap.Width, _bitmap.Height, format, _bitmap.GetPixels(), _bitmap.RowBytes);
+        if (source == null) return;
+        SDL_BlitSurface(source, null, target, null);
+        SDL_DestroySurface(source);
+        SDL_UpdateWindowSurface(window);
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        _canvas?.Dispose();
+        _bitmap?.Dispose();
+    }
+}

@@ -1,0 +1,119 @@
+using SDL;
+using SkiaSharp;
+using ThreeTemples.Engine.Hosting;
+using static SDL.SDL3;
+
+namespace ThreeTemples.Desktop.Window;
+
+/// <summary>Skia over the window's GL context: the default framebuffer with 8 stencil bits.</summary>
+public sealed unsafe class GlSurface : IFrameSurface
+{
+    private const uint GlRgba8 = 0x8058;
+    private const uint GlRenderer = 0x1F01;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _gl;
+    private readonly GRGlInterface _interface;
+    private readonly GRContext _context;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+    private (int W, int H) _size;
+
+    private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface glInterface, GRContext context, string device)
+    {
+        _window = window;
+        _gl = gl;
+        _interface = glInterface;
+        _context = context;
+        DeviceName = device;
+    }
+
+    /// <inheritdoc />
+    public string Kind => "gl";
+
+    /// <inheritdoc />
+    public string DeviceName { get; }
+
+    /// <summary>The GL attributes a window must be created with: 8 bits a colour, 8 stencil bits, no depth buffer.</summary>
+    public static void RequestAttributes()
+    {
+        SDL_GL_ResetAttributes();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
+    }
+
+    /// <summary>Creates the GL context and Skia over it, or null (logged) when the machine cannot.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window, bool vsync)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl == null)
+        {
+            Log.Warning($"no GL context: {SDL_GetError()}");
+            return null;
+        }
+        SDL_GL_MakeCurrent(window, gl);
+        SDL_GL_SetSwapInterval(vsync ? 1 : 0);
+        // Under GLX the EGL entry points resolve to stubs that crash Skia's probe, so they are answered as absent.
+        var glInterface = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : SDL_GL_GetProcAddress(name));
+        var context = glInterface == null ? null : GRContext.CreateGl(glInterface);
+        if (glInterface == null || context == null)
+        {
+            Log.Warning("no Skia GL context over the window");
+            glInterface?.Dispose();
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+        context.SetResourceCacheLimit(256L * 1024 * 1024);
+        return new GlSurface(window, gl, glInterface, context, RendererName());
+    }
+
+    private static string RendererName()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        if (getString == null) return "OpenGL";
+        var name = getString(GlRenderer);
+        return name == null ? "OpenGL" : $"OpenGL {new string((sbyte*)name)}";
+    }
+
+    /// <inheritdoc />
+    public SKCanvas Begin(int pixelWidth, int pixelHeight)
+    {
+        if (_surface == null || _size != (pixelWidth, pixelHeight))
+        {
+            _surface?.Dispose();
+            _target?.Dispose();
+            _size = (pixelWidth, pixelHeight);
+            _target = new GRBackendRenderTarget(pixelWidth, pixelHeight, 0, 8, new GRGlFramebufferInfo(0, GlRgba8));
+            _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+                ?? throw new InvalidOperationException("Skia refused the window's framebuffer");
+        }
+        return _surface.Canvas;
+    }
+
+    /// <inheritdoc />
+    public void Present()
+    {
+        _context.Flush(submit: true, synchronous: false);
+        SDL_GL_SwapWindow(_window);
+    }
+
+    /// <summary>Waits until the GPU has finished every command so far (for timing).</summary>
+    public void Finish() => _context.Flush(submit: true, synchronous: true);
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+        _context.AbandonContext(true);
+        _context.Dispose();
+        _interface.Dispose();
+        SDL_GL_DestroyContext(_gl);
+    }
+}

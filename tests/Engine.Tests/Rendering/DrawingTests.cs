@@ -1,0 +1,97 @@
+using System.Numerics;
+using SkiaSharp;
+using ThreeTemples.Engine.Rendering;
+using ThreeTemples.Engine.Scenes;
+
+namespace ThreeTemples.Engine.Tests.Rendering;
+
+[Collection("engine")]
+public sealed class DrawingTests
+{
+    private sealed class Recorder : Renderer
+    {
+        public List<string>? Log;
+        public SKColor Fill = SKColors.Transparent;
+
+        public override void Draw(DrawContext context)
+        {
+            Log?.Add(Node.Name);
+            if (Fill.Alpha == 0) return;
+            using var paint = new SKPaint { Color = context.Fade(Fill) };
+            context.Canvas.DrawRect(context.LocalRect, paint);
+        }
+    }
+
+    private static Recorder Add(Node parent, string name, Vector3 at, int layer, List<string> log)
+    {
+        var node = parent.AddChild(name);
+        node.LocalPosition = at;
+        var r = node.AddComponent<Recorder>();
+        r.Log = log;
+        r.SortLayer = layer;
+        return r;
+    }
+
+    [Fact]
+    public void CamerasDrawBySortLayerThenFarToNearWithAWholeCardInTreeOrderThenTheCanvas()
+    {
+        using var engine = new EngineFixture();
+        var log = new List<string>();
+        var camera = engine.Scene.AddRoot("cam").AddComponent<Camera>();
+        camera.Node.LocalPosition = new Vector3(0, 0, -10);
+        var world = engine.Scene.AddRoot("world");
+        Add(world, "near card", new Vector3(0, 0, -5), SortLayers.Cards, log);
+        Add(world, "far card", new Vector3(0, 0, 10), SortLayers.Cards, log);
+        Add(world, "sky", new Vector3(0, 0, -9), SortLayers.Sky, log);
+        var card = world.AddChild("card");
+        card.AddComponent<SortGroup>();
+        Add(card, "card face", new Vector3(0, 0, -3), SortLayers.Cards, log);
+        Add(card, "card text", new Vector3(0, 0, 3), SortLayers.Cards, log);
+        var ui = engine.Scene.AddRoot("ui");
+        ui.AddComponent<Canvas>();
+        Add(ui, "panel", Vector3.Zero, SortLayers.Sky, log);
+
+        engine.Host.Capture(64, 36).Dispose();
+
+        Assert.Equal(["sky", "far card", "card face", "card text", "near card", "panel"], log);
+    }
+
+    [Fact]
+    public void ACameraGreysOrBlursWhatItDrew()
+    {
+        using var engine = new EngineFixture();
+        var camera = engine.Scene.AddRoot("cam").AddComponent<Camera>();
+        camera.Perspective = false;
+        camera.Node.LocalPosition = new Vector3(0, 0, -10);
+        var stripe = engine.Scene.AddRoot("stripe");
+        stripe.EnsureRect().SizeDelta = new Vector2(2, 20);
+        stripe.AddComponent<Recorder>().Fill = new SKColor(0xE8, 0x59, 0x2F);
+        camera.BlurRadius = 80;
+
+        SKColor[] Shot(CameraEffect effect)
+        {
+            camera.Effect = effect;
+            using var bitmap = engine.Host.Capture(192, 108);
+            return [bitmap.GetPixel(96, 54), bitmap.GetPixel(96 + 14, 54)];
+        }
+
+        var plain = Shot(CameraEffect.None);
+        var grey = Shot(CameraEffect.Grey);
+        var blurred = Shot(CameraEffect.Blur);
+        Assert.Equal(new SKColor(0xE8, 0x59, 0x2F), plain[0]);
+        Assert.Equal(SKColors.Black, plain[1]);
+        Assert.True(grey[0].Red == grey[0].Green && grey[0].Green == grey[0].Blue && grey[0].Red > 60, $"grey: {grey[0]}");
+        Assert.NotEqual(plain[0], blurred[0]);
+        Assert.NotEqual(SKColors.Black, blurred[1]);
+    }
+
+    [Fact]
+    public void TheReferenceScreenIsScaledIntoAnyWindowWholeWithBars()
+    {
+        Assert.Equal(new SKRect(0, 150, 800, 600), Game.ViewportFor(800, 750));
+        Assert.Equal(new SKRect(160, 0, 1120, 540), Game.ViewportFor(1280, 540));
+        var corner = Game.DeviceToReference(160, 540, 1280, 540);
+        Assert.Equal(Vector2.Zero, corner);
+        Assert.Equal(new Vector2(1920, 1080), Game.DeviceToReference(1120, 0, 1280, 540));
+    }
+}

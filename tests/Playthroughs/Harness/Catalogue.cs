@@ -1,0 +1,11 @@
+namespace ThreeTemples.Playthroughs.Harness;
+
+/// <summary>Every playthrough by the name the runner is given.</summary>
+public static class Catalogue
+{
+    /// <summary>Playthrough names and how to make each.</summary>
+    public static readonly IReadOnlyDictionary<string, Func<Playthrough>> All = new Dictionary<string, Func<Playthrough>>(StringComparer.Ordinal)
+    {
+        ["start"] = () => new StartPlaythrough(),
+    };
+}

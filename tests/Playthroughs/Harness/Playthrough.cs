@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using ThreeTemples.Desktop;
+using ThreeTemples.Engine;
+using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Engine.Input;
+using ThreeTemples.Engine.Scenes;
+
+namespace ThreeTemples.Playthroughs.Harness;
+
+/// <summary>A walk through the real client on the headless host, doing only what a person can: point, press, drag, type, wait for something to show, and keep a picture of each screen.</summary>
+public abstract partial class Playthrough
+{
+    // Game time may run ahead of real time by this much, so that replies over loopback can arrive within a wait.
+    private const double GameSecondsPerRealSecond = 8;
+
+    private HeadlessHost? _host;
+    private PlaythroughChecks? _checks;
+    private int _shots;
+
+    /// <summary>The language the client runs in: "en" or "zh".</summary>
+    public string Language { get; private set; } = "en";
+
+    /// <summary>The stand-in's addresses, or null when it is not running.</summary>
+    public StandInAddresses? StandIn { get; private set; }
+
+    /// <summary>The headless host the client runs on.</summary>
+    protected HeadlessHost Host => _host ?? throw new InvalidOperationException("the playthrough has not started");
+
+    /// <summary>The walk itself.</summary>
+    protected abstract void Run();
+
+    /// <summary>Starts the client the way the desktop game does.</summary>
+    protected virtual void Boot() => ClientEntry.Boot();
+
+    /// <summary>Runs the walk on a fresh engine, then checks that nothing went wrong on the way.</summary>
+    public void Execute(string language, StandInAddresses? standIn)
+    {
+        Language = language;
+        StandIn = standIn;
+        using var host = new HeadlessHost(RepositoryPaths.Content);
+        using var checks = new PlaythroughChecks();
+        _host = host;
+        _checks = checks;
+        ClientHooks.UseLanguage?.Invoke(host.Preferences, language);
+        Game.Start(host);
+        if (standIn != null) ClientHooks.PointClientAt?.Invoke(standIn);
+        Boot();
+        Run();
+        checks.Assert(atEnd: true, "at the end");
+    }
+
+    /// <summary>Saves a picture of the screen as artifacts/screens/LANG/NN-name.png, after checking that nothing went wrong so far.</summary>
+    protected string Shot(string name)
+    {
+        _checks!.Assert(atEnd: false, $"before the picture {name}");
+        _shots++;
+        var path = Path.Combine(RepositoryPaths.Screens(Language), string.Create(CultureInfo.InvariantCulture, $"{_shots:D2}-{name}.png"));
+        Host.SavePicture(path);
+        return path;
+    }
+
+    /// <summary>Runs frames until the condition holds, within the given game seconds; fails naming what did not happen.</summary>
+    protected void WaitUntil(Func<bool> condition, string what, float seconds = 10)
+    {
+        var real = Stopwatch.StartNew();
+        var frames = (int)MathF.Ceiling(seconds / HeadlessHost.FrameSeconds);
+        for (var i = 0; i < frames; i++)
+        {
+            if (condition()) return;
+            var ahead = TimeSpan.FromSeconds(i * HeadlessHost.FrameSeconds / GameSecondsPerRealSecond);
+            if (real.Elapsed < ahead) SpinWait.SpinUntil(() => real.Elapsed >= ahead, ahead - real.Elapsed);
+            Host.Step();
+        }
+        if (!condition()) throw new PlaythroughFailure($"{what} did not happen within {seconds.ToString(CultureInfo.InvariantCulture)} s of game time");
+    }
+
+    /// <summary>Waits until a node at the path (or, without "/", of the name anywhere) is shown, and returns it.</summary>
+    protected Node WaitShown(string pathOrName, float seconds = 10)
+    {
+        Node? found = null;
+        WaitUntil(() => (found = FindShown(pathOrName)) != null, $"{pathOrName} showing", seconds);
+        return found!;
+    }
+
+    /// <summary>Runs frames for the given game seconds.</summary>
+    protected void Idle(float seconds) => Host.StepSeconds(seconds);
+
+    /// <summary>Clicks the middle of a shown node, pressing and releasing over two frames.</summary>
+    protected void Click(string pathOrName) => Host.Click(Shown(pathOrName));
+
+    /// <summary>Presses on one shown node, drags over the given frames and lets go over another.</summary>
+    protected void Drag(string fromPathOrName, string toPathOrName, int frames = 10) =>
+        Host.Drag(HeadlessHost.ScreenCentre(Shown(fromPathOrName)), HeadlessHost.ScreenCentre(Shown(toPathOrName)), frames);
+
+    /// <summary>Clicks a field and types text into it.</summary>
+    protected void TypeInto(string pathOrName, string text)
+    {
+        Click(pathOrName);
+        Host.Type(text);
+        Host.Step();
+    }
+
+    /// <summary>Presses and releases a key, then runs a frame.</summary>
+    protected void Press(Key key, KeyModifiers modifiers = KeyModifiers.None)
+    {
+        Host.Press(key, modifiers);
+        Host.Step();
+    }
+
+    /// <summary>Points at a reference position (origin bottom left) and clicks there.</summary>
+    protected void ClickAt(Vector2 at) => Host.Click(at);
+}

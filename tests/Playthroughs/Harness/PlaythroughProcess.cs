@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace ThreeTemples.Playthroughs.Harness;
+
+/// <summary>Runs a playthrough in a child process of this test assembly and reports how it ended.</summary>
+public static class PlaythroughProcess
+{
+    /// <summary>Runs NAME in LANG; returns the exit code and everything it printed.</summary>
+    public static (int ExitCode, string Output) Run(string name, string language, TimeSpan timeout)
+    {
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        info.ArgumentList.Add(typeof(PlaythroughRunner).Assembly.Location);
+        info.ArgumentList.Add("run");
+        info.ArgumentList.Add(name);
+        info.ArgumentList.Add(language);
+        var output = new StringBuilder();
+        using var process = new Process { StartInfo = info };
+        process.OutputDataReceived += (_, e) => Append(output, e.Data);
+        process.ErrorDataReceived += (_, e) => Append(output, e.Data);
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        if (!process.WaitForExit(timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            return (-1, $"timed out after {timeout.TotalSeconds} s{Environment.NewLine}{Text(output)}");
+        }
+        process.WaitForExit();
+        return (process.ExitCode, Text(output));
+    }
+
+    private static void Append(StringBuilder output, string? line)
+    {
+        if (line == null) return;
+        lock (output) output.AppendLine(line);
+    }
+
+    private static string Text(StringBuilder output)
+    {
+        lock (output) return output.ToString();
+    }
+}

@@ -1,0 +1,112 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace ThreeTemples.Playthroughs.Harness;
+
+/// <summary>The stand-in servers run as a child process on ephemeral loopback ports, with their own data folder.</summary>
+public sealed class StandInProcess : IDisposable
+{
+    private readonly Process _process;
+    private readonly string _data;
+
+    private StandInProcess(Process process, string data, StandInAddresses addresses)
+    {
+        _process = process;
+        _data = data;
+        Addresses = addresses;
+    }
+
+    /// <summary>The addresses the stand-in announced.</summary>
+    public StandInAddresses Addresses { get; }
+
+    /// <summary>The stand-in's options besides its data folder: every listener on a free port.</summary>
+    public static List<string> Options { get; } = ["--game-port", "0", "--battle-port", "0"];
+
+    /// <summary>Starts the built stand-in and waits for its game and battle lines; null (with the reason in why) when it is not built or announces none.</summary>
+    public static StandInProcess? TryStart(TimeSpan timeout, out string why)
+    {
+        if (!File.Exists(RepositoryPaths.StandInDll))
+        {
+            why = "the stand-in is not built";
+            return null;
+        }
+        var data = Directory.CreateTempSubdirectory("standin-").FullName;
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        info.ArgumentList.Add(RepositoryPaths.StandInDll);
+        info.ArgumentList.Add("--data");
+        info.ArgumentList.Add(data);
+        foreach (var option in Options) info.ArgumentList.Add(option);
+        var process = Process.Start(info)!;
+        process.ErrorDataReceived += (_, e) =>
+        {
+            if (e.Data != null) Console.Error.WriteLine($"[stand-in] {e.Data}");
+        };
+        process.BeginErrorReadLine();
+        var announced = ReadAnnouncements(process, timeout);
+        if (announced is { } addresses)
+        {
+            why = "";
+            return new StandInProcess(process, data, addresses);
+        }
+        why = "the stand-in announced no game and battle listeners";
+        Stop(process);
+        Directory.Delete(data, recursive: true);
+        return null;
+    }
+
+    // Lines look like "content http://127.0.0.1:PORT", "game 127.0.0.1:PORT", "battle 127.0.0.1:PORT".
+    // The output is read to its end, so that a chatty stand-in never blocks on a full pipe.
+    private static StandInAddresses? ReadAnnouncements(Process process, TimeSpan timeout)
+    {
+        Uri? content = null;
+        int game = 0, battle = 0;
+        var ready = new TaskCompletionSource<StandInAddresses?>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _ = Task.Run(() =>
+        {
+            while (process.StandardOutput.ReadLine() is { } line)
+            {
+                var parts = line.Split(' ', 2, StringSplitOptions.TrimEntries);
+                if (parts.Length != 2) continue;
+                switch (parts[0])
+                {
+                    case "content" when Uri.TryCreate(parts[1], UriKind.Absolute, out var uri):
+                        content = uri;
+                        break;
+                    case "game":
+                        game = Port(parts[1]);
+                        break;
+                    case "battle":
+                        battle = Port(parts[1]);
+                        break;
+                }
+                if (game > 0 && battle > 0) ready.TrySetResult(new StandInAddresses(content, game, battle));
+            }
+            ready.TrySetResult(null);
+        });
+        return ready.Task.Wait(timeout) ? ready.Task.Result : null;
+    }
+
+    private static int Port(string address) =>
+        int.TryParse(address[(address.LastIndexOf(':') + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out var port) ? port : 0;
+
+    private static void Stop(Process process)
+    {
+        if (!process.HasExited) process.Kill(entireProcessTree: true);
+        process.WaitForExit(5000);
+        process.Dispose();
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        Stop(_process);
+        try
+        {
+            Directory.Delete(_data, recursive: true);
+        }
+        catch (IOException e)
+        {
+            Console.Error.WriteLine($"stand-in data left at {_data}: {e.Message}");
+        }
+    }
+}
