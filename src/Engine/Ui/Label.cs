@@ -125,6 +125,12 @@ public sealed partial class Label : Renderer, ILayoutElement
         }
     }
 
+    /// <summary>Whether drawing is clipped to the rectangle.</summary>
+    public bool ClipToRect { get; set; }
+
+    /// <summary>How far the text is scrolled inside its rectangle (right and down), as a text field keeps its caret in view.</summary>
+    public Vector2 ScrollOffset { get; set; }
+
     /// <summary>The size the text is drawn at now (smaller than FontSize when shrunk).</summary>
     public float UsedFontSize => Layout.UsedFontSize;
 
@@ -151,6 +157,13 @@ public sealed partial class Label : Renderer, ILayoutElement
         if (Text.Length == 0) return;
         Arrange();
         var rect = context.LocalRect;
-        _layout.Draw(context.Canvas, new SKPoint(rect.Left, rect.Top), Color, context.Alpha);
+        var canvas = context.Canvas;
+        if (ClipToRect)
+        {
+            canvas.Save();
+            canvas.ClipRect(rect);
+        }
+        _layout.Draw(canvas, new SKPoint(rect.Left - ScrollOffset.X, rect.Top - ScrollOffset.Y), Color, context.Alpha);
+        if (ClipToRect) canvas.Restore();
     }
 }
