@@ -28,6 +28,8 @@ public static class Templates
     private static IEnumerable<IReadOnlyDictionary<string, Func<Node>>> Areas =>
     [
         Framework,
+        Awards.AwardTemplates.All,
+        Cards.CardTemplates.All,
     ];
 
     /// <summary>Registers every template with the engine's resources.</summary>
