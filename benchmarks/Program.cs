@@ -2,18 +2,19 @@ namespace ThreeTemples.Benchmarks;
 
 public static class Program
 {
-    public static int Main(string[] args) => args.FirstOrDefault() switch
+    public static int Main(string[] args) => args switch
     {
-        "config" => ConfigBenchmark.Run(),
+        ["config", ..] => ConfigBenchmark.Run(),
+        ["serve"] => ServeBenchmark.RunAsync().GetAwaiter().GetResult(),
+        ["frame", "--here"] => FrameBenchmark.Measure(),
+        ["frame"] => FrameBenchmark.Run(),
+        ["startup"] => StartupBenchmark.Run(),
+        ["audio"] => AudioBenchmark.Run(),
         _ => Unknown(args),
     };
 
     private static int Unknown(string[] args)
     {
-        if (args is ["serve"])
-        {
-            return ServeBenchmark.RunAsync().GetAwaiter().GetResult();
-        }
         Console.Error.WriteLine($"unknown benchmark: {string.Join(' ', args)}");
         return 2;
     }

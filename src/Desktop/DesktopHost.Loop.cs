@@ -24,10 +24,14 @@ public sealed partial class DesktopHost
             last = now;
             Game.Frame(dt);
             var drawnScene = DrawFrame();
-            if (Options.ReportFirstFrameOf is { } scene && drawnScene(scene))
+            if (Options.ReportFirstFrameOf is { } scene)
             {
-                ReportFirstFrame(scene);
-                break;
+                if (Game.Clock.FrameCount == 1) Report("first frame");
+                if (drawnScene(scene))
+                {
+                    Report($"first frame {scene}");
+                    break;
+                }
             }
             WaitForNextFrame(clock, now);
         }
@@ -44,10 +48,10 @@ public sealed partial class DesktopHost
         return loaded.Contains;
     }
 
-    private static void ReportFirstFrame(string scene)
+    private static void Report(string what)
     {
         var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        Console.Out.WriteLine(FormattableString.Invariant($"first frame {scene}: {since.TotalMilliseconds:F0}"));
+        Console.Out.WriteLine(FormattableString.Invariant($"{what}: {since.TotalMilliseconds:F0}"));
         Console.Out.Flush();
     }
 

@@ -32,14 +32,14 @@ public sealed partial class DesktopHost : IHost, IDisposable
     public static DesktopHost? Create(DesktopOptions options)
     {
         if (!GameWindow.StartSdl()) return null;
-        var window = GameWindow.Open(options.Size.Width, options.Size.Height, options.ForceCpu);
+        var window = GameWindow.Open(options.Size.Width, options.Size.Height, options.ForceCpu, options.VSync);
         if (window != null) return new DesktopHost(options, window);
         SDL_Quit();
         return null;
     }
 
     // The one place the real sound device is chosen.
-    private static ISoundDevice CreateSoundDevice() => new SilentSoundDevice();
+    private static ISoundDevice CreateSoundDevice() => Audio.SdlSoundDevice.Open(Log.Warning);
 
     /// <summary>The options the game was started with.</summary>
     public DesktopOptions Options { get; }
@@ -84,7 +84,7 @@ public sealed partial class DesktopHost : IHost, IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
-        Sound.Stop();
+        Sound.Dispose();
         Preferences.Save();
         _window.Dispose();
         SDL_Quit();

@@ -11,13 +11,16 @@ public sealed record DesktopOptions
     /// <summary>Draws on the CPU even when GL is available.</summary>
     public bool ForceCpu { get; init; }
 
+    /// <summary>Waits for the display's refresh when showing a frame.</summary>
+    public bool VSync { get; init; } = true;
+
     /// <summary>The persistent-data folder, or null for the platform's own.</summary>
     public string? DataFolder { get; init; }
 
     /// <summary>The shipped-content folder.</summary>
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 
-    /// <summary>When set, the first drawn frame of this scene is reported on standard output and the game closes.</summary>
+    /// <summary>When set, the first drawn frame, then the first drawn frame of this scene, are reported on standard output (milliseconds since the process started), and the game closes.</summary>
     public string? ReportFirstFrameOf { get; init; }
 
     /// <summary>Reads "--size WxH", "--cpu", "--data DIR", "--content DIR" and "--report-first-frame SCENE".</summary>

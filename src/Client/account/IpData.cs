@@ -60,6 +60,11 @@ public static class IpData
             Log.Error("LoginServer has not defined in ip.xml!");
             return;
         }
+        if (SocketHandler.GetInst() == null)
+        {
+            Log.Warning("no connection owner yet: the current server's address is not set");
+            return;
+        }
         SocketHandler.LongSetUrl(m_sCurServerInfo[1], m_sCurServerInfo[2], 0);
     }
 }

@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.Startup;
@@ -38,7 +39,7 @@ public sealed partial class LoginBackground : Component
     public void PlayAnim()
     {
         _anim.Play(FlyClip);
-        UiSound.Play("login006");
+        AudioManager.GetInst()?.PlayUI("login006");
     }
 
     private void OnClipEnd(string clip)

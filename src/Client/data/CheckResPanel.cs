@@ -57,6 +57,7 @@ public sealed partial class CheckResPanel : Component, ICheckResHost, ILoadIpAnd
         LoginScreenSetUp?.Invoke();
         _ownObject.SetActive(false);
         ApplicationEntry.GetInst()?.OnConfigLoadEnd();
+        Framework.Audio.AudioInitializer.InitAudio();
     }
 
     /// <summary>A list or configuration that cannot be read holds the player at a box whose OK runs the check again.</summary>

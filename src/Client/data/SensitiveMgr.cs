@@ -1,3 +1,5 @@
+using ThreeTemples.Engine;
+
 namespace ThreeTemples.Client.Data;
 
 /// <summary>The words the channel settings add; kept for the life of the process.</summary>
@@ -14,6 +16,9 @@ public static class SensitiveMgr
         }
         sensitiveList.AddRange(text.Split(','));
     }
+
+    /// <summary>Adds the words of the built-in word list "Text/sensitive".</summary>
+    public static void Start() => Read(sensitiveList, Game.Resources.ReadText("Text/sensitive"));
 
     /// <summary>Appends every non-empty line of a word list resource; nothing when it is missing.</summary>
     public static void Read(List<string> sensitiveList, string? m_textasset)

@@ -7,6 +7,9 @@ namespace ThreeTemples.Engine.Audio;
 /// </summary>
 public sealed partial class AudioPlayer : IDisposable
 {
+    /// <summary>Instances mixed at most at once; a new one beyond this ends the oldest that is not the music.</summary>
+    public const int MaxVoices = 96;
+
     private readonly ISoundDevice _device;
     private readonly Dictionary<string, SoundItem> _items = new(StringComparer.Ordinal);
     private readonly List<SoundHandle> _voices = [];
@@ -131,6 +134,12 @@ public sealed partial class AudioPlayer : IDisposable
                 if (_music is not null)
                     BeginStop(_music);
                 _music = handle;
+            }
+            // A device that never pulls (the headless host) would otherwise keep every instance for good.
+            if (_voices.Count >= MaxVoices && _voices.FindIndex(v => !v.IsMusic) is int oldest and >= 0)
+            {
+                _voices[oldest].Finished = true;
+                _voices.RemoveAt(oldest);
             }
             _voices.Add(handle);
             return handle;

@@ -48,7 +48,8 @@ public sealed class SoundBank
     {
         // The long music loops go first so that the short effects fill the gaps around them.
         var order = _items.OrderByDescending(i => i.Category == MusicCategory).ToList();
-        Parallel.ForEach(order, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, item => _ = item.Clip);
+        var work = System.Collections.Concurrent.Partitioner.Create(order, loadBalance: true);
+        Parallel.ForEach(work, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, item => _ = item.Clip);
     }
 
     /// <summary>Starts <see cref="RenderAll"/> on the thread pool; items asked for before it reaches them render on the caller's thread.</summary>

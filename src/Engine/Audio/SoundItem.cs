@@ -10,6 +10,7 @@ public sealed class SoundItem
     {
         Name = name;
         Category = category;
+        Loop = category == SoundBank.MusicCategory;
         _clip = new Lazy<SoundClip>(render, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
@@ -22,7 +23,7 @@ public sealed class SoundItem
     /// <summary>Seconds to wait before the item sounds when played with its own delay.</summary>
     public float Delay { get; set; }
 
-    /// <summary>True when the item repeats until stopped.</summary>
+    /// <summary>True when the item repeats until stopped; music items loop unless told otherwise.</summary>
     public bool Loop { get; set; }
 
     /// <summary>True once the clip has been rendered.</summary>

@@ -144,7 +144,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         var canvas = node.GetComponentInParent<Rendering.Canvas>();
         var (x, y, w, h) = node.LocalRect;
         var world = node.LocalToWorld(new Vector3(x + w / 2, y + h / 2, 0));
-        var origin = canvas?.Node.WorldMatrix.Translation ?? Vector3.Zero;
+        var origin = canvas != null ? Rendering.Canvas.Outermost(canvas).Node.WorldMatrix.Translation : Vector3.Zero;
         return new Vector2(world.X - origin.X + Game.ScreenSize.X / 2, world.Y - origin.Y + Game.ScreenSize.Y / 2);
     }
 

@@ -51,15 +51,15 @@ public sealed class Resources(string contentFolder)
         {
             Template.PendingParent = null;
         }
-        if (parent != null && node.Parent != parent) parent.Add(node);
-        else Game.Scenes.Active?.Add(node);
+        if (parent == null) Game.Scenes.Active?.Add(node);
+        else if (node.Parent != parent) parent.Add(node);
         return node;
     }
 
     /// <summary>The full path of a file inside the content folder, or null when it is absent or outside the folder.</summary>
     public string? FindFile(string relative, params string[] extensions)
     {
-        var root = Path.GetFullPath(ContentFolder);
+        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(ContentFolder));
         foreach (var ext in extensions.Length == 0 ? [""] : extensions)
         {
             var full = Path.GetFullPath(Path.Combine(root, relative + ext));
@@ -69,9 +69,15 @@ public sealed class Resources(string contentFolder)
         return null;
     }
 
+    private readonly Dictionary<string, string> _textOverrides = new(StringComparer.Ordinal);
+
+    /// <summary>Replaces a built-in text resource for this run (a test pointing the client at its own servers).</summary>
+    public void OverrideText(string path, string text) => _textOverrides[path] = text;
+
     /// <summary>A built-in text resource ("Text/StaticInfo" is builtin/Text/StaticInfo.json or .txt), or null when missing (recorded).</summary>
     public string? ReadText(string path)
     {
+        if (_textOverrides.TryGetValue(path, out var overridden)) return overridden;
         var file = FindFile(Path.Combine("builtin", path), ".json", ".txt", "");
         if (file == null)
         {

@@ -13,11 +13,11 @@ public sealed partial class PointerSystem
         var canvases = Canvas.All.Select((c, i) => (c, i)).OrderByDescending(x => x.c.SortOrder).ThenByDescending(x => x.i);
         foreach (var (canvas, _) in canvases)
         {
-            var root = canvas.Node;
+            var root = Canvas.Outermost(canvas).Node;
             var local = new Vector3(screen.X - Game.ScreenSize.X / 2, screen.Y - Game.ScreenSize.Y / 2, 0);
             var origin = root.LocalToWorld(local - new Vector3(0, 0, 10000));
             var ray = new Ray(origin, Vector3.Normalize(root.LocalToWorld(local) - origin));
-            if (HitInterface(root, ray) is { } hit) return hit;
+            if (HitInterface(canvas.Node, ray) is { } hit) return hit;
         }
         foreach (var camera in Camera.All.OrderByDescending(c => c.Depth).ToArray())
         {
@@ -39,7 +39,7 @@ public sealed partial class PointerSystem
         if (!inside && ClipsChildren(node)) return null;
         var children = node.Children;
         for (var i = children.Count - 1; i >= 0; i--)
-            if (HitInterface(children[i], ray) is { } hit) return hit;
+            if (children[i].GetComponent<Canvas>() is not { IsActive: true } && HitInterface(children[i], ray) is { } hit) return hit;
         if (inside && IsTarget(node)) return new PointerHit(node, null, OnPlane(node, ray)!.Value.World, 0);
         return null;
     }

@@ -111,7 +111,7 @@ public static class ArtCache
         h = (h + 31) / 32 * 32;
         var image = Raster(path, w, h);
         if (image == null) return false;
-        canvas.DrawImage(image, rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        canvas.DrawImage(image, rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
         return true;
     }
 

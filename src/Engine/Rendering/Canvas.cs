@@ -23,6 +23,15 @@ public sealed class Canvas : Component
     /// <inheritdoc />
     protected override void OnHidden() => All.Remove(this);
 
+    /// <summary>The topmost canvas that holds this one (itself when it is not nested); it places the interface on the screen.</summary>
+    public static Canvas Outermost(Canvas canvas)
+    {
+        var top = canvas;
+        for (var n = canvas.Node.Parent; n != null; n = n.Parent)
+            if (n.GetComponent<Canvas>() is { } c) top = c;
+        return top;
+    }
+
     /// <summary>Whether the node belongs to a shown canvas (and is drawn by it rather than by cameras).</summary>
     public static Canvas? Of(Node node) => node.GetComponentInParent<Canvas>();
 }

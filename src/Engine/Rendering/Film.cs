@@ -3,7 +3,7 @@ namespace ThreeTemples.Engine.Rendering;
 /// <summary>A film of our own format: timed shots of layered vector art that drift, scale and fade.</summary>
 public sealed record Film(float Length, float Width, float Height, IReadOnlyList<FilmShot> Shots);
 
-/// <summary>One shot: its time span, its fades and its layers drawn back to front; Caption is -1 when it has none.</summary>
+/// <summary>One shot: its time span, its fades and its layers drawn back to front; Caption 0 means none (caption texts are numbered from 1).</summary>
 public sealed record FilmShot(float Start, float End, float FadeIn, float FadeOut, IReadOnlyList<FilmLayer> Layers, int Caption);
 
 /// <summary>One layer of a shot: art moved from one pose to another over the shot.</summary>

@@ -9,7 +9,7 @@ public sealed partial class FilmPlayer : Renderer
 {
     private Film? _film;
     private string? _pendingError;
-    private int _caption = -1;
+    private int _caption;
     private bool _finished;
 
     /// <summary>The film's path under the content folder, e.g. "film/intro.film.json".</summary>
@@ -37,7 +37,7 @@ public sealed partial class FilmPlayer : Renderer
     /// <summary>Raised on the frame after Play when the film is missing or damaged, with the reason.</summary>
     public event Action<string>? Failed;
 
-    /// <summary>Raised with the caption number of each shot as it begins; -1 when the shown shot has no caption.</summary>
+    /// <summary>Raised with the caption number of each shot as it begins; 0 when the shown shot has none.</summary>
     public event Action<int>? CaptionChanged;
 
     /// <summary>Loads the film at Path and plays it from its start; never throws: failures come through Failed.</summary>
@@ -45,7 +45,7 @@ public sealed partial class FilmPlayer : Renderer
     {
         Time = 0;
         _finished = false;
-        _caption = -1;
+        _caption = 0;
         _film = null;
         _pendingError = null;
         IsPlaying = true;
@@ -81,7 +81,7 @@ public sealed partial class FilmPlayer : Renderer
         }
         if (!IsPlaying || _film == null) return;
         Time = Math.Min(_film.Length, Time + Game.Clock.UnscaledDeltaTime);
-        var caption = ShotAt(_film, Time)?.Caption ?? -1;
+        var caption = ShotAt(_film, Time)?.Caption ?? 0;
         if (caption != _caption)
         {
             _caption = caption;

@@ -44,7 +44,7 @@ public static class FilmReader
         var fadeOut = Optional(shot, "fadeOut", 0, min: 0);
         var layers = new List<FilmLayer>();
         foreach (var layer in Array(shot, "layers", where)) layers.Add(Layer(layer, $"{where} layer {layers.Count}"));
-        var caption = -1;
+        var caption = 0;
         if (shot.TryGetProperty("caption", out var c) && c.ValueKind != JsonValueKind.Null)
         {
             if (c.ValueKind != JsonValueKind.Number || !c.TryGetInt32(out caption) || caption < 0)

@@ -107,10 +107,10 @@ public static partial class Game
     private static void DrawCanvas(DrawContext context, Canvas ui, SKMatrix baseMatrix, float scale)
     {
         var root = ui.Node;
-        Matrix4x4.Invert(root.WorldMatrix, out var toCanvas);
+        Matrix4x4.Invert(Canvas.Outermost(ui).Node.WorldMatrix, out var toCanvas);
         var toScreen = toCanvas * Matrix4x4.CreateScale(1, -1, 1)
             * Matrix4x4.CreateTranslation(ScreenSize.X / 2, ScreenSize.Y / 2, 0);
-        DrawUiNode(context, root, baseMatrix, toScreen, scale, 1);
+        DrawUiNode(context, root, baseMatrix, toScreen, scale, root.Parent == null ? 1 : Group.AlphaOf(root.Parent));
     }
 
     private static void DrawUiNode(DrawContext context, Node node, SKMatrix baseMatrix, Matrix4x4 toScreen, float scale, float alpha)
@@ -134,7 +134,9 @@ public static partial class Game
             context.Node = node;
             canvas.ClipRect(context.LocalRect, antialias: true);
         }
-        foreach (var child in node.Children) DrawUiNode(context, child, baseMatrix, toScreen, scale, alpha);
+        foreach (var child in node.Children)
+            // A nested canvas draws in its own turn, by its sort order.
+            if (child.GetComponent<Canvas>() is not { IsActive: true }) DrawUiNode(context, child, baseMatrix, toScreen, scale, alpha);
         if (clip) context.Canvas.Restore();
     }
 

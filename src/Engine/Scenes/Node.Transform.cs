@@ -36,8 +36,15 @@ public sealed partial class Node
         set => _rect = value;
     }
 
-    /// <summary>The interface rectangle, created centred at 100 by 100 when absent.</summary>
-    public RectLayout EnsureRect() => _rect ??= new RectLayout();
+    /// <summary>The interface rectangle, created at 100 by 100 when absent, with the node kept where it was.</summary>
+    public RectLayout EnsureRect()
+    {
+        if (_rect != null) return _rect;
+        var at = _localPosition;
+        _rect = new RectLayout();
+        LocalPosition = at;
+        return _rect;
+    }
 
     /// <summary>The rectangle's size in local units: the anchors' span in the parent plus the size delta.</summary>
     public Vector2 Size

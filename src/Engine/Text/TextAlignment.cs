@@ -3,14 +3,31 @@ namespace ThreeTemples.Engine.Text;
 /// <summary>Where text sits in its box: vertical band, then horizontal place.</summary>
 public enum TextAlignment
 {
+    /// <summary>Top band, left.</summary>
     TopLeft,
+
+    /// <summary>Top band, centred.</summary>
     Top,
+
+    /// <summary>Top band, right.</summary>
     TopRight,
+
+    /// <summary>Middle band, left.</summary>
     Left,
+
+    /// <summary>Middle band, centred.</summary>
     Center,
+
+    /// <summary>Middle band, right.</summary>
     Right,
+
+    /// <summary>Bottom band, left.</summary>
     BottomLeft,
+
+    /// <summary>Bottom band, centred.</summary>
     Bottom,
+
+    /// <summary>Bottom band, right.</summary>
     BottomRight,
 }
 

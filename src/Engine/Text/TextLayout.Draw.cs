@@ -62,6 +62,11 @@ public sealed partial class TextLayout
 
     private static bool SameRun(Glyph a, Glyph b) => a.Face == b.Face && a.Embolden == b.Embolden && a.Color == b.Color;
 
+    /// <summary>The text of each line of the last arrangement (markup removed, line breaks dropped).</summary>
+    public List<string> LineTexts() => _lines
+        .Select(l => string.Concat(_glyphs.Skip(l.Start).Take(l.End - l.Start).Where(g => g.Kind != GlyphKind.Newline).Select(g => g.Text)))
+        .ToList();
+
     /// <summary>The caret's place before a character index of the text without markup: x, the line's top and bottom, in box units.</summary>
     public (float X, float Top, float Bottom) Caret(int index)
     {

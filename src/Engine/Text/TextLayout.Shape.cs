@@ -41,6 +41,7 @@ public sealed partial class TextLayout
     {
         if (_shaped) return;
         _shaped = true;
+        _measured = null;
         _glyphs.Clear();
         var primaryBold = Fonts.Face(_role, _bold);
         using (var probe = MakeFont(primaryBold, 100))

@@ -11,6 +11,7 @@ public sealed partial class TextLayout
     private FontRole _role;
     private bool _bold;
     private bool _shaped;
+    private ((float, float, bool, float) Key, Vector2 Size)? _measured;
 
     /// <summary>The text, with markup when Markup is on.</summary>
     public string Text
@@ -89,30 +90,36 @@ public sealed partial class TextLayout
     /// <summary>The preferred size: the widest line unwrapped at FontSize, and the height when wrapped at the width given (unwrapped when zero or Wrap is off).</summary>
     public Vector2 Measure(float width)
     {
+        var key = (width, FontSize, Wrap, LineSpacing);
+        if (_shaped && _measured is { } m && m.Key == key) return m.Size;
         Shape();
         var natural = Break(float.PositiveInfinity, FontSize, out _);
         var naturalWidth = natural.Count == 0 ? 0 : natural.Max(l => l.Width);
         var lines = Wrap && width > 0 ? Break(width, FontSize, out _) : natural;
-        return new Vector2(MathF.Ceiling(naturalWidth), MathF.Ceiling(BlockHeight(lines.Count, FontSize)));
+        var size = new Vector2(naturalWidth, BlockHeight(lines.Count, FontSize));
+        _measured = (key, size);
+        return size;
     }
 
     /// <summary>Arranges the text in a box of the given size, shrinking and cutting it as set.</summary>
     public void Arrange(float width, float height)
     {
         Shape();
+        // A box without width cannot wrap: the text stays on its own lines.
+        var wrap = Wrap && width > 0;
         var size = FontSize;
-        var lines = Break(Wrap ? width : float.PositiveInfinity, size, out var forced);
+        var lines = Break(wrap ? width : float.PositiveInfinity, size, out var forced);
         var fits = Fits(lines, width, height, size, forced);
         if (!fits && ShrinkToFit && MinFontSize < FontSize)
         {
             var (lo, hi) = (MinFontSize, FontSize);
-            lines = Break(Wrap ? width : float.PositiveInfinity, lo, out forced);
+            lines = Break(wrap ? width : float.PositiveInfinity, lo, out forced);
             size = lo;
             fits = Fits(lines, width, height, lo, forced);
             for (var step = 0; step < 8 && hi - lo > 0.5f; step++)
             {
                 var mid = (lo + hi) / 2;
-                var tryLines = Break(Wrap ? width : float.PositiveInfinity, mid, out var tryForced);
+                var tryLines = Break(wrap ? width : float.PositiveInfinity, mid, out var tryForced);
                 if (Fits(tryLines, width, height, mid, tryForced))
                 {
                     (lo, size, lines, fits) = (mid, mid, tryLines, true);
@@ -120,7 +127,7 @@ public sealed partial class TextLayout
                 else hi = mid;
             }
             if (fits) size = MathF.Floor(size * 2) / 2;
-            lines = Break(Wrap ? width : float.PositiveInfinity, size, out forced);
+            lines = Break(wrap ? width : float.PositiveInfinity, size, out forced);
         }
         Overflowed = !fits;
         UsedFontSize = size;

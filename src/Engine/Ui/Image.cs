@@ -55,6 +55,9 @@ public sealed partial class Image : Renderer
     public SKSize NaturalSize => Art != null && ArtCache.Picture(Art) is { } p ? p.CullRect.Size : SKSize.Empty;
 
     /// <inheritdoc />
+    protected override void OnCreate() => UiGeometry.EnsureRect(Node);
+
+    /// <inheritdoc />
     public override void Draw(DrawContext context)
     {
         var rect = context.LocalRect;
@@ -88,7 +91,7 @@ public sealed partial class Image : Renderer
             0, 0, c.Blue / 255f, 0, 0,
             0, 0, 0, a, 0,
         ]);
-        var filter = Grey || context.Grey ? SKColorFilter.CreateCompose(tint, Game.GreyFilter()) : tint;
+        var filter = Grey || context.Grey ? SKColorFilter.CreateCompose(Game.GreyFilter(), tint) : tint;
         return new SKPaint { IsAntialias = true, ColorFilter = filter };
     }
 }

@@ -152,6 +152,9 @@ public sealed partial class Label : Renderer, ILayoutElement
     }
 
     /// <inheritdoc />
+    protected override void OnCreate() => UiGeometry.EnsureRect(Node);
+
+    /// <inheritdoc />
     public override void Draw(DrawContext context)
     {
         if (Text.Length == 0) return;

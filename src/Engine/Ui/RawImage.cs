@@ -24,6 +24,9 @@ public sealed class RawImage : Renderer
     public SKRect UvRect { get; set; } = new(0, 0, 1, 1);
 
     /// <inheritdoc />
+    protected override void OnCreate() => UiGeometry.EnsureRect(Node);
+
+    /// <inheritdoc />
     public override void Draw(DrawContext context)
     {
         if (Texture is not { } image) return;

@@ -87,7 +87,7 @@ public sealed class RecyclingList : Component, ILayoutPass
         var span = IsVertical ? view.Y : view.X;
         var step = RowSize + Spacing;
         var first = Math.Max(0, (int)MathF.Floor((start - EdgePadding) / step));
-        var last = Math.Min(_count - 1, (int)MathF.Floor((start + span - EdgePadding) / step));
+        var last = Math.Min(_count - 1, (int)MathF.Ceiling((start + span - EdgePadding) / step) - 1);
         foreach (var index in _shown.Keys.ToArray())
         {
             if (index >= first && index <= last) continue;

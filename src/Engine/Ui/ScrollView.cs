@@ -17,7 +17,15 @@ public sealed partial class ScrollView : Component, IBeginDragHandler, IDragHand
     public Node? Content { get; set; }
 
     /// <summary>The node that clips the content; the scroll view's own node when not set.</summary>
-    public Node? Viewport { get; set; }
+    public Node? Viewport
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsActive) EnsureMask();
+        }
+    }
 
     /// <summary>Whether the content moves across.</summary>
     public bool Horizontal { get; set; }
@@ -52,9 +60,14 @@ public sealed partial class ScrollView : Component, IBeginDragHandler, IDragHand
     private Node View => Viewport ?? Node;
 
     /// <inheritdoc />
-    protected override void OnCreate()
+    protected override void OnCreate() => UiGeometry.EnsureRect(Node);
+
+    /// <inheritdoc />
+    protected override void OnShown() => EnsureMask();
+
+    private void EnsureMask()
     {
-        Node.EnsureRect();
+        if (View.GetComponent<Mask>() == null) View.AddComponent<Mask>();
     }
 
     /// <inheritdoc />

@@ -46,10 +46,26 @@ public sealed class Slider : Selectable, IDragHandler, IBeginDragHandler
     }
 
     /// <summary>The node stretched from the start to the value (its anchors are set), or null.</summary>
-    public Node? Fill { get; set; }
+    public Node? Fill
+    {
+        get;
+        set
+        {
+            field = value;
+            Place();
+        }
+    }
 
     /// <summary>The node placed at the value (its anchors are set), or null.</summary>
-    public Node? Handle { get; set; }
+    public Node? Handle
+    {
+        get;
+        set
+        {
+            field = value;
+            Place();
+        }
+    }
 
     /// <summary>Raised with the new value after each real change.</summary>
     public event Action<float>? OnValueChanged;
@@ -97,7 +113,7 @@ public sealed class Slider : Selectable, IDragHandler, IBeginDragHandler
     private void Set(float value, bool notify)
     {
         var v = Math.Clamp(value, MathF.Min(_min, _max), MathF.Max(_min, _max));
-        if (WholeNumbers) v = MathF.Round(v);
+        if (WholeNumbers) v = MathF.Round(v, MidpointRounding.AwayFromZero);
         if (v == _value) { Place(); return; }
         _value = v;
         Place();

@@ -35,7 +35,15 @@ public sealed partial class TextField : Selectable, IKeyboardFocus, IBeginDragHa
     }
 
     /// <summary>The label shown while the field is empty, or null.</summary>
-    public Label? Placeholder { get; set; }
+    public Label? Placeholder
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    }
 
     /// <summary>Whether every character shows as MaskCharacter (passwords); copying is then refused.</summary>
     public bool Masked

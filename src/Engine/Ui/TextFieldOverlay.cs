@@ -21,7 +21,7 @@ internal sealed class TextFieldOverlay : Renderer
         var (ox, oy) = (rect.Left - label.ScrollOffset.X, rect.Top - label.ScrollOffset.Y);
         using var paint = new SKPaint { IsAntialias = true };
         var (start, end) = field.Selection;
-        if (start != end)
+        if (start != end && field.Composition.Length == 0)
         {
             paint.Color = context.Fade(field.SelectionColor);
             var segment = layout.Caret(start);

@@ -17,7 +17,15 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     }
 
     /// <summary>The node shown while on (a check mark), or null.</summary>
-    public Node? Mark { get; set; }
+    public Node? Mark
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.SetActive(_isOn);
+        }
+    }
 
     /// <summary>The group in which at most one toggle is on, or null.</summary>
     public ToggleGroup? Group

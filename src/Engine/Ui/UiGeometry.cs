@@ -12,7 +12,7 @@ public static class UiGeometry
     {
         var canvas = Canvas.Of(node);
         if (canvas == null) return null;
-        var root = canvas.Node;
+        var root = Canvas.Outermost(canvas).Node;
         var p = new Vector3(screen.X - Game.ScreenSize.X / 2, screen.Y - Game.ScreenSize.Y / 2, 0);
         var origin = root.LocalToWorld(p - new Vector3(0, 0, 10000));
         var through = root.LocalToWorld(p);
@@ -30,7 +30,15 @@ public static class UiGeometry
     {
         var canvas = Canvas.Of(node);
         var world = node.LocalToWorld(new Vector3(local, 0));
-        var inCanvas = canvas != null ? canvas.Node.WorldToLocal(world) : world;
+        var inCanvas = canvas != null ? Canvas.Outermost(canvas).Node.WorldToLocal(world) : world;
         return new Vector2(inCanvas.X + Game.ScreenSize.X / 2, inCanvas.Y + Game.ScreenSize.Y / 2);
+    }
+
+    /// <summary>Gives a node without a rectangle one: filling its parent's rectangle, or where the node stands when the parent has none.</summary>
+    public static void EnsureRect(Node node)
+    {
+        if (node.Rect != null) return;
+        var at = node.LocalPosition;
+        node.Rect = node.Parent?.Rect != null ? new RectLayout().Fill() : new RectLayout { AnchoredPosition = new Vector2(at.X, at.Y) };
     }
 }

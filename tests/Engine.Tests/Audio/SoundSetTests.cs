@@ -55,6 +55,7 @@ public sealed class SoundSetTests(SoundSetFixture set) : IClassFixture<SoundSetF
     public void Sounds_of_a_family_are_within_a_few_dB_of_each_other()
     {
         var faults = new List<string>();
+        var effectFamilies = new List<(string Family, double Db)>();
         foreach (var family in set.Bank.Items.GroupBy(i => set.Bank.FamilyOf(i.Name)))
         {
             var levels = family.Select(i => (i.Name, Db: i.Category == SoundBank.MusicCategory
@@ -62,7 +63,13 @@ public sealed class SoundSetTests(SoundSetFixture set) : IClassFixture<SoundSetF
             var (loudest, quietest) = (levels.MaxBy(l => l.Db), levels.MinBy(l => l.Db));
             if (loudest.Db - quietest.Db > MaxSpreadDb)
                 faults.Add($"{family.Key}: {loudest.Name} {loudest.Db:0.0} dB against {quietest.Name} {quietest.Db:0.0} dB");
+            if (family.First().Category != SoundBank.MusicCategory)
+                effectFamilies.Add((family.Key, levels.Select(l => l.Db).Order().ElementAt(levels.Count / 2)));
         }
+        // Effects of different families follow one another in play, so their typical levels must match too.
+        var (top, bottom) = (effectFamilies.MaxBy(f => f.Db), effectFamilies.MinBy(f => f.Db));
+        if (top.Db - bottom.Db > MaxSpreadDb)
+            faults.Add($"{top.Family} is {top.Db - bottom.Db:0.0} dB louder than {bottom.Family}");
         Assert.Empty(faults);
     }
 

@@ -28,4 +28,28 @@ public sealed class ResourcesTests
             resources.Missing.Order(StringComparer.Ordinal));
         Assert.NotNull(engine.Scene.FindRoot("Here"));
     }
+
+    private sealed class Panel : Component
+    {
+        public bool ShownUnderParent;
+
+        protected override void OnCreate() => ShownUnderParent = Node.Parent?.Name == "UIRoot";
+    }
+
+    [Fact]
+    public void AnInstanceJoinsItsParentBeforeItsCreationHookAndStaysThere()
+    {
+        using var engine = new EngineFixture();
+        var uiRoot = engine.Scene.AddRoot("UIRoot");
+        Game.Resources.RegisterTemplate("PrefabUI/Panel", () => Template.Build<Panel>(_ => new Node("Panel")));
+        Game.Resources.RegisterTemplate("PrefabUI/Plain", () => new Node("Plain"));
+
+        var panel = Game.Resources.Instantiate("PrefabUI/Panel", uiRoot)!;
+        var plain = Game.Resources.Instantiate("PrefabUI/Plain", uiRoot)!;
+
+        Assert.True(panel.GetComponent<Panel>()!.ShownUnderParent);
+        Assert.Same(uiRoot, panel.Parent);
+        Assert.Same(uiRoot, plain.Parent);
+        Assert.Equal(["UIRoot"], engine.Scene.Roots.Select(r => r.Name));
+    }
 }

@@ -87,4 +87,19 @@ public sealed class PointerCaptureTests
         engine.Host.Click(UiFixture.Screen(-300, 0));
         Assert.Contains("click", a.Events);
     }
+
+    [Fact]
+    public void ANestedCanvasWithAHigherSortOrderIsHitFirstInItsPlace()
+    {
+        using var engine = new EngineFixture();
+        var outer = engine.Canvas();
+        var low = outer.Box("Low", 300, 300, 200).AddComponent<PointerRecorder>();
+        var inner = outer.Box("Inner", 1920, 1080, 100);
+        inner.AddComponent<ThreeTemples.Engine.Rendering.Canvas>().SortOrder = 5;
+        inner.SetAsFirstSibling();
+        var high = inner.Box("High", 100, 100, 100).AddComponent<PointerRecorder>();
+        engine.Host.Click(UiFixture.Screen(200, 0));
+        Assert.Contains("click", high.Events);
+        Assert.Empty(low.Events);
+    }
 }

@@ -31,7 +31,7 @@ public sealed class FilmPlayerTests
         Assert.True(player.IsPlaying);
         Assert.Equal(2f, player.Length);
         engine.Host.StepSeconds(3);
-        Assert.Equal(["caption 0", "caption 3", "caption -1", "finished"], events);
+        Assert.Equal(["caption 2", "caption 3", "caption 0", "finished"], events);
         Assert.False(player.IsPlaying);
         Assert.Equal(2f, player.Time);
         Assert.Empty(Game.Resources.Missing);
@@ -99,6 +99,6 @@ public sealed class FilmPlayerTests
         var layer = film.Shots[0].Layers[0];
         Assert.Equal(new FilmPose(5, 0, 1, 1), layer.From);
         Assert.Equal(layer.From, layer.To);
-        Assert.Equal(-1, film.Shots[0].Caption);
+        Assert.Equal(0, film.Shots[0].Caption);
     }
 }

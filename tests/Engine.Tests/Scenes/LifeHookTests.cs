@@ -71,4 +71,15 @@ public sealed class LifeHookTests
         Assert.Equal(45, back.Y, 3);
         Assert.Equal(60, back.Z, 3);
     }
+
+    [Fact]
+    public void GivingANodeARectangleKeepsItWhereItWas()
+    {
+        var parent = new Node("parent");
+        parent.EnsureRect().Pivot = new System.Numerics.Vector2(0, 0);
+        var child = parent.AddChild("child");
+        child.LocalPosition = new System.Numerics.Vector3(3, -4, 5);
+        child.EnsureRect();
+        Assert.Equal(new System.Numerics.Vector3(3, -4, 5), child.LocalPosition);
+    }
 }

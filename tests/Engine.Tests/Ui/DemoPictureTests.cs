@@ -1,3 +1,5 @@
+using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Engine.Input;
 using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Engine.Tests.Ui;
@@ -8,30 +10,37 @@ public sealed class DemoPictureTests
     [Theory]
     [InlineData("en")]
     [InlineData("zh")]
-    public void DemoPanelDrawsWithoutErrors(string language)
+    public void DemoPanelDrawsWithoutErrorsOrMissingArt(string language)
     {
         using var engine = new EngineFixture();
+        DemoPanel.WriteArt(engine.Host.ContentFolder);
         var errors = new List<string>();
-        void Listen(Engine.Hosting.LogEntry e)
+        void Listen(LogEntry e)
         {
-            if (e.Kind is Engine.Hosting.LogKind.Error or Engine.Hosting.LogKind.Exception) errors.Add(e.Message);
+            if (e.Kind is LogKind.Error or LogKind.Exception or LogKind.Warning) errors.Add(e.Message);
         }
-        Engine.Hosting.Log.AddListener(Listen);
+        Log.AddListener(Listen);
         try
         {
-            var canvas = engine.Canvas();
-            var panel = DemoPanel.Build(canvas, language == "zh");
-            engine.Host.PointerMove(Engine.Hosting.HeadlessHost.ScreenCentre(panel.Children.First(c => c.GetComponent<Button>() != null && c.SiblingIndex > 0 && c.Name is "Hover" or "悬停")));
+            var panel = DemoPanel.Build(engine.Canvas(), language == "zh");
             engine.Host.Step();
-            var pressed = panel.Children.First(c => c.Name is "Pressed" or "按下");
+            var name = panel.Find("Name")!.GetComponent<TextField>()!;
+            engine.Host.Click(name.Node);
+            engine.Host.Press(Key.Left, KeyModifiers.Shift);
+            engine.Host.Press(Key.Left, KeyModifiers.Shift);
+            Game.Input.Post(new InputEvent(InputEventKind.TextComposition, Text: language == "zh" ? "shen" : "ing"));
+            panel.Find("List")!.GetComponent<RecyclingList>()!.ScrollTo(3);
             engine.Host.Step();
             engine.Host.SavePicture(Path.Combine(Artifacts(), $"ui-demo-{language}.png"));
-            _ = pressed;
-            Assert.Empty(errors);
+            panel.Find("Dropdown")!.GetComponent<Dropdown>()!.Open();
+            engine.Host.Step();
+            engine.Host.SavePicture(Path.Combine(Artifacts(), $"ui-demo-{language}-open.png"), 1280, 720);
+            Assert.True(errors.Count == 0, string.Join("\n", errors));
+            Assert.DoesNotContain(Game.Resources.Missing, m => m.StartsWith("art:", StringComparison.Ordinal));
         }
         finally
         {
-            Engine.Hosting.Log.RemoveListener(Listen);
+            Log.RemoveListener(Listen);
         }
     }
 

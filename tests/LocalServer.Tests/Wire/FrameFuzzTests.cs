@@ -23,9 +23,9 @@ public class FrameFuzzTests
 
             Assert.True(stream.IsDisposed, "the connection is closed when its session ends");
             Assert.True(end is not SessionEnd.Faulted and not SessionEnd.Lost, $"ended {end}");
-            // A relogin that is itself cut short ends as a malformed frame.
+            // A relogin makes the server close, unless a frame before it already broke the session.
             SessionEnd[] allowed = script.HasRelogin
-                ? script.Ending is Ending.Truncated or Ending.BadLength ? [SessionEnd.ServerClosed, SessionEnd.Malformed] : [SessionEnd.ServerClosed]
+                ? [SessionEnd.ServerClosed, SessionEnd.Malformed]
                 : script.Ending switch
             {
                 Ending.Clean => [SessionEnd.ClientClosed],

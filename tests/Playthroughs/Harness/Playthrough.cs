@@ -109,6 +109,13 @@ public abstract partial class Playthrough
         Host.Step();
     }
 
+    /// <summary>Presses the back key (Escape, or the window's close button), then runs a frame.</summary>
+    protected void Back()
+    {
+        Game.Input.Post(new InputEvent(InputEventKind.Back));
+        Host.Step();
+    }
+
     /// <summary>Points at a reference position (origin bottom left) and clicks there.</summary>
     protected void ClickAt(Vector2 at) => Host.Click(at);
 }

@@ -6,14 +6,20 @@ namespace ThreeTemples.Playthroughs.Harness;
 /// <summary>Runs a playthrough in a child process of this test assembly and reports how it ended.</summary>
 public static class PlaythroughProcess
 {
-    /// <summary>Runs NAME in LANG; returns the exit code and everything it printed.</summary>
-    public static (int ExitCode, string Output) Run(string name, string language, TimeSpan timeout)
+    /// <summary>Runs NAME in LANG, against a shared stand-in when given (else one of its own); returns the exit code and everything it printed.</summary>
+    public static (int ExitCode, string Output) Run(string name, string language, TimeSpan timeout, StandInAddresses? shared = null)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         info.ArgumentList.Add(typeof(PlaythroughRunner).Assembly.Location);
         info.ArgumentList.Add("run");
         info.ArgumentList.Add(name);
         info.ArgumentList.Add(language);
+        if (shared != null)
+        {
+            info.ArgumentList.Add(shared.Content?.AbsoluteUri ?? "http://127.0.0.1:0/");
+            info.ArgumentList.Add(shared.GamePort.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            info.ArgumentList.Add(shared.BattlePort.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
         var output = new StringBuilder();
         using var process = new Process { StartInfo = info };
         process.OutputDataReceived += (_, e) => Append(output, e.Data);

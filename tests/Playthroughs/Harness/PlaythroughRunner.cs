@@ -1,30 +1,43 @@
+using System.Globalization;
 using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Playthroughs.Harness;
 
-/// <summary>Runs one playthrough in this process ("run NAME LANG"), so that the client's static state starts fresh each time.</summary>
+/// <summary>Runs one playthrough in this process, so that the client's static state starts fresh each time: "run NAME LANG" against a stand-in of its own, or "run NAME LANG CONTENT GAME BATTLE" against a shared one, so that two clients can meet.</summary>
 public static class PlaythroughRunner
 {
     /// <summary>Exit code: 0 passed, 1 failed, 2 bad arguments.</summary>
     public static int Main(string[] args)
     {
-        if (args is not ["run", var name, var language] || !Catalogue.All.TryGetValue(name, out var create) || language is not ("en" or "zh"))
+        var shared = args.Length == 6 ? Shared(args[3], args[4], args[5]) : null;
+        if (args.Length is not (3 or 6) || args[0] != "run" || (args.Length == 6 && shared == null)
+            || !Catalogue.All.TryGetValue(args[1], out var create) || args[2] is not ("en" or "zh"))
         {
-            Console.Error.WriteLine($"usage: run NAME en|zh   (NAME one of {string.Join(", ", Catalogue.All.Keys)})");
+            Console.Error.WriteLine($"usage: run NAME en|zh [CONTENT-URL GAME-PORT BATTLE-PORT]   (NAME one of {string.Join(", ", Catalogue.All.Keys)})");
             return 2;
         }
+        var (name, language) = (args[1], args[2]);
         Log.EchoToConsole = true;
-        using var standIn = StandInProcess.TryStart(TimeSpan.FromSeconds(20), out var why);
-        if (standIn == null) Console.Error.WriteLine($"running without the stand-in: {why}");
+        ClientWiring.Apply();
+        var why = "";
+        using var own = shared == null ? StandInProcess.TryStart(TimeSpan.FromSeconds(20), out why) : null;
+        if (shared == null && own == null) Console.Error.WriteLine($"running without the stand-in: {why}");
         try
         {
-            create().Execute(language, standIn?.Addresses);
+            create().Execute(language, shared ?? own?.Addresses);
             return 0;
         }
-        catch (Exception e) when (e is PlaythroughFailure)
+        catch (PlaythroughFailure e)
         {
             Console.Error.WriteLine($"playthrough {name} ({language}) failed, {e.Message}");
             return 1;
         }
     }
+
+    private static StandInAddresses? Shared(string content, string game, string battle) =>
+        Uri.TryCreate(content, UriKind.Absolute, out var uri)
+        && int.TryParse(game, NumberStyles.None, CultureInfo.InvariantCulture, out var g)
+        && int.TryParse(battle, NumberStyles.None, CultureInfo.InvariantCulture, out var b)
+            ? new StandInAddresses(uri, g, b)
+            : null;
 }

@@ -17,7 +17,6 @@ public sealed class UpdateCheckTests
         using var host = new HeadlessHost(content.Folder);
         Log.EchoToConsole = false;
         Game.Start(host);
-        PathManager.PersistentDataPath = host.PersistentFolder;
         var driver = Game.Scenes.Load("LoginScene").AddRoot("CheckResPanel").AddComponent<StartupDriver>();
         var server = await ContentServer.StartAsync(content, 0, [new("1", "127.0.0.1", 28181, "Dawn Temple")]);
         var port = server.Port;

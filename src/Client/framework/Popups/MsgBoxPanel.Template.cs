@@ -20,8 +20,8 @@ public sealed partial class MsgBoxPanel
                 Kit.Title("Title", "", out box.UITitel, 740)),
             Kit.Text("Content", "", out box.UIContent, TypeScale.Body, FontRole.Body, Palette.Text,
                 TextAlignment.Center, 820, 250).At(0.5f, 0.5f, 0, 30),
-            Kit.Button("OK", ButtonKind.Main, "", out box.UIOKBtn, out box.UIOKText).At(0.5f, 0, 190, 16),
-            Kit.Button("Cancel", ButtonKind.Plain, "", out box.UICancelBtn, out box.UICancelText).At(0.5f, 0, -190, 16));
+            Kit.Button("OK", ButtonKind.Main, "", out box.UIOKBtn, out box.UIOKText).At(0.5f, 0, ButtonSpread, 16),
+            Kit.Button("Cancel", ButtonKind.Plain, "", out box.UICancelBtn, out box.UICancelText).At(0.5f, 0, -ButtonSpread, 16));
         dialog.With(Kit.CloseButton(out box.UICloseBtn));
         box.UIContent.Wrap = true;
         box.UIContent.ShrinkToFit = true;

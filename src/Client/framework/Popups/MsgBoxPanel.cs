@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Startup;
@@ -16,6 +17,9 @@ public sealed partial class MsgBoxPanel : UIBase
     private const string OldCurrency = "魔角", Gold = "金币";
 
     public delegate void MsgCallback();
+
+    /// <summary>How far each of two buttons stands from the middle.</summary>
+    internal const float ButtonSpread = 190;
 
     public static readonly List<string> lstMsgBox = [];
 
@@ -54,7 +58,7 @@ public sealed partial class MsgBoxPanel : UIBase
         MsgCallback? cancelCb = null, string singleMark = "")
     {
         sContent = sContent.Replace(OldCurrency, Gold, StringComparison.Ordinal);
-        UiSound.Play("mbox005");
+        AudioManager.GetInst()?.PlayUI("mbox005");
         if (singleMark != "")
         {
             if (lstMsgBox.Contains(singleMark)) return;
@@ -70,7 +74,7 @@ public sealed partial class MsgBoxPanel : UIBase
         MsgCallback? cancelCb = null, string singleMark = "")
     {
         anim.Play(ClipIn);
-        UiSound.Play("friend010");
+        AudioManager.GetInst()?.PlayUI("friend010");
         UITitel.Text = sTitle;
         UIContent.Text = sContent;
         (_OKCallBack, _CancelCallBack, _sSingleMark) = (okCb, cancelCb, singleMark);
@@ -90,25 +94,34 @@ public sealed partial class MsgBoxPanel : UIBase
                 UICancelBtn.Node.SetActive(true);
                 break;
         }
+        CentreLoneButton();
+    }
+
+    // A box with one button shows it in the middle; with two they stand either side of it.
+    private void CentreLoneButton()
+    {
+        var both = UIOKBtn.Node.ActiveSelf && UICancelBtn.Node.ActiveSelf;
+        UIOKBtn.Node.EnsureRect().AnchoredPosition = UIOKBtn.Node.Rect!.AnchoredPosition with { X = both ? ButtonSpread : 0 };
+        UICancelBtn.Node.EnsureRect().AnchoredPosition = UICancelBtn.Node.Rect!.AnchoredPosition with { X = both ? -ButtonSpread : 0 };
     }
 
     public void OnOKBtn()
     {
-        UiSound.Play("mbox001");
+        AudioManager.GetInst()?.PlayUI("mbox001");
         _OKCallBack?.Invoke();
         ClosePanel();
     }
 
     public void OnCancleBtn()
     {
-        UiSound.Play("mbox002");
+        AudioManager.GetInst()?.PlayUI("mbox002");
         _CancelCallBack?.Invoke();
         ClosePanel();
     }
 
     public void ClosePanel()
     {
-        UiSound.Play("mbox006");
+        AudioManager.GetInst()?.PlayUI("mbox006");
         anim.Play(ClipOut);
         Call(DelayClosePanel, 0.3f);
     }

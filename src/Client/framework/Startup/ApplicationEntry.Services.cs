@@ -7,6 +7,7 @@ public sealed partial class ApplicationEntry
 {
     private void AttachServices()
     {
+        Node.AddComponent<Audio.AudioManager>();
     }
 
     private void PlatformSet()

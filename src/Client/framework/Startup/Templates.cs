@@ -22,12 +22,16 @@ public static class Templates
         ["PrefabUI/Common/CommonBgPanel"] = OverlayTemplates.CommonBg,
         ["PrefabUI/Common/BlackBgPanel"] = OverlayTemplates.BlackBg,
         ["PrefabUI/Login/LoginBackground"] = Account.LoginBackground.Template,
+        ["PrefabUI/Common/VideoPanel"] = Video.VideoPanel.Template,
+        ["PrefabUI/Common/Guide/GuideTransitionPanel"] = Tutorial.GuideTransitionPanel.Template,
+        [Audio.SoundTemplates.AudioControllerPath] = Audio.SoundTemplates.AudioController,
     };
 
     // One table per feature area; each area keeps its own list beside its code.
     private static IEnumerable<IReadOnlyDictionary<string, Func<Node>>> Areas =>
     [
         Framework,
+        Data.DataTemplates.All,
         Awards.AwardTemplates.All,
         Cards.CardTemplates.All,
     ];

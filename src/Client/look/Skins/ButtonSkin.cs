@@ -47,6 +47,7 @@ public sealed class ButtonSkin : Renderer
             canvas.DrawRoundRect(shadow, radius, radius, paint);
             paint.MaskFilter = null;
         }
+        paint.Color = SKColors.White;
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(rect.MidX, rect.Top), new SKPoint(rect.MidX, rect.Bottom),
             [context.Fade(Brighten(top, lift)), context.Fade(Brighten(bottom, lift))], SKShaderTileMode.Clamp);
         canvas.DrawRoundRect(rect, radius, radius, paint);

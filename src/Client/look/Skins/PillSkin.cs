@@ -12,7 +12,7 @@ public sealed class PillSkin : Renderer
     {
         var rect = context.LocalRect;
         var radius = rect.Height / 2;
-        using var paint = new SKPaint { IsAntialias = true, Color = context.Fade(new SKColor(0x10, 0x13, 0x24, 235)) };
+        using var paint = new SKPaint { IsAntialias = true, Color = context.Fade(new SKColor(0x10, 0x13, 0x24, 250)) };
         context.Canvas.DrawRoundRect(rect, radius, radius, paint);
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = 2;

@@ -5,7 +5,7 @@ namespace ThreeTemples.Engine.Audio.Synthesis;
 /// <summary>Renders an effect item: its template's layers at the item's pitch, once per note, then room, echo and level.</summary>
 internal static class EffectSynth
 {
-    private const double TailDecays = 6.9; // e^-6.9 is -60 dB
+    private const double TailDecays = 6.0; // e^-6 is -52 dB, under the room's tail
     private const double MaxSeconds = 8;
 
     public static float[] Render(SoundRecipe template, ItemRecipe item, double loudnessDb)
@@ -29,7 +29,7 @@ internal static class EffectSynth
         if (template.Echo is { } e)
             Echo(output, e);
         if (template.Reverb > 0)
-            new Reverb().Apply(output, template.Reverb, circular: false);
+            Reverb.Apply(output, template.Reverb, circular: false);
         Loudness.Normalise(output, loudnessDb + item.Gain, wholeLength: false);
         return FadeEnd(TrimSilence(output));
     }

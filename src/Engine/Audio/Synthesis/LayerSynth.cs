@@ -16,6 +16,9 @@ internal static class LayerSynth
         var mono = new float[frames];
         switch (layer.Wave)
         {
+            case "bell":
+                Bell(mono, layer, ratio);
+                break;
             case "pluck":
                 Pluck.Render(mono, layer.Freq * ratio, layer.Brightness, layer.Decay, 0);
                 break;
@@ -41,25 +44,40 @@ internal static class LayerSynth
 
     private static void Oscillate(float[] mono, LayerRecipe layer, double ratio, ref Rng rng)
     {
+        if (layer.Wave == "sine" && layer.Glide == 0 && layer.Vibrato == 0 && layer.FmIndex == 0 && layer.Detune == 0)
+        {
+            var sine = new Oscillator("sine", layer.Freq * ratio, 0);
+            for (int i = 0; i < mono.Length; i++)
+                mono[i] = sine.Next();
+            return;
+        }
         double baseFreq = layer.Freq * ratio;
         double glideTime = layer.GlideTime > 0 ? layer.GlideTime : Math.Max(0.01, layer.Decay);
         double dt = 1.0 / SoundFormat.SampleRate;
         double phase = 0, phase2 = 0.25, modPhase = 0;
         double detune = Math.Pow(2, layer.Detune / 1200);
+        bool moving = layer.Glide != 0 || layer.Vibrato != 0;
+        int kind = Kind(layer.Wave);
+        double held = baseFreq;
         for (int i = 0; i < mono.Length; i++)
         {
             double t = i * dt;
-            double semis = layer.Glide * (1 - Math.Exp(-t / glideTime));
-            if (layer.Vibrato != 0)
-                semis += layer.Vibrato * Math.Sin(2 * Math.PI * layer.VibratoRate * t);
-            double freq = baseFreq * Math.Pow(2, semis / 12);
+            double freq = baseFreq;
+            if (moving && (i & 15) == 0)
+            {
+                double semis = layer.Glide * (1 - Math.Exp(-t / glideTime));
+                if (layer.Vibrato != 0)
+                    semis += layer.Vibrato * Math.Sin(2 * Math.PI * layer.VibratoRate * t);
+                freq = baseFreq * Math.Pow(2, semis / 12);
+                held = freq;
+            }
+            else if (moving)
+                freq = held;
             float value;
-            if (layer.Wave == "noise")
+            if (kind == 4)
                 value = rng.Bipolar();
-            else if (layer.Wave == "crackle")
+            else if (kind == 5)
                 value = rng.Next() < 0.004f ? rng.Bipolar() * 3f : 0f;
-            else if (layer.Wave == "bell")
-                value = Bell(layer, freq, t);
             else
             {
                 double p = phase;
@@ -68,10 +86,10 @@ internal static class LayerSynth
                     modPhase += freq * layer.FmRatio * dt;
                     p += layer.FmIndex * Math.Sin(2 * Math.PI * modPhase) / (2 * Math.PI);
                 }
-                value = Shape(layer.Wave, p);
+                value = Shape(kind, p);
                 if (layer.Detune != 0)
                 {
-                    value = (value + Shape(layer.Wave, phase2)) * 0.5f;
+                    value = (value + Shape(kind, phase2)) * 0.5f;
                     phase2 += freq * detune * dt;
                 }
             }
@@ -80,43 +98,59 @@ internal static class LayerSynth
         }
     }
 
-    private static float Shape(string wave, double phase)
+    private static int Kind(string wave) => wave switch { "triangle" => 1, "saw" => 2, "square" => 3, "noise" => 4, "crackle" => 5, _ => 0 };
+
+    private static float Shape(int kind, double phase)
     {
         double p = phase - Math.Floor(phase);
-        return wave switch
+        return kind switch
         {
-            "triangle" => (float)(p < 0.5 ? 4 * p - 1 : 3 - 4 * p),
-            "saw" => (float)(2 * p - 1),
-            "square" => p < 0.5 ? 0.7f : -0.7f,
+            1 => (float)(p < 0.5 ? 4 * p - 1 : 3 - 4 * p),
+            2 => (float)(2 * p - 1),
+            3 => p < 0.5 ? 0.7f : -0.7f,
             _ => (float)Math.Sin(2 * Math.PI * p),
         };
     }
 
-    private static float Bell(LayerRecipe layer, double freq, double t)
+    private static void Bell(float[] mono, LayerRecipe layer, double ratio)
     {
         var partials = layer.Partials ?? [[1, 1, 1], [2.76, 0.5, 0.6], [5.4, 0.25, 0.4], [8.93, 0.12, 0.25]];
-        double sum = 0;
         foreach (var p in partials)
         {
-            double scale = p.Length > 2 ? p[2] : 1;
-            sum += p[1] * Math.Sin(2 * Math.PI * freq * p[0] * t) * Math.Exp(-t / Math.Max(0.005, layer.Decay * scale));
+            double w = 2 * Math.PI * layer.Freq * ratio * p[0] / SoundFormat.SampleRate;
+            if (w >= Math.PI * 0.9)
+                continue;
+            double tau = Math.Max(0.005, layer.Decay * (p.Length > 2 ? p[2] : 1)) * SoundFormat.SampleRate;
+            int count = Math.Min(mono.Length, (int)(tau * 6));
+            double fall = Math.Exp(-1.0 / tau);
+            double c = Math.Cos(w) * fall, s = Math.Sin(w) * fall;
+            double re = p[1], im = 0;
+            for (int i = 0; i < count; i++)
+            {
+                double r = re * c - im * s;
+                im = re * s + im * c;
+                re = r;
+                mono[i] += (float)im;
+            }
         }
-        return (float)sum;
     }
 
     private static void ApplyEnvelope(float[] mono, LayerRecipe layer)
     {
-        double dt = 1.0 / SoundFormat.SampleRate;
-        double attack = Math.Max(0.0005, layer.Attack);
+        int attack = Math.Max(1, (int)(layer.Attack * SoundFormat.SampleRate));
+        int hold = attack + (int)(layer.Hold * SoundFormat.SampleRate);
         // A bell's partials fall by themselves; its envelope only shapes the strike and the hold.
-        double decay = layer.Wave == "bell" ? double.PositiveInfinity : Math.Max(0.001, layer.Decay);
+        double fall = layer.Wave == "bell" ? 1 : Math.Exp(-1.0 / (Math.Max(0.001, layer.Decay) * SoundFormat.SampleRate));
+        double level = 1;
         for (int i = 0; i < mono.Length; i++)
         {
-            double t = i * dt;
-            double env = t < attack ? t / attack
-                : t < attack + layer.Hold ? 1
-                : Math.Exp(-(t - attack - layer.Hold) / decay);
-            mono[i] *= (float)env;
+            if (i < attack)
+                mono[i] *= (float)i / attack;
+            else if (i >= hold)
+            {
+                level *= fall;
+                mono[i] *= (float)level;
+            }
         }
     }
 
@@ -124,13 +158,12 @@ internal static class LayerSynth
     {
         var biquad = new Biquad();
         double from = filter.Freq * ratio, to = filter.To > 0 ? filter.To * ratio : from;
+        biquad.Set(filter.Type, from, filter.Q);
+        bool sweeps = to != from;
         for (int i = 0; i < mono.Length; i++)
         {
-            if (i % FilterStep == 0)
-            {
-                double k = (double)i / mono.Length;
-                biquad.Set(filter.Type, from * Math.Pow(to / from, k), filter.Q);
-            }
+            if (sweeps && i % FilterStep == 0)
+                biquad.Set(filter.Type, from * Math.Pow(to / from, (double)i / mono.Length), filter.Q);
             mono[i] = biquad.Process(mono[i]);
         }
     }

@@ -28,7 +28,7 @@ internal static class MusicSynth
             stereo[i * 2] = left[i];
             stereo[i * 2 + 1] = right[i];
         }
-        new Reverb().Apply(stereo, music.Reverb, circular: true);
+        Reverb.Apply(stereo, music.Reverb, circular: true);
         Loudness.Normalise(stereo, loudnessDb, wholeLength: true, ceiling: 0.7f);
         return stereo;
     }
@@ -74,29 +74,18 @@ internal static class MusicSynth
         var filter = new Biquad();
         filter.Set("lowpass", pad.Cutoff, 0.7);
         double dt = 1.0 / SoundFormat.SampleRate;
-        double p1 = seed * 0.137, p2 = seed * 0.291;
         double lfo = 0.13 + (seed % 5) * 0.02;
+        var a = new Oscillator(pad.Wave, freq * 1.0015, seed * 0.137);
+        var b = new Oscillator(pad.Wave, freq * 0.9985, seed * 0.291);
+        float swell = 1;
         for (int i = 0; i < voice.Length; i++)
         {
+            if ((i & 63) == 0)
+                swell = (float)(0.85 + 0.15 * Math.Sin(2 * Math.PI * lfo * i * dt + seed));
             double env = i < attack ? (double)i / attack : i < bar ? 1 : 1 - (double)(i - bar) / release;
             env = env * env * (3 - 2 * env);
-            p1 += freq * 1.0015 * dt;
-            p2 += freq * 0.9985 * dt;
-            float a = Wave(pad.Wave, p1), b = Wave(pad.Wave, p2);
-            float swell = (float)(0.85 + 0.15 * Math.Sin(2 * Math.PI * lfo * i * dt + seed));
-            voice[i] = filter.Process((a + b) * 0.5f) * (float)env * swell;
+            voice[i] = filter.Process((a.Next() + b.Next()) * 0.5f) * (float)env * swell;
         }
-    }
-
-    private static float Wave(string wave, double phase)
-    {
-        double p = phase - Math.Floor(phase);
-        return wave switch
-        {
-            "saw" => (float)(2 * p - 1),
-            "sine" => (float)Math.Sin(2 * Math.PI * p),
-            _ => (float)(p < 0.5 ? 4 * p - 1 : 3 - 4 * p),
-        };
     }
 
     private static void RenderBass(MusicRecipe music, int bar, int beat, float[] left, float[] right)

@@ -4,6 +4,7 @@ namespace ThreeTemples.Engine.Audio.Synthesis;
 internal static class Pluck
 {
     private const int Harmonics = 6;
+    private const double AudibleDecays = 5.8; // about -50 dB, well under the rest of a mix
 
     /// <summary>Adds a pluck of the given pitch into <paramref name="buffer"/> from <paramref name="start"/>, wrapping past the end when <paramref name="wrap"/> is set.</summary>
     public static void Render(float[] buffer, double freq, double brightness, double decay, int start, float gain = 1f, bool wrap = false, int length = -1)
@@ -11,43 +12,31 @@ internal static class Pluck
         int frames = length > 0 ? length : buffer.Length - start;
         if (!wrap)
             frames = Math.Min(frames, buffer.Length - start);
-        Span<double> cos = stackalloc double[Harmonics], sin = stackalloc double[Harmonics];
-        Span<double> re = stackalloc double[Harmonics], im = stackalloc double[Harmonics];
-        Span<double> amp = stackalloc double[Harmonics], fall = stackalloc double[Harmonics];
-        int count = 0;
+        int n = buffer.Length;
+        int attack = SoundFormat.SampleRate / 500;
         for (int k = 1; k <= Harmonics; k++)
         {
             double f = freq * k;
             if (f > SoundFormat.SampleRate * 0.4)
                 break;
+            double tau = Math.Max(0.01, decay) / (1 + 0.7 * (k - 1)) * SoundFormat.SampleRate;
+            int count = Math.Min(frames, (int)(tau * AudibleDecays));
             double w = 2 * Math.PI * f / SoundFormat.SampleRate;
-            cos[count] = Math.Cos(w);
-            sin[count] = Math.Sin(w);
-            re[count] = 1;
-            im[count] = 0;
-            amp[count] = gain * Math.Pow(Math.Clamp(brightness, 0.05, 1), k - 1) / Math.Pow(k, 1.1);
-            fall[count] = Math.Exp(-1.0 / (Math.Max(0.01, decay) / (1 + 0.7 * (k - 1)) * SoundFormat.SampleRate));
-            count++;
-        }
-        int attack = SoundFormat.SampleRate / 500;
-        int n = buffer.Length;
-        for (int i = 0; i < frames; i++)
-        {
-            double sum = 0;
-            for (int k = 0; k < count; k++)
+            // A rotating phasor that shrinks a little each sample: a decaying sine without a sine or an exponential per sample.
+            double fall = Math.Exp(-1.0 / tau);
+            double c = Math.Cos(w) * fall, s = Math.Sin(w) * fall;
+            double re = gain * Math.Pow(Math.Clamp(brightness, 0.05, 1), k - 1) / Math.Pow(k, 1.1), im = 0;
+            for (int i = 0; i < count; i++)
             {
-                double r = re[k] * cos[k] - im[k] * sin[k];
-                im[k] = re[k] * sin[k] + im[k] * cos[k];
-                re[k] = r;
-                sum += im[k] * amp[k];
-                amp[k] *= fall[k];
+                double r = re * c - im * s;
+                im = re * s + im * c;
+                re = r;
+                double v = i < attack ? im * i / attack : im;
+                int at = start + i;
+                if (at >= n)
+                    at %= n;
+                buffer[at] += (float)v;
             }
-            if (i < attack)
-                sum *= (double)i / attack;
-            int at = start + i;
-            if (at >= n)
-                at %= n;
-            buffer[at] += (float)sum;
         }
     }
 }

@@ -1,0 +1,42 @@
+using System.Diagnostics;
+
+namespace ThreeTemples.Benchmarks;
+
+/// <summary>A virtual X display for benchmarks run where no display is set: started on a free display number and stopped afterwards.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly Process _server;
+
+    private VirtualDisplay(Process server) => _server = server;
+
+    /// <summary>The display to use: the one set, or a fresh virtual one (then owned returns it, to dispose).</summary>
+    public static string Ensure(out VirtualDisplay? owned)
+    {
+        owned = null;
+        var set = Environment.GetEnvironmentVariable("DISPLAY");
+        if (!string.IsNullOrEmpty(set)) return set;
+        // With -displayfd the server picks a free display and writes its number once it accepts clients.
+        var info = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in new[] { "-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp" }) info.ArgumentList.Add(arg);
+        var server = Process.Start(info) ?? throw new InvalidOperationException("Xvfb did not start");
+        // The server's start-up chatter is of no use in a benchmark's output.
+        server.ErrorDataReceived += (_, _) => { };
+        server.BeginErrorReadLine();
+        var number = server.StandardOutput.ReadLineAsync();
+        if (!number.Wait(TimeSpan.FromSeconds(10)) || string.IsNullOrWhiteSpace(number.Result))
+        {
+            if (!server.HasExited) server.Kill();
+            throw new InvalidOperationException("Xvfb did not come up");
+        }
+        owned = new VirtualDisplay(server);
+        return ":" + number.Result.Trim();
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        if (!_server.HasExited) _server.Kill();
+        _server.WaitForExit(5000);
+        _server.Dispose();
+    }
+}

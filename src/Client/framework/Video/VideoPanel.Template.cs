@@ -1,0 +1,27 @@
+using SkiaSharp;
+using ThreeTemples.Client.Look;
+using ThreeTemples.Engine.Scenes;
+using ThreeTemples.Engine.Text;
+using ThreeTemples.Engine.Ui;
+
+namespace ThreeTemples.Client.Framework.Video;
+
+public sealed partial class VideoPanel
+{
+    internal static Node Template() => Engine.Scenes.Template.Build<VideoPanel>(panel =>
+    {
+        var root = Kit.Solid("VideoPanel", SKColors.Black, out _);
+        var film = Ui.Fill("Film").With<Engine.Rendering.FilmPlayer>(out panel.player);
+        panel.player.Path = FilmPath;
+        root.With(film,
+            Kit.Text("Caption", "", out panel.Caption, TypeScale.Heading, FontRole.Title, Palette.Text,
+                TextAlignment.Center, 1500, 80).At(0.5f, 0, 0, 120),
+            Kit.Text("Title", "", out panel.Title, TypeScale.Title * 2, FontRole.Title, Palette.BrassLight,
+                TextAlignment.Center, 1500, 160).At(0.5f, 0.5f, 0, 40),
+            Kit.Button("Skip", ButtonKind.Plain, "", out panel.SkipBtn, out panel.SkipText, 220, 72)
+                .At(1, 1, -TypeScale.Edge, -TypeScale.Edge));
+        panel.Caption.Outline = new SKColor(8, 6, 16, 230);
+        panel.Title.Outline = new SKColor(20, 12, 30, 240);
+        return root;
+    });
+}

@@ -1,0 +1,124 @@
+using ThreeTemples.Engine.Audio;
+
+namespace ThreeTemples.Engine.Tests.Audio;
+
+public sealed class AudioPlayerTests
+{
+    private const int Rate = SoundFormat.SampleRate;
+    private readonly SilentSoundDevice _device = new();
+    private readonly List<string> _missing = [];
+    private readonly AudioPlayer _player;
+
+    public AudioPlayerTests()
+    {
+        _player = new AudioPlayer(_device, [Item("tone", 1.0), Item("other", 1.0), Item("music", 2.0, loop: true), Item("theme", 2.0, loop: true)], _missing.Add);
+    }
+
+    // A clip of constant level makes every volume readable straight from the mixed samples.
+    private static SoundItem Item(string name, double seconds, bool loop = false)
+    {
+        var samples = new float[(int)(seconds * Rate) * 2];
+        Array.Fill(samples, 0.5f);
+        return new SoundItem(name, "Test", () => new SoundClip(name, samples)) { Loop = loop };
+    }
+
+    private float Level(int frames)
+    {
+        var mixed = _device.Pull(frames);
+        return mixed[^1];
+    }
+
+    [Fact]
+    public void Volume_changes_glide_to_the_new_level_and_stops_silence_only_that_instance()
+    {
+        var first = _player.Play("tone", 0.8f, 0, 0)!;
+        var second = _player.Play("tone", 0.4f, 0, 0)!;
+        Assert.Equal(0.6f, Level(100), 3);
+
+        _player.SetVolume(first, 0.2f);
+        Assert.Equal(0.3f, Level(Rate / 50), 3);
+
+        _player.Stop(first);
+        Assert.Equal(0.2f, Level(Rate / 50), 3);
+        Assert.False(first.IsPlaying);
+        Assert.True(second.IsPlaying);
+        Assert.Equal(1, _player.PlayingCount);
+    }
+
+    [Fact]
+    public void Stop_by_name_ends_every_instance_of_that_item_and_no_other()
+    {
+        _player.Play("tone", 1, 0, 0);
+        _player.Play("tone", 1, 0, 0);
+        var other = _player.Play("other", 0.5f, 0, 0)!;
+
+        _player.StopAll("tone");
+
+        Assert.Equal(0.25f, Level(Rate / 50), 3);
+        Assert.Equal(1, _player.PlayingCount);
+        Assert.True(other.IsPlaying);
+    }
+
+    [Fact]
+    public void A_delayed_sound_waits_its_delay_and_a_single_shot_ends_with_its_clip()
+    {
+        var handle = _player.Play("tone", 1, delay: 0.5f, startTime: 0)!;
+        Assert.Equal(0f, Level(Rate / 4));
+        Assert.Equal(0f, Level(Rate / 4 - 10));
+        Assert.Equal(0.5f, Level(Rate / 10), 3);
+
+        _device.Pull(Rate);
+        Assert.False(handle.IsPlaying);
+        Assert.Equal(0f, Level(10));
+    }
+
+    [Fact]
+    public void Music_loops_and_a_new_music_replaces_the_current_one()
+    {
+        var first = _player.PlayMusic("music", 1, 0, 0)!;
+        _device.Pull(Rate * 5);
+        Assert.True(first.IsPlaying);
+        Assert.Equal("music", _player.CurrentMusicName);
+
+        var second = _player.PlayMusic("theme", 0.5f, 0, 0)!;
+        Assert.Equal("theme", _player.CurrentMusicName);
+        Assert.Equal(0.25f, Level(Rate / 20), 3);
+        Assert.False(first.IsPlaying);
+        Assert.Same(second, _player.CurrentMusic);
+    }
+
+    [Fact]
+    public void An_unknown_name_plays_nothing_and_is_reported_once()
+    {
+        Assert.Null(_player.Play("nowhere", 1, 0, 0));
+        Assert.Null(_player.PlayMusic("nowhere", 1, 0, 0));
+        Assert.Null(_player.Play("", 1, 0, 0));
+        Assert.Null(_player.Play(null, 1, 0, 0));
+
+        Assert.Equal(["nowhere"], _missing);
+        Assert.Equal(0, _player.PlayingCount);
+    }
+
+    [Fact]
+    public void Past_the_voice_limit_the_oldest_effect_ends_and_the_music_stays()
+    {
+        var music = _player.PlayMusic("music", 1, 0, 0)!;
+        var oldest = _player.Play("tone", 1, 0, 0)!;
+        for (int i = 0; i < AudioPlayer.MaxVoices; i++)
+            _player.Play("other", 0.01f, 0, 0);
+
+        Assert.False(oldest.IsPlaying);
+        Assert.True(music.IsPlaying);
+        Assert.Equal(AudioPlayer.MaxVoices, _player.PlayingCount);
+    }
+
+    [Fact]
+    public void The_mix_never_passes_full_scale()
+    {
+        for (int i = 0; i < 8; i++)
+            _player.Play("tone", 1, 0, 0);
+        var mixed = _device.Pull(256).ToArray();
+        Assert.All(mixed, s => Assert.InRange(s, -1f, 1f));
+        Assert.Equal(1f, mixed[^1]);
+    }
+}
