@@ -1,6 +1,6 @@
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework;
-using ThreeTemples.Client.Framework.Popups;
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.Display;
 using ThreeTemples.Client.Framework.Widgets;
@@ -73,11 +73,11 @@ public partial class CardCommonUI
         EffectCard = null;
         if (GlowTemplate(Quality, false) is { } glow)
         {
-            UiSound.Play(Glows[Quality]);
+            AudioManager.GetInst()?.PlaySpecialEffect(Glows[Quality]);
             EffectCard = ResourceLoader.LoadAssetAndInstantiate(glow, Root);
             if (bBoomEffect)
             {
-                UiSound.Play(Glows[Quality] + "Boom");
+                AudioManager.GetInst()?.PlaySpecialEffect(Glows[Quality] + "Boom");
                 EffectBoom = ResourceLoader.LoadAssetAndInstantiate(GlowTemplate(Quality, true)!, Root);
             }
         }

@@ -1,5 +1,5 @@
 using ThreeTemples.Client.Data;
-using ThreeTemples.Client.Framework.Popups;
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine.Animation;
@@ -41,7 +41,7 @@ public sealed partial class AwardBoxPanel : Component
     public void Show(bool bVisible)
     {
         if (!bVisible) return;
-        UiSound.Play("jjms003");
+        AudioManager.GetInst()?.PlayUI("jjms003");
         _ownObject.SetActive(true);
         m_Anim.Play(ClipIn);
     }

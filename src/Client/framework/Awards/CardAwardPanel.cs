@@ -4,7 +4,7 @@ using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Overlays;
 using ThreeTemples.Client.Framework.Pools;
-using ThreeTemples.Client.Framework.Popups;
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;
@@ -91,7 +91,7 @@ public sealed partial class CardAwardPanel : UIBase
         var cards = _cardItemList ?? [];
         for (var i = 0; i < cards.Count; i++)
         {
-            UiSound.Play("gameend010");
+            AudioManager.GetInst()?.PlayBattleCommon("gameend010");
             var node = cards[i];
             if (node.IsDestroyed) continue;
             node.SetActive(true);

@@ -3,7 +3,7 @@ using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Overlays;
 using ThreeTemples.Client.Framework.Pools;
-using ThreeTemples.Client.Framework.Popups;
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;
@@ -61,7 +61,7 @@ public sealed partial class GetAwardUtilPanel : UIBase
 
     private IEnumerator<Wait?> DelayShow()
     {
-        UiSound.Play("reward001");
+        AudioManager.GetInst()?.PlayUI("reward001");
         Cover.Raise();
         m_bgAnim.Play(BgIn);
         yield return Wait.Seconds(0.3f);

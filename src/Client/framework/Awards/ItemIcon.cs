@@ -1,6 +1,6 @@
 using System.Globalization;
 using ThreeTemples.Client.Data;
-using ThreeTemples.Client.Framework.Popups;
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Look.Skins.Cards;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;
@@ -44,7 +44,7 @@ public sealed partial class ItemIcon : Component
     {
         IconPanel.SetActive(false);
         ItemBornEff ??= ResourceLoader.LoadAssetAndInstantiate(BornEffect, Node);
-        UiSound.Play("EftUIJJCWinRecordRewards");
+        AudioManager.GetInst()?.PlaySpecialEffect("EftUIJJCWinRecordRewards");
         ItemBornEff.SetActive(true);
         yield return Wait.Seconds(0.5f);
         IconPanel.SetActive(true);
