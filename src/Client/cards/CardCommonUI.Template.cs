@@ -23,8 +23,9 @@ public partial class CardCommonUI
     /// <summary>Builds the card tree (face, back, runes, texts) for a card widget type; extra adds the subclass's own parts to the face.</summary>
     public static Node Build<T>(Action<T, Node>? extra = null) where T : CardCommonUI, new() => Template.Build<T>(card =>
     {
-        var root = new Node("CardCommonItem3D").With<SortGroup>(out _);
+        var root = new Node("CardCommonItem3D").With<SortGroup>(out _).With<Group>(out _);
         card.anim = root.AddComponent<ClipPlayer>();
+        CardClips.AddTo(card.anim);
         card.Root = new Node("Root");
         var face = FaceNode("Face").With<CardFaceSkin>(out var core);
         card.CoreMesh = core;

@@ -7,5 +7,6 @@ public static class Catalogue
     public static readonly IReadOnlyDictionary<string, Func<Playthrough>> All = new Dictionary<string, Func<Playthrough>>(StringComparer.Ordinal)
     {
         ["start"] = () => new StartPlaythrough(),
+        ["cards"] = () => new Cards.CardsPlaythrough(),
     };
 }
