@@ -20,8 +20,8 @@ public sealed partial class DeriveInfoItem
         var pic = Ui.Rect("Pic", 176, 136).At(0, 1, 16, -16).With<CardArtImage>(out item.Pic);
         var troop = Ui.Rect("TroopPanel", 176, 40).At(0, 0, 16, 10).With(
             Ui.Rect("Banner", 176, 8).At(0.5f, 1, 0, 0).With<Engine.Ui.Image>(out item.TroopBanner),
-            Badge("Attack", out item.AttackTxt).At(0, 0.5f, 0, -4),
-            Badge("Hp", out item.HpTxt).At(1, 0.5f, 0, -4));
+            Badge("Attack", out item.AttackTxt).At(0, 0.5f, -6, -2),
+            Badge("Hp", out item.HpTxt).At(1, 0.5f, 6, -2));
         var normal = Ui.Rect("NormalPanel", 176, 40).At(0, 0, 16, 10).With(
             Ui.Rect("Banner", 176, 8).At(0.5f, 1, 0, 0).With<Engine.Ui.Image>(out item.NormalBanner));
         var cost = Ui.Rect("Cost", 52, 52).At(0, 1, 4, -4).With<CostJewelSkin>(out item.CostJewel).With(
@@ -42,7 +42,8 @@ public sealed partial class DeriveInfoItem
 
     private static Node Badge(string name, out Engine.Ui.Label label)
     {
-        var node = Kit.Text(name, "", out label, 30, FontRole.Number, Palette.Text, TextAlignment.Center, 52, 40);
+        var node = Ui.Rect(name, 48, 48).With<StatBadgeSkin>(s => s.Health = name == "Hp");
+        node.With(Kit.Text("Value", "", out label, 27, FontRole.Number, Palette.Text, TextAlignment.Center, 48, 40));
         label.Outline = new SKColor(14, 8, 6, 235);
         label.OutlineWidth = 0.18f;
         return node;

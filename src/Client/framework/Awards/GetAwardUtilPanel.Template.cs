@@ -13,7 +13,7 @@ public sealed partial class GetAwardUtilPanel
 
     internal static Node Template() => Engine.Scenes.Template.Build<GetAwardUtilPanel>(panel =>
     {
-        var dialog = Kit.Dialog("Frame", 1280, 560, out var body).With<Group>(out _).With(out panel.m_bgAnim);
+        var dialog = Kit.Dialog("Frame", 1280, 500, out var body).With<Group>(out _).With(out panel.m_bgAnim);
         panel.m_bgAnim.Add(Clips.PopIn(BgIn)).Add(Clips.PopOut(BgOut));
         body.With(
             Kit.Title("Caption", "", out panel.txtSource, 1100).At(0.5f, 1, 0, -4),

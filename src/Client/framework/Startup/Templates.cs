@@ -33,6 +33,7 @@ public static class Templates
         Framework,
         Data.DataTemplates.All,
         Awards.AwardTemplates.All,
+        Widgets.WidgetTemplates.All,
         Cards.CardTemplates.All,
     ];
 

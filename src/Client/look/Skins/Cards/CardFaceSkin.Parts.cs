@@ -162,9 +162,13 @@ public sealed partial class CardFaceSkin
         canvas.DrawRoundRect(r, 7, 7, paint);
     }
 
-    private static void DrawAttack(SKCanvas canvas)
+    private static void DrawAttack(SKCanvas canvas) => DrawAttack(canvas, AttackAt);
+
+    private static void DrawHealth(SKCanvas canvas) => DrawHealth(canvas, HealthAt);
+
+    /// <summary>The attack badge (a round shield) centred at a point, radius 15.</summary>
+    public static void DrawAttack(SKCanvas canvas, SKPoint c)
     {
-        var c = AttackAt;
         using var paint = new SKPaint { IsAntialias = true };
         using var shape = new SKPathBuilder();
         // A round shield with a sword's cross-guard notch at the top.
@@ -178,9 +182,9 @@ public sealed partial class CardFaceSkin
         canvas.DrawLine(c.X - 4, c.Y - 1, c.X + 1, c.Y + 4, paint);
     }
 
-    private static void DrawHealth(SKCanvas canvas)
+    /// <summary>The health badge (a drop) centred at a point, 30 wide.</summary>
+    public static void DrawHealth(SKCanvas canvas, SKPoint c)
     {
-        var c = HealthAt;
         using var shape = new SKPathBuilder();
         // A drop: rounded below, pointed above.
         shape.MoveTo(c.X, c.Y - 19);

@@ -57,16 +57,16 @@ public static class CardOutline
                 p.MoveTo(l + m, t);
                 p.LineTo(r - m, t);
                 p.LineTo(r, t + m);
-                p.LineTo(r, 100);
-                p.LineTo(r - 6, 108);
-                p.LineTo(r, 116);
+                p.LineTo(r, 156);
+                p.LineTo(r - 7, 165);
+                p.LineTo(r, 174);
                 p.LineTo(r, b - m);
                 p.LineTo(r - m, b);
                 p.LineTo(l + m, b);
                 p.LineTo(l, b - m);
-                p.LineTo(l, 116);
-                p.LineTo(l + 6, 108);
-                p.LineTo(l, 100);
+                p.LineTo(l, 174);
+                p.LineTo(l + 7, 165);
+                p.LineTo(l, 156);
                 p.LineTo(l, t + m);
                 break;
             default:
