@@ -16,6 +16,7 @@ public static class CardTemplates
         {
             [CardCommonUI.Template3DPath] = CardCommonUI.Template3D,
             [DeriveInfoItem.TemplatePath] = DeriveInfoItem.Template,
+            [CardSearchFilterPanel.TemplatePath] = CardSearchFilterPanel.Template,
         };
         for (var e = 1; e <= 4; e++)
         {

@@ -35,5 +35,9 @@ public sealed partial class CardsPlaythrough
         }
         Idle(1);
         Shot("derived-cards");
+        Node.Destroy(column);
+        foreach (var card in roots.CardAwardRoot.Children.ToArray()) Node.Destroy(card);
+        roots.Show(false);
+        Idle(0.2f);
     }
 }

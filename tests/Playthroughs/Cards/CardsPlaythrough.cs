@@ -31,6 +31,7 @@ public sealed partial class CardsPlaythrough : Playthrough
         BuyAPack();
         BattleEndRewards();
         DerivedCards();
+        Filter();
     }
 
     private void ToMainScene()
