@@ -2,6 +2,7 @@ using System.Numerics;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Startup;
+using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
@@ -15,7 +16,7 @@ internal sealed class FaceStage : IDisposable
 {
     private readonly CardTables _tables;
 
-    public FaceStage(bool english = true, float width = 1920, float height = 1080)
+    public FaceStage(bool english = true, float width = 1920, float height = 1080, (string Name, string Tsv)[]? tables = null)
     {
         Log.EchoToConsole = false;
         Host = new HeadlessHost(RepositoryRoot.Content);
@@ -23,11 +24,13 @@ internal sealed class FaceStage : IDisposable
         Game.ScreenSize = new Vector2(width, height);
         Templates.RegisterAll();
         ResourceMgr.GetInst().InitRes();
-        _tables = new CardTables().Content(english);
+        _tables = tables == null ? new CardTables().Content(english) : new CardTables().Tables(tables);
         Game.Scenes.Register("Faces", _ => { });
         Scene = Game.Scenes.Load("Faces");
         Canvas = Ui.Rect("Canvas", width, height).With<Canvas>(_ => { });
         Scene.Add(Canvas);
+        Scene.Add(new Node("Managers")).AddComponent<UIMgr>();
+        Scene.Add(CardRootMgr.Layer());
     }
 
     public HeadlessHost Host { get; }
