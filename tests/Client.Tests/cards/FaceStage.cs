@@ -56,6 +56,9 @@ internal sealed class FaceStage : IDisposable
 
     public void Dispose()
     {
+        // Panels and faces leave the event bus with their nodes, so none hears the next test's events.
+        foreach (var scene in Game.Scenes.Loaded.ToArray())
+            foreach (var root in scene.Roots.ToArray()) Node.DestroyNow(root);
         _tables.Dispose();
         Host.Dispose();
         Game.ScreenSize = new Vector2(1920, 1080);
