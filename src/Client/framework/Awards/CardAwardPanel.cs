@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using ThreeTemples.Client.Cards;
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Overlays;
 using ThreeTemples.Client.Framework.Pools;
-using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;

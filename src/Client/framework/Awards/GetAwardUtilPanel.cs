@@ -1,9 +1,9 @@
 using System.Numerics;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Overlays;
 using ThreeTemples.Client.Framework.Pools;
-using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;
