@@ -8,8 +8,8 @@ namespace ThreeTemples.Client.Cards;
 /// <summary>The rune icon templates of card faces, one per element: a node whose picture faces the card.</summary>
 public static class CardRuneIcon
 {
-    /// <summary>The picture's size in its own units and its scale, so that an icon is 20 face units across on a card.</summary>
-    private const float Size = 100, PictureScale = 20f / (Size * CardCommonUI.RuneIconScale * CardCommonUI.RuneRowScale);
+    /// <summary>The picture's size in its own units and its scale, so that an icon is 22 face units across on a card.</summary>
+    private const float Size = 100, PictureScale = 22f / (Size * CardCommonUI.RuneIconScale * CardCommonUI.RuneRowScale);
 
     public static string PathOf(int element) => $"Battle/Card/Element/Element{element}";
 

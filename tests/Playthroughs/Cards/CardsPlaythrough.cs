@@ -32,6 +32,7 @@ public sealed partial class CardsPlaythrough : Playthrough
         BattleEndRewards();
         DerivedCards();
         Filter();
+        ArenaRewardBox();
     }
 
     private void ToMainScene()

@@ -13,7 +13,7 @@ public static class CardArt
         ("Texture/Item/Gold", "art/ui/gold"),
         ("Texture/Item/Dust", "art/ui/piece"),
         ("Texture/Item/Card", "art/ui/card"),
-        ("Texture/Item/Chest", "art/ui/star"),
+        ("Texture/Item/Chest", "art/ui/chest"),
         ("Texture/Item/Diamond", "art/ui/diamond"),
         ("Texture/Card/CardPackage/", "art/ui/pack"),
     ];
