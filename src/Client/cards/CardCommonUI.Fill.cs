@@ -83,7 +83,6 @@ public partial class CardCommonUI
     {
         var text = CardCI.GetCardDesc(cardId);
         var subtype = BattleCardDes.GetSubtype(row, cardId);
-        CardDesc = text;
         Description.Text = text;
         SubType.Text = subtype;
         float subtypeValue;

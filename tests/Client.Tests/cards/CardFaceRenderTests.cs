@@ -30,6 +30,10 @@ public sealed class CardFaceRenderTests
                 stage.Host.SavePicture(Path.Combine(folder, id + ".png"), 360, 520);
                 Engine.Scenes.Node.DestroyNow(face.Node);
             }
+            var back = stage.Face(ids[0], FacePixels, Vector2.Zero);
+            back.Node.LocalEulerAngles = new Vector3(0, 180, 0);
+            stage.Host.Step();
+            stage.Host.SavePicture(Path.Combine(folder, "back.png"), 360, 520);
             Assert.Empty(stage.Errors);
         }
         SaveSheet(ids, english, Path.Combine(folder, "sheet.png"));
