@@ -32,7 +32,7 @@ public static class Program
         GameServerEntry[] gameServers = [new("1", "127.0.0.1", options.GamePort, "Dawn Temple")];
         await using var contentServer = await ContentServer.StartAsync(content, options.ContentPort, gameServers);
         Console.WriteLine($"content {contentServer.BaseUrl}");
-        await using var standIn = StandIn.Start(options, ServerLog.ToStandardError());
+        await using var standIn = StandIn.Start(options, ServerLog.ToStandardError(), content: content);
         // A game port of 0 is chosen on start, so the server list is written again with the real one.
         contentServer.SetGameServers([gameServers[0] with { Port = standIn.Game.Port }]);
         foreach (var listener in standIn.Listeners) Console.WriteLine(listener.Describe());

@@ -1,5 +1,7 @@
 using ThreeTemples.LocalServer.Accounts;
 using ThreeTemples.LocalServer.Battle;
+using ThreeTemples.LocalServer.Cards;
+using ThreeTemples.LocalServer.Content;
 using ThreeTemples.LocalServer.Lobby;
 using ThreeTemples.LocalServer.Wire;
 
@@ -8,9 +10,10 @@ namespace ThreeTemples.LocalServer;
 /// <summary>The stand-in's servers over one store, started together and announced in order.</summary>
 internal sealed class StandIn : IAsyncDisposable
 {
-    private StandIn(AccountStore store, WireServer game, WireServer battle, BattleAssignments assignments, IReadOnlyList<IListener> listeners)
+    private StandIn(AccountStore store, CardStore cards, WireServer game, WireServer battle, BattleAssignments assignments, IReadOnlyList<IListener> listeners)
     {
         Store = store;
+        Cards = cards;
         Game = game;
         Battle = battle;
         Assignments = assignments;
@@ -18,6 +21,8 @@ internal sealed class StandIn : IAsyncDisposable
     }
 
     public AccountStore Store { get; }
+
+    public CardStore Cards { get; }
 
     public WireServer Game { get; }
 
@@ -28,16 +33,18 @@ internal sealed class StandIn : IAsyncDisposable
     /// <summary>Every listener in announcement order.</summary>
     public IReadOnlyList<IListener> Listeners { get; }
 
-    public static StandIn Start(ServerOptions options, ServerLog log, PasswordHasher? hasher = null)
+    /// <param name="content">The tables the card rules come from; read from the options' content folder when absent.</param>
+    public static StandIn Start(ServerOptions options, ServerLog log, PasswordHasher? hasher = null, ContentSet? content = null)
     {
-        var store = new AccountStore(options.DataFolder, hasher);
+        var cards = new CardStore(CardCatalogue.Load(content ?? ContentSet.Load(ContentSet.FindFolder(options.ContentFolder))));
+        var store = new AccountStore(options.DataFolder, hasher, [cards]);
         var presence = new Presence();
         var assignments = new BattleAssignments();
         var battle = BattleServer.Create(new BattleContext(store, presence, assignments, log), options.BattlePort);
-        var game = GameServer.Create(new LobbyContext(store, presence, assignments, options.GmAccounts, () => battle.Port, log), options.GamePort);
+        var game = GameServer.Create(new LobbyContext(store, cards, presence, assignments, options.GmAccounts, () => battle.Port, log), options.GamePort);
         // The content server joins this list ahead of the game server, so that its line comes first.
         IListener[] listeners = [game, battle];
-        var standIn = new StandIn(store, game, battle, assignments, listeners);
+        var standIn = new StandIn(store, cards, game, battle, assignments, listeners);
         foreach (var listener in listeners)
         {
             listener.Start();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Net;
 
@@ -51,7 +52,7 @@ public sealed partial class ByteBuffer
         if (count > MAX_DATA_LENGTH)
         {
             var text = string.Format(CultureInfo.InvariantCulture, "readData, data overflow:{0}", count);
-            NetLog.Error(text);
+            Log.Error(text);
             throw new InvalidDataException(text);
         }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Net;
 
@@ -127,7 +128,7 @@ public sealed partial class ByteBuffer
 
     private static void Refuse(string text)
     {
-        NetLog.Error(text);
+        Log.Error(text);
         throw new ArgumentException(text);
     }
 }

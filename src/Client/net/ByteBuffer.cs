@@ -1,4 +1,5 @@
 using System.Globalization;
+using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Net;
 
@@ -24,7 +25,7 @@ public sealed partial class ByteBuffer
     {
         if (capacity > MAX_DATA_LENGTH)
         {
-            NetLog.Error(string.Format(CultureInfo.InvariantCulture, "data overflow {0}", capacity));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "data overflow {0}", capacity));
         }
 
         data = new byte[capacity];

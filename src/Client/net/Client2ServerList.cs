@@ -4,14 +4,15 @@ namespace ThreeTemples.Client.Net;
 public sealed partial class Client2ServerList
 {
     private static Client2ServerList? _inst;
+    private readonly string _deviceIdentifier;
 
     private Client2ServerList()
     {
-        DeviceIdentifier = ConnectionLinks.DeviceUniqueId();
+        _deviceIdentifier = ConnectionLinks.DeviceUniqueId();
     }
 
     /// <summary>The device's unique identifier, read once when the catalogue is made.</summary>
-    public static string DeviceIdentifier { get; private set; } = "";
+    public static string DeviceIdentifier => GetInst()._deviceIdentifier;
 
     /// <summary>The catalogue, made on first use; main thread only.</summary>
     public static Client2ServerList GetInst() => _inst ??= new Client2ServerList();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net.Sockets;
+using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Net;
 
@@ -44,7 +45,7 @@ public abstract class ConnectBase
         }
         catch (Exception e)
         {
-            NetLog.Error($"ConnectBaseClose:{e.Message}");
+            Log.Error($"ConnectBaseClose:{e.Message}");
         }
     }
 

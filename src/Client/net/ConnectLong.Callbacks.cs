@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Net;
 
@@ -32,14 +33,17 @@ public sealed partial class ConnectLong
                 _bConnecting = false;
                 _thPing = new Thread(() => SendPingThread(socket, attempt)) { IsBackground = true, Name = $"ping {_iType}" };
                 _thRece = new Thread(() => ReceiveMsgThread(socket, attempt)) { IsBackground = true, Name = $"receive {_iType}" };
-                _thPing.Start();
-                _thRece.Start();
-                PostError(MainThreadService.LCONNECT_CONNECTED, 0);
             }
+
+            // Posted outside the lock, since the main thread may hold the queue while it
+            // closes us, and before the threads run, so that nothing of the stream comes first.
+            PostError(MainThreadService.LCONNECT_CONNECTED, 0);
+            _thPing.Start();
+            _thRece.Start();
         }
         catch (Exception e)
         {
-            NetLog.Error($"connect completion failed on connection {_iType}: {e.Message}");
+            Log.Error($"connect completion failed on connection {_iType}: {e.Message}");
         }
     }
 
@@ -59,7 +63,7 @@ public sealed partial class ConnectLong
         var code = SocketErrors.Code(failure);
         if (code == null)
         {
-            NetLog.Warning($"connect failed on connection {_iType}: {failure.GetBaseException().Message}");
+            Log.Warning($"connect failed on connection {_iType}: {failure.GetBaseException().Message}");
         }
 
         PostError(MainThreadService.LCONNECT_CONNET_EXCEPTION, code ?? SocketErrors.NotConnected);

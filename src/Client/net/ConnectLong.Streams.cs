@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Net;
 
@@ -32,12 +33,13 @@ public sealed partial class ConnectLong
         }
     }
 
-    /// <summary>Sends a frame on the calling thread; a failure is event 23. Used by the ping.</summary>
-    private void SyncSend(Socket socket, int attempt, ByteBuffer buff)
+    /// <summary>Sends a frame on the calling thread; a failure is event 23 and false. Used by the ping.</summary>
+    private bool SyncSend(Socket socket, int attempt, ByteBuffer buff)
     {
         try
         {
             SendFrame(socket, buff);
+            return true;
         }
         catch (SocketException e)
         {
@@ -45,10 +47,13 @@ public sealed partial class ConnectLong
             {
                 PostError(MainThreadService.LCONNECT_PING_EXCEPTION, (int)e.SocketErrorCode);
             }
+
+            return false;
         }
         catch (ObjectDisposedException)
         {
             // Closed by the client between two pings.
+            return false;
         }
     }
 
@@ -83,15 +88,16 @@ public sealed partial class ConnectLong
                     return;
                 }
 
-                if (ConnectionLinks.AppRunning())
+                // A stream that failed a ping is reported once; the reconnect starts a new one.
+                if (ConnectionLinks.AppRunning() && !SyncSend(socket, attempt, PingPayload(_iType)))
                 {
-                    SyncSend(socket, attempt, PingPayload(_iType));
+                    return;
                 }
             }
         }
         catch (Exception e)
         {
-            NetLog.Error($"ping thread of connection {_iType} failed: {e.Message}");
+            Log.Error($"ping thread of connection {_iType} failed: {e.Message}");
         }
     }
 
@@ -144,7 +150,7 @@ public sealed partial class ConnectLong
         }
         catch (Exception e)
         {
-            NetLog.Error($"receive thread of connection {_iType} failed: {e.Message}");
+            Log.Error($"receive thread of connection {_iType} failed: {e.Message}");
         }
     }
 
@@ -159,7 +165,7 @@ public sealed partial class ConnectLong
             return;
         }
 
-        NetLog.Error($"connection {_iType} received a frame length of {badLength}; closing it");
+        Log.Error($"connection {_iType} received a frame length of {badLength}; closing it");
         Close();
         PostError(MainThreadService.LCONNECT_RECEIVE_EXCEPTION, SocketErrors.ConnectionAborted);
     }

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Net;
 
@@ -36,6 +37,9 @@ public sealed partial class ConnectLong : ConnectBase
 
     /// <summary>True from a connect or reconnect until its outcome is known.</summary>
     public bool IsConnecting => _bConnecting;
+
+    /// <summary>Whether the receive thread of the current stream still runs.</summary>
+    internal bool IsReceiving => _thRece?.IsAlive == true;
 
     public bool IsConnected => !_bConnecting && m_Connect?.Connected == true;
 
@@ -85,7 +89,7 @@ public sealed partial class ConnectLong : ConnectBase
         }
         catch (Exception e)
         {
-            NetLog.Warning($"ConnectLongClose:{e.Message}");
+            Log.Warning($"ConnectLongClose:{e.Message}");
         }
         finally
         {
@@ -121,7 +125,7 @@ public sealed partial class ConnectLong : ConnectBase
     {
         if (thread != null && thread != Thread.CurrentThread && !thread.Join(JoinTimeoutMs))
         {
-            NetLog.Warning($"connection thread {thread.Name} did not end");
+            Log.Warning($"connection thread {thread.Name} did not end");
         }
     }
 }

@@ -1,10 +1,13 @@
+using System.Numerics;
+using ThreeTemples.Engine.Scenes;
+
 namespace ThreeTemples.Client.Net;
 
 /// <summary>
 /// The network wait cover: it takes the input at once and shows its dimmer and spinner
 /// only when the wait lasts a second. The connection hooks show and hide it.
 /// </summary>
-public sealed class Connecting
+public sealed partial class Connecting : Component
 {
     public const string TemplatePath = "PrefabUI/Common/Connecting";
     public const float SpinnerDelaySeconds = 1;
@@ -13,57 +16,28 @@ public sealed class Connecting
     public const float rot = -3;
 
     private static Connecting? _inst;
-    private readonly ITimedCalls _timers;
 
-    public Connecting(ITimedCalls timers)
+    public Node BG = null!;
+    public Node Ani = null!;
+
+    public static Connecting? GetInst() => _inst;
+
+    /// <summary>The cover is up and takes every touch meant for the screens below.</summary>
+    public bool IsShowing => Node.ActiveSelf;
+
+    public bool IsSpinnerShown => Node.ActiveSelf && Ani.ActiveSelf;
+
+    protected override void OnCreate()
     {
-        _timers = timers;
         _inst = this;
+        Node.SetActive(false);
         SocketHandler.LongConnectExcuteFun = Show;
         SocketHandler.LongSendExcuteFun = Show;
         SocketHandler.LongConnectMsgEnd = ForceHide;
         SocketHandler.ConnectForceHide += ForceHide;
     }
 
-    /// <summary>The cover is up and takes every touch meant for the screens below.</summary>
-    public bool IsActive { get; private set; }
-
-    public bool IsSpinnerShown { get; private set; }
-
-    public float SpinnerAngle { get; private set; }
-
-    public static Connecting? GetInst() => _inst;
-
-    public void Show()
-    {
-        if (IsActive)
-        {
-            return;
-        }
-
-        _Hide();
-        IsActive = true;
-        _timers.Invoke(_Show, SpinnerDelaySeconds);
-    }
-
-    public void Hide() => ForceHide();
-
-    public void ForceHide()
-    {
-        _timers.Cancel(_Show);
-        IsActive = false;
-    }
-
-    /// <summary>Once a frame.</summary>
-    public void Update()
-    {
-        if (IsActive && IsSpinnerShown)
-        {
-            SpinnerAngle += rot;
-        }
-    }
-
-    public void Destroy()
+    protected override void OnDestroyed()
     {
         SocketHandler.ConnectForceHide -= ForceHide;
         if (_inst == this)
@@ -72,7 +46,39 @@ public sealed class Connecting
         }
     }
 
-    private void _Show() => IsSpinnerShown = true;
+    public void Show()
+    {
+        if (Node.ActiveSelf)
+        {
+            return;
+        }
 
-    private void _Hide() => IsSpinnerShown = false;
+        _Hide();
+        Node.SetActive(true);
+        Call(_Show, SpinnerDelaySeconds);
+    }
+
+    /// <summary>The same as a forced hide: no one-shot request is ever pending.</summary>
+    public void Hide() => ForceHide();
+
+    public void ForceHide()
+    {
+        CancelCall(_Show);
+        Node.SetActive(false);
+    }
+
+    protected override void OnFrame() => Ani.LocalEulerAngles += new Vector3(0, 0, rot);
+
+    private void _Show()
+    {
+        BG.SetActive(true);
+        Ani.SetActive(true);
+        Node.SetAsLastSibling();
+    }
+
+    private void _Hide()
+    {
+        BG.SetActive(false);
+        Ani.SetActive(false);
+    }
 }

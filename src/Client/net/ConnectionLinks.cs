@@ -1,18 +1,23 @@
+using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Framework.Scenes;
+using ThreeTemples.Client.Framework.Startup;
+
 namespace ThreeTemples.Client.Net;
 
 /// <summary>
-/// What the connection layer reads from and asks of the rest of the client. The application
-/// entry sets these at start-up; until then they answer as a client that has not logged in.
+/// What the connection layer reads from and asks of the rest of the client, in one place so
+/// that the layer can also run on its own. Those with no owner yet answer as a client that
+/// has not logged in; the application entry points them at their owners.
 /// </summary>
 public static class ConnectionLinks
 {
-    /// <summary>The tunable SOCKET_ENCRYPT_LEN as text, or null while the configuration is not loaded.</summary>
-    public static Func<string?> EncryptLenText { get; set; } = () => null;
+    /// <summary>The tunable SOCKET_ENCRYPT_LEN as text; throws while the configuration is not loaded.</summary>
+    public static Func<string?> EncryptLenText { get; set; } = () => ConfigData.GetValue("InitValues_Common", "SOCKET_ENCRYPT_LEN", "Value");
 
     /// <summary>False until the application constants exist; pings wait for it.</summary>
-    public static Func<bool> AppRunning { get; set; } = () => true;
+    public static Func<bool> AppRunning { get; set; } = () => ApplicationConst.bAppRunning;
 
-    /// <summary>The device's unique identifier as the host reports it.</summary>
+    /// <summary>The device's unique identifier.</summary>
     public static Func<string> DeviceUniqueId { get; set; } = () => "";
 
     /// <summary>The logged-in role's id, empty before the first login.</summary>
@@ -27,10 +32,10 @@ public static class ConnectionLinks
     public static Action PlatformLogin { get; set; } = () => { };
 
     /// <summary>Closes both connections, clears the per-login data and loads the login scene.</summary>
-    public static Action ToLoginScene { get; set; } = () => { };
+    public static Action ToLoginScene { get; set; } = ApplicationEntry.ToLoginScene;
 
     /// <summary>Tears down the battle interface of the main scene.</summary>
     public static Action DestroyBattleUI { get; set; } = () => { };
 
-    public static Action LoadBattleScene { get; set; } = () => { };
+    public static Action LoadBattleScene { get; set; } = SceneLoader.LoadBattleScene;
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Net;
 
@@ -60,7 +61,7 @@ public sealed partial class MainThreadService : IService
             return;
         }
 
-        NetLog.Info(string.Format(CultureInfo.InvariantCulture, "LongReconnect:{0},ErrCode:{1},SmallId:{2}", type, errCode, smallId));
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "LongReconnect:{0},ErrCode:{1},SmallId:{2}", type, errCode, smallId));
         var before = _arrReloginCount[type]++;
         if (before < MaxRetries)
         {

@@ -1,3 +1,6 @@
+using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Engine.Scenes;
+
 namespace ThreeTemples.Client.Net;
 
 /// <summary>
@@ -5,7 +8,7 @@ namespace ThreeTemples.Client.Net;
 /// Any thread may post; the lock is re-entrant, so a post made while a message is being
 /// processed on the main thread does not block.
 /// </summary>
-public sealed partial class ServiceManager
+public sealed partial class ServiceManager : Component
 {
     public const int MODULE_MAIN_THREAD_SERVICE = ModuleDataFirst.MODULE_PING;
     public const int MODULE_BATTLE_LOGIN_SERVICE = ModuleDataFirst.MODULE_BATTLE_LOGIN;
@@ -15,12 +18,24 @@ public sealed partial class ServiceManager
     private static readonly Dictionary<int, IService> m_ServiceDic = new();
     private static ServiceManager? m_Inst;
 
-    /// <summary>Registers the instance and the services of the connection layer's own modules.</summary>
-    public ServiceManager()
+    /// <summary>Registers the instance and one service per module, in module order; features not built yet add theirs with AddService.</summary>
+    protected override void OnCreate()
     {
         m_Inst = this;
         AddService(MODULE_MAIN_THREAD_SERVICE, new MainThreadService());
+        AddService(ModuleDataFirst.MODULE_CARD, new Cards.CardService());
         AddService(MODULE_BATTLE_LOGIN_SERVICE, new BattleLoginService());
+    }
+
+    /// <summary>One message a frame, whatever the length of the queue.</summary>
+    protected override void OnFrame() => DispatchOne();
+
+    protected override void OnDestroyed()
+    {
+        if (m_Inst == this)
+        {
+            m_Inst = null;
+        }
     }
 
     public static ServiceManager? GetInst() => m_Inst;
@@ -74,7 +89,7 @@ public sealed partial class ServiceManager
             catch (Exception e)
             {
                 // The record is dropped either way; the next frame takes the next one.
-                NetLog.Error($"message dispatch failed: {e.GetType().Name}: {e.Message}");
+                Log.Error($"message dispatch failed: {e.GetType().Name}: {e.Message}");
             }
 
             return true;

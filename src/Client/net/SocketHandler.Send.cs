@@ -1,3 +1,5 @@
+using ThreeTemples.Engine.Hosting;
+
 namespace ThreeTemples.Client.Net;
 
 public sealed partial class SocketHandler
@@ -21,7 +23,7 @@ public sealed partial class SocketHandler
         }
 
         var module = buff.getRawBytes() is [var m, var n, ..] ? $"{m}/{n}" : "?";
-        NetLog.Warning($"command {module} dropped: connection {type} is {(conn == null ? "missing" : "not connected")}");
+        Log.Warning($"command {module} dropped: connection {type} is {(conn == null ? "missing" : "not connected")}");
         if (bShowConnecting && !IsReconnectPending(type))
         {
             LongConnectMsgEnd?.Invoke();
@@ -36,7 +38,7 @@ public sealed partial class SocketHandler
             return false;
         }
 
-        return handler._timers.IsPending(ReconnectMethod(handler, type)) || GetConnection(type)?.IsConnecting == true;
+        return handler.IsCallPending(ReconnectMethod(handler, type)) || GetConnection(type)?.IsConnecting == true;
     }
 
     /// <summary>Reconnects the type after the delay, or at once with no delay.</summary>
@@ -45,7 +47,7 @@ public sealed partial class SocketHandler
         var handler = Require();
         if (delay != 0)
         {
-            handler._timers.Invoke(ReconnectMethod(handler, type), delay);
+            handler.Call(ReconnectMethod(handler, type), delay);
         }
         else
         {
@@ -56,7 +58,7 @@ public sealed partial class SocketHandler
     public static void CancelReconnectInvoke(int type)
     {
         var handler = Require();
-        handler._timers.Cancel(ReconnectMethod(handler, type));
+        handler.CancelCall(ReconnectMethod(handler, type));
     }
 
     private static Action ReconnectMethod(SocketHandler handler, int type) =>
@@ -68,7 +70,7 @@ public sealed partial class SocketHandler
 
     private void ReconnectNow(int type)
     {
-        _timers.Cancel(ReconnectMethod(this, type));
+        CancelCall(ReconnectMethod(this, type));
         var conn = GetConnection(type);
         if (conn != null)
         {

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
+using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Net;
 
@@ -8,21 +10,14 @@ namespace ThreeTemples.Client.Net;
 /// Owner of the long connections, one slot per type (0 main, 1 battle), and of the hooks
 /// through which the wait cover follows them.
 /// </summary>
-public sealed partial class SocketHandler
+public sealed partial class SocketHandler : Component
 {
     public delegate void VoidFunc();
 
     private static SocketHandler? m_Inst;
 
-    private readonly ITimedCalls _timers;
     private ConnectLong?[] _arrLongConn = [];
     private (string Ip, string Port)?[] _arrIpInfo = [];
-
-    public SocketHandler(ITimedCalls timers)
-    {
-        _timers = timers;
-        m_Inst = this;
-    }
 
     /// <summary>Shows the wait cover when a connection is opened or a reconnect is scheduled.</summary>
     public static VoidFunc? LongConnectExcuteFun { get; set; }
@@ -37,6 +32,23 @@ public sealed partial class SocketHandler
     public static VoidFunc? ConnectForceHide { get; set; }
 
     public static SocketHandler? GetInst() => m_Inst;
+
+    protected override void OnCreate() => m_Inst = this;
+
+    /// <summary>Closes every connection when the owner goes away.</summary>
+    protected override void OnDestroyed()
+    {
+        for (var type = 0; type < _arrLongConn.Length; type++)
+        {
+            _arrLongConn[type]?.Close();
+            _arrLongConn[type] = null;
+        }
+
+        if (m_Inst == this)
+        {
+            m_Inst = null;
+        }
+    }
 
     public void Init(int count)
     {
@@ -68,7 +80,9 @@ public sealed partial class SocketHandler
         }
         catch (Exception e)
         {
-            NetLog.Error($"LongConnect {type}: {e.Message}");
+            // Nothing is on its way, so the cover raised above would wait for nothing.
+            Log.Error($"LongConnect {type}: {e.Message}");
+            LongConnectMsgEnd?.Invoke();
         }
     }
 
@@ -86,20 +100,6 @@ public sealed partial class SocketHandler
     /// <summary>The type's connection, or null.</summary>
     public static ConnectLong? GetConnection(int type) =>
         m_Inst is { } handler && type < handler._arrLongConn.Length ? handler._arrLongConn[type] : null;
-
-    /// <summary>Closes every connection when the owner goes away.</summary>
-    public void Destroy()
-    {
-        for (var type = 0; type < _arrLongConn.Length; type++)
-        {
-            LongClose(type);
-        }
-
-        if (m_Inst == this)
-        {
-            m_Inst = null;
-        }
-    }
 
     private static SocketHandler Require() =>
         m_Inst ?? throw new InvalidOperationException("the connection owner does not exist yet");

@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Net;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;
 
@@ -20,16 +21,15 @@ public sealed partial class GuideTransitionPanel : Component
         _inst = this;
         _ownObject = Node;
         _ownObject.SetActive(false);
-        ForceHideHook?.Invoke(EndTransOnly);
+        // The curtain also ends whenever the wait overlay is forced down.
+        SocketHandler.ConnectForceHide += EndTransOnly;
     }
 
     protected override void OnDestroyed()
     {
         if (_inst == this) _inst = null;
+        SocketHandler.ConnectForceHide -= EndTransOnly;
     }
-
-    /// <summary>Lets the connection layer end the curtain whenever the wait overlay is forced down.</summary>
-    public static Action<Action>? ForceHideHook { get; set; }
 
     /// <summary>Shows the curtain closing and returns how long that takes.</summary>
     public float StartTransOnly()

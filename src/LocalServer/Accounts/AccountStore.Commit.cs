@@ -11,7 +11,7 @@ internal sealed partial class AccountStore
     /// One writer works through the commands in arrival order; those that queued up meanwhile commit
     /// together, so that a crowd of logins does not wait for one disk write each.
     /// </summary>
-    private Task<T> RunAsync<T>(Func<T> command)
+    internal Task<T> RunAsync<T>(Func<T> command)
     {
         var work = new PendingCommand(() => command());
         if (!_commands.Writer.TryWrite(work))

@@ -6,15 +6,16 @@ internal sealed partial class AccountStore
 {
     /// <summary>
     /// Logs an account in, creating it and its role when the name is unknown.
-    /// A null password marks a guest, whose account name is its device id.
+    /// A null password marks a guest, whose account name is its device id. A new role's starting data is
+    /// made in the language the client plays in.
     /// </summary>
-    public async Task<LoginResult> LoginAsync(string account, string? password, string deviceId, bool isGm)
+    public async Task<LoginResult> LoginAsync(string account, string? password, string deviceId, bool isGm, bool english = true)
     {
         if (password is null)
         {
             return await RunAsync(() => FindAccount(account) switch
             {
-                null => new LoginResult(LoginOutcome.Created, Create(account, null, deviceId, isGm)),
+                null => new LoginResult(LoginOutcome.Created, Create(account, null, deviceId, isGm, english)),
                 { IsGuest: true } => new LoginResult(LoginOutcome.Returning, RecordLogin(account, deviceId, isGm)),
                 _ => new LoginResult(LoginOutcome.WrongKind),
             });
@@ -24,7 +25,7 @@ internal sealed partial class AccountStore
         if (stored is null)
         {
             var secret = _hasher.Hash(password);
-            var created = await RunAsync(() => FindAccount(account) is null ? Create(account, secret, deviceId, isGm) : null);
+            var created = await RunAsync(() => FindAccount(account) is null ? Create(account, secret, deviceId, isGm, english) : null);
             if (created is not null)
             {
                 return new LoginResult(LoginOutcome.Created, created);
@@ -54,7 +55,7 @@ internal sealed partial class AccountStore
         return new StoredAccount(isGuest, secret);
     }
 
-    private Role Create(string account, StoredSecret? secret, string deviceId, bool isGm)
+    private Role Create(string account, StoredSecret? secret, string deviceId, bool isGm, bool english)
     {
         var now = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
         Sql("""
@@ -77,6 +78,10 @@ internal sealed partial class AccountStore
             ("$nationality", role.Nationality), ("$gold", role.Gold), ("$diamond", role.Diamond), ("$head", role.HeadId),
             ("$pieces", role.CardPiece), ("$tickets", role.ArenaTickets), ("$back", role.CardBack), ("$guide", role.GuideId),
             ("$gm", isGm ? 1 : 0), ("$device", deviceId), ("$now", now)).ExecuteNonQuery();
+        foreach (var data in _roleData)
+        {
+            data.SeedRole(this, role.RoleId, english);
+        }
         _nextRoleNumber = number + 1;
         return role;
     }

@@ -16,16 +16,30 @@ internal sealed partial class AccountStore
     public Task<Role?> SetCurrencyAsync(string roleId, Currency currency, int value)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(value);
-        var sql = currency switch
-        {
-            Currency.Gold => "UPDATE roles SET gold = $value WHERE role_id = $id",
-            Currency.Diamond => "UPDATE roles SET diamond = $value WHERE role_id = $id",
-            Currency.CardPiece => "UPDATE roles SET card_piece = $value WHERE role_id = $id",
-            Currency.ArenaTickets => "UPDATE roles SET arena_tickets = $value WHERE role_id = $id",
-            _ => throw new ArgumentOutOfRangeException(nameof(currency)),
-        };
-        return RunAsync(() => Sql(sql, ("$value", value), ("$id", roleId)).ExecuteNonQuery() == 0 ? null : ReadRole(ByRoleId, roleId));
+        return RunAsync(() => WriteCurrency(roleId, currency, value) ? ReadRole(ByRoleId, roleId) : null);
     }
+
+    /// <summary>One counted value of a role, read inside a running command; null for an unknown role.</summary>
+    internal int? ReadCurrency(string roleId, Currency currency) =>
+        Sql($"SELECT {Column(currency)} FROM roles WHERE role_id = $id", ("$id", roleId)).ExecuteScalar() is long value
+            ? checked((int)value)
+            : null;
+
+    /// <summary>Sets one counted value of a role inside a running command; false for an unknown role.</summary>
+    internal bool WriteCurrency(string roleId, Currency currency, int value)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(value);
+        return Sql($"UPDATE roles SET {Column(currency)} = $value WHERE role_id = $id", ("$value", value), ("$id", roleId)).ExecuteNonQuery() > 0;
+    }
+
+    private static string Column(Currency currency) => currency switch
+    {
+        Currency.Gold => "gold",
+        Currency.Diamond => "diamond",
+        Currency.CardPiece => "card_piece",
+        Currency.ArenaTickets => "arena_tickets",
+        _ => throw new ArgumentOutOfRangeException(nameof(currency)),
+    };
 
     private Role? ReadRole(string query, string key)
     {

@@ -17,13 +17,16 @@ internal sealed partial class AccountStore : IAsyncDisposable
     private readonly Channel<PendingCommand> _commands = Channel.CreateUnbounded<PendingCommand>(new() { SingleReader = true });
     private readonly Task _writing;
     private readonly Dictionary<string, SqliteCommand> _prepared = [];
+    private readonly IReadOnlyList<IRoleData> _roleData;
     private SqliteTransaction? _transaction;
     private long _nextRoleNumber;
 
-    public AccountStore(string folder, PasswordHasher? hasher = null)
+    /// <param name="roleData">Data kept beside each role in this file, created with the role.</param>
+    public AccountStore(string folder, PasswordHasher? hasher = null, IReadOnlyList<IRoleData>? roleData = null)
     {
         Directory.CreateDirectory(folder);
         _hasher = hasher ?? new PasswordHasher();
+        _roleData = roleData ?? [];
         _connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
             DataSource = Path.Combine(folder, FileName),
@@ -39,6 +42,10 @@ internal sealed partial class AccountStore : IAsyncDisposable
         {
             _transaction = transaction;
             _nextRoleNumber = CreateSchema();
+            foreach (var data in _roleData)
+            {
+                data.CreateSchema(this);
+            }
             transaction.Commit();
             _transaction = null;
         }
@@ -60,8 +67,11 @@ internal sealed partial class AccountStore : IAsyncDisposable
         }
     }
 
-    /// <summary>A prepared statement of the current transaction with its parameters set.</summary>
-    private SqliteCommand Sql(string sql, params (string Name, object? Value)[] parameters)
+    /// <summary>
+    /// A prepared statement of the current transaction with its parameters set; only for use inside a command
+    /// run by <see cref="RunAsync"/> or inside an <see cref="IRoleData"/> hook.
+    /// </summary>
+    internal SqliteCommand Sql(string sql, params (string Name, object? Value)[] parameters)
     {
         if (!_prepared.TryGetValue(sql, out var command))
         {

@@ -1,8 +1,9 @@
+using ThreeTemples.LocalServer.Cards;
 using ThreeTemples.LocalServer.Wire;
 
 namespace ThreeTemples.LocalServer.Lobby;
 
-/// <summary>The game server: logins, relogins and GM commands on the main connection.</summary>
+/// <summary>The game server: logins, relogins, cards and decks, and GM commands on the main connection.</summary>
 internal static class GameServer
 {
     public const string Name = "game";
@@ -11,7 +12,9 @@ internal static class GameServer
     {
         var table = new HandlerTable();
         new LoginHandlers(context).Register(table);
-        new GmHandler(Name, LobbyGmCommands.For(context.Store), context.Log).Register(table);
+        new CardHandlers(context.Cards, context.Log, Name).Register(table);
+        var gm = LobbyGmCommands.For(context.Store).Concat(CardGmCommands.For(context.Cards)).ToDictionary();
+        new GmHandler(Name, gm, context.Log).Register(table);
         var server = new WireServer(Name, port, table, context.Log, battle: false);
         server.SessionClosed += session =>
         {

@@ -1,5 +1,6 @@
 using ThreeTemples.LocalServer.Accounts;
 using ThreeTemples.LocalServer.Battle;
+using ThreeTemples.LocalServer.Cards;
 using ThreeTemples.LocalServer.Wire;
 
 namespace ThreeTemples.LocalServer.Lobby;
@@ -7,6 +8,7 @@ namespace ThreeTemples.LocalServer.Lobby;
 /// <summary>What the game server's handlers share.</summary>
 internal sealed record LobbyContext(
     AccountStore Store,
+    CardStore Cards,
     Presence Presence,
     BattleAssignments Assignments,
     IReadOnlySet<string> GmAccounts,

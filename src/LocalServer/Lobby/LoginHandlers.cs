@@ -25,7 +25,7 @@ internal sealed class LoginHandlers(LobbyContext context)
             Refuse(session, TextKeys.InvalidLogin, "an account, password or device id out of bounds");
             return;
         }
-        var result = await context.Store.LoginAsync(account, guest ? null : token, deviceId, context.GmAccounts.Contains(account));
+        var result = await context.Store.LoginAsync(account, guest ? null : token, deviceId, context.GmAccounts.Contains(account), english: fields.Bool(7));
         switch (result.Outcome)
         {
             case LoginOutcome.WrongPassword:

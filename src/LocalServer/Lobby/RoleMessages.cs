@@ -10,6 +10,7 @@ internal static class RoleMessages
     public const byte Gold = 2;
     public const byte Diamond = 3;
     public const byte GuideGateSync = 6;
+    public const byte CardPiece = 8;
 
     /// <summary>The login reply; the battle host is empty unless a battle of the role is still running.</summary>
     public static byte[] LoginReplyFrame(Role role, bool isCreated, string battleHost, int battlePort) =>
@@ -33,6 +34,8 @@ internal static class RoleMessages
     public static byte[] GuideGateSyncFrame(int guideId) => new PayloadWriter(ModuleIds.Role, GuideGateSync).Int(guideId).ToFrame();
 
     public static byte[] GoldFrame(int gold) => new PayloadWriter(ModuleIds.Role, Gold).Int(gold).ToFrame();
+
+    public static byte[] CardPieceFrame(int pieces) => new PayloadWriter(ModuleIds.Role, CardPiece).Int(pieces).ToFrame();
 
     public static byte[] DiamondFrame(int diamond) => new PayloadWriter(ModuleIds.Role, Diamond).Int(diamond).ToFrame();
 }

@@ -86,8 +86,8 @@ public class FrameReaderTests
             Assert.Equal(frames, posted);
             Assert.Equal(0, state.Pending);
             Interlocked.Add(ref total, frames.Count);
-        }, iter: 1700);
-        Assert.True(total >= 60_000, $"{total} frames");
+        }, iter: 2000);
+        Assert.True(total >= 100_000, $"{total} frames");
     }
 
     [Fact]

@@ -1,4 +1,8 @@
+using System.Globalization;
 using ThreeTemples.Client.Net;
+using ThreeTemples.Engine;
+using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Tests.Net;
 
@@ -6,42 +10,52 @@ namespace ThreeTemples.Client.Tests.Net;
 public sealed class NetCollection;
 
 /// <summary>
-/// The client's network layer on a stepped clock: one frame dispatches at most one message
-/// and moves time by 1/30 s. The layer keeps its state in statics, so a rig resets them.
+/// The client's network layer as real components on a headless engine whose clock moves
+/// 1/30 s a frame. The layer keeps its state in statics, so a rig resets them.
 /// </summary>
 internal sealed class NetRig : IDisposable
 {
-    public const double FrameSeconds = 1.0 / 30;
-
-    private readonly List<(NetLog.Level Level, string Text)> _log = [];
+    private readonly HeadlessHost _host = new(Path.GetTempPath());
+    private readonly List<(LogKind Kind, string Text, double At)> _log = [];
 
     public NetRig()
     {
+        Log.EchoToConsole = false;
+        Game.Start(_host);
+        Game.Scenes.Register("Net", _ => { });
+        var scene = Game.Scenes.Load("Net");
+        Log.AddListener(OnLog);
         ServiceManager.ResetAll();
         MainThreadService.ForgetLastSendData();
         SocketHandler.LongConnectExcuteFun = null;
         SocketHandler.LongSendExcuteFun = null;
         SocketHandler.LongConnectMsgEnd = null;
         SocketHandler.ConnectForceHide = null;
-        NetLog.Sink = (level, text) => { lock (_log) { _log.Add((level, text)); } };
+        ConnectLong.PingIntervalMs = 60_000;
         ConnectionLinks.EncryptLenText = () => "8";
+        ConnectionLinks.AppRunning = () => true;
         ConnectionLinks.DeviceUniqueId = () => "device-1";
         ConnectionLinks.RoleId = () => RoleId;
+        ConnectionLinks.IsInGuide = () => InGuide;
+        ConnectionLinks.GuideBattleId = () => 42;
         ConnectionLinks.PlatformLogin = () => PlatformLogins++;
+        ConnectionLinks.LoadBattleScene = () => BattleLoads++;
         ConnectionLinks.ToLoginScene = () =>
         {
             LoginScenes++;
+            SocketHandler.ConnectForceHide?.Invoke();
             SocketHandler.LongClose(0);
             SocketHandler.LongClose(1);
-            SocketHandler.ConnectForceHide?.Invoke();
         };
-        Handler = new SocketHandler(Timers);
-        Handler.Init(2);
-        Manager = new ServiceManager();
-        Cover = new Connecting(Timers);
-    }
 
-    public SteppedTimers Timers { get; } = new();
+        var entry = scene.AddRoot("Entry");
+        Handler = entry.AddComponent<SocketHandler>();
+        Handler.Init(2);
+        Manager = entry.AddComponent<ServiceManager>();
+        var front = scene.AddRoot("Front");
+        Cover = Connecting.Template().GetComponent<Connecting>()!;
+        front.Add(Cover.Node);
+    }
 
     public SocketHandler Handler { get; }
 
@@ -51,16 +65,26 @@ internal sealed class NetRig : IDisposable
 
     public string? RoleId { get; set; }
 
+    public bool InGuide { get; set; }
+
     public int PlatformLogins { get; private set; }
 
     public int LoginScenes { get; private set; }
 
+    public int BattleLoads { get; private set; }
+
+    public double Now => Game.Clock.Time;
+
     public MainThreadService Events => (MainThreadService)ServiceManager.GetService(0);
 
-    public List<(NetLog.Level Level, string Text)> Log
+    public List<(LogKind Kind, string Text, double At)> Lines
     {
         get { lock (_log) { return [.. _log]; } }
     }
+
+    /// <summary>The times at which the reconnect policy accepted a failure of the type.</summary>
+    public List<double> RetriesOf(int type) =>
+        Lines.Where(l => l.Text.StartsWith(string.Create(CultureInfo.InvariantCulture, $"LongReconnect:{type},"), StringComparison.Ordinal)).Select(l => l.At).ToList();
 
     public RecordingService Record(int module)
     {
@@ -69,12 +93,7 @@ internal sealed class NetRig : IDisposable
         return service;
     }
 
-    public void Frame()
-    {
-        ServiceManager.DispatchOne();
-        Timers.Advance(FrameSeconds);
-        Cover.Update();
-    }
+    public void Frame() => _host.Step();
 
     /// <summary>Steps frames until the condition holds; real time bounds it, for the sockets.</summary>
     public void Until(Func<bool> condition, string what, double seconds = 10)
@@ -83,26 +102,57 @@ internal sealed class NetRig : IDisposable
         while (!condition())
         {
             Assert.True(DateTime.UtcNow < deadline, $"timed out waiting for {what}");
-            SpinWait.SpinUntil(() => ServiceManager.PendingCount > 0, 5);
+            // A loopback connect settles at once in stepped time: the clock waits for it.
+            // Otherwise the socket threads get a moment without holding the clock back.
+            if (AnyConnectInFlight())
+            {
+                SpinWait.SpinUntil(() => ServiceManager.PendingCount > 0 || !AnyConnectInFlight(), 2000);
+            }
+
+            var spin = default(SpinWait);
+            for (var i = 0; i < 30 && ServiceManager.PendingCount == 0; i++)
+            {
+                spin.SpinOnce(sleep1Threshold: -1);
+            }
+
             Frame();
         }
     }
 
+    /// <summary>The next frame the client sends on the socket, stepping frames while it comes.</summary>
+    public byte[] ReadSent(System.Net.Sockets.Socket socket)
+    {
+        Until(() => socket.Available > 0, "a frame from the client");
+        return TestPeer.ReadFrame(socket);
+    }
+
+    private static bool AnyConnectInFlight() =>
+        SocketHandler.GetConnection(0)?.IsConnecting == true || SocketHandler.GetConnection(1)?.IsConnecting == true;
+
     public void Connect(int type, int port)
     {
-        SocketHandler.LongSetUrl("127.0.0.1", port.ToString(System.Globalization.CultureInfo.InvariantCulture), type);
+        SocketHandler.LongSetUrl("127.0.0.1", port.ToString(CultureInfo.InvariantCulture), type);
         SocketHandler.LongConnect(type);
+    }
+
+    private void OnLog(LogEntry entry)
+    {
+        lock (_log)
+        {
+            _log.Add((entry.Kind, entry.Message, Game.Clock.Time));
+        }
     }
 
     public void Dispose()
     {
-        Cover.Destroy();
-        Handler.Destroy();
-        NetLog.Sink = (_, _) => { };
+        Node.DestroyNow(Handler.Node);
+        Log.RemoveListener(OnLog);
+        ConnectLong.PingIntervalMs = 5000;
+        _host.Dispose();
     }
 }
 
-/// <summary>Stands in for a module's service and keeps what it was handed, frame by frame.</summary>
+/// <summary>Stands in for a module's service and keeps what it was handed.</summary>
 internal sealed class RecordingService : IService
 {
     public List<byte[]> Messages { get; } = [];
@@ -111,8 +161,7 @@ internal sealed class RecordingService : IService
 
     public override void ProcessMessage(ConnectBase conn, ByteBuffer buff)
     {
-        var start = buff.getReadPos();
-        Messages.Add(buff.getBytes()[start..]);
+        Messages.Add(buff.getBytes()[buff.getReadPos()..]);
         OnMessage?.Invoke(buff);
     }
 }

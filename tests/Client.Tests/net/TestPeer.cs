@@ -18,6 +18,9 @@ internal sealed class TestPeer : IDisposable
 
     public int Port { get; }
 
+    /// <summary>A client waits to be accepted.</summary>
+    public bool Pending => _listener.Pending();
+
     public Socket Accept()
     {
         var task = _listener.AcceptSocketAsync();

@@ -20,7 +20,7 @@ internal static class FrameScripts
         Corrupted,
     }
 
-    public sealed record Script(bool Battle, byte[] Bytes, Ending Ending, bool HasRelogin)
+    public sealed record Script(bool Battle, byte[] Bytes, Ending Ending, bool HasRelogin, bool HasLogin)
     {
         public override string ToString() => $"{(Battle ? "battle" : "game")} {Ending} {Convert.ToHexString(Bytes)}";
     }
@@ -57,10 +57,12 @@ internal static class FrameScripts
     {
         var bytes = new List<byte>();
         var hasRelogin = false;
+        var hasLogin = false;
         foreach (var (pick, seed, padding) in frames)
         {
             var (command, frame) = WellFormed(battle, pick, seed, padding);
             hasRelogin |= command is { Module: 1, Message: 3 };
+            hasLogin |= command is { Module: 1, Message: 1 };
             bytes.AddRange(frame);
         }
         var (last, lastFrame) = WellFormed(battle, cut, cut, 0);
@@ -82,7 +84,7 @@ internal static class FrameScripts
                 bytes.AddRange(lastFrame);
                 break;
         }
-        return new Script(battle, [.. bytes], ending, hasRelogin);
+        return new Script(battle, [.. bytes], ending, hasRelogin, hasLogin);
     }
 
     private static void WriteFields(string layout, ref int at, Random random, List<byte> payload)

@@ -5,8 +5,8 @@ internal static class Requests
 {
     public const string Guest = "TOURIST|";
 
-    public static byte[] Login(string account, string token, string deviceId) =>
-        ClientPacker.Frame(1, 1, "PC", "official", "desktop test rig", Guid.NewGuid().ToString(), deviceId, account, token, true, "");
+    public static byte[] Login(string account, string token, string deviceId, bool english = true) =>
+        ClientPacker.Frame(1, 1, "PC", "official", "desktop test rig", Guid.NewGuid().ToString(), deviceId, account, token, english, "");
 
     public static byte[] Relogin(string roleId, string deviceId) => ClientPacker.Frame(1, 3, roleId, deviceId);
 
@@ -16,10 +16,11 @@ internal static class Requests
     public static byte[] Ping(byte connectionType) => [0, 0, 0, 10, 0, connectionType, 0, 0, 0x01, 0x8F, 0x2A, 0x3B, 0x4C, 0x50];
 
     /// <summary>Logs in on a fresh game connection and returns the client with the role id from the reply.</summary>
-    public static async Task<(TestClient Client, LoginReply Reply)> LogInAsync(StandInFixture server, string account, string token, string deviceId)
+    public static async Task<(TestClient Client, LoginReply Reply)> LogInAsync(
+        StandInFixture server, string account, string token, string deviceId, bool english = true)
     {
         var client = await server.ConnectGameAsync();
-        await client.SendAsync(Login(account, token, deviceId));
+        await client.SendAsync(Login(account, token, deviceId, english));
         var reply = await client.ReceiveReplyAsync();
         Assert.Equal([(2, 1), (2, 6), (0, 2)], reply.Select(m => m.Id));
         return (client, LoginReply.Read(reply[0], reply[1]));

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using ThreeTemples.LocalServer.Accounts;
+using ThreeTemples.LocalServer.Content;
 using ThreeTemples.LocalServer.Wire;
 
 namespace ThreeTemples.LocalServer.Tests.Support;
@@ -8,6 +9,9 @@ namespace ThreeTemples.LocalServer.Tests.Support;
 internal sealed class StandInFixture : IAsyncDisposable
 {
     public const string GmAccount = "keeper";
+
+    /// <summary>The repository's tables, read once for every test.</summary>
+    public static readonly Lazy<ContentSet> Content = new(() => ContentSet.Load(ContentSet.FindFolder(null)));
 
     private StandInFixture(string folder, StandIn standIn, ConcurrentQueue<string> log)
     {
@@ -26,7 +30,7 @@ internal sealed class StandInFixture : IAsyncDisposable
 
     public int BattlePort => StandIn.Battle.Port;
 
-    public static StandInFixture Start()
+    public static StandInFixture Start(ContentSet? content = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "tt-server-" + Guid.NewGuid().ToString("N"));
         var lines = new ConcurrentQueue<string>();
@@ -39,7 +43,7 @@ internal sealed class StandInFixture : IAsyncDisposable
             BattlePort = 0,
             GmAccounts = new HashSet<string> { GmAccount },
         };
-        return new StandInFixture(folder, StandIn.Start(options, log, new PasswordHasher(iterations: 1000)), lines);
+        return new StandInFixture(folder, StandIn.Start(options, log, new PasswordHasher(iterations: 1000), content ?? Content.Value), lines);
     }
 
     public Task<TestClient> ConnectGameAsync() => TestClient.ConnectAsync(GamePort);

@@ -27,11 +27,17 @@ public class FrameFuzzTests
             SessionEnd[] allowed = script.HasRelogin
                 ? [SessionEnd.ServerClosed, SessionEnd.Malformed]
                 : script.Ending switch
+                {
+                    Ending.Clean => [SessionEnd.ClientClosed],
+                    Ending.Truncated or Ending.BadLength => [SessionEnd.Malformed],
+                    _ => [SessionEnd.ClientClosed, SessionEnd.Malformed, SessionEnd.ServerClosed],
+                };
+            if (script.HasLogin)
             {
-                Ending.Clean => [SessionEnd.ClientClosed],
-                Ending.Truncated or Ending.BadLength => [SessionEnd.Malformed],
-                _ => [SessionEnd.ClientClosed, SessionEnd.Malformed, SessionEnd.ServerClosed],
-            };
+                // Two scripts drawn from the same seeds log the same role in; when they overlap, the later
+                // login turns the earlier connection out.
+                allowed = [.. allowed, SessionEnd.ServerClosed];
+            }
             Assert.Contains(end, allowed);
             AssertWholeFrames(stream.Output.ToArray());
         }, iter: 100_000);

@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using ThreeTemples.Client.Framework.Overlays;
 using ThreeTemples.Client.Framework.Startup;
+using ThreeTemples.Client.Net;
 using ThreeTemples.Engine;
 
 namespace ThreeTemples.Playthroughs.Harness;
@@ -14,7 +15,7 @@ public static class ClientWiring
     {
         ClientHooks.UseLanguage = (prefs, language) => prefs.SetInt(ApplicationConst.LanguageKey, language == "en" ? 0 : 1);
         ClientHooks.PointClientAt = PointAt;
-        ClientHooks.CoverIsUp = () => CoverPanel.IsUp;
+        ClientHooks.CoverIsUp = () => CoverPanel.IsUp || Connecting.GetInst()?.IsShowing == true;
     }
 
     // The built-in start-up settings name the content server; a playthrough's stand-in listens elsewhere.

@@ -1,5 +1,5 @@
-using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Framework.UI;

@@ -1,4 +1,4 @@
-using ThreeTemples.Engine;
+using ThreeTemples.Client.Net;
 
 namespace ThreeTemples.Client.Framework.Startup;
 
@@ -7,6 +7,8 @@ public sealed partial class ApplicationEntry
 {
     private void AttachServices()
     {
+        Node.AddComponent<SocketHandler>();
+        Node.AddComponent<ServiceManager>();
         Node.AddComponent<Audio.AudioManager>();
     }
 
@@ -20,16 +22,14 @@ public sealed partial class ApplicationEntry
 
     private static bool PlatformCloseApp() => false;
 
-    private static void InitConnections()
-    {
-    }
+    private static void InitConnections() => SocketHandler.GetInst()?.Init(2);
 
-    private static void ConnectForceHide()
-    {
-    }
+    private static void ConnectForceHide() => SocketHandler.ConnectForceHide?.Invoke();
 
     private static void CloseConnections()
     {
+        SocketHandler.LongClose(0);
+        SocketHandler.LongClose(1);
     }
 
     private static void RemoveGuide()

@@ -10,6 +10,7 @@ public static class ClientStart
     public static void Boot()
     {
         SceneLoader.ResetStatics();
+        Net.ServiceManager.ResetAll();
         Templates.RegisterAll();
         Game.Scenes.Register(SceneNames.Start, StartScene.Build);
         Game.Scenes.Register(SceneNames.Login, LoginScene.Build);

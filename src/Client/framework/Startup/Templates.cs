@@ -32,6 +32,7 @@ public static class Templates
     [
         Framework,
         Data.DataTemplates.All,
+        Net.NetTemplates.All,
         Awards.AwardTemplates.All,
         Widgets.WidgetTemplates.All,
         Cards.CardTemplates.All,

@@ -1,7 +1,7 @@
+using SkiaSharp;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
-using SkiaSharp;
 
 namespace ThreeTemples.Client.Framework.UI;
 

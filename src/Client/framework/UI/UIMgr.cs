@@ -1,7 +1,7 @@
 using System.Text.Json;
 using ThreeTemples.Client.Data;
-using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Framework.Scenes;
+using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Scenes;

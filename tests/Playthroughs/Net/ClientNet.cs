@@ -1,0 +1,133 @@
+using System.Globalization;
+using ThreeTemples.Client.Net;
+using ThreeTemples.Engine;
+using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Engine.Scenes;
+
+namespace ThreeTemples.Playthroughs.Net;
+
+/// <summary>
+/// The client's connection layer on a headless engine, with the login and role services of
+/// the account screens played by small stand-ins that keep what the servers told them.
+/// </summary>
+internal sealed class ClientNet : IDisposable
+{
+    private readonly HeadlessHost _host = new(Path.GetTempPath());
+    private readonly List<(LogKind Kind, string Text, double At)> _log = [];
+
+    public ClientNet(string encryptLen, string deviceId)
+    {
+        Log.EchoToConsole = false;
+        Game.Start(_host);
+        Game.Scenes.Register("Start", _ => { });
+        var scene = Game.Scenes.Load("Start");
+        Log.AddListener(OnLog);
+        ServiceManager.ResetAll();
+        MainThreadService.ForgetLastSendData();
+        SocketHandler.LongConnectExcuteFun = null;
+        SocketHandler.LongSendExcuteFun = null;
+        SocketHandler.LongConnectMsgEnd = null;
+        SocketHandler.ConnectForceHide = null;
+        ConnectionLinks.EncryptLenText = () => encryptLen;
+        ConnectionLinks.AppRunning = () => true;
+        ConnectionLinks.DeviceUniqueId = () => deviceId;
+        ConnectionLinks.RoleId = () => Role?.RoleId;
+        ConnectionLinks.PlatformLogin = SendLogin;
+        ConnectionLinks.ToLoginScene = () =>
+        {
+            LoginScenes++;
+            SocketHandler.ConnectForceHide?.Invoke();
+            SocketHandler.LongClose(0);
+            SocketHandler.LongClose(1);
+        };
+
+        var entry = scene.AddRoot("ApplicationEntry");
+        entry.AddComponent<SocketHandler>().Init(2);
+        entry.AddComponent<ServiceManager>();
+        Cover = Connecting.Template().GetComponent<Connecting>()!;
+        scene.AddRoot("Forefront").Add(Cover.Node);
+        ServiceManager.AddService(ModuleDataFirst.MODULE_LOGIN, Login);
+        ServiceManager.AddService(ModuleDataFirst.MODULE_ROLE, Roles);
+    }
+
+    public Connecting Cover { get; }
+
+    public LoginServiceStandIn Login { get; } = new();
+
+    public RoleServiceStandIn Roles { get; } = new();
+
+    public LoginReply? Role => Roles.Reply;
+
+    public string Account { get; set; } = "";
+
+    public string Token { get; set; } = "";
+
+    public int LoginScenes { get; private set; }
+
+    public double Now => Game.Clock.Time;
+
+    public MainThreadService Events => (MainThreadService)ServiceManager.GetService(ModuleDataFirst.MODULE_PING);
+
+    public List<(LogKind Kind, string Text, double At)> Lines
+    {
+        get { lock (_log) { return [.. _log]; } }
+    }
+
+    public IEnumerable<string> Errors => Lines.Where(l => l.Kind is LogKind.Error or LogKind.Exception).Select(l => l.Text);
+
+    /// <summary>The times at which the reconnect policy accepted a failure of the main connection.</summary>
+    public List<double> MainFailures => Lines.Where(l => l.Text.StartsWith("LongReconnect:0,", StringComparison.Ordinal)).Select(l => l.At).ToList();
+
+    public void Connect(int port)
+    {
+        SocketHandler.LongSetUrl("127.0.0.1", port.ToString(CultureInfo.InvariantCulture), 0);
+        SocketHandler.LongConnect(0);
+    }
+
+    /// <summary>
+    /// Steps 1/30 s frames until the condition holds, real time bounding the wait. A loopback
+    /// connect settles within one frame: the clock waits for its outcome.
+    /// </summary>
+    public void Until(Func<bool> condition, string what, double seconds = 15)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < deadline, $"timed out waiting for {what}");
+            if (SocketHandler.GetConnection(0)?.IsConnecting == true)
+            {
+                SpinWait.SpinUntil(() => ServiceManager.PendingCount > 0 || SocketHandler.GetConnection(0)?.IsConnecting != true, 2000);
+            }
+
+            var spin = default(SpinWait);
+            for (var i = 0; i < 30 && ServiceManager.PendingCount == 0; i++)
+            {
+                spin.SpinOnce(sleep1Threshold: -1);
+            }
+
+            _host.Step();
+        }
+    }
+
+    private void SendLogin() => CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_LOGIN_LONG,
+    [
+        "PC", "1", "Headless desktop", Guid.NewGuid().ToString(), Client2ServerList.DeviceIdentifier, Account, Token, false, "",
+    ]);
+
+    private void OnLog(LogEntry entry)
+    {
+        lock (_log)
+        {
+            _log.Add((entry.Kind, entry.Message, Game.Clock.Time));
+        }
+    }
+
+    public void Dispose()
+    {
+        SocketHandler.LongClose(0);
+        SocketHandler.LongClose(1);
+        Log.RemoveListener(OnLog);
+        ConnectLong.PingIntervalMs = 5000;
+        _host.Dispose();
+    }
+}

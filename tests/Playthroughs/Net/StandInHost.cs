@@ -1,0 +1,48 @@
+using ThreeTemples.LocalServer;
+using ThreeTemples.LocalServer.Content;
+using ThreeTemples.LocalServer.Wire;
+
+namespace ThreeTemples.Playthroughs.Net;
+
+/// <summary>The real stand-in servers on loopback over a store of their own; they can go away and come back on the same port.</summary>
+internal sealed class StandInHost : IAsyncDisposable
+{
+    private readonly string _data = Directory.CreateTempSubdirectory("threetemples-net-").FullName;
+    private readonly IReadOnlySet<string> _gm;
+    private StandIn? _servers;
+
+    public StandInHost(params string[] gmAccounts)
+    {
+        _gm = gmAccounts.ToHashSet(StringComparer.Ordinal);
+        Content = ContentSet.Load(ContentSet.FindFolder(null));
+        Start(0);
+        GamePort = _servers!.Game.Port;
+    }
+
+    public ContentSet Content { get; }
+
+    public int GamePort { get; }
+
+    public string EncryptLen => Content.Tables["InitValues_Common"].Get("SOCKET_ENCRYPT_LEN", "Value")!;
+
+    /// <summary>Stops every listener; the open connections are shut down.</summary>
+    public async Task StopAsync()
+    {
+        if (_servers is { } servers)
+        {
+            _servers = null;
+            await servers.DisposeAsync();
+        }
+    }
+
+    public void Restart() => Start(GamePort);
+
+    private void Start(int gamePort) =>
+        _servers = StandIn.Start(new ServerOptions { DataFolder = _data, GamePort = gamePort, BattlePort = 0, GmAccounts = _gm }, new ServerLog(TextWriter.Null));
+
+    public async ValueTask DisposeAsync()
+    {
+        await StopAsync();
+        Directory.Delete(_data, recursive: true);
+    }
+}
