@@ -18,7 +18,7 @@ public sealed partial class GetAwardUtilPanel
         body.With(
             Kit.Title("Caption", "", out panel.txtSource, 1100).At(0.5f, 1, 0, -4),
             Kit.Art("Divider", "art/ui/ornament_divider", 640, 32).At(0.5f, 1, 0, -84),
-            Ui.Rect("ContentRoot", 1160, 250).At(0.5f, 0.5f, 0, 0).Out(out panel.ContentRoot).With<Row>(r =>
+            Ui.Rect("ContentRoot", 1160, 250).At(0.5f, 1, 0, -136).Out(out panel.ContentRoot).With<Row>(r =>
             {
                 r.Spacing = 40;
                 r.ChildAlignment = TextAlignment.Center;
