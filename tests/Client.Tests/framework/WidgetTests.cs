@@ -180,6 +180,30 @@ public sealed class WidgetTests
         Assert.False(first.Node.ActiveSelf);
     }
 
+    [Fact]
+    public void WidgetsFadeInFromClearOverTheirDuration()
+    {
+        using var stage = new FaceStage(true, 1920, 1080);
+        var root = Ui.Rect("Badge", 200, 100).With(Kit.Text("Caption", "Mail", out var label), Kit.Art("Icon", "art/ui/mail", 40, 40, out var icon));
+        stage.Canvas.Add(root);
+        root.With<ColorChangeCtrl>(c => c.duration = 0.5f);
+        Assert.Equal(0, label.Color.Alpha);
+        Assert.Equal(0, icon.Color.Alpha);
+        stage.Host.StepSeconds(0.6f);
+        Assert.Equal(255, label.Color.Alpha);
+        Assert.Equal(255, icon.Color.Alpha);
+    }
+
+    [Fact]
+    public void ALanguagePictureWithoutAPathKeepsItsImage()
+    {
+        using var stage = new FaceStage(true, 1920, 1080);
+        var node = Kit.Art("Logo", "art/ui/star", 40, 40, out var image).With<LanUIImg>(_ => { });
+        stage.Canvas.Add(node);
+        stage.Host.Step();
+        Assert.Equal("art/ui/star", image.Art);
+    }
+
     private sealed class Probe(List<(ushort, object?)> events) : IEventHandler
     {
         public bool HandleMessage(GameEvent evt)
