@@ -4,7 +4,6 @@ using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Framework.Awards;
-using ThreeTemples.Client.Framework.Overlays;
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Net;
@@ -19,12 +18,6 @@ namespace ThreeTemples.Playthroughs.Cards;
 /// <summary>Rewards reach the player through the award chain: a bought pack, then the rewards of a battle's end (two item lists and a set of cards), each panel pictured and dismissed; then a card with its derived cards.</summary>
 public sealed partial class CardsPlaythrough : Playthrough
 {
-    public CardsPlaythrough()
-    {
-        ClientHooks.UseLanguage ??= (prefs, language) => prefs.SetInt(ApplicationConst.LanguageKey, language == "en" ? 0 : 1);
-        ClientHooks.CoverIsUp = () => CoverPanel.IsUp;
-    }
-
     protected override void Run()
     {
         ToMainScene();
