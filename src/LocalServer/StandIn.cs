@@ -36,12 +36,13 @@ internal sealed class StandIn : IAsyncDisposable
     /// <param name="content">The tables the card rules come from; read from the options' content folder when absent.</param>
     public static StandIn Start(ServerOptions options, ServerLog log, PasswordHasher? hasher = null, ContentSet? content = null)
     {
-        var cards = new CardStore(CardCatalogue.Load(content ?? ContentSet.Load(ContentSet.FindFolder(options.ContentFolder))));
+        var set = content ?? ContentSet.Load(ContentSet.FindFolder(options.ContentFolder));
+        var cards = new CardStore(CardCatalogue.Load(set));
         var store = new AccountStore(options.DataFolder, hasher, [cards]);
         var presence = new Presence();
         var assignments = new BattleAssignments();
         var battle = BattleServer.Create(new BattleContext(store, presence, assignments, log), options.BattlePort);
-        var game = GameServer.Create(new LobbyContext(store, cards, presence, assignments, options.GmAccounts, () => battle.Port, log), options.GamePort);
+        var game = GameServer.Create(new LobbyContext(store, cards, presence, assignments, options.GmAccounts, () => battle.Port, log) { Tables = set.Tables }, options.GamePort);
         // The content server joins this list ahead of the game server, so that its line comes first.
         IListener[] listeners = [game, battle];
         var standIn = new StandIn(store, cards, game, battle, assignments, listeners);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
@@ -35,6 +36,12 @@ public static class IpData
                 continue;
             }
             var entry = lines[i].Replace("\r", "", StringComparison.Ordinal).Split('|');
+            if (!IsServer(entry))
+            {
+                // Every screen reads the label, host, port and name of an entry, so a line without them is no server.
+                if (entry is not [""]) Log.Warning($"ip.txt line {i + 1} is not label|host|port|name, skipped");
+                continue;
+            }
             _listLogin.Add(entry);
             if (entry[0] == remembered)
             {
@@ -51,6 +58,27 @@ public static class IpData
             m_sCurServerInfo = _listLogin[^1];
         }
         SetUrl();
+    }
+
+    private static bool IsServer(string[] entry) =>
+        entry.Length >= 4 && entry[1].Length > 0
+        && int.TryParse(entry[2], NumberStyles.None, CultureInfo.InvariantCulture, out var port) && port is > 0 and <= 65535;
+
+    /// <summary>Makes the entry at the index of the list current and retargets the main connection.</summary>
+    public static void SetCurServerData(int index)
+    {
+        if (index < 0 || index >= _listLogin.Count) return;
+        m_sCurServerInfo = _listLogin[index];
+        SetUrl();
+    }
+
+    /// <summary>Remembers the current server's label; called when a login has succeeded.</summary>
+    public static void WriteLastServerIndex()
+    {
+        if (m_sCurServerInfo is not { Length: > 0 }) return;
+        var prefs = Game.Host.Preferences;
+        prefs.SetString(LastLoginServerKey, m_sCurServerInfo[0]);
+        prefs.Save();
     }
 
     public static void SetUrl()

@@ -1,7 +1,9 @@
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.Scenes;
+using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Framework.Startup;
+using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
@@ -18,8 +20,15 @@ public sealed partial class LoginBackground : Component
     public Camera Cam = null!;
     private ClipPlayer _anim = null!;
 
-    /// <summary>Decides where the player goes when the flight ends; by default the main scene with the loading bar.</summary>
-    public static Action AnimEndHook { get; set; } = () => SceneLoader.LoadScene(SceneNames.Main, true);
+    /// <summary>Decides where the player goes when the flight ends: the main scene, or the tutorial for a player inside it.</summary>
+    public static Action AnimEndHook { get; set; } = LeaveLogin;
+
+    private static void LeaveLogin()
+    {
+        if (!NewbieMgr.IsInGuide) SceneLoader.LoadScene(SceneNames.Main, true);
+        else if (RoleData.Nationality != 0) GuideHandOver.StartTransOnly();
+        else GuideHandOver.StartGuide();
+    }
 
     public static LoginBackground? GetInst() => _inst;
 

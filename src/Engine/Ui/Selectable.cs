@@ -12,6 +12,7 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
     private bool _interactable = true;
     private SelectionState? _shown;
     private SKColor? _base;
+    private SKColor? _written;
 
     /// <summary>Whether the widget takes input; off shows the disabled state.</summary>
     public bool Interactable
@@ -143,11 +144,13 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
                 SelectionState.Disabled => DisabledColor,
                 _ => NormalColor,
             };
-            // The target's own colour at the first showing is the base the state tints multiply.
-            var b = _base ??= target.Color;
+            // The state tints multiply the target's own colour: the one at the first showing, or the one other code
+            // gave it since the last tint (a fade or a grey-out), so a state change never undoes that colour.
+            if (_base == null || target.Color != _written) _base = target.Color;
+            var b = _base.Value;
             to = new SKColor((byte)(b.Red * to.Red / 255), (byte)(b.Green * to.Green / 255), (byte)(b.Blue * to.Blue / 255), (byte)(b.Alpha * to.Alpha / 255));
-            if (instant || FadeSeconds <= 0) target.Color = to;
-            else target.Node.TweenValue("selectable-tint", () => target.Color, c => target.Color = c, to, FadeSeconds, Lerp).SetUnscaled();
+            if (instant || FadeSeconds <= 0) Tint(target, to);
+            else target.Node.TweenValue("selectable-tint", () => target.Color, c => Tint(target, c), to, FadeSeconds, Lerp).SetUnscaled();
         }
         else if (Transition == Transition.ArtSwap && target is Image image)
         {
@@ -160,6 +163,12 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
                 _ => null,
             } ?? NormalArt;
         }
+    }
+
+    private void Tint(Renderer target, SKColor colour)
+    {
+        target.Color = colour;
+        _written = colour;
     }
 
     private static SKColor Lerp(SKColor a, SKColor b, float k) => new(

@@ -12,6 +12,8 @@ internal static class GameServer
     {
         var table = new HandlerTable();
         new LoginHandlers(context).Register(table);
+        new ProfileHandlers(context).Register(table);
+        new MainScreenHandlers(context).Register(table);
         new CardHandlers(context.Cards, context.Log, Name).Register(table);
         var gm = LobbyGmCommands.For(context.Store).Concat(CardGmCommands.For(context.Cards)).ToDictionary();
         new GmHandler(Name, gm, context.Log).Register(table);

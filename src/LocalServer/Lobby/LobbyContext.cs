@@ -16,4 +16,7 @@ internal sealed record LobbyContext(
     ServerLog Log)
 {
     public const string Host = "127.0.0.1";
+
+    /// <summary>The shared content tables the server checks choices against.</summary>
+    public IReadOnlyDictionary<string, Content.TsvTable> Tables { get; init; } = new Dictionary<string, Content.TsvTable>();
 }

@@ -36,11 +36,17 @@ internal sealed class LoginHandlers(LobbyContext context)
                 return;
         }
         var role = result.Role!;
+        // Looked up before the session takes the role, so that nothing waits between taking it and answering.
+        var notice = await Notices.PendingAsync(context.Store, role.RoleId, fields.Bool(7));
         Bind(session, role);
         var battle = context.Assignments.Find(role.RoleId);
         session.Send(RoleMessages.LoginReplyFrame(role, result.Outcome == LoginOutcome.Created,
             battle is null ? "" : LobbyContext.Host, battle is null ? 0 : context.BattlePort()));
         session.Send(RoleMessages.GuideGateSyncFrame(role.GuideId));
+        if (notice is not null)
+        {
+            session.Send(notice);
+        }
         context.Log.Line($"game #{session.Id}: role {role.RoleId} logged in ({(result.Outcome == LoginOutcome.Created ? "new" : "returning")})");
     }
 

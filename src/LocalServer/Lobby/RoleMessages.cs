@@ -31,6 +31,14 @@ internal static class RoleMessages
             .Long(role.CreatedMs)
             .ToFrame();
 
+    public const byte HeadIcon = 5, Rename = 7, CardBack = 11;
+
+    public static byte[] HeadIconFrame(string headId) => new PayloadWriter(ModuleIds.Role, HeadIcon).Bool(true).Utf(headId).ToFrame();
+
+    public static byte[] RenameFrame(string nickname) => new PayloadWriter(ModuleIds.Role, Rename).Bool(true).Utf(nickname).ToFrame();
+
+    public static byte[] CardBackFrame(int cardBack) => new PayloadWriter(ModuleIds.Role, CardBack).Int(cardBack).ToFrame();
+
     public static byte[] GuideGateSyncFrame(int guideId) => new PayloadWriter(ModuleIds.Role, GuideGateSync).Int(guideId).ToFrame();
 
     public static byte[] GoldFrame(int gold) => new PayloadWriter(ModuleIds.Role, Gold).Int(gold).ToFrame();

@@ -1,5 +1,7 @@
+using System.Numerics;
 using SkiaSharp;
 using ThreeTemples.Engine.Rendering;
+using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Engine.Tests.Ui;
@@ -62,5 +64,26 @@ public sealed class ButtonTests
         engine.Host.Step();
         Assert.Equal(SelectionState.Normal, button.State);
         Assert.Equal(SKColors.White, image.Color);
+    }
+
+    [Fact]
+    public void AColourGivenByOtherCodeIsTheBaseOfTheNextTintsAndSurvivesHover()
+    {
+        using var engine = new EngineFixture();
+        var node = new Node("Mail") { Rect = new RectLayout { SizeDelta = new Vector2(320, 96) } };
+        var image = node.AddComponent<Image>();
+        var button = node.AddComponent<Button>();
+        button.FadeSeconds = 0;
+        // Transparent at its first showing, as a fade-in starts it.
+        image.Color = SKColors.White.WithAlpha(0);
+        engine.Canvas().Add(node);
+        engine.Host.Step();
+        image.Color = new SKColor(128, 128, 128);
+        engine.Host.PointerMove(UiFixture.Screen(0, 0));
+        engine.Host.Step();
+        Assert.Equal(new SKColor(120, 120, 120), image.Color);
+        engine.Host.PointerMove(UiFixture.Screen(500, 0));
+        engine.Host.Step();
+        Assert.Equal(new SKColor(128, 128, 128), image.Color);
     }
 }

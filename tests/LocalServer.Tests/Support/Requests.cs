@@ -22,7 +22,8 @@ internal static class Requests
         var client = await server.ConnectGameAsync();
         await client.SendAsync(Login(account, token, deviceId, english));
         var reply = await client.ReceiveReplyAsync();
-        Assert.Equal([(2, 1), (2, 6), (0, 2)], reply.Select(m => m.Id));
+        // Notices the role has not confirmed yet follow the guide id.
+        Assert.Equal([(2, 1), (2, 6), (0, 2)], reply.Where(m => m.Id != (1, 8)).Select(m => m.Id));
         return (client, LoginReply.Read(reply[0], reply[1]));
     }
 }

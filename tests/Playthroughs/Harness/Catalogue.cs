@@ -7,6 +7,7 @@ public static class Catalogue
     public static readonly IReadOnlyDictionary<string, Func<Playthrough>> All = new Dictionary<string, Func<Playthrough>>(StringComparer.Ordinal)
     {
         ["start"] = () => new StartPlaythrough(),
+        ["sign-in"] = () => new Account.SignInPlaythrough(),
         ["cards"] = () => new Cards.CardsPlaythrough(),
     };
 }

@@ -6,11 +6,6 @@ public static class KnownMissing
     /// <summary>Missing entries as the engine records them ("kind:path").</summary>
     public static readonly IReadOnlySet<string> Paths = new HashSet<string>(StringComparer.Ordinal)
     {
-        "template:PrefabUI/Common/GMPanel",
-        "template:PrefabUI/Common/ConsolePanel",
-        "template:PrefabUI/Login/LoginPanel",
-        "template:PrefabUI/Login/ServerListPanel",
-        "template:PrefabUI/Common/SetBtnCommon",
         "template:PrefabUI/Main/Friend/FriendBtnCommonPanel",
     };
 }

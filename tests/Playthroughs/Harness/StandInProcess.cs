@@ -20,7 +20,10 @@ public sealed class StandInProcess : IDisposable
     public StandInAddresses Addresses { get; }
 
     /// <summary>The stand-in's options besides its data folder: every listener on a free port.</summary>
-    public static List<string> Options { get; } = ["--content-port", "0", "--game-port", "0", "--battle-port", "0"];
+    public static List<string> Options { get; } = ["--content-port", "0", "--game-port", "0", "--battle-port", "0", "--gm", GmAccount];
+
+    /// <summary>The account the stand-in treats as a game master.</summary>
+    public const string GmAccount = "tester-gm";
 
     /// <summary>Starts the built stand-in and waits for its game and battle lines; null (with the reason in why) when it is not built or announces none.</summary>
     public static StandInProcess? TryStart(TimeSpan timeout, out string why)

@@ -1,3 +1,6 @@
+using ThreeTemples.Client.Account;
+using ThreeTemples.Client.Framework.Platform;
+using ThreeTemples.Client.Framework.RedDots;
 using ThreeTemples.Client.Net;
 
 namespace ThreeTemples.Client.Framework.Startup;
@@ -7,38 +10,47 @@ public sealed partial class ApplicationEntry
 {
     private void AttachServices()
     {
+        Node.AddComponent<InputManager>();
         Node.AddComponent<SocketHandler>();
         Node.AddComponent<ServiceManager>();
+        ServiceManager.AddService(1, new LoginService());
+        ServiceManager.AddService(2, new RoleService());
         Node.AddComponent<Audio.AudioManager>();
     }
 
-    private void PlatformSet()
+    private void PlatformSet() => PlatformBase.Init();
+
+    private static void PlatformInit() => PlatformBase.sdkInterface.OnInit();
+
+    private static bool PlatformCloseApp() => PlatformBase.sdkInterface.CloseApp();
+
+    private static void InitConnections()
     {
+        SocketHandler.GetInst()?.Init(2);
+        ConnectionLinks.DeviceUniqueId = DeviceId.Get;
+        ConnectionLinks.RoleId = () => Singletons.RoleData.RoleID;
+        ConnectionLinks.IsInGuide = () => Tutorial.NewbieMgr.IsInGuide;
+        ConnectionLinks.PlatformLogin = () => LoginPanel.GetInst()?.OnPlatformLogin();
     }
-
-    private static void PlatformInit()
-    {
-    }
-
-    private static bool PlatformCloseApp() => false;
-
-    private static void InitConnections() => SocketHandler.GetInst()?.Init(2);
 
     private static void ConnectForceHide() => SocketHandler.ConnectForceHide?.Invoke();
 
     private static void CloseConnections()
     {
-        SocketHandler.LongClose(0);
-        SocketHandler.LongClose(1);
+        SocketHandler.LongClose(CommonCommand.MainConnection);
+        SocketHandler.LongClose(CommonCommand.BattleConnection);
     }
 
     private static void RemoveGuide()
     {
     }
 
-    private static void ClearRedDots()
-    {
-    }
+    private static void ClearRedDots() => RedDotMgr.GetInst().ClearAllRedDot();
 
-    private static void UploadLogSet(string value) => _ = value;
+    private static void UploadLogSet(string value)
+    {
+        if (_inst == null) return;
+        var log = _inst.Node.GetComponent<RLog>() ?? _inst.Node.AddComponent<RLog>();
+        log.Init(value);
+    }
 }

@@ -1,0 +1,19 @@
+using ThreeTemples.Client.Framework.Scenes;
+
+namespace ThreeTemples.Client.Account;
+
+/// <summary>Where the login hands a player inside the tutorial over to it; the tutorial points these at its own panels.</summary>
+public static class GuideHandOver
+{
+    /// <summary>The guide's transition, which then loads the main scene.</summary>
+    public static Action StartTransOnly { get; set; } = () => SceneLoader.LoadScene(SceneNames.Main, true);
+
+    /// <summary>The pre-guide panel with the nickname and nationality form.</summary>
+    public static Action StartGuide { get; set; } = () => SceneLoader.LoadScene(SceneNames.Main, true);
+
+    /// <summary>The answer to the naming form: closes it and confirms success or failure.</summary>
+    public static Action<bool> PlayerInitSucc { get; set; } = _ => { };
+
+    /// <summary>The naming form the main screen opens while the nationality is not chosen.</summary>
+    public static Action ShowPlayerInit { get; set; } = () => { };
+}

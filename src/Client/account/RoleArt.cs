@@ -1,0 +1,18 @@
+using ThreeTemples.Client.Data;
+
+namespace ThreeTemples.Client.Account;
+
+/// <summary>The pictures of head icons and card backs by their configuration rows.</summary>
+public static class RoleArt
+{
+    public const string HeadTable = "RoleHeadID_Client", CardBackTable = "CardBack_Client";
+
+    /// <summary>The head icon's art path, or null (an empty picture) for an id without a row.</summary>
+    public static string? HeadIcon(string? headId) => Cell(HeadTable, headId, "HeadIcon") is { Length: > 0 } name ? "art/heads/" + name : null;
+
+    public static string? CardBack(string? cardBackId) =>
+        Cell(CardBackTable, cardBackId, "CardBackPic") is { Length: > 0 } name ? "art/cardbacks/" + name : null;
+
+    private static string? Cell(string table, string? key, string column) =>
+        key != null && ConfigData.m_ConfigData.TryGetValue(table, out var t) && t.GetRow(key) != null ? t.GetValue(key, column) : null;
+}

@@ -1,0 +1,7 @@
+namespace ThreeTemples.Client.Framework.Platform;
+
+public enum ADDRESSFAM
+{
+    IPv4 = 0,
+    IPv6 = 1,
+}

@@ -1,0 +1,34 @@
+using ThreeTemples.Client.Framework.Gm;
+using ThreeTemples.Client.Framework.Popups;
+using ThreeTemples.Client.Framework.Startup;
+using ThreeTemples.Engine;
+using ThreeTemples.Engine.Input;
+using ThreeTemples.Engine.Scenes;
+
+namespace ThreeTemples.Client.Framework.Platform;
+
+/// <summary>
+/// Watches the back key, which asks before quitting, and, for game-master accounts only, the GM chord.
+/// A desktop has no accelerometer, so the chord Ctrl+Shift+G stands in for the shake that opens the GM panel.
+/// </summary>
+public sealed class InputManager : Component
+{
+    public const string ExitMark = "ExitGame";
+    public const string ExitTextKey = "25";
+    public const Key GmKey = Key.G;
+    public const KeyModifiers GmModifiers = KeyModifiers.Control | KeyModifiers.Shift;
+
+    protected override void OnFrame()
+    {
+        var input = Game.Input;
+        if (input.BackPressed)
+        {
+            if (PlatformBase.sdkInterface.OnExit()) return;
+            MsgBoxPanel.ShowMsgBox("", ApplicationConst.GetStaticText(ExitTextKey), UIBtnType.AllBtn,
+                ApplicationEntry.HandleExit, null, ExitMark);
+            return;
+        }
+        if (ApplicationConst.bGM && input.WasPressed(GmKey) && (input.Modifiers & GmModifiers) == GmModifiers)
+            GMPanel.GetInst()?.OpenPanel();
+    }
+}

@@ -1,0 +1,191 @@
+using ThreeTemples.Client.Account;
+using ThreeTemples.Client.Framework.Scenes;
+using ThreeTemples.Client.Framework.Singletons;
+using ThreeTemples.Client.Net;
+using ThreeTemples.Engine;
+using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Engine.Input;
+using ThreeTemples.Engine.Scenes;
+using ThreeTemples.Playthroughs.Harness;
+
+namespace ThreeTemples.Playthroughs.Account;
+
+/// <summary>
+/// The road into the game: the server list, a new account, the main screen with its notice, the profile changes,
+/// the back key, a GM logout, a returning one-press login, a wrong password and the language switch.
+/// </summary>
+public sealed class SignInPlaythrough : Playthrough
+{
+    public const string Account = StandInProcess.GmAccount;
+    private const string Password = "dawn-temple-7", WrongPassword = "not-the-password";
+
+    private readonly List<string> _lines = [];
+
+    protected override void Run()
+    {
+        Log.AddListener(e => _lines.Add(e.Message));
+        Walk();
+        // The credential reaches neither a log line nor the preferences in clear.
+        foreach (var secret in new[] { Password, WrongPassword })
+            if (_lines.Any(l => l.Contains(secret, StringComparison.Ordinal))) throw new PlaythroughFailure("a password reached the log");
+        if (Host.Preferences.GetString(LoginPanel.PasswordKey).Contains(Password, StringComparison.Ordinal))
+            throw new PlaythroughFailure("the password is stored in clear");
+    }
+
+    private void Walk()
+    {
+        WaitShown("VideoPanel", 5);
+        Click("Skip");
+        WaitLoginScreen();
+        Shot("login");
+
+        Click("CurServer");
+        WaitShown("ServerListPanel");
+        Idle(0.5f);
+        Shot("server-list");
+        Click("ServerListItem");
+        WaitUntil(() => FindShown("ServerListPanel") == null, "the server list closing");
+
+        Click("LoginBtn");
+        WaitShown("AccountPanel");
+        TypeInto("Account", Account);
+        TypeInto("Password", Password);
+        Click("LoginBtn");
+        WaitMain();
+
+        WaitShown("NoticePanel", 10);
+        Idle(0.5f);
+        Shot("notice");
+        Click("EnterBtn");
+        WaitUntil(() => Find("NoticePanel") == null, "the notice going away");
+        WaitCoverDown();
+        // A game master grants three packs from the GM panel; the hub badges its pack button with the count.
+        Press(Key.G, KeyModifiers.Control | KeyModifiers.Shift);
+        var gm = WaitShown("GMPanel");
+        Host.Click(gm.FindDeep("Command")!);
+        Host.Type("7 4 3");
+        Host.Step();
+        Host.Click(gm.FindDeep("OK")!);
+        Host.Step();
+        Host.Click(gm.FindDeep("Close")!);
+        WaitUntil(() => FindShown("CardPackageBtn")?.FindChild("RedDot") is { ActiveInHierarchy: true }, "the card pack badge");
+        WaitCoverDown();
+        Shot("main");
+
+        Profile();
+
+        Press(Key.Escape);
+        WaitShown("MessageBox");
+        Idle(0.4f);
+        Shot("quit-question");
+        Click("Cancel");
+        WaitUntil(() => Find("MessageBox") == null, "the quit question closing");
+
+        GmLogout();
+        // A returning player: the account and password are remembered, one press logs in.
+        WaitUntil(() => LoginPanel.GetInst()?.accountInput.Text == Account, "the remembered account");
+        Click("LoginBtn");
+        WaitMain();
+        if (Find("NoticePanel") != null) throw new PlaythroughFailure("a confirmed notice came again");
+
+        GmLogout();
+        Click("ChangeBtn");
+        var password = WaitShown("Password");
+        Host.Click(password);
+        Press(Key.A, KeyModifiers.Control);
+        Host.Type(WrongPassword);
+        Host.Step();
+        Click("LoginBtn");
+        WaitShown("MessageBox");
+        Idle(0.4f);
+        Shot("wrong-password");
+        Click("OK");
+        WaitUntil(() => Find("MessageBox") == null, "the refusal closing");
+        WaitCoverDown();
+        Shown("LoginBtn");
+
+        SwitchLanguage();
+        Shot("login-other-language");
+        SwitchLanguage();
+    }
+
+    private void Profile()
+    {
+        Click("HeadIconBtn");
+        WaitShown("RoleInfoPanel");
+        Idle(0.5f);
+        Shot("profile");
+
+        Click("ChangeHeadIconBtn");
+        WaitShown("ChangeHeadIconPanel");
+        Idle(0.4f);
+        Shot("profile-heads");
+        Click("Head5");
+        WaitUntil(() => RoleData.HeadID == "5", "the head icon change");
+        WaitCoverDown();
+        ClickAt(new(60, 60));
+        WaitUntil(() => FindShown("PopPanel") == null, "the picker closing");
+
+        Click("ChangeCardBackBtn");
+        WaitShown("ChangeCardBack");
+        Idle(0.4f);
+        Shot("profile-card-backs");
+        Click("CardBack3");
+        WaitUntil(() => RoleData.CardBackID == "3", "the card back change");
+        WaitCoverDown();
+        ClickAt(new(60, 60));
+        WaitUntil(() => FindShown("PopPanel") == null, "the picker closing");
+        Idle(0.3f);
+        Shot("profile-changed");
+
+        Click("ChangeRoleNameBtn");
+        WaitShown("ChangeRoleNamePanel");
+        TypeInto("NameInput", "Dawnwalker");
+        Idle(0.3f);
+        Shot("profile-rename");
+        Click("OKBtn");
+        WaitUntil(() => RoleData.Nickname == "Dawnwalker", "the rename");
+        WaitCoverDown();
+        Click("TopUI/TopUIRoot/ChangeRoleNamePanel/Frame/Close");
+        WaitUntil(() => FindShown("ChangeRoleNamePanel") == null, "the rename panel closing");
+        Idle(0.3f);
+    }
+
+    private void GmLogout()
+    {
+        Press(Key.G, KeyModifiers.Control | KeyModifiers.Shift);
+        WaitShown("GMPanel");
+        Click("Logout");
+        WaitLoginScreen();
+    }
+
+    private void SwitchLanguage()
+    {
+        var before = ThreeTemples.Client.Framework.Startup.ApplicationConst.bEnglish;
+        Click("LanDrop");
+        var content = WaitShown("Content");
+        Host.Click(content.Children[before ? 1 : 0]);
+        Host.Step();
+        WaitUntil(() => ThreeTemples.Client.Framework.Startup.ApplicationConst.bEnglish != before, "the language change");
+        WaitLoginScreen();
+    }
+
+    private void WaitLoginScreen()
+    {
+        WaitUntil(() => Game.Scenes.Get(SceneNames.Login) != null, "the login scene loading", 20);
+        WaitShown("LoginBtn", 30);
+        WaitUntil(() => FindShown("LanDrop") != null, "the login screen settling");
+        Idle(0.6f);
+    }
+
+    private void WaitMain()
+    {
+        WaitShown("MainPanel", 40);
+        WaitShown("HeadIconPanel", 10);
+        WaitCoverDown();
+        Idle(0.8f);
+    }
+
+    private void WaitCoverDown() =>
+        WaitUntil(() => Connecting.GetInst()?.IsShowing != true && !ClientHooks.CoverIsUp(), "the cover coming down", 15);
+}
