@@ -39,7 +39,7 @@ public partial class CardCommonUI : EventHandlerBase
     public static Vector3[][] _vecElementPos = [];
 
     /// <summary>Where the player's card back id comes from (the profile record); null reads as the first back.</summary>
-    public static Func<string?> CardBackIdSource { get; set; } = () => null;
+    public static Func<string?> CardBackIdSource { get; set; } = () => Framework.Singletons.RoleData.CardBackID;
 
     public string CardID { get; set; } = "";
     public CardEnum.CardEntityType EntityCardType { get; set; }

@@ -20,14 +20,14 @@ public sealed partial class CardSearchFilterPanel
 
     internal static Node Template() => Engine.Scenes.Template.Build<CardSearchFilterPanel>(panel =>
     {
-        var frame = Kit.Dialog("Frame", 640, 1000, out var body).At(1, 0.5f, -TypeScale.Edge, 0);
+        var frame = Kit.Dialog("Frame", 640, 880, out var body).At(1, 0, -TypeScale.Edge, TypeScale.Edge);
         var y = 0f;
         Node Row(string key, float height, params Node[] chips)
         {
             var caption = Kit.Text("Caption", "", out var label, TypeScale.Small, FontRole.Body, Palette.TextQuiet, TextAlignment.Left, 560, 32).At(0, 1, 0, -y);
             panel._captions.Add((label, key));
             var row = Ui.Rect("Chips", 560, height).At(0, 1, 0, -y - 36).With<Row>(r => r.Spacing = 10).With(chips);
-            y += 36 + height + 20;
+            y += 36 + height + 12;
             return Ui.Rect(key, 560, height + 36).At(0, 1, 0, 0).With(caption, row);
         }
         body.With(Kit.Title("Title", "", out var title, 560).At(0.5f, 1, 0, 4));

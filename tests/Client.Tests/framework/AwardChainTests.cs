@@ -128,4 +128,20 @@ public sealed class AwardChainTests
         Assert.Empty(CardRootMgr.GetInst()!.CardAwardRoot.Children);
         Assert.False(Client.Framework.Overlays.CoverPanel.IsUp);
     }
+
+    [Fact]
+    public void TheArenaRewardBoxShowsOnlyWhenAskedAndGoesAwayWhenTapped()
+    {
+        using var stage = Stage();
+        var box = AwardBoxPanel.GetInst()!;
+        Assert.Same(box, AwardBoxPanel.GetInst());
+        stage.Canvas.Add(box.Node);
+        box.Show(true);
+        box.Show(false);
+        Assert.True(box.Node.ActiveSelf);
+        stage.Host.StepSeconds(0.4f);
+        stage.Host.Click(box.GetAwardBtn.Node);
+        stage.Host.StepSeconds(0.3f);
+        Assert.False(box.Node.ActiveSelf);
+    }
 }

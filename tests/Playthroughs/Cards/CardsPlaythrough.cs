@@ -25,7 +25,6 @@ public sealed partial class CardsPlaythrough : Playthrough
         BattleEndRewards();
         DerivedCards();
         Filter();
-        ArenaRewardBox();
     }
 
     private void ToMainScene()
