@@ -73,7 +73,8 @@ public sealed class StandInConnectionTests : IAsyncLifetime
 
         var failures = _client.MainFailures;
         Assert.Equal(6, failures.Count);
-        Assert.All(failures.Zip(failures.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, 5, 5.1));
+        // Each retry is due 5 s after its failure was handled; a refused connect takes a few frames to be reported.
+        Assert.All(failures.Zip(failures.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, 5, 5.5));
         Assert.False(_client.Cover.IsShowing);
         Assert.Null(SocketHandler.GetConnection(0));
         Assert.Equal(0, _client.Events.ReloginCount(0));
