@@ -31,7 +31,12 @@ public partial class CardService : IService
     public const string BuyPackAwardKey = "30214";
 
     /// <summary>Shows rewards through the award chain, with the text key of their source.</summary>
-    public static Action<List<DropItem>, string> ShowAward = (_, _) => { };
+    public static Action<List<DropItem>, string> ShowAward = (drops, source) =>
+    {
+        var chain = Framework.Awards.AwardPanelMgr.GetInst();
+        chain.AnalysisDropList(drops, source);
+        chain.ShowUI();
+    };
 
     /// <summary>The panel that shows the cards of an opened pack.</summary>
     public const string OpenPackagePanel = "OpenPackagePanel";

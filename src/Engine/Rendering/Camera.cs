@@ -48,6 +48,9 @@ public sealed class Camera : Component
     /// <summary>Effect applied to everything this camera drew.</summary>
     public CameraEffect Effect { get; set; }
 
+    /// <summary>How far the grey effect blends towards grey (0..1).</summary>
+    public float GreyAmount { get; set; } = 1;
+
     /// <summary>Blur radius in reference pixels for the blur effect.</summary>
     public float BlurRadius { get; set; } = 8;
 

@@ -71,7 +71,7 @@ public static partial class Game
         if (effect != CameraEffect.None)
         {
             using var paint = new SKPaint();
-            if (effect == CameraEffect.Grey) paint.ColorFilter = GreyFilter();
+            if (effect == CameraEffect.Grey) paint.ColorFilter = GreyFilter(camera.GreyAmount);
             // The layer's filter is mapped through the canvas's scale already, so the radius stays in reference pixels.
             else paint.ImageFilter = SKImageFilter.CreateBlur(camera.BlurRadius, camera.BlurRadius);
             canvas.SaveLayer(paint);
@@ -189,11 +189,19 @@ public static partial class Game
     }
 
     /// <summary>The colour filter that turns a picture grey.</summary>
-    public static SKColorFilter GreyFilter() => SKColorFilter.CreateColorMatrix(
-    [
-        0.30f, 0.59f, 0.11f, 0, 0,
-        0.30f, 0.59f, 0.11f, 0, 0,
-        0.30f, 0.59f, 0.11f, 0, 0,
-        0, 0, 0, 1, 0,
-    ]);
+    public static SKColorFilter GreyFilter() => GreyFilter(1);
+
+    /// <summary>The colour filter that blends a picture towards grey by an amount (0 unchanged, 1 grey).</summary>
+    public static SKColorFilter GreyFilter(float amount)
+    {
+        var g = Math.Clamp(amount, 0, 1);
+        float M(float own, float lum) => own * (1 - g) + lum * g;
+        return SKColorFilter.CreateColorMatrix(
+        [
+            M(1, 0.30f), M(0, 0.59f), M(0, 0.11f), 0, 0,
+            M(0, 0.30f), M(1, 0.59f), M(0, 0.11f), 0, 0,
+            M(0, 0.30f), M(0, 0.59f), M(1, 0.11f), 0, 0,
+            0, 0, 0, 1, 0,
+        ]);
+    }
 }

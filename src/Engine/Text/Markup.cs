@@ -52,10 +52,23 @@ public static class Markup
     /// <summary>The text without its markup tags.</summary>
     public static string Strip(string text) => string.Concat(Parse(text, true).Select(s => s.Text));
 
-    /// <summary>A colour written #RRGGBB or #RRGGBBAA (quotes allowed), or null when malformed.</summary>
+    private static readonly Dictionary<string, SKColor> Named = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["black"] = SKColors.Black,
+        ["white"] = SKColors.White,
+        ["grey"] = SKColors.Gray,
+        ["gray"] = SKColors.Gray,
+        ["red"] = SKColors.Red,
+        ["green"] = SKColors.Green,
+        ["blue"] = SKColors.Blue,
+        ["yellow"] = SKColors.Yellow,
+    };
+
+    /// <summary>A colour written #RRGGBB or #RRGGBBAA or by a plain name such as black (quotes allowed), or null when malformed.</summary>
     public static SKColor? ParseColor(string value)
     {
         value = value.Trim('"', '\'');
+        if (Named.TryGetValue(value, out var named)) return named;
         if (value.Length is not (7 or 9) || value[0] != '#') return null;
         if (!uint.TryParse(value.AsSpan(1), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var v)) return null;
         if (value.Length == 7) v = (v << 8) | 0xFF;

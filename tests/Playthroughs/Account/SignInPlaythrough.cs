@@ -68,6 +68,11 @@ public sealed class SignInPlaythrough : Playthrough
         Host.Click(gm.FindDeep("OK")!);
         Host.Step();
         Host.Click(gm.FindDeep("Close")!);
+        // The granted packs arrive through the award chain, which shows them until dismissed.
+        var award = WaitShown("GetAwardUtilPanel");
+        Idle(1.5f);
+        Host.Click(award.FindDeep("Close")!);
+        WaitUntil(() => !award.ActiveInHierarchy, "the pack award closing", 3);
         WaitUntil(() => FindShown("CardPackageBtn")?.FindChild("RedDot") is { ActiveInHierarchy: true }, "the card pack badge");
         WaitCoverDown();
         Shot("main");

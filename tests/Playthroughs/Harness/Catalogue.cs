@@ -8,5 +8,6 @@ public static class Catalogue
     {
         ["start"] = () => new StartPlaythrough(),
         ["sign-in"] = () => new Account.SignInPlaythrough(),
+        ["cards"] = () => new Cards.CardsPlaythrough(),
     };
 }

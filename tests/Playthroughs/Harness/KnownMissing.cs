@@ -6,7 +6,6 @@ public static class KnownMissing
     /// <summary>Missing entries as the engine records them ("kind:path").</summary>
     public static readonly IReadOnlySet<string> Paths = new HashSet<string>(StringComparer.Ordinal)
     {
-        "template:PrefabUI/Common/GetAward/AwardDetailBox",
         "template:PrefabUI/Main/Friend/FriendBtnCommonPanel",
     };
 }

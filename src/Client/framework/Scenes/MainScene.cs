@@ -38,6 +38,7 @@ public static class MainScene
             m.battleBottomUICanvas.Node.SetActive(false);
             return new Node("SceneLoaderMain");
         });
+        scene.Add(Cards.CardRootMgr.Layer());
         _ = camera;
         scene.Add(loader);
     }

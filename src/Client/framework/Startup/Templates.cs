@@ -37,6 +37,9 @@ public static class Templates
         Data.DataTemplates.All,
         Net.NetTemplates.All,
         Account.AccountTemplates.All,
+        Awards.AwardTemplates.All,
+        Widgets.WidgetTemplates.All,
+        Cards.CardTemplates.All,
     ];
 
     /// <summary>Registers every template with the engine's resources.</summary>

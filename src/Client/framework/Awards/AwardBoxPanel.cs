@@ -1,0 +1,63 @@
+using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Framework.Audio;
+using ThreeTemples.Client.Framework.Scenes;
+using ThreeTemples.Client.Net;
+using ThreeTemples.Engine.Animation;
+using ThreeTemples.Engine.Scenes;
+using ThreeTemples.Engine.Ui;
+
+namespace ThreeTemples.Client.Framework.Awards;
+
+/// <summary>The reward box shown in the arena when a run is over; a tap claims the run's reward.</summary>
+public sealed partial class AwardBoxPanel : Component
+{
+    public const string TemplatePath = "PrefabUI/Main/Arena/AwardBoxPanel";
+    public const string ClipIn = "GetAwardBtn_In", ClipOut = "GetAwardBtn_Out";
+
+    private static AwardBoxPanel? _inst;
+
+    public ClipPlayer m_Anim = null!;
+    public Button GetAwardBtn = null!;
+    private Node _ownObject = null!;
+
+    public static AwardBoxPanel? GetInst()
+    {
+        if (_inst == null) ResourceLoader.LoadAssetAndInstantiate(TemplatePath, SceneLoaderMain.GetInst()?.subMainUIRoot);
+        return _inst;
+    }
+
+    protected override void OnCreate()
+    {
+        _inst = this;
+        _ownObject = Node;
+        GetAwardBtn.OnClick += OnGetAwardCallBack;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_inst == this) _inst = null;
+    }
+
+    public void Show(bool bVisible)
+    {
+        if (!bVisible) return;
+        AudioManager.GetInst()?.PlayUI("jjms003");
+        _ownObject.SetActive(true);
+        m_Anim.Play(ClipIn);
+    }
+
+    private void OnGetAwardCallBack()
+    {
+        Cover.Raise();
+        m_Anim.Play(ClipOut);
+        Call(DelaySendMessage, 0.2f);
+    }
+
+    private void DelaySendMessage()
+    {
+        CancelCall(DelaySendMessage);
+        _ownObject.SetActive(false);
+        CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_ARENA_RECEIVE_AWARD);
+        Cover.Drop();
+    }
+}

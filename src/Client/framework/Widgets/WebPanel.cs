@@ -1,0 +1,64 @@
+using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Framework.Startup;
+using ThreeTemples.Engine.Scenes;
+using ThreeTemples.Engine.Ui;
+
+namespace ThreeTemples.Client.Framework.Widgets;
+
+/// <summary>The in-game web page frame: it keeps the address it was opened with and shows a frame with close and navigation buttons.</summary>
+public sealed partial class WebPanel : Component
+{
+    public const string TemplatePath = "PrefabUI/Common/WebPanel";
+
+    private static WebPanel? _inst;
+
+    public Button XBtn = null!, GoForwardBtn = null!, GoBackBtn = null!, RefreshBtn = null!, HomeBtn = null!;
+    public Label BackText = null!;
+    public Label AddressText = null!;
+    private Node _ownObject = null!;
+    private string _sHomeUrl = "";
+
+    /// <summary>The address the panel was opened with.</summary>
+    public string HomeUrl => _sHomeUrl;
+
+    public static WebPanel GetInst()
+    {
+        if (_inst == null) ResourceLoader.LoadAssetAndInstantiate(TemplatePath, ApplicationEntry.GetInst()?.uiRootForefront);
+        return _inst!;
+    }
+
+    protected override void OnCreate()
+    {
+        _inst = this;
+        _ownObject = Node;
+        XBtn.OnClick += ClosePanel;
+        GoForwardBtn.OnClick += GoForward;
+        GoBackBtn.OnClick += GoBack;
+        RefreshBtn.OnClick += Refresh;
+        HomeBtn.OnClick += Home;
+        BackText.Text = ConfigData.GetStaticText("10007") ?? "";
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_inst == this) _inst = null;
+    }
+
+    public void OpenPanel(string url)
+    {
+        _sHomeUrl = url;
+        AddressText.Text = url;
+        _ownObject.SetActive(true);
+        _ownObject.SetAsLastSibling();
+    }
+
+    public void ClosePanel() => _ownObject.SetActive(false);
+
+    public void GoForward() { }
+
+    public void GoBack() { }
+
+    public void Refresh() { }
+
+    public void Home() { }
+}

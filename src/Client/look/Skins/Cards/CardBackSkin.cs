@@ -1,0 +1,32 @@
+using SkiaSharp;
+using ThreeTemples.Engine.Rendering;
+
+namespace ThreeTemples.Client.Look.Skins.Cards;
+
+/// <summary>The back of a card: the player's card-back picture inside a brass edge, seen only from behind.</summary>
+public sealed class CardBackSkin : Renderer
+{
+    public CardBackSkin() => TwoSided = false;
+
+    public override void Draw(DrawContext context)
+    {
+        var rect = context.LocalRect;
+        var canvas = context.Canvas;
+        var radius = rect.Width * 0.08f;
+        var texture = GetValue<string?>(CardShader.MainTex, null);
+        var art = texture == null ? null : CardArt.PathOf(texture);
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha((byte)(255 * context.Alpha)) };
+        canvas.Save();
+        canvas.ClipRoundRect(new SKRoundRect(rect, radius), antialias: true);
+        if (art == null || !ArtCache.Exists(art) || !ArtCache.Draw(canvas, art, rect, context.PixelScale, paint))
+        {
+            paint.Shader = SKShader.CreateLinearGradient(new SKPoint(rect.MidX, rect.Top), new SKPoint(rect.MidX, rect.Bottom),
+                [context.Fade(Palette.SkyHigh), context.Fade(Palette.SkyTop)], SKShaderTileMode.Clamp);
+            canvas.DrawRect(rect, paint);
+            paint.Shader = null;
+        }
+        canvas.Restore();
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = rect.Width * 0.02f, Color = context.Fade(Palette.BrassDark) };
+        canvas.DrawRoundRect(rect, radius, radius, edge);
+    }
+}
