@@ -165,14 +165,28 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void WithoutAShaderTheGreyEffectLeavesTheCamerasOwnEffectAlone()
+    {
+        using var stage = new FaceStage(true, 1920, 1080);
+        var node = stage.Scene.AddRoot("Camera").With<Camera>(out var camera).With<BlackAndWhiteEffect>(_ => { });
+        camera.Effect = CameraEffect.Blur;
+        stage.Host.StepSeconds(0.5f);
+        Assert.Equal(CameraEffect.Blur, camera.Effect);
+        node.SetActive(false);
+        Assert.Equal(CameraEffect.Blur, camera.Effect);
+    }
+
+    [Fact]
     public void TheWebFrameIsMadeOnceAndKeepsTheLastAddress()
     {
         using var stage = new FaceStage(true, 1920, 1080);
         var first = WebPanel.GetInst();
         Assert.Same(first, WebPanel.GetInst());
         first.OpenPanel("https://example.org/a");
+        first.OpenPanel("file:///etc/passwd");
         first.OpenPanel("https://example.org/b");
         Assert.Equal("https://example.org/b", first.HomeUrl);
+        Assert.Equal(["https://example.org/a", "https://example.org/b"], stage.Host.OpenedUrls);
         first.GoBack();
         first.Home();
         Assert.True(first.Node.ActiveSelf);

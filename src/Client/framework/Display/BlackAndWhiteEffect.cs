@@ -24,22 +24,23 @@ public sealed class BlackAndWhiteEffect : Component
         if (GrayFactor < 1) GrayFactor += 0.5f * Game.Clock.DeltaTime;
     }
 
+    private bool _applied;
+
+    // Without a material the picture passes unchanged, so the camera's own effect (a blur) is left alone.
     protected override void OnLateFrame()
     {
         var camera = GetComponent<Camera>();
-        if (camera == null) return;
-        if (material == null)
-        {
-            camera.Effect = CameraEffect.None;
-            return;
-        }
+        if (camera == null || material == null) return;
         material.SetFloat(GrayFactorValue, GrayFactor);
         camera.Effect = CameraEffect.Grey;
         camera.GreyAmount = Math.Clamp(material.GetFloat(GrayFactorValue), 0, 1);
+        _applied = true;
     }
 
     protected override void OnHidden()
     {
-        if (GetComponent<Camera>() is { } camera) camera.Effect = CameraEffect.None;
+        if (!_applied || GetComponent<Camera>() is not { } camera) return;
+        camera.Effect = CameraEffect.None;
+        _applied = false;
     }
 }

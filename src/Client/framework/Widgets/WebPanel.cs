@@ -1,5 +1,6 @@
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Startup;
+using ThreeTemples.Engine;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;
 
@@ -50,7 +51,12 @@ public sealed partial class WebPanel : Component
         AddressText.Text = url;
         _ownObject.SetActive(true);
         _ownObject.SetAsLastSibling();
+        // The frame has no page view of its own: the page opens in the system browser, and only web addresses do.
+        if (IsWebAddress(url)) Game.Host.OpenUrl(url);
     }
+
+    private static bool IsWebAddress(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 
     public void ClosePanel() => _ownObject.SetActive(false);
 
