@@ -7,8 +7,11 @@ public static class RoleArt
 {
     public const string HeadTable = "RoleHeadID_Client", CardBackTable = "CardBack_Client";
 
-    /// <summary>The head icon's art path, or null (an empty picture) for an id without a row.</summary>
-    public static string? HeadIcon(string? headId) => Cell(HeadTable, headId, "HeadIcon") is { Length: > 0 } name ? "art/heads/" + name : null;
+    /// <summary>Shown for a head id without a row (before the profile arrives): the temples' emblem, never a blank box.</summary>
+    public const string NoHead = "art/logo/logo";
+
+    /// <summary>The head icon's art path; the emblem for an id without a row.</summary>
+    public static string HeadIcon(string? headId) => Cell(HeadTable, headId, "HeadIcon") is { Length: > 0 } name ? "art/heads/" + name : NoHead;
 
     public static string? CardBack(string? cardBackId) =>
         Cell(CardBackTable, cardBackId, "CardBackPic") is { Length: > 0 } name ? "art/cardbacks/" + name : null;
