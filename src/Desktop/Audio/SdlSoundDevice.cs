@@ -34,10 +34,10 @@ internal sealed unsafe class SdlSoundDevice : ISoundDevice
             log($"no sound device ({SDL3.SDL_GetError()}); playing silence");
             return new SilentSoundDevice();
         }
-        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = SoundFormat.Channels, freq = SoundFormat.SampleRate };
+        var wanted = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = SoundFormat.Channels, freq = SoundFormat.SampleRate };
         var device = new SdlSoundDevice(log);
         var handle = GCHandle.Alloc(device);
-        var stream = SDL3.SDL_OpenAudioDeviceStream(SDL3.SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Pull, GCHandle.ToIntPtr(handle));
+        var stream = SDL3.SDL_OpenAudioDeviceStream(SDL3.SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &Pull, GCHandle.ToIntPtr(handle));
         if (stream is null)
         {
             handle.Free();
