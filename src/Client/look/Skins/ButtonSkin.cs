@@ -37,29 +37,11 @@ public sealed class ButtonSkin : Renderer
             top = new SKColor(0x3A, 0x3E, 0x52);
             bottom = new SKColor(0x2A, 0x2D, 0x3D);
         }
-        using var paint = new SKPaint { IsAntialias = true };
-        if (!pressed)
-        {
-            paint.Color = context.Fade(new SKColor(0, 0, 0, 110));
-            paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6);
-            var shadow = rect;
-            shadow.Offset(0, 6);
-            canvas.DrawRoundRect(shadow, radius, radius, paint);
-            paint.MaskFilter = null;
-        }
-        paint.Color = SKColors.White;
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(rect.MidX, rect.Top), new SKPoint(rect.MidX, rect.Bottom),
-            [context.Fade(Brighten(top, lift)), context.Fade(Brighten(bottom, lift))], SKShaderTileMode.Clamp);
-        canvas.DrawRoundRect(rect, radius, radius, paint);
-        paint.Shader = null;
-        paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = 2.5f;
-        paint.Color = context.Fade(disabled ? new SKColor(0x6A, 0x6E, 0x82) : Brighten(Palette.BrassLight, lift));
-        var edge = rect;
-        edge.Inflate(-1.5f, -1.5f);
-        canvas.DrawRoundRect(edge, radius - 1.5f, radius - 1.5f, paint);
+        if (!pressed) Plate.Shadow(context, rect, radius, 110, 6, 6);
+        Plate.Fill(context, rect, radius, Brighten(top, lift), Brighten(bottom, lift));
+        Plate.Edge(context, rect, radius, 2.5f, disabled ? new SKColor(0x6A, 0x6E, 0x82) : Brighten(Palette.BrassLight, lift), 1.5f);
         // A thin highlight along the top edge: the plate catches the one light from above.
-        paint.StrokeWidth = 1.5f;
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.5f };
         paint.Color = context.Fade(new SKColor(255, 255, 255, (byte)(disabled ? 20 : 60)));
         canvas.DrawLine(rect.Left + radius, rect.Top + 5, rect.Right - radius, rect.Top + 5, paint);
     }

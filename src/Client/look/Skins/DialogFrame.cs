@@ -22,29 +22,10 @@ public sealed class DialogFrame : Renderer
     {
         var canvas = context.Canvas;
         var rect = context.LocalRect;
-        using (var shadow = new SKPaint { IsAntialias = true, Color = context.Fade(new SKColor(0, 0, 0, 150)) })
-        {
-            shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 18);
-            var s = rect;
-            s.Offset(0, 14);
-            canvas.DrawRoundRect(s, Radius, Radius, shadow);
-        }
-        using (var fill = new SKPaint { IsAntialias = true })
-        {
-            fill.Shader = SKShader.CreateLinearGradient(new SKPoint(rect.MidX, rect.Top), new SKPoint(rect.MidX, rect.Bottom),
-                [context.Fade(Palette.PanelRaised), context.Fade(Palette.Panel)], SKShaderTileMode.Clamp);
-            canvas.DrawRoundRect(rect, Radius, Radius, fill);
-        }
-        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3 };
-        edge.Shader = SKShader.CreateLinearGradient(new SKPoint(rect.Left, rect.Top), new SKPoint(rect.Right, rect.Bottom),
-            [context.Fade(Palette.BrassLight), context.Fade(Palette.BrassDark), context.Fade(Palette.BrassLight)], SKShaderTileMode.Clamp);
-        var outer = rect;
-        outer.Inflate(-4, -4);
-        canvas.DrawRoundRect(outer, Radius - 4, Radius - 4, edge);
-        edge.StrokeWidth = 1.5f;
-        var inner = rect;
-        inner.Inflate(-12, -12);
-        canvas.DrawRoundRect(inner, Radius - 10, Radius - 10, edge);
+        Plate.Shadow(context, rect, Radius, 150, 18, 14);
+        Plate.Fill(context, rect, Radius, Palette.PanelRaised, Palette.Panel);
+        Plate.BrassEdge(context, rect, Radius, 3, 4);
+        Plate.BrassEdge(context, rect, Radius + 2, 1.5f, 12);
         DrawCorners(canvas, rect, context);
     }
 

@@ -15,28 +15,16 @@ public sealed class ItemSlotSkin : Renderer
 
     public override void Draw(DrawContext context)
     {
-        var canvas = context.Canvas;
         var rect = context.LocalRect;
         var radius = rect.Width * 0.14f;
-        using var paint = new SKPaint { IsAntialias = true };
-        paint.Color = context.Fade(new SKColor(0, 0, 0, 120));
-        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6);
-        var shadow = rect;
-        shadow.Offset(0, 6);
-        canvas.DrawRoundRect(shadow, radius, radius, paint);
-        paint.MaskFilter = null;
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(rect.MidX, rect.Top), new SKPoint(rect.MidX, rect.Bottom),
-            [context.Fade(Palette.PanelRaised), context.Fade(Palette.Panel)], SKShaderTileMode.Clamp);
-        canvas.DrawRoundRect(rect, radius, radius, paint);
-        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(rect.MidX, rect.MidY), rect.Width * 0.5f,
-            [context.Fade(Palette.Horizon.WithAlpha(90)), context.Fade(Palette.Horizon.WithAlpha(0))], SKShaderTileMode.Clamp);
-        canvas.DrawRoundRect(rect, radius, radius, paint);
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(rect.Left, rect.Top), new SKPoint(rect.Right, rect.Bottom),
-            [context.Fade(Palette.BrassLight), context.Fade(Palette.BrassDark), context.Fade(Palette.BrassLight)], SKShaderTileMode.Clamp);
-        paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = 3;
-        var edge = rect;
-        edge.Inflate(-1.5f, -1.5f);
-        canvas.DrawRoundRect(edge, radius, radius, paint);
+        Plate.Shadow(context, rect, radius, 120, 6, 6);
+        Plate.Fill(context, rect, radius, Palette.PanelRaised, Palette.Panel);
+        using (var glow = new SKPaint { IsAntialias = true })
+        {
+            glow.Shader = SKShader.CreateRadialGradient(new SKPoint(rect.MidX, rect.MidY), rect.Width * 0.5f,
+                [context.Fade(Palette.Horizon.WithAlpha(90)), context.Fade(Palette.Horizon.WithAlpha(0))], SKShaderTileMode.Clamp);
+            context.Canvas.DrawRoundRect(rect, radius, radius, glow);
+        }
+        Plate.BrassEdge(context, rect, radius, 3, 1.5f);
     }
 }

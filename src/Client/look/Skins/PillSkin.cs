@@ -12,13 +12,8 @@ public sealed class PillSkin : Renderer
     {
         var rect = context.LocalRect;
         var radius = rect.Height / 2;
-        using var paint = new SKPaint { IsAntialias = true, Color = context.Fade(new SKColor(0x10, 0x13, 0x24, 250)) };
-        context.Canvas.DrawRoundRect(rect, radius, radius, paint);
-        paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = 2;
-        paint.Color = context.Fade(Palette.BrassLight.WithAlpha(200));
-        var edge = rect;
-        edge.Inflate(-3, -3);
-        context.Canvas.DrawRoundRect(edge, radius - 3, radius - 3, paint);
+        var face = new SKColor(0x10, 0x13, 0x24, 250);
+        Plate.Fill(context, rect, radius, face, face);
+        Plate.Edge(context, rect, radius, 2, Palette.BrassLight.WithAlpha(200), 3);
     }
 }

@@ -15,24 +15,9 @@ public sealed class TooltipSkin : Renderer
 
     public override void Draw(DrawContext context)
     {
-        var canvas = context.Canvas;
         var rect = context.LocalRect;
-        using var paint = new SKPaint { IsAntialias = true };
-        paint.Color = context.Fade(new SKColor(0, 0, 0, 140));
-        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10);
-        var shadow = rect;
-        shadow.Offset(0, 8);
-        canvas.DrawRoundRect(shadow, 14, 14, paint);
-        paint.MaskFilter = null;
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(rect.MidX, rect.Top), new SKPoint(rect.MidX, rect.Bottom),
-            [context.Fade(Palette.PanelRaised.WithAlpha(245)), context.Fade(Palette.Panel.WithAlpha(245))], SKShaderTileMode.Clamp);
-        canvas.DrawRoundRect(rect, 14, 14, paint);
-        paint.Shader = null;
-        paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = 2;
-        paint.Color = context.Fade(Palette.BrassDark);
-        var edge = rect;
-        edge.Inflate(-1, -1);
-        canvas.DrawRoundRect(edge, 13, 13, paint);
+        Plate.Shadow(context, rect, 14, 140, 10, 8);
+        Plate.Fill(context, rect, 14, Palette.PanelRaised.WithAlpha(245), Palette.Panel.WithAlpha(245));
+        Plate.Edge(context, rect, 14, 2, Palette.BrassDark, 1);
     }
 }
