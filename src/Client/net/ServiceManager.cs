@@ -22,6 +22,8 @@ public sealed partial class ServiceManager : Component
     protected override void OnCreate()
     {
         m_Inst = this;
+        // A new manager starts from an empty registry and queue, so a fresh start in one process registers again.
+        ResetAll();
         AddService(MODULE_MAIN_THREAD_SERVICE, new MainThreadService());
         AddService(ModuleDataFirst.MODULE_CARD, new Cards.CardService());
         AddService(MODULE_BATTLE_LOGIN_SERVICE, new BattleLoginService());

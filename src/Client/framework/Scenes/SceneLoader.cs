@@ -35,6 +35,8 @@ public sealed partial class SceneLoader : Component
     protected override void OnCreate()
     {
         _inst = this;
+        // The loader is made once per start: a fresh start in one process forgets the scene of the last one.
+        ResetStatics();
         Root.SetActive(false);
         _stepEnabled = false;
     }
@@ -45,7 +47,7 @@ public sealed partial class SceneLoader : Component
     }
 
     /// <summary>Forgets the scene state of an earlier run (a fresh engine start).</summary>
-    internal static void ResetStatics()
+    private static void ResetStatics()
     {
         _sCurSceneName = "";
         m_fSpeed = 0.01f;

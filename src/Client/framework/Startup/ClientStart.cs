@@ -9,8 +9,6 @@ public static class ClientStart
     /// <summary>Registers the client's templates and scenes and loads the start scene; call once after Game.Start.</summary>
     public static void Boot()
     {
-        SceneLoader.ResetStatics();
-        Net.ServiceManager.ResetAll();
         Templates.RegisterAll();
         Game.Scenes.Register(SceneNames.Start, StartScene.Build);
         Game.Scenes.Register(SceneNames.Login, LoginScene.Build);
