@@ -1,0 +1,46 @@
+using System.Numerics;
+using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Engine.Animation;
+using ThreeTemples.Engine.Scenes;
+
+namespace ThreeTemples.Client.Battle.Scene;
+
+/// <summary>What every card object of the battle scene shares: its uuid and side, its tweens, clips and hiding.</summary>
+public abstract partial class CardBase : Component
+{
+    /// <summary>Where a card waits, out of sight, between its uses.</summary>
+    public static readonly Vector3 HidePos = new(0, 0, 1000);
+
+    public int UUID { get; set; }
+
+    public bool IsMine { get; set; }
+
+    public BattleEnum.CardType CardType { get; set; } = BattleEnum.CardType.None;
+
+    private bool _isUnderAttack;
+    private bool _isSelectForMuti;
+
+    /// <summary>True shows the card's target light, the highlight of a valid target.</summary>
+    public virtual bool IsUnderAttack
+    {
+        get => _isUnderAttack;
+        set => _isUnderAttack = value;
+    }
+
+    /// <summary>Picked in a multi-target choice.</summary>
+    public virtual bool IsSelectForMuti
+    {
+        get => _isSelectForMuti;
+        set => _isSelectForMuti = value;
+    }
+
+    /// <summary>The card's main clip player.</summary>
+    public ClipPlayer? Anim { get; set; }
+
+    /// <summary>The node that scales for births and deaths; the card's root when it has none of its own.</summary>
+    public Node? Model { get; set; }
+
+    public Node m_Go => Node;
+
+    public Node m_Transform => Node;
+}
