@@ -4,8 +4,8 @@ namespace ThreeTemples.Client.Battle.Board;
 
 public sealed partial class HandCardMgr
 {
-    /// <summary>The enlarged copy offered for immediate play, or null; typed as the hand card once the scene objects exist.</summary>
-    public object? m_HandCopy;
+    /// <summary>The enlarged copy of a card offered for immediate play, or null.</summary>
+    public Scene.HandCard? m_HandCopy;
 
     public int GetHandCount(bool bMine)
     {

@@ -5,7 +5,16 @@ namespace ThreeTemples.Client.Battle.Flow;
 
 public sealed partial class BattleManager
 {
-    public List<object> SelectedForMuti { get; } = [];
+    /// <summary>Cards picked in a multi-target choice, in the order picked.</summary>
+    public List<Scene.CardBase> SelectedForMuti { get; } = [];
+
+    /// <summary>The board card chosen to be moved during a move choice.</summary>
+    public Scene.TableCard? SelectedCardToMove;
+
+    /// <summary>The own board card that the pending play would replace.</summary>
+    public Scene.TableCard? SelectedCardToReplace;
+
+    public Scene.ArrowLine? m_ArrowLine;
 
     private static int ReadThumpValue()
     {
@@ -75,7 +84,7 @@ public sealed partial class BattleManager
 
     public void SpellBomb(int uuid, int damage) => NotBuilt.Warn("BattleManager.SpellBomb");
 
-    public string ChangeDescriptionValue(object hc, string text)
+    public string ChangeDescriptionValue(Scene.HandCard hc, string text)
     {
         NotBuilt.Warn("BattleManager.ChangeDescriptionValue");
         return text;

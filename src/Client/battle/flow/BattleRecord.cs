@@ -10,5 +10,16 @@ public sealed class BattleRecord : BattleValues
 
     public int Id => Int(0);
 
+    public static BattleRecord Of(int id, params object[] values)
+    {
+        var record = new BattleRecord(id);
+        foreach (var value in values)
+        {
+            record.Add(value);
+        }
+
+        return record;
+    }
+
     public override string ToString() => $"record {Id} ({Count} values)";
 }

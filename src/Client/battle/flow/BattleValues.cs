@@ -10,6 +10,17 @@ public class BattleValues
 
     public int Count => _values.Count;
 
+    public static BattleValues Of(params object[] values)
+    {
+        var list = new BattleValues();
+        foreach (var value in values)
+        {
+            list.Add(value);
+        }
+
+        return list;
+    }
+
     public object this[int index] => Get<object>(index);
 
     public BattleValues Add(object value)
