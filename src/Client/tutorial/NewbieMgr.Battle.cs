@@ -10,6 +10,12 @@ public static partial class NewbieMgr
     /// <summary>The running guide hides the opponent's head icon.</summary>
     public static bool IsBlockHeroHead { get; set; }
 
+    /// <summary>True while a guide step's overlay shows.</summary>
+    public static bool isGuiding { get; set; }
+
+    /// <summary>Whether the current step is of that type; true without a step.</summary>
+    public static bool CheckGuideType(EGuideType type) => true;
+
     /// <summary>For a card drop, whether the current step allows the area given as text; true without a step.</summary>
     public static bool CheckGuideCanFinish(EGuideType type, string param1) => true;
 

@@ -1,14 +1,15 @@
-using System.Numerics;
-using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Battle.Panels;
 
-/// <summary>The battle mask that keeps the pointer off the board.</summary>
+/// <summary>The full-screen battle mask that keeps the pointer off the board while the battle sets itself up or ends.</summary>
 public sealed partial class BattleCommonMask : BattlePanel<BattleCommonMask>
 {
-    // Filled by the battle HUD.
-    public void Show(bool bShow) => Unbuilt.Warn("BattleCommonMask.Show");
+    public void Show(bool bShow) => Node.SetActive(bShow);
 
-    public void ShowToTop() => Unbuilt.Warn("BattleCommonMask.ShowToTop");
+    public void ShowToTop()
+    {
+        Node.SetActive(true);
+        Node.SetAsLastSibling();
+    }
 }

@@ -12,6 +12,17 @@ public static class PanelTemplates
         [BattleFloatMsgPanel.TemplatePath] = BattleFloatMsgPanel.Template,
         [Path<BattleTurnPanel>()] = BattleTurnPanel.Template,
         [Path<BattleCountdownPanel>()] = BattleCountdownPanel.Template,
+        [Path<BattleChangeCardPanel>()] = BattleChangeCardPanel.Template,
+        [Path<BattleHandChoosePanel>()] = BattleHandChoosePanel.Template,
+        [Path<BattleHidePanel>()] = BattleHidePanel.Template,
+        [Path<BattleLookAtTopPanel>()] = BattleLookAtTopPanel.Template,
+        [Path<BattleUncertainPanel>()] = BattleUncertainPanel.Template,
+        [Path<BattleTargetDesPanel>()] = BattleTargetDesPanel.Template,
+        [Path<BattleTooltipsPanel>()] = BattleTooltipsPanel.Template,
+        [Path<BattleBuffSourcePanel>()] = BattleBuffSourcePanel.Template,
+        [Path<BattleGreetPanel>()] = BattleGreetPanel.Template,
+        [Path<BattleSpeakCtrlPanel>()] = BattleSpeakCtrlPanel.Template,
+        [Path<BattleCommonMask>()] = BattleCommonMask.Template,
     };
 
     private static string Path<T>() where T : BattlePanel<T> => BattlePanel<T>.Folder + typeof(T).Name;

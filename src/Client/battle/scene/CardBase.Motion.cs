@@ -68,7 +68,10 @@ public abstract partial class CardBase
 
     public void SetScaleTween(Vector3 scale, float seconds) => Node.TweenScale(scale, seconds);
 
-    protected Node ModelNode => Model ?? Node;
+    /// <summary>The animated part of the card, under which its effects sit.</summary>
+    public Node ModelNodeOrRoot => Model ?? Node;
+
+    protected Node ModelNode => ModelNodeOrRoot;
 
     private void HideNow()
     {

@@ -14,6 +14,7 @@ public sealed partial class HandCard
         CardType = type;
         CardID = cardId;
         _iPathfinderValue = pathfinder;
+        Register();
         Unbuilt.Warn("HandCard.Init");
     }
 

@@ -44,4 +44,21 @@ public sealed partial class HandCard : HandBase
     public int _iCost;
 
     public int _iPathfinderValue = 3;
+
+    private static readonly Dictionary<int, HandCard> Live = [];
+
+    /// <summary>The live hand card of a uuid (own, revealed or backing), or none.</summary>
+    public static HandCard? Lookup(int uuid) => Live.TryGetValue(uuid, out var card) && !card.IsDestroyed ? card : null;
+
+    protected override void OnDestroyed()
+    {
+        if (Live.TryGetValue(UUID, out var card) && card == this)
+            Live.Remove(UUID);
+    }
+
+    private void Register()
+    {
+        if (UUID > 0)
+            Live[UUID] = this;
+    }
 }
