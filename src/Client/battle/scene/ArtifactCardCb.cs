@@ -1,13 +1,30 @@
-using ThreeTemples.Engine.Animation;
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Battle.Scene;
 
-/// <summary>Turns the clip events of a ArtifactCard model into sounds, effects and state changes.</summary>
+/// <summary>Turns the clip events of an artifact into its sounds, effects and return to idle.</summary>
 public sealed class ArtifactCardCb : Component
 {
     public ArtifactCard card = null!;
 
-    // Filled with the ArtifactCard clips: each event name maps to its sound or effect.
-    public void OnClipEvent(string name) => Unbuilt.Warn("ArtifactCardCb.OnClipEvent");
+    public void OnClipEvent(string name)
+    {
+        var audio = AudioManager.GetInst();
+        switch (name)
+        {
+            case ArtifactClips.BornBegin:
+                audio?.PlayCard(AudioEnum.CardType.Born, card.CardID);
+                audio?.PlayCard(AudioEnum.CardType.BornVoice, card.CardID);
+                card.BornEffect();
+                break;
+            case ArtifactClips.BornEnd:
+                audio?.PlayCard(AudioEnum.CardType.Land, card.CardID);
+                card.PlayIdle();
+                break;
+            case ArtifactClips.TriggerEnd or ArtifactClips.MoveEnd:
+                card.PlayIdle();
+                break;
+        }
+    }
 }

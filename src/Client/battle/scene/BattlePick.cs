@@ -5,7 +5,7 @@ using ThreeTemples.Engine.Input;
 namespace ThreeTemples.Client.Battle.Scene;
 
 /// <summary>The board's picks: a ray from the battle camera through the pointer, 1000 long, against one named layer.</summary>
-public static class BattlePick
+public static partial class BattlePick
 {
     public const float Length = 1000;
     public const string LayerCard = "BattleCard";
@@ -50,7 +50,14 @@ public static class BattlePick
 
     /// <summary>The area index that names the area collider under the pointer, or -1.</summary>
     public static int Area(Vector2 pointer, string layer = LayerAreaChoice) =>
-        Hit(pointer, layer) is { } hit && int.TryParse(hit.Collider.Node.Name, NumberStyles, CultureInfo, out var index) ? index : -1;
+        Hit(pointer, layer) is { } hit ? AreaIndexOf(hit.Node) : -1;
+
+    /// <summary>The area index an area collider's name gives (0 to 5), or -1.</summary>
+    public static int AreaIndexOf(Engine.Scenes.Node node) =>
+        int.TryParse(node.Name, NumberStyles, CultureInfo, out var index) && index is >= 0 and <= 5 ? index : -1;
+
+    /// <summary>The first hit on either card layer: ordinary cards first, then lifted ones.</summary>
+    public static RaycastHit? CardHit(Vector2 pointer) => Hit(pointer, LayerCard) ?? Hit(pointer, LayerCardEx);
 
     private const System.Globalization.NumberStyles NumberStyles = System.Globalization.NumberStyles.Integer;
     private static readonly System.Globalization.CultureInfo CultureInfo = System.Globalization.CultureInfo.InvariantCulture;

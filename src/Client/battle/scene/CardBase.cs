@@ -5,20 +5,20 @@ using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Battle.Scene;
 
-/// <summary>What every card object of the battle scene shares: its uuid and side, its tweens, clips and hiding.</summary>
+/// <summary>What every card object of the battle scene shares: its uuid and side, its target flags, its tweens, clips and hiding.</summary>
 public abstract partial class CardBase : Component
 {
     /// <summary>Where a card waits, out of sight, between its uses.</summary>
     public static readonly Vector3 HidePos = new(0, 0, 1000);
+
+    private bool _isUnderAttack;
+    private bool _isSelectForMuti;
 
     public int UUID { get; set; }
 
     public bool IsMine { get; set; }
 
     public BattleEnum.CardType CardType { get; set; } = BattleEnum.CardType.None;
-
-    private bool _isUnderAttack;
-    private bool _isSelectForMuti;
 
     /// <summary>True shows the card's target light, the highlight of a valid target.</summary>
     public virtual bool IsUnderAttack
@@ -34,13 +34,26 @@ public abstract partial class CardBase : Component
         set => _isSelectForMuti = value;
     }
 
-    /// <summary>The card's main clip player.</summary>
+    /// <summary>The card's main clip player, on its animated part.</summary>
     public ClipPlayer? Anim { get; set; }
 
-    /// <summary>The node that scales for births and deaths; the card's root when it has none of its own.</summary>
+    /// <summary>The animated part of the card (a child that carries Anim); the card's root when it has none.</summary>
     public Node? Model { get; set; }
+
+    /// <summary>The glow that board cards and heroes switch on as their highlight.</summary>
+    public Node? WhiteGlow { get; set; }
 
     public Node m_Go => Node;
 
     public Node m_Transform => Node;
+
+    public Node m_AnimTran => Model ?? Node;
+
+    /// <summary>The last local target given through a position operation taking x, y, z.</summary>
+    public Vector3 _vecPos;
+
+    /// <summary>The last local rotation given through the x, y, z rotation tween.</summary>
+    public Vector3 _vecRot;
+
+    private Action? _animCb;
 }

@@ -3,11 +3,24 @@ using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Battle.Scene;
 
-/// <summary>Turns the clip events of a HandCard model into sounds, effects and state changes.</summary>
+/// <summary>Turns the clip events of a hand card into its effects.</summary>
 public sealed class HandCardCb : Component
 {
+    public const string PathfinderMiddleEvent = "PathfinderMiddle";
+
     public HandCard card = null!;
 
-    // Filled with the HandCard clips: each event name maps to its sound or effect.
-    public void OnClipEvent(string name) => Unbuilt.Warn("HandCardCb.OnClipEvent");
+    protected override void OnCreate()
+    {
+        if (card.SelfAnim != null)
+            card.SelfAnim.EventFired += OnClipEvent;
+    }
+
+    public void OnClipEvent(string name)
+    {
+        if (name == PathfinderMiddleEvent)
+            PathfinderMiddle();
+    }
+
+    public void PathfinderMiddle() => card.SetPathfinderMatchEF(true);
 }

@@ -1,13 +1,29 @@
-using ThreeTemples.Engine.Animation;
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Battle.Scene;
 
-/// <summary>Turns the clip events of a HeroCard model into sounds, effects and state changes.</summary>
+/// <summary>Plays the sounds of a hero's versus intro from its clip events.</summary>
 public sealed class HeroCardCb : Component
 {
     public HeroCard card = null!;
 
-    // Filled with the HeroCard clips: each event name maps to its sound or effect.
-    public void OnClipEvent(string name) => Unbuilt.Warn("HeroCardCb.OnClipEvent");
+    public void OnClipEvent(string name)
+    {
+        switch (name)
+        {
+            case "VSBornEnd":
+                card.Anim?.Play(card.IsMine ? "Head_Human_Born" : "Head_God_Born");
+                break;
+            case "VSHit":
+                AudioManager.GetInst()?.PlaySpecialEffect("EftHeroCreateImpact");
+                break;
+            case "VSHide":
+                AudioManager.GetInst()?.PlaySpecialEffect("EftHeroCreateDis");
+                break;
+            case "HeroShow":
+                AudioManager.GetInst()?.PlayUI("vshead001");
+                break;
+        }
+    }
 }

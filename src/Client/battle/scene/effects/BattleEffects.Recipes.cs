@@ -23,7 +23,22 @@ public static partial class BattleEffects
         new("Effect/UI/EftUINewPlayerCardLight", 0, Glow(Gold.WithAlpha(200), 170, 1, true), Ring(Gold, White, 150, 1)),
         new("Effect/Skill/FullScreen/EftCreatNewCardDoor", 3, Rays(Violet.WithAlpha(160), 260, 3, false, 14), Ring(Violet, White, 240, 0.8f)),
 
+        new("Effect/Hand/EftCardPlayable", 0, Glow(Green.WithAlpha(150), 150, 1.6f, true)),
+        new("Effect/Hand/EftCardShadow", 0, Glow(new(8, 6, 18, 150), 130, 1, true)),
+
+        // Blows: light, heavy and crushing.
+        new("Effect/Common/EftAtk01", 1.2f, Burst(White, Amber, 110, 0.35f, 12), Ring(White, Amber, 80, 0.3f)),
+        new("Effect/Common/EftAtk02", 1.2f, Burst(Amber, Red, 150, 0.4f, 18), Ring(Amber, White, 110, 0.35f)),
+        new("Effect/Common/EftAtk03", 1.2f, Burst(Red, Amber, 200, 0.45f, 26), Ring(Red, White, 150, 0.4f), Rays(Amber.WithAlpha(170), 170, 0.4f, false, 10)),
+
         // Troops.
+        new("Effect/Troop/EftTroopCardAtkUp", 2, Burst(Amber, White, 90, 0.5f, 10)),
+        new("Effect/Troop/EftTroopCardAtkDown", 2, Burst(new(120, 110, 130, 230), White, 90, 0.5f, 10)),
+        new("Effect/Troop/EftTroopCardDefUp", 2, Burst(Green, White, 90, 0.5f, 10)),
+        new("Effect/Troop/EftTroopCardDefDown", 2, Burst(Red, White, 90, 0.5f, 10)),
+        new("Effect/Born/EftCardDown", 5, Ring(Gold, White, 160, 0.5f, 0.3f), Burst(White, Gold, 140, 0.5f, 14, 0.3f)),
+        new("Effect/Born/EftArtifactCreateMagicArtifact", 5, Rays(Gold.WithAlpha(150), 140, 1, false, 10), Ring(Gold, White, 120, 0.6f)),
+        new("Effect/Summon/EftSummonCommon", 5, Ring(Violet, White, 160, 0.6f), Motes(Violet, White, 130, 1.2f, 12)),
         new("Effect/Troop/EftCardUp", 1.5f, Ring(Gold, White, 130), Motes(Gold, White, 110, 1)),
         new("Effect/Troop/EftSpellcast", 2, Ring(Violet, White, 140, 0.5f), Burst(Violet, White, 150, 0.6f)),
         new("Effect/Troop/EftWarcry", 1.5f, Ring(Red, Amber, 160, 0.5f), Ring(Amber, White, 120, 0.5f, 0.15f)),
