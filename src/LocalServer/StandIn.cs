@@ -46,9 +46,19 @@ internal sealed class StandIn : IAsyncDisposable
         // The content server joins this list ahead of the game server, so that its line comes first.
         IListener[] listeners = [game, battle];
         var standIn = new StandIn(store, cards, game, battle, assignments, listeners);
-        foreach (var listener in listeners)
+        game.Limits = battle.Limits = options.Limits;
+        try
         {
-            listener.Start();
+            foreach (var listener in listeners)
+            {
+                listener.Start();
+            }
+        }
+        catch (IOException)
+        {
+            // A port in use: the listeners that did start and the store close again before the error goes up.
+            standIn.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            throw;
         }
         return standIn;
     }
@@ -60,5 +70,6 @@ internal sealed class StandIn : IAsyncDisposable
             await listener.DisposeAsync();
         }
         await Store.DisposeAsync();
+        Game.Log.FlushRepeats();
     }
 }

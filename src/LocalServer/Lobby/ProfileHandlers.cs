@@ -1,3 +1,4 @@
+using ThreeTemples.LocalServer.Accounts;
 using ThreeTemples.LocalServer.Wire;
 
 namespace ThreeTemples.LocalServer.Lobby;
@@ -29,6 +30,11 @@ internal sealed class ProfileHandlers(LobbyContext context)
         if (!_rules.IsNameLength(name))
         {
             Refuse(session, TextKeys.NameLength, "a nickname of the wrong length");
+            return;
+        }
+        if (NicknameKey.HasInvisible(name))
+        {
+            Refuse(session, TextKeys.HiddenCharacter, "a nickname with a character that shows nothing");
             return;
         }
         if (_rules.IsSensitive(name))
