@@ -64,9 +64,12 @@ internal static class HoldBenchmark
             Console.WriteLine(string.Format(culture, "refused: {0} connections", Addresses * PerAddress - held));
             Console.WriteLine(string.Format(culture, "honest logins while held: {0} of {1} in {2:F0} ms", served, HonestLogins, loginTime));
             Console.WriteLine(string.Format(culture, "closed by the {0:F0} s timeouts: all in {1:F1} s", Timeout.TotalSeconds, drained));
-            Console.WriteLine(string.Format(culture, "memory before: {0:F1} MB", before));
-            Console.WriteLine(string.Format(culture, "memory while held: {0:F1} MB", whileHeld));
-            Console.WriteLine(string.Format(culture, "memory after: {0:F1} MB", after));
+            Console.WriteLine(string.Format(culture, "memory before, working set: {0:F1} MB", before.WorkingSet));
+            Console.WriteLine(string.Format(culture, "memory before, managed heap: {0:F1} MB", before.Heap));
+            Console.WriteLine(string.Format(culture, "memory while held, working set: {0:F1} MB", whileHeld.WorkingSet));
+            Console.WriteLine(string.Format(culture, "memory while held, managed heap: {0:F1} MB", whileHeld.Heap));
+            Console.WriteLine(string.Format(culture, "memory after, working set: {0:F1} MB", after.WorkingSet));
+            Console.WriteLine(string.Format(culture, "memory after, managed heap: {0:F1} MB", after.Heap));
             return served == HonestLogins ? 0 : 1;
         }
         finally
@@ -80,14 +83,14 @@ internal static class HoldBenchmark
         }
     }
 
-    /// <summary>The process's working set after a full collection, in megabytes.</summary>
-    private static double Memory()
+    /// <summary>The process's working set and managed heap after a full collection, in megabytes.</summary>
+    private static (double WorkingSet, double Heap) Memory()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
         using var process = Process.GetCurrentProcess();
-        return process.WorkingSet64 / (1024.0 * 1024.0);
+        return (process.WorkingSet64 / (1024.0 * 1024.0), GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0));
     }
 
     private static async Task<Socket> OpenAsync(int port, IPAddress from, bool stall)

@@ -58,7 +58,7 @@ internal sealed class BattleLoginHandlers(BattleContext context)
         var assignment = session.RoleId is { } roleId ? context.Assignments.Find(roleId) : null;
         if (assignment?.SceneToken != fields.Byte(0))
         {
-            context.Log.Line($"battle #{session.Id}: scene-loaded echo does not match, ignored");
+            context.Log.Repeated(LogKinds.BattleRefused, $"battle #{session.Id}: scene-loaded echo does not match, ignored");
         }
         return Task.CompletedTask;
     }

@@ -22,7 +22,9 @@ internal sealed class MainScreenHandlers(LobbyContext context)
             context.Log.Repeated(LogKinds.NoticeRefused, $"game #{session.Id}: notice {id} was never sent, its confirmation ignored");
             return;
         }
-        await context.Store.ConfirmNoticeAsync(session.RoleId!, id);
-        context.Log.Line($"game #{session.Id}: notice {id} confirmed by role {session.RoleId}");
+        if (await context.Store.ConfirmNoticeAsync(session.RoleId!, id) > 0)
+        {
+            context.Log.Line($"game #{session.Id}: notice {id} confirmed by role {session.RoleId}");
+        }
     }
 }

@@ -63,7 +63,7 @@ internal sealed class ProfileHandlers(LobbyContext context)
 
     private void Refuse(Session session, int textKey, string reason)
     {
-        context.Log.Line($"game #{session.Id}: profile change refused, {reason}");
+        context.Log.Repeated(LogKinds.ProfileRefused, $"game #{session.Id}: profile change refused, {reason}");
         session.Send(LoginMessages.MessageBoxFrame(textKey));
     }
 }

@@ -12,4 +12,6 @@ internal static class LogKinds
     public const string LoginSlowed = "login slowed";
     public const string NoticeRefused = "notice confirmation refused";
     public const string BattleRefused = "battle login refused";
+    public const string GmRefused = "GM command refused";
+    public const string ProfileRefused = "profile change refused";
 }
