@@ -95,6 +95,49 @@ public class ConnectionLimitTests
         Assert.Contains(server.Log, line => line.StartsWith("299 more lines of the kind 'request before a login'", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public async Task A_port_in_use_is_named_in_one_line_and_the_program_exits_with_a_failure()
+    {
+        using var taken = TakeLowPort();
+        var port = ((IPEndPoint)taken.LocalEndpoint).Port;
+        var folder = Path.Combine(Path.GetTempPath(), "tt-busy-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var options = new ServerOptions { DataFolder = folder, GamePort = 0, BattlePort = port };
+            var thrown = Assert.Throws<IOException>(() => StandIn.Start(options, new ServerLog(TextWriter.Null), content: StandInFixture.Content.Value));
+            Assert.Equal($"the battle server cannot listen on 127.0.0.1:{port}: the port is in use", thrown.Message);
+
+            string[] args = ["--data", folder, "--content-port", "0", "--game-port", "0", "--battle-port", port.ToString(System.Globalization.CultureInfo.InvariantCulture)];
+            Assert.Equal(1, await Program.Main(args));
+        }
+        finally
+        {
+            // The store of the failed starts is closed, or its file could not be removed here.
+            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>A listener on a port that the command line accepts, which stays below 32768.</summary>
+    private static System.Net.Sockets.TcpListener TakeLowPort()
+    {
+        var first = 29_000 + Random.Shared.Next(2000);
+        for (var port = first; port < first + 1000; port++)
+        {
+            var listener = new System.Net.Sockets.TcpListener(IPAddress.Loopback, port);
+            try
+            {
+                listener.Start();
+                return listener;
+            }
+            catch (System.Net.Sockets.SocketException)
+            {
+                listener.Dispose();
+            }
+        }
+        throw new InvalidOperationException("no free port below 32768 to hold");
+    }
+
     internal static async Task WaitUntilAsync(Func<bool> condition)
     {
         var deadline = DateTime.UtcNow + TestClient.Deadline;
