@@ -51,7 +51,7 @@ public class ConnectionLimitTests
     [Fact]
     public async Task Silent_connections_before_a_login_and_stalled_frames_are_closed_but_a_logged_in_one_may_rest()
     {
-        var quick = TimeSpan.FromMilliseconds(300);
+        var quick = TimeSpan.FromSeconds(1);
         await using var server = StandInFixture.Start(limits: new ConnectionLimits { IdleBeforeLogin = quick, FrameTimeout = quick });
         var (resting, _) = await Requests.LogInAsync(server, "ines", "pw", "phone");
         await using var silent = await server.ConnectGameAsync();
