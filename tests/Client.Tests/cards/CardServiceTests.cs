@@ -1,6 +1,5 @@
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Net;
-using ThreeTemples.Client.Progression;
 using ThreeTemples.Client.Tests.Data;
 using static ThreeTemples.Client.Cards.CardEnum.CardEntityType;
 

@@ -166,12 +166,12 @@ public sealed class SignInPlaythrough : Playthrough
 
     private void SwitchLanguage()
     {
-        var before = ThreeTemples.Client.Framework.Startup.ApplicationConst.bEnglish;
+        var before = ThreeTemples.Client.Data.ApplicationConst.bEnglish;
         Click("LanDrop");
         var content = WaitShown("Content");
         Host.Click(content.Children[before ? 1 : 0]);
         Host.Step();
-        WaitUntil(() => ThreeTemples.Client.Framework.Startup.ApplicationConst.bEnglish != before, "the language change");
+        WaitUntil(() => ThreeTemples.Client.Data.ApplicationConst.bEnglish != before, "the language change");
         WaitLoginScreen();
     }
 

@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Account;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting.Http;

@@ -1,7 +1,8 @@
 using System.Text.Json;
+using ThreeTemples.Client.Account;
+using ThreeTemples.Client.App;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Popups;
-using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Hosting.Http;

@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using ThreeTemples.Client.Cards;
+using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Framework.Audio;
+using ThreeTemples.Client.Framework.Awards;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Overlays;
 using ThreeTemples.Client.Framework.Pools;
@@ -11,7 +13,7 @@ using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Time;
 using ThreeTemples.Engine.Ui;
 
-namespace ThreeTemples.Client.Framework.Awards;
+namespace ThreeTemples.Client.Cards;
 
 /// <summary>The card reward panel: the won cards appear one by one as card faces and then spread out in a row.</summary>
 public sealed partial class CardAwardPanel : UIBase

@@ -1,7 +1,7 @@
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Engine;
 
-namespace ThreeTemples.Client.Framework.Startup;
+namespace ThreeTemples.Client.App;
 
 /// <summary>The client's entry point for a host: registers every template and scene, then loads the start scene.</summary>
 public static class ClientStart
@@ -10,6 +10,7 @@ public static class ClientStart
     public static void Boot()
     {
         Templates.RegisterAll();
+        Seams.WireAll();
         Game.Scenes.Register(SceneNames.Start, StartScene.Build);
         Game.Scenes.Register(SceneNames.Login, LoginScene.Build);
         Game.Scenes.Register(SceneNames.Main, MainScene.Build);

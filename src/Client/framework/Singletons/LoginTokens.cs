@@ -1,4 +1,4 @@
-namespace ThreeTemples.Client.Framework.Login;
+namespace ThreeTemples.Client.Framework.Singletons;
 
 /// <summary>The kind tags a login token may carry.</summary>
 public static class LoginTokens

@@ -1,4 +1,4 @@
-namespace ThreeTemples.Client.Collection;
+namespace ThreeTemples.Client.Cards;
 
 /// <summary>The deck item widget heading the deck editor and the deck list.</summary>
 public class CardGroupItem

@@ -1,9 +1,10 @@
+using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 
-namespace ThreeTemples.Client.Framework.Scenes;
+namespace ThreeTemples.Client.App;
 
 /// <summary>The main scene: a backdrop camera and the interface layers from the black background up to the guide layer.</summary>
 public static class MainScene

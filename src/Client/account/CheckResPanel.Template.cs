@@ -6,7 +6,7 @@ using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
 using ThreeTemples.Engine.Ui;
 
-namespace ThreeTemples.Client.Data;
+namespace ThreeTemples.Client.Account;
 
 public sealed partial class CheckResPanel
 {

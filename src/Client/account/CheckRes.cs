@@ -1,9 +1,10 @@
 using System.Globalization;
 using System.Text.Json;
+using ThreeTemples.Client.Data;
 using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Time;
 
-namespace ThreeTemples.Client.Data;
+namespace ThreeTemples.Client.Account;
 
 /// <summary>The start-up update check: channel settings, version, file list, then every new or changed file.</summary>
 public partial class CheckRes

@@ -1,10 +1,11 @@
 using ThreeTemples.Client.Cards;
+using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Text;
 using ThreeTemples.Engine.Ui;
 
-namespace ThreeTemples.Client.Framework.Awards;
+namespace ThreeTemples.Client.Cards;
 
 /// <summary>A card face showing a card reward, with the card's name beneath it.</summary>
 public sealed class ItemCard : CardCommonUI

@@ -5,7 +5,7 @@ using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
 
-namespace ThreeTemples.Client.Framework.Startup;
+namespace ThreeTemples.Client.App;
 
 /// <summary>The start scene: the two interface roots of the whole run, the logo, and the entry.</summary>
 public static class StartScene

@@ -1,9 +1,10 @@
 using ThreeTemples.Client.Account;
+using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Framework.Platform;
 using ThreeTemples.Client.Framework.RedDots;
 using ThreeTemples.Client.Net;
 
-namespace ThreeTemples.Client.Framework.Startup;
+namespace ThreeTemples.Client.App;
 
 // The process-wide services of the neighbouring subsystems, attached in the entry's fixed order.
 public sealed partial class ApplicationEntry
@@ -13,9 +14,10 @@ public sealed partial class ApplicationEntry
         Node.AddComponent<InputManager>();
         Node.AddComponent<SocketHandler>();
         Node.AddComponent<ServiceManager>();
-        ServiceManager.AddService(1, new LoginService());
-        ServiceManager.AddService(2, new RoleService());
-        Node.AddComponent<Audio.AudioManager>();
+        ServiceManager.AddService(ModuleDataFirst.MODULE_LOGIN, new LoginService());
+        ServiceManager.AddService(ModuleDataFirst.MODULE_ROLE, new RoleService());
+        ServiceManager.AddService(ModuleDataFirst.MODULE_CARD, new CardService());
+        Node.AddComponent<Framework.Audio.AudioManager>();
     }
 
     private void PlatformSet() => PlatformBase.Init();
@@ -27,10 +29,6 @@ public sealed partial class ApplicationEntry
     private static void InitConnections()
     {
         SocketHandler.GetInst()?.Init(2);
-        ConnectionLinks.DeviceUniqueId = DeviceId.Get;
-        ConnectionLinks.RoleId = () => Singletons.RoleData.RoleID;
-        ConnectionLinks.IsInGuide = () => Tutorial.NewbieMgr.IsInGuide;
-        ConnectionLinks.PlatformLogin = () => LoginPanel.GetInst()?.OnPlatformLogin();
     }
 
     private static void ConnectForceHide() => SocketHandler.ConnectForceHide?.Invoke();
@@ -49,8 +47,8 @@ public sealed partial class ApplicationEntry
 
     private static void UploadLogSet(string value)
     {
-        if (_inst == null) return;
-        var log = _inst.Node.GetComponent<RLog>() ?? _inst.Node.AddComponent<RLog>();
+        if (GetInst() is not { } entry) return;
+        var log = entry.Node.GetComponent<RLog>() ?? entry.Node.AddComponent<RLog>();
         log.Init(value);
     }
 }

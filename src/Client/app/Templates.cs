@@ -5,12 +5,12 @@ using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Scenes;
 
-namespace ThreeTemples.Client.Framework.Startup;
+namespace ThreeTemples.Client.App;
 
 /// <summary>Every template path of the client and the code that builds it.</summary>
 public static class Templates
 {
-    private static readonly Dictionary<string, Func<Node>> Framework = new()
+    private static readonly Dictionary<string, Func<Node>> Common = new()
     {
         ["PrefabUI/Common/TransitionPanel"] = TransitionPanel.Template,
         ["PrefabUI/Loading/LoadingPanel"] = SceneLoader.Template,
@@ -22,23 +22,22 @@ public static class Templates
         ["PrefabUI/Common/CommonBgPanel"] = OverlayTemplates.CommonBg,
         ["PrefabUI/Common/BlackBgPanel"] = OverlayTemplates.BlackBg,
         ["PrefabUI/Login/LoginBackground"] = Account.LoginBackground.Template,
-        [Gm.GMPanel.TemplatePath] = Gm.GMPanel.Template,
-        [Gm.ConsolePanel.TemplatePath] = Gm.ConsolePanel.Template,
-        [RedDots.RedDotMgr.TemplatePath] = RedDots.RedDot.Template,
-        ["PrefabUI/Common/VideoPanel"] = Video.VideoPanel.Template,
+        [Framework.Gm.GMPanel.TemplatePath] = Framework.Gm.GMPanel.Template,
+        [Framework.Gm.ConsolePanel.TemplatePath] = Framework.Gm.ConsolePanel.Template,
+        [Framework.RedDots.RedDotMgr.TemplatePath] = Framework.RedDots.RedDot.Template,
+        ["PrefabUI/Common/VideoPanel"] = Framework.Video.VideoPanel.Template,
         ["PrefabUI/Common/Guide/GuideTransitionPanel"] = Tutorial.GuideTransitionPanel.Template,
-        [Audio.SoundTemplates.AudioControllerPath] = Audio.SoundTemplates.AudioController,
+        [Framework.Audio.SoundTemplates.AudioControllerPath] = Framework.Audio.SoundTemplates.AudioController,
     };
 
     // One table per feature area; each area keeps its own list beside its code.
     private static IEnumerable<IReadOnlyDictionary<string, Func<Node>>> Areas =>
     [
-        Framework,
-        Data.DataTemplates.All,
+        Common,
         Net.NetTemplates.All,
         Account.AccountTemplates.All,
-        Awards.AwardTemplates.All,
-        Widgets.WidgetTemplates.All,
+        Framework.Awards.AwardTemplates.All,
+        Framework.Widgets.WidgetTemplates.All,
         Cards.CardTemplates.All,
     ];
 

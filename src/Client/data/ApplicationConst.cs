@@ -1,12 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
-using ThreeTemples.Client.Data;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Scenes;
 
-namespace ThreeTemples.Client.Framework.Startup;
+namespace ThreeTemples.Client.Data;
 
 /// <summary>Application constants and per-login values: build information, start-up texts, language, UI size, tunables.</summary>
 public sealed class ApplicationConst : Component

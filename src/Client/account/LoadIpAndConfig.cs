@@ -1,7 +1,8 @@
+using ThreeTemples.Client.Data;
 using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Time;
 
-namespace ThreeTemples.Client.Data;
+namespace ThreeTemples.Client.Account;
 
 /// <summary>Reads the server list and the packed configuration and hands them to their parsers.</summary>
 public class LoadIpAndConfig

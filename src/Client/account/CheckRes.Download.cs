@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Time;
 
-namespace ThreeTemples.Client.Data;
+namespace ThreeTemples.Client.Account;
 
 public partial class CheckRes
 {

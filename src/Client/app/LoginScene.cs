@@ -1,9 +1,10 @@
-using ThreeTemples.Client.Framework.Startup;
+using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 
-namespace ThreeTemples.Client.Framework.Scenes;
+namespace ThreeTemples.Client.App;
 
 /// <summary>The login scene: a root for its backdrop and an interface root for its panels.</summary>
 public static class LoginScene

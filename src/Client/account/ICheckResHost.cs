@@ -1,7 +1,8 @@
+using ThreeTemples.Client.Data;
 using ThreeTemples.Engine.Hosting.Http;
 using ThreeTemples.Engine.Time;
 
-namespace ThreeTemples.Client.Data;
+namespace ThreeTemples.Client.Account;
 
 /// <summary>What the start-up update check needs of the client around it.</summary>
 public interface ICheckResHost

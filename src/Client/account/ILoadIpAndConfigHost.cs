@@ -1,7 +1,7 @@
 using ThreeTemples.Engine.Hosting.Http;
 using ThreeTemples.Engine.Time;
 
-namespace ThreeTemples.Client.Data;
+namespace ThreeTemples.Client.Account;
 
 /// <summary>What the local load needs of the client around it.</summary>
 public interface ILoadIpAndConfigHost

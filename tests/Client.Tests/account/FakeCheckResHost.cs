@@ -1,9 +1,11 @@
+using ThreeTemples.Client.Account;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Tests.Data;
 using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Hosting.Http;
 using ThreeTemples.Engine.Time;
 
-namespace ThreeTemples.Client.Tests.Data;
+namespace ThreeTemples.Client.Tests.Account;
 
 /// <summary>Runs routines to the end at once, records boxes and status lines, and keeps its files in a temp folder.</summary>
 internal sealed class FakeCheckResHost : ICheckResHost, ILoadIpAndConfigHost, IDisposable

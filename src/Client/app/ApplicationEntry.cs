@@ -1,30 +1,22 @@
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Scenes;
+using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 
-namespace ThreeTemples.Client.Framework.Startup;
+namespace ThreeTemples.Client.App;
 
 /// <summary>The start scene's entry: engine settings, the process-wide components in their fixed order, the logo, the common panels, and the two ways out.</summary>
-public sealed partial class ApplicationEntry : Component
+public sealed partial class ApplicationEntry : ApplicationEntryBase
 {
     public const float LogoDelay = 0.2f, LogoFade = 0.5f, LogoHold = 2f;
-    public const string VideoPreference = "Video";
-
-    public static bool isSwitchAccount;
-    public static bool isShowQarnVersionInfo;
-
-    private static ApplicationEntry? _inst;
 
     public Group logo = null!;
-    public Node uiRoot = null!;
-    public Node uiRootForefront = null!;
-    public Node Communicate = null!;
 
-    public static ApplicationEntry? GetInst() => _inst;
+    public static ApplicationEntry? GetInst() => Current as ApplicationEntry;
 
     /// <summary>True once the logo has faded in and out and the common panels exist.</summary>
     public bool Started { get; private set; }
@@ -33,7 +25,7 @@ public sealed partial class ApplicationEntry : Component
     {
         Game.TargetFrameRate = 30;
         Game.RunInBackground = true;
-        _inst = this;
+        base.OnCreate();
         Node.AddComponent<ApplicationConst>();
         Node.AddComponent<UIMgr>();
         uiRoot.Size = ApplicationConst.uiSize;
@@ -42,11 +34,6 @@ public sealed partial class ApplicationEntry : Component
         PlatformSet();
         ResourceMgr.GetInst().InitRes();
         InitConnections();
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (_inst == this) _inst = null;
     }
 
     protected override void OnFirstFrame()
@@ -95,7 +82,7 @@ public sealed partial class ApplicationEntry : Component
     ];
 
     /// <summary>Runs once the configuration tables are loaded: log upload, tunables, skills.</summary>
-    public void OnConfigLoadEnd()
+    public override void OnConfigLoadEnd()
     {
         LogSet();
         ApplicationConst.OnConfigLoadEnd();
@@ -105,14 +92,13 @@ public sealed partial class ApplicationEntry : Component
     /// <summary>Steps of neighbouring subsystems run at the end of the configuration hook (the skill catalogue).</summary>
     public static event Action? ConfigLoadedHook;
 
-    /// <summary>Quits unless the platform takes the exit over.</summary>
-    public static void HandleExit()
+    protected override void Exit()
     {
         if (!PlatformCloseApp()) Game.Quit();
     }
 
-    /// <summary>Leaves the logged-in state: cover down, time scale 1, connections closed, caches cleared, login scene loaded.</summary>
-    public static void ToLoginScene()
+    // Cover down, time scale 1, connections closed, caches cleared, login scene loaded.
+    protected override void LeaveToLoginScene()
     {
         ConnectForceHide();
         Game.Clock.TimeScale = 1;
@@ -127,8 +113,8 @@ public sealed partial class ApplicationEntry : Component
         RemoveGuide();
         UIMgr.GetInstance()?.ClearUIMgr();
         ClearRedDots();
-        Pools.PoolManager.UnLoadAllPool();
-        Singletons.DataManager.ClearData();
+        Framework.Pools.PoolManager.UnLoadAllPool();
+        Framework.Singletons.DataManager.ClearData();
     }
 
     private static void LogSet()

@@ -1,6 +1,6 @@
 using ThreeTemples.Engine;
 
-namespace ThreeTemples.Client.Framework.Startup;
+namespace ThreeTemples.Client.Data;
 
 /// <summary>Static operations over the preferences store.</summary>
 public static class LocalSaveData

@@ -1,7 +1,9 @@
 using System.Text;
+using ThreeTemples.Client.Account;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Tests.Data;
 
-namespace ThreeTemples.Client.Tests.Data;
+namespace ThreeTemples.Client.Tests.Account;
 
 [Collection(ConfigCollection.Name)]
 public sealed class LoadIpAndConfigTests

@@ -1,8 +1,8 @@
-using ThreeTemples.Client.Framework.Startup;
+using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Scenes;
 
-namespace ThreeTemples.Client.Framework.Awards;
+namespace ThreeTemples.Client.Cards;
 
 public sealed partial class CardAwardPanel
 {

@@ -1,4 +1,4 @@
-namespace ThreeTemples.Client.Progression;
+namespace ThreeTemples.Client.Cards;
 
 /// <summary>The player's unopened card packs by pack type.</summary>
 public class CardPackageData

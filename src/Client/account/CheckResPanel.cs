@@ -1,12 +1,13 @@
 using System.Text.Json;
 using ThreeTemples.Client.Account;
+using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting.Http;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Time;
 
-namespace ThreeTemples.Client.Data;
+namespace ThreeTemples.Client.Account;
 
 /// <summary>The login scene's update panel: runs the update check, then the local load, one status line per step.</summary>
 public sealed partial class CheckResPanel : Component, ICheckResHost, ILoadIpAndConfigHost
@@ -56,7 +57,7 @@ public sealed partial class CheckResPanel : Component, ICheckResHost, ILoadIpAnd
     {
         LoginScreenSetUp?.Invoke();
         _ownObject.SetActive(false);
-        ApplicationEntry.GetInst()?.OnConfigLoadEnd();
+        ApplicationEntryBase.Current?.OnConfigLoadEnd();
         Framework.Audio.AudioInitializer.InitAudio();
     }
 
@@ -101,9 +102,9 @@ public sealed partial class CheckResPanel : Component, ICheckResHost, ILoadIpAnd
 
     public void OpenUrl(string url) => Game.Host.OpenUrl(url);
 
-    public void Exit() => ApplicationEntry.HandleExit();
+    public void Exit() => ApplicationEntryBase.HandleExit();
 
-    public void ShowQarnVersionInfo() => ApplicationEntry.isShowQarnVersionInfo = true;
+    public void ShowQarnVersionInfo() => ApplicationEntryBase.isShowQarnVersionInfo = true;
 
     public void LoadIp(string ipText) => IpData.LoadIp(ipText);
 

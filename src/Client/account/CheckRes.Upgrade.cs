@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using ThreeTemples.Engine.Hosting;
 
-namespace ThreeTemples.Client.Data;
+namespace ThreeTemples.Client.Account;
 
 public partial class CheckRes
 {
