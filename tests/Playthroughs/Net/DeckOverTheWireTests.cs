@@ -1,5 +1,4 @@
 using ThreeTemples.Client.Cards;
-using ThreeTemples.Client.Collection;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Net;
 
