@@ -62,7 +62,8 @@ public class ConnectionLimitTests
         Assert.True(await stalled.IsClosedByServerAsync());
         await resting.SendAsync(Requests.Ping(0));
         Assert.Equal((0, 1), (await resting.ReceiveAsync()).Id);
-        Assert.Contains(server.Log, line => line.Contains("no frame for"));
+        // Both closes are one kind of line, so whichever came first is the one written.
+        Assert.Contains(server.Log, line => line.Contains("no frame for") || line.Contains("a frame stalled"));
         await resting.DisposeAsync();
     }
 
