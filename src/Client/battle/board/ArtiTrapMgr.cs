@@ -105,7 +105,13 @@ public sealed partial class ArtiTrapMgr : Component
     /// <summary>A card stands in one cell only: placing it clears wherever it stood before.</summary>
     private void Place(bool bMine, int areaIndex, int cell, TableCard card)
     {
-        Clear(card);
+        _bm.Evict(card.UUID);
+        if (Grid(bMine)[areaIndex, cell] is { } before && before != card)
+        {
+            // The server put another card on this place: the one standing there leaves it.
+            before.Hide(0);
+        }
+
         Grid(bMine)[areaIndex, cell] = card;
         card.IsMine = bMine;
         card.AreaIndex = areaIndex;
@@ -131,6 +137,15 @@ public sealed partial class ArtiTrapMgr : Component
 
     /// <summary>Takes a card off its cell when it still holds it.</summary>
     public void RemoveCard(TableCard card) => Clear(card);
+
+    /// <summary>Frees whatever cell holds a card of that uuid, so the uuid can stand elsewhere.</summary>
+    public void Evict(int uuid)
+    {
+        foreach (var card in OnBoard(true).Concat(OnBoard(false)).Where(c => c.UUID == uuid).ToList())
+        {
+            Clear(card);
+        }
+    }
 
     /// <summary>Empties every cell and hides every trap and artifact; a reconnect rebuild then places the snapshot's.</summary>
     public void ClearBoard()

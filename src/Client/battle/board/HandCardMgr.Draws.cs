@@ -206,19 +206,19 @@ public sealed partial class HandCardMgr
     public void TransformCardE(int fromUuid, int newUuid)
     {
         var index = _lstHandCardsE.FindIndex(c => c.UUID == fromUuid);
+        var old = index >= 0 ? _lstHandCardsE[index] : null;
         var card = CreateEnemyCard(newUuid);
-        if (index < 0)
+        AddToHandEnemy(card);
+        if (old == null || old == card)
         {
-            AddToHandEnemy(card);
             return;
         }
 
-        var old = _lstHandCardsE[index];
-        _lstHandCardsE[index] = card;
-        if (old != card)
-        {
-            old.Hide(0);
-        }
+        // The new card takes the old one's place in the row.
+        _lstHandCardsE.Remove(card);
+        var at = _lstHandCardsE.IndexOf(old);
+        _lstHandCardsE[at] = card;
+        old.Hide(0);
     }
 
     public void HandCardToDeck(bool bMine, int uuid)

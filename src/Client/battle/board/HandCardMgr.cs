@@ -147,7 +147,7 @@ public sealed partial class HandCardMgr : Component
     public EnemyCard? GetEnemyCard(int uuid) => _lstHandCardsE.FirstOrDefault(c => c.UUID == uuid);
 
     /// <summary>A uuid stands in one hand at most: it leaves both lists before it goes anywhere.</summary>
-    private void RemoveFromLists(int uuid)
+    public void RemoveFromLists(int uuid)
     {
         foreach (var card in _lstHandCardsM.Where(c => c.UUID == uuid).ToList())
         {
@@ -160,14 +160,14 @@ public sealed partial class HandCardMgr : Component
 
     public void AddToHand(HandCard card)
     {
-        RemoveFromLists(card.UUID);
+        _battleMgr.Evict(card.UUID);
         _lstHandCardsM.Add(card);
         card.IsInHand = true;
     }
 
     public void AddToHandEnemy(EnemyCard card)
     {
-        RemoveFromLists(card.UUID);
+        _battleMgr.Evict(card.UUID);
         _lstHandCardsE.Add(card);
     }
 

@@ -44,13 +44,16 @@ public sealed partial class TroopCardMgr : Component
     public TroopCard CreateTroopCard(bool bMine, int uuid, string cardId, int areaIndex, int cardIndex, int curAtk, int curHp, BattleEnum.CardBornType bornType, bool bFake)
     {
         var list = Area(bMine, areaIndex);
+
+        // A uuid stands in one place only: whatever held it before lets it go.
+        _battleMgr.Evict(uuid);
         var replaces = cardIndex >= 0 && cardIndex < list.Count;
         if (bornType == BattleEnum.CardBornType.Transfrom && !replaces)
         {
             throw new BattleRecordException($"troop {uuid} transforms a slot {cardIndex} that holds nothing");
         }
 
-        if (!replaces && list.Count >= BoardIndex.TroopSlots && !list.Any(t => t.UUID == uuid))
+        if (!replaces && list.Count >= BoardIndex.TroopSlots)
         {
             throw new BattleRecordException($"area {areaIndex} already holds {BoardIndex.TroopSlots} troops");
         }
@@ -61,8 +64,6 @@ public sealed partial class TroopCardMgr : Component
             _dicTroops[uuid] = troop;
         }
 
-        // A uuid stands in one place only: a reused object leaves wherever it stood before.
-        TakeOut(troop);
         troop.Init(uuid, cardId, bMine, curAtk, curHp);
         troop.AreaIndex = areaIndex;
         troop.CardIndex = cardIndex;
@@ -166,9 +167,14 @@ public sealed partial class TroopCardMgr : Component
         RemoveTroop(uuid, DeathHideSeconds);
     }
 
-    /// <summary>Removes a troop from whichever list holds it; used before a uuid is placed anew.</summary>
-    private void TakeOut(TroopCard troop)
+    /// <summary>Takes the troop of a uuid out of whichever list holds it, so the uuid can stand elsewhere.</summary>
+    public void Evict(int uuid)
     {
+        if (GetCard(uuid) is not { } troop)
+        {
+            return;
+        }
+
         foreach (var lists in new[] { _arrTroopM, _arrTroopE })
         {
             for (var a = 0; a < lists.Length; a++)

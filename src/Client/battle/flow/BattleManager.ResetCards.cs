@@ -105,6 +105,9 @@ public sealed partial class BattleManager
         _ = (guideId, gaveUp);
         SceneLoader.UnloadBattleScene();
         SceneLoaderMain.DestroyBattleUI();
-        Net.SocketHandler.LongClose(1);
+        if (Net.SocketHandler.GetConnection(1) != null)
+        {
+            Net.SocketHandler.LongClose(1);
+        }
     }
 }

@@ -48,7 +48,9 @@ public sealed partial class BattleManager
 
         if (to == null)
         {
-            throw new BattleRecordException($"a spell aims at {toType} {toUUID}, which is not on the board");
+            // This runs as a routine of its own, beyond the playback's guard: it says so and ends.
+            Engine.Hosting.Log.Warning($"battle: a spell aims at {toType} {toUUID}, which is not on the board");
+            yield break;
         }
 
         if (hc == null || !SkillEffectMgr.HasSingleBullet(fromCardID))
