@@ -6,7 +6,6 @@ using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Net;
-using ThreeTemples.Client.Progression;
 using ThreeTemples.Engine.Time;
 
 namespace ThreeTemples.Client.Battle.Flow;
