@@ -20,4 +20,14 @@ public static partial class NewbieMgr
             GuideSteps?.Invoke(bResetStep);
         }
     }
+
+    /// <summary>The tutorial's end-of-round check: false while its step forbids ending the turn.</summary>
+    public static Func<bool>? RoundEndAllowed { get; set; }
+
+    /// <summary>Clears the battle's block flags when a battle is left.</summary>
+    public static void ClearStates()
+    {
+        IsBlockCube = false;
+        IsBlockTurnLigt = false;
+    }
 }

@@ -13,7 +13,12 @@ public sealed class BattleCurve : Component
     public Curve SpeedUp = new Curve().Key(0, 0).Key(1, 1, Ease.InCubic);
     public Curve NormalMove = new Curve().Key(0, 0).Key(1, 1, Ease.InOutSine);
 
+    private static readonly BattleCurve Defaults = new();
+
     public static BattleCurve? GetInst() => _inst;
+
+    /// <summary>The scene's curves, or their default shapes outside a battle scene.</summary>
+    public static BattleCurve Current => _inst ?? Defaults;
 
     protected override void OnCreate() => _inst = this;
 

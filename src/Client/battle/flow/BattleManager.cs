@@ -133,6 +133,14 @@ public sealed partial class BattleManager : Component
         m_BattleQueueMgr.SetCanOperate();
     }
 
+    /// <summary>A uuid stands in one place only: before it is placed, the board and both hands let it go.</summary>
+    public void Evict(int uuid)
+    {
+        m_TroopCardMgr.Evict(uuid);
+        m_ArtiTrapMgr.Evict(uuid);
+        m_HandCardMgr.RemoveFromLists(uuid);
+    }
+
     /// <summary>The troops, traps and artifacts of that side on the board.</summary>
     public int GetCardCountOnTable(bool bMine) =>
         m_TroopCardMgr.GetTroopCount(bMine) + m_ArtiTrapMgr.GetTrapCount(bMine) + m_ArtiTrapMgr.GetArtiCount(bMine);

@@ -6,19 +6,47 @@ public sealed partial class BattleQueueMgr
 {
     private static readonly IEnumerable<Wait?> NoWait = [];
 
+    private Dictionary<int, Func<BattleRecord, IEnumerable<Wait?>>>? _plays;
+
     /// <summary>Plays one record by its id; ids without playback are passed over at no cost.</summary>
     private IEnumerator<Wait?> Play(BattleRecord record)
     {
-        var body = record.Id switch
-        {
-            LocalReplaceId => PlayLocalReplace(record),
-            BattleService.STACK_PLAY_TROOP or BattleService.STACK_PLAY_TRAP or BattleService.STACK_PLAY_ARTIFACT
-                when record.Bool(1) => PlayOwnPlayBorn(record),
-            BattleService.STACK_ATTACK_PAUSE => PlayAttackPause(record),
-            _ => PlayRecord(record),
-        };
-        return body.GetEnumerator();
+        _plays ??= BuildPlays();
+        return _plays.TryGetValue(record.Id, out var play) ? play(record).GetEnumerator() : NoWait.GetEnumerator();
     }
+
+    private Dictionary<int, Func<BattleRecord, IEnumerable<Wait?>>> BuildPlays()
+    {
+        var t = new Dictionary<int, Func<BattleRecord, IEnumerable<Wait?>>> { [LocalReplaceId] = PlayLocalReplace };
+        AddOpeningPlays(t);
+        AddEndPlays(t);
+        AddValuePlays(t);
+        AddDeckPlays(t);
+        AddCardPlays(t);
+        AddHandPlays(t);
+        AddPickPlays(t);
+        AddSyncPlays(t);
+        AddCombatPlays(t);
+        AddTurnPlays(t);
+        return t;
+    }
+
+    /// <summary>A play that does its work and asks for no wait.</summary>
+    private static Func<BattleRecord, IEnumerable<Wait?>> Now(Action<BattleRecord> act) => record =>
+    {
+        act(record);
+        return NoWait;
+    };
+
+    /// <summary>A play that does its work and then waits a fixed time.</summary>
+    private static Func<BattleRecord, IEnumerable<Wait?>> Then(float seconds, Action<BattleRecord> act) => record =>
+    {
+        act(record);
+        return [Wait.Seconds(seconds)];
+    };
+
+    /// <summary>A play that waits the seconds its animation call returns.</summary>
+    private static Func<BattleRecord, IEnumerable<Wait?>> For(Func<BattleRecord, float> act) => record => [Wait.Seconds(act(record))];
 
     /// <summary>A run of own plays confirmed together costs one wait, the longest, after the last of them.</summary>
     private IEnumerable<Wait?> PlayOwnPlayBorn(BattleRecord record)
@@ -49,12 +77,6 @@ public sealed partial class BattleQueueMgr
         return NoWait;
     }
 
-    private IEnumerable<Wait?> PlayAttackPause(BattleRecord record)
-    {
-        _bAttackPause = true;
-        return PlayRecord(record);
-    }
-
     /// <summary>Hero and troop value syncs hold while an attack is paused, so a trap's effects show one at a time.</summary>
     private IEnumerable<Wait?> PausedSync()
     {
@@ -65,11 +87,4 @@ public sealed partial class BattleQueueMgr
     }
 
     private const float PausedSyncSeconds = 0.7f;
-
-    /// <summary>The playback of every other record id; filled per record family.</summary>
-    private IEnumerable<Wait?> PlayRecord(BattleRecord record)
-    {
-        NotBuilt.Warn($"playback of record {record.Id}");
-        return NoWait;
-    }
 }

@@ -43,6 +43,9 @@ public sealed partial class BattleQueueMgr : Component
     /// <summary>The records still waiting, head first.</summary>
     public int Count => _queBehaviour.Count;
 
+    /// <summary>The queued records, head first, for inspection.</summary>
+    internal IEnumerable<BattleRecord> Pending => _queBehaviour;
+
     public bool AttackPause => _bAttackPause;
 
     public float BornSec => _fBornSec;
@@ -116,12 +119,13 @@ public sealed partial class BattleQueueMgr : Component
         {
             while (_queBehaviour.TryDequeue(out var record))
             {
-                var play = Play(record);
+                IEnumerator<Wait?>? play = null;
                 while (true)
                 {
                     Wait? wait;
                     try
                     {
+                        play ??= Play(record);
                         if (!play.MoveNext())
                         {
                             break;

@@ -1,5 +1,8 @@
+using ThreeTemples.Client.Battle.Panels;
+using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Framework.Overlays;
 using ThreeTemples.Client.Framework.Scenes;
+using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Framework.UI;
 
 namespace ThreeTemples.Client.Battle.Flow;
@@ -19,27 +22,50 @@ public sealed partial class BattleService
             MaskPanel.GetInst()?.ShowPanel(false);
         }
 
-        // The battle panels below come with the battle panels' own work.
-        public static void OpeningCountdown() => NotBuilt.Warn("opening-hand countdown panel");
+        public static void OpeningCountdown() => BattleChangeCardPanel.GetInst()?.Countdown();
 
-        public static void OneSideReady(bool bMine) => NotBuilt.Warn("opening-hand ready mark");
+        public static void OneSideReady(bool bMine) => BattleChangeCardPanel.GetInst()?.OneSideReady(bMine);
 
-        public static void ShowGreet(bool bMine, int index) => NotBuilt.Warn("battle greeting panel");
+        public static void ShowGreet(bool bMine, int index) => BattleGreetPanel.GetInst()?.ShowGreet(bMine, index);
 
-        public static void CloseLookAtTop() => NotBuilt.Warn("look-at-top panel");
+        public static void CloseLookAtTop() => BattleLookAtTopPanel.Current?.Close();
 
-        public static void ShowServerMessage(string text) => NotBuilt.Warn("battle message line");
+        public static void ShowServerMessage(string text) => BattleMsgPanel.GetInst()?.Show(text, 2.0f);
 
-        public static void RoundCountdown(int count) => NotBuilt.Warn("turn countdown panel");
+        public static void RoundCountdown(int count) => BattleCountdownPanel.GetInst()?.Countdown(count);
 
-        public static void CloseCountdown() => NotBuilt.Warn("turn countdown panel");
+        public static void CloseCountdown() => BattleCountdownPanel.Current?.Close();
 
-        public static void CancelPendingAction() => NotBuilt.Warn("cancel of an unfinished action");
+        public static void CancelPendingAction() => CancelCollider.Cancel(false);
 
-        public static void ResumeBattleLog(List<BattleValues> entries) => NotBuilt.Warn("battle log strip");
+        public static void ResumeBattleLog(List<BattleValues> entries) =>
+            BattleMainPanel.GetInst()?.ResumeBattleLog([.. entries.Select(LogEntry)]);
 
-        public static void SetEnemySpeakIgnored(bool ignored) => NotBuilt.Warn("battle emote panel");
+        public static void SetEnemySpeakIgnored(bool ignored)
+        {
+            if (BattleSpeakCtrlPanel.GetInst() is { } panel)
+            {
+                panel.CurBeIgnore = ignored;
+            }
+        }
 
-        public static void BeginBattle(BattleManager bm, string enemyName) => NotBuilt.Warn("battle HUD enemy name");
+        /// <summary>The enemy's name goes on the HUD as plain text: it is another player's writing.</summary>
+        public static void BeginBattle(string enemyName)
+        {
+            BattleMainPanel.GetInst()?.SetEnemyName(enemyName);
+            if (RoleData.IsWatching())
+            {
+                Data.ResourceLoader.LoadAssetAndInstantiate(BattlePanel<BattleMainPanel>.Folder + "BattleObservePanel", SceneLoaderMain.GetInst()?.battleUIRoot);
+            }
+            else
+            {
+                BattleObserverPanel.GetInst()?.ObserverChanged();
+            }
+
+            SetEnemySpeakIgnored(false);
+        }
     }
+
+    /// <summary>A log entry as the battle log reads it: the five values, then the groups by key.</summary>
+    public static List<object> LogEntry(BattleValues entry) => [.. Enumerable.Range(0, entry.Count).Select(i => entry[i])];
 }

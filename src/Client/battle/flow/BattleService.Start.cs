@@ -121,7 +121,7 @@ public sealed partial class BattleService
         bm.m_AreaMgr.Load(elementsM, elementsE);
         bm.m_HeroMgr.Load(uuidM, uuidE, nameM, nameE, headM, headE, raceM, raceE);
         bm.SetCardBack(backM, backE);
-        Panels.BeginBattle(bm, nameE);
+        Panels.BeginBattle(nameE);
     }
 
     private static string RobotName(string key) =>

@@ -1,5 +1,6 @@
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Engine.Scenes;
+using BattlePanels = ThreeTemples.Client.Battle.Panels;
 
 namespace ThreeTemples.Client.Battle.Flow;
 
@@ -13,8 +14,22 @@ public sealed class CostMgr : Component
     public int CurResourceE { get; set; }
     public int MaxResourceE { get; set; }
 
-    /// <summary>Shows the resources to the battle HUD; the panels point it at their resource labels.</summary>
-    public static Action<bool, int, int> ShowResource { get; set; } = (_, _, _) => NotBuilt.Warn("battle HUD resource display");
+    private static void ShowResource(bool bMine, int cur, int max)
+    {
+        if (BattlePanels.BattleMainPanel.GetInst() is not { } hud)
+        {
+            return;
+        }
+
+        if (bMine)
+        {
+            hud.SetResourceM(cur, max);
+        }
+        else
+        {
+            hud.SetResourceE(cur, max);
+        }
+    }
 
     public void Load()
     {

@@ -1,15 +1,27 @@
+using ThreeTemples.Client.Battle.Scene;
+
 namespace ThreeTemples.Client.Battle.Flow;
 
 public sealed partial class DeckMgr
 {
-    // The deck pile objects come with the battle scene's props; until then the counts are kept and not shown.
-    private void FindPiles() => NotBuilt.Warn("DeckMgr deck piles");
+    private CardDeck? _cardDeckM, _cardDeckE;
 
-    private void RefreshPile(bool bMine, int count) => NotBuilt.Warn("DeckMgr pile display");
+    private void FindPiles()
+    {
+        var decks = _battleMgr.BattleBoxTran?.FindChild("CardDeck");
+        _cardDeckM = decks?.FindChild("M")?.GetComponent<CardDeck>();
+        _cardDeckE = decks?.FindChild("E")?.GetComponent<CardDeck>();
+    }
 
-    private void PileTiredEffect(bool bMine, int times) => NotBuilt.Warn("DeckMgr pile fatigue effect");
+    private void RefreshPile(bool bMine, int count) => (bMine ? _cardDeckM : _cardDeckE)?.SetCardDeckState(count);
 
-    public void ShowNextHandCard() => NotBuilt.Warn("DeckMgr.ShowNextHandCard");
+    private void PileTiredEffect(bool bMine, int times) => (bMine ? _cardDeckM : _cardDeckE)?.SetTiredEffect(times);
 
-    public void SetCardDeckPic() => NotBuilt.Warn("DeckMgr.SetCardDeckPic");
+    public void ShowNextHandCard() => _cardDeckM?.ShowNextHandCard();
+
+    public void SetCardDeckPic()
+    {
+        _cardDeckM?.SetCardDeckPic();
+        _cardDeckE?.SetCardDeckPic();
+    }
 }

@@ -24,7 +24,15 @@ public readonly struct MessageReader(ByteBuffer buff)
         var count = buff.readUnsignedShort();
         buff.setReadPos(buff.getReadPos() - 2);
         Need(2 + count);
-        return buff.readUTF();
+        try
+        {
+            return buff.readUTF();
+        }
+        catch (IndexOutOfRangeException)
+        {
+            // A multi-byte character whose bytes run past the message's end.
+            throw new BattleRecordException("message ends inside a string");
+        }
     }
 
     /// <summary>H: a card in the full form.</summary>

@@ -67,4 +67,34 @@ public static partial class SkillEffectMgr
         var cut = Math.Max(cell.LastIndexOf('\\'), cell.LastIndexOf('/'));
         AudioManager.GetInst()?.PlaySpecialEffect(cut >= 0 ? cell[(cut + 1)..] : cell);
     }
+
+    /// <summary>The hit clip of the striking card, made ready once on the struck troop; its length, 0 when none.</summary>
+    public static float AddSingleBoomAni(string fromCardID, Scene.TroopCard tc)
+    {
+        var clip = Cell(fromCardID, "SingleBoomAni");
+        if (clip.Length == 0 || tc.SubAnim2 is not { } player)
+        {
+            return 0;
+        }
+
+        if (player.Get(clip) == null)
+        {
+            player.Add(HitClip(clip));
+        }
+
+        return player.Length(clip);
+    }
+
+    public static void PlaySingleBoomAni(string fromCardID, Scene.TroopCard tc)
+    {
+        var clip = Cell(fromCardID, "SingleBoomAni");
+        if (clip.Length > 0 && tc.SubAnim2?.Get(clip) != null)
+        {
+            tc.SubAnim2.Play(clip);
+        }
+    }
+
+    /// <summary>A struck troop's recoil: pushed back, a shudder, and home again.</summary>
+    private static Engine.Animation.Clip HitClip(string name) => new Engine.Animation.Clip(name)
+        .Keys("", "position", Engine.Animation.Ease.OutQuad, (0f, Vector3.Zero), (0.08f, new Vector3(0, 0, 0.25f)), (0.2f, new Vector3(0.06f, 0, 0.1f)), (0.4f, Vector3.Zero));
 }
