@@ -115,6 +115,7 @@ public sealed partial class ApplicationEntry : ApplicationEntryBase
         ClearRedDots();
         Framework.Pools.PoolManager.UnLoadAllPool();
         Framework.Singletons.DataManager.ClearData();
+        Battle.Flow.BuffMgr.Clear();
     }
 
     private static void LogSet()

@@ -17,6 +17,17 @@ public static class Seams
     public static void WireAll()
     {
         WireConnections();
+        WireBattle();
+    }
+
+    /// <summary>The battle's hand-offs: the skill registry after every configuration load, the resume of a running battle.</summary>
+    private static void WireBattle()
+    {
+        ApplicationEntry.ConfigLoadedHook -= Battle.Flow.SkillHandler.InitSkill;
+        ApplicationEntry.ConfigLoadedHook += Battle.Flow.SkillHandler.InitSkill;
+        SceneLoaderMain.PanelLoadedHook -= BattleResume.ResumeRunningBattle;
+        SceneLoaderMain.PanelLoadedHook += BattleResume.ResumeRunningBattle;
+        ConnectionLinks.DestroyBattleUI = SceneLoaderMain.DestroyBattleUI;
     }
 
     private static void WireConnections()
@@ -26,6 +37,6 @@ public static class Seams
         ConnectionLinks.IsInGuide = () => NewbieMgr.IsInGuide;
         ConnectionLinks.PlatformLogin = () => LoginPanel.GetInst()?.OnPlatformLogin();
         ConnectionLinks.ToLoginScene = ApplicationEntry.ToLoginScene;
-        ConnectionLinks.LoadBattleScene = SceneLoader.LoadBattleScene;
+        ConnectionLinks.LoadBattleScene = SceneLoaderMain.LoadBattleScene;
     }
 }

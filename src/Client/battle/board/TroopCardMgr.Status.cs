@@ -56,13 +56,10 @@ public sealed partial class TroopCardMgr
     /// <summary>What a troop may attack only: 1 troops of 1 hp, 2 troops already attacked, 3 no hero; 0 anything.</summary>
     public void SyncOnlyAttack(int uuid, int value)
     {
-        Require(uuid).OnlyAttack = value != 0;
-        _onlyAttack[uuid] = value;
+        Require(uuid).OnlyAttack = value;
     }
 
-    public int OnlyAttackOf(TroopCard troop) => _onlyAttack.GetValueOrDefault(troop.UUID);
-
-    private readonly Dictionary<int, int> _onlyAttack = [];
+    public static int OnlyAttackOf(TroopCard troop) => troop.OnlyAttack;
 
     public void SyncIgnoreBlockAttack(int uuid, bool value) => Require(uuid).IgnoreBlock = value;
 

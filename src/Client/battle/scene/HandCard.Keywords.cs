@@ -3,7 +3,6 @@ using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data;
-using ThreeTemples.Client.Framework.Startup;
 
 namespace ThreeTemples.Client.Battle.Scene;
 
