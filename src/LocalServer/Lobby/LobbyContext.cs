@@ -19,4 +19,7 @@ internal sealed record LobbyContext(
 
     /// <summary>The shared content tables the server checks choices against.</summary>
     public IReadOnlyDictionary<string, Content.TsvTable> Tables { get; init; } = new Dictionary<string, Content.TsvTable>();
+
+    /// <summary>Where battles are made; the lobby seats its matches here.</summary>
+    public BattleHall? Battles { get; init; }
 }
