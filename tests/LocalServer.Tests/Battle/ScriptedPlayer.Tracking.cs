@@ -27,6 +27,9 @@ internal sealed partial class ScriptedPlayer
             case 1:
                 (HeroUuid, EnemyHeroUuid) = ((int)f[6], (int)f[7]);
                 break;
+            case 25:
+                Restore(f);
+                break;
             case 2:
                 foreach (var card in f.Skip(1).Cast<List<object>>())
                 {
@@ -100,6 +103,27 @@ internal sealed partial class ScriptedPlayer
         else if (id is >= 50 and <= 200 && id != 184)
         {
             Assert.True(_brackets.Count > 0, $"stack message 102/{id} outside any bracket");
+        }
+    }
+
+    /// <summary>The view rebuilt from the snapshot a reconnect brings, as the client rebuilds its board.</summary>
+    private void Restore(List<object> f)
+    {
+        MyTurn = (bool)f[0];
+        for (var area = 0; area < 3; area++)
+        {
+            _levels[area] = (int)f[5 + area];
+        }
+        _troops.Clear();
+        _enemyTroops.Clear();
+        _hand.Clear();
+        foreach (var troop in ((List<object>)f[11]).Cast<List<object>>())
+        {
+            ((bool)troop[0] ? _troops : _enemyTroops)[(int)troop[1]] = ((int)troop[5], (int)troop[6]);
+        }
+        foreach (var card in ((List<object>)f[14]).Cast<List<object>>())
+        {
+            _hand.Add(Learn(card));
         }
     }
 

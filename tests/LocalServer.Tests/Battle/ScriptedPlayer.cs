@@ -8,8 +8,10 @@ namespace ThreeTemples.LocalServer.Tests.Battle;
 /// the messages, reads every one by its layout, checks that the brackets pair up, and plays its turns by trying
 /// cards, targets and attacks the way a newcomer would, taking the server's refusals as they come.
 /// </summary>
-internal sealed partial class ScriptedPlayer(StandInFixture server, TestClient main, TestClient battle, string roleId) : IAsyncDisposable
+internal sealed partial class ScriptedPlayer(StandInFixture server, TestClient main, TestClient firstBattle, string roleId) : IAsyncDisposable
 {
+    private TestClient battle = firstBattle;
+
     private readonly Stack<int> _brackets = new();
     private readonly Dictionary<int, (string Id, int Cost, int Type)> _known = [];
     private readonly List<int> _hand = [];
@@ -69,13 +71,13 @@ internal sealed partial class ScriptedPlayer(StandInFixture server, TestClient m
         await battle.SendAsync(101, 6, token);
     }
 
-    /// <summary>Plays until the settlement, taking each own turn with <see cref="TakeTurnAsync"/>.</summary>
-    public async Task PlayToEndAsync(int surrenderAfterRound = int.MaxValue)
+    /// <summary>Plays until the settlement, or until <paramref name="until"/> holds, taking each own turn with <see cref="TakeTurnAsync"/>.</summary>
+    public async Task PlayToEndAsync(int surrenderAfterRound = int.MaxValue, Func<ScriptedPlayer, bool>? until = null)
     {
-        while (Settlement is null)
+        while (Settlement is null && until?.Invoke(this) != true)
         {
             var message = await NextAsync();
-            if (message == (102, 212) && MyTurn)
+            if (message is (102, 212) or (102, 25) && MyTurn)
             {
                 if (Round > surrenderAfterRound)
                 {
@@ -90,7 +92,20 @@ internal sealed partial class ScriptedPlayer(StandInFixture server, TestClient m
                 await CommandAsync(102, 2);
             }
         }
-        Assert.Empty(_brackets);
+        Assert.True(until is not null || _brackets.Count == 0, "a bracket was left open");
+    }
+
+    /// <summary>Drops the battle connection and comes back on a new one with the relogin, as after a network loss.</summary>
+    public async Task ReconnectAsync(string deviceId)
+    {
+        await battle.DisposeAsync();
+        battle = await server.ConnectBattleAsync();
+        await battle.SendAsync(101, 3, roleId, deviceId);
+        var into = await battle.ReceiveAsync();
+        Assert.Equal((101, 1), into.Id);
+        var token = into.Byte();
+        Assert.Equal((0, 2), (await battle.ReceiveAsync()).Id);
+        await battle.SendAsync(101, 6, token);
     }
 
     public async ValueTask DisposeAsync()
