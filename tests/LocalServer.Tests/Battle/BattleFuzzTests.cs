@@ -43,7 +43,8 @@ public class BattleFuzzTests
 
         await bystanderGame.WaitAsync(TimeSpan.FromSeconds(60));
         Assert.NotNull(bystander.Settlement);
-        Assert.InRange(battles, 1, Frames / 100);
+        // Every battle the fuzz ended was settled; only the last may still be running.
+        Assert.InRange(server.Log.Count(l => l.Contains("settled", StringComparison.Ordinal)) - 1, battles - 1, battles);
         Assert.DoesNotContain(server.Log, line => line.Contains(" failed, ", StringComparison.Ordinal));
         await using var next = await ScriptedPlayer.LogInAsync(server, "rue");
         await next.RequestRobotBattleAsync("1");
