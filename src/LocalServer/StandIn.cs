@@ -10,9 +10,10 @@ namespace ThreeTemples.LocalServer;
 /// <summary>The stand-in's servers over one store, started together and announced in order.</summary>
 internal sealed class StandIn : IAsyncDisposable
 {
-    private StandIn(AccountStore store, CardStore cards, WireServer game, WireServer battle, BattleAssignments assignments, BattleHall hall, IReadOnlyList<IListener> listeners)
+    private StandIn(AccountStore store, CardStore cards, WireServer game, WireServer battle, BattleAssignments assignments, BattleHall hall, IReadOnlyList<IListener> listeners, LoginThrottle throttle)
     {
         Hall = hall;
+        Throttle = throttle;
         Store = store;
         Cards = cards;
         Game = game;
@@ -33,6 +34,8 @@ internal sealed class StandIn : IAsyncDisposable
 
     public BattleHall Hall { get; }
 
+    public LoginThrottle Throttle { get; }
+
     /// <summary>Every listener in announcement order.</summary>
     public IReadOnlyList<IListener> Listeners { get; }
 
@@ -50,13 +53,24 @@ internal sealed class StandIn : IAsyncDisposable
         WireServer? battle = null;
         var hall = new BattleHall(store, cards, assignments, library, new RobotCatalogue(set.Tables, library), () => battle!.Port, timing ?? BattleTiming.Standard, log) { Seed = seed };
         battle = BattleServer.Create(new BattleContext(store, presence, assignments, log) { Hall = hall }, options.BattlePort);
-        var game = GameServer.Create(new LobbyContext(store, cards, presence, assignments, options.GmAccounts, () => battle.Port, log) { Tables = set.Tables, Battles = hall }, options.GamePort);
+        var throttle = new LoginThrottle();
+        var game = GameServer.Create(new LobbyContext(store, cards, presence, assignments, options.GmAccounts, () => battle.Port, log) { Tables = set.Tables, Throttle = throttle, Battles = hall }, options.GamePort);
         // The content server joins this list ahead of the game server, so that its line comes first.
         IListener[] listeners = [game, battle];
-        var standIn = new StandIn(store, cards, game, battle, assignments, hall, listeners);
-        foreach (var listener in listeners)
+        var standIn = new StandIn(store, cards, game, battle, assignments, hall, listeners, throttle);
+        game.Limits = battle.Limits = options.Limits;
+        try
         {
-            listener.Start();
+            foreach (var listener in listeners)
+            {
+                listener.Start();
+            }
+        }
+        catch (IOException)
+        {
+            // A port in use: the listeners that did start and the store close again before the error goes up.
+            standIn.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            throw;
         }
         return standIn;
     }
@@ -69,5 +83,6 @@ internal sealed class StandIn : IAsyncDisposable
             await listener.DisposeAsync();
         }
         await Store.DisposeAsync();
+        Game.Log.FlushRepeats();
     }
 }
