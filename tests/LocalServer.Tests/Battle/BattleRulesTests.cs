@@ -34,6 +34,24 @@ public class BattleRulesTests
         Assert.Equal([2, 2, 255, 2, 2, 2], theirs.Skip(5).Take(6).Cast<int>());
     }
 
+    [Fact]
+    public void A_ruined_area_loses_all_on_it_takes_no_more_cards_and_shows_as_255()
+    {
+        var table = new RulesTable();
+        foreach (var area in table.State.Side(1).Areas)
+        {
+            area.Level = BattleArea.Open;
+        }
+        table.Rules.PlaySpell(0, table.Give(0, "22003").Uuid, "");
+        var ruined = table.State.Side(1).Areas.Single(a => a.Level == BattleArea.Destroyed);
+        (table.State.Current, table.State.Side(1).Resource) = (1, 10);
+
+        Assert.Throws<BattleRefusal>(() => table.Rules.PlayTableCard(1, table.Give(1, RulesTable.PlainTroop).Uuid, ruined.Index, 0, ""));
+        Assert.Throws<BattleRefusal>(() => table.Rules.Upgrade(1, ruined.Index));
+        var (_, theirs) = RulesTable.Decode(BattleWriter.SnapshotFrame(table.State, 1));
+        Assert.Equal(255, (int)theirs[5 + ruined.Index]);
+    }
+
     public static TheoryData<string, string> Refusals => new()
     {
         { "out of turn", "turn" },

@@ -20,6 +20,10 @@ internal static class EffectKinds
         ["Flight"] = new StatusEffect(BattleMessageIds.StackSyncFlight, (c, v) => c.Flight = v),
         ["Invincible"] = new StatusEffect(BattleMessageIds.StackSyncInvincible, (c, v) => c.Invincible = v),
         ["Speed"] = new SpeedEffect(),
+        ["Transform"] = new TransformEffect(),
+        ["ToDeck"] = new ToDeckEffect(),
+        ["AreaDown"] = new AreaDownEffect(),
+        ["Mill"] = new MillEffect(),
     };
 
     public static Effect? For(string type) => ByType.GetValueOrDefault(type);
