@@ -52,6 +52,25 @@ public class BattleRulesTests
         Assert.Equal(255, (int)theirs[5 + ruined.Index]);
     }
 
+    [Fact]
+    public void A_pending_pick_holds_every_other_play_and_the_picked_card_keeps_its_uuid()
+    {
+        var table = new RulesTable();
+        var offer = table.Rules.PlaySpell(0, table.Give(0, "20003").Uuid, "");
+        var offered = Assert.Single(offer.OfType<FindOffered>()).Find.Offered;
+        Assert.Equal(3, offered.Count);
+
+        Assert.Throws<BattleRefusal>(() => table.Rules.PlayTableCard(0, table.Give(0, RulesTable.PlainTroop).Uuid, 0, 0, ""));
+        Assert.Throws<BattleRefusal>(() => table.Rules.ChooseFound(1, 0));
+        Assert.Throws<BattleRefusal>(() => table.Rules.ChooseFound(0, 3));
+        var deck = table.State.Side(0).Deck.Count;
+        table.Rules.ChooseFound(0, 1);
+
+        Assert.Contains(table.State.Side(0).Hand, c => c.Uuid == offered[1].Uuid);
+        Assert.Equal(deck - 1, table.State.Side(0).Deck.Count);
+        Assert.Null(table.State.PendingFind);
+    }
+
     public static TheoryData<string, string> Refusals => new()
     {
         { "out of turn", "turn" },

@@ -49,6 +49,8 @@ public class MessageCoverageTests
         { 137, "22003", "a quake lowers an enemy temple" },
         { 138, "22003", "a quake ruins an enemy open area" },
         { 62, "24003", "a spell that throws away the top of the enemy deck" },
+        { 139, "20003", "a spell that offers the top of the own deck to pick from" },
+        { 140, "20003", "the pick made" },
     };
 
     [Theory]
@@ -76,6 +78,9 @@ public class MessageCoverageTests
                     area.Level = message == 138 ? BattleArea.Open : BattleArea.Temple;
                 }
                 return (rules.PlaySpell(0, table.Give(0, cardId).Uuid, ""), 0);
+            case "20003":
+                var offer = rules.PlaySpell(0, table.Give(0, cardId).Uuid, "");
+                return (message == 139 ? offer : rules.ChooseFound(0, 2), message == 139 ? 1 : 0);
             case "24003":
                 return (rules.PlaySpell(0, table.Give(0, cardId).Uuid, ""), 1);
             case "22002" or "13008" or "13004" or "21004" or "23003":

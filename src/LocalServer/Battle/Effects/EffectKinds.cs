@@ -24,6 +24,7 @@ internal static class EffectKinds
         ["ToDeck"] = new ToDeckEffect(),
         ["AreaDown"] = new AreaDownEffect(),
         ["Mill"] = new MillEffect(),
+        ["Find"] = new FindEffect(),
     };
 
     public static Effect? For(string type) => ByType.GetValueOrDefault(type);

@@ -46,6 +46,8 @@ internal static class BattleMessageIds
     public const byte StackReturnToHand = 130;
     public const byte StackAreaLevelEnd = 137;
     public const byte StackAreaDestroy = 138;
+    public const byte StackFind = 139;
+    public const byte StackFindEnd = 140;
     public const byte StackSyncTroopValue = 150;
     public const byte StackSyncFlight = 151;
     public const byte StackSyncTaunt = 152;

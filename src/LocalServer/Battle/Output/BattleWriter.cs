@@ -113,6 +113,17 @@ internal static partial class BattleWriter
                 }
                 yield return discarded.ToFrame();
                 break;
+            case FindOffered f:
+                var offer = Message(StackFind).Bool(f.Find.Side == viewer).Int(f.Find.SourceUuid).Byte(f.Find.Offered.Count).Byte(0);
+                foreach (var card in f.Find.Offered)
+                {
+                    _ = f.Find.Side == viewer ? offer.Short(card) : offer.Int(card.Uuid);
+                }
+                yield return offer.ToFrame();
+                break;
+            case FindChosen c:
+                yield return Message(StackFindEnd).Bool(c.Side == viewer).Byte(c.Index).Bool(c.TornUp).Bool(true).ToFrame();
+                break;
             case Logged l:
                 yield return LogEntryTo(Message(StackBattleLog), l.Entry, viewer).ToFrame();
                 break;
