@@ -100,7 +100,7 @@ public sealed class RoleMessageTests : IDisposable
         GuideHandOver.StartGuide = () => went = "guide";
         GuideHandOver.StartTransOnly = () => went = "transition";
         (NewbieMgr.IsInGuide, RoleData.Nationality) = (true, nationality);
-        LoginBackground.AnimEndHook();
+        LoginBackground.LeaveLogin();
         (GuideHandOver.StartGuide, GuideHandOver.StartTransOnly, NewbieMgr.IsInGuide) = (guide, trans, false);
         Assert.Equal(expected, went);
     }
