@@ -39,9 +39,7 @@ public sealed partial class ApplicationEntry
         SocketHandler.LongClose(CommonCommand.BattleConnection);
     }
 
-    private static void RemoveGuide()
-    {
-    }
+    private static void RemoveGuide() => Tutorial.NewbieMgr.RemoveGuide(true);
 
     private static void ClearRedDots() => RedDotMgr.GetInst().ClearAllRedDot();
 
