@@ -20,7 +20,11 @@ public sealed partial class ApplicationEntry
         Node.AddComponent<Framework.Audio.AudioManager>();
     }
 
-    private void PlatformSet() => PlatformBase.Init();
+    private void PlatformSet()
+    {
+        Communicate.AddComponent<CommunicateWithJava>();
+        PlatformBase.Init();
+    }
 
     private static void PlatformInit() => PlatformBase.sdkInterface.OnInit();
 
