@@ -93,6 +93,9 @@ internal sealed class FakeCheckResHost : ICheckResHost, ILoadIpAndConfigHost, ID
     public void Dispose()
     {
         Log.RemoveListener(OnLog);
+        // Unset, the folders are the host's again.
+        PathManager.PersistentDataPath = null!;
+        PathManager.StreamingAssetsPath = null!;
         Directory.Delete(Root, recursive: true);
     }
 }
