@@ -86,11 +86,11 @@ public sealed partial class ApplicationEntry : ApplicationEntryBase
     {
         LogSet();
         ApplicationConst.OnConfigLoadEnd();
-        ConfigLoadedHook?.Invoke();
+        // The skill catalogue is built here once the battle's skill registry exists (issue 15).
+        SkillCatalogueUnbuilt();
     }
 
-    /// <summary>Steps of neighbouring subsystems run at the end of the configuration hook (the skill catalogue).</summary>
-    public static event Action? ConfigLoadedHook;
+    private static readonly Action SkillCatalogueUnbuilt = Unfilled.Action("SkillHandler.InitSkill", "the battle playback, issue 15");
 
     protected override void Exit()
     {

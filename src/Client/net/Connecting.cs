@@ -15,12 +15,10 @@ public sealed partial class Connecting : Component
     /// <summary>The spinner's turn each frame, in degrees about its own z axis.</summary>
     public const float rot = -3;
 
-    private static Connecting? _inst;
-
     public Node BG = null!;
     public Node Ani = null!;
 
-    public static Connecting? GetInst() => _inst;
+    public static Connecting? GetInst() => SingleComponent<Connecting>.Current;
 
     /// <summary>The cover is up and takes every touch meant for the screens below.</summary>
     public bool IsShowing => Node.ActiveSelf;
@@ -29,7 +27,7 @@ public sealed partial class Connecting : Component
 
     protected override void OnCreate()
     {
-        _inst = this;
+        SingleComponent<Connecting>.Created(this);
         Node.SetActive(false);
         SocketHandler.LongConnectExcuteFun = Show;
         SocketHandler.LongSendExcuteFun = Show;
@@ -40,10 +38,7 @@ public sealed partial class Connecting : Component
     protected override void OnDestroyed()
     {
         SocketHandler.ConnectForceHide -= ForceHide;
-        if (_inst == this)
-        {
-            _inst = null;
-        }
+        SingleComponent<Connecting>.Destroyed(this);
     }
 
     public void Show()
