@@ -11,6 +11,8 @@ public static class Program
         ["frame"] => FrameBenchmark.Run(),
         ["startup"] => StartupBenchmark.Run(),
         ["audio"] => AudioBenchmark.Run(),
+        ["idle"] => IdleBenchmark.Run(),
+        ["memory"] => MemoryBenchmark.Run(),
         _ => Unknown(args),
     };
 
