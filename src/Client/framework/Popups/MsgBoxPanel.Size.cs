@@ -7,7 +7,7 @@ namespace ThreeTemples.Client.Framework.Popups;
 // from floating in a large panel and long ones from running off the screen.
 public sealed partial class MsgBoxPanel
 {
-    internal const float MinWidth = 720, MaxWidth = 1120, MinHeight = 380, MaxHeight = 820;
+    internal const float MinWidth = 880, MaxWidth = 1120, MinHeight = 380, MaxHeight = 820;
     private const float Padding = 40, TitleHeight = 72, TitleBand = 104, ButtonBand = 136, Margin = 80;
     private const float MinTextWidth = MinWidth - 2 * (Padding + Margin), MaxTextWidth = MaxWidth - 2 * (Padding + Margin);
     private const float MaxTextHeight = MaxHeight - 2 * Padding - TitleBand - ButtonBand;
