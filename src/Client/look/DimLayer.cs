@@ -13,8 +13,8 @@ public sealed class DimLayer : Component
     /// <summary>The panel the dim belongs to: its parent, which holds the dialog it sits behind.</summary>
     public Node Panel => Node.Parent ?? Node;
 
-    /// <summary>Whether a dim of another panel is on screen, so that a node standing above every panel should dim too.</summary>
-    public static bool AnyOver(Node node) => ShownLayers.Any(d => !Within(node, d.Panel));
+    /// <summary>How many dims of other panels are on screen, each of which a node standing above every panel should take on too.</summary>
+    public static int CountOver(Node node) => ShownLayers.Count(d => !Within(node, d.Panel));
 
     private static bool Within(Node node, Node panel)
     {

@@ -16,9 +16,10 @@ public sealed class DimsWithScreen : Component
 
     protected override void OnLateFrame()
     {
-        var dimmed = DimLayer.AnyOver(Node);
-        _group.Interactable = _group.BlocksPointer = !dimmed;
-        var target = dimmed ? DimmedAlpha : 1;
+        var dims = DimLayer.CountOver(Node);
+        _group.Interactable = _group.BlocksPointer = dims == 0;
+        // Dims stack: under a picker over the profile the screen is darkened twice.
+        var target = MathF.Pow(DimmedAlpha, dims);
         var step = Engine.Game.Clock.UnscaledDeltaTime / FadeSeconds * (1 - DimmedAlpha);
         _group.Alpha = _group.Alpha < target ? MathF.Min(target, _group.Alpha + step) : MathF.Max(target, _group.Alpha - step);
     }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using ThreeTemples.Client.Framework.Startup;
+using ThreeTemples.Client.Data;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;
 

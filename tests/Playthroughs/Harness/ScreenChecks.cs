@@ -8,10 +8,11 @@ namespace ThreeTemples.Playthroughs.Harness;
 /// <summary>What a player would see as unfinished on the screen as it stands: a node left bright over a dialog's dim, or a character drawn as a box.</summary>
 public static class ScreenChecks
 {
-    // Below this opacity a node reads as dimmed with the screen.
-    private const float DimmedOpacity = 0.5f;
+    // What a dim leaves of the light under it; a node above k dims of other panels must be no brighter than this
+    // to the k, give or take half again.
+    private static readonly float Remaining = 1 - Kit.DimColour.Alpha / 255f;
 
-    /// <summary>The paths of the nodes drawn bright above a dim that belong to no dialog standing at or above that dim.</summary>
+    /// <summary>The paths of the nodes drawn brighter than the dims over them: nodes above a dim that belong to no dialog standing at or above that dim.</summary>
     public static List<string> UndimmedOverDims()
     {
         var order = Game.UiDrawOrder();
@@ -25,13 +26,12 @@ public static class ScreenChecks
             var (renderer, alpha) = order[i];
             // The vignette over every screen only darkens, like a dim.
             if (renderer is Client.Look.Skins.Vignette || renderer.Node.GetComponent<DimLayer>() != null) continue;
-            if (alpha * renderer.Color.Alpha / 255f < DimmedOpacity) continue;
-            var covered = dims.Where(d => d.Index < i).ToList();
-            if (covered.Count == 0) continue;
-            // A node is in its place when it belongs to the panel of the last dim drawn before it, or of one after that.
-            var lowest = covered[^1].Index;
-            if (dims.Any(d => d.Index >= lowest && Within(renderer.Node, d.Dim.Panel))) continue;
-            bright.Add(renderer.Node.Path);
+            // The node's own dialog is the last one drawn before it that holds it; the dims after that one are over it.
+            var below = dims.Where(d => d.Index < i).ToList();
+            var own = below.FindLastIndex(d => Within(renderer.Node, d.Dim.Panel));
+            var over = below.Skip(own + 1).Count(d => !Within(renderer.Node, d.Dim.Panel));
+            if (over == 0) continue;
+            if (alpha * renderer.Color.Alpha / 255f > 1.5f * MathF.Pow(Remaining, over)) bright.Add(renderer.Node.Path);
         }
         return bright;
     }
