@@ -10,8 +10,9 @@ namespace ThreeTemples.LocalServer;
 /// <summary>The stand-in's servers over one store, started together and announced in order.</summary>
 internal sealed class StandIn : IAsyncDisposable
 {
-    private StandIn(AccountStore store, CardStore cards, WireServer game, WireServer battle, BattleAssignments assignments, IReadOnlyList<IListener> listeners, LoginThrottle throttle)
+    private StandIn(AccountStore store, CardStore cards, WireServer game, WireServer battle, BattleAssignments assignments, BattleHall hall, IReadOnlyList<IListener> listeners, LoginThrottle throttle)
     {
+        Hall = hall;
         Throttle = throttle;
         Store = store;
         Cards = cards;
@@ -33,23 +34,30 @@ internal sealed class StandIn : IAsyncDisposable
 
     public LoginThrottle Throttle { get; }
 
+    public BattleHall Hall { get; }
+
     /// <summary>Every listener in announcement order.</summary>
     public IReadOnlyList<IListener> Listeners { get; }
 
     /// <param name="content">The tables the card rules come from; read from the options' content folder when absent.</param>
-    public static StandIn Start(ServerOptions options, ServerLog log, PasswordHasher? hasher = null, ContentSet? content = null)
+    /// <param name="timing">The battle clocks; tests shorten them.</param>
+    /// <param name="seed">Fixes every battle's random source.</param>
+    public static StandIn Start(ServerOptions options, ServerLog log, PasswordHasher? hasher = null, ContentSet? content = null, BattleTiming? timing = null, int? seed = null)
     {
         var set = content ?? ContentSet.Load(ContentSet.FindFolder(options.ContentFolder));
         var cards = new CardStore(CardCatalogue.Load(set));
-        var store = new AccountStore(options.DataFolder, hasher, [cards]);
+        var store = new AccountStore(options.DataFolder, hasher, [cards, new BattleRecords()]);
         var presence = new Presence();
         var assignments = new BattleAssignments();
-        var battle = BattleServer.Create(new BattleContext(store, presence, assignments, log), options.BattlePort);
+        var library = new Battle.Rules.CardLibrary(set.Tables);
+        WireServer? battle = null;
+        var hall = new BattleHall(store, cards, assignments, library, new RobotCatalogue(set.Tables, library), () => battle!.Port, timing ?? BattleTiming.Standard, log) { Seed = seed };
+        battle = BattleServer.Create(new BattleContext(store, presence, assignments, log) { Hall = hall }, options.BattlePort);
         var throttle = new LoginThrottle();
-        var game = GameServer.Create(new LobbyContext(store, cards, presence, assignments, options.GmAccounts, () => battle.Port, log) { Tables = set.Tables, Throttle = throttle }, options.GamePort);
+        var game = GameServer.Create(new LobbyContext(store, cards, presence, assignments, options.GmAccounts, () => battle.Port, log) { Tables = set.Tables, Throttle = throttle, Battles = hall }, options.GamePort);
         // The content server joins this list ahead of the game server, so that its line comes first.
         IListener[] listeners = [game, battle];
-        var standIn = new StandIn(store, cards, game, battle, assignments, listeners, throttle);
+        var standIn = new StandIn(store, cards, game, battle, assignments, hall, listeners, throttle);
         game.Limits = battle.Limits = options.Limits;
         try
         {
@@ -69,6 +77,7 @@ internal sealed class StandIn : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        Hall.StopAll();
         foreach (var listener in Listeners)
         {
             await listener.DisposeAsync();

@@ -22,4 +22,7 @@ internal sealed record LobbyContext(
 
     /// <summary>Spaces out the logins of account names and addresses that keep giving wrong passwords.</summary>
     public LoginThrottle Throttle { get; init; } = new();
+
+    /// <summary>Where battles are made; the lobby seats its matches here.</summary>
+    public BattleHall? Battles { get; init; }
 }

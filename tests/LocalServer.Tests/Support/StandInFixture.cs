@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using ThreeTemples.LocalServer.Accounts;
+using ThreeTemples.LocalServer.Battle;
 using ThreeTemples.LocalServer.Content;
 using ThreeTemples.LocalServer.Wire;
 
@@ -30,7 +31,7 @@ internal sealed class StandInFixture : IAsyncDisposable
 
     public int BattlePort => StandIn.Battle.Port;
 
-    public static StandInFixture Start(ContentSet? content = null, ConnectionLimits? limits = null)
+    public static StandInFixture Start(ContentSet? content = null, ConnectionLimits? limits = null, BattleTiming? timing = null, int? seed = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "tt-server-" + Guid.NewGuid().ToString("N"));
         var lines = new ConcurrentQueue<string>();
@@ -44,7 +45,7 @@ internal sealed class StandInFixture : IAsyncDisposable
             GmAccounts = new HashSet<string> { GmAccount },
             Limits = limits ?? new(),
         };
-        return new StandInFixture(folder, StandIn.Start(options, log, new PasswordHasher(iterations: 1000), content ?? Content.Value), lines) { _options = options, _log = log };
+        return new StandInFixture(folder, StandIn.Start(options, log, new PasswordHasher(iterations: 1000), content ?? Content.Value, timing, seed), lines) { _options = options, _log = log };
     }
 
     private ServerOptions _options = new();
