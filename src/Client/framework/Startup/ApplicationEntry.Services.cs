@@ -15,6 +15,9 @@ public sealed partial class ApplicationEntry
         Node.AddComponent<ServiceManager>();
         ServiceManager.AddService(1, new LoginService());
         ServiceManager.AddService(2, new RoleService());
+        ServiceManager.AddService(5, new Modes.LadderService());
+        Modes.ModeHooks.Wire();
+        ServiceManager.AddService(12, new Progression.Pass.BattlePassService());
         Node.AddComponent<Audio.AudioManager>();
     }
 

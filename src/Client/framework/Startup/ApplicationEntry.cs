@@ -129,6 +129,7 @@ public sealed partial class ApplicationEntry : Component
         ClearRedDots();
         Pools.PoolManager.UnLoadAllPool();
         Singletons.DataManager.ClearData();
+        Modes.LadderData.ClearData();
     }
 
     private static void LogSet()

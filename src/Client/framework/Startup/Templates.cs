@@ -40,6 +40,7 @@ public static class Templates
         Awards.AwardTemplates.All,
         Widgets.WidgetTemplates.All,
         Cards.CardTemplates.All,
+        Modes.ModeTemplates.All,
     ];
 
     /// <summary>Registers every template with the engine's resources.</summary>
