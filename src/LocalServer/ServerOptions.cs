@@ -23,6 +23,9 @@ internal sealed record ServerOptions
     /// <summary>Account names that hold game-master rights.</summary>
     public IReadOnlySet<string> GmAccounts { get; init; } = new HashSet<string>(StringComparer.Ordinal);
 
+    /// <summary>How long a player alone in a match queue waits before a robot takes the other seat.</summary>
+    public TimeSpan LoneWait { get; init; } = Lobby.Matchmaker.DefaultLoneWait;
+
     /// <summary>Reads "--data DIR", "--content DIR", "--content-port N", "--game-port N", "--battle-port N" and "--gm NAME[,NAME]".</summary>
     public static ServerOptions Parse(IReadOnlyList<string> args)
     {

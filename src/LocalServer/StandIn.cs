@@ -10,10 +10,11 @@ namespace ThreeTemples.LocalServer;
 /// <summary>The stand-in's servers over one store, started together and announced in order.</summary>
 internal sealed class StandIn : IAsyncDisposable
 {
-    private StandIn(AccountStore store, CardStore cards, WireServer game, WireServer battle, BattleAssignments assignments, IReadOnlyList<IListener> listeners)
+    private StandIn(AccountStore store, CardStore cards, LadderStore ladder, WireServer game, WireServer battle, BattleAssignments assignments, IReadOnlyList<IListener> listeners)
     {
         Store = store;
         Cards = cards;
+        Ladder = ladder;
         Game = game;
         Battle = battle;
         Assignments = assignments;
@@ -23,6 +24,8 @@ internal sealed class StandIn : IAsyncDisposable
     public AccountStore Store { get; }
 
     public CardStore Cards { get; }
+
+    public LadderStore Ladder { get; }
 
     public WireServer Game { get; }
 
@@ -38,14 +41,15 @@ internal sealed class StandIn : IAsyncDisposable
     {
         var set = content ?? ContentSet.Load(ContentSet.FindFolder(options.ContentFolder));
         var cards = new CardStore(CardCatalogue.Load(set));
-        var store = new AccountStore(options.DataFolder, hasher, [cards]);
+        var ladder = new LadderStore(new LadderRules(set.Tables));
+        var store = new AccountStore(options.DataFolder, hasher, [cards, ladder]);
         var presence = new Presence();
         var assignments = new BattleAssignments();
         var battle = BattleServer.Create(new BattleContext(store, presence, assignments, log), options.BattlePort);
-        var game = GameServer.Create(new LobbyContext(store, cards, presence, assignments, options.GmAccounts, () => battle.Port, log) { Tables = set.Tables }, options.GamePort);
+        var game = GameServer.Create(new LobbyContext(store, cards, presence, assignments, options.GmAccounts, () => battle.Port, log) { Tables = set.Tables, Ladder = ladder, LoneWait = options.LoneWait }, options.GamePort);
         // The content server joins this list ahead of the game server, so that its line comes first.
         IListener[] listeners = [game, battle];
-        var standIn = new StandIn(store, cards, game, battle, assignments, listeners);
+        var standIn = new StandIn(store, cards, ladder, game, battle, assignments, listeners);
         foreach (var listener in listeners)
         {
             listener.Start();

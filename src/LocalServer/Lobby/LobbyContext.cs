@@ -19,4 +19,13 @@ internal sealed record LobbyContext(
 
     /// <summary>The shared content tables the server checks choices against.</summary>
     public IReadOnlyDictionary<string, Content.TsvTable> Tables { get; init; } = new Dictionary<string, Content.TsvTable>();
+
+    /// <summary>The ladder standings, match modes and season ends.</summary>
+    public LadderStore Ladder { get; init; } = null!;
+
+    /// <summary>Where matched roles are seated; the battle assignments alone when none is given.</summary>
+    public IBattleSeating? Seating { get; init; }
+
+    /// <summary>How long a lone role waits in a queue before it meets a robot.</summary>
+    public TimeSpan LoneWait { get; init; } = Matchmaker.DefaultLoneWait;
 }
