@@ -51,6 +51,10 @@ internal sealed class BattleLoginHandlers(BattleContext context)
         {
             context.Log.Line($"battle #{session.Id}: scene-loaded echo does not match, ignored");
         }
+        else
+        {
+            context.Hall?.Attach(session, assignment);
+        }
         return Task.CompletedTask;
     }
 }

@@ -1,3 +1,4 @@
+using ThreeTemples.LocalServer.Battle;
 using ThreeTemples.LocalServer.Cards;
 using ThreeTemples.LocalServer.Wire;
 
@@ -15,6 +16,10 @@ internal static class GameServer
         new ProfileHandlers(context).Register(table);
         new MainScreenHandlers(context).Register(table);
         new CardHandlers(context.Cards, context.Log, Name).Register(table);
+        if (context.Battles is { } battles)
+        {
+            new PveRequestHandler(battles, context.Log).Register(table);
+        }
         new LadderHandlers(context, context.Ladder).Register(table);
         var matchmaker = Matchmaking.For(context);
         new MatchHandlers(context, matchmaker).Register(table);

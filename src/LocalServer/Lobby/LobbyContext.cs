@@ -23,9 +23,9 @@ internal sealed record LobbyContext(
     /// <summary>The ladder standings, match modes and season ends.</summary>
     public LadderStore Ladder { get; init; } = null!;
 
-    /// <summary>Where matched roles are seated; the battle assignments alone when none is given.</summary>
-    public IBattleSeating? Seating { get; init; }
-
     /// <summary>How long a lone role waits in a queue before it meets a robot.</summary>
     public TimeSpan LoneWait { get; init; } = Matchmaker.DefaultLoneWait;
+
+    /// <summary>Where battles are made; the lobby seats its matches here.</summary>
+    public BattleHall? Battles { get; init; }
 }

@@ -33,7 +33,7 @@ internal sealed class MatchHandlers(LobbyContext context, Matchmaker matchmaker)
             session.Send(MatchMessages.AssignEndFrame);
             return;
         }
-        if (!matchmaker.Join(session, deckId, (MatchKind)mode))
+        if (!await matchmaker.JoinAsync(session, deckId, (MatchKind)mode))
             context.Log.Line($"game #{session.Id}: role {session.RoleId} is already waiting for a match");
     }
 

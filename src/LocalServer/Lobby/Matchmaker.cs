@@ -6,7 +6,7 @@ namespace ThreeTemples.LocalServer.Lobby;
 /// The relaxed and ladder queues. Two roles waiting in one queue meet at once; a role left alone is given a robot
 /// after <see cref="LoneWait"/>. Each matched role hears that the search is over, then where its battle is.
 /// </summary>
-internal sealed class Matchmaker(IBattleSeating seating, Func<string> robotId, Func<int> battlePort, ServerLog log)
+internal sealed class Matchmaker(IBattleSeating seating, Func<string> robotId, ServerLog log)
 {
     public static readonly TimeSpan DefaultLoneWait = TimeSpan.FromSeconds(10);
 
@@ -16,7 +16,7 @@ internal sealed class Matchmaker(IBattleSeating seating, Func<string> robotId, F
     public TimeSpan LoneWait { get; init; } = DefaultLoneWait;
 
     /// <summary>Queues the role, or meets the one already waiting; false when the role is already queued.</summary>
-    public bool Join(Session session, int deckId, MatchKind kind)
+    public async Task<bool> JoinAsync(Session session, int deckId, MatchKind kind)
     {
         var roleId = session.RoleId!;
         Waiting? opponent;
@@ -32,14 +32,19 @@ internal sealed class Matchmaker(IBattleSeating seating, Func<string> robotId, F
         if (opponent != null)
         {
             opponent.Timer.Cancel();
-            seating.SeatPair(opponent.Session.RoleId!, opponent.DeckId, roleId, deckId, kind);
-            log.Line($"game: {kind} match of roles {opponent.Session.RoleId} and {roleId}");
-            Matched(opponent.Session);
-            Matched(session);
+            await MeetAsync(opponent, me);
             return true;
         }
         _ = AloneAsync(me);
         return true;
+    }
+
+    private async Task MeetAsync(Waiting first, Waiting second)
+    {
+        var address = await seating.SeatPairAsync(first.Session.RoleId!, first.DeckId, second.Session.RoleId!, second.DeckId, second.Kind);
+        log.Line($"game: {second.Kind} match of roles {first.Session.RoleId} and {second.Session.RoleId}{(address is null ? " could not open" : "")}");
+        Matched(first.Session, address);
+        Matched(second.Session, address);
     }
 
     /// <summary>Takes the role out of its queue; false when it was not waiting (already matched or never queued).</summary>
@@ -67,16 +72,22 @@ internal sealed class Matchmaker(IBattleSeating seating, Func<string> robotId, F
         var roleId = me.Session.RoleId;
         if (roleId is null || !Leave(roleId) || me.Session.IsClosed) return;
         var robot = robotId();
-        seating.SeatAgainstRobot(roleId, me.DeckId, robot, me.Kind);
-        log.Line($"game: role {roleId} waited alone and meets robot {robot}");
-        Matched(me.Session);
+        var address = await seating.SeatAgainstRobotAsync(roleId, me.DeckId, robot, me.Kind);
+        log.Line($"game: role {roleId} waited alone and meets robot {robot}{(address is null ? ", but the battle could not open" : "")}");
+        Matched(me.Session, address);
     }
 
-    private void Matched(Session session)
+    // A battle that could not open still ends the search, so that the client's searching screen goes away.
+    private static void Matched(Session session, (string Host, int Port)? address)
     {
+        if (address is not { } found)
+        {
+            session.Send(MatchMessages.AssignEndFrame);
+            return;
+        }
         session.Send(MatchMessages.HideCancelFrame);
         session.Send(MatchMessages.AssignEndFrame);
-        session.Send(MatchMessages.BattleAddressFrame(LobbyContext.Host, battlePort()));
+        session.Send(MatchMessages.BattleAddressFrame(found.Host, found.Port));
     }
 
     private sealed record Waiting(Session Session, int DeckId, MatchKind Kind, CancellationTokenSource Timer);

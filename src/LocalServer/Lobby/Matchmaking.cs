@@ -6,7 +6,8 @@ internal static class Matchmaking
     public const string RobotTable = "Robot_Common", DefaultRobot = "1";
 
     public static Matchmaker For(LobbyContext context) =>
-        new(context.Seating ?? new AssignmentSeating(context.Assignments, context.Log), () => LoneRobot(context), context.BattlePort, context.Log)
+        new(new HallSeating(context.Battles ?? throw new InvalidOperationException("matchmaking needs the battle hall"), context.Log),
+            () => LoneRobot(context), context.Log)
         {
             LoneWait = context.LoneWait,
         };

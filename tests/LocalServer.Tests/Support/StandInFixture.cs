@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using ThreeTemples.LocalServer.Accounts;
+using ThreeTemples.LocalServer.Battle;
 using ThreeTemples.LocalServer.Content;
 using ThreeTemples.LocalServer.Wire;
 
@@ -31,7 +32,8 @@ internal sealed class StandInFixture : IAsyncDisposable
     public int BattlePort => StandIn.Battle.Port;
 
     /// <param name="folder">A data folder to reuse, so that a test can start the stand-in again over what it stored.</param>
-    public static StandInFixture Start(ContentSet? content = null, string? folder = null, TimeSpan? loneWait = null)
+    public static StandInFixture Start(ContentSet? content = null, BattleTiming? timing = null, int? seed = null, string? folder = null,
+        TimeSpan? loneWait = null)
     {
         folder ??= Path.Combine(Path.GetTempPath(), "tt-server-" + Guid.NewGuid().ToString("N"));
         var lines = new ConcurrentQueue<string>();
@@ -45,7 +47,7 @@ internal sealed class StandInFixture : IAsyncDisposable
             GmAccounts = new HashSet<string> { GmAccount },
             LoneWait = loneWait ?? ThreeTemples.LocalServer.Lobby.Matchmaker.DefaultLoneWait,
         };
-        return new StandInFixture(folder, StandIn.Start(options, log, new PasswordHasher(iterations: 1000), content ?? Content.Value), lines);
+        return new StandInFixture(folder, StandIn.Start(options, log, new PasswordHasher(iterations: 1000), content ?? Content.Value, timing, seed), lines);
     }
 
     public Task<TestClient> ConnectGameAsync() => TestClient.ConnectAsync(GamePort);
