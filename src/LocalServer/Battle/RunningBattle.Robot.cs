@@ -11,6 +11,8 @@ internal sealed partial class RunningBattle
     /// <summary>The robot's turn: one move per pause, through the same rules a player's commands go through.</summary>
     private async Task PlayRobotTurnAsync(int side, int serial)
     {
+        // Off the caller's lock and thread, so that a zero pause does not play the whole turn inside the end of the last.
+        await Task.Yield();
         for (var step = 0; step <= MaxRobotSteps; step++)
         {
             try
