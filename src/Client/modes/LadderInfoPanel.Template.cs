@@ -19,7 +19,7 @@ public sealed partial class LadderInfoPanel
             Kit.Text("LadderDisplayName", "", out p.LadderDisplayNameTxt, TypeScale.Heading, FontRole.Title, Palette.BrassLight,
                 TextAlignment.Left, Width - 160, 56).At(0, 0.5f, 152, 28),
             Ui.Rect("StarRoot", Width - 160, 48).At(0, 0.5f, 152, -32).Out(out p.StarRoot).With<Row>(r => r.Spacing = 6).With(
-                Star().Out(out p.StarItem)));
+                Star().Out(out p.StarItem).Hidden()));
         p.LadderDisplayNameTxt.ShrinkToFit = true;
         var legend = Ui.Fill("LegendPanel").Out(out p.LegendPanel).Hidden().With(
             Kit.Art("LegendImage", LadderCI.IconFolder + "legend", 136, 136, out p.LegendImage).At(0, 0.5f, 0, 0),

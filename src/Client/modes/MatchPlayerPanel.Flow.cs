@@ -17,7 +17,7 @@ public sealed partial class MatchPlayerPanel
     {
         var copy = m_cardGroupObject!;
         copy.NewSequence()
-            .Append(copy.TweenLocalPosition(CardGroupItemRoot.LocalPosition, FlyInSeconds))
+            .Append(copy.TweenPosition(CardGroupItemRoot.Position, FlyInSeconds))
             .Join(copy.TweenScale(SlotScale, FlyInSeconds))
             .OnComplete(() =>
             {

@@ -20,21 +20,25 @@ public sealed partial class MatchPlayerPanel
         var captions = new List<(Label, string)>();
         var root = Ui.Fill(TypeName).With(Kit.Solid("Dim", new SkiaSharp.SKColor(6, 8, 18, 170), out p.BgImage));
         var dialog = Kit.Dialog("Frame", DialogWidth, DialogHeight, out var body);
-        var slot = Ui.Rect("CardGroupItemRoot", PVPCardGroupItem.Width * SlotScale, PVPCardGroupItem.Height * SlotScale).At(0, 0.5f, 40, 0);
-        body.With(Ui.Rect("SlotPlate", PVPCardGroupItem.Width * SlotScale + 24, PVPCardGroupItem.Height * SlotScale + 24).At(0, 0.5f, 28, 0)
-            .With<PillSkin>(_ => { }), slot.Out(out p.CardGroupItemRoot));
+        // Centred on its place, so the deck copy (pivoted at its centre) lands exactly on it.
+        const float slotX = -(DialogWidth - 80) / 2 + 40 + PVPCardGroupItem.Width * SlotScale / 2;
+        var slot = Ui.Rect("CardGroupItemRoot", PVPCardGroupItem.Width * SlotScale, PVPCardGroupItem.Height * SlotScale).At(0.5f, 0.5f, slotX, 0);
+        body.With(Ui.Rect("SlotPlate", PVPCardGroupItem.Width * SlotScale + 24, PVPCardGroupItem.Height * SlotScale + 24).At(0.5f, 0.5f, slotX, 0)
+            .With<ItemSlotSkin>(_ => { }), slot.Out(out p.CardGroupItemRoot));
         var modes = Ui.Rect("ModePanel", 640, 260).At(1, 1, -16, -16).With<Group>(out _).With(out p.ModePanelAnim).With<ToggleGroup>(out var group);
         p.ModePanelAnim.Add(Clips.RiseIn(ClipModeIn)).Add(Clips.FadeOut(ClipModeOut));
         modes.With(ModeToggle("RelaxModeTog", "art/modes/relaxed", ModeTexts.Relaxed, out p.RelaxModeTog, out p.RelaxModeImage, captions).At(0, 1, 0, 0),
             ModeToggle("PvpModeTog", "art/modes/ladder", ModeTexts.Ladder, out p.PvpModeTog, out p.PvpModeImage, captions).At(1, 1, 0, 0));
         p.RelaxModeTog.Group = group;
         p.PvpModeTog.Group = group;
-        var ladder = Ui.Rect("LadderInfoPanel", 640, 180).At(1, 1, -16, -296).Out(out p.LadderInfoPanel).With<Group>(out _).With(out p.LadderInfoPanelAnim);
+        // The block starts faded out: its clips bring it in for a ladder match and take it out for a relaxed one.
+        var ladder = Ui.Rect("LadderInfoPanel", 640, 180).At(1, 1, -16, -296).Out(out p.LadderInfoPanel).With<Group>(g => g.Alpha = 0)
+            .With(out p.LadderInfoPanelAnim);
         p.LadderInfoPanelAnim.Add(Clips.PopIn(ClipLadderIn)).Add(Clips.PopIn(ClipLadderIn1)).Add(Clips.FadeOut(ClipLadderOut))
             .Add(Clips.FadeOut(ClipLadderOut1));
         var widget = Modes.LadderInfoPanel.Template().At(0.5f, 0.5f);
         p.LadderInfoCom = widget.GetComponent<LadderInfoPanel>()!;
-        ladder.With(Ui.Fill("Plate").With<PillSkin>(_ => { }), widget);
+        ladder.With(Ui.Fill("Plate").With<ButtonSkin>(b => b.Kind = ButtonKind.Plain), widget);
         var friendly = Ui.Rect("FriendModePanel", 640, 300).At(1, 0.5f, -16, 60).Out(out p.FriendModePanel).Hidden().With(
             Kit.Art("Icon", "art/ui/friends", 160, 160).At(0.5f, 1, 0, 0),
             Kit.Text("Text", "", out var friendText, TypeScale.Heading, FontRole.Title, Palette.BrassLight, TextAlignment.Center, 600, 80).At(0.5f, 0, 0, 20));

@@ -18,13 +18,13 @@ public sealed partial class PVPCardGroupItem
         var root = Ui.Rect("CardGroupPVPItem", Width, Height).With<ButtonSkin>(s => s.Kind = ButtonKind.Plain).With<Button>(out p.CardGroupBtn);
         p.CardGroupBtn.Transition = Transition.None;
         var emblems = new Image[3];
-        var row = Ui.Rect("Elements", 3 * 80 + 2 * 12, 80).At(0.5f, 0, 0, 40).With<Row>(r => r.Spacing = 12);
-        for (var i = 0; i < emblems.Length; i++) row.With(Kit.Art("Element" + i, "", 80, 80, out emblems[i]));
+        var row = Ui.Rect("Elements", 3 * 76 + 2 * 16, 76).At(0.5f, 0, 0, 28).With<Row>(r => r.Spacing = 16);
+        for (var i = 0; i < emblems.Length; i++) row.With(Kit.Art("Element" + i, "", 76, 76, out emblems[i]));
         p.elementImgArr = emblems;
         root.With(
-            Kit.Art("Crest", "art/ui/ornament_divider", Width - 60, 28).At(0.5f, 1, 0, -96),
+            Kit.Art("Crest", "art/ui/ornament_divider", Width - 80, 24).At(0.5f, 1, 0, -92),
             Kit.Text("Name", "", out p.CardGroupNameTxt, TypeScale.Body, FontRole.Title, Palette.Text, TextAlignment.Center, Width - 40, 56)
-                .At(0.5f, 1, 0, -28),
+                .At(0.5f, 1, 0, -24),
             row,
             Kit.Art("CanUseSign", "art/ui/lock", 72, 72, out p.CanUseSignRawImg).At(1, 1, -14, -14).Hidden(),
             Kit.Solid("ClickSign", new SkiaSharp.SKColor(232, 199, 122, 56), out p.ClickSignImg).Hidden());

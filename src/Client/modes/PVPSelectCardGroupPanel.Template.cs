@@ -62,9 +62,10 @@ public sealed partial class PVPSelectCardGroupPanel
         var glow = Ui.Fill("Glow").With(out p.m_eftUIPVPSelectCardGroup).With(ModeLook.Halo("Halo", ColumnWidth + 60, 300));
         p.m_eftUIPVPSelectCardGroup.Add(new Clip(ClipGlowOn).Keys("Halo", ClipProperties.Alpha, Ease.OutQuad, (0f, 0f), (0.3f, 0.9f), (0.9f, 0.45f)))
             .Add(new Clip(ClipGlowOff).Keys("Halo", ClipProperties.Alpha, Ease.InQuad, (0f, 0.45f), (0.3f, 0f)));
-        var ladder = LadderInfoPanel.Template().At(0.5f, 0, 0, 24);
+        var ladder = LadderInfoPanel.Template().At(0.5f, 0, 0, 28);
+        ladder.LocalScale = new Vector3(0.86f);
         p.SignLadder = ladder.GetComponent<LadderInfoPanel>()!;
-        sign.With(glow, Ui.Fill("Plate").With<PillSkin>(_ => { }),
+        sign.With(glow, Ui.Fill("Plate").With<ButtonSkin>(b => b.Kind = ButtonKind.Plain),
             Kit.Text("Caption", "", out var caption, TypeScale.Body, FontRole.Title, Palette.TextQuiet, TextAlignment.Center, ColumnWidth - 40, 44)
                 .At(0.5f, 1, 0, -20),
             ladder);

@@ -72,6 +72,8 @@ public sealed partial class PVPSelectCardGroupPanel : UIBase
     public override void OnOpen()
     {
         base.OnOpen();
+        // The deck list may have changed in the collection or after a battle; its reply rebuilds the page.
+        CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_CARD_GET_CARDGROUP);
         var scale = HeadBGImg.Node.LocalScale;
         HeadBGImg.Node.LocalScale = scale with { Y = 0 };
         HeadTitleAnim.Play(ClipHead);

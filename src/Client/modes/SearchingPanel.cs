@@ -8,7 +8,6 @@ using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Framework.Widgets;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Tutorial;
-using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Time;
 using ThreeTemples.Engine.Ui;
@@ -19,7 +18,7 @@ namespace ThreeTemples.Client.Modes;
 public sealed partial class SearchingPanel : UIBase
 {
     public const string TypeName = "SearchingPanel";
-    public const float CardSeconds = 4;
+    public const float CardSeconds = 4, FaceUnits = 100;
 
     public Label SearchingTxt = null!;
     public Button CancelBtn = null!;
@@ -36,15 +35,12 @@ public sealed partial class SearchingPanel : UIBase
         CancelBtn.OnClick += () => CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_CANCEL_ASSIGN);
         RegisterEvent([UISearchingPanel.HideCancelBtn], _ => CancelBtn.Node.SetActive(false));
         SearchingTxt.Text = ModeTexts.Get(ModeTexts.Searching);
-        if (ResourceMgr.GetInst().GetCardCommonRes(0) is not { } face)
-        {
-            Log.Warning("the searching panel has no card face template; it searches without the card");
-            return;
-        }
-        if (PoolManager.GetPrefabFromCachePool(face, CardRoot) is { } card)
+        // The interface face and the standing face share one template here; the latter is measured in hundredths.
+        var flat = ResourceMgr.GetInst().GetCardCommonRes(0);
+        if (PoolManager.GetPrefabFromCachePool(flat ?? CardCommonUI.Template3DPath, CardRoot) is { } card)
         {
             card.LocalPosition = Vector3.Zero;
-            card.LocalScale = new Vector3(GloablDefine.SearchingCardScale);
+            card.LocalScale = new Vector3(flat != null ? GloablDefine.SearchingCardScale : GloablDefine.SearchingCardScale / FaceUnits);
             cardCommonUI = card.GetComponent<CardCommonUI>();
         }
     }
