@@ -18,7 +18,7 @@ namespace ThreeTemples.Client.Modes;
 public sealed partial class SearchingPanel : UIBase
 {
     public const string TypeName = "SearchingPanel";
-    public const float CardSeconds = 4, FaceUnits = 100;
+    public const float CardSeconds = 4;
 
     public Label SearchingTxt = null!;
     public Button CancelBtn = null!;
@@ -35,12 +35,11 @@ public sealed partial class SearchingPanel : UIBase
         CancelBtn.OnClick += () => CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_CANCEL_ASSIGN);
         RegisterEvent([UISearchingPanel.HideCancelBtn], _ => CancelBtn.Node.SetActive(false));
         SearchingTxt.Text = ModeTexts.Get(ModeTexts.Searching);
-        // The interface face and the standing face share one template here; the latter is measured in hundredths.
         var flat = ResourceMgr.GetInst().GetCardCommonRes(0);
         if (PoolManager.GetPrefabFromCachePool(flat ?? CardCommonUI.Template3DPath, CardRoot) is { } card)
         {
             card.LocalPosition = Vector3.Zero;
-            card.LocalScale = new Vector3(flat != null ? GloablDefine.SearchingCardScale : GloablDefine.SearchingCardScale / FaceUnits);
+            card.LocalScale = new Vector3(GloablDefine.SearchingCardScale);
             cardCommonUI = card.GetComponent<CardCommonUI>();
         }
     }

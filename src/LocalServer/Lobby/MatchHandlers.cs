@@ -33,14 +33,16 @@ internal sealed class MatchHandlers(LobbyContext context, Matchmaker matchmaker)
             session.Send(MatchMessages.AssignEndFrame);
             return;
         }
-        if (!await matchmaker.JoinAsync(session, deckId, (MatchKind)mode))
-            context.Log.Line($"game #{session.Id}: role {session.RoleId} is already waiting for a match");
+        var joined = await matchmaker.JoinAsync(session, deckId, (MatchKind)mode);
+        context.Log.Line($"game #{session.Id}: role {session.RoleId} {(joined ? "looks for" : "already waits for")} a {(MatchKind)mode} match");
     }
 
     private Task Cancel(Session session, Fields fields)
     {
         // Once a match is made the search can no longer be called off; the battle address is on its way.
-        if (matchmaker.Leave(session.RoleId!)) session.Send(MatchMessages.AssignEndFrame);
+        var left = matchmaker.Leave(session.RoleId!);
+        if (left) session.Send(MatchMessages.AssignEndFrame);
+        context.Log.Line($"game #{session.Id}: role {session.RoleId} {(left ? "called off its search" : "cancelled no search")}");
         return Task.CompletedTask;
     }
 }
