@@ -10,7 +10,7 @@ namespace ThreeTemples.Client.Modes;
 public sealed partial class PVPCardGroupItem
 {
     public const string TemplatePath = Framework.Widgets.GloablDefine.PVPUIPath + "CardGroupPVPItem";
-    public const float Width = 320, Height = 240;
+    public const float Width = 300, Height = 236;
 
     /// <summary>A raised plate with the deck's name over its three element emblems; a lock marks a deck that cannot be used.</summary>
     public static Node Template() => Engine.Scenes.Template.Build<PVPCardGroupItem>(p =>
@@ -23,7 +23,7 @@ public sealed partial class PVPCardGroupItem
         p.elementImgArr = emblems;
         root.With(
             Kit.Art("Crest", "art/ui/ornament_divider", Width - 80, 24).At(0.5f, 1, 0, -92),
-            Kit.Text("Name", "", out p.CardGroupNameTxt, TypeScale.Body, FontRole.Title, Palette.Text, TextAlignment.Center, Width - 40, 56)
+            Kit.Text("Name", "", out p.CardGroupNameTxt, TypeScale.Button, FontRole.Title, Palette.Text, TextAlignment.Center, Width - 40, 56)
                 .At(0.5f, 1, 0, -24),
             row,
             Kit.Art("CanUseSign", "art/ui/lock", 72, 72, out p.CanUseSignRawImg).At(1, 1, -14, -14).Hidden(),

@@ -13,7 +13,9 @@ public sealed partial class PVPSelectCardGroupPanel
 {
     public const string TemplatePath = Framework.Widgets.GloablDefine.PVPUIPath + TypeName;
     private const float ColumnWidth = 480, DeckColumns = 4, DeckRows = 3, Gap = 24;
-    private static readonly Vector2 Cell = new(PVPCardGroupItem.Width * TileScale, PVPCardGroupItem.Height * TileScale);
+    // The grid lays whole tiles out; each is then drawn at the page's tile scale, so the cells overlap a little.
+    private static readonly Vector2 Cell = new(PVPCardGroupItem.Width, PVPCardGroupItem.Height);
+    private const float CellGap = -4;
 
     /// <summary>The kinds and the standing on the left, the deck page on the right, the title above, the way back top left.</summary>
     public static Node Template() => Engine.Scenes.Template.Build<PVPSelectCardGroupPanel>(p =>
@@ -75,21 +77,21 @@ public sealed partial class PVPSelectCardGroupPanel
 
     private static Node Decks(PVPSelectCardGroupPanel p, List<(Label, string)> captions)
     {
-        var width = DeckColumns * Cell.X + (DeckColumns - 1) * Gap;
-        var height = DeckRows * Cell.Y + (DeckRows - 1) * Gap;
-        var area = Ui.Rect("RightPanel", width + 96, height + 180).At(1, 0.5f, -TypeScale.Edge, -56).With<Group>(out _).With(out p.m_rightPanelAnim);
+        var width = DeckColumns * Cell.X + (DeckColumns - 1) * CellGap;
+        var height = DeckRows * Cell.Y + (DeckRows - 1) * CellGap;
+        var area = Ui.Rect("RightPanel", width + 96, height + 120).At(1, 0.5f, -TypeScale.Edge, -56).With<Group>(out _).With(out p.m_rightPanelAnim);
         p.m_rightPanelAnim.Add(Clips.RiseIn(ClipRightIn)).Add(Clips.FadeOut(ClipRightOut));
         area.With(Ui.Fill("Plate").With<DialogFrame>(_ => { }),
-            Ui.Rect("Content", width, height).At(0.5f, 1, 0, -48).Out(out p.Content).With<Grid>(g =>
+            Ui.Rect("Content", width, height).At(0.5f, 1, 0, -32).Out(out p.Content).With<Grid>(g =>
             {
                 g.CellSize = Cell;
-                g.Spacing = new Vector2(Gap, Gap);
+                g.Spacing = new Vector2(CellGap, CellGap);
                 g.Columns = (int)DeckColumns;
             }),
             Kit.Text("EmptyHint", "", out var empty, TypeScale.Body, FontRole.Body, Palette.TextQuiet, TextAlignment.Center, width - 80, 120)
                 .At(0.5f, 0.5f, 0, 40).Out(out p.EmptyHint).Hidden(),
-            PageButton("PreBtn", out p.PreBtn, false).At(0.5f, 0, -120, 28),
-            PageButton("NextBtn", out p.NextBtn, true).At(0.5f, 0, 120, 28));
+            PageButton("PreBtn", out p.PreBtn, false).At(0.5f, 0, -120, 12),
+            PageButton("NextBtn", out p.NextBtn, true).At(0.5f, 0, 120, 12));
         captions.Add((empty, ModeTexts.NoDecks));
         return area;
     }

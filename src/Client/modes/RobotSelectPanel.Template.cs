@@ -12,7 +12,7 @@ public sealed partial class RobotSelectPanel
 {
     public const string TemplatePath = Framework.Widgets.GloablDefine.PVPUIPath + TypeName;
     public const string ItemPath = Framework.Widgets.GloablDefine.PVPUIPath + "RobotItem";
-    private const float ListWidth = 1120, ListHeight = 640, RowHeight = 150, RowGap = 16;
+    private const float ListWidth = 1120, ListHeight = 4 * RowHeight + 3 * RowGap + 8, RowHeight = 150, RowGap = 16;
 
     /// <summary>A dialog with the list of robots, one row each.</summary>
     public static Node Template() => Engine.Scenes.Template.Build<RobotSelectPanel>(p =>
@@ -46,14 +46,14 @@ public sealed partial class RobotSelectPanel
     {
         var row = Kit.PickTile("RobotItem", ListWidth - 16, RowHeight, 124, 124, out r.RobotToggle, out r.HeadIconRawImg);
         r.HeadIconRawImg.Node.At(0, 0.5f, 16, 0);
-        var name = Kit.Text("RobotName", "", out r.RobotName, TypeScale.Heading, FontRole.Title, Palette.Text, TextAlignment.Left, 440, 60)
+        var name = Kit.Text("RobotName", "", out r.RobotName, TypeScale.Heading, FontRole.Title, Palette.Text, TextAlignment.Left, 390, 60)
             .At(0, 0.5f, 168, 0);
         r.RobotName.ShrinkToFit = true;
-        var plate = Ui.Rect("RobotNameBG", 470, 84).At(0, 0.5f, 152, 0).With<PillSkin>(_ => { });
+        var plate = Ui.Rect("RobotNameBG", 420, 84).At(0, 0.5f, 152, 0).With<PillSkin>(_ => { });
         r.ElementRawImg = new Image[3];
-        var emblems = Ui.Rect("Elements", 3 * 72 + 2 * 12, 72).At(0, 0.5f, 640, 0).With<Row>(g => g.Spacing = 12);
+        var emblems = Ui.Rect("Elements", 3 * 72 + 2 * 12, 72).At(0, 0.5f, 592, 0).With<Row>(g => g.Spacing = 12);
         for (var i = 0; i < r.ElementRawImg.Length; i++) emblems.With(Kit.Art("Element" + i, "", 72, 72, out r.ElementRawImg[i]).Hidden());
-        var begin = Kit.Button("BeginBtn", ButtonKind.Main, "", out r.BeginBtn, out var caption, 260, 96).At(1, 0.5f, -24, 0);
+        var begin = Kit.Button("BeginBtn", ButtonKind.Main, "", out r.BeginBtn, out var caption, 220, 96).At(1, 0.5f, -24, 0);
         caption.Text = ModeTexts.Get(ModeTexts.Fight);
         r.RobotNameBG = plate;
         // The name sits over its plate, and the selection ring stays above both.
