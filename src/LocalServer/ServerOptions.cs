@@ -26,6 +26,9 @@ internal sealed record ServerOptions
     /// <summary>How long a player alone in a match queue waits before a robot takes the other seat.</summary>
     public TimeSpan LoneWait { get; init; } = Lobby.Matchmaker.DefaultLoneWait;
 
+    /// <summary>The caps and timeouts of the game and battle connections.</summary>
+    public Wire.ConnectionLimits Limits { get; init; } = new();
+
     /// <summary>Reads "--data DIR", "--content DIR", "--content-port N", "--game-port N", "--battle-port N", "--gm NAME[,NAME]" and "--lone-wait SECONDS".</summary>
     public static ServerOptions Parse(IReadOnlyList<string> args)
     {

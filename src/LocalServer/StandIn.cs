@@ -10,9 +10,11 @@ namespace ThreeTemples.LocalServer;
 /// <summary>The stand-in's servers over one store, started together and announced in order.</summary>
 internal sealed class StandIn : IAsyncDisposable
 {
-    private StandIn(AccountStore store, CardStore cards, LadderStore ladder, WireServer game, WireServer battle, BattleAssignments assignments, BattleHall hall, IReadOnlyList<IListener> listeners)
+    private StandIn(AccountStore store, CardStore cards, LadderStore ladder, WireServer game, WireServer battle, BattleAssignments assignments, BattleHall hall,
+        IReadOnlyList<IListener> listeners, LoginThrottle throttle)
     {
         Hall = hall;
+        Throttle = throttle;
         Store = store;
         Cards = cards;
         Ladder = ladder;
@@ -36,6 +38,8 @@ internal sealed class StandIn : IAsyncDisposable
 
     public BattleHall Hall { get; }
 
+    public LoginThrottle Throttle { get; }
+
     /// <summary>Every listener in announcement order.</summary>
     public IReadOnlyList<IListener> Listeners { get; }
 
@@ -55,13 +59,32 @@ internal sealed class StandIn : IAsyncDisposable
         var hall = new BattleHall(store, cards, assignments, library, new RobotCatalogue(set.Tables, library), () => battle!.Port, timing ?? BattleTiming.Standard, log) { Seed = seed };
         hall.AddResultsHandler(LadderResults.For(ladder));
         battle = BattleServer.Create(new BattleContext(store, presence, assignments, log) { Hall = hall }, options.BattlePort);
-        var game = GameServer.Create(new LobbyContext(store, cards, presence, assignments, options.GmAccounts, () => battle.Port, log) { Tables = set.Tables, Battles = hall, Ladder = ladder, LoneWait = options.LoneWait }, options.GamePort);
+        var throttle = new LoginThrottle();
+        var lobby = new LobbyContext(store, cards, presence, assignments, options.GmAccounts, () => battle.Port, log)
+        {
+            Tables = set.Tables,
+            Battles = hall,
+            Ladder = ladder,
+            LoneWait = options.LoneWait,
+            Throttle = throttle,
+        };
+        var game = GameServer.Create(lobby, options.GamePort);
         // The content server joins this list ahead of the game server, so that its line comes first.
         IListener[] listeners = [game, battle];
-        var standIn = new StandIn(store, cards, ladder, game, battle, assignments, hall, listeners);
-        foreach (var listener in listeners)
+        var standIn = new StandIn(store, cards, ladder, game, battle, assignments, hall, listeners, throttle);
+        game.Limits = battle.Limits = options.Limits;
+        try
         {
-            listener.Start();
+            foreach (var listener in listeners)
+            {
+                listener.Start();
+            }
+        }
+        catch (IOException)
+        {
+            // A port in use: the listeners that did start and the store close again before the error goes up.
+            standIn.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            throw;
         }
         return standIn;
     }
@@ -74,5 +97,6 @@ internal sealed class StandIn : IAsyncDisposable
             await listener.DisposeAsync();
         }
         await Store.DisposeAsync();
+        Game.Log.FlushRepeats();
     }
 }

@@ -28,4 +28,7 @@ internal sealed record LobbyContext(
 
     /// <summary>Where battles are made; the lobby seats its matches here.</summary>
     public BattleHall? Battles { get; init; }
+
+    /// <summary>Spaces out the logins of account names and addresses that keep giving wrong passwords.</summary>
+    public LoginThrottle Throttle { get; init; } = new();
 }

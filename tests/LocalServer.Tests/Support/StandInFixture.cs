@@ -23,7 +23,7 @@ internal sealed class StandInFixture : IAsyncDisposable
 
     public string Folder { get; }
 
-    public StandIn StandIn { get; }
+    public StandIn StandIn { get; private set; }
 
     public ConcurrentQueue<string> Log { get; }
 
@@ -33,7 +33,7 @@ internal sealed class StandInFixture : IAsyncDisposable
 
     /// <param name="folder">A data folder to reuse, so that a test can start the stand-in again over what it stored.</param>
     public static StandInFixture Start(ContentSet? content = null, BattleTiming? timing = null, int? seed = null, string? folder = null,
-        TimeSpan? loneWait = null)
+        TimeSpan? loneWait = null, ConnectionLimits? limits = null)
     {
         folder ??= Path.Combine(Path.GetTempPath(), "tt-server-" + Guid.NewGuid().ToString("N"));
         var lines = new ConcurrentQueue<string>();
@@ -46,13 +46,29 @@ internal sealed class StandInFixture : IAsyncDisposable
             BattlePort = 0,
             GmAccounts = new HashSet<string> { GmAccount },
             LoneWait = loneWait ?? ThreeTemples.LocalServer.Lobby.Matchmaker.DefaultLoneWait,
+            Limits = limits ?? new(),
         };
-        return new StandInFixture(folder, StandIn.Start(options, log, new PasswordHasher(iterations: 1000), content ?? Content.Value, timing, seed), lines);
+        return new StandInFixture(folder, StandIn.Start(options, log, new PasswordHasher(iterations: 1000), content ?? Content.Value, timing, seed), lines)
+        {
+            _options = options,
+            _log = log,
+        };
     }
 
-    public Task<TestClient> ConnectGameAsync() => TestClient.ConnectAsync(GamePort);
+    private ServerOptions _options = new();
+    private ServerLog _log = new(TextWriter.Null);
 
-    public Task<TestClient> ConnectBattleAsync() => TestClient.ConnectAsync(BattlePort);
+    /// <summary>Stops the servers and starts them again over the same file, with another game-master list.</summary>
+    public async Task RestartAsync(IReadOnlySet<string> gmAccounts)
+    {
+        await StandIn.DisposeAsync();
+        _options = _options with { GmAccounts = gmAccounts };
+        StandIn = StandIn.Start(_options, _log, new PasswordHasher(iterations: 1000), Content.Value);
+    }
+
+    public Task<TestClient> ConnectGameAsync(System.Net.IPAddress? from = null) => TestClient.ConnectAsync(GamePort, from);
+
+    public Task<TestClient> ConnectBattleAsync(System.Net.IPAddress? from = null) => TestClient.ConnectAsync(BattlePort, from);
 
     /// <summary>Keeps the data folder when disposed, for a restart over it.</summary>
     public bool KeepFolder { get; set; }

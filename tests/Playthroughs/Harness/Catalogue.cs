@@ -9,6 +9,7 @@ public static class Catalogue
         ["start"] = () => new StartPlaythrough(),
         ["sign-in"] = () => new Account.SignInPlaythrough(),
         ["cards"] = () => new Cards.CardsPlaythrough(),
+        ["server-down"] = () => new Account.ServerDownPlaythrough(),
         ["modes"] = () => new Modes.ModesPlaythrough(),
     };
 }
