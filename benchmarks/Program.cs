@@ -11,6 +11,7 @@ public static class Program
         ["frame"] => FrameBenchmark.Run(),
         ["startup"] => StartupBenchmark.Run(),
         ["audio"] => AudioBenchmark.Run(),
+        ["battle"] => Battle.BattleBenchmark.RunAsync().GetAwaiter().GetResult(),
         _ => Unknown(args),
     };
 

@@ -49,10 +49,6 @@ public class RobotBattleTests
         Assert.True((int)snapshot[6] >= 1, "the middle area opens at the start");
         Assert.NotEmpty((List<object>)log[0]);
         Assert.Equal(0, (int)snapshot[16]);
-        if (player.MyTurn)
-        {
-            await player.TakeTurnAsync();
-        }
         await player.PlayToEndAsync();
         Assert.Equal((byte)11, player.Settlement!.Value.Id);
     }

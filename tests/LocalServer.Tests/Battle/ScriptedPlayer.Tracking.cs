@@ -83,6 +83,9 @@ internal sealed partial class ScriptedPlayer
                 MyTurn = (bool)f[0];
                 Round += (bool)f[0] ? 1 : 0;
                 break;
+            case 212:
+                _turnPending = MyTurn;
+                break;
             case 214:
                 MyTurn = false;
                 break;
@@ -110,6 +113,7 @@ internal sealed partial class ScriptedPlayer
     private void Restore(List<object> f)
     {
         MyTurn = (bool)f[0];
+        _turnPending = MyTurn;
         for (var area = 0; area < 3; area++)
         {
             _levels[area] = (int)f[5 + area];

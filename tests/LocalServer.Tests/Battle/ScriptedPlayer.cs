@@ -20,6 +20,7 @@ internal sealed partial class ScriptedPlayer(StandInFixture server, TestClient m
     private readonly int[] _levels = [0, 1, 0];
     private int _resource;
     private bool _ended;
+    private bool _turnPending;
 
     public string RoleId => roleId;
 
@@ -76,20 +77,21 @@ internal sealed partial class ScriptedPlayer(StandInFixture server, TestClient m
     {
         while (Settlement is null && until?.Invoke(this) != true)
         {
-            var message = await NextAsync();
-            if (message is (102, 212) or (102, 25) && MyTurn)
-            {
-                if (Round > surrenderAfterRound)
-                {
-                    await CommandAsync(102, 13);
-                    continue;
-                }
-                await TakeTurnAsync();
-            }
-            else if (message == (102, 2))
+            if (await NextAsync() == (102, 2))
             {
                 await CommandAsync(102, 9, true, false, false);
                 await CommandAsync(102, 2);
+            }
+            // A turn may start inside the answer to a command, so it is taken wherever its start was read.
+            while (_turnPending && Settlement is null)
+            {
+                _turnPending = false;
+                if (Round > surrenderAfterRound)
+                {
+                    await CommandAsync(102, 13);
+                    break;
+                }
+                await TakeTurnAsync();
             }
         }
         Assert.True(until is not null || _brackets.Count == 0, "a bracket was left open");
