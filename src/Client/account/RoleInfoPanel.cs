@@ -63,6 +63,7 @@ public sealed partial class RoleInfoPanel : UIBase
     {
         AudioManager.GetInst()?.PlayUI("main013");
         anim.Play(ClipIn);
+        LadderHooks.InitLadderInfo(LadderInfoPanel);
         ShowNames();
         ShowHead();
         ShowCardBack();

@@ -110,6 +110,7 @@ public sealed partial class ApplicationEntry : ApplicationEntryBase
         ClearRedDots();
         Framework.Pools.PoolManager.UnLoadAllPool();
         Framework.Singletons.DataManager.ClearData();
+        Modes.LadderData.ClearData();
     }
 
     private static void LogSet()

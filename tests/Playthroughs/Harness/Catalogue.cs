@@ -11,5 +11,6 @@ public static class Catalogue
         ["cards"] = () => new Cards.CardsPlaythrough(),
         ["server-down"] = () => new Account.ServerDownPlaythrough(),
         ["first-look"] = () => new Account.FirstLookPlaythrough(),
+        ["modes"] = () => new Modes.ModesPlaythrough(),
     };
 }
