@@ -15,7 +15,7 @@ namespace ThreeTemples.Playthroughs.Modes;
 /// </summary>
 public sealed class ModesPlaythrough : Playthrough
 {
-    private const string Password = "ladder-climber-9";
+    private const string Password = StandInProcess.GmPassword;
 
     protected override void Run()
     {
