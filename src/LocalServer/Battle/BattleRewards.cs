@@ -5,5 +5,8 @@ internal sealed record BattleRewards(IReadOnlyList<BattleDrop> Drops)
 {
     public static readonly BattleRewards None = new([]);
 
-    public BattleRewards Add(BattleRewards other) => new([.. Drops, .. other.Drops]);
+    /// <summary>The ladder standing before and after a ladder battle, as the ladder's results handler wrote it.</summary>
+    public LadderMove? Ladder { get; init; }
+
+    public BattleRewards Add(BattleRewards other) => new([.. Drops, .. other.Drops]) { Ladder = other.Ladder ?? Ladder };
 }

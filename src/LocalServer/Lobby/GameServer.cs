@@ -20,7 +20,11 @@ internal static class GameServer
         {
             new PveRequestHandler(battles, context.Log).Register(table);
         }
-        var gm = LobbyGmCommands.For(context.Store).Concat(CardGmCommands.For(context.Cards)).ToDictionary();
+        new LadderHandlers(context, context.Ladder).Register(table);
+        var matchmaker = Matchmaking.For(context);
+        new MatchHandlers(context, matchmaker).Register(table);
+        var gm = LobbyGmCommands.For(context.Store).Concat(CardGmCommands.For(context.Cards))
+            .Concat(SeasonGmCommands.For(context.Ladder, context.Cards, context.Store)).ToDictionary();
         new GmHandler(Name, gm, context.Log).Register(table);
         var server = new WireServer(Name, port, table, context.Log, battle: false);
         server.SessionClosed += session =>
@@ -28,6 +32,7 @@ internal static class GameServer
             if (session.RoleId is { } roleId)
             {
                 context.Presence.Release(roleId, session);
+                matchmaker.Leave(roleId);
             }
         };
         return server;

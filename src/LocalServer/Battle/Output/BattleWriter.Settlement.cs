@@ -18,8 +18,11 @@ internal static partial class BattleWriter
     private static byte[] Ladder(bool ladder, bool win, bool gaveUp, BattleRewards rewards)
     {
         var w = Message(BattleMessageIds.BattleResult).Bool(ladder).Bool(win).Byte(0);
-        // The standings before and after, the tasks and the season values are written by the ladder's results handler.
-        w.Byte(0).Int(0).Int(0).Int(0).Byte(0).Int(0).Int(0).Int(0);
+        // The standings before and after come from the ladder's results handler; a relaxed battle carries zeros.
+        foreach (var s in rewards.Ladder is { } move ? [move.Before, move.After] : new[] { (0, 0, 0, 0), (0, 0, 0, 0) })
+        {
+            w.Byte(s.Item1).Int(s.Item2).Int(s.Item3).Int(s.Item4);
+        }
         w.Byte(0).Byte(0).Byte(0).Int(0).Int(0).Int(0).Int(0);
         return Drops(w, rewards).Byte(0).Byte(gaveUp ? 1 : 0).ToFrame();
     }
