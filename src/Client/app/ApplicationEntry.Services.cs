@@ -18,10 +18,16 @@ public sealed partial class ApplicationEntry
         ServiceManager.AddService(ModuleDataFirst.MODULE_ROLE, new RoleService());
         ServiceManager.AddService(ModuleDataFirst.MODULE_CARD, new CardService());
         ServiceManager.AddService(Battle.Flow.BattleService.MODULE, new Battle.Flow.BattleService());
+        ServiceManager.AddService(ModuleDataFirst.MODULE_LADDER, new Modes.LadderService());
+        ServiceManager.AddService(ModuleDataFirst.MODULE_BATTLEPASS, new Progression.Pass.BattlePassService());
         Node.AddComponent<Framework.Audio.AudioManager>();
     }
 
-    private void PlatformSet() => PlatformBase.Init();
+    private void PlatformSet()
+    {
+        Communicate.AddComponent<CommunicateWithJava>();
+        PlatformBase.Init();
+    }
 
     private static void PlatformInit() => PlatformBase.sdkInterface.OnInit();
 
@@ -40,9 +46,7 @@ public sealed partial class ApplicationEntry
         SocketHandler.LongClose(CommonCommand.BattleConnection);
     }
 
-    private static void RemoveGuide()
-    {
-    }
+    private static void RemoveGuide() => Tutorial.NewbieMgr.RemoveGuide(true);
 
     private static void ClearRedDots() => RedDotMgr.GetInst().ClearAllRedDot();
 

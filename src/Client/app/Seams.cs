@@ -1,4 +1,6 @@
 using ThreeTemples.Client.Account;
+using ThreeTemples.Client.Cards;
+using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Platform;
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.Singletons;
@@ -17,18 +19,31 @@ public static class Seams
     public static void WireAll()
     {
         WireConnections();
+        WirePerLoginStores();
+        Modes.ModeHooks.Wire();
         WireBattle();
     }
 
-    /// <summary>The battle's hand-offs: the skill registry after every configuration load, the resume of a running battle.</summary>
+    /// <summary>The battle's hand-offs: the resume of a running battle and the battle layer of the main scene.</summary>
     private static void WireBattle()
     {
-        ApplicationEntry.ConfigLoadedHook -= Battle.Flow.SkillHandler.InitSkill;
-        ApplicationEntry.ConfigLoadedHook += Battle.Flow.SkillHandler.InitSkill;
-        SceneLoaderMain.PanelLoadedHook -= BattleResume.ResumeRunningBattle;
-        SceneLoaderMain.PanelLoadedHook += BattleResume.ResumeRunningBattle;
+        SceneLoaderMain.PanelLoadedHook = BattleResume.ResumeRunningBattle;
         ConnectionLinks.DestroyBattleUI = SceneLoaderMain.DestroyBattleUI;
     }
+
+    // The return to the login scene clears these in this order; stores of areas not built yet warn once.
+    private static void WirePerLoginStores() =>
+        DataManager.PerLoginStores =
+        [
+            () => CardGroupData.GetInst().ClearData(),
+            () => CardData.GetInst().ClearData(),
+            Unfilled.Action("LadderData.ClearData", "the ladder, issue 17"),
+            RoleData.ClearData,
+            Unfilled.Action("FriendData.ClearData", "friends, issue 20"),
+            Unfilled.Action("ChatData.ClearData", "chat, issue 20"),
+            Unfilled.Action("ArenaData.ClearData", "the arena, issue 21"),
+            () => ConditionManager.GetInstance().ClearData(),
+        ];
 
     private static void WireConnections()
     {

@@ -42,6 +42,7 @@ public static class Templates
         Battle.Panels.PanelTemplates.All,
         Battle.Scene.SceneTemplates.All,
         Battle.Board.BoardTemplates.All,
+        Modes.ModeTemplates.All,
     ];
 
     /// <summary>Registers every template with the engine's resources.</summary>

@@ -15,29 +15,31 @@ public sealed partial class SceneLoaderMain
     /// <summary>Shows the battle layer and adds the battle scene over the main scene.</summary>
     public static void LoadBattleScene()
     {
-        if (_inst != null)
+        var main = GetInst();
+        if (main != null)
         {
-            _inst.battleUICanvas.Node.SetActive(true);
-            _inst.battleBottomUICanvas.Node.SetActive(false);
+            main.battleUICanvas.Node.SetActive(true);
+            main.battleBottomUICanvas.Node.SetActive(false);
         }
 
         SceneLoader.LoadBattleScene();
-        _inst?.battleUIRoot.SetActive(true);
+        main?.battleUIRoot.SetActive(true);
     }
 
     /// <summary>Clears the battle layer: its canvases hide and every panel under its root goes.</summary>
     public static void DestroyBattleUI()
     {
         GameEventMgr.GetInstance().DispatchUIEvent(UIMainPanel.SetGetData);
-        if (_inst == null)
+        var main = GetInst();
+        if (main == null)
         {
             return;
         }
 
-        _inst.topUICanvas.Node.SetActive(true);
-        _inst.battleUICanvas.Node.SetActive(false);
-        _inst.battleBottomUICanvas.Node.SetActive(false);
-        foreach (var child in _inst.battleUIRoot.Children.Reverse().ToList())
+        main.topUICanvas.Node.SetActive(true);
+        main.battleUICanvas.Node.SetActive(false);
+        main.battleBottomUICanvas.Node.SetActive(false);
+        foreach (var child in main.battleUIRoot.Children.Reverse().ToList())
         {
             Node.Destroy(child);
         }
@@ -51,15 +53,16 @@ public sealed partial class SceneLoaderMain
             CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_FRIEND_UPDATE_PLAYER_STATE, [MainLayerState]);
         }
 
-        if (_inst == null)
+        var main = GetInst();
+        if (main == null)
         {
             return;
         }
 
-        _inst.mainUICanvas.Node.SetActive(true);
+        main.mainUICanvas.Node.SetActive(true);
         var mainShown = UIMgr.GetInstance()?.CheckUIIsShow("MainPanel") == true;
         GameEventMgr.GetInstance().DispatchUIEvent(mainShown ? UISettingBtnCommon.ShowUI : UISettingBtnCommon.HideUI);
-        _inst.subMainUICanvas.Node.SetActive(true);
-        _inst.topUICanvas.Node.SetActive(true);
+        main.subMainUICanvas.Node.SetActive(true);
+        main.topUICanvas.Node.SetActive(true);
     }
 }
