@@ -59,9 +59,11 @@ public sealed partial class BattleService
             }
             else
             {
-                BattleObserverPanel.GetInst()?.ObserverChanged();
+                BattleObserverPanel.Current?.ObserverChanged();
             }
 
+            // The road into the battle drew its curtain; the battle's start lifts it.
+            Tutorial.GuideTransitionPanel.GetInst()?.EndTransOnly();
             SetEnemySpeakIgnored(false);
         }
     }

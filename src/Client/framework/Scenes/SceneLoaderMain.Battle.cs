@@ -24,7 +24,23 @@ public sealed partial class SceneLoaderMain
 
         SceneLoader.LoadBattleScene();
         main?.battleUIRoot.SetActive(true);
+        ShowMainBackdrop(false);
     }
+
+    /// <summary>The main scene's painted backdrop is a canvas, drawn over any camera: the battle's board needs it gone.</summary>
+    private static void ShowMainBackdrop(bool show)
+    {
+        foreach (var root in Engine.Game.Scenes.Get(SceneNames.Main)?.Roots ?? [])
+        {
+            if (root.Name == MainBackdropName)
+            {
+                root.SetActive(show);
+            }
+        }
+    }
+
+    /// <summary>The name of the main scene's backdrop layer.</summary>
+    public const string MainBackdropName = "Backdrop";
 
     /// <summary>Clears the battle layer: its canvases hide and every panel under its root goes.</summary>
     public static void DestroyBattleUI()
@@ -53,6 +69,7 @@ public sealed partial class SceneLoaderMain
             CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_FRIEND_UPDATE_PLAYER_STATE, [MainLayerState]);
         }
 
+        ShowMainBackdrop(true);
         var main = GetInst();
         if (main == null)
         {

@@ -1,0 +1,108 @@
+using System.Numerics;
+using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Modes;
+using ThreeTemples.Client.Net;
+using ThreeTemples.Engine;
+using ThreeTemples.Playthroughs.Harness;
+
+namespace ThreeTemples.Playthroughs.Battle;
+
+/// <summary>
+/// A robot battle against the stand-in: the robot list's Begin, the versus intro, the opening hand kept,
+/// turns ended on the clock while the robot plays its own, then a surrender and the result screen.
+/// </summary>
+public sealed class BattlePlaythrough : Playthrough
+{
+    private const int OwnTurns = 2;
+
+    protected override void Run()
+    {
+        SignIn();
+        Click("StartBtn");
+        WaitShown(PVPSelectCardGroupPanel.TypeName);
+        WaitCoverDown();
+        Click("PveToggle");
+        Idle(0.6f);
+        Click("CardGroupPVPItem");
+        var robots = WaitShown(RobotSelectPanel.TypeName);
+        WaitUntil(() => robots.Descendants().Any(n => n.Name == "BeginBtn" && n.ActiveInHierarchy), "a robot selected");
+        Host.Click(robots.Descendants().First(n => n.Name == "BeginBtn" && n.ActiveInHierarchy));
+        WaitUntil(() => BattleManager.GetInst() != null, "the battle scene", 30);
+        var bm = BattleManager.GetInst()!;
+        WaitUntilReal(() => bm.BattleTurn == BattleEnum.BattleTurn.ChangeCard, "the opening hand", 30);
+        Idle(1.5f);
+        Shot("battle-opening");
+        Click("OKBtn");
+        for (var turn = 0; turn < OwnTurns; turn++)
+        {
+            WaitUntilReal(() => bm.BattleTurn == BattleEnum.BattleTurn.MineTurn && bm.CanOperate && !bm.m_BattleQueueMgr.bExcuting, "the own turn", 60);
+            Idle(0.5f);
+            Shot(turn == 0 ? "battle-own-turn" : "battle-second-turn");
+            CheckBoard(bm);
+            ClickClock(bm);
+            WaitUntilReal(() => bm.BattleTurn == BattleEnum.BattleTurn.EnemyTurn, "the robot's turn", 20);
+        }
+
+        // The settings menu's surrender comes with the battle panels; the command is the one that menu sends.
+        CommonCommand.ExecuteLongBattle(Client2ServerList.GetInst().C2S_BATTLE_SURRENDER);
+        // The result screen itself comes with the battle panels; the battle scene goes when it is asked for.
+        WaitUntilReal(() => BattleManager.GetInst() == null, "the battle scene to unload after the settlement", 40);
+    }
+
+    /// <summary>The clock is pressed where the battle camera shows it.</summary>
+    private void ClickClock(BattleManager bm)
+    {
+        var clock = bm.m_TurnObj ?? throw new PlaythroughFailure("the battle has no end-turn clock");
+        var at = bm.BattleCam!.WorldToScreen(clock.Node.Position);
+        Host.Click(new Vector2(at.X, at.Y));
+        Host.Step();
+    }
+
+    private static void CheckBoard(BattleManager bm)
+    {
+        for (var area = 0; area < 3; area++)
+        {
+            if (bm.m_TroopCardMgr.GetTroopCountInArea(true, area) > 3 || bm.m_TroopCardMgr.GetTroopCountInArea(false, area) > 3)
+            {
+                throw new PlaythroughFailure($"area {area} holds more than three troops");
+            }
+        }
+
+        if (bm.m_HandCardMgr.GetHandCount(true) == 0)
+        {
+            throw new PlaythroughFailure("the own hand is empty in the own turn");
+        }
+    }
+
+    /// <summary>The stand-in keeps real time: the client steps until the condition holds or the real seconds run out.</summary>
+    private void WaitUntilReal(Func<bool> condition, string what, float seconds)
+    {
+        if (!Host.RunUntilReal(condition, TimeSpan.FromSeconds(seconds)))
+        {
+            throw new PlaythroughFailure($"timed out waiting for {what}");
+        }
+    }
+
+    private void SignIn()
+    {
+        WaitShown("VideoPanel", 5);
+        Click("Skip");
+        WaitUntil(() => Game.Scenes.Get(Client.Framework.Scenes.SceneNames.Login) != null, "the login scene loading", 20);
+        WaitShown("LoginBtn", 30);
+        Idle(0.6f);
+        Click("LoginBtn");
+        WaitShown("AccountPanel");
+        TypeInto("Account", StandInProcess.GmAccount);
+        TypeInto("Password", StandInProcess.GmPassword);
+        Click("LoginBtn");
+        WaitShown("MainPanel", 40);
+        WaitShown("NoticePanel", 10);
+        Click("EnterBtn");
+        WaitUntil(() => Find("NoticePanel") == null, "the notice going away");
+        WaitCoverDown();
+        Idle(0.8f);
+    }
+
+    private void WaitCoverDown() =>
+        WaitUntil(() => Connecting.GetInst()?.IsShowing != true && !ClientHooks.CoverIsUp(), "the cover coming down", 15);
+}
