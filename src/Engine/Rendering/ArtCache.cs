@@ -13,8 +13,14 @@ public static class ArtCache
     private static long _bytes;
     private static readonly object Gate = new();
 
-    /// <summary>Bytes of raster kept before the least recently used are dropped.</summary>
-    public static long BudgetBytes { get; set; } = 256L * 1024 * 1024;
+    /// <summary>Bytes of raster kept before the least recently used are dropped: what a screen and the one before it draw.</summary>
+    public static long BudgetBytes { get; set; } = 64L * 1024 * 1024;
+
+    /// <summary>
+    /// Hands a fresh raster to the device that draws it and returns the device's copy (a GPU texture), so that the
+    /// pixels are kept once, not twice; null keeps rasters in memory as they are.
+    /// </summary>
+    public static Func<SKImage, SKImage>? Upload { get; set; }
 
     /// <summary>Bytes of raster kept now.</summary>
     public static long RasterBytes
@@ -112,6 +118,11 @@ public static class ArtCache
         canvas.Translate(-b.Left, -b.Top);
         canvas.DrawPicture(picture);
         var image = surface.Snapshot();
+        if (Upload?.Invoke(image) is { } uploaded && uploaded != image)
+        {
+            image.Dispose();
+            image = uploaded;
+        }
         lock (Gate)
         {
             var node = Recent.AddFirst((path, width, height, image));
