@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Numerics;
+using SkiaSharp;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;
-using SkiaSharp;
 
 namespace ThreeTemples.Benchmarks.Frame;
 

@@ -1,4 +1,5 @@
-using ThreeTemples.Client.Framework.Startup;
+using ThreeTemples.Client.App;
+using ThreeTemples.Client.Data;
 
 namespace ThreeTemples.Desktop;
 

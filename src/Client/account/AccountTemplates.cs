@@ -7,6 +7,7 @@ public static class AccountTemplates
 {
     public static readonly Dictionary<string, Func<Node>> All = new()
     {
+        [CheckResPanel.TemplatePath] = CheckResPanel.Template,
         [LoginPanel.TemplatePath] = LoginPanel.Template,
         [ServerListPanel.TemplatePath] = ServerListPanel.Template,
         [ServerListItem.TemplatePath] = ServerListItem.Template,

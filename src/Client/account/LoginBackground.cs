@@ -1,8 +1,8 @@
+using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.Singletons;
-using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Rendering;

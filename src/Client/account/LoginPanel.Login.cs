@@ -1,6 +1,6 @@
+using ThreeTemples.Client.Account;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Audio;
-using ThreeTemples.Client.Framework.Login;
 using ThreeTemples.Client.Framework.Platform;
 using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.Scenes;
@@ -87,7 +87,7 @@ public sealed partial class LoginPanel
         prefs.Save();
         ApplicationConst.bEnglish = index == 0;
         SceneLoader.UnloadLoginScene();
-        ApplicationEntry.ToLoginScene();
+        ApplicationEntryBase.ToLoginScene();
     }
 
     public void OnShowServerList()

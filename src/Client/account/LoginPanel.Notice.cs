@@ -1,7 +1,6 @@
 using System.Text.Json;
 using SkiaSharp;
 using ThreeTemples.Client.Data;
-using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Account;

@@ -108,9 +108,9 @@ public sealed partial class LoginPanel : Component
         curServerBtn.Node.SetActive(ConfigData.GetValue("InitValues_Common", "IS_SHOW_SERVER_BTN", "Value") == "1");
         loginAnim.Play(ClipIn);
         Call(PlayBgm, 1);
-        if (ApplicationEntry.isSwitchAccount)
+        if (ApplicationEntryBase.isSwitchAccount)
         {
-            ApplicationEntry.isSwitchAccount = false;
+            ApplicationEntryBase.isSwitchAccount = false;
             Net.SocketHandler.LongConnect(Net.CommonCommand.MainConnection);
         }
     }
@@ -136,7 +136,7 @@ public sealed partial class LoginPanel : Component
         }
     }
 
-    public void CheckQarnText() => curQarnText?.Node.SetActive(ApplicationEntry.isShowQarnVersionInfo);
+    public void CheckQarnText() => curQarnText?.Node.SetActive(ApplicationEntryBase.isShowQarnVersionInfo);
 
     public void SetCurServer()
     {

@@ -30,7 +30,7 @@ public sealed class LoginService : IService
                 SocketHandler.LongConnect(CommonCommand.BattleConnection);
                 break;
             case TEXT_BOX: MsgBoxPanel.ShowMsgBox("", PlayerText.Neutralise(buff.readUTF()), UIBtnType.OnlyOK); break;
-            case KICK: ApplicationEntry.ToLoginScene(); break;
+            case KICK: ApplicationEntryBase.ToLoginScene(); break;
             case ASSIGN_END:
                 if (NewbieMgr.IsInGuide) break;
                 SendMainState();

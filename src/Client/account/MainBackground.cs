@@ -1,4 +1,4 @@
-using ThreeTemples.Client.Framework.Startup;
+using ThreeTemples.Client.Data;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 

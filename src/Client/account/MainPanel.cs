@@ -6,7 +6,6 @@ using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.RedDots;
 using ThreeTemples.Client.Framework.Singletons;
-using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Tutorial;

@@ -26,7 +26,7 @@ public sealed partial class NoticePanel : UIBase
     public static void ShowPanel(int id, string text)
     {
         AudioManager.GetInst()?.PlayUI("mbox005");
-        var node = ResourceLoader.LoadAssetAndInstantiate(TemplatePath, ApplicationEntry.GetInst()?.uiRootForefront);
+        var node = ResourceLoader.LoadAssetAndInstantiate(TemplatePath, ApplicationEntryBase.Current?.uiRootForefront);
         node.LocalScale = System.Numerics.Vector3.One;
         node.Name = TypeName;
         node.GetComponent<NoticePanel>()?.SetPanel(id, text);

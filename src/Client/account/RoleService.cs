@@ -1,8 +1,8 @@
 using System.Globalization;
+using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Platform;
 using ThreeTemples.Client.Framework.Singletons;
-using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Engine.Hosting;

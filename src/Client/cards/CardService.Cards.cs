@@ -1,8 +1,8 @@
+using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Net;
-using ThreeTemples.Client.Progression;
 
 namespace ThreeTemples.Client.Cards;
 

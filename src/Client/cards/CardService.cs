@@ -1,6 +1,6 @@
+using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Net;
-using ThreeTemples.Client.Progression;
 
 namespace ThreeTemples.Client.Cards;
 

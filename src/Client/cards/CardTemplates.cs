@@ -17,6 +17,8 @@ public static class CardTemplates
             [CardCommonUI.Template3DPath] = CardCommonUI.Template3D,
             [DeriveInfoItem.TemplatePath] = DeriveInfoItem.Template,
             [CardSearchFilterPanel.TemplatePath] = CardSearchFilterPanel.Template,
+            [CardAwardPanel.TemplatePath] = CardAwardPanel.Template,
+            [ItemCard.TemplatePath] = ItemCard.Template,
         };
         for (var e = 1; e <= 4; e++)
         {

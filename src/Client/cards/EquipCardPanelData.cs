@@ -1,4 +1,4 @@
-using ThreeTemples.Client.Collection;
+using ThreeTemples.Client.Cards;
 
 namespace ThreeTemples.Client.Cards;
 

@@ -1,5 +1,4 @@
 using System.Text;
-using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Data;

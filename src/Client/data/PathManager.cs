@@ -1,4 +1,3 @@
-using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Engine;
 
 namespace ThreeTemples.Client.Data;

@@ -1,6 +1,5 @@
 using ThreeTemples.Client.Data;
-using ThreeTemples.Client.Framework.Scenes;
-using ThreeTemples.Client.Framework.Startup;
+using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Net;
 
@@ -32,10 +31,10 @@ public static class ConnectionLinks
     public static Action PlatformLogin { get; set; } = () => { };
 
     /// <summary>Closes both connections, clears the per-login data and loads the login scene.</summary>
-    public static Action ToLoginScene { get; set; } = ApplicationEntry.ToLoginScene;
+    public static Action ToLoginScene { get; set; } = () => Log.Warning("The connection layer asked for the login scene before the entry wired it");
 
     /// <summary>Tears down the battle interface of the main scene.</summary>
     public static Action DestroyBattleUI { get; set; } = () => { };
 
-    public static Action LoadBattleScene { get; set; } = SceneLoader.LoadBattleScene;
+    public static Action LoadBattleScene { get; set; } = () => Log.Warning("The connection layer asked for the battle scene before the entry wired it");
 }

@@ -18,14 +18,13 @@ public sealed partial class ServiceManager : Component
     private static readonly Dictionary<int, IService> m_ServiceDic = new();
     private static ServiceManager? m_Inst;
 
-    /// <summary>Registers the instance and one service per module, in module order; features not built yet add theirs with AddService.</summary>
+    /// <summary>Registers the instance and the connection layer's own services; the composition root adds each feature's with AddService.</summary>
     protected override void OnCreate()
     {
         m_Inst = this;
         // A new manager starts from an empty registry and queue, so a fresh start in one process registers again.
         ResetAll();
         AddService(MODULE_MAIN_THREAD_SERVICE, new MainThreadService());
-        AddService(ModuleDataFirst.MODULE_CARD, new Cards.CardService());
         AddService(MODULE_BATTLE_LOGIN_SERVICE, new BattleLoginService());
     }
 

@@ -2,7 +2,6 @@ using ThreeTemples.Client.Account;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Platform;
 using ThreeTemples.Client.Framework.Singletons;
-using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Tests.Framework;
 using ThreeTemples.Client.Tutorial;
@@ -21,6 +20,7 @@ public sealed class RoleMessageTests : IDisposable
     public void Dispose()
     {
         PlatformBase.sdkInterface = new SDKInterfaceBase();
+        ApplicationConst.bGM = false;
         ConfigData.m_ConfigData.Remove(ConfigData.StaticTextTable);
         _engine.Dispose();
     }
@@ -66,7 +66,6 @@ public sealed class RoleMessageTests : IDisposable
         Assert.Equal((40000, true, "200", "7", 1000, 1_700_000_000_000L),
             (ApplicationConst.iReloginPort, ApplicationConst.bGM, RoleData.CardBackID, RoleData.HeadID, RoleData.Gold, RoleData.timestamp));
         Assert.Equal(submits, _platform.Submits);
-        ApplicationConst.bGM = false;
     }
 
     [Theory]

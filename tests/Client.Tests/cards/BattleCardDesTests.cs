@@ -29,11 +29,8 @@ public sealed class BattleCardDesTests
     public void ChangeValuesFillFromTheHighestIndexAndAnEntryWithoutPlusIsUsedWhole(string text, string change, string expected)
     {
         var sb = new StringBuilder(text);
-        if (change.Length > 0)
-        {
-            BattleCardDes.ApplyChangeValues(sb, change);
-        }
-        Assert.Equal(change.Length > 0 ? expected : text, sb.ToString());
+        BattleCardDes.ApplyChangeValues(sb, change);
+        Assert.Equal(expected, sb.ToString());
     }
 
     [Theory]

@@ -32,7 +32,7 @@ public sealed class CardFaceTests
         var icons = face.ElementRoot.Children;
         Assert.Equal(xs, icons.Select(i => MathF.Round(i.LocalPosition.X, 3)));
         Assert.All(icons, i => Assert.Equal(0.06f, i.LocalPosition.Y, 3));
-        Assert.All(icons, i => Assert.Equal(new Vector3(CardCommonUI.RuneIconScale), i.LocalScale));
+        Assert.All(icons, i => Assert.Equal(new Vector3(0.04f), i.LocalScale));
         Assert.Equal(face.Runes.Length, face.elementMeshRender.Length);
     }
 
@@ -97,11 +97,12 @@ public sealed class CardFaceTests
         using var stage = Stage();
         var wrapped = stage.Face("10001", 100, Vector2.Zero);
         Assert.True(wrapped.Description.Wrap);
-        Assert.Equal(CardCommonUI.DescriptionUnits, wrapped.Description.FontSize);
+        // The face draws size 103 at 10.5 units; other sizes scale from it.
+        Assert.Equal(10.5f, wrapped.Description.FontSize);
         Assert.Contains("<b>Swift</b>", wrapped.Description.Text);
         var unwrapped = stage.Face("10002", 100, Vector2.Zero);
         Assert.False(unwrapped.Description.Wrap);
-        Assert.Equal(CardCommonUI.DescriptionUnits * 90 / 103, unwrapped.Description.FontSize, 3);
+        Assert.Equal(9.175f, unwrapped.Description.FontSize, 3);
     }
 
     [Fact]

@@ -43,7 +43,7 @@ public sealed class CardFilterPanelTests
         Assert.Equal([Battle.Flow.BattleEnum.CardType.Artifact, Battle.Flow.BattleEnum.CardType.Spell, Battle.Flow.BattleEnum.CardType.Troop],
             panel._cardTypeToggleArr.Select(t => t.Node.GetComponent<CardTypeToggle>()!.CardType));
         Assert.Equal(Enumerable.Range(0, 8), panel._costToggleArr.Select(t => t.Node.GetComponent<CostToggle>()!.Cost));
-        Assert.Equal(CardSearchFilterPanel.Races, panel._raceToggleArr.Select(t => t.Node.GetComponent<RaceToggle>()!.Race));
+        Assert.Equal(["Human", "Beast", "Construct", "Spirit", "Pact"], panel._raceToggleArr.Select(t => t.Node.GetComponent<RaceToggle>()!.Race));
         Assert.Equal([1, 2, 3], panel._runeToggleArr.Select(t => t.Node.GetComponent<RuneToggle>()!.RuneCount));
         Assert.Equal([1, 2, 3, 4, 5], panel._qualityToggleArr.Select(t => t.Node.GetComponent<QualityToggle>()!.Quality));
         Assert.Equal("Beast", panel._raceToggleArr[1].Node.GetComponentInChildren<Engine.Ui.Label>()!.Text);
@@ -68,7 +68,7 @@ public sealed class CardFilterPanelTests
         using var _ = stage;
         using var recorder = new Recorder();
         panel._raceToggleArr[^1].IsOn = true;
-        Assert.Equal(ConditionManager.PactRaces, ConditionManager.GetInstance().GetConditionDict()[EConditionType.CardRace]);
+        Assert.Equal(["Earthpact", "Airpact", "Firepact", "Waterpact"], ConditionManager.GetInstance().GetConditionDict()[EConditionType.CardRace]);
         Assert.Equal(4, recorder.Events.Count(e => e.Id == (ushort)UICardSearchFilter.DynamicDisplayCard));
         panel._raceToggleArr[^1].IsOn = false;
         Assert.Empty(ConditionManager.GetInstance().GetConditionDict()[EConditionType.CardRace]);

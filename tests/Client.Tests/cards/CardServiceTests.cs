@@ -1,6 +1,5 @@
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Net;
-using ThreeTemples.Client.Progression;
 using ThreeTemples.Client.Tests.Data;
 using static ThreeTemples.Client.Cards.CardEnum.CardEntityType;
 
@@ -113,7 +112,9 @@ public sealed class CardServiceTests : IDisposable
     public void ATruncatedReplyKeepsWhatItStoredAndRaisesNothing()
     {
         CardGroupData.GetInst().SetCardGroupInfo(new CardGroupInfo { cardGroupId = 1 });
-        Assert.ThrowsAny<Exception>(() => Receive(b => b.writeByte(2), CardService.GET_CARDGROUP_RES));
+        // The read runs off the end of the frame; the dispatcher logs that and drops the message.
+        var failure = Assert.Throws<IndexOutOfRangeException>(() => Receive(b => b.writeByte(2), CardService.GET_CARDGROUP_RES));
+        Assert.Contains("past the end", failure.Message);
         Assert.Empty(CardGroupData.GetInst().GetCardGroupDict());
         Assert.Empty(_recorder.Events);
     }

@@ -1,5 +1,4 @@
 using ThreeTemples.Client.Cards;
-using ThreeTemples.Client.Collection;
 using ThreeTemples.Client.Tests.Data;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;

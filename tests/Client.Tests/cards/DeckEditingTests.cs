@@ -1,5 +1,4 @@
 using ThreeTemples.Client.Cards;
-using ThreeTemples.Client.Collection;
 using ThreeTemples.Client.Tests.Data;
 using static ThreeTemples.Client.Cards.CardEnum.CardEntityType;
 

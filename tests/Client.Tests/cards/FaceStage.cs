@@ -1,7 +1,7 @@
 using System.Numerics;
+using ThreeTemples.Client.App;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data;
-using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine;

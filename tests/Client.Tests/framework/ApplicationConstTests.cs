@@ -1,4 +1,4 @@
-using ThreeTemples.Client.Framework.Startup;
+using ThreeTemples.Client.Data;
 
 namespace ThreeTemples.Client.Tests.Framework;
 

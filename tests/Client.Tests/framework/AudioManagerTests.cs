@@ -1,5 +1,6 @@
+using ThreeTemples.Client.App;
+using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Audio;
-using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Tests.Data;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Audio;

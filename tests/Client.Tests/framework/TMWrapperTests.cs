@@ -18,16 +18,23 @@ public sealed class TMWrapperTests
         label.FontSize = 40;
         TMWrapper.WrapName(label, "Ab");
         Assert.Equal(40, label.FontSize);
-        var wide = "Ignar, Pyre Lord of the Ember Halls";
-        var excess = TMWrapper.CalcSize(wide).X - TMWrapper.NameWidth;
-        TMWrapper.WrapName(label, wide);
-        Assert.Equal(35 - 2 * MathF.Ceiling(excess / 8), label.FontSize);
+        TMWrapper.WrapName(label, "Ignar, Pyre Lord of the Ember Halls");
         var lowered = label.FontSize;
+        Assert.InRange(lowered, float.MinValue, 33);
         TMWrapper.WrapName(label, "Ab");
         Assert.Equal(lowered, label.FontSize);
         TMWrapper.WrapName(label, "");
         Assert.Equal(lowered, label.FontSize);
     }
+
+    [Theory]
+    [InlineData(-0.5f, null)]
+    [InlineData(0f, 35f)]
+    [InlineData(8f, 33f)]
+    [InlineData(9f, 31f)]
+    [InlineData(40f, 25f)]
+    public void TheFittedSizeLosesTwoPointsForEveryEightUnitsOfExcess(float excess, float? size) =>
+        Assert.Equal(size, TMWrapper.FittedNameSize(excess));
 
     [Fact]
     public void TwoLinesSetSizeEightyAndDepth()

@@ -94,13 +94,14 @@ public sealed class WidgetTests
         stage.Canvas.Add(node);
         var listener = UIEventListener.Get(node);
         Assert.Same(listener, UIEventListener.Get(node));
-        var downs = new List<Node>();
-        listener.onDown = downs.Add;
+        var downs = new List<(Node Node, object? Parameter)>();
+        listener.onDown = n => downs.Add((n, UIEventListener.Get(n).parameter));
         listener.parameter = 7;
         stage.Host.Step();
         stage.Host.Click(node);
-        Assert.Equal([node], downs);
-        Assert.Equal(7, listener.parameter);
+        var down = Assert.Single(downs);
+        Assert.Same(node, down.Node);
+        Assert.Equal(7, down.Parameter);
     }
 
     [Fact]

@@ -39,17 +39,28 @@ public sealed class DispatchAndCoverTests : IDisposable
     public void A_post_made_while_a_message_is_processed_waits_for_a_later_frame()
     {
         var mail = _rig.Record(ModuleDataFirst.MODULE_MAIL);
+        bool? otherPostedDuringTheMessage = null;
         mail.OnMessage = buff =>
         {
             if (buff.readByte() == 1)
             {
                 Post("09 02");
-                Assert.True(Task.Run(() => Post("09 03")).Wait(TimeSpan.FromMilliseconds(100)) == false);
+                // Another thread's post must block on the lock this frame holds until the message is done.
+                var posted = false;
+                var other = new Thread(() =>
+                {
+                    Post("09 03");
+                    Volatile.Write(ref posted, true);
+                });
+                other.Start();
+                SpinWait.SpinUntil(() => Volatile.Read(ref posted) || other.ThreadState.HasFlag(ThreadState.WaitSleepJoin));
+                otherPostedDuringTheMessage = Volatile.Read(ref posted);
             }
         };
         Post("09 01");
         _rig.Frame();
         Assert.Single(mail.Messages);
+        Assert.False(otherPostedDuringTheMessage);
         _rig.Until(() => mail.Messages.Count == 3, "the later posts");
         Assert.Equal(["01", "02", "03"], mail.Messages.Select(Hex.Of));
     }
@@ -68,7 +79,7 @@ public sealed class DispatchAndCoverTests : IDisposable
 
         var angle = cover.Ani.LocalEulerAngles.Z;
         _rig.Frame();
-        Assert.Equal(angle + Connecting.rot, cover.Ani.LocalEulerAngles.Z, 3);
+        Assert.Equal(angle - 3, cover.Ani.LocalEulerAngles.Z, 3);
 
         cover.Hide();
         cover.Show();

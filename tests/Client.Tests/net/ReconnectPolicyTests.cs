@@ -35,15 +35,8 @@ public sealed class ReconnectPolicyTests : IDisposable
     [Fact]
     public void After_a_drop_the_relogin_goes_out_and_the_failed_command_is_resent_on_its_own_connection()
     {
-        var login = _rig.Record(ModuleDataFirst.MODULE_LOGIN);
-        login.OnMessage = buff =>
-        {
-            if (buff.readByte() == 7)
-            {
-                MainThreadService.Resend(CommonCommand.BattleConnection);
-                MainThreadService.Resend(CommonCommand.MainConnection);
-            }
-        };
+        // The account screens' own service answers the finished relogin with the resend.
+        ServiceManager.AddService(ModuleDataFirst.MODULE_LOGIN, new ThreeTemples.Client.Account.LoginService());
         _rig.RoleId = "role-7";
         _rig.Connect(0, _peer.Port);
         var first = _peer.Accept();

@@ -34,25 +34,33 @@ public sealed class SocketFuzzTests : IDisposable
         return frame.getBytes();
     }
 
-    private static readonly Gen<byte[]> Frames = Gen.Byte.Array[1, 1500].Array[0, 6].Select(f => f.SelectMany(Frame).ToArray());
+    // Each stream comes with what the client must deliver from it and whether it must refuse it.
+    private sealed record Stream(byte[] Bytes, byte[][] Payloads, bool Malformed);
 
-    private static readonly Gen<byte[]> Streams = Gen.OneOf(
-        Frames,
-        Gen.Select(Frames, Gen.Byte.Array[1, 3000], (f, tail) => f.Concat(tail).ToArray()),
-        Gen.Select(Frames, Gen.OneOf(Gen.Int[int.MinValue, -1], Gen.Int[ByteBuffer.MAX_DATA_LENGTH + 1, int.MaxValue]),
-            (f, length) => f.Concat(Frame([]).Select((_, i) => (byte)(length >> (24 - (8 * i))))).ToArray()),
-        Gen.Select(Frames, Gen.Byte.Array[1, 1500], Gen.Int[1, 1500], (f, last, cut) => f.Concat(Frame(last)[..Math.Min(cut, last.Length + 3)]).ToArray()));
+    private static readonly Gen<byte[][]> Payloads = Gen.Byte.Array[1, 1500].Array[0, 6];
+
+    private static byte[] Header(int length) => [(byte)(length >> 24), (byte)(length >> 16), (byte)(length >> 8), (byte)length];
+
+    private static readonly Gen<Stream> Streams = Gen.OneOf(
+        Payloads.Select(p => new Stream(Whole(p), p, false)),
+        Gen.Select(Payloads, Gen.OneOf(Gen.Int[int.MinValue, -1], Gen.Int[ByteBuffer.MAX_DATA_LENGTH + 1, int.MaxValue]),
+            (p, length) => new Stream([.. Whole(p), .. Header(length)], p, true)),
+        Gen.Select(Payloads, Gen.Byte.Array[1, 1500], Gen.Int[1, 1500],
+            (p, last, cut) => new Stream([.. Whole(p), .. Frame(last)[..Math.Min(cut, last.Length + 3)]], p, false)),
+        Gen.Select(Payloads, Gen.Byte.Array[1, 1500], Gen.Int[1, 3000],
+            (p, last, extra) => new Stream([.. Whole(p), .. Header(last.Length + extra), .. last], p, false)));
+
+    private static byte[] Whole(byte[][] payloads) => payloads.SelectMany(Frame).ToArray();
 
     [Fact]
     public void Random_truncated_and_oversized_streams_over_a_real_socket()
     {
         var malformed = 0;
-        Streams.Sample(stream =>
+        Streams.Sample(generated =>
         {
+            var (stream, ok) = (generated.Bytes, !generated.Malformed);
             var expected = new List<string> { "00 15 00 00 00 00 00" };
-            var reference = new StateObject();
-            reference.Append(stream, stream.Length);
-            var ok = reference.CutFrames(p => { if (p.getBytes().Length > 0) expected.Add(Hex.Of(p.getBytes())); }, out _);
+            expected.AddRange(generated.Payloads.Select(Hex.Of));
             expected.Add(ok ? "00 1A 00 00 00 00 00" : "00 19 00 00 00 27 45");
 
             _delivered.Clear();

@@ -43,7 +43,15 @@ public class ProfileAndNoticeTests
         }
         else
         {
-            Assert.Contains(value.ToString(), new[] { role.HeadId, role.Nickname, role.CardBack.ToString(System.Globalization.CultureInfo.InvariantCulture) });
+            // Message 1 changes the head icon, 2 the name and 4 the card back.
+            var changed = message switch
+            {
+                1 => role.HeadId,
+                2 => role.Nickname,
+                4 => role.CardBack.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                _ => throw new ArgumentOutOfRangeException(nameof(message)),
+            };
+            Assert.Equal(value.ToString(), changed);
         }
         await client.DisposeAsync();
     }

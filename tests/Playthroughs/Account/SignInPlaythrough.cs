@@ -17,7 +17,7 @@ namespace ThreeTemples.Playthroughs.Account;
 public sealed class SignInPlaythrough : Playthrough
 {
     public const string Account = StandInProcess.GmAccount;
-    private const string Password = "dawn-temple-7", WrongPassword = "not-the-password";
+    private const string Password = StandInProcess.GmPassword, WrongPassword = "not-the-password";
 
     private readonly List<string> _lines = [];
 
@@ -101,17 +101,31 @@ public sealed class SignInPlaythrough : Playthrough
         Host.Type(WrongPassword);
         Host.Step();
         Click("LoginBtn");
-        WaitShown("MessageBox");
+        var refusal = WaitShown("MessageBox");
         Idle(0.4f);
+        ExpectText(refusal.FindDeep("Content"), Language == "en" ? "The password is wrong." : null, "the wrong-password box");
         Shot("wrong-password");
         Click("OK");
         WaitUntil(() => Find("MessageBox") == null, "the refusal closing");
         WaitCoverDown();
         Shown("LoginBtn");
 
+        var caption = LoginButtonCaption();
         SwitchLanguage();
+        if (LoginButtonCaption() == caption) throw new PlaythroughFailure($"the login button still reads '{caption}' in the other language");
         Shot("login-other-language");
         SwitchLanguage();
+        if (LoginButtonCaption() != caption) throw new PlaythroughFailure($"the login button reads '{LoginButtonCaption()}', not '{caption}', after switching back");
+    }
+
+    private static string LoginButtonCaption() => LoginPanel.GetInst()!.loginBtnText.Text;
+
+    // The shown text of a label, checked against the English wording where the walk knows it, and never blank or a raw key.
+    private static void ExpectText(Node? node, string? english, string what)
+    {
+        var text = node?.GetComponent<ThreeTemples.Engine.Ui.Label>()?.Text ?? "";
+        if (text.Length == 0 || text.All(char.IsAsciiDigit) || (english != null && text != english))
+            throw new PlaythroughFailure($"{what} shows '{text}'");
     }
 
     private void Profile()
@@ -128,6 +142,9 @@ public sealed class SignInPlaythrough : Playthrough
         Click("Head5");
         WaitUntil(() => RoleData.HeadID == "5", "the head icon change");
         WaitCoverDown();
+        Idle(0.2f);
+        if (FindShown("HeadIcon")?.GetComponent<ThreeTemples.Engine.Ui.Image>() is not { } head || head.Art != "art/heads/head_5")
+            throw new PlaythroughFailure("the profile does not show head icon 5");
         ClickAt(new(60, 60));
         WaitUntil(() => FindShown("PopPanel") == null, "the picker closing");
 
@@ -154,6 +171,7 @@ public sealed class SignInPlaythrough : Playthrough
         Click("TopUI/TopUIRoot/ChangeRoleNamePanel/Frame/Close");
         WaitUntil(() => FindShown("ChangeRoleNamePanel") == null, "the rename panel closing");
         Idle(0.3f);
+        ExpectText(FindShown("HeadIconPanel")?.FindDeep("NickName"), "Dawnwalker", "the header's name");
     }
 
     private void GmLogout()
@@ -166,12 +184,12 @@ public sealed class SignInPlaythrough : Playthrough
 
     private void SwitchLanguage()
     {
-        var before = ThreeTemples.Client.Framework.Startup.ApplicationConst.bEnglish;
+        var before = ThreeTemples.Client.Data.ApplicationConst.bEnglish;
         Click("LanDrop");
         var content = WaitShown("Content");
         Host.Click(content.Children[before ? 1 : 0]);
         Host.Step();
-        WaitUntil(() => ThreeTemples.Client.Framework.Startup.ApplicationConst.bEnglish != before, "the language change");
+        WaitUntil(() => ThreeTemples.Client.Data.ApplicationConst.bEnglish != before, "the language change");
         WaitLoginScreen();
     }
 

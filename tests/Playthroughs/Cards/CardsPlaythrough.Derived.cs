@@ -35,6 +35,12 @@ public sealed partial class CardsPlaythrough
         }
         Idle(1);
         Shot("derived-cards");
+
+        // One row per derived card, filled from that card's own rows: name, cost, attack and health.
+        var rows = column.Children.Select(r => r.GetComponent<DeriveInfoItem>()!)
+            .Select(r => $"{r.NameTxt.Text}|{r.CostTxt.Text}|{r.AttackTxt.Text}|{r.HpTxt.Text}").ToList();
+        var expected = Language == "en" ? new[] { "Phoenix Ember|1|1|1", "Sapling Guard|1|1|2" } : ["凤凰余烬|1|1|1", "树苗卫士|1|1|2"];
+        if (!rows.SequenceEqual(expected)) throw new Harness.PlaythroughFailure($"the derived rows read {string.Join("; ", rows)}");
         Node.Destroy(column);
         foreach (var card in roots.CardAwardRoot.Children.ToArray()) Node.Destroy(card);
         roots.Show(false);

@@ -19,16 +19,26 @@ public sealed partial class CardsPlaythrough
         var panel = WaitShown("CardSearchFilterPanel");
         Idle(0.6f);
         Tap(Inside(panel, "Type2"));
-        Tap(Inside(panel, "N3"));
         Tap(Inside(panel, "Beast"));
         Tap(Inside(panel, "Q4"));
         Tap(Inside(panel, "Search"));
-        Host.Type(Language == "en" ? "wolf" : "狼");
+        var word = Language == "en" ? "Roc" : "巨鹏";
+        Host.Type(word);
         Host.Step();
         Idle(0.3f);
         Shot("card-filter");
-        if (ConditionManager.GetInstance().GetConditionDict().Values.Sum(v => v.Count) != 4) throw new PlaythroughFailure("the filter did not keep four conditions");
-        if (searches.Count == 0) throw new PlaythroughFailure("the filter never asked for a search");
+
+        // Troops of the Beast race at quality 4 are the Leviathan and the Roc; the typed word keeps the Roc.
+        var conditions = ConditionManager.GetInstance().GetConditionDict();
+        var picked = string.Join(";", conditions.Where(c => c.Value.Count > 0).OrderBy(c => c.Key).Select(c => $"{c.Key}={string.Join(",", c.Value)}"));
+        if (picked != "CardType=Troop;CardQuality=4;CardRace=Beast")
+            throw new PlaythroughFailure($"the filter kept {picked}");
+        if (searches.Count == 0 || searches[^1] != word) throw new PlaythroughFailure($"the last search was for '{(searches.Count == 0 ? "nothing" : searches[^1])}', not '{word}'");
+        var search = SearchManager.GetInstance();
+        var byConditions = search.ConditionSearch(CardCI.GetConfCards(), conditions).Select(c => c.cardId).ToList();
+        var shown = search.FuzzySearch(search.ConditionSearch(CardCI.GetConfCards(), conditions), word).Select(c => c.cardId).ToList();
+        if (!byConditions.SequenceEqual(["13008", "14008"]) || !shown.SequenceEqual(["14008"]))
+            throw new PlaythroughFailure($"the filter found {string.Join(",", byConditions)} and, with the word, {string.Join(",", shown)}");
         Tap(Inside(panel, "Reset"));
         Idle(0.3f);
         if (ConditionManager.GetInstance().IsSelectCondition()) throw new PlaythroughFailure("reset left conditions selected");

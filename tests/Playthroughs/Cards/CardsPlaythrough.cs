@@ -1,11 +1,11 @@
 using System.Numerics;
 using ThreeTemples.Client.Account;
+using ThreeTemples.Client.App;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Framework.Awards;
 using ThreeTemples.Client.Framework.Scenes;
-using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;

@@ -1,7 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using ThreeTemples.Client.App;
+using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Overlays;
-using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine;
 

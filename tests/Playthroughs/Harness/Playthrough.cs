@@ -61,19 +61,23 @@ public abstract partial class Playthrough
         return path;
     }
 
-    /// <summary>Runs frames until the condition holds, within the given game seconds; fails naming what did not happen.</summary>
+    /// <summary>
+    /// Runs frames until the condition holds; fails naming what did not happen once both the given game seconds
+    /// and as many real seconds have passed, so that a reply over loopback always has the real time it needs.
+    /// </summary>
     protected void WaitUntil(Func<bool> condition, string what, float seconds = 10)
     {
         var real = Stopwatch.StartNew();
+        var realLimit = TimeSpan.FromSeconds(seconds);
         var frames = (int)MathF.Ceiling(seconds / HeadlessHost.FrameSeconds);
-        for (var i = 0; i < frames; i++)
+        for (var i = 0; i < frames || real.Elapsed < realLimit; i++)
         {
             if (condition()) return;
             var ahead = TimeSpan.FromSeconds(i * HeadlessHost.FrameSeconds / GameSecondsPerRealSecond);
             if (real.Elapsed < ahead) SpinWait.SpinUntil(() => real.Elapsed >= ahead, ahead - real.Elapsed);
             Host.Step();
         }
-        if (!condition()) throw new PlaythroughFailure($"{what} did not happen within {seconds.ToString(CultureInfo.InvariantCulture)} s of game time");
+        if (!condition()) throw new PlaythroughFailure($"{what} did not happen within {seconds.ToString(CultureInfo.InvariantCulture)} s of game and real time");
     }
 
     /// <summary>Waits until a node at the path (or, without "/", of the name anywhere) is shown, and returns it.</summary>
@@ -83,6 +87,10 @@ public abstract partial class Playthrough
         WaitUntil(() => (found = FindShown(pathOrName)) != null, $"{pathOrName} showing", seconds);
         return found!;
     }
+
+    /// <summary>Waits until no node at the path (or, without "/", of the name anywhere) is left.</summary>
+    protected void WaitGone(string pathOrName, float seconds = 10) =>
+        WaitUntil(() => Find(pathOrName) == null, $"{pathOrName} closing", seconds);
 
     /// <summary>Runs frames for the given game seconds.</summary>
     protected void Idle(float seconds) => Host.StepSeconds(seconds);

@@ -1,10 +1,18 @@
+using ThreeTemples.Client.Account;
 using ThreeTemples.Client.Net;
 
 namespace ThreeTemples.Playthroughs.Net;
 
-/// <summary>Module 1 as the account screens answer it: boxes and kicks are kept, a finished relogin resends.</summary>
+/// <summary>
+/// Module 1 watched on its way to the account screens' real service: boxes and kicks are kept, and a finished
+/// relogin is handed to the real service, whose resend is what the tests check.
+/// </summary>
 internal sealed class LoginServiceStandIn : IService
 {
+    private const int MsgBox = 1, Kick = 4, ReloginSuccess = 7;
+
+    private readonly LoginService _real = new();
+
     public List<int> Boxes { get; } = [];
 
     public int Kicks { get; private set; }
@@ -13,18 +21,20 @@ internal sealed class LoginServiceStandIn : IService
 
     public override void ProcessMessage(ConnectBase conn, ByteBuffer buff)
     {
+        var start = buff.position();
         switch (buff.readByte())
         {
-            case 1:
+            case MsgBox:
                 buff.readByte();
                 Boxes.Add(buff.readInt());
                 break;
-            case 4:
+            case Kick:
                 Kicks++;
                 break;
-            case 7:
+            case ReloginSuccess:
                 Relogins++;
-                MainThreadService.Resend(CommonCommand.MainConnection);
+                buff.position(start);
+                _real.ProcessMessage(conn, buff);
                 break;
         }
     }

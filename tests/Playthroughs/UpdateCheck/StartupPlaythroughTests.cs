@@ -1,7 +1,8 @@
 using System.Text.Json;
+using ThreeTemples.Client.Account;
+using ThreeTemples.Client.App;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Popups;
-using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Hosting.Http;
@@ -57,7 +58,9 @@ public sealed class StartupPlaythroughTests
             host.StepSeconds(0.5f);
             host.SavePicture(Path.Combine(screens, "24-update-done.png"));
             Assert.Equal(content.PackedConfig, File.ReadAllBytes(cfg));
-            Assert.True(ConfigData.GetValue("InitValues_Common").HasRow("SOCKET_ENCRYPT_LEN"));
+            Assert.Equal(content.Tables["InitValues_Common"].Get("SOCKET_ENCRYPT_LEN", "Value"),
+                ConfigData.GetValue("InitValues_Common", "SOCKET_ENCRYPT_LEN", "Value"));
+            Assert.Equal("1|127.0.0.1|28181|Dawn Temple\n", File.ReadAllText(Path.Combine(persistent, "NotBackup", "ip.txt")));
             Assert.Equal(ApplicationConst.bEnglish, languagePreference == 0);
 
             host = Restart(host, content, persistent, languagePreference, server, http);
@@ -77,8 +80,8 @@ public sealed class StartupPlaythroughTests
             host.SavePicture(Path.Combine(screens, "25-update-unreachable.png"));
             server = await ContentServer.StartAsync(content, port, GameServers);
             host.Click(Box()!.UIOKBtn.Node);
-            Assert.True(host.RunUntilReal(Loaded, Deadline));
-            Assert.Null(Box());
+            // The box plays its way out while the check starts again.
+            Assert.True(host.RunUntilReal(() => Loaded() && Box() == null, Deadline));
             Assert.Empty(errors);
 
             // A configuration that cannot be read holds the player at a box until a good one is served.
@@ -90,7 +93,9 @@ public sealed class StartupPlaythroughTests
             server.SetGameServers(GameServers);
             host.Click(Box()!.UIOKBtn.Node);
             Assert.True(host.RunUntilReal(Loaded, Deadline));
-            Assert.True(ConfigData.GetValue("InitValues_Common").HasRow("SOCKET_ENCRYPT_LEN"));
+            Assert.Equal(content.Tables["InitValues_Common"].Get("SOCKET_ENCRYPT_LEN", "Value"),
+                ConfigData.GetValue("InitValues_Common", "SOCKET_ENCRYPT_LEN", "Value"));
+            Assert.Equal("1|127.0.0.1|28181|Dawn Temple\n", File.ReadAllText(Path.Combine(persistent, "NotBackup", "ip.txt")));
             Assert.Empty(errors);
             Assert.DoesNotContain(Game.Resources.Missing, m => m.StartsWith("static text:") || m.Contains("CheckResPanel"));
         }

@@ -1,6 +1,6 @@
+using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.UI;
-using ThreeTemples.Client.Progression;
 
 namespace ThreeTemples.Client.Framework.Awards;
 

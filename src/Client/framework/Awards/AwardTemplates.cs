@@ -7,12 +7,10 @@ public static class AwardTemplates
 {
     public static IReadOnlyDictionary<string, Func<Node>> All { get; } = new Dictionary<string, Func<Node>>
     {
-        [CardAwardPanel.TemplatePath] = CardAwardPanel.Template,
         [GetAwardUtilPanel.TemplatePath] = GetAwardUtilPanel.Template,
         [ItemIcon.TemplatePath] = ItemIcon.Template,
         [ItemIcon.BornEffect] = ItemIcon.BornTemplate,
         [AwardDetailBox.TemplatePath] = AwardDetailBox.Template,
         [AwardBoxPanel.TemplatePath] = AwardBoxPanel.Template,
-        [ItemCard.TemplatePath] = ItemCard.Template,
     };
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine;
@@ -93,10 +94,10 @@ public sealed partial class GMPanel : Component
     public void ToLoginPanel()
     {
         ClosePanel();
-        ApplicationEntry.ToLoginScene();
+        ApplicationEntryBase.ToLoginScene();
     }
 
     public void ShowConsole() => ConsolePanel.GetInst()?.BeShow();
 
-    public void ClearVideoRec() => Game.Host.Preferences.DeleteKey(ApplicationEntry.VideoPreference);
+    public void ClearVideoRec() => Game.Host.Preferences.DeleteKey(ApplicationEntryBase.VideoPreference);
 }

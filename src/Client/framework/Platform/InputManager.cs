@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Gm;
 using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.Startup;
@@ -25,7 +26,7 @@ public sealed class InputManager : Component
         {
             if (PlatformBase.sdkInterface.OnExit()) return;
             MsgBoxPanel.ShowMsgBox("", ApplicationConst.GetStaticText(ExitTextKey), UIBtnType.AllBtn,
-                ApplicationEntry.HandleExit, null, ExitMark);
+                ApplicationEntryBase.HandleExit, null, ExitMark);
             return;
         }
         if (ApplicationConst.bGM && input.WasPressed(GmKey) && (input.Modifiers & GmModifiers) == GmModifiers)

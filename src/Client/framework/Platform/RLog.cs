@@ -1,6 +1,6 @@
 using System.Globalization;
+using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Singletons;
-using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Hosting.Http;
 using ThreeTemples.Engine.Scenes;
@@ -67,7 +67,7 @@ public sealed class RLog : Component
     public static string Scrub(string message)
     {
         var token = RoleData.Token;
-        if (!string.IsNullOrEmpty(token) && token.Length >= 4 && token != Login.LoginTokens.Guest)
+        if (!string.IsNullOrEmpty(token) && token.Length >= 4 && token != Singletons.LoginTokens.Guest)
             message = message.Replace(token, Hidden, StringComparison.Ordinal);
         return message;
     }

@@ -64,7 +64,7 @@ public sealed partial class MsgBoxPanel : UIBase
             if (lstMsgBox.Contains(singleMark)) return;
             lstMsgBox.Add(singleMark);
         }
-        var root = ApplicationEntry.GetInst()?.uiRoot;
+        var root = ApplicationEntryBase.Current?.uiRoot;
         var node = ResourceLoader.LoadAssetAndInstantiate(TemplatePath, root);
         node.LocalScale = System.Numerics.Vector3.One;
         node.GetComponent<MsgBoxPanel>()?.Show(sTitle, sContent, eType, okCb, cancelCb, singleMark);

@@ -1,5 +1,4 @@
 using ThreeTemples.Client.Data;
-using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Framework.Scenes;

@@ -1,5 +1,4 @@
 using ThreeTemples.Client.Data;
-using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Framework.Widgets;
 using ThreeTemples.Engine.Rendering;
@@ -32,13 +31,24 @@ public sealed partial class SceneLoaderMain : Component
         if (cardCamera != null) cardCamera.FieldOfView /= ApplicationConst.fRatio;
         EnableDepthOfFiled(false);
         EnableColorGrading(false);
+        UIMgr.SetSceneRoots(new Dictionary<string, Node>
+        {
+            ["TopUIRoot"] = topUIRoot,
+            ["MainUIRoot"] = mainUIRoot,
+            ["SubMainUIRoot"] = subMainUIRoot,
+            ["battleUIRoot"] = battleUIRoot,
+            ["battleUIRootSub"] = battleUIRootSub,
+            ["GuideUIRoot"] = guideUIRoot,
+        });
     }
 
     protected override void OnFirstFrame() => StartRoutine(PanelRoutine());
 
     protected override void OnDestroyed()
     {
-        if (_inst == this) _inst = null;
+        if (_inst != this) return;
+        _inst = null;
+        UIMgr.SetSceneRoots(null);
     }
 
     private IEnumerator<Wait?> PanelRoutine()

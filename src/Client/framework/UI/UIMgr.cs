@@ -1,6 +1,5 @@
 using System.Text.Json;
 using ThreeTemples.Client.Data;
-using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
@@ -194,21 +193,18 @@ public sealed partial class UIMgr : Component
         AddView(panelName, panel);
     }
 
-    private static Node? RootOf(string uiRoot)
+    // The main scene names its roots when it is made, so the manager need not know the scene.
+    private static readonly Dictionary<string, Node> _sceneRoots = new();
+
+    /// <summary>Replaces the named roots of the loaded main scene; none when it goes.</summary>
+    public static void SetSceneRoots(IReadOnlyDictionary<string, Node>? roots)
     {
-        var main = SceneLoaderMain.GetInst();
-        return uiRoot switch
-        {
-            "InitUIRoot" => ApplicationEntry.GetInst()?.uiRoot,
-            "TopUIRoot" => main?.topUIRoot,
-            "MainUIRoot" => main?.mainUIRoot,
-            "SubMainUIRoot" => main?.subMainUIRoot,
-            "battleUIRoot" => main?.battleUIRoot,
-            "battleUIRootSub" => main?.battleUIRootSub,
-            "GuideUIRoot" => main?.guideUIRoot,
-            _ => null,
-        };
+        _sceneRoots.Clear();
+        foreach (var (name, root) in roots ?? new Dictionary<string, Node>()) _sceneRoots[name] = root;
     }
+
+    private static Node? RootOf(string uiRoot) =>
+        uiRoot == "InitUIRoot" ? ApplicationEntryBase.Current?.uiRoot : _sceneRoots.GetValueOrDefault(uiRoot);
 
     public UIBase? GetViewByType(string uiType) => _DicAllCacheUI.GetValueOrDefault(uiType);
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Engine;
@@ -66,7 +67,7 @@ public sealed partial class VideoPanel : Component
     {
         if (_stopped) return;
         _stopped = true;
-        Game.Host.Preferences.SetInt(ApplicationEntry.VideoPreference, 1);
+        Game.Host.Preferences.SetInt(ApplicationEntryBase.VideoPreference, 1);
         player.Stop();
         SceneLoader.ToLoginScene(false);
         Node.Destroy(Node);

@@ -32,10 +32,12 @@ public static partial class TMWrapper
     public static void WrapName(Label? text, string name)
     {
         if (text == null || string.IsNullOrEmpty(name)) return;
-        var excess = CalcSize(name).X - NameWidth;
-        if (excess < 0) return;
-        text.FontSize = NameFontSize - 2 * MathF.Ceiling(excess / NameStep);
+        if (FittedNameSize(CalcSize(name).X - NameWidth) is { } size) text.FontSize = size;
     }
+
+    /// <summary>The font size for a name that overshoots its field by the given width, or null when it fits.</summary>
+    internal static float? FittedNameSize(float excess) =>
+        excess < 0 ? null : NameFontSize - 2 * MathF.Ceiling(excess / NameStep);
 
     /// <summary>Wraps a text at a measured line width, then places it by its line count.</summary>
     public static void WrapDesc(Label? text, string str, float lineWidth, float lineHeight)

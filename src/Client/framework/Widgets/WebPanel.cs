@@ -24,7 +24,7 @@ public sealed partial class WebPanel : Component
 
     public static WebPanel GetInst()
     {
-        if (_inst == null) ResourceLoader.LoadAssetAndInstantiate(TemplatePath, ApplicationEntry.GetInst()?.uiRootForefront);
+        if (_inst == null) ResourceLoader.LoadAssetAndInstantiate(TemplatePath, ApplicationEntryBase.Current?.uiRootForefront);
         return _inst!;
     }
 

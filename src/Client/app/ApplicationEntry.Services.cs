@@ -1,0 +1,54 @@
+using ThreeTemples.Client.Account;
+using ThreeTemples.Client.Cards;
+using ThreeTemples.Client.Framework.Platform;
+using ThreeTemples.Client.Framework.RedDots;
+using ThreeTemples.Client.Net;
+
+namespace ThreeTemples.Client.App;
+
+// The process-wide services of the neighbouring subsystems, attached in the entry's fixed order.
+public sealed partial class ApplicationEntry
+{
+    private void AttachServices()
+    {
+        Node.AddComponent<InputManager>();
+        Node.AddComponent<SocketHandler>();
+        Node.AddComponent<ServiceManager>();
+        ServiceManager.AddService(ModuleDataFirst.MODULE_LOGIN, new LoginService());
+        ServiceManager.AddService(ModuleDataFirst.MODULE_ROLE, new RoleService());
+        ServiceManager.AddService(ModuleDataFirst.MODULE_CARD, new CardService());
+        Node.AddComponent<Framework.Audio.AudioManager>();
+    }
+
+    private void PlatformSet() => PlatformBase.Init();
+
+    private static void PlatformInit() => PlatformBase.sdkInterface.OnInit();
+
+    private static bool PlatformCloseApp() => PlatformBase.sdkInterface.CloseApp();
+
+    private static void InitConnections()
+    {
+        SocketHandler.GetInst()?.Init(2);
+    }
+
+    private static void ConnectForceHide() => SocketHandler.ConnectForceHide?.Invoke();
+
+    private static void CloseConnections()
+    {
+        SocketHandler.LongClose(CommonCommand.MainConnection);
+        SocketHandler.LongClose(CommonCommand.BattleConnection);
+    }
+
+    private static void RemoveGuide()
+    {
+    }
+
+    private static void ClearRedDots() => RedDotMgr.GetInst().ClearAllRedDot();
+
+    private static void UploadLogSet(string value)
+    {
+        if (GetInst() is not { } entry) return;
+        var log = entry.Node.GetComponent<RLog>() ?? entry.Node.AddComponent<RLog>();
+        log.Init(value);
+    }
+}

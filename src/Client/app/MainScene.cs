@@ -1,0 +1,46 @@
+using ThreeTemples.Client.Framework.Scenes;
+using ThreeTemples.Client.Look;
+using ThreeTemples.Client.Look.Skins;
+using ThreeTemples.Engine.Rendering;
+using ThreeTemples.Engine.Scenes;
+
+namespace ThreeTemples.Client.App;
+
+/// <summary>The main scene: a backdrop camera and the interface layers from the black background up to the guide layer.</summary>
+public static class MainScene
+{
+    public static void Build(Scene scene)
+    {
+        var camera = scene.AddRoot("MainCamera").With<Camera>(out var mainCamera);
+        mainCamera.Depth = -10;
+        var backdrop = Ui.Rect("Backdrop", 1920, 1080).With<Canvas>(c => c.SortOrder = 0).With(
+            Ui.Fill("Sky").With<SkyBackdrop>(_ => { }),
+            Kit.Art("Islands", "art/login/backdrop", 1920, 1080).At(0.5f, 0.5f));
+        scene.Add(backdrop);
+        Node Layer(string name, int order, out Canvas canvas)
+        {
+            var node = Ui.Rect(name, 1920, 1080).With(out canvas);
+            canvas.SortOrder = order;
+            scene.Add(node);
+            return node.With(Ui.Fill(name + "Root"));
+        }
+        var loader = Template.Build<SceneLoaderMain>(m =>
+        {
+            m.mainUICamera = mainCamera;
+            m.battleBottomUIRoot = Layer("BattleBottomUI", 5, out m.battleBottomUICanvas).Children[0];
+            m.subMainUIRoot = Layer("SubMainUI", 10, out m.subMainUICanvas).Children[0];
+            m.mainUIRoot = Layer("MainUI", 20, out m.mainUICanvas).Children[0];
+            var battle = Layer("BattleUI", 30, out m.battleUICanvas);
+            m.battleUIRoot = battle.Children[0];
+            m.battleUIRootSub = battle.With(Ui.Fill("BattleUIRootSub")).Children[1];
+            m.topUIRoot = Layer("TopUI", 40, out m.topUICanvas).Children[0];
+            m.guideUIRoot = Layer("GuideUI", 50, out m.guideUICanvas).Children[0];
+            m.battleUICanvas.Node.SetActive(false);
+            m.battleBottomUICanvas.Node.SetActive(false);
+            return new Node("SceneLoaderMain");
+        });
+        scene.Add(Cards.CardRootMgr.Layer());
+        _ = camera;
+        scene.Add(loader);
+    }
+}

@@ -1,0 +1,31 @@
+using ThreeTemples.Client.Account;
+using ThreeTemples.Client.Framework.Platform;
+using ThreeTemples.Client.Framework.Scenes;
+using ThreeTemples.Client.Framework.Singletons;
+using ThreeTemples.Client.Net;
+using ThreeTemples.Client.Tutorial;
+
+namespace ThreeTemples.Client.App;
+
+/// <summary>
+/// Every hook by which a lower layer reaches a feature above it, pointed at its owner. A hook whose
+/// owner is not built yet is left as its layer defines it: it names the issue that fills it and warns once.
+/// </summary>
+public static class Seams
+{
+    /// <summary>Wires every seam; runs once at boot, before the start scene is loaded.</summary>
+    public static void WireAll()
+    {
+        WireConnections();
+    }
+
+    private static void WireConnections()
+    {
+        ConnectionLinks.DeviceUniqueId = DeviceId.Get;
+        ConnectionLinks.RoleId = () => RoleData.RoleID;
+        ConnectionLinks.IsInGuide = () => NewbieMgr.IsInGuide;
+        ConnectionLinks.PlatformLogin = () => LoginPanel.GetInst()?.OnPlatformLogin();
+        ConnectionLinks.ToLoginScene = ApplicationEntry.ToLoginScene;
+        ConnectionLinks.LoadBattleScene = SceneLoader.LoadBattleScene;
+    }
+}

@@ -1,0 +1,39 @@
+using SkiaSharp;
+using ThreeTemples.Client.Look;
+using ThreeTemples.Client.Look.Skins;
+using ThreeTemples.Engine.Rendering;
+using ThreeTemples.Engine.Scenes;
+using ThreeTemples.Engine.Text;
+
+namespace ThreeTemples.Client.App;
+
+/// <summary>The start scene: the two interface roots of the whole run, the logo, and the entry.</summary>
+public static class StartScene
+{
+    public const int UiRootOrder = 100, ForefrontOrder = 200;
+
+    public static void Build(Scene scene)
+    {
+        var uiRoot = Ui.Rect("UIRoot", 1920, 1080).With<Canvas>(c => c.SortOrder = UiRootOrder);
+        var forefront = Ui.Rect("UIRootForefront", 1920, 1080).With<Canvas>(c => c.SortOrder = ForefrontOrder);
+        var logo = Ui.Fill("Logo").With<Group>(out var logoGroup).With(
+            Kit.Solid("Night", new SKColor(8, 10, 22), out _),
+            Kit.Art("Emblem", "art/logo/logo", 420, 420).At(0.5f, 0.5f, 0, 70),
+            Kit.Text("Name", "Three Temples", TypeScale.Title * 1.5f, FontRole.Title, Palette.BrassLight,
+                TextAlignment.Center, 1200, 110).At(0.5f, 0.5f, 0, -230),
+            Kit.Art("Studio", "art/logo/studio", 90, 90).At(0.5f, 0, 0, 70));
+        uiRoot.With(logo);
+        scene.Add(uiRoot);
+        scene.Add(forefront);
+        var communicate = scene.AddRoot("Communicate");
+        var entry = Template.Build<ApplicationEntry>(e =>
+        {
+            e.uiRoot = uiRoot;
+            e.uiRootForefront = forefront;
+            e.logo = logoGroup;
+            e.Communicate = communicate;
+            return new Node("ApplicationEntry");
+        });
+        scene.Add(entry);
+    }
+}

@@ -1,0 +1,14 @@
+namespace ThreeTemples.Client.Cards;
+
+/// <summary>The player's unopened card packs by pack type.</summary>
+public class CardPackageData
+{
+    private static CardPackageData? _inst;
+    private readonly Dictionary<string, int> _cardPackDict = new(StringComparer.Ordinal);
+
+    public static CardPackageData GetInst() => _inst ??= new CardPackageData();
+
+    public void SetCardPackCount(string packType, int count) => _cardPackDict[packType] = count;
+
+    public int GetCardPackCount(string packType) => _cardPackDict.GetValueOrDefault(packType);
+}

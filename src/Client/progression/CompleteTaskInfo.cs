@@ -1,4 +1,0 @@
-namespace ThreeTemples.Client.Progression;
-
-/// <summary>A task completed in a battle, as the task award panel shows it.</summary>
-public sealed class CompleteTaskInfo;
