@@ -13,6 +13,7 @@ public static class Program
         ["audio"] => AudioBenchmark.Run(),
         ["idle"] => IdleBenchmark.Run(),
         ["memory"] => MemoryBenchmark.Run(),
+        ["battle"] => Battle.BattleBenchmark.RunAsync().GetAwaiter().GetResult(),
         _ => Unknown(args),
     };
 
