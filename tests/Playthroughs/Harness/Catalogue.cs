@@ -9,5 +9,6 @@ public static class Catalogue
         ["start"] = () => new StartPlaythrough(),
         ["sign-in"] = () => new Account.SignInPlaythrough(),
         ["cards"] = () => new Cards.CardsPlaythrough(),
+        ["server-down"] = () => new Account.ServerDownPlaythrough(),
     };
 }
