@@ -1,4 +1,5 @@
 using SkiaSharp;
+using ThreeTemples.Client.Framework.Widgets;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Engine.Rendering;
@@ -21,7 +22,9 @@ public static class StartScene
             Kit.Art("Emblem", "art/logo/logo", 420, 420).At(0.5f, 0.5f, 0, 70),
             Kit.Text("Name", "Three Temples", TypeScale.Title * 1.5f, FontRole.Title, Palette.BrassLight,
                 TextAlignment.Center, 1200, 110).At(0.5f, 0.5f, 0, -230),
-            Kit.Art("Studio", "art/logo/studio", 90, 90).At(0.5f, 0, 0, 70));
+            Kit.Art("Studio", "art/logo/studio", 90, 90).At(0.5f, 0, 0, 70),
+            Kit.Text("Version", "", TypeScale.Small, FontRole.Body, Palette.TextQuiet, TextAlignment.Right, 400, 36)
+                .At(1, 0, -48, 48).With<GetVersion>(_ => { }));
         uiRoot.With(logo);
         scene.Add(uiRoot);
         scene.Add(forefront);
