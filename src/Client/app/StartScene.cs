@@ -18,7 +18,7 @@ public static class StartScene
         var uiRoot = Ui.Rect("UIRoot", 1920, 1080).With<Canvas>(c => c.SortOrder = UiRootOrder);
         var forefront = Ui.Rect("UIRootForefront", 1920, 1080).With<Canvas>(c => c.SortOrder = ForefrontOrder);
         var logo = Ui.Fill("Logo").With<Group>(out var logoGroup).With(
-            Kit.Solid("Night", new SKColor(8, 10, 22), out _),
+            Kit.Solid("Night", Palette.Night, out _),
             Kit.Art("Emblem", "art/logo/logo", 420, 420).At(0.5f, 0.5f, 0, 70),
             Kit.Text("Name", "Three Temples", TypeScale.Title * 1.5f, FontRole.Title, Palette.BrassLight,
                 TextAlignment.Center, 1200, 110).At(0.5f, 0.5f, 0, -230),

@@ -14,7 +14,6 @@ public sealed partial class MsgBoxPanel : UIBase
 {
     public const string TemplatePath = "PrefabUI/Common/MessageBox";
     public const string ClipIn = "MessageBox_In", ClipOut = "MessageBox_Out";
-    private const string OldCurrency = "魔角", Gold = "金币";
 
     public delegate void MsgCallback();
 
@@ -57,7 +56,7 @@ public sealed partial class MsgBoxPanel : UIBase
     public static void ShowMsgBox(string sTitle, string sContent, UIBtnType eType, MsgCallback? okCb = null,
         MsgCallback? cancelCb = null, string singleMark = "")
     {
-        sContent = sContent.Replace(OldCurrency, Gold, StringComparison.Ordinal);
+        sContent = CurrencyWord.Apply(sContent);
         AudioManager.GetInst()?.PlayUI("mbox005");
         if (singleMark != "")
         {
