@@ -57,6 +57,8 @@ public sealed partial class LoginPanel : Component
         NoticeWebBtn.OnClick += OnNoticeWeb;
         curServerBtn.OnClick += OnShowServerList;
         changeBtn.OnClick += OnShowAccount;
+        accountInput.OnSubmit += SubmitAccount;
+        passwordInput.OnSubmit += SubmitAccount;
         loginAnim.Finished += OnClipEnd;
         InitLanDropdown();
         foreach (var node in new[] { accountPanel, curServerBtn.Node, noneNode, touristNode, appstoreNode, EftLoginLoop,

@@ -20,6 +20,7 @@ public static class Seams
     {
         WireConnections();
         WirePerLoginStores();
+        Modes.ModeHooks.Wire();
     }
 
     // The return to the login scene clears these in this order; stores of areas not built yet warn once.

@@ -39,6 +39,7 @@ public static class Templates
         Framework.Awards.AwardTemplates.All,
         Framework.Widgets.WidgetTemplates.All,
         Cards.CardTemplates.All,
+        Modes.ModeTemplates.All,
     ];
 
     /// <summary>Registers every template with the engine's resources.</summary>

@@ -1,5 +1,7 @@
 using System.Numerics;
+using ThreeTemples.Client.Data;
 using ThreeTemples.Engine.Scenes;
+using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Net;
 
@@ -12,11 +14,15 @@ public sealed partial class Connecting : Component
     public const string TemplatePath = "PrefabUI/Common/Connecting";
     public const float SpinnerDelaySeconds = 1;
 
+    /// <summary>The built-in text under the spinner, so a long wait says what it waits for.</summary>
+    public const string WaitingTextKey = "33";
+
     /// <summary>The spinner's turn each frame, in degrees about its own z axis.</summary>
     public const float rot = -3;
 
     public Node BG = null!;
     public Node Ani = null!;
+    public Label Words = null!;
 
     public static Connecting? GetInst() => SingleComponent<Connecting>.Current;
 
@@ -66,6 +72,7 @@ public sealed partial class Connecting : Component
 
     private void _Show()
     {
+        Words.Text = ApplicationConst.GetStaticText(WaitingTextKey);
         BG.SetActive(true);
         Ani.SetActive(true);
         Node.SetAsLastSibling();

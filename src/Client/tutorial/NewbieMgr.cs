@@ -15,6 +15,9 @@ public static class NewbieMgr
 
     public static bool IsInGuide { get; set; }
 
+    /// <summary>Whether the tutorial forces its steps; the lesson page of the deck choice clears it.</summary>
+    public static bool IsForce { get; set; }
+
     /// <summary>Set while the main scene's panels have just been loaded.</summary>
     public static bool isGuide { get; set; }
 

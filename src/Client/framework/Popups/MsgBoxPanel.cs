@@ -15,6 +15,9 @@ public sealed partial class MsgBoxPanel : UIBase
     public const string TemplatePath = "PrefabUI/Common/MessageBox";
     public const string ClipIn = "MessageBox_In", ClipOut = "MessageBox_Out";
 
+    /// <summary>The built-in title of a box whose caller names none, so no box stands untitled.</summary>
+    public const string DefaultTitleKey = "34";
+
     public delegate void MsgCallback();
 
     /// <summary>How far each of two buttons stands from the middle.</summary>
@@ -74,10 +77,11 @@ public sealed partial class MsgBoxPanel : UIBase
     {
         anim.Play(ClipIn);
         AudioManager.GetInst()?.PlayUI("friend010");
-        UITitel.Text = sTitle;
+        UITitel.Text = sTitle != "" ? sTitle : ApplicationConst.GetStaticText(DefaultTitleKey);
         UIContent.Text = sContent;
         (_OKCallBack, _CancelCallBack, _sSingleMark) = (okCb, cancelCb, singleMark);
-        UITitleBg.SetActive(sTitle != "");
+        UITitleBg.SetActive(UITitel.Text != "");
+        FitToText();
         switch (eType)
         {
             case UIBtnType.AllBtn:

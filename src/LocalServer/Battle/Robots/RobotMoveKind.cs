@@ -1,0 +1,9 @@
+namespace ThreeTemples.LocalServer.Battle.Robots;
+
+internal enum RobotMoveKind
+{
+    Upgrade,
+    PlayTableCard,
+    PlaySpell,
+    Attack,
+}
