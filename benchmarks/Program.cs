@@ -6,6 +6,7 @@ public static class Program
     {
         ["config", ..] => ConfigBenchmark.Run(),
         ["serve"] => ServeBenchmark.RunAsync().GetAwaiter().GetResult(),
+        ["hold"] => HoldBenchmark.RunAsync().GetAwaiter().GetResult(),
         ["frame", "--here"] => FrameBenchmark.Measure(),
         ["frame"] => FrameBenchmark.Run(),
         ["startup"] => StartupBenchmark.Run(),

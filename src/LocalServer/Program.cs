@@ -30,9 +30,30 @@ public static class Program
 
         // Listeners, one line each, in this order: content, game, battle.
         GameServerEntry[] gameServers = [new("1", "127.0.0.1", options.GamePort, "Dawn Temple")];
-        await using var contentServer = await ContentServer.StartAsync(content, options.ContentPort, gameServers);
+        ContentServer contentServer;
+        StandIn standIn;
+        try
+        {
+            contentServer = await ContentServer.StartAsync(content, options.ContentPort, gameServers);
+        }
+        catch (IOException busy)
+        {
+            // A port taken by another program: say so in one line rather than a stack of frames.
+            Console.Error.WriteLine(busy.Message);
+            return 1;
+        }
+        await using var contentLifetime = contentServer;
         Console.WriteLine($"content {contentServer.BaseUrl}");
-        await using var standIn = StandIn.Start(options, ServerLog.ToStandardError(), content: content);
+        try
+        {
+            standIn = StandIn.Start(options, ServerLog.ToStandardError(), content: content);
+        }
+        catch (IOException busy)
+        {
+            Console.Error.WriteLine(busy.Message);
+            return 1;
+        }
+        await using var standInLifetime = standIn;
         // A game port of 0 is chosen on start, so the server list is written again with the real one.
         contentServer.SetGameServers([gameServers[0] with { Port = standIn.Game.Port }]);
         foreach (var listener in standIn.Listeners) Console.WriteLine(listener.Describe());

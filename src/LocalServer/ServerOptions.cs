@@ -23,6 +23,9 @@ internal sealed record ServerOptions
     /// <summary>Account names that hold game-master rights.</summary>
     public IReadOnlySet<string> GmAccounts { get; init; } = new HashSet<string>(StringComparer.Ordinal);
 
+    /// <summary>The caps and timeouts of the game and battle connections.</summary>
+    public Wire.ConnectionLimits Limits { get; init; } = new();
+
     /// <summary>Reads "--data DIR", "--content DIR", "--content-port N", "--game-port N", "--battle-port N" and "--gm NAME[,NAME]".</summary>
     public static ServerOptions Parse(IReadOnlyList<string> args)
     {

@@ -10,8 +10,9 @@ namespace ThreeTemples.LocalServer;
 /// <summary>The stand-in's servers over one store, started together and announced in order.</summary>
 internal sealed class StandIn : IAsyncDisposable
 {
-    private StandIn(AccountStore store, CardStore cards, WireServer game, WireServer battle, BattleAssignments assignments, IReadOnlyList<IListener> listeners)
+    private StandIn(AccountStore store, CardStore cards, WireServer game, WireServer battle, BattleAssignments assignments, IReadOnlyList<IListener> listeners, LoginThrottle throttle)
     {
+        Throttle = throttle;
         Store = store;
         Cards = cards;
         Game = game;
@@ -30,6 +31,8 @@ internal sealed class StandIn : IAsyncDisposable
 
     public BattleAssignments Assignments { get; }
 
+    public LoginThrottle Throttle { get; }
+
     /// <summary>Every listener in announcement order.</summary>
     public IReadOnlyList<IListener> Listeners { get; }
 
@@ -42,13 +45,24 @@ internal sealed class StandIn : IAsyncDisposable
         var presence = new Presence();
         var assignments = new BattleAssignments();
         var battle = BattleServer.Create(new BattleContext(store, presence, assignments, log), options.BattlePort);
-        var game = GameServer.Create(new LobbyContext(store, cards, presence, assignments, options.GmAccounts, () => battle.Port, log) { Tables = set.Tables }, options.GamePort);
+        var throttle = new LoginThrottle();
+        var game = GameServer.Create(new LobbyContext(store, cards, presence, assignments, options.GmAccounts, () => battle.Port, log) { Tables = set.Tables, Throttle = throttle }, options.GamePort);
         // The content server joins this list ahead of the game server, so that its line comes first.
         IListener[] listeners = [game, battle];
-        var standIn = new StandIn(store, cards, game, battle, assignments, listeners);
-        foreach (var listener in listeners)
+        var standIn = new StandIn(store, cards, game, battle, assignments, listeners, throttle);
+        game.Limits = battle.Limits = options.Limits;
+        try
         {
-            listener.Start();
+            foreach (var listener in listeners)
+            {
+                listener.Start();
+            }
+        }
+        catch (IOException)
+        {
+            // A port in use: the listeners that did start and the store close again before the error goes up.
+            standIn.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            throw;
         }
         return standIn;
     }
@@ -60,5 +74,6 @@ internal sealed class StandIn : IAsyncDisposable
             await listener.DisposeAsync();
         }
         await Store.DisposeAsync();
+        Game.Log.FlushRepeats();
     }
 }

@@ -9,14 +9,19 @@ internal sealed partial class AccountStore
     /// A null password marks a guest, whose account name is its device id. A new role's starting data is
     /// made in the language the client plays in.
     /// </summary>
+    /// <param name="isGm">
+    /// Whether the account is listed as a game master. The rights are recorded only at the login of an
+    /// account that has a password and existed before it: whoever first logs in under a listed name, or as a
+    /// guest, proves nothing.
+    /// </param>
     public async Task<LoginResult> LoginAsync(string account, string? password, string deviceId, bool isGm, bool english = true)
     {
         if (password is null)
         {
             return await RunAsync(() => FindAccount(account) switch
             {
-                null => new LoginResult(LoginOutcome.Created, Create(account, null, deviceId, isGm, english)),
-                { IsGuest: true } => new LoginResult(LoginOutcome.Returning, RecordLogin(account, deviceId, isGm)),
+                null => new LoginResult(LoginOutcome.Created, Create(account, null, deviceId, english)),
+                { IsGuest: true } => new LoginResult(LoginOutcome.Returning, RecordLogin(account, deviceId, isGm: false)),
                 _ => new LoginResult(LoginOutcome.WrongKind),
             });
         }
@@ -25,7 +30,7 @@ internal sealed partial class AccountStore
         if (stored is null)
         {
             var secret = _hasher.Hash(password);
-            var created = await RunAsync(() => FindAccount(account) is null ? Create(account, secret, deviceId, isGm, english) : null);
+            var created = await RunAsync(() => FindAccount(account) is null ? Create(account, secret, deviceId, english) : null);
             if (created is not null)
             {
                 return new LoginResult(LoginOutcome.Created, created);
@@ -55,7 +60,7 @@ internal sealed partial class AccountStore
         return new StoredAccount(isGuest, secret);
     }
 
-    private Role Create(string account, StoredSecret? secret, string deviceId, bool isGm, bool english)
+    private Role Create(string account, StoredSecret? secret, string deviceId, bool english)
     {
         var now = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
         Sql("""
@@ -65,19 +70,24 @@ internal sealed partial class AccountStore
             ("$name", account), ("$guest", secret is null ? 1 : 0), ("$salt", secret?.Salt), ("$hash", secret?.Hash),
             ("$iterations", secret?.Iterations ?? 0), ("$now", now)).ExecuteNonQuery();
         var number = _nextRoleNumber;
+        // Only a file from before names were compared can hold a chosen name of this form.
+        while (IsNameTaken(NicknameKey.Of(DefaultName(number)), ""))
+        {
+            number++;
+        }
         var roleId = number.ToString(CultureInfo.InvariantCulture);
-        var role = new Role(roleId, RoleDefaults.NicknamePrefix + roleId, Nationality: 0, RoleDefaults.Gold, RoleDefaults.Diamond,
-            RoleDefaults.HeadId, CardPiece: 0, ArenaTickets: 0, RoleDefaults.CardBack, RoleDefaults.GuideDone, isGm, deviceId, now);
+        var role = new Role(roleId, DefaultName(number), Nationality: 0, RoleDefaults.Gold, RoleDefaults.Diamond,
+            RoleDefaults.HeadId, CardPiece: 0, ArenaTickets: 0, RoleDefaults.CardBack, RoleDefaults.GuideDone, IsGm: false, deviceId, now);
         Sql("""
             INSERT INTO roles (role_no, role_id, account, nickname, nationality, gold, diamond, head_id, card_piece,
-                arena_tickets, card_back, guide_id, is_gm, device_id, created_ms)
+                arena_tickets, card_back, guide_id, is_gm, device_id, created_ms, name_key)
             VALUES ($no, $id, $account, $nickname, $nationality, $gold, $diamond, $head, $pieces, $tickets, $back, $guide,
-                $gm, $device, $now)
+                $gm, $device, $now, $key)
             """,
             ("$no", number), ("$id", role.RoleId), ("$account", account), ("$nickname", role.Nickname),
             ("$nationality", role.Nationality), ("$gold", role.Gold), ("$diamond", role.Diamond), ("$head", role.HeadId),
             ("$pieces", role.CardPiece), ("$tickets", role.ArenaTickets), ("$back", role.CardBack), ("$guide", role.GuideId),
-            ("$gm", isGm ? 1 : 0), ("$device", deviceId), ("$now", now)).ExecuteNonQuery();
+            ("$gm", 0), ("$device", deviceId), ("$now", now), ("$key", NicknameKey.Of(role.Nickname))).ExecuteNonQuery();
         foreach (var data in _roleData)
         {
             data.SeedRole(this, role.RoleId, english);
@@ -92,6 +102,13 @@ internal sealed partial class AccountStore
             ("$device", deviceId), ("$gm", isGm ? 1 : 0), ("$account", account)).ExecuteNonQuery();
         return ReadRole(ByAccount, account) ?? throw new InvalidOperationException("an account without a role");
     }
+
+    private static string DefaultName(long number) => RoleDefaults.NicknamePrefix + number.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The name of the role's account when it logs in with a password; null for a guest or an unknown role.</summary>
+    public Task<string?> PasswordAccountOfAsync(string roleId) => RunAsync(() =>
+        Sql("SELECT a.name FROM roles r JOIN accounts a ON a.name = r.account WHERE r.role_id = $id AND a.is_guest = 0", ("$id", roleId))
+            .ExecuteScalar() as string);
 
     private sealed record StoredAccount(bool IsGuest, StoredSecret? Secret);
 }

@@ -116,12 +116,14 @@ internal sealed partial class AccountStore : IAsyncDisposable
                 guide_id INTEGER NOT NULL,
                 is_gm INTEGER NOT NULL,
                 device_id TEXT NOT NULL,
-                created_ms INTEGER NOT NULL);
+                created_ms INTEGER NOT NULL,
+                name_key TEXT);
             CREATE TABLE IF NOT EXISTS confirmed_notices (
                 role_id TEXT NOT NULL,
                 notice_id INTEGER NOT NULL,
                 PRIMARY KEY (role_id, notice_id));
             """).ExecuteNonQuery();
+        AddNameKeys();
         var next = Sql("SELECT COALESCE(MAX(role_no) + 1, $first) FROM roles", ("$first", RoleDefaults.FirstRoleNumber)).ExecuteScalar();
         return Convert.ToInt64(next, CultureInfo.InvariantCulture);
     }

@@ -5,7 +5,9 @@ namespace ThreeTemples.LocalServer.Battle;
 
 /// <summary>
 /// The battle logins (101/1 plain, 101/2 tutorial, 101/3 after a reconnect) and the scene-loaded echo (101/6).
-/// A login enters the battle only for a role seated in one whose main session is live.
+/// The first two carry nothing but a role id, which other players can learn, so a login enters only a seat of
+/// a role whose main session is live on the same address, and takes it once for that main session; the
+/// reconnect must also name the device the role last logged in from.
 /// </summary>
 internal sealed class BattleLoginHandlers(BattleContext context)
 {
@@ -15,28 +17,35 @@ internal sealed class BattleLoginHandlers(BattleContext context)
     private const byte SceneLoaded = 6;
 
     public void Register(HandlerTable table) => table
-        .Add(ModuleIds.BattleLogin, Login, (s, f) => Enter(s, f.Str(0), a => Task.FromResult(a.GuideBattleId is null)), needsRole: false)
-        .Add(ModuleIds.BattleLogin, GuideLogin, (s, f) => Enter(s, f.Str(0), a => Task.FromResult(a.GuideBattleId == f.Int(1))), needsRole: false)
-        .Add(ModuleIds.BattleLogin, Relogin, (s, f) => Enter(s, f.Str(0), _ => DeviceMatchesAsync(f.Str(0), f.Str(1))), needsRole: false)
+        .Add(ModuleIds.BattleLogin, Login, (s, f) => Enter(s, f.Str(0), a => Task.FromResult(a.GuideBattleId is null), reconnect: false), needsRole: false)
+        .Add(ModuleIds.BattleLogin, GuideLogin, (s, f) => Enter(s, f.Str(0), a => Task.FromResult(a.GuideBattleId == f.Int(1)), reconnect: false), needsRole: false)
+        .Add(ModuleIds.BattleLogin, Relogin, (s, f) => Enter(s, f.Str(0), _ => DeviceMatchesAsync(f.Str(0), f.Str(1)), reconnect: true), needsRole: false)
         .Add(ModuleIds.BattleLogin, SceneLoaded, OnSceneLoaded);
 
-    private async Task Enter(Session session, string roleId, Func<BattleAssignment, Task<bool>> fits)
+    private async Task Enter(Session session, string roleId, Func<BattleAssignment, Task<bool>> fits, bool reconnect)
     {
-        var assignment = LoginRules.IsName(roleId, LoginRules.MaxRoleIdLength) ? context.Assignments.Find(roleId) : null;
-        if (assignment is null || !await fits(assignment) || !context.MainSessions.IsLive(roleId))
+        var known = LoginRules.IsName(roleId, LoginRules.MaxRoleIdLength);
+        var assignment = known ? context.Assignments.Find(roleId) : null;
+        var main = known ? context.MainSessions.Find(roleId) : null;
+        var refusal = assignment is null || main is null || !await fits(assignment) ? "no seat or no live main session"
+            : main.Address != session.Address ? "not from the address of the role's main session"
+            : !reconnect && !context.Assignments.TryTake(roleId, assignment, main.Id) ? "the seat was taken already"
+            : null;
+        if (refusal is not null)
         {
-            context.Log.Line($"battle #{session.Id}: battle login refused, no seat or no live main session");
+            context.Log.Repeated(LogKinds.BattleRefused, $"battle #{session.Id}: battle login refused, {refusal}");
             session.Send(LoginMessages.MessageBoxFrame(TextKeys.BattleLoginRefused));
             return;
         }
         session.RoleId = roleId;
-        session.IsGm = (await context.Store.FindRoleAsync(roleId))?.IsGm ?? false;
+        // The rights are those of the main session, which were checked at its login.
+        session.IsGm = main!.IsGm;
         if (context.BattleSessions.Claim(roleId, session) is { } replaced)
         {
             replaced.RoleId = null;
             replaced.CloseAfterFlush();
         }
-        session.Send(BattleLoginMessages.IntoBattleFrame(assignment.SceneToken));
+        session.Send(BattleLoginMessages.IntoBattleFrame(assignment!.SceneToken));
         context.Log.Line($"battle #{session.Id}: role {roleId} entered battle {assignment.BattleId}");
     }
 
@@ -49,7 +58,7 @@ internal sealed class BattleLoginHandlers(BattleContext context)
         var assignment = session.RoleId is { } roleId ? context.Assignments.Find(roleId) : null;
         if (assignment?.SceneToken != fields.Byte(0))
         {
-            context.Log.Line($"battle #{session.Id}: scene-loaded echo does not match, ignored");
+            context.Log.Repeated(LogKinds.BattleRefused, $"battle #{session.Id}: scene-loaded echo does not match, ignored");
         }
         return Task.CompletedTask;
     }

@@ -17,7 +17,7 @@ internal sealed class GmHandler(string server, IReadOnlyDictionary<int, GmComman
     {
         if (!session.IsGm)
         {
-            log.Line($"{server} #{session.Id}: GM command refused for role {session.RoleId}");
+            log.Repeated(LogKinds.GmRefused, $"{server} #{session.Id}: GM command refused for role {session.RoleId}");
             session.Send(LoginMessages.MessageBoxFrame(TextKeys.GmRefused));
             return;
         }

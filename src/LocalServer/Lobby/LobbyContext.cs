@@ -19,4 +19,7 @@ internal sealed record LobbyContext(
 
     /// <summary>The shared content tables the server checks choices against.</summary>
     public IReadOnlyDictionary<string, Content.TsvTable> Tables { get; init; } = new Dictionary<string, Content.TsvTable>();
+
+    /// <summary>Spaces out the logins of account names and addresses that keep giving wrong passwords.</summary>
+    public LoginThrottle Throttle { get; init; } = new();
 }

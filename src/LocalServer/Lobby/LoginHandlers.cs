@@ -25,20 +25,24 @@ internal sealed class LoginHandlers(LobbyContext context)
             Refuse(session, TextKeys.InvalidLogin, "an account, password or device id out of bounds");
             return;
         }
+        await WaitTurnAsync(session, account);
         var result = await context.Store.LoginAsync(account, guest ? null : token, deviceId, context.GmAccounts.Contains(account), english: fields.Bool(7));
         switch (result.Outcome)
         {
             case LoginOutcome.WrongPassword:
+                context.Throttle.Failed(account, session.Address);
                 Refuse(session, TextKeys.WrongPassword, "a wrong password");
                 return;
             case LoginOutcome.WrongKind:
+                context.Throttle.Failed(account, session.Address);
                 Refuse(session, TextKeys.WrongAccountKind, guest ? "a guest login for a password account" : "a password login for a guest account");
                 return;
         }
+        context.Throttle.Succeeded(account);
         var role = result.Role!;
         // Looked up before the session takes the role, so that nothing waits between taking it and answering.
         var notice = await Notices.PendingAsync(context.Store, role.RoleId, fields.Bool(7));
-        Bind(session, role);
+        Bind(session, role, role.IsGm);
         var battle = context.Assignments.Find(role.RoleId);
         session.Send(RoleMessages.LoginReplyFrame(role, result.Outcome == LoginOutcome.Created,
             battle is null ? "" : LobbyContext.Host, battle is null ? 0 : context.BattlePort()));
@@ -56,25 +60,27 @@ internal sealed class LoginHandlers(LobbyContext context)
         var role = LoginRules.IsName(roleId, LoginRules.MaxRoleIdLength) ? await context.Store.FindRoleAsync(roleId) : null;
         if (role is null || deviceId.Length == 0 || role.DeviceId != deviceId)
         {
-            context.Log.Line($"game #{session.Id}: relogin refused, the role did not last log in from that device");
+            context.Log.Repeated(LogKinds.LoginRefused, $"game #{session.Id}: relogin refused, the role did not last log in from that device");
             session.Send(LoginMessages.KickFrame);
             session.CloseAfterFlush();
             return;
         }
-        Bind(session, role);
+        // Rights follow the list the server runs with now, not the one of the role's last full login.
+        var isGm = role.IsGm && await context.Store.PasswordAccountOfAsync(role.RoleId) is { } account && context.GmAccounts.Contains(account);
+        Bind(session, role, isGm);
         session.Send(LoginMessages.ReloginSuccessFrame);
         context.Log.Line($"game #{session.Id}: role {role.RoleId} logged in again");
     }
 
     /// <summary>Makes this session the role's only main session; one elsewhere is turned out.</summary>
-    private void Bind(Session session, Role role)
+    private void Bind(Session session, Role role, bool isGm)
     {
         if (session.RoleId is { } previous && previous != role.RoleId)
         {
             context.Presence.Release(previous, session);
         }
         session.RoleId = role.RoleId;
-        session.IsGm = role.IsGm;
+        session.IsGm = isGm;
         if (context.Presence.Claim(role.RoleId, session) is { } elsewhere)
         {
             context.Log.Line($"game #{elsewhere.Id}: role {role.RoleId} logged in elsewhere, kicked");
@@ -84,9 +90,20 @@ internal sealed class LoginHandlers(LobbyContext context)
         }
     }
 
+    /// <summary>Holds the attempt while its account name or address is being slowed down.</summary>
+    private async Task WaitTurnAsync(Session session, string account)
+    {
+        var wait = context.Throttle.Reserve(account, session.Address);
+        if (wait > TimeSpan.Zero)
+        {
+            context.Log.Repeated(LogKinds.LoginSlowed, $"game #{session.Id}: login held {(int)Math.Ceiling(wait.TotalSeconds)} s after repeated failures");
+            await Task.Delay(wait, context.Throttle.Time, session.Aborted);
+        }
+    }
+
     private void Refuse(Session session, int textKey, string reason)
     {
-        context.Log.Line($"game #{session.Id}: login refused, {reason}");
+        context.Log.Repeated(LogKinds.LoginRefused, $"game #{session.Id}: login refused, {reason}");
         session.Send(LoginMessages.MessageBoxFrame(textKey));
     }
 }

@@ -15,7 +15,16 @@ internal sealed class MainScreenHandlers(LobbyContext context)
 
     private async Task Confirm(Session session, Fields fields)
     {
-        await context.Store.ConfirmNoticeAsync(session.RoleId!, fields.Int(0));
-        context.Log.Line($"game #{session.Id}: notice {fields.Int(0)} confirmed by role {session.RoleId}");
+        var id = fields.Int(0);
+        // Only a notice the role was sent is stored as read; any other id would only fill the table.
+        if (!Notices.IsKnown(id))
+        {
+            context.Log.Repeated(LogKinds.NoticeRefused, $"game #{session.Id}: notice {id} was never sent, its confirmation ignored");
+            return;
+        }
+        if (await context.Store.ConfirmNoticeAsync(session.RoleId!, id) > 0)
+        {
+            context.Log.Line($"game #{session.Id}: notice {id} confirmed by role {session.RoleId}");
+        }
     }
 }

@@ -31,11 +31,14 @@ internal sealed class Presence
         }
     }
 
-    public bool IsLive(string roleId)
+    public bool IsLive(string roleId) => Find(roleId) is not null;
+
+    /// <summary>The role's session while it is open, or null.</summary>
+    public Session? Find(string roleId)
     {
         lock (_gate)
         {
-            return _sessions.TryGetValue(roleId, out var session) && !session.IsClosed;
+            return _sessions.TryGetValue(roleId, out var session) && !session.IsClosed ? session : null;
         }
     }
 }

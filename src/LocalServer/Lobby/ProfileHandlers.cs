@@ -1,3 +1,4 @@
+using ThreeTemples.LocalServer.Accounts;
 using ThreeTemples.LocalServer.Wire;
 
 namespace ThreeTemples.LocalServer.Lobby;
@@ -31,6 +32,11 @@ internal sealed class ProfileHandlers(LobbyContext context)
             Refuse(session, TextKeys.NameLength, "a nickname of the wrong length");
             return;
         }
+        if (NicknameKey.HasInvisible(name))
+        {
+            Refuse(session, TextKeys.HiddenCharacter, "a nickname with a character that shows nothing");
+            return;
+        }
         if (_rules.IsSensitive(name))
         {
             Refuse(session, TextKeys.SensitiveName, "a nickname with a sensitive word");
@@ -57,7 +63,7 @@ internal sealed class ProfileHandlers(LobbyContext context)
 
     private void Refuse(Session session, int textKey, string reason)
     {
-        context.Log.Line($"game #{session.Id}: profile change refused, {reason}");
+        context.Log.Repeated(LogKinds.ProfileRefused, $"game #{session.Id}: profile change refused, {reason}");
         session.Send(LoginMessages.MessageBoxFrame(textKey));
     }
 }

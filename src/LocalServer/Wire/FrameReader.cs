@@ -1,22 +1,53 @@
 using System.Buffers.Binary;
+using System.Globalization;
 
 namespace ThreeTemples.LocalServer.Wire;
 
 /// <summary>Cuts a client's byte stream into payloads by their 32-bit big-endian length.</summary>
-internal sealed class FrameReader(Stream stream)
+/// <param name="frameTimeout">How long the rest of a frame may take once its first byte has arrived.</param>
+internal sealed class FrameReader(Stream stream, TimeSpan frameTimeout)
 {
     private const int InitialPayloadBuffer = 4096;
 
     private readonly byte[] _header = new byte[WireLimits.LengthPrefixSize];
 
-    /// <summary>The next payload, or null when the stream ended cleanly between frames.</summary>
-    public async ValueTask<byte[]?> ReadAsync(CancellationToken cancel)
+    public FrameReader(Stream stream)
+        : this(stream, Timeout.InfiniteTimeSpan)
     {
-        var got = await stream.ReadAtLeastAsync(_header, _header.Length, throwOnEndOfStream: false, cancel);
-        if (got == 0)
+    }
+
+    /// <summary>The next payload, or null when the stream ended cleanly between frames.</summary>
+    public ValueTask<byte[]?> ReadAsync(CancellationToken cancel) => ReadAsync(Timeout.InfiniteTimeSpan, cancel);
+
+    /// <summary>The next payload, or null when the stream ended cleanly between frames.</summary>
+    /// <param name="idle">How long to wait for the first byte of the frame.</param>
+    public async ValueTask<byte[]?> ReadAsync(TimeSpan idle, CancellationToken cancel)
+    {
+        using var timer = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+        timer.CancelAfter(idle);
+        var inFrame = false;
+        try
         {
-            return null;
+            var got = await stream.ReadAsync(_header, timer.Token);
+            if (got == 0)
+            {
+                return null;
+            }
+            inFrame = true;
+            timer.CancelAfter(frameTimeout);
+            return await ReadRestAsync(got, timer.Token);
         }
+        catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
+        {
+            throw new WireException(inFrame
+                ? string.Create(CultureInfo.InvariantCulture, $"a frame stalled for {frameTimeout.TotalSeconds:F0} s")
+                : string.Create(CultureInfo.InvariantCulture, $"no frame for {idle.TotalSeconds:F0} s"));
+        }
+    }
+
+    private async Task<byte[]> ReadRestAsync(int got, CancellationToken cancel)
+    {
+        got += await stream.ReadAtLeastAsync(_header.AsMemory(got), _header.Length - got, throwOnEndOfStream: false, cancel);
         if (got < _header.Length)
         {
             throw new WireException($"stream ended inside a frame length ({got} of 4 bytes)");

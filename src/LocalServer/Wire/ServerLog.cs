@@ -4,7 +4,7 @@ namespace ThreeTemples.LocalServer.Wire;
 /// One line per event, to the error stream so that standard output keeps only the listener lines.
 /// Nothing a client typed as a password or token is ever passed here.
 /// </summary>
-internal sealed class ServerLog(TextWriter writer)
+internal sealed partial class ServerLog(TextWriter writer)
 {
     private readonly Lock _gate = new();
 

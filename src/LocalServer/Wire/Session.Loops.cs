@@ -9,7 +9,7 @@ internal sealed partial class Session
         var end = await ReadLoopAsync(server);
         if (_overflowed)
         {
-            server.Log.Line($"{server.Name} #{Id} {Remote}: closed, the client left {MaxQueuedFrames} replies unread");
+            server.Log.Repeated(LogKinds.Unread, $"{server.Name} #{Id} {Remote}: closed, the client left {MaxQueuedFrames} replies unread");
         }
         if (end is SessionEnd.ClientClosed or SessionEnd.ServerClosed)
         {
@@ -26,13 +26,15 @@ internal sealed partial class Session
 
     private async Task<SessionEnd> ReadLoopAsync(WireServer server)
     {
-        var reader = new FrameReader(_stream);
+        var reader = new FrameReader(_stream, server.Limits.FrameTimeout);
         var request = "";
         try
         {
             while (!IsClosed)
             {
-                var payload = await reader.ReadAsync(_abort.Token);
+                // Only a connection that has logged in may stay silent; the client pings every five seconds anyway.
+                var idle = RoleId is null ? server.Limits.IdleBeforeLogin : Timeout.InfiniteTimeSpan;
+                var payload = await reader.ReadAsync(idle, _abort.Token);
                 if (payload is null)
                 {
                     return IsClosed ? SessionEnd.ServerClosed : SessionEnd.ClientClosed;
@@ -44,7 +46,7 @@ internal sealed partial class Session
         }
         catch (WireException fault)
         {
-            server.Log.Line($"{server.Name} #{Id} {Remote}: closed, {fault.Message}");
+            server.Log.Repeated(LogKinds.Malformed, $"{server.Name} #{Id} {Remote}: closed, {fault.Message}");
             return SessionEnd.Malformed;
         }
         catch (Exception lost) when (lost is IOException or ObjectDisposedException or OperationCanceledException)

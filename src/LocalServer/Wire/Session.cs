@@ -29,6 +29,12 @@ internal sealed partial class Session
 
     public string Remote { get; }
 
+    /// <summary>The peer's address without its port: what the caps and throttles count by.</summary>
+    public string Address => Remote.LastIndexOf(':') is var colon and > 0 ? Remote[..colon] : Remote;
+
+    /// <summary>Cancelled once the connection is being closed at once, for handlers that wait.</summary>
+    public CancellationToken Aborted => _abort.Token;
+
     /// <summary>The role logged in on this connection, or null before a login.</summary>
     public string? RoleId { get; set; }
 

@@ -24,7 +24,7 @@ internal sealed partial class WireServer
         {
             if (entry.NeedsRole && session.RoleId is null)
             {
-                log.Line($"{name} #{session.Id}: {command.Name} before a login, ignored");
+                log.Repeated(LogKinds.BeforeLogin, $"{name} #{session.Id}: {command.Name} before a login, ignored");
             }
             else
             {

@@ -11,10 +11,14 @@ internal sealed partial class WireServer(string name, int port, HandlerTable han
     private readonly ConcurrentDictionary<long, (Session Session, Task Ended)> _sessions = new();
     private readonly CancellationTokenSource _stop = new();
     private Task _accepting = Task.CompletedTask;
+    private DescriptorGauge _descriptors = new(0);
 
     public string Name => name;
 
     public ServerLog Log => log;
+
+    /// <summary>The caps and timeouts of this listener's connections; set before <see cref="Start"/>.</summary>
+    public ConnectionLimits Limits { get; set; } = new();
 
     public int Port => ((IPEndPoint)_listener.LocalEndpoint).Port;
 
@@ -26,7 +30,15 @@ internal sealed partial class WireServer(string name, int port, HandlerTable han
 
     public void Start()
     {
-        _listener.Start();
+        _descriptors = new DescriptorGauge(Limits.DescriptorReserve);
+        try
+        {
+            _listener.Start();
+        }
+        catch (SocketException taken) when (taken.SocketErrorCode == SocketError.AddressAlreadyInUse)
+        {
+            throw new IOException($"the {name} server cannot listen on 127.0.0.1:{port}: the port is in use", taken);
+        }
         _accepting = AcceptLoopAsync();
     }
 
@@ -62,23 +74,5 @@ internal sealed partial class WireServer(string name, int port, HandlerTable han
         }
         // Handlers still in flight finish before the store behind them closes.
         await Task.WhenAll(running.Select(r => r.Ended));
-    }
-
-    private async Task AcceptLoopAsync()
-    {
-        while (!_stop.IsCancellationRequested)
-        {
-            Socket socket;
-            try
-            {
-                socket = await _listener.AcceptSocketAsync(_stop.Token);
-            }
-            catch (Exception stopped) when (stopped is OperationCanceledException or ObjectDisposedException or SocketException)
-            {
-                break;
-            }
-            socket.NoDelay = true;
-            _ = ServeAsync(new NetworkStream(socket, ownsSocket: true), socket.RemoteEndPoint?.ToString() ?? "?");
-        }
     }
 }

@@ -36,4 +36,41 @@ public class AccountStoreTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public async Task A_file_from_before_names_were_compared_gets_their_keys_and_keeps_its_names()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "tt-store-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var store = new AccountStore(folder, new PasswordHasher(iterations: 1000));
+            var first = (await store.LoginAsync("ada", "pw", "d1", false)).Role!;
+            var second = (await store.LoginAsync("bea", "pw", "d2", false)).Role!;
+            await store.DisposeAsync();
+            // The old file: no compared form, and a chosen name that is the next role's default.
+            using (var old = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(folder, AccountStore.FileName)};Pooling=False"))
+            {
+                old.Open();
+                using var change = old.CreateCommand();
+                change.CommandText = """
+                    DROP INDEX roles_name_key;
+                    ALTER TABLE roles DROP COLUMN name_key;
+                    UPDATE roles SET nickname = 'Dawnwalker' WHERE account = 'ada';
+                    UPDATE roles SET nickname = 'Player100003' WHERE account = 'bea';
+                    """;
+                change.ExecuteNonQuery();
+            }
+
+            await using var reopened = new AccountStore(folder, new PasswordHasher(iterations: 1000));
+            Assert.False(await reopened.RenameAsync(second.RoleId, "DAWNWALKER"));
+            Assert.Equal("Dawnwalker", (await reopened.FindRoleAsync(first.RoleId))!.Nickname);
+            var third = (await reopened.LoginAsync("cid", "pw", "d3", false)).Role!;
+            Assert.Equal(("100004", "Player100004"), (third.RoleId, third.Nickname));
+        }
+        finally
+        {
+            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

@@ -76,6 +76,43 @@ public class BattleLoginTests
         LoginFlowTests.AssertMessageBox((await battle.ReceiveReplyAsync())[0], TextKeys.BattleLoginRefused);
     }
 
+    [Fact]
+    public async Task A_seat_is_taken_once_per_main_session_and_never_from_another_address()
+    {
+        await using var server = StandInFixture.Start();
+        var (main, role) = await Requests.LogInAsync(server, "hal", "pw", "phone");
+        var seat = server.StandIn.Assignments.Assign(role.RoleId, battleId: 11);
+
+        await using (var elsewhere = await server.ConnectBattleAsync(System.Net.IPAddress.Parse("127.0.0.2")))
+        {
+            await elsewhere.SendAsync(101, 1, role.RoleId);
+            LoginFlowTests.AssertMessageBox((await elsewhere.ReceiveReplyAsync())[0], TextKeys.BattleLoginRefused);
+        }
+        await using var owner = await server.ConnectBattleAsync();
+        await owner.SendAsync(101, 1, role.RoleId);
+        Assert.Equal(seat.SceneToken, (await owner.ReceiveReplyAsync())[0].Byte());
+
+        // Knowing the role id is not enough to take the seat from its owner, plain or as a tutorial.
+        foreach (var (login, values) in new (byte, object[])[] { (1, [role.RoleId]), (2, [role.RoleId, 0]) })
+        {
+            await using var stranger = await server.ConnectBattleAsync();
+            await stranger.SendAsync(101, login, values);
+            LoginFlowTests.AssertMessageBox((await stranger.ReceiveReplyAsync())[0], TextKeys.BattleLoginRefused);
+        }
+        await owner.SendAsync(Requests.Ping(1));
+        Assert.Equal((0, 1), (await owner.ReceiveAsync()).Id);
+
+        // The owner proves the account again (after a crash, say) and may take the seat once more.
+        await main.DisposeAsync();
+        var (again, resumed) = await Requests.LogInAsync(server, "hal", "pw", "phone");
+        Assert.Equal(server.BattlePort, (ushort)resumed.BattlePort);
+        await using var rejoined = await server.ConnectBattleAsync();
+        await rejoined.SendAsync(101, 1, role.RoleId);
+        Assert.Equal((101, 1), (await rejoined.ReceiveReplyAsync())[0].Id);
+        Assert.True(await owner.IsClosedByServerAsync());
+        await again.DisposeAsync();
+    }
+
     private static async Task WaitUntilAsync(Func<bool> condition)
     {
         var deadline = DateTime.UtcNow + TestClient.Deadline;

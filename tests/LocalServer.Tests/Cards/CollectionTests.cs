@@ -56,7 +56,7 @@ public class CollectionTests
         CardWire.AssertRefusal((await player.ReceiveReplyAsync())[..^1], TextKeys.GmRefused);
         Assert.DoesNotContain(await player.CollectionAsync(), c => c.CardId == "10008");
 
-        var (keeper, keeperRole) = await Requests.LogInAsync(server, StandInFixture.GmAccount, "pw", "d2");
+        var (keeper, keeperRole) = await Requests.LogInAsGmAsync(server, "d2");
         var card = await GmAsync(keeper, "5", "10008", "2");
         Assert.Equal([(3, 9)], card.Select(m => m.Id));
         Assert.Equal(((int)RewardType.Card, "10008", 2, 0, 0), Reward(card[0]));

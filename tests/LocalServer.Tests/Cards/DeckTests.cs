@@ -119,7 +119,7 @@ public class DeckTests
     public async Task A_deck_a_player_may_finish_later_is_stored_but_cannot_be_played_until_it_is_whole(string fault)
     {
         await using var server = StandInFixture.Start();
-        var (client, _) = await Requests.LogInAsync(server, StandInFixture.GmAccount, "pw", "d1");
+        var (client, _) = await Requests.LogInAsGmAsync(server, "d1");
         var (slots, entries) = fault switch
         {
             "one copy short" => (EmberSlots, Replace("10001", 1)),

@@ -107,7 +107,7 @@ public class LoginFlowTests
     {
         await using var server = StandInFixture.Start();
         var (player, playerRole) = await Requests.LogInAsync(server, "erin", "pw", "d1");
-        var (keeper, keeperRole) = await Requests.LogInAsync(server, StandInFixture.GmAccount, "pw", "d2");
+        var (keeper, keeperRole) = await Requests.LogInAsGmAsync(server, "d2");
         Assert.Equal((false, true), (playerRole.IsGm, keeperRole.IsGm));
 
         await player.SendAsync(Requests.Gm("1", "123456"));

@@ -15,6 +15,17 @@ internal static class Requests
     /// <summary>The client's ping: exactly ten payload bytes, the connection type as the message byte, then a time.</summary>
     public static byte[] Ping(byte connectionType) => [0, 0, 0, 10, 0, connectionType, 0, 0, 0x01, 0x8F, 0x2A, 0x3B, 0x4C, 0x50];
 
+    /// <summary>
+    /// Logs the game-master account in as its owner does: the account is made by a first login, and its
+    /// rights come with the next one.
+    /// </summary>
+    public static async Task<(TestClient Client, LoginReply Reply)> LogInAsGmAsync(StandInFixture server, string deviceId)
+    {
+        var (first, _) = await LogInAsync(server, StandInFixture.GmAccount, "pw", deviceId);
+        await first.DisposeAsync();
+        return await LogInAsync(server, StandInFixture.GmAccount, "pw", deviceId);
+    }
+
     /// <summary>Logs in on a fresh game connection and returns the client with the role id from the reply.</summary>
     public static async Task<(TestClient Client, LoginReply Reply)> LogInAsync(
         StandInFixture server, string account, string token, string deviceId, bool english = true)

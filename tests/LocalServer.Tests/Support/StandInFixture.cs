@@ -22,7 +22,7 @@ internal sealed class StandInFixture : IAsyncDisposable
 
     public string Folder { get; }
 
-    public StandIn StandIn { get; }
+    public StandIn StandIn { get; private set; }
 
     public ConcurrentQueue<string> Log { get; }
 
@@ -30,7 +30,7 @@ internal sealed class StandInFixture : IAsyncDisposable
 
     public int BattlePort => StandIn.Battle.Port;
 
-    public static StandInFixture Start(ContentSet? content = null)
+    public static StandInFixture Start(ContentSet? content = null, ConnectionLimits? limits = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "tt-server-" + Guid.NewGuid().ToString("N"));
         var lines = new ConcurrentQueue<string>();
@@ -42,13 +42,25 @@ internal sealed class StandInFixture : IAsyncDisposable
             GamePort = 0,
             BattlePort = 0,
             GmAccounts = new HashSet<string> { GmAccount },
+            Limits = limits ?? new(),
         };
-        return new StandInFixture(folder, StandIn.Start(options, log, new PasswordHasher(iterations: 1000), content ?? Content.Value), lines);
+        return new StandInFixture(folder, StandIn.Start(options, log, new PasswordHasher(iterations: 1000), content ?? Content.Value), lines) { _options = options, _log = log };
     }
 
-    public Task<TestClient> ConnectGameAsync() => TestClient.ConnectAsync(GamePort);
+    private ServerOptions _options = new();
+    private ServerLog _log = new(TextWriter.Null);
 
-    public Task<TestClient> ConnectBattleAsync() => TestClient.ConnectAsync(BattlePort);
+    /// <summary>Stops the servers and starts them again over the same file, with another game-master list.</summary>
+    public async Task RestartAsync(IReadOnlySet<string> gmAccounts)
+    {
+        await StandIn.DisposeAsync();
+        _options = _options with { GmAccounts = gmAccounts };
+        StandIn = StandIn.Start(_options, _log, new PasswordHasher(iterations: 1000), Content.Value);
+    }
+
+    public Task<TestClient> ConnectGameAsync(System.Net.IPAddress? from = null) => TestClient.ConnectAsync(GamePort, from);
+
+    public Task<TestClient> ConnectBattleAsync(System.Net.IPAddress? from = null) => TestClient.ConnectAsync(BattlePort, from);
 
     public async ValueTask DisposeAsync()
     {

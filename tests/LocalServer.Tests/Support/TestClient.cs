@@ -18,9 +18,14 @@ internal sealed class TestClient : IAsyncDisposable
         _stream = new NetworkStream(socket, ownsSocket: true);
     }
 
-    public static async Task<TestClient> ConnectAsync(int port)
+    /// <param name="from">A loopback address of 127/8 to connect from, standing for another machine; 127.0.0.1 when null.</param>
+    public static async Task<TestClient> ConnectAsync(int port, IPAddress? from = null)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        if (from is not null)
+        {
+            socket.Bind(new IPEndPoint(from, 0));
+        }
         await socket.ConnectAsync(IPAddress.Loopback, port);
         return new TestClient(socket);
     }

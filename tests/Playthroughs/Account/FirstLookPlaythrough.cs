@@ -15,7 +15,7 @@ namespace ThreeTemples.Playthroughs.Account;
 /// </summary>
 public sealed partial class FirstLookPlaythrough : AccountPlaythrough
 {
-    private const string Account = StandInProcess.GmAccount, Password = "first-light-3";
+    private const string Account = StandInProcess.GmAccount, Password = StandInProcess.GmPassword;
     internal const string MixedName = "Fox🦊狐狸Hero";
 
     protected override void Run()

@@ -17,7 +17,7 @@ namespace ThreeTemples.Playthroughs.Account;
 public sealed class SignInPlaythrough : AccountPlaythrough
 {
     public const string Account = StandInProcess.GmAccount;
-    private const string Password = "dawn-temple-7", WrongPassword = "not-the-password";
+    private const string Password = StandInProcess.GmPassword, WrongPassword = "not-the-password";
 
     private readonly List<string> _lines = [];
 

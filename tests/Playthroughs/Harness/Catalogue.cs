@@ -10,5 +10,6 @@ public static class Catalogue
         ["sign-in"] = () => new Account.SignInPlaythrough(),
         ["cards"] = () => new Cards.CardsPlaythrough(),
         ["first-look"] = () => new Account.FirstLookPlaythrough(),
+        ["server-down"] = () => new Account.ServerDownPlaythrough(),
     };
 }

@@ -25,6 +25,8 @@ public sealed class StandInProcess : IDisposable
     /// <summary>The account the stand-in treats as a game master.</summary>
     public const string GmAccount = "tester-gm";
 
+    public const string GmPassword = "dawn-temple-7";
+
     /// <summary>Starts the built stand-in and waits for its game and battle lines; null (with the reason in why) when it is not built or announces none.</summary>
     public static StandInProcess? TryStart(TimeSpan timeout, out string why)
     {
@@ -48,6 +50,7 @@ public sealed class StandInProcess : IDisposable
         var announced = ReadAnnouncements(process, timeout);
         if (announced is { } addresses)
         {
+            GmAccountSeed.Create(addresses.GamePort, GmAccount, GmPassword, timeout);
             why = "";
             return new StandInProcess(process, data, addresses);
         }

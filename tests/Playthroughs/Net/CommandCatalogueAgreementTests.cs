@@ -10,10 +10,15 @@ public sealed class CommandCatalogueAgreementTests
     // The deck save and modify requests are written field by field by the deck editor, not from their descriptors.
     private static readonly HashSet<(byte, byte)> WrittenByHand = [(3, 3), (3, 4)];
 
-    private static IEnumerable<(string Name, CommandDescriptor Command)> ClientCommands() =>
-        typeof(Client2ServerList).GetFields(BindingFlags.Public | BindingFlags.Instance)
+    private static IEnumerable<(string Name, CommandDescriptor Command)> ClientCommands()
+    {
+        // The catalogue keeps the device id it is first made with, for every later test of this process:
+        // an empty one would turn each later guest login away.
+        ConnectionLinks.DeviceUniqueId = () => "device-catalogue";
+        return typeof(Client2ServerList).GetFields(BindingFlags.Public | BindingFlags.Instance)
             .Where(f => f.FieldType == typeof(CommandDescriptor))
             .Select(f => (f.Name, (CommandDescriptor)f.GetValue(Client2ServerList.GetInst())!));
+    }
 
     [Fact]
     public void Every_command_has_one_entry_on_each_side_under_the_same_name()

@@ -9,15 +9,17 @@ namespace ThreeTemples.Playthroughs.Net;
 /// </summary>
 internal sealed class Relay : IDisposable
 {
-    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly TcpListener _listener;
     private readonly int _upstream;
     private readonly List<byte[]> _sent = [];
     private readonly List<Socket> _open = [];
     private readonly CancellationTokenSource _stop = new();
     private Socket? _client;
 
-    public Relay(int upstreamPort)
+    /// <summary>Listens on the given port (any free one for 0) and forwards to the upstream port.</summary>
+    public Relay(int upstreamPort, int port = 0)
     {
+        _listener = new TcpListener(IPAddress.Loopback, port);
         _upstream = upstreamPort;
         _listener.Start();
         Port = ((IPEndPoint)_listener.LocalEndpoint).Port;

@@ -5,13 +5,13 @@ namespace ThreeTemples.Playthroughs.Net;
 [Collection(NetCollection.Name)]
 public sealed class StandInConnectionTests : IAsyncLifetime
 {
-    private const string Gm = "gm-net";
+    private const string Gm = "gm-net", GmPassword = "gm-password-1";
     private StandInHost _server = null!;
     private ClientNet _client = null!;
 
     public Task InitializeAsync()
     {
-        _server = new StandInHost(Gm);
+        _server = new StandInHost((Gm, GmPassword));
         _client = new ClientNet(_server.EncryptLen, "device-net-1");
         return Task.CompletedTask;
     }
@@ -84,7 +84,7 @@ public sealed class StandInConnectionTests : IAsyncLifetime
     public void A_command_lost_with_the_socket_is_sent_again_on_its_own_connection_after_the_relogin()
     {
         using var relay = new Relay(_server.GamePort);
-        LogIn(relay.Port, Gm, "gm-password-1");
+        LogIn(relay.Port, Gm, GmPassword);
         Assert.True(_client.Role!.IsGm);
 
         relay.CloseQuietly();

@@ -11,12 +11,15 @@ internal sealed class StandInHost : IAsyncDisposable
     private readonly IReadOnlySet<string> _gm;
     private StandIn? _servers;
 
-    public StandInHost(params string[] gmAccounts)
+    /// <param name="gmAccounts">Game-master accounts, made here as their owners would make them, since a login that creates an account gets no rights.</param>
+    public StandInHost(params (string Account, string Password)[] gmAccounts)
     {
-        _gm = gmAccounts.ToHashSet(StringComparer.Ordinal);
+        _gm = gmAccounts.Select(a => a.Account).ToHashSet(StringComparer.Ordinal);
         Content = ContentSet.Load(ContentSet.FindFolder(null));
         Start(0);
         GamePort = _servers!.Game.Port;
+        foreach (var (account, password) in gmAccounts)
+            _servers.Store.LoginAsync(account, password, "harness", isGm: false).GetAwaiter().GetResult();
     }
 
     public ContentSet Content { get; }

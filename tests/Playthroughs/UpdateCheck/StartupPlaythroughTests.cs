@@ -80,8 +80,8 @@ public sealed class StartupPlaythroughTests
             host.SavePicture(Path.Combine(screens, "25-update-unreachable.png"));
             server = await ContentServer.StartAsync(content, port, GameServers);
             host.Click(Box()!.UIOKBtn.Node);
-            Assert.True(host.RunUntilReal(Loaded, Deadline));
-            Assert.Null(Box());
+            // The box plays its way out while the check starts again.
+            Assert.True(host.RunUntilReal(() => Loaded() && Box() == null, Deadline));
             Assert.Empty(errors);
 
             // A configuration that cannot be read holds the player at a box until a good one is served.

@@ -1,0 +1,17 @@
+namespace ThreeTemples.LocalServer.Wire;
+
+/// <summary>The kinds of log line that a client can cause as often as it likes, summed up by <see cref="ServerLog.Repeated"/>.</summary>
+internal static class LogKinds
+{
+    public const string Malformed = "connection closed on a broken frame";
+    public const string Unread = "connection closed with replies unread";
+    public const string BeforeLogin = "request before a login";
+    public const string Refused = "connection refused";
+    public const string AcceptFailed = "accept failed";
+    public const string LoginRefused = "login refused";
+    public const string LoginSlowed = "login slowed";
+    public const string NoticeRefused = "notice confirmation refused";
+    public const string BattleRefused = "battle login refused";
+    public const string GmRefused = "GM command refused";
+    public const string ProfileRefused = "profile change refused";
+}
