@@ -73,7 +73,7 @@ public partial class ConfigData
             var nameEnd = text.IndexOf('\n', nameStart);
             if (nameEnd < 0)
             {
-                Log.Error($"配置表名没有结束.配置表名:{text[nameStart..]}");
+                Log.Error($"A configuration table name has no end.配置表名:{text[nameStart..]}");
                 return;
             }
             var name = text.Substring(nameStart, nameEnd - nameStart);
