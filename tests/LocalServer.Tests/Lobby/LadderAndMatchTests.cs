@@ -104,7 +104,7 @@ public class LadderAndMatchTests
     public async Task The_season_end_pays_once_and_its_summary_is_shown_once()
     {
         await using var server = StandInFixture.Start();
-        var (client, reply) = await Requests.LogInAsync(server, StandInFixture.GmAccount, "pw-keeper", "device-k");
+        var (client, reply) = await Requests.LogInAsGmAsync(server, "device-k");
         await client.SendAsync(12, 6);
         var none = await client.ReceiveReplyAsync();
         Assert.Equal([(12, 6), (0, 2)], none.Select(m => m.Id));

@@ -15,8 +15,6 @@ namespace ThreeTemples.Playthroughs.Modes;
 /// </summary>
 public sealed class ModesPlaythrough : Playthrough
 {
-    private const string Password = "ladder-climber-9";
-
     protected override void Run()
     {
         SignIn();
@@ -42,7 +40,7 @@ public sealed class ModesPlaythrough : Playthrough
         Click("LoginBtn");
         WaitShown("AccountPanel");
         TypeInto("Account", StandInProcess.GmAccount);
-        TypeInto("Password", Password);
+        TypeInto("Password", StandInProcess.GmPassword);
         Click("LoginBtn");
         WaitShown("MainPanel", 40);
         WaitShown("NoticePanel", 10);
