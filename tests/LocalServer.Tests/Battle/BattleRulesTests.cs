@@ -58,16 +58,20 @@ public class BattleRulesTests
         {
             "turn" => () => table.Rules.PlayTableCard(1, enemyCard.Uuid, 0, 0, ""),
             "enemy card" => () => table.Rules.PlayTableCard(0, enemyCard.Uuid, 0, 0, ""),
-            "cost" => () => { table.State.Side(0).Resource = 1; table.Rules.PlayTableCard(0, own.Uuid, 0, 0, ""); },
-            "closed" => () => { table.State.Side(0).Areas[2].Level = BattleArea.Closed; table.Rules.PlayTableCard(0, own.Uuid, 2, 0, ""); },
+            "cost" => () => { table.State.Side(0).Resource = 1; table.Rules.PlayTableCard(0, own.Uuid, 0, 0, ""); }
+            ,
+            "closed" => () => { table.State.Side(0).Areas[2].Level = BattleArea.Closed; table.Rules.PlayTableCard(0, own.Uuid, 2, 0, ""); }
+            ,
             "trap slot" => () => table.Rules.PlayTableCard(0, table.Give(0, "20101").Uuid, 0, 0, ""),
             "slot" => () => table.Rules.PlayTableCard(0, own.Uuid, 0, 7, ""),
             "target" => () =>
             {
                 table.Put(1, RulesTable.PlainTroop, 2, 0);
                 table.Rules.PlayTableCard(0, table.Give(0, "13004").Uuid, 0, 1, RulesTable.Id(ownTroop.Uuid));
-            },
-            _ => () => { table.State.Side(0).Areas[0].Level = BattleArea.Closed; table.Rules.Upgrade(0, 0); table.Rules.Upgrade(0, 0); },
+            }
+            ,
+            _ => () => { table.State.Side(0).Areas[0].Level = BattleArea.Closed; table.Rules.Upgrade(0, 0); table.Rules.Upgrade(0, 0); }
+            ,
         };
         var resource = table.State.Side(0).Resource;
         var board = table.State.Sides.Sum(s => s.BoardCards.Count()) + (kind == "target" ? 1 : 0);
