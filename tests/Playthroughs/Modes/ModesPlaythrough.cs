@@ -107,7 +107,12 @@ public sealed class ModesPlaythrough : Playthrough
         Click($"{RobotSelectPanel.TypeName}/Frame/Close");
         WaitHidden(RobotSelectPanel.TypeName);
         WaitCoverDown();
+        Click("GuideToggle");
+        WaitShown("TutorialPanel");
+        Idle(0.6f);
+        Shot("modes-lessons");
         Click("PvpToggle");
+        WaitUntil(() => FindShown("CardGroupPVPItem") != null, "the decks coming back");
         Idle(0.6f);
     }
 
