@@ -16,6 +16,12 @@ public sealed partial class LoginPanel
 {
     private void NoneLogin() => OnLogin("");
 
+    // Enter in either account field presses the login button the form belongs to.
+    private void SubmitAccount(string _)
+    {
+        if (noneNode.ActiveInHierarchy && loginBtn.IsInteractable) NoneLogin();
+    }
+
     /// <summary>Asks the platform to log in; when it declines, the client's own account login runs.</summary>
     public void OnLogin(string param)
     {

@@ -22,7 +22,11 @@ public sealed partial class ApplicationEntry
         Node.AddComponent<Framework.Audio.AudioManager>();
     }
 
-    private void PlatformSet() => PlatformBase.Init();
+    private void PlatformSet()
+    {
+        Communicate.AddComponent<CommunicateWithJava>();
+        PlatformBase.Init();
+    }
 
     private static void PlatformInit() => PlatformBase.sdkInterface.OnInit();
 
@@ -41,9 +45,7 @@ public sealed partial class ApplicationEntry
         SocketHandler.LongClose(CommonCommand.BattleConnection);
     }
 
-    private static void RemoveGuide()
-    {
-    }
+    private static void RemoveGuide() => Tutorial.NewbieMgr.RemoveGuide(true);
 
     private static void ClearRedDots() => RedDotMgr.GetInst().ClearAllRedDot();
 

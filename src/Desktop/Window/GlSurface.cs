@@ -19,8 +19,9 @@ public sealed unsafe class GlSurface : IFrameSurface
     private SKSurface? _surface;
     private (int W, int H) _size;
 
-    private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface glInterface, GRContext context, string device)
+    private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface glInterface, GRContext context, string device, bool vsync)
     {
+        VSync = vsync;
         _window = window;
         _gl = gl;
         _interface = glInterface;
@@ -33,6 +34,19 @@ public sealed unsafe class GlSurface : IFrameSurface
 
     /// <inheritdoc />
     public string DeviceName { get; }
+
+    /// <inheritdoc />
+    public bool VSync { get; }
+
+    /// <inheritdoc />
+    public long? GraphicsBytes
+    {
+        get
+        {
+            _context.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
 
     /// <summary>The GL attributes a window must be created with: 8 bits a colour, 8 stencil bits, no depth buffer.</summary>
     public static void RequestAttributes()
@@ -57,7 +71,9 @@ public sealed unsafe class GlSurface : IFrameSurface
             return null;
         }
         SDL_GL_MakeCurrent(window, gl);
-        SDL_GL_SetSwapInterval(vsync ? 1 : 0);
+        // Adaptive sync lets a late frame show at once instead of waiting a whole refresh; not every driver has it.
+        var synced = vsync && (SDL_GL_SetSwapInterval(-1) || SDL_GL_SetSwapInterval(1));
+        if (!synced) SDL_GL_SetSwapInterval(0);
         // Under GLX the EGL entry points resolve to stubs that crash Skia's probe, so they are answered as absent.
         var glInterface = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : SDL_GL_GetProcAddress(name));
@@ -70,7 +86,7 @@ public sealed unsafe class GlSurface : IFrameSurface
             return null;
         }
         context.SetResourceCacheLimit(256L * 1024 * 1024);
-        return new GlSurface(window, gl, glInterface, context, RendererName());
+        return new GlSurface(window, gl, glInterface, context, RendererName(), synced);
     }
 
     private static string RendererName()

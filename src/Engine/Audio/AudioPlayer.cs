@@ -32,6 +32,9 @@ public sealed partial class AudioPlayer : IDisposable
     /// <summary>Every item by name.</summary>
     public IReadOnlyDictionary<string, SoundItem> Items => _items;
 
+    /// <summary>Bytes of the clips rendered so far.</summary>
+    public long RenderedBytes => _items.Values.Where(i => i.IsRendered).Sum(i => (long)i.Clip.Samples.Length * sizeof(float));
+
     /// <summary>The device the player mixes into.</summary>
     public ISoundDevice Device => _device;
 

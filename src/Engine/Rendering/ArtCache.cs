@@ -16,6 +16,33 @@ public static class ArtCache
     /// <summary>Bytes of raster kept before the least recently used are dropped.</summary>
     public static long BudgetBytes { get; set; } = 256L * 1024 * 1024;
 
+    /// <summary>Bytes of raster kept now.</summary>
+    public static long RasterBytes
+    {
+        get
+        {
+            lock (Gate) return _bytes;
+        }
+    }
+
+    /// <summary>Rasters kept now.</summary>
+    public static int RasterCount
+    {
+        get
+        {
+            lock (Gate) return Rasters.Count;
+        }
+    }
+
+    /// <summary>Skia's estimate of the bytes the parsed pictures hold.</summary>
+    public static long PictureBytes
+    {
+        get
+        {
+            lock (Gate) return Pictures.Values.Sum(p => p == null ? 0L : p.ApproximateBytesUsed);
+        }
+    }
+
     /// <summary>Whether art exists at the path (an .svg, .png or .jpg under the content folder).</summary>
     public static bool Exists(string path) => Find(path) != null;
 

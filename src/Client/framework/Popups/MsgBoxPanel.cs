@@ -16,6 +16,9 @@ public sealed partial class MsgBoxPanel : UIBase
     public const string ClipIn = "MessageBox_In", ClipOut = "MessageBox_Out";
     private const string OldCurrency = "魔角", Gold = "金币";
 
+    /// <summary>The built-in title of a box whose caller names none, so no box stands untitled.</summary>
+    public const string DefaultTitleKey = "34";
+
     public delegate void MsgCallback();
 
     /// <summary>How far each of two buttons stands from the middle.</summary>
@@ -75,10 +78,11 @@ public sealed partial class MsgBoxPanel : UIBase
     {
         anim.Play(ClipIn);
         AudioManager.GetInst()?.PlayUI("friend010");
-        UITitel.Text = sTitle;
+        UITitel.Text = sTitle != "" ? sTitle : ApplicationConst.GetStaticText(DefaultTitleKey);
         UIContent.Text = sContent;
         (_OKCallBack, _CancelCallBack, _sSingleMark) = (okCb, cancelCb, singleMark);
-        UITitleBg.SetActive(sTitle != "");
+        UITitleBg.SetActive(UITitel.Text != "");
+        FitToText();
         switch (eType)
         {
             case UIBtnType.AllBtn:

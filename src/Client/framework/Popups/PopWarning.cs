@@ -9,24 +9,22 @@ public sealed partial class PopWarning : Component
 {
     public const string ClipIn = "PopWarning_In", ClipOut = "PopWarning_Out";
 
-    private static PopWarning? _inst;
-
     public Label Description = null!;
     private Node _ownObject = null!;
     public ClipPlayer anim = null!;
 
-    public static PopWarning? GetInst() => _inst;
+    public static PopWarning? GetInst() => SingleComponent<PopWarning>.Current;
 
     protected override void OnCreate()
     {
-        _inst = this;
+        SingleComponent<PopWarning>.Created(this);
         _ownObject = Node;
         _ownObject.SetActive(false);
     }
 
     protected override void OnDestroyed()
     {
-        if (_inst == this) _inst = null;
+        SingleComponent<PopWarning>.Destroyed(this);
     }
 
     public void Show(string text, float sec = 2.0f)
