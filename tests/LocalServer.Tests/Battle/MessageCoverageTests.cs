@@ -44,6 +44,13 @@ public class MessageCoverageTests
         { 100, "10002", "a troop played" },
         { 104, "10002", "the end of a play" },
         { 50, "10002", "the battle log's line of a play" },
+        { 189, "21004", "a spell that turns an enemy troop into another card" },
+        { 69, "23003", "a spell that shuffles an enemy troop into its deck" },
+        { 137, "22003", "a quake lowers an enemy temple" },
+        { 138, "22003", "a quake ruins an enemy open area" },
+        { 62, "24003", "a spell that throws away the top of the enemy deck" },
+        { 139, "20003", "a spell that offers the top of the own deck to pick from" },
+        { 140, "20003", "the pick made" },
     };
 
     [Theory]
@@ -65,7 +72,18 @@ public class MessageCoverageTests
         {
             case "21001":
                 return (rules.PlaySpell(0, table.Give(0, cardId).Uuid, enemyHero), 0);
-            case "22002" or "13008" or "13004":
+            case "22003":
+                foreach (var area in table.State.Side(1).Areas)
+                {
+                    area.Level = message == 138 ? BattleArea.Open : BattleArea.Temple;
+                }
+                return (rules.PlaySpell(0, table.Give(0, cardId).Uuid, ""), 0);
+            case "20003":
+                var offer = rules.PlaySpell(0, table.Give(0, cardId).Uuid, "");
+                return (message == 139 ? offer : rules.ChooseFound(0, 2), message == 139 ? 1 : 0);
+            case "24003":
+                return (rules.PlaySpell(0, table.Give(0, cardId).Uuid, ""), 1);
+            case "22002" or "13008" or "13004" or "21004" or "23003":
                 var weak = table.Put(1, RulesTable.PlainTroop, 0, 0);
                 var card = table.Give(0, cardId);
                 return (card.Type == CardType.Spell
