@@ -26,7 +26,7 @@ public partial class ConfigData
         ParseCount++;
         if (bConfig == null || bConfig.Length == 0)
         {
-            throw new InvalidDataException("配置文件不存在");
+            throw new InvalidDataException("the configuration file is missing or empty");
         }
         EncryptTool.Decrypt(bConfig, ConfigEncryptLen, 0);
         ParseText(Decompress(bConfig), bEnglish);
@@ -178,7 +178,7 @@ public partial class ConfigData
         var end = pos <= text.Length ? text.IndexOf('\n', pos) : -1;
         if (end < 0)
         {
-            throw new InvalidDataException("配置表行没有结束");
+            throw new InvalidDataException("a table row has no line end");
         }
         return end;
     }

@@ -14,7 +14,7 @@ internal static class OverlayTemplates
 
     /// <summary>The input mask while a running battle is rejoined: dimmed, with the wait sign.</summary>
     public static Node Mask() => Template.Build<MaskPanel>(mask =>
-        Kit.Solid("MaskPanel", Palette.Veil, out _).With(
+        Kit.Solid("MaskPanel", Palette.Veil, out _).With<DimLayer>(_ => { }).With(
             Ui.Rect("Spinner", 120, 120).At(0.5f, 0.5f).With<Spinner>(_ => { })));
 
     /// <summary>The common background of the main scene.</summary>
