@@ -73,7 +73,7 @@ public partial class ConfigData
             var nameEnd = text.IndexOf('\n', nameStart);
             if (nameEnd < 0)
             {
-                Log.Error($"the table name has no line end.配置表名:{text[nameStart..]}");
+                Log.Error($"A configuration table name has no end.配置表名:{text[nameStart..]}");
                 return;
             }
             var name = text.Substring(nameStart, nameEnd - nameStart);

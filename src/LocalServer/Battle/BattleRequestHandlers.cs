@@ -20,9 +20,10 @@ internal sealed class BattleRequestHandlers(BattleHall hall, ServerLog log)
     private const byte ClickHand = 16;
     private const byte GreetRival = 19;
     private const byte OperateSync = 25;
+    private const byte FindCard = 11;
 
     /// <summary>Answers to picks the server asks for; no card of the current set asks for one yet.</summary>
-    private static readonly byte[] Picks = [11, 12, 14, 15, 17, 18, 21, 22, 23, 24, 26];
+    private static readonly byte[] Picks = [12, 14, 15, 17, 18, 21, 22, 23, 24, 26];
 
     public void Register(HandlerTable table)
     {
@@ -38,6 +39,7 @@ internal sealed class BattleRequestHandlers(BattleHall hall, ServerLog log)
             .Add(ModuleIds.Battle, Surrender, On((b, side, _) => b.Surrender(side)))
             .Add(ModuleIds.Battle, ClickHand, On((b, side, f) => b.ClickHand(side, f.Int(0))))
             .Add(ModuleIds.Battle, GreetRival, On((b, side, f) => b.Greet(side, f.Int(0))))
+            .Add(ModuleIds.Battle, FindCard, On((b, side, f) => b.ChooseFound(side, f.Byte(0))))
             .Add(ModuleIds.Battle, OperateSync, On((b, side, f) => b.OperateSync(side, f.Byte(0), f.Bool(1), f.Int(2), f.Int(3))));
         foreach (var pick in Picks)
         {

@@ -37,6 +37,8 @@ internal sealed partial class RunningBattle
         FinishIfOver();
     });
 
+    public void ChooseFound(int side, int index) => Guarded("a find pick", () => Publish(_rules.ChooseFound(side, index)));
+
     public void Upgrade(int side, int area) => Guarded("an upgrade", () => Publish(_rules.Upgrade(side, area)));
 
     public void Surrender(int side) => Guarded("a surrender", () =>

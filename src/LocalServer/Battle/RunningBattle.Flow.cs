@@ -80,6 +80,11 @@ internal sealed partial class RunningBattle
 
     private void FinishTurn(int side, bool automatic)
     {
+        if (automatic && State.PendingFind?.Side == side)
+        {
+            // A pick left open when the clock runs out takes the first offered card.
+            Publish(_rules.ChooseFound(side, 0));
+        }
         var events = _rules.EndTurn(side);
         _turnSerial++;
         SendToBoth(_ => BattleWriter.RoundFinishBeginFrame(automatic));

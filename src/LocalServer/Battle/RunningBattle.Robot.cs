@@ -53,6 +53,7 @@ internal sealed partial class RunningBattle
         RobotMoveKind.Upgrade => _rules.Upgrade(side, move.Area),
         RobotMoveKind.PlayTableCard => _rules.PlayTableCard(side, move.Uuid, move.Area, move.Slot, move.Target),
         RobotMoveKind.PlaySpell => _rules.PlaySpell(side, move.Uuid, move.Target),
+        RobotMoveKind.Find => _rules.ChooseFound(side, move.Slot),
         _ => _rules.Attack(side, move.Uuid, int.Parse(move.Target, System.Globalization.CultureInfo.InvariantCulture)),
     };
 }

@@ -49,7 +49,7 @@ public class BattleFuzzTests
         await using var next = await ScriptedPlayer.LogInAsync(server, "rue");
         await next.RequestRobotBattleAsync("1");
         await next.EnterAsync();
-        Assert.Contains(((byte)102, (byte)1), new[] { await next.NextAsync(), await next.NextAsync() });
+        Assert.Contains(next.Received, m => m.Id == 1);
     }
 
     /// <summary>A battle command: random bytes, or its own layout filled with values near real uuids, areas and slots, sometimes cut short.</summary>

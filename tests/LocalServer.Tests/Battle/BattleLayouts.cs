@@ -38,6 +38,8 @@ internal static class BattleLayouts
         [52] = "bc",
         [55] = "b",
         [56] = "{Is}",
+        [62] = "b{H}",
+        [69] = "bcI",
         [67] = "bcIs{cII}",
         [68] = "cI",
         [71] = "bIb",
@@ -51,6 +53,9 @@ internal static class BattleLayouts
         [122] = "b{ch}",
         [130] = "Icbbb",
         [137] = "bccbb",
+        [138] = "bc",
+        [140] = "bcbb",
+        [189] = "bIIsII",
         [150] = "III",
         [151] = "Ib",
         [152] = "Ib",
@@ -86,6 +91,7 @@ internal static class BattleLayouts
             25 => Snapshot(m),
             26 => Adventure(m),
             123 => EnemyDraw(m),
+            139 => Find(m),
             _ => ById.TryGetValue(m.Message, out var layout) ? Sequence(m, layout) : throw new Xunit.Sdk.XunitException($"message 102/{m.Message} has no layout the client reads"),
         };
         Assert.True(m.AtEnd, $"message 102/{m.Message} has bytes after its last field");
@@ -179,6 +185,17 @@ internal static class BattleLayouts
             {
                 values.AddRange(Sequence(m, "{" + Drop + "}"));
             }
+        }
+        return values;
+    }
+
+    /// <summary>The offered cards come as short cards to the one who picks, as bare uuids to the opponent.</summary>
+    private static List<object> Find(ServerMessage m)
+    {
+        var values = Sequence(m, "bIcc");
+        for (var i = 0; i < (int)values[2]; i++)
+        {
+            values.Add((bool)values[0] ? Card(m, full: false) : Take(m, m.Int));
         }
         return values;
     }

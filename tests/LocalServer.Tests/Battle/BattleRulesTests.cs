@@ -34,6 +34,43 @@ public class BattleRulesTests
         Assert.Equal([2, 2, 255, 2, 2, 2], theirs.Skip(5).Take(6).Cast<int>());
     }
 
+    [Fact]
+    public void A_ruined_area_loses_all_on_it_takes_no_more_cards_and_shows_as_255()
+    {
+        var table = new RulesTable();
+        foreach (var area in table.State.Side(1).Areas)
+        {
+            area.Level = BattleArea.Open;
+        }
+        table.Rules.PlaySpell(0, table.Give(0, "22003").Uuid, "");
+        var ruined = table.State.Side(1).Areas.Single(a => a.Level == BattleArea.Destroyed);
+        (table.State.Current, table.State.Side(1).Resource) = (1, 10);
+
+        Assert.Throws<BattleRefusal>(() => table.Rules.PlayTableCard(1, table.Give(1, RulesTable.PlainTroop).Uuid, ruined.Index, 0, ""));
+        Assert.Throws<BattleRefusal>(() => table.Rules.Upgrade(1, ruined.Index));
+        var (_, theirs) = RulesTable.Decode(BattleWriter.SnapshotFrame(table.State, 1));
+        Assert.Equal(255, (int)theirs[5 + ruined.Index]);
+    }
+
+    [Fact]
+    public void A_pending_pick_holds_every_other_play_and_the_picked_card_keeps_its_uuid()
+    {
+        var table = new RulesTable();
+        var offer = table.Rules.PlaySpell(0, table.Give(0, "20003").Uuid, "");
+        var offered = Assert.Single(offer.OfType<FindOffered>()).Find.Offered;
+        Assert.Equal(3, offered.Count);
+
+        Assert.Throws<BattleRefusal>(() => table.Rules.PlayTableCard(0, table.Give(0, RulesTable.PlainTroop).Uuid, 0, 0, ""));
+        Assert.Throws<BattleRefusal>(() => table.Rules.ChooseFound(1, 0));
+        Assert.Throws<BattleRefusal>(() => table.Rules.ChooseFound(0, 3));
+        var deck = table.State.Side(0).Deck.Count;
+        table.Rules.ChooseFound(0, 1);
+
+        Assert.Contains(table.State.Side(0).Hand, c => c.Uuid == offered[1].Uuid);
+        Assert.Equal(deck - 1, table.State.Side(0).Deck.Count);
+        Assert.Null(table.State.PendingFind);
+    }
+
     public static TheoryData<string, string> Refusals => new()
     {
         { "out of turn", "turn" },
@@ -58,16 +95,20 @@ public class BattleRulesTests
         {
             "turn" => () => table.Rules.PlayTableCard(1, enemyCard.Uuid, 0, 0, ""),
             "enemy card" => () => table.Rules.PlayTableCard(0, enemyCard.Uuid, 0, 0, ""),
-            "cost" => () => { table.State.Side(0).Resource = 1; table.Rules.PlayTableCard(0, own.Uuid, 0, 0, ""); },
-            "closed" => () => { table.State.Side(0).Areas[2].Level = BattleArea.Closed; table.Rules.PlayTableCard(0, own.Uuid, 2, 0, ""); },
+            "cost" => () => { table.State.Side(0).Resource = 1; table.Rules.PlayTableCard(0, own.Uuid, 0, 0, ""); }
+            ,
+            "closed" => () => { table.State.Side(0).Areas[2].Level = BattleArea.Closed; table.Rules.PlayTableCard(0, own.Uuid, 2, 0, ""); }
+            ,
             "trap slot" => () => table.Rules.PlayTableCard(0, table.Give(0, "20101").Uuid, 0, 0, ""),
             "slot" => () => table.Rules.PlayTableCard(0, own.Uuid, 0, 7, ""),
             "target" => () =>
             {
                 table.Put(1, RulesTable.PlainTroop, 2, 0);
                 table.Rules.PlayTableCard(0, table.Give(0, "13004").Uuid, 0, 1, RulesTable.Id(ownTroop.Uuid));
-            },
-            _ => () => { table.State.Side(0).Areas[0].Level = BattleArea.Closed; table.Rules.Upgrade(0, 0); table.Rules.Upgrade(0, 0); },
+            }
+            ,
+            _ => () => { table.State.Side(0).Areas[0].Level = BattleArea.Closed; table.Rules.Upgrade(0, 0); table.Rules.Upgrade(0, 0); }
+            ,
         };
         var resource = table.State.Side(0).Resource;
         var board = table.State.Sides.Sum(s => s.BoardCards.Count()) + (kind == "target" ? 1 : 0);

@@ -71,6 +71,44 @@ public class RobotBattleTests
         Assert.NotEqual((bool)first.Settlement.Value.Fields[1], (bool)second.Settlement.Value.Fields[1]);
     }
 
+    [Fact]
+    public async Task Emotes_aims_and_clicks_reach_the_opponent_and_a_mute_keeps_the_emotes_out()
+    {
+        await using var server = StandInFixture.Start(timing: Quick, seed: 3);
+        await using var first = await ScriptedPlayer.LogInAsync(server, "oak");
+        await using var second = await ScriptedPlayer.LogInAsync(server, "yew");
+        await server.StandIn.Hall.SeatPair(first.RoleId, await first.FirstDeckAsync(), second.RoleId, await second.FirstDeckAsync(), BattleKind.Friendly);
+        await first.EnterAsync();
+        await second.EnterAsync();
+        await first.ReadUntilAsync(p => p.Received.Any(m => m.Id == 2));
+        await second.ReadUntilAsync(p => p.Received.Any(m => m.Id == 2));
+        await first.CommandAsync(102, 2);
+        await second.CommandAsync(102, 2);
+        await first.ReadUntilAsync(p => p.Received.Any(m => m.Id == 212));
+        await second.ReadUntilAsync(p => p.Received.Any(m => m.Id == 212));
+        var (actor, watcher) = first.MyTurn ? (first, second) : (second, first);
+
+        await actor.CommandAsync(102, 19, 3);
+        // The aim and the hand click go without the cover, so no end-of-reply mark follows them.
+        await actor.Battle.SendAsync(102, 25, (byte)1, true, 1001, 2);
+        await actor.Battle.SendAsync(102, 16, actor.Received.First(m => m.Id == 2).Fields.Skip(1).Cast<List<object>>().Select(c => (int)c[1]).First());
+        var muted = await watcher.CommandAsync(102, 8, false);
+        await actor.CommandAsync(102, 19, 4);
+        await actor.Battle.SendAsync(102, 25, (byte)9, true, 0, 0);
+
+        Assert.Contains(muted, m => m.Id == 33 && (bool)m.Fields[0]);
+        Assert.Contains(actor.Received, m => m.Id == 10 && (bool)m.Fields[0] && (int)m.Fields[1] == 4);
+        await watcher.ReadUntilAsync(p => p.Received.Count(m => m.Id is 10 or 32 or 7) >= 3);
+        var relayed = watcher.Received.Where(m => m.Id is 10 or 32 or 7).Select(m => (m.Id, string.Join(",", m.Fields))).ToList();
+        Assert.Equal((byte)10, relayed[0].Id);
+        Assert.Equal("False,3", relayed[0].Item2);
+        Assert.Equal("False,1,True,1001,2", relayed[1].Item2);
+        Assert.Equal((byte)7, relayed[2].Id);
+        await actor.CommandAsync(102, 3);
+        await watcher.ReadUntilAsync(p => p.MyTurn);
+        Assert.Equal(3, watcher.Received.Count(m => m.Id is 10 or 32 or 7));
+    }
+
     private static async Task AssertRecordedAsync(StandInFixture server, string roleId)
     {
         await server.StandIn.DisposeAsync();

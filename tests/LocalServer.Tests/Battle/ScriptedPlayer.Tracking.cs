@@ -31,6 +31,7 @@ internal sealed partial class ScriptedPlayer
                 Restore(f);
                 break;
             case 2:
+                _openingPending = true;
                 foreach (var card in f.Skip(1).Cast<List<object>>())
                 {
                     Learn(card);

@@ -21,6 +21,7 @@ internal sealed partial class ScriptedPlayer(StandInFixture server, TestClient m
     private int _resource;
     private bool _ended;
     private bool _turnPending;
+    private bool _openingPending;
 
     public string RoleId => roleId;
 
@@ -70,6 +71,10 @@ internal sealed partial class ScriptedPlayer(StandInFixture server, TestClient m
         var token = into.Byte();
         Assert.Equal((0, 2), (await battle.ReceiveAsync()).Id);
         await battle.SendAsync(101, 6, token);
+        // The battle may start inside this answer, when the opponent is there already.
+        while (await NextAsync() != (0, 2))
+        {
+        }
     }
 
     /// <summary>Plays until the settlement, or until <paramref name="until"/> holds, taking each own turn with <see cref="TakeTurnAsync"/>.</summary>
@@ -77,8 +82,9 @@ internal sealed partial class ScriptedPlayer(StandInFixture server, TestClient m
     {
         while (Settlement is null && until?.Invoke(this) != true)
         {
-            if (await NextAsync() == (102, 2))
+            if (_openingPending)
             {
+                _openingPending = false;
                 await CommandAsync(102, 9, true, false, false);
                 await CommandAsync(102, 2);
             }
@@ -93,8 +99,21 @@ internal sealed partial class ScriptedPlayer(StandInFixture server, TestClient m
                 }
                 await TakeTurnAsync();
             }
+            if (Settlement is null && until?.Invoke(this) != true)
+            {
+                await NextAsync();
+            }
         }
         Assert.True(until is not null || _brackets.Count == 0, "a bracket was left open");
+    }
+
+    /// <summary>Only reads, keeping the view, until <paramref name="done"/> holds.</summary>
+    public async Task ReadUntilAsync(Func<ScriptedPlayer, bool> done)
+    {
+        while (!done(this))
+        {
+            await NextAsync();
+        }
     }
 
     /// <summary>Drops the battle connection and comes back on a new one with the relogin, as after a network loss.</summary>

@@ -20,6 +20,11 @@ internal static class EffectKinds
         ["Flight"] = new StatusEffect(BattleMessageIds.StackSyncFlight, (c, v) => c.Flight = v),
         ["Invincible"] = new StatusEffect(BattleMessageIds.StackSyncInvincible, (c, v) => c.Invincible = v),
         ["Speed"] = new SpeedEffect(),
+        ["Transform"] = new TransformEffect(),
+        ["ToDeck"] = new ToDeckEffect(),
+        ["AreaDown"] = new AreaDownEffect(),
+        ["Mill"] = new MillEffect(),
+        ["Find"] = new FindEffect(),
     };
 
     public static Effect? For(string type) => ByType.GetValueOrDefault(type);

@@ -29,8 +29,10 @@ internal static class BattleMessageIds
     public const byte StackTired = 52;
     public const byte StackSyncCanPlayArtiTrap = 55;
     public const byte StackTrapEnemyShow = 56;
+    public const byte StackDeckDiscard = 62;
     public const byte StackMagicEffect = 67;
     public const byte StackDestroyCard = 68;
+    public const byte StackTableToDeck = 69;
     public const byte StackDeckCardCount = 71;
     public const byte StackSyncHeroHp = 98;
     public const byte StackPlayTroop = 100;
@@ -43,6 +45,9 @@ internal static class BattleMessageIds
     public const byte StackHandDrawEnemy = 123;
     public const byte StackReturnToHand = 130;
     public const byte StackAreaLevelEnd = 137;
+    public const byte StackAreaDestroy = 138;
+    public const byte StackFind = 139;
+    public const byte StackFindEnd = 140;
     public const byte StackSyncTroopValue = 150;
     public const byte StackSyncFlight = 151;
     public const byte StackSyncTaunt = 152;
@@ -56,6 +61,7 @@ internal static class BattleMessageIds
     public const byte StackAttackReturn = 185;
     public const byte StackTroopDead = 186;
     public const byte StackSummon = 187;
+    public const byte StackTroopTransform = 189;
     public const byte StackTroopTrigger = 193;
     public const byte StackDeathcry = 194;
     public const byte StackTrapTrigger = 197;

@@ -95,6 +95,35 @@ internal static partial class BattleWriter
             case TrapRevealed t when t.Card.Owner != viewer:
                 yield return Message(StackTrapEnemyShow).Byte(1).Int(t.Card.Uuid).Utf(t.Card.CardId).ToFrame();
                 break;
+            case Transformed t:
+                yield return Message(StackTroopTransform).Bool(t.Card.Owner == viewer).Int(t.FromUuid).Int(t.Card.Uuid).Utf(t.Card.CardId)
+                    .Int(t.Card.Attack).Int(t.Card.Health).ToFrame();
+                break;
+            case TableToDeck d:
+                yield return Message(StackTableToDeck).Bool(d.Card.Owner == viewer).Byte((byte)d.Card.Type).Int(d.Card.Uuid).ToFrame();
+                break;
+            case AreaDestroyed a:
+                yield return Message(StackAreaDestroy).Bool(a.Side == viewer).Byte(a.Area).ToFrame();
+                break;
+            case DeckDiscarded d:
+                var discarded = Message(StackDeckDiscard).Bool(d.Side == viewer).Byte(d.Cards.Count);
+                foreach (var card in d.Cards)
+                {
+                    discarded.Full(card);
+                }
+                yield return discarded.ToFrame();
+                break;
+            case FindOffered f:
+                var offer = Message(StackFind).Bool(f.Find.Side == viewer).Int(f.Find.SourceUuid).Byte(f.Find.Offered.Count).Byte(0);
+                foreach (var card in f.Find.Offered)
+                {
+                    _ = f.Find.Side == viewer ? offer.Short(card) : offer.Int(card.Uuid);
+                }
+                yield return offer.ToFrame();
+                break;
+            case FindChosen c:
+                yield return Message(StackFindEnd).Bool(c.Side == viewer).Byte(c.Index).Bool(c.TornUp).Bool(true).ToFrame();
+                break;
             case Logged l:
                 yield return LogEntryTo(Message(StackBattleLog), l.Entry, viewer).ToFrame();
                 break;

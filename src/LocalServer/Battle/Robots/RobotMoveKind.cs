@@ -6,4 +6,5 @@ internal enum RobotMoveKind
     PlayTableCard,
     PlaySpell,
     Attack,
+    Find,
 }

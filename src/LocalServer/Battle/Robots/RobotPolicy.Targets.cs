@@ -17,7 +17,7 @@ internal static partial class RobotPolicy
             return null;
         }
         var candidates = TargetFilter.Parse(skill.Target).Candidates(rules.State, side.Index, card).ToList();
-        var harmful = skill.Type is "Damage" or "Stun" or "Return" or "Destroy";
+        var harmful = skill.Type is "Damage" or "Stun" or "Return" or "Destroy" or "Transform" or "ToDeck";
         var chosen = harmful
             ? candidates.Where(t => t.Side != side.Index).OrderByDescending(t => Worth(t, skill)).FirstOrDefault()
             : candidates.Where(t => t.Side == side.Index).OrderByDescending(t => t.Card?.Attack ?? -1).FirstOrDefault();

@@ -13,6 +13,10 @@ internal static partial class RobotPolicy
     public static RobotMove? Next(BattleRules rules, int index)
     {
         var state = rules.State;
+        if (state.PendingFind is { } find && find.Side == index)
+        {
+            return new RobotMove(RobotMoveKind.Find, Slot: Pick(find, state.Side(index)));
+        }
         BattleSide side = state.Side(index), enemy = state.Opponent(index);
         var attackers = side.Troops.Where(t => t.CanAttack).ToList();
         var reach = attackers.Where(a => rules.MayAttackHero(a, enemy)).ToList();
@@ -90,6 +94,14 @@ internal static partial class RobotPolicy
         var slot = card.Type == CardType.Trap ? BattleArea.TrapSlot : BattleArea.ArtifactSlot;
         var temple = side.Areas.FirstOrDefault(a => a.Level == BattleArea.Temple && a.At(slot) is null);
         return temple is null ? null : new RobotMove(RobotMoveKind.PlayTableCard, card.Uuid, temple.Index, slot);
+    }
+
+    /// <summary>The dearest offered card it can pay for next turn, else the cheapest.</summary>
+    private static int Pick(PendingFind find, BattleSide side)
+    {
+        var offered = find.Offered.Select((card, i) => (card, i)).ToList();
+        var affordable = offered.Where(o => o.card.Cost <= side.ResourceMax + 1).OrderByDescending(o => o.card.Cost).ToList();
+        return affordable.Count > 0 ? affordable[0].i : offered.MinBy(o => o.card.Cost).i;
     }
 
     private static string Id(int uuid) => uuid.ToString(CultureInfo.InvariantCulture);

@@ -33,6 +33,9 @@ internal sealed class BattleState
 
     public bool GaveUp { get; set; }
 
+    /// <summary>The pick the battle waits for, if any; nothing else is played until it is made.</summary>
+    public PendingFind? PendingFind { get; set; }
+
     public List<LogEntry> Log { get; } = [];
 
     public BattleSide Side(int index) => Sides[index];
