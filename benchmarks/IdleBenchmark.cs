@@ -22,17 +22,17 @@ public static class IdleBenchmark
         using (var game = GameRun.Start(root, display, standIn.Content))
         {
             var xdo = new Xdo(display);
-            var window = xdo.WindowNamed("Three Temples", TimeSpan.FromSeconds(30));
+            var window = xdo.WindowOf(game.Pid, TimeSpan.FromSeconds(30));
             var signIn = new SignIn(xdo, window, game);
             signIn.WaitLoginScreen();
             signIn.FirstLogin();
-            xdo.Run("windowfocus", window);
+            xdo.Focus(window);
             Thread.Sleep(1000);
             Print("idle cpu", Measure(game), "main screen in front", 100);
 
             using (var other = Cover.Open(display))
             {
-                xdo.Run("windowfocus", xdo.WindowNamed(Cover.Title, TimeSpan.FromSeconds(10)));
+                xdo.Focus(xdo.WindowNamed(Cover.Title, TimeSpan.FromSeconds(10)));
                 Thread.Sleep(1000);
                 Print("unfocused cpu", Measure(game), "another window in front, ours still showing", null);
             }

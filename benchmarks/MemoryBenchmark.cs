@@ -21,21 +21,29 @@ public static class MemoryBenchmark
         using (var game = GameRun.Start(root, display, standIn.Content))
         {
             var xdo = new Xdo(display);
-            var window = xdo.WindowNamed("Three Temples", TimeSpan.FromSeconds(30));
+            var window = xdo.WindowOf(game.Pid, TimeSpan.FromSeconds(30));
             var signIn = new SignIn(xdo, window, game);
             signIn.WaitLoginScreen();
             Print("memory at login screen", game, null);
             signIn.FirstLogin();
             var main = Print("memory at main screen", game, 350);
 
-            for (var i = 0; i < Rounds; i++)
+            var rounds = 0;
+            try
             {
-                signIn.Logout();
-                signIn.ReturningLogin();
+                for (; rounds < Rounds; rounds++)
+                {
+                    signIn.Logout();
+                    signIn.ReturningLogin();
+                }
             }
-            var after = Print($"memory at main screen after {Rounds} logouts and logins", game, null);
+            catch (TimeoutException e)
+            {
+                Console.Error.WriteLine($"stopped after {rounds} logins: {e.Message}");
+            }
+            var after = Print($"memory at main screen after {rounds} logouts and logins", game, null);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"memory growth over {Rounds} logins: {(after - main) / main * 100:F1} % (goal 5 %)"));
+                $"memory growth over {rounds} logins: {(after - main) / main * 100:F1} % (goal 5 % over {Rounds})"));
 
             // The end of a robot battle is measured here once a battle can be played to its end from the main screen (goal 400 MB).
             Console.WriteLine("memory at end of robot battle: not measured (no robot battle reachable from the main screen yet)");
@@ -52,7 +60,7 @@ public static class MemoryBenchmark
         string Field(string name) => usage.GetValueOrDefault(name, "?");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{label}: {rss["VmRSS"]:F0} MB{(goal is { } g ? $" (goal {g} MB)" : "")}; anonymous {rss["RssAnon"]:F0} MB, files {rss["RssFile"]:F0} MB; " +
-            $"managed heap {Field("managed")}, art rasters {Field("art")}, parsed art {Field("pictures")}, sounds {Field("sounds")}, GL cache {Field("gpu")}"));
+            $"managed heap {Field("managed")} ({Field("committed")} committed), art rasters {Field("art")}, parsed art {Field("pictures")}, sounds {Field("sounds")}, GL cache {Field("gpu")}"));
         return rss["VmRSS"];
     }
 }

@@ -57,17 +57,17 @@ public sealed partial class GameRun : IDisposable
         }
     }
 
-    /// <summary>Waits until the game reports the scene loaded.</summary>
-    public void WaitForScene(string scene, TimeSpan timeout)
+    /// <summary>Waits until the game reports the scene loaded; false when it has not within the time-out.</summary>
+    public bool WaitForScene(string scene, TimeSpan timeout)
     {
         var deadline = DateTime.UtcNow + timeout;
         while (DateTime.UtcNow < deadline)
         {
             if (_process.HasExited) throw new InvalidOperationException($"the game exited ({_process.ExitCode})");
-            if (Usage.TryGetValue("scenes", out var scenes) && scenes.Split('+').Contains(scene)) return;
+            if (Usage.TryGetValue("scenes", out var scenes) && scenes.Split('+').Contains(scene)) return true;
             Thread.Sleep(100);
         }
-        throw new TimeoutException($"the game never showed {scene}");
+        return false;
     }
 
     /// <summary>Seconds of processor time the process has used so far, all threads.</summary>

@@ -10,13 +10,14 @@ public sealed class SignIn(Xdo xdo, string window, GameRun game)
 
     private static readonly TimeSpan SceneTimeout = TimeSpan.FromSeconds(40);
     private static readonly Vector2 LoginButton = new(960, 914), AccountField = new(960, 562), PasswordField = new(960, 670);
-    private static readonly Vector2 NoticeOk = new(960, 748), GmLogout = new(960, 690);
+    private static readonly Vector2 NoticeOk = new(960, 748), GmLogout = new(960, 648);
 
     /// <summary>Waits for the login screen and for its panel to settle.</summary>
     public void WaitLoginScreen()
     {
-        game.WaitForScene("LoginScene", SceneTimeout);
+        Expect(game.WaitForScene("LoginScene", SceneTimeout), "the login screen");
         Thread.Sleep(3000);
+        xdo.Focus(window);
     }
 
     /// <summary>A new player: the account form, then the welcome notice.</summary>
@@ -24,9 +25,12 @@ public sealed class SignIn(Xdo xdo, string window, GameRun game)
     {
         xdo.Click(window, LoginButton);
         Thread.Sleep(800);
+        // A field takes typing from the frame after it was pressed, so each press is given a moment.
         xdo.Click(window, AccountField);
+        Thread.Sleep(400);
         xdo.Type(StandInRun.Account);
         xdo.Click(window, PasswordField);
+        Thread.Sleep(400);
         xdo.Type(Password);
         xdo.Click(window, LoginButton);
         WaitMainScreen();
@@ -44,15 +48,30 @@ public sealed class SignIn(Xdo xdo, string window, GameRun game)
     /// <summary>Back to the login screen through the GM panel's logout.</summary>
     public void Logout()
     {
-        xdo.Key("ctrl+shift+g");
-        Thread.Sleep(800);
-        xdo.Click(window, GmLogout);
+        // A welcome notice that came late would sit over the panel, and the panel ignores the chord while a cover is
+        // still closing, so the notice's button is pressed (an empty spot of the main screen otherwise) and the panel asked again.
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            xdo.Click(window, NoticeOk);
+            Thread.Sleep(600);
+            xdo.Focus(window);
+            xdo.Key("ctrl+shift+g");
+            Thread.Sleep(1200);
+            xdo.Click(window, GmLogout);
+            if (game.WaitForScene("LoginScene", TimeSpan.FromSeconds(10))) break;
+        }
         WaitLoginScreen();
     }
 
     private void WaitMainScreen()
     {
-        game.WaitForScene("MainScene", SceneTimeout);
+        Expect(game.WaitForScene("MainScene", SceneTimeout), "the main screen");
         Thread.Sleep(3000);
+        xdo.Focus(window);
+    }
+
+    private static void Expect(bool shown, string what)
+    {
+        if (!shown) throw new TimeoutException($"the game never showed {what}");
     }
 }

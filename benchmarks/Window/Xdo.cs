@@ -22,17 +22,29 @@ public sealed class Xdo(string display)
         return output.Trim();
     }
 
-    /// <summary>The window whose title this is, waiting up to the time-out for it to be mapped.</summary>
-    public string WindowNamed(string title, TimeSpan timeout)
+    /// <summary>The shown window of a process, waiting up to the time-out for it to be mapped.</summary>
+    public string WindowOf(int pid, TimeSpan timeout) => Search(timeout, "--pid", pid.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The shown window with this title, waiting up to the time-out for it to be mapped.</summary>
+    public string WindowNamed(string title, TimeSpan timeout) => Search(timeout, "--name", title);
+
+    private string Search(TimeSpan timeout, string by, string value)
     {
         var deadline = DateTime.UtcNow + timeout;
         while (DateTime.UtcNow < deadline)
         {
-            var found = Run("search", "--onlyvisible", "--name", title).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            var found = Run("search", "--onlyvisible", by, value).Split('\n', StringSplitOptions.RemoveEmptyEntries);
             if (found.Length > 0) return found[0];
             Thread.Sleep(100);
         }
-        throw new TimeoutException($"no window named {title}");
+        throw new TimeoutException($"no window shown with {by} {value}");
+    }
+
+    /// <summary>Gives a window the keyboard focus (a display without a window manager moves it only when told).</summary>
+    public void Focus(string window)
+    {
+        Run("windowfocus", window);
+        Thread.Sleep(200);
     }
 
     /// <summary>Clicks at a point of the reference screen inside the window (the game fills the window at 16:9 with bars).</summary>

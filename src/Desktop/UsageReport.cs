@@ -35,6 +35,7 @@ public sealed class UsageReport(Func<long?> graphicsBytes, Func<bool> inBackgrou
         return string.Create(CultureInfo.InvariantCulture,
             $"usage: frames {_frames / seconds:F1}, drawn {_drawn / seconds:F1}, background {(inBackground() ? 1 : 0)}, " +
             $"managed {GC.GetGCMemoryInfo().HeapSizeBytes / Megabyte:F1} MB, " +
+            $"committed {GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte:F1} MB, " +
             $"art {ArtCache.RasterBytes / Megabyte:F1} MB in {ArtCache.RasterCount} rasters, " +
             $"pictures {ArtCache.PictureBytes / Megabyte:F1} MB, " +
             $"sounds {(AudioController.Player?.RenderedBytes ?? 0) / Megabyte:F1} MB, " +

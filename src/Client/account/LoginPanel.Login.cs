@@ -42,7 +42,7 @@ public sealed partial class LoginPanel
         }
         if (!accountPanel.ActiveSelf)
         {
-            accountPanel.SetActive(true);
+            ShowAccountPanel(true);
             return;
         }
         MsgBoxPanel.ShowMsgBox("", TextKeys.Get(TextKeys.NeedAccount), UIBtnType.OnlyOK);
@@ -102,7 +102,14 @@ public sealed partial class LoginPanel
         ServerListPanel.GetInst()?.OpenPanel();
     }
 
-    public void OnShowAccount() => accountPanel.SetActive(!accountPanel.ActiveSelf);
+    public void OnShowAccount() => ShowAccountPanel(!accountPanel.ActiveSelf);
+
+    // The panel opens ready to type the account in.
+    private void ShowAccountPanel(bool show)
+    {
+        accountPanel.SetActive(show);
+        if (show) accountInput.Focus();
+    }
 
     public void OnNoticeWeb()
     {

@@ -18,6 +18,9 @@ public sealed partial class RobotItem : Component
     public const string NameTable = "Lan_RobotName_Client";
     public const float SendDelay = 1.5f;
 
+    /// <summary>How long the curtain waits for the battle connection before it parts on a refused battle.</summary>
+    public const float BattleWait = 10;
+
     public Toggle RobotToggle = null!;
     public Button BeginBtn = null!;
     public Image HeadIconRawImg = null!;
@@ -90,6 +93,15 @@ public sealed partial class RobotItem : Component
     {
         CancelCall(SendRequest);
         CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_LOGIN_PVE_REQUEST, [m_cardGroupID, m_RobotID]);
+        Call(PartIfRefused, BattleWait);
+    }
+
+    // A refused battle answers with a message box only; the curtain must not stay closed over it.
+    private void PartIfRefused()
+    {
+        CancelCall(PartIfRefused);
+        var battle = SocketHandler.GetConnection(CommonCommand.BattleConnection);
+        if (battle is not { IsConnected: true } and not { IsConnecting: true }) GuideTransitionPanel.GetInst()?.EndTransOnly();
     }
 
     private static string Cell(string table, string? key, string column) =>

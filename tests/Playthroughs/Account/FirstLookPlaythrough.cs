@@ -49,7 +49,8 @@ public sealed partial class FirstLookPlaythrough : AccountPlaythrough
         Click("LoginBtn");
         WaitShown("AccountPanel");
         var login = LoginPanel.GetInst()!;
-        Click("Account");
+        // The panel opens with the account field taking the keys.
+        if (!login.accountInput.IsFocused) throw new PlaythroughFailure("the account field does not take the keys when its panel opens");
         Host.Type(Account);
         Press(Key.Tab);
         if (!login.passwordInput.IsFocused) throw new PlaythroughFailure("Tab did not move from the account to the password");

@@ -15,8 +15,6 @@ namespace ThreeTemples.Playthroughs.Modes;
 /// </summary>
 public sealed class ModesPlaythrough : Playthrough
 {
-    private const string Password = StandInProcess.GmPassword;
-
     protected override void Run()
     {
         SignIn();
@@ -42,7 +40,7 @@ public sealed class ModesPlaythrough : Playthrough
         Click("LoginBtn");
         WaitShown("AccountPanel");
         TypeInto("Account", StandInProcess.GmAccount);
-        TypeInto("Password", Password);
+        TypeInto("Password", StandInProcess.GmPassword);
         Click("LoginBtn");
         WaitShown("MainPanel", 40);
         WaitShown("NoticePanel", 10);
@@ -109,7 +107,12 @@ public sealed class ModesPlaythrough : Playthrough
         Click($"{RobotSelectPanel.TypeName}/Frame/Close");
         WaitHidden(RobotSelectPanel.TypeName);
         WaitCoverDown();
+        Click("GuideToggle");
+        WaitShown("TutorialPanel");
+        Idle(0.6f);
+        Shot("modes-lessons");
         Click("PvpToggle");
+        WaitUntil(() => FindShown("CardGroupPVPItem") != null, "the decks coming back");
         Idle(0.6f);
     }
 

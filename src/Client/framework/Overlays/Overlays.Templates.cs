@@ -14,14 +14,14 @@ internal static class OverlayTemplates
 
     /// <summary>The input mask while a running battle is rejoined: dimmed, with the wait sign.</summary>
     public static Node Mask() => Template.Build<MaskPanel>(mask =>
-        Kit.Solid("MaskPanel", new SKColor(6, 8, 18, 190), out _).With(
+        Kit.Solid("MaskPanel", Palette.Veil, out _).With<DimLayer>(_ => { }).With(
             Ui.Rect("Spinner", 120, 120).At(0.5f, 0.5f).With<Spinner>(_ => { })));
 
     /// <summary>The common background of the main scene.</summary>
     public static Node CommonBg() => Template.Build<CommonBgPanel>(bg => Ui.Fill("CommonBgPanel").With<SkyBackdrop>(_ => { }));
 
     /// <summary>The black backdrop behind the sub-main layer's panels.</summary>
-    public static Node BlackBg() => Template.Build<BlackBgPanel>(black => Kit.Solid("BlackBgPanel", new SKColor(0, 0, 0, 200), out _));
+    public static Node BlackBg() => Template.Build<BlackBgPanel>(black => Kit.Solid("BlackBgPanel", Palette.Blackout, out _));
 
     /// <summary>Where the border frame draws: above the scenes' backdrops, below every panel.</summary>
     public const int BorderOrder = 1;

@@ -29,7 +29,7 @@ public sealed partial class PopWarning : Component
 
     public void Show(string text, float sec = 2.0f)
     {
-        text = text.Replace("魔角", "金币", StringComparison.Ordinal);
+        text = CurrencyWord.Apply(text);
         CancelCall(Close);
         // A new line also cancels the fade-out of the previous one, so it is not hidden 0.3 s after it showed.
         CancelCall(DelayClosePanel);
