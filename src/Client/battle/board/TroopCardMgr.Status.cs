@@ -56,7 +56,7 @@ public sealed partial class TroopCardMgr
     /// <summary>What a troop may attack only: 1 troops of 1 hp, 2 troops already attacked, 3 no hero; 0 anything.</summary>
     public void SyncOnlyAttack(int uuid, int value)
     {
-        Require(uuid).OnlyAttack = value != 0;
+        Require(uuid).OnlyAttack = value;
         _onlyAttack[uuid] = value;
     }
 

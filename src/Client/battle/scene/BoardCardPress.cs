@@ -1,6 +1,6 @@
 using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
-using ThreeTemples.Client.Framework.Startup;
+using ThreeTemples.Client.Data;
 
 namespace ThreeTemples.Client.Battle.Scene;
 

@@ -3,7 +3,6 @@ using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data;
-using ThreeTemples.Client.Framework.Startup;
 
 namespace ThreeTemples.Client.Battle.Scene;
 
@@ -26,7 +25,7 @@ public sealed partial class HandCard
         var texts = Keywords.Select(k => ConfigData.GetValue(BattleCardDes.KeywordTable, k, "Description") ?? "").Where(t => t.Length > 0).ToArray();
         if (texts.Length > 0)
             panel.SetText(texts, KeywordWidth);
-        var derive = CardCI.GetCardInfo(CardID)?.GetValue("DeriveID") ?? "";
+        var derive = CardRows.Info(CardID)?.GetValue("DeriveID") ?? "";
         if (derive.Length > 0)
             panel.SetDeriveInfoItem(derive);
         if (texts.Length == 0 && derive.Length == 0)

@@ -14,9 +14,13 @@ public sealed partial class HandCard
 {
     public const string TemplatePath = "Battle/Card/HandCard";
 
-    internal static Node Template() => Engine.Scenes.Template.Build<HandCard>(card =>
+    internal static Node Template() => Engine.Scenes.Template.Build<HandCard>(card => Parts(card, new Node("HandCard")));
+
+    /// <summary>Builds the object's parts onto its root; a bare object made without the template builds them itself.</summary>
+    internal static Node Parts(HandCard card, Node root)
     {
-        var root = new Node("HandCard") { Tag = BattlePick.TagHandCard }.With<SortGroup>(out _);
+        root.Tag = BattlePick.TagHandCard;
+        root.AddComponent<SortGroup>();
         card._boxCollider = root.AddComponent<BoxCollider>();
         card._boxCollider.Size = new Vector3(1.5f, 2.3f, 0.1f);
         card.SelfAnim = root.AddComponent<ClipPlayer>();
@@ -48,5 +52,5 @@ public sealed partial class HandCard
             HandCardClips.AddCost(card.Face.anim);
         model.AddComponent(new HandCardCb { card = card });
         return root;
-    });
+    }
 }

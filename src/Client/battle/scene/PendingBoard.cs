@@ -9,6 +9,9 @@ internal static class PendingBoard
 {
     public static void SetAreaChooseMark(this BattleManager bm, int areaIndex, Node collider, int minLevel) => Unbuilt.Warn("BattleManager.SetAreaChooseMark");
 
+    public static void ShowHandCardInBattle(this BattleManager bm, bool bShow, int uuid, bool bMine, int areaIndex, int cardIndex, System.Numerics.Vector3 oriPos, BattleEnum.CardType type) =>
+        Unbuilt.Warn("BattleManager.ShowHandCardInBattle");
+
     public static void SetUnderAttackLight(this BattleManager bm, TroopCard attacker) => Unbuilt.Warn("BattleManager.SetUnderAttackLight(troop)");
 
     public static void PlayHitShock(this TroopCardMgr mgr, TroopCard beHit, TroopCard hit) => Unbuilt.Warn("TroopCardMgr.PlayHitShock");

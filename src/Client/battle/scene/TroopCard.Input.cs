@@ -1,7 +1,7 @@
 using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
-using ThreeTemples.Client.Framework.Startup;
+using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Engine.Input;
 using static ThreeTemples.Client.Battle.Flow.BattleEnum;

@@ -125,7 +125,8 @@ public sealed class DecoderTests
 
         rig.Feed(F(S.STACK_PLAY_TRAP).B(true).S("20010").I(1040).C(0).C(3).B(false));
         Assert.True(rig.Bm.AlreadyPlay);
-        Assert.Equal("[102 T 0s]", RecordText.Of(rig.Queue.Pending.Last()));
+        // The queued wait is the trap's own birth clip.
+        Assert.Equal("[102 T 0.45s]", RecordText.Of(rig.Queue.Pending.Last()));
     }
 
     [Fact]
