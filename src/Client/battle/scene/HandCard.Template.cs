@@ -32,9 +32,12 @@ public sealed partial class HandCard
         foreach (var renderer in faceNode.GetComponentsInChildren<Renderer>())
             renderer.RaycastTarget = false;
         card.DescriptionGo = card.Face.DescriptionGo;
-        card.Backlight = BattleEffects.Spawn("Effect/Hand/EftCardPlayable", null);
-        card.Backlight.LocalPosition = new Vector3(0, 0, 0.02f);
-        card.OutShadow = BattleEffects.Spawn("Effect/Hand/EftCardShadow", null);
+        // The playable glow breathes only while it shows; the shadow is a still plate, so a parked card costs nothing a frame.
+        card.Backlight = Ui.Rect("Backlight", 168, 248).With<Skins.RingSkin>(r => { r.Glow = Palette.Playable; r.Square = true; });
+        card.Backlight.LocalScale = new Vector3(CardCommonUI.FaceScale);
+        card.Backlight.LocalPosition = new Vector3(0, 0, 0.01f);
+        card.OutShadow = Ui.Rect("OutShadow", 150, 230).With<Engine.Ui.Image>(i => i.Color = new SkiaSharp.SKColor(8, 6, 18, 120));
+        card.OutShadow.LocalScale = new Vector3(CardCommonUI.FaceScale);
         card.OutShadow.LocalPosition = new Vector3(0.06f, -0.08f, 0.05f);
         card.StunEffect = Ui.Rect("StunEffect", 70, 70).At(0.5f, 0.5f).With(
             Kit.Art("Stars", "art/battle/stun", 70, 70),
