@@ -11,6 +11,9 @@ public static class Program
         ["frame"] => FrameBenchmark.Run(),
         ["startup"] => StartupBenchmark.Run(),
         ["audio"] => AudioBenchmark.Run(),
+        ["idle"] => IdleBenchmark.Run(),
+        ["memory"] => MemoryBenchmark.Run(),
+        ["battle"] => Battle.BattleBenchmark.RunAsync().GetAwaiter().GetResult(),
         _ => Unknown(args),
     };
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using ThreeTemples.Client.App;
 
 namespace ThreeTemples.Benchmarks;
 
@@ -8,6 +9,10 @@ public static class StartupBenchmark
 {
     private const int Runs = 5;
     private const string LoginScene = "LoginScene";
+
+    // The logo fades in after a pause, holds and fades out before anything else starts; nothing else waits a set time.
+    private const double FixedWaitMilliseconds =
+        (ApplicationEntry.LogoDelay + 2 * ApplicationEntry.LogoFade + ApplicationEntry.LogoHold) * 1000;
 
     /// <summary>Runs the built game several times under a display and prints the medians.</summary>
     public static int Run()
@@ -50,6 +55,8 @@ public static class StartupBenchmark
             }
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"startup to login backdrop: {Stats.Median(toLogin):F0} ms"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"startup to first frame (the logo): {Stats.Median(toFirst):F0} ms"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"startup beyond fixed waits: {Stats.Median(toLogin) - FixedWaitMilliseconds:F0} ms (less the logo's {FixedWaitMilliseconds:F0} ms; goal 500 ms)"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"startup of the bare runtime (same executable, exits at once): {Stats.Median(bare):F0} ms"));
             return 0;
         }

@@ -11,11 +11,18 @@ public sealed partial class DesktopHost
     // A long stall (a dragged window, a debugger) is not played back as one huge step.
     private const float MaxFrameSeconds = 1f / 3;
 
-    /// <summary>Runs frames until the game quits: events, the engine's frame, drawing, then a wait for the next frame that any event cuts short.</summary>
+    /// <summary>Frames a second when the game asks for no rate of its own.</summary>
+    public const int DefaultFrameRate = 60;
+
+    /// <summary>Frames a second while the window is in the background: unfocused, covered or minimised.</summary>
+    public const int BackgroundFrameRate = 10;
+
+    /// <summary>Runs frames until the game quits: events, the engine's frame, drawing, then a sleep to the next frame that events cut short only to be handled.</summary>
     public void Run()
     {
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
+        var next = last;
         while (!_quit && !Game.QuitRequested)
         {
             PollEvents();
@@ -23,8 +30,10 @@ public sealed partial class DesktopHost
             var dt = (float)Math.Min(MaxFrameSeconds, now - last);
             last = now;
             Game.Frame(dt);
-            var drawnScene = DrawFrame();
-            if (Options.ReportFirstFrameOf is { } scene)
+            // A window that cannot be seen keeps its clock running but draws nothing.
+            Func<string, bool>? drawnScene = _window.Hidden ? null : DrawFrame();
+            Usage?.Counted(drawn: drawnScene != null);
+            if (Options.ReportFirstFrameOf is { } scene && drawnScene != null)
             {
                 if (Game.Clock.FrameCount == 1) Report("first frame");
                 if (drawnScene(scene))
@@ -33,8 +42,21 @@ public sealed partial class DesktopHost
                     break;
                 }
             }
-            WaitForNextFrame(clock, now);
+            next = NextFrameTime(next, clock.Elapsed.TotalSeconds);
+            WaitUntil(clock, next);
         }
+    }
+
+    /// <summary>Seconds between frames: the game's own rate in front, a low one in the background.</summary>
+    public double FrameInterval => 1.0 / (_window.InBackground
+        ? BackgroundFrameRate
+        : Math.Clamp(Game.TargetFrameRate <= 0 ? DefaultFrameRate : Game.TargetFrameRate, 1, 1000));
+
+    // Frames keep to a steady beat; one that ran long starts the beat again instead of hurrying to catch up.
+    private double NextFrameTime(double previous, double now)
+    {
+        var next = previous + FrameInterval;
+        return next < now ? now : next;
     }
 
     /// <summary>Draws the engine's frame into the window and shows it; returns a test of which scenes were loaded when it was drawn.</summary>
@@ -55,12 +77,12 @@ public sealed partial class DesktopHost
         Console.Out.Flush();
     }
 
-    private unsafe void WaitForNextFrame(Stopwatch clock, double frameStart)
+    // Sleeps in the event wait, so that input is taken in as it comes; the frame itself still starts on the beat.
+    private unsafe void WaitUntil(Stopwatch clock, double time)
     {
-        var interval = 1.0 / Math.Clamp(Game.TargetFrameRate <= 0 ? 60 : Game.TargetFrameRate, 1, 1000);
         while (!_quit)
         {
-            var left = frameStart + interval - clock.Elapsed.TotalSeconds;
+            var left = time - clock.Elapsed.TotalSeconds;
             if (left <= 0.0005) return;
             SDL_Event e;
             if (SDL_WaitEventTimeout(&e, Math.Max(1, (int)(left * 1000)))) Handle(e);
@@ -68,5 +90,5 @@ public sealed partial class DesktopHost
     }
 
     /// <summary>Logs what the game draws with.</summary>
-    public void LogStart() => Log.Info($"window {_window.PixelSize.Width}x{_window.PixelSize.Height}, drawing with {_window.Surface.DeviceName}");
+    public void LogStart() => Log.Info($"window {_window.PixelSize.Width}x{_window.PixelSize.Height}, drawing with {_window.Surface.DeviceName}{(_window.Surface.VSync ? ", in step with the display" : "")}");
 }

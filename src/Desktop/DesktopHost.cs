@@ -26,7 +26,11 @@ public sealed partial class DesktopHost : IHost, IDisposable
             Platform = SDL_GetPlatform() ?? "Linux",
         };
         Sound = CreateSoundDevice();
+        if (options.ReportUsage) Usage = new UsageReport(() => window.Surface.GraphicsBytes, () => window.InBackground);
     }
+
+    /// <summary>The once-a-second report of frames and memory, when asked for.</summary>
+    public UsageReport? Usage { get; }
 
     /// <summary>Opens the window and makes the host; null (logged) when no window can open.</summary>
     public static DesktopHost? Create(DesktopOptions options)

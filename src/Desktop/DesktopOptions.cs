@@ -23,15 +23,18 @@ public sealed record DesktopOptions
     /// <summary>When set, the first drawn frame, then the first drawn frame of this scene, are reported on standard output (milliseconds since the process started), and the game closes.</summary>
     public string? ReportFirstFrameOf { get; init; }
 
-    /// <summary>Reads "--size WxH", "--cpu", "--data DIR", "--content DIR" and "--report-first-frame SCENE".</summary>
+    /// <summary>When set, a line of frame rates and memory use is written to standard output every second.</summary>
+    public bool ReportUsage { get; init; }
+
+    /// <summary>Reads "--size WxH", "--cpu", "--data DIR", "--content DIR", "--report-first-frame SCENE" and "--report-usage".</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
         var options = new DesktopOptions();
         for (var i = 0; i < args.Count; i++)
         {
-            if (args[i] == "--cpu")
+            if (args[i] is "--cpu" or "--report-usage")
             {
-                options = options with { ForceCpu = true };
+                options = args[i] == "--cpu" ? options with { ForceCpu = true } : options with { ReportUsage = true };
                 continue;
             }
             var value = i + 1 < args.Count ? args[i + 1] : throw new ArgumentException($"{args[i]} needs a value");

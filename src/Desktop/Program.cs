@@ -17,7 +17,7 @@ public static class Program
         catch (ArgumentException e)
         {
             Console.Error.WriteLine(e.Message);
-            Console.Error.WriteLine("usage: ThreeTemples [--size WxH] [--cpu] [--data DIR] [--content DIR] [--report-first-frame SCENE]");
+            Console.Error.WriteLine("usage: ThreeTemples [--size WxH] [--cpu] [--data DIR] [--content DIR] [--report-first-frame SCENE] [--report-usage]");
             return 2;
         }
         using var host = DesktopHost.Create(options);

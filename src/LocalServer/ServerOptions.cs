@@ -23,10 +23,13 @@ internal sealed record ServerOptions
     /// <summary>Account names that hold game-master rights.</summary>
     public IReadOnlySet<string> GmAccounts { get; init; } = new HashSet<string>(StringComparer.Ordinal);
 
+    /// <summary>How long a player alone in a match queue waits before a robot takes the other seat.</summary>
+    public TimeSpan LoneWait { get; init; } = Lobby.Matchmaker.DefaultLoneWait;
+
     /// <summary>The caps and timeouts of the game and battle connections.</summary>
     public Wire.ConnectionLimits Limits { get; init; } = new();
 
-    /// <summary>Reads "--data DIR", "--content DIR", "--content-port N", "--game-port N", "--battle-port N" and "--gm NAME[,NAME]".</summary>
+    /// <summary>Reads "--data DIR", "--content DIR", "--content-port N", "--game-port N", "--battle-port N", "--gm NAME[,NAME]" and "--lone-wait SECONDS".</summary>
     public static ServerOptions Parse(IReadOnlyList<string> args)
     {
         var options = new ServerOptions();
@@ -40,6 +43,7 @@ internal sealed record ServerOptions
                 "--content-port" => options with { ContentPort = ParsePort(value) },
                 "--game-port" => options with { GamePort = ParsePort(value) },
                 "--battle-port" => options with { BattlePort = ParsePort(value) },
+                "--lone-wait" => options with { LoneWait = TimeSpan.FromSeconds(ParseSeconds(value)) },
                 "--gm" => options with
                 {
                     GmAccounts = value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).ToHashSet(StringComparer.Ordinal),
@@ -56,6 +60,11 @@ internal sealed record ServerOptions
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var port) && port <= short.MaxValue
             ? port
             : throw new ArgumentException($"'{text}' is not a port from 0 to {short.MaxValue}");
+
+    private static int ParseSeconds(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var seconds) && seconds <= 86_400
+            ? seconds
+            : throw new ArgumentException($"'{text}' is not a number of seconds from 0 to 86400");
 
     private ServerOptions Unknown(string flag) => throw new ArgumentException($"unknown option {flag}");
 }

@@ -10,11 +10,14 @@ namespace ThreeTemples.LocalServer;
 /// <summary>The stand-in's servers over one store, started together and announced in order.</summary>
 internal sealed class StandIn : IAsyncDisposable
 {
-    private StandIn(AccountStore store, CardStore cards, WireServer game, WireServer battle, BattleAssignments assignments, IReadOnlyList<IListener> listeners, LoginThrottle throttle)
+    private StandIn(AccountStore store, CardStore cards, LadderStore ladder, WireServer game, WireServer battle, BattleAssignments assignments, BattleHall hall,
+        IReadOnlyList<IListener> listeners, LoginThrottle throttle)
     {
+        Hall = hall;
         Throttle = throttle;
         Store = store;
         Cards = cards;
+        Ladder = ladder;
         Game = game;
         Battle = battle;
         Assignments = assignments;
@@ -25,11 +28,15 @@ internal sealed class StandIn : IAsyncDisposable
 
     public CardStore Cards { get; }
 
+    public LadderStore Ladder { get; }
+
     public WireServer Game { get; }
 
     public WireServer Battle { get; }
 
     public BattleAssignments Assignments { get; }
+
+    public BattleHall Hall { get; }
 
     public LoginThrottle Throttle { get; }
 
@@ -37,19 +44,34 @@ internal sealed class StandIn : IAsyncDisposable
     public IReadOnlyList<IListener> Listeners { get; }
 
     /// <param name="content">The tables the card rules come from; read from the options' content folder when absent.</param>
-    public static StandIn Start(ServerOptions options, ServerLog log, PasswordHasher? hasher = null, ContentSet? content = null)
+    /// <param name="timing">The battle clocks; tests shorten them.</param>
+    /// <param name="seed">Fixes every battle's random source.</param>
+    public static StandIn Start(ServerOptions options, ServerLog log, PasswordHasher? hasher = null, ContentSet? content = null, BattleTiming? timing = null, int? seed = null)
     {
         var set = content ?? ContentSet.Load(ContentSet.FindFolder(options.ContentFolder));
         var cards = new CardStore(CardCatalogue.Load(set));
-        var store = new AccountStore(options.DataFolder, hasher, [cards]);
+        var ladder = new LadderStore(new LadderRules(set.Tables));
+        var store = new AccountStore(options.DataFolder, hasher, [cards, new BattleRecords(), ladder]);
         var presence = new Presence();
         var assignments = new BattleAssignments();
-        var battle = BattleServer.Create(new BattleContext(store, presence, assignments, log), options.BattlePort);
+        var library = new Battle.Rules.CardLibrary(set.Tables);
+        WireServer? battle = null;
+        var hall = new BattleHall(store, cards, assignments, library, new RobotCatalogue(set.Tables, library), () => battle!.Port, timing ?? BattleTiming.Standard, log) { Seed = seed };
+        hall.AddResultsHandler(LadderResults.For(ladder));
+        battle = BattleServer.Create(new BattleContext(store, presence, assignments, log) { Hall = hall }, options.BattlePort);
         var throttle = new LoginThrottle();
-        var game = GameServer.Create(new LobbyContext(store, cards, presence, assignments, options.GmAccounts, () => battle.Port, log) { Tables = set.Tables, Throttle = throttle }, options.GamePort);
+        var lobby = new LobbyContext(store, cards, presence, assignments, options.GmAccounts, () => battle.Port, log)
+        {
+            Tables = set.Tables,
+            Battles = hall,
+            Ladder = ladder,
+            LoneWait = options.LoneWait,
+            Throttle = throttle,
+        };
+        var game = GameServer.Create(lobby, options.GamePort);
         // The content server joins this list ahead of the game server, so that its line comes first.
         IListener[] listeners = [game, battle];
-        var standIn = new StandIn(store, cards, game, battle, assignments, listeners, throttle);
+        var standIn = new StandIn(store, cards, ladder, game, battle, assignments, hall, listeners, throttle);
         game.Limits = battle.Limits = options.Limits;
         try
         {
@@ -69,6 +91,7 @@ internal sealed class StandIn : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        Hall.StopAll();
         foreach (var listener in Listeners)
         {
             await listener.DisposeAsync();

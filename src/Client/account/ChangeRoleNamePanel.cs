@@ -27,6 +27,7 @@ public sealed partial class ChangeRoleNamePanel : UIBase
         IsNeedHeadAnim = false;
         CloseBtn.OnClick += OnCloseBtn;
         OKBtn.OnClick += OnOK;
+        InputFiledPlayerName.OnSubmit += _ => OnOK();
         titleTxt.Text = TextKeys.Get(TextKeys.ChangeName);
         okTxt.Text = TextKeys.Get(TextKeys.Confirm);
         if (InputFiledPlayerName.Placeholder is { } hint) hint.Text = TextKeys.Get(TextKeys.NewNameHint);

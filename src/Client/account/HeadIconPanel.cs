@@ -45,10 +45,18 @@ public sealed partial class HeadIconPanel : UIBase
             case UIHeadIconPanel.HideUI: Node.SetActive(false); break;
             case UIHeadIconPanel.UpdateRoleName: NickNameTxt.Text = RoleData.Nickname ?? ""; break;
             case UIHeadIconPanel.UpdateRoleIcon: ShowHeadIcon(); break;
-            case UIHeadIconPanel.UpdateLadderInfo:
-                // The ladder standing belongs to the game modes; until they report one the badge stays without it.
-                break;
+            case UIHeadIconPanel.UpdateLadderInfo: ShowLadder(); break;
         }
+    }
+
+    private void ShowLadder()
+    {
+        // The badge stays without a standing until the server has reported one.
+        if (LadderHooks.Badge() is not { } badge) return;
+        LadderLevelIcon.Node.SetActive(true);
+        LadderLevelTxt.Node.SetActive(true);
+        LadderLevelTxt.Text = badge.Name;
+        LadderLevelIcon.Art = badge.Icon;
     }
 
     private void ShowHeadIcon() => HeadIconRawImg.Art = RoleArt.HeadIcon(RoleData.HeadID);

@@ -15,26 +15,22 @@ public sealed partial class LoginBackground : Component
 {
     public const string FlyClip = "LoadingSceneMC";
 
-    private static LoginBackground? _inst;
-
     public Camera Cam = null!;
     private ClipPlayer _anim = null!;
 
     /// <summary>Decides where the player goes when the flight ends: the main scene, or the tutorial for a player inside it.</summary>
-    public static Action AnimEndHook { get; set; } = LeaveLogin;
-
-    private static void LeaveLogin()
+    public static void LeaveLogin()
     {
         if (!NewbieMgr.IsInGuide) SceneLoader.LoadScene(SceneNames.Main, true);
         else if (RoleData.Nationality != 0) GuideHandOver.StartTransOnly();
         else GuideHandOver.StartGuide();
     }
 
-    public static LoginBackground? GetInst() => _inst;
+    public static LoginBackground? GetInst() => SingleComponent<LoginBackground>.Current;
 
     protected override void OnCreate()
     {
-        _inst = this;
+        SingleComponent<LoginBackground>.Created(this);
         Cam.FieldOfView /= ApplicationConst.fRatio;
         _anim = Cam.Node.GetComponent<ClipPlayer>()!;
         _anim.Finished += OnClipEnd;
@@ -42,7 +38,7 @@ public sealed partial class LoginBackground : Component
 
     protected override void OnDestroyed()
     {
-        if (_inst == this) _inst = null;
+        SingleComponent<LoginBackground>.Destroyed(this);
     }
 
     public void PlayAnim()
@@ -56,5 +52,5 @@ public sealed partial class LoginBackground : Component
         if (clip == FlyClip) AnimEnd();
     }
 
-    public void AnimEnd() => AnimEndHook();
+    public void AnimEnd() => LeaveLogin();
 }

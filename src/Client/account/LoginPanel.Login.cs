@@ -16,6 +16,12 @@ public sealed partial class LoginPanel
 {
     private void NoneLogin() => OnLogin("");
 
+    // Enter in either account field presses the login button the form belongs to.
+    private void SubmitAccount(string _)
+    {
+        if (noneNode.ActiveInHierarchy && loginBtn.IsInteractable) NoneLogin();
+    }
+
     /// <summary>Asks the platform to log in; when it declines, the client's own account login runs.</summary>
     public void OnLogin(string param)
     {
@@ -36,7 +42,7 @@ public sealed partial class LoginPanel
         }
         if (!accountPanel.ActiveSelf)
         {
-            accountPanel.SetActive(true);
+            ShowAccountPanel(true);
             return;
         }
         MsgBoxPanel.ShowMsgBox("", TextKeys.Get(TextKeys.NeedAccount), UIBtnType.OnlyOK);
@@ -96,7 +102,14 @@ public sealed partial class LoginPanel
         ServerListPanel.GetInst()?.OpenPanel();
     }
 
-    public void OnShowAccount() => accountPanel.SetActive(!accountPanel.ActiveSelf);
+    public void OnShowAccount() => ShowAccountPanel(!accountPanel.ActiveSelf);
+
+    // The panel opens ready to type the account in.
+    private void ShowAccountPanel(bool show)
+    {
+        accountPanel.SetActive(show);
+        if (show) accountInput.Focus();
+    }
 
     public void OnNoticeWeb()
     {

@@ -41,9 +41,10 @@ public sealed partial class LoginPanel
         captions.Add((p.passwordInput.Placeholder!, TextKeys.PasswordHint));
 
         var server = Ui.Rect("CurServer", 560, 72).At(0.5f, 0, 0, 240).With<PillSkin>(out _).With<Button>(out p.curServerBtn).With(
-            Kit.Text("Index", "", out p.curServerIndexLabel, TypeScale.Body, FontRole.Title, Palette.BrassLight, TextAlignment.Left, 120, 56).At(0, 0.5f, 32, 0),
+            Kit.Text("Index", "", out p.curServerIndexLabel, TypeScale.Body, FontRole.Body, Palette.BrassLight, TextAlignment.Left, 120, 56).At(0, 0.5f, 32, 0),
             Kit.Text("Name", "", out p.curServerNameLabel, TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Left, 380, 56).At(0, 0.5f, 152, 0));
         p.curServerIndexLabel.Markup = false;
+        p.curServerIndexLabel.Bold = true;
         p.curServerNameLabel.Markup = false;
         p.curServerNameLabel.ShrinkToFit = true;
 

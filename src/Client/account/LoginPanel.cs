@@ -16,8 +16,6 @@ public sealed partial class LoginPanel : Component
     public const string AccountKey = "LoginAccount", PasswordKey = "LoginPassword";
     public const string ClipIn = "LoginPanel_In", ClipLoop = "LoginPanel_Loop";
 
-    private static LoginPanel? inst;
-
     public Button curServerBtn = null!;
     public Label curServerIndexLabel = null!, curServerNameLabel = null!;
     public Label versionLabel = null!, checkInfoLabel = null!;
@@ -42,11 +40,11 @@ public sealed partial class LoginPanel : Component
     public List<object?> loginParam = [];
     public RawImage noticeImg = null!;
 
-    public static LoginPanel? GetInst() => inst;
+    public static LoginPanel? GetInst() => SingleComponent<LoginPanel>.Current;
 
     protected override void OnCreate()
     {
-        inst = this;
+        SingleComponent<LoginPanel>.Created(this);
         noticeImg = NoticeWebBtn.Node.GetComponent<RawImage>()!;
         loginBtn.OnClick += NoneLogin;
         touristBtn.OnClick += TouristLogin;
@@ -59,6 +57,8 @@ public sealed partial class LoginPanel : Component
         NoticeWebBtn.OnClick += OnNoticeWeb;
         curServerBtn.OnClick += OnShowServerList;
         changeBtn.OnClick += OnShowAccount;
+        accountInput.OnSubmit += SubmitAccount;
+        passwordInput.OnSubmit += SubmitAccount;
         loginAnim.Finished += OnClipEnd;
         InitLanDropdown();
         foreach (var node in new[] { accountPanel, curServerBtn.Node, noneNode, touristNode, appstoreNode, EftLoginLoop,
@@ -70,7 +70,7 @@ public sealed partial class LoginPanel : Component
 
     protected override void OnDestroyed()
     {
-        if (inst == this) inst = null;
+        SingleComponent<LoginPanel>.Destroyed(this);
     }
 
     // The update panel of each login scene calls the instance that is current then.

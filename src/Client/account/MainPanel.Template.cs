@@ -31,7 +31,8 @@ public sealed partial class MainPanel
             Tile("AdventureBtn", "art/ui/star", TextKeys.Adventure, out p.AdventureBtn).At(0, 0, 1236, 0),
             Kit.Button("StartBtn", ButtonKind.Main, "", out p.StartBtn, out var startCaption, 380, 170).At(1, 0, 0, 0));
         captions.Add((startCaption, TextKeys.Start));
-        startCaption.FontSize = TypeScale.Heading;
+        startCaption.FontSize = TypeScale.Title;
+        p.StartBtn.Node.GetComponent<Look.Skins.ButtonSkin>()!.Glow = true;
         var web = Kit.Button("WebBtn", ButtonKind.Plain, "", out p.WebBtn, out var webCaption, 240, 72).At(1, 1, -48, -144);
         captions.Add((webCaption, TextKeys.Website));
         root.With(MainBackground.Template(), hub, web, HeadPanel.Template(), HeadIconPanel.Template());

@@ -31,14 +31,16 @@ public static class ProfileTemplates
             Ui.Rect("HeadFrame", 260, 260).At(0, 1, 40, -120).With<Look.Skins.ButtonSkin>(s => s.Kind = ButtonKind.Plain).With(
                 Kit.Art("HeadIcon", "", 232, 232, out p.HeadIconImg)),
             Btn("ChangeHeadIconBtn", TextKeys.ChangeHead, out p.ChangeHeadIconBtn).At(0, 1, 10, -412),
-            Kit.Text("PlayerName", "", out p.PlayerNameTxt, TypeScale.Heading, FontRole.Title, Palette.Text, TextAlignment.Left, 520, 64).At(0, 1, 360, -140),
+            Kit.Text("PlayerName", "", out p.PlayerNameTxt, TypeScale.Heading, FontRole.Body, Palette.Text, TextAlignment.Left, 520, 64).At(0, 1, 360, -140),
             Kit.Text("PlayerId", "", out p.PlayerIdTxt, TypeScale.Body, FontRole.Body, Palette.TextQuiet, TextAlignment.Left, 520, 48).At(0, 1, 360, -212),
             Btn("ChangeRoleNameBtn", TextKeys.ChangeName, out p.ChangeRoleNameBtn).At(0, 1, 360, -292),
-            Ui.Rect("LadderInfoPanel", 520, 80).At(0, 1, 360, -400).Out(out p.LadderInfoPanel).Hidden(),
+            Ui.Rect("LadderInfoPanel", 520, 150).At(0, 1, 360, -380).Out(out p.LadderInfoPanel),
             Ui.Rect("CardBackFrame", 240, 352).At(1, 1, -80, -110).With(Kit.Art("CardBack", "", 224, 344, out p.CardBackImg)),
             Btn("ChangeCardBackBtn", TextKeys.ChangeCardBack, out p.ChangeCardBackBtn).At(1, 1, -40, -490));
         captions.Add((title, TextKeys.Profile));
         p.PlayerNameTxt.Markup = false;
+        // Names are body text: one weight and size whatever scripts they mix.
+        p.PlayerNameTxt.Bold = true;
         p.PlayerNameTxt.ShrinkToFit = true;
         p.PlayerIdTxt.Markup = false;
         dialog.With(Kit.CloseButton(out p.CloseBtn));

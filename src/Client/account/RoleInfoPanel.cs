@@ -44,6 +44,9 @@ public sealed partial class RoleInfoPanel : UIBase
             UIMgr.GetInstance()?.Open(ChangeRoleNamePanel.TypeName);
         };
         PopPanelCloseBtn.OnClick += ClosePop;
+        // A picker's own close button takes the pop-up layer and its dim down with it.
+        foreach (var picker in new[] { ChangeHeadIconPanel, ChangeCardBackPanel })
+            if (picker.GetComponent<ProfilePicker>() is { } p) p.CloseBtn.OnClick += () => Call(HidePop, 0.2f);
         RegisterEvent([UIRoleInfoPanel.ChangeHeadIcon, UIRoleInfoPanel.ChangeRoleName, UIRoleInfoPanel.ChangeCardBackIcon], data =>
         {
             switch ((UIRoleInfoPanel)data.Cmd)
@@ -60,6 +63,7 @@ public sealed partial class RoleInfoPanel : UIBase
     {
         AudioManager.GetInst()?.PlayUI("main013");
         anim.Play(ClipIn);
+        LadderHooks.InitLadderInfo(LadderInfoPanel);
         ShowNames();
         ShowHead();
         ShowCardBack();

@@ -9,24 +9,22 @@ public sealed partial class ServerListPanel : Component
 {
     public const string TemplatePath = "PrefabUI/Login/ServerListPanel";
 
-    private static ServerListPanel? _inst;
-
     public Button closeBtn = null!;
     public Node midGrid = null!;
     public ServerListItem m_lastLoginItem = null!;
     public Label titleLabel = null!, lastLabel = null!, allLabel = null!;
 
-    public static ServerListPanel? GetInst() => _inst;
+    public static ServerListPanel? GetInst() => SingleComponent<ServerListPanel>.Current;
 
     protected override void OnCreate()
     {
-        _inst = this;
+        SingleComponent<ServerListPanel>.Created(this);
         closeBtn.OnClick += ClosePanel;
     }
 
     protected override void OnDestroyed()
     {
-        if (_inst == this) _inst = null;
+        SingleComponent<ServerListPanel>.Destroyed(this);
     }
 
     protected override void OnFirstFrame()

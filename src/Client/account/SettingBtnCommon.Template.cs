@@ -10,7 +10,7 @@ public sealed partial class SettingBtnCommon
     internal static Node Template() => Engine.Scenes.Template.Build<SettingBtnCommon>(p =>
     {
         var root = Ui.Fill("SetBtnCommon");
-        var button = Ui.Rect("SetBtn", 88, 88).At(1, 1, -48, -40).With(out p.SetBtn).With(out p.anim).With(
+        var button = Ui.Rect("SetBtn", 88, 88).At(1, 1, -48, -40).With(out p.SetBtn).With(out p.anim).With<DimsWithScreen>(_ => { }).With(
             Kit.Art("Icon", "art/ui/settings", 72, 72, out var icon));
         p.SetBtn.TargetGraphic = icon;
         p.SetBtn.Transition = Transition.ColorTint;

@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Popups;
@@ -15,8 +16,9 @@ public sealed partial class SettingBtnCommon : EventHandlerBase
     public Button SetBtn = null!;
     public ClipPlayer anim = null!;
 
-    /// <summary>Opens the settings menu, told whether it is opened from the main screen; the battle panels point it at their menu.</summary>
-    public static Action<bool> OpenSettings { get; set; } = _ => { };
+    /// <summary>Opens the settings menu, told whether it is opened from the main screen.</summary>
+    // Filled by the settings menu of the social issue (issue 20) and the battle's menu (issue 16).
+    public static Action<bool> OpenSettings { get; set; } = Unfilled.Action<bool>(nameof(OpenSettings), "the settings menu, issues 20 and 16");
 
     protected override void OnAwake()
     {

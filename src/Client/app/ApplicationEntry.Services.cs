@@ -17,10 +17,16 @@ public sealed partial class ApplicationEntry
         ServiceManager.AddService(ModuleDataFirst.MODULE_LOGIN, new LoginService());
         ServiceManager.AddService(ModuleDataFirst.MODULE_ROLE, new RoleService());
         ServiceManager.AddService(ModuleDataFirst.MODULE_CARD, new CardService());
+        ServiceManager.AddService(ModuleDataFirst.MODULE_LADDER, new Modes.LadderService());
+        ServiceManager.AddService(ModuleDataFirst.MODULE_BATTLEPASS, new Progression.Pass.BattlePassService());
         Node.AddComponent<Framework.Audio.AudioManager>();
     }
 
-    private void PlatformSet() => PlatformBase.Init();
+    private void PlatformSet()
+    {
+        Communicate.AddComponent<CommunicateWithJava>();
+        PlatformBase.Init();
+    }
 
     private static void PlatformInit() => PlatformBase.sdkInterface.OnInit();
 
@@ -39,9 +45,7 @@ public sealed partial class ApplicationEntry
         SocketHandler.LongClose(CommonCommand.BattleConnection);
     }
 
-    private static void RemoveGuide()
-    {
-    }
+    private static void RemoveGuide() => Tutorial.NewbieMgr.RemoveGuide(true);
 
     private static void ClearRedDots() => RedDotMgr.GetInst().ClearAllRedDot();
 

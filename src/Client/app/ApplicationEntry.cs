@@ -18,7 +18,7 @@ public sealed partial class ApplicationEntry : ApplicationEntryBase
 
     public static ApplicationEntry? GetInst() => Current as ApplicationEntry;
 
-    /// <summary>True once the logo has faded in and out and the common panels exist.</summary>
+    /// <summary>True once the logo has been held and the common panels exist.</summary>
     public bool Started { get; private set; }
 
     protected override void OnCreate()
@@ -39,12 +39,7 @@ public sealed partial class ApplicationEntry : ApplicationEntryBase
     protected override void OnFirstFrame()
     {
         logo.Alpha = 0;
-        logo.FadeTo(1, LogoFade).Delay(LogoDelay).OnComplete(() =>
-            logo.FadeTo(0, LogoFade).Delay(LogoHold).OnComplete(() =>
-            {
-                logo.Node.SetActive(false);
-                OnStart();
-            }));
+        logo.FadeTo(1, LogoFade).Delay(LogoDelay).OnComplete(() => Call(StartUnderTheLogo, LogoHold));
     }
 
     private void OnStart()
@@ -86,11 +81,11 @@ public sealed partial class ApplicationEntry : ApplicationEntryBase
     {
         LogSet();
         ApplicationConst.OnConfigLoadEnd();
-        ConfigLoadedHook?.Invoke();
+        // The skill catalogue is built here once the battle's skill registry exists (issue 15).
+        SkillCatalogueUnbuilt();
     }
 
-    /// <summary>Steps of neighbouring subsystems run at the end of the configuration hook (the skill catalogue).</summary>
-    public static event Action? ConfigLoadedHook;
+    private static readonly Action SkillCatalogueUnbuilt = Unfilled.Action("SkillHandler.InitSkill", "the battle playback, issue 15");
 
     protected override void Exit()
     {
@@ -115,6 +110,7 @@ public sealed partial class ApplicationEntry : ApplicationEntryBase
         ClearRedDots();
         Framework.Pools.PoolManager.UnLoadAllPool();
         Framework.Singletons.DataManager.ClearData();
+        Modes.LadderData.ClearData();
     }
 
     private static void LogSet()

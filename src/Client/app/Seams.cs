@@ -1,4 +1,6 @@
 using ThreeTemples.Client.Account;
+using ThreeTemples.Client.Cards;
+using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Platform;
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.Singletons;
@@ -17,7 +19,23 @@ public static class Seams
     public static void WireAll()
     {
         WireConnections();
+        WirePerLoginStores();
+        Modes.ModeHooks.Wire();
     }
+
+    // The return to the login scene clears these in this order; stores of areas not built yet warn once.
+    private static void WirePerLoginStores() =>
+        DataManager.PerLoginStores =
+        [
+            () => CardGroupData.GetInst().ClearData(),
+            () => CardData.GetInst().ClearData(),
+            Unfilled.Action("LadderData.ClearData", "the ladder, issue 17"),
+            RoleData.ClearData,
+            Unfilled.Action("FriendData.ClearData", "friends, issue 20"),
+            Unfilled.Action("ChatData.ClearData", "chat, issue 20"),
+            Unfilled.Action("ArenaData.ClearData", "the arena, issue 21"),
+            () => ConditionManager.GetInstance().ClearData(),
+        ];
 
     private static void WireConnections()
     {

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using ThreeTemples.Client.Framework.Widgets;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Engine.Rendering;
@@ -17,11 +18,13 @@ public static class StartScene
         var uiRoot = Ui.Rect("UIRoot", 1920, 1080).With<Canvas>(c => c.SortOrder = UiRootOrder);
         var forefront = Ui.Rect("UIRootForefront", 1920, 1080).With<Canvas>(c => c.SortOrder = ForefrontOrder);
         var logo = Ui.Fill("Logo").With<Group>(out var logoGroup).With(
-            Kit.Solid("Night", new SKColor(8, 10, 22), out _),
+            Kit.Solid("Night", Palette.Night, out _),
             Kit.Art("Emblem", "art/logo/logo", 420, 420).At(0.5f, 0.5f, 0, 70),
             Kit.Text("Name", "Three Temples", TypeScale.Title * 1.5f, FontRole.Title, Palette.BrassLight,
                 TextAlignment.Center, 1200, 110).At(0.5f, 0.5f, 0, -230),
-            Kit.Art("Studio", "art/logo/studio", 90, 90).At(0.5f, 0, 0, 70));
+            Kit.Art("Studio", "art/logo/studio", 90, 90).At(0.5f, 0, 0, 70),
+            Kit.Text("Version", "", TypeScale.Small, FontRole.Body, Palette.TextQuiet, TextAlignment.Right, 400, 36)
+                .At(1, 0, -48, 48).With<GetVersion>(_ => { }));
         uiRoot.With(logo);
         scene.Add(uiRoot);
         scene.Add(forefront);

@@ -41,6 +41,7 @@ public static class Templates
         Cards.CardTemplates.All,
         Battle.Panels.PanelTemplates.All,
         Battle.Scene.SceneTemplates.All,
+        Modes.ModeTemplates.All,
     ];
 
     /// <summary>Registers every template with the engine's resources.</summary>

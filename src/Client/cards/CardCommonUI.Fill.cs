@@ -74,7 +74,8 @@ public partial class CardCommonUI
 
     private static string CardBackPic()
     {
-        var id = CardBackIdSource() ?? "1";
+        // The profile's card back; none yet reads as the first back.
+        var id = Framework.Singletons.RoleData.CardBackID ?? "1";
         var pic = ConfigData.m_ConfigData.ContainsKey(CardBackTable) ? ConfigData.GetValue(CardBackTable, id, "CardBackPic") : null;
         return string.IsNullOrEmpty(pic) ? "cardback_1" : pic;
     }

@@ -47,9 +47,9 @@ public partial class CardCommonUI
         card.CardUnderMesh = under;
         card.Description.Wrap = true;
         card.Description.LineSpacing = 0.95f;
-        card.CostText.Outline = card.ATKText.Outline = card.HPText.Outline = new SKColor(18, 10, 6, 235);
+        card.CostText.Outline = card.ATKText.Outline = card.HPText.Outline = Palette.Soot.WithAlpha(235);
         card.CostText.OutlineWidth = card.ATKText.OutlineWidth = card.HPText.OutlineWidth = 0.16f;
-        card.CardCountText.Outline = new SKColor(10, 8, 6, 200);
+        card.CardCountText.Outline = Palette.Soot.WithAlpha(200);
         card.SubType.Bold = true;
         var back = FaceNode("Back").With<CardBackSkin>(out var backSkin);
         back.LocalEulerAngles = new Vector3(0, 180, 0);
@@ -85,7 +85,7 @@ public partial class CardCommonUI
         var node = Text("Name", TMWrapper.NameFontSize, FontRole.Title, GloablDefine.nameNormalColor, 118 / NameUnits, 20 / NameUnits, out label)
             .At(0.5f, 0.5f, 0, 115 - 115.5f);
         node.LocalScale = new Vector3(NameUnits);
-        label.Outline = new SKColor(14, 8, 6, 200);
+        label.Outline = Palette.Soot.WithAlpha(200);
         label.OutlineWidth = 0.1f;
         label.MinFontSize = 16;
         return node;

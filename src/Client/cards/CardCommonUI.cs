@@ -38,9 +38,6 @@ public partial class CardCommonUI : EventHandlerBase
     /// <summary>Local positions of the rune icons, one row per rune count.</summary>
     public static Vector3[][] _vecElementPos = [];
 
-    /// <summary>Where the player's card back id comes from (the profile record); null reads as the first back.</summary>
-    public static Func<string?> CardBackIdSource { get; set; } = () => Framework.Singletons.RoleData.CardBackID;
-
     public string CardID { get; set; } = "";
     public CardEnum.CardEntityType EntityCardType { get; set; }
     public string[] Runes { get; set; } = [];

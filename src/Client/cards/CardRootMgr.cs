@@ -14,13 +14,11 @@ public sealed class CardRootMgr : Component
     /// <summary>Draw order of the card area among the main scene's layers: above the main screens, below the battle and top layers.</summary>
     public const int CanvasOrder = 25;
 
-    private static CardRootMgr? _inst;
-
     public Node CardCollectRoot = null!;
     public Node OpenCardRoot = null!;
     public Node CardAwardRoot = null!;
 
-    public static CardRootMgr? GetInst() => _inst;
+    public static CardRootMgr? GetInst() => SingleComponent<CardRootMgr>.Current;
 
     protected override void OnCreate()
     {
@@ -28,12 +26,12 @@ public sealed class CardRootMgr : Component
         CardCollectRoot.SetActive(false);
         OpenCardRoot.SetActive(false);
         CardAwardRoot.SetActive(false);
-        _inst = this;
+        SingleComponent<CardRootMgr>.Created(this);
     }
 
     protected override void OnDestroyed()
     {
-        if (_inst == this) _inst = null;
+        SingleComponent<CardRootMgr>.Destroyed(this);
     }
 
     public void Show(bool bShow) => Node.SetActive(bShow);

@@ -1,4 +1,5 @@
 using ThreeTemples.Client.Cards;
+using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Net;
 
@@ -31,18 +32,19 @@ public partial class CardService : IService
     public const string BuyPackAwardKey = "30214";
 
     /// <summary>Shows rewards through the award chain, with the text key of their source.</summary>
-    public static Action<List<DropItem>, string> ShowAward = (drops, source) =>
+    public static void ShowAward(List<DropItem> drops, string source)
     {
         var chain = Framework.Awards.AwardPanelMgr.GetInst();
         chain.AnalysisDropList(drops, source);
         chain.ShowUI();
-    };
+    }
 
     /// <summary>The panel that shows the cards of an opened pack.</summary>
     public const string OpenPackagePanel = "OpenPackagePanel";
 
     /// <summary>Tells the collection which card was just crafted.</summary>
-    public static Action<string> CardBought = _ => { };
+    // Filled by the collection (issue 18).
+    public static Action<string> CardBought = Unfilled.Action<string>(nameof(CardBought), "the collection, issue 18");
 
     public override void ProcessMessage(ConnectBase conn, ByteBuffer buff)
     {

@@ -14,7 +14,7 @@ public sealed partial class DeriveInfoItem
 
     internal static Node Template() => Engine.Scenes.Template.Build<DeriveInfoItem>(item =>
     {
-        var outline = new SKColor(14, 8, 6, 235);
+        var outline = Palette.Soot.WithAlpha(235);
         var root = Ui.Rect("DeriveInfoItem", Width, Height).With<TooltipSkin>(_ => { });
         item.Rect = root;
         var pic = Ui.Rect("Pic", 176, 136).At(0, 1, 16, -16).With<CardArtImage>(out item.Pic);
@@ -44,7 +44,7 @@ public sealed partial class DeriveInfoItem
     {
         var node = Ui.Rect(name, 48, 48).With<StatBadgeSkin>(s => s.Health = name == "Hp");
         node.With(Kit.Text("Value", "", out label, 27, FontRole.Number, Palette.Text, TextAlignment.Center, 48, 40));
-        label.Outline = new SKColor(14, 8, 6, 235);
+        label.Outline = Palette.Soot.WithAlpha(235);
         label.OutlineWidth = 0.18f;
         return node;
     }

@@ -26,7 +26,7 @@ public partial class ConfigData
         ParseCount++;
         if (bConfig == null || bConfig.Length == 0)
         {
-            throw new InvalidDataException("配置文件不存在");
+            throw new InvalidDataException("the configuration file is missing or empty");
         }
         EncryptTool.Decrypt(bConfig, ConfigEncryptLen, 0);
         ParseText(Decompress(bConfig), bEnglish);
@@ -73,7 +73,7 @@ public partial class ConfigData
             var nameEnd = text.IndexOf('\n', nameStart);
             if (nameEnd < 0)
             {
-                Log.Error($"配置表名没有结束.配置表名:{text[nameStart..]}");
+                Log.Error($"A configuration table name has no end.配置表名:{text[nameStart..]}");
                 return;
             }
             var name = text.Substring(nameStart, nameEnd - nameStart);
@@ -178,7 +178,7 @@ public partial class ConfigData
         var end = pos <= text.Length ? text.IndexOf('\n', pos) : -1;
         if (end < 0)
         {
-            throw new InvalidDataException("配置表行没有结束");
+            throw new InvalidDataException("a table row has no line end");
         }
         return end;
     }

@@ -96,7 +96,10 @@ public static partial class Kit
     }
 
     /// <summary>A dimming layer behind a dialog that also blocks presses.</summary>
-    public static Node Dim(string name = "Dim") => Solid(name, new SKColor(6, 8, 18, 170), out _);
+    public static Node Dim(string name = "Dim") => Solid(name, DimColour, out _).With<DimLayer>(_ => { });
+
+    /// <summary>The colour of every dimming layer.</summary>
+    public static readonly SKColor DimColour = new(6, 8, 18, 170);
 
     /// <summary>The close button in a dialog's top-right corner.</summary>
     public static Node CloseButton(out Button button)

@@ -30,6 +30,13 @@ public static class Palette
     public static readonly SKColor Target = SKColor.Parse("#FFB340");
     public static readonly SKColor Damage = SKColor.Parse("#F0483E");
 
+    // The logo's night, the veils laid over the screen, and the dark rims of numbers and captions.
+    public static readonly SKColor Night = SKColor.Parse("#080A16");
+    public static readonly SKColor Veil = SKColor.Parse("#BE060812");
+    public static readonly SKColor Blackout = SKColor.Parse("#C8000000");
+    public static readonly SKColor Soot = SKColor.Parse("#0E0806");
+    public static readonly SKColor NightRim = SKColor.Parse("#100A1A");
+
     /// <summary>The colour of an element by its number (1 Fire, 2 Earth, 3 Water, 4 Air; anything else is brass).</summary>
     public static SKColor Element(int element) => element switch
     {

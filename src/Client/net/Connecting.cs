@@ -1,5 +1,7 @@
 using System.Numerics;
+using ThreeTemples.Client.Data;
 using ThreeTemples.Engine.Scenes;
+using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Net;
 
@@ -12,15 +14,17 @@ public sealed partial class Connecting : Component
     public const string TemplatePath = "PrefabUI/Common/Connecting";
     public const float SpinnerDelaySeconds = 1;
 
+    /// <summary>The built-in text under the spinner, so a long wait says what it waits for.</summary>
+    public const string WaitingTextKey = "33";
+
     /// <summary>The spinner's turn each frame, in degrees about its own z axis.</summary>
     public const float rot = -3;
 
-    private static Connecting? _inst;
-
     public Node BG = null!;
     public Node Ani = null!;
+    public Label Words = null!;
 
-    public static Connecting? GetInst() => _inst;
+    public static Connecting? GetInst() => SingleComponent<Connecting>.Current;
 
     /// <summary>The cover is up and takes every touch meant for the screens below.</summary>
     public bool IsShowing => Node.ActiveSelf;
@@ -29,7 +33,7 @@ public sealed partial class Connecting : Component
 
     protected override void OnCreate()
     {
-        _inst = this;
+        SingleComponent<Connecting>.Created(this);
         Node.SetActive(false);
         SocketHandler.LongConnectExcuteFun = Show;
         SocketHandler.LongSendExcuteFun = Show;
@@ -40,10 +44,7 @@ public sealed partial class Connecting : Component
     protected override void OnDestroyed()
     {
         SocketHandler.ConnectForceHide -= ForceHide;
-        if (_inst == this)
-        {
-            _inst = null;
-        }
+        SingleComponent<Connecting>.Destroyed(this);
     }
 
     public void Show()
@@ -71,6 +72,7 @@ public sealed partial class Connecting : Component
 
     private void _Show()
     {
+        Words.Text = ApplicationConst.GetStaticText(WaitingTextKey);
         BG.SetActive(true);
         Ani.SetActive(true);
         Node.SetAsLastSibling();

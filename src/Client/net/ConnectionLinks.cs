@@ -1,12 +1,11 @@
 using ThreeTemples.Client.Data;
-using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Net;
 
 /// <summary>
 /// What the connection layer reads from and asks of the rest of the client, in one place so
-/// that the layer can also run on its own. Those with no owner yet answer as a client that
-/// has not logged in; the application entry points them at their owners.
+/// that the layer can also run on its own. The composition root points each at its owner; until
+/// then, or while the owner is not built, each warns once and answers as a client not logged in.
 /// </summary>
 public static class ConnectionLinks
 {
@@ -17,24 +16,28 @@ public static class ConnectionLinks
     public static Func<bool> AppRunning { get; set; } = () => ApplicationConst.bAppRunning;
 
     /// <summary>The device's unique identifier.</summary>
-    public static Func<string> DeviceUniqueId { get; set; } = () => "";
+    public static Func<string> DeviceUniqueId { get; set; } = Unfilled.Func(nameof(DeviceUniqueId), Root, "");
 
     /// <summary>The logged-in role's id, empty before the first login.</summary>
-    public static Func<string?> RoleId { get; set; } = () => null;
+    public static Func<string?> RoleId { get; set; } = Unfilled.Func<string?>(nameof(RoleId), Root, null);
 
-    public static Func<bool> IsInGuide { get; set; } = () => false;
+    public static Func<bool> IsInGuide { get; set; } = Unfilled.Func(nameof(IsInGuide), Root, false);
 
     /// <summary>The battle id of the tutorial's current guide battle.</summary>
-    public static Func<int> GuideBattleId { get; set; } = () => 0;
+    // Filled by the tutorial (issue 22).
+    public static Func<int> GuideBattleId { get; set; } = Unfilled.Func(nameof(GuideBattleId), "the tutorial, issue 22", 0);
 
     /// <summary>Asks the login screen to send the login command.</summary>
-    public static Action PlatformLogin { get; set; } = () => { };
+    public static Action PlatformLogin { get; set; } = Unfilled.Action(nameof(PlatformLogin), Root);
 
     /// <summary>Closes both connections, clears the per-login data and loads the login scene.</summary>
-    public static Action ToLoginScene { get; set; } = () => Log.Warning("The connection layer asked for the login scene before the entry wired it");
+    public static Action ToLoginScene { get; set; } = Unfilled.Action(nameof(ToLoginScene), Root);
 
     /// <summary>Tears down the battle interface of the main scene.</summary>
-    public static Action DestroyBattleUI { get; set; } = () => { };
+    // Filled by the battle playback (issue 15), with the main scene's battle layer.
+    public static Action DestroyBattleUI { get; set; } = Unfilled.Action(nameof(DestroyBattleUI), "the battle playback, issue 15");
 
-    public static Action LoadBattleScene { get; set; } = () => Log.Warning("The connection layer asked for the battle scene before the entry wired it");
+    public static Action LoadBattleScene { get; set; } = Unfilled.Action(nameof(LoadBattleScene), Root);
+
+    private const string Root = "wired by the application entry";
 }

@@ -16,12 +16,11 @@ public sealed partial class ServiceManager : Component
     private static readonly Queue<ServerData> m_lstData = new();
     private static readonly object m_Locker = new();
     private static readonly Dictionary<int, IService> m_ServiceDic = new();
-    private static ServiceManager? m_Inst;
 
     /// <summary>Registers the instance and the connection layer's own services; the composition root adds each feature's with AddService.</summary>
     protected override void OnCreate()
     {
-        m_Inst = this;
+        SingleComponent<ServiceManager>.Created(this);
         // A new manager starts from an empty registry and queue, so a fresh start in one process registers again.
         ResetAll();
         AddService(MODULE_MAIN_THREAD_SERVICE, new MainThreadService());
@@ -33,13 +32,10 @@ public sealed partial class ServiceManager : Component
 
     protected override void OnDestroyed()
     {
-        if (m_Inst == this)
-        {
-            m_Inst = null;
-        }
+        SingleComponent<ServiceManager>.Destroyed(this);
     }
 
-    public static ServiceManager? GetInst() => m_Inst;
+    public static ServiceManager? GetInst() => SingleComponent<ServiceManager>.Current;
 
     /// <summary>Queues a payload from a long connection; safe on any thread.</summary>
     public static void PostMessageLong(ConnectBase conn, ByteBuffer buff)

@@ -33,7 +33,7 @@ public sealed partial class SocketHandler
     /// <summary>True while the type has a reconnect scheduled or a connect waiting for its outcome.</summary>
     public static bool IsReconnectPending(int type)
     {
-        if (m_Inst is not { } handler)
+        if (GetInst() is not { } handler)
         {
             return false;
         }

@@ -14,8 +14,6 @@ public sealed partial class SocketHandler : Component
 {
     public delegate void VoidFunc();
 
-    private static SocketHandler? m_Inst;
-
     private ConnectLong?[] _arrLongConn = [];
     private (string Ip, string Port)?[] _arrIpInfo = [];
 
@@ -31,9 +29,9 @@ public sealed partial class SocketHandler : Component
     /// <summary>Everything that must end when the connections go away; several listeners.</summary>
     public static VoidFunc? ConnectForceHide { get; set; }
 
-    public static SocketHandler? GetInst() => m_Inst;
+    public static SocketHandler? GetInst() => SingleComponent<SocketHandler>.Current;
 
-    protected override void OnCreate() => m_Inst = this;
+    protected override void OnCreate() => SingleComponent<SocketHandler>.Created(this);
 
     /// <summary>Closes every connection when the owner goes away.</summary>
     protected override void OnDestroyed()
@@ -44,10 +42,7 @@ public sealed partial class SocketHandler : Component
             _arrLongConn[type] = null;
         }
 
-        if (m_Inst == this)
-        {
-            m_Inst = null;
-        }
+        SingleComponent<SocketHandler>.Destroyed(this);
     }
 
     public void Init(int count)
@@ -99,8 +94,8 @@ public sealed partial class SocketHandler : Component
 
     /// <summary>The type's connection, or null.</summary>
     public static ConnectLong? GetConnection(int type) =>
-        m_Inst is { } handler && type < handler._arrLongConn.Length ? handler._arrLongConn[type] : null;
+        SingleComponent<SocketHandler>.Current is { } handler && type < handler._arrLongConn.Length ? handler._arrLongConn[type] : null;
 
     private static SocketHandler Require() =>
-        m_Inst ?? throw new InvalidOperationException("the connection owner does not exist yet");
+        SingleComponent<SocketHandler>.Current ?? throw new InvalidOperationException("the connection owner does not exist yet");
 }

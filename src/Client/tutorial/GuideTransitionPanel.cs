@@ -9,16 +9,14 @@ public sealed partial class GuideTransitionPanel : Component
 {
     public const string BeginClip = "GuideTransitionBegin", EndClip = "GuideTransitionEnd";
 
-    private static GuideTransitionPanel? _inst;
-
     public ClipPlayer _anim = null!;
     private Node _ownObject = null!;
 
-    public static GuideTransitionPanel? GetInst() => _inst;
+    public static GuideTransitionPanel? GetInst() => SingleComponent<GuideTransitionPanel>.Current;
 
     protected override void OnCreate()
     {
-        _inst = this;
+        SingleComponent<GuideTransitionPanel>.Created(this);
         _ownObject = Node;
         _ownObject.SetActive(false);
         // The curtain also ends whenever the wait overlay is forced down.
@@ -27,7 +25,7 @@ public sealed partial class GuideTransitionPanel : Component
 
     protected override void OnDestroyed()
     {
-        if (_inst == this) _inst = null;
+        SingleComponent<GuideTransitionPanel>.Destroyed(this);
         SocketHandler.ConnectForceHide -= EndTransOnly;
     }
 

@@ -29,6 +29,7 @@ internal sealed unsafe class SdlSoundDevice : ISoundDevice
     /// <summary>Opens the default playback device, or gives a silent device after one log line when there is none (no sound card, a virtual display).</summary>
     public static ISoundDevice Open(Action<string> log)
     {
+        AlsaMessages.Silence();
         if (!SDL3.SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             log($"no sound device ({SDL3.SDL_GetError()}); playing silence");

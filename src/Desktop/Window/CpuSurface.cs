@@ -17,6 +17,12 @@ public sealed unsafe class CpuSurface(SDL_Window* window) : IFrameSurface
     public string DeviceName => "CPU raster";
 
     /// <inheritdoc />
+    public bool VSync => false;
+
+    /// <inheritdoc />
+    public long? GraphicsBytes => null;
+
+    /// <inheritdoc />
     public SKCanvas Begin(int pixelWidth, int pixelHeight)
     {
         if (_bitmap == null || _bitmap.Width != pixelWidth || _bitmap.Height != pixelHeight)

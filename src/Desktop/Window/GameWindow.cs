@@ -65,6 +65,31 @@ public sealed unsafe class GameWindow : IDisposable
         return new GameWindow(handle, surface);
     }
 
+    /// <summary>Whether the window has the keyboard focus; a window is taken to be in front until told otherwise.</summary>
+    public bool Focused { get; private set; } = true;
+
+    /// <summary>Whether nothing of the window can be seen: hidden, minimised or covered.</summary>
+    public bool Hidden { get; private set; }
+
+    /// <summary>Whether the player is elsewhere: the window hidden or without focus.</summary>
+    public bool InBackground => Hidden || !Focused;
+
+    /// <summary>Follows the window events that say whether it is in front and can be seen.</summary>
+    public void Track(SDL_EventType window)
+    {
+        switch (window)
+        {
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED: Focused = true; break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: Focused = false; break;
+            case SDL_EventType.SDL_EVENT_WINDOW_HIDDEN or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED:
+                Hidden = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                Hidden = false;
+                break;
+        }
+    }
+
     /// <summary>The drawable size in device pixels.</summary>
     public (int Width, int Height) PixelSize
     {

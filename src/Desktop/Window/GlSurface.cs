@@ -1,6 +1,7 @@
 using SDL;
 using SkiaSharp;
 using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Engine.Rendering;
 using static SDL.SDL3;
 
 namespace ThreeTemples.Desktop.Window;
@@ -11,6 +12,13 @@ public sealed unsafe class GlSurface : IFrameSurface
     private const uint GlRgba8 = 0x8058;
     private const uint GlRenderer = 0x1F01;
 
+    /// <summary>What Skia may keep of GL textures and buffers: the art cache's rasters, which live on the GPU, and its own scratch.</summary>
+    public const long ResourceCacheBytes = 128L * 1024 * 1024;
+
+    private const int CleanupEveryFrames = 30;
+    private const long UnusedMilliseconds = 5000;
+    private long _presented;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRGlInterface _interface;
@@ -19,8 +27,14 @@ public sealed unsafe class GlSurface : IFrameSurface
     private SKSurface? _surface;
     private (int W, int H) _size;
 
-    private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface glInterface, GRContext context, string device)
+    private readonly Func<SKImage, SKImage> _upload;
+    private readonly int _thread = Environment.CurrentManagedThreadId;
+
+    private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface glInterface, GRContext context, string device, bool vsync)
     {
+        VSync = vsync;
+        _upload = Upload;
+        ArtCache.Upload = _upload;
         _window = window;
         _gl = gl;
         _interface = glInterface;
@@ -33,6 +47,19 @@ public sealed unsafe class GlSurface : IFrameSurface
 
     /// <inheritdoc />
     public string DeviceName { get; }
+
+    /// <inheritdoc />
+    public bool VSync { get; }
+
+    /// <inheritdoc />
+    public long? GraphicsBytes
+    {
+        get
+        {
+            _context.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
 
     /// <summary>The GL attributes a window must be created with: 8 bits a colour, 8 stencil bits, no depth buffer.</summary>
     public static void RequestAttributes()
@@ -57,7 +84,9 @@ public sealed unsafe class GlSurface : IFrameSurface
             return null;
         }
         SDL_GL_MakeCurrent(window, gl);
-        SDL_GL_SetSwapInterval(vsync ? 1 : 0);
+        // Adaptive sync lets a late frame show at once instead of waiting a whole refresh; not every driver has it.
+        var synced = vsync && (SDL_GL_SetSwapInterval(-1) || SDL_GL_SetSwapInterval(1));
+        if (!synced) SDL_GL_SetSwapInterval(0);
         // Under GLX the EGL entry points resolve to stubs that crash Skia's probe, so they are answered as absent.
         var glInterface = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : SDL_GL_GetProcAddress(name));
@@ -69,8 +98,8 @@ public sealed unsafe class GlSurface : IFrameSurface
             SDL_GL_DestroyContext(gl);
             return null;
         }
-        context.SetResourceCacheLimit(256L * 1024 * 1024);
-        return new GlSurface(window, gl, glInterface, context, RendererName());
+        context.SetResourceCacheLimit(ResourceCacheBytes);
+        return new GlSurface(window, gl, glInterface, context, RendererName(), synced);
     }
 
     private static string RendererName()
@@ -80,6 +109,10 @@ public sealed unsafe class GlSurface : IFrameSurface
         var name = getString(GlRenderer);
         return name == null ? "OpenGL" : $"OpenGL {new string((sbyte*)name)}";
     }
+
+    // Only the thread that owns the GL context may touch it; a raster made elsewhere stays in memory.
+    private SKImage Upload(SKImage raster) =>
+        Environment.CurrentManagedThreadId == _thread ? raster.ToTextureImage(_context) ?? raster : raster;
 
     /// <inheritdoc />
     public SKCanvas Begin(int pixelWidth, int pixelHeight)
@@ -101,6 +134,8 @@ public sealed unsafe class GlSurface : IFrameSurface
     {
         _context.Flush(submit: true, synchronous: false);
         SDL_GL_SwapWindow(_window);
+        // Scratch textures and buffers of screens no longer shown go back to the driver instead of filling the budget.
+        if (++_presented % CleanupEveryFrames == 0) _context.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     /// <summary>Waits until the GPU has finished every command so far (for timing).</summary>
@@ -111,6 +146,8 @@ public sealed unsafe class GlSurface : IFrameSurface
     {
         _surface?.Dispose();
         _target?.Dispose();
+        if (ArtCache.Upload == _upload) ArtCache.Upload = null;
+        ArtCache.Clear();
         _context.AbandonContext(true);
         _context.Dispose();
         _interface.Dispose();

@@ -11,6 +11,12 @@ public interface IFrameSurface : IDisposable
     /// <summary>The graphics device's name for device reports.</summary>
     string DeviceName { get; }
 
+    /// <summary>Whether showing a frame waits for the display's refresh.</summary>
+    bool VSync { get; }
+
+    /// <summary>Bytes the graphics driver holds for drawing (textures, buffers), when it is known.</summary>
+    long? GraphicsBytes { get; }
+
     /// <summary>A canvas covering the window's pixels at the given size, fresh for this frame.</summary>
     SKCanvas Begin(int pixelWidth, int pixelHeight);
 

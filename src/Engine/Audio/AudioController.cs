@@ -28,9 +28,9 @@ public sealed class AudioController : Component
         Close();
         var bank = LoadBank(Path.Combine(Game.Host.ContentFolder, SoundFolder));
         _player = _own = new AudioPlayer(Game.Host.Sound, bank?.Items ?? [], ReportMissing);
-        // A device that plays renders everything ahead; a silent one renders only what is asked for.
+        // A device that plays renders its effects ahead; a silent one renders only what is asked for.
         if (bank is not null && Game.Host.Sound.IsAudible)
-            _ = bank.RenderAllInBackground();
+            _ = bank.RenderEffectsInBackground();
     }
 
     /// <inheritdoc />

@@ -35,7 +35,12 @@ public sealed partial class AudioPlayer
     {
         if (voice.Finished)
             return;
-        var samples = voice.Item.Clip.Samples;
+        if (voice.Clip is not { } clip)
+        {
+            if (voice.Stopping) voice.Finished = true;
+            return;
+        }
+        var samples = clip.Samples;
         long clipFrames = samples.Length / SoundFormat.Channels;
         int f = (int)Math.Clamp(voice.StartFrame - _renderedFrames, 0, frames);
         if (voice.Stopping && f > 0)

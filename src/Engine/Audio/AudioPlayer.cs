@@ -32,6 +32,9 @@ public sealed partial class AudioPlayer : IDisposable
     /// <summary>Every item by name.</summary>
     public IReadOnlyDictionary<string, SoundItem> Items => _items;
 
+    /// <summary>Bytes of the clips rendered so far.</summary>
+    public long RenderedBytes => _items.Values.Sum(i => (long)(i.KeptClip?.Samples.Length ?? 0) * sizeof(float));
+
     /// <summary>The device the player mixes into.</summary>
     public ISoundDevice Device => _device;
 
@@ -119,20 +122,27 @@ public sealed partial class AudioPlayer : IDisposable
         var item = GetItem(name);
         if (item is null)
             return null;
-        var clip = item.Clip;
-        if (clip.Frames == 0)
+        // A music loop not yet rendered is rendered off the caller's thread and starts when ready; the rest is short.
+        var clip = isMusic ? item.KeptClip : item.Clip;
+        if (clip is { Frames: 0 })
             return null;
-        long offset = Math.Clamp((long)(Math.Max(0f, startTime) * SoundFormat.SampleRate), 0, clip.Frames - 1);
         lock (_gate)
         {
             long start = _renderedFrames + (long)(Math.Max(0f, delay) * SoundFormat.SampleRate);
-            var handle = new SoundHandle(item, Math.Clamp(volume, 0f, 1f), start, offset, item.Loop, isMusic);
-            if (offset > 0)
-                handle.CurrentVolume = 0f;
+            var handle = new SoundHandle(item, Math.Clamp(volume, 0f, 1f), start, 0, item.Loop, isMusic);
+            if (clip is not null)
+                Begin(handle, clip, startTime);
+            else
+                _ = Task.Run(() => RenderThenBegin(handle, startTime));
             if (isMusic)
             {
                 if (_music is not null)
+                {
                     BeginStop(_music);
+                    // Only one music loop is kept: the one fading out holds its own clip until it ends.
+                    if (_music.Item != item)
+                        _music.Item.Release();
+                }
                 _music = handle;
             }
             // A device that never pulls (the headless host) would otherwise keep every instance for good.
@@ -144,6 +154,31 @@ public sealed partial class AudioPlayer : IDisposable
             _voices.Add(handle);
             return handle;
         }
+    }
+
+    private void RenderThenBegin(SoundHandle handle, float startTime)
+    {
+        var clip = handle.Item.Clip;
+        lock (_gate)
+        {
+            if (clip.Frames == 0)
+            {
+                handle.Finished = true;
+                handle.Abandon();
+                return;
+            }
+            handle.StartFrame = Math.Max(handle.StartFrame, _renderedFrames);
+            Begin(handle, clip, startTime);
+        }
+    }
+
+    // Called under the gate: the clip is known, so the start time can be turned into a place in it.
+    private static void Begin(SoundHandle handle, SoundClip clip, float startTime)
+    {
+        handle.Position = Math.Clamp((long)(Math.Max(0f, startTime) * SoundFormat.SampleRate), 0, clip.Frames - 1);
+        if (handle.Position > 0)
+            handle.CurrentVolume = 0f;
+        handle.Begin(clip);
     }
 
     private static void BeginStop(SoundHandle voice)

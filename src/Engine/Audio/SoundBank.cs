@@ -6,7 +6,7 @@ namespace ThreeTemples.Engine.Audio;
 
 /// <summary>
 /// Every sound the game has, as items rendered from the recipe files of a folder (one JSON file a family).
-/// Each item renders once, on first use or in <see cref="RenderAll"/>, and keeps its clip.
+/// Each item renders on first use, or ahead in <see cref="RenderAll"/> or <see cref="RenderEffectsInBackground"/>, and keeps its clip until released.
 /// </summary>
 public sealed class SoundBank
 {
@@ -44,16 +44,19 @@ public sealed class SoundBank
     }
 
     /// <summary>Renders every item not yet rendered, in parallel, and returns once all are done.</summary>
-    public void RenderAll()
+    public void RenderAll() => Render(_items);
+
+    /// <summary>
+    /// Renders the effects ahead on the thread pool, so none is late when first played; music is left to be rendered a
+    /// loop at a time when it is played, since all of it together would hold hundreds of megabytes.
+    /// </summary>
+    public Task RenderEffectsInBackground() => Task.Run(() => Render(_items.Where(i => i.Category != MusicCategory).ToList()));
+
+    private static void Render(List<SoundItem> items)
     {
-        // The long music loops go first so that the short effects fill the gaps around them.
-        var order = _items.OrderByDescending(i => i.Category == MusicCategory).ToList();
-        var work = System.Collections.Concurrent.Partitioner.Create(order, loadBalance: true);
+        var work = System.Collections.Concurrent.Partitioner.Create(items, loadBalance: true);
         Parallel.ForEach(work, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, item => _ = item.Clip);
     }
-
-    /// <summary>Starts <see cref="RenderAll"/> on the thread pool; items asked for before it reaches them render on the caller's thread.</summary>
-    public Task RenderAllInBackground() => Task.Run(RenderAll);
 
     /// <summary>The category that marks music items.</summary>
     public const string MusicCategory = "Music";

@@ -29,9 +29,24 @@ public sealed class SoundHandle
     /// <summary>The volume the instance plays at (0..1); changes glide over a few milliseconds to avoid clicks.</summary>
     public float Volume => TargetVolume;
 
+    /// <summary>Completes once the instance has its rendered clip and can be heard (at once for all but a music loop rendered on first play).</summary>
+    public Task Ready => _ready.Task;
+
+    private readonly TaskCompletionSource _ready = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    internal void Begin(SoundClip clip)
+    {
+        Clip = clip;
+        _ready.TrySetResult();
+    }
+
+    internal void Abandon() => _ready.TrySetResult();
+
     /// <summary>True until the instance ends or is stopped.</summary>
     public bool IsPlaying => !Finished;
 
+    // Null while a music loop is still being rendered; the instance is silent until then.
+    internal volatile SoundClip? Clip;
     internal float TargetVolume;
     internal float CurrentVolume;
     internal long StartFrame;

@@ -3,7 +3,9 @@ namespace ThreeTemples.Engine.Audio;
 /// <summary>A named sound the player can play: its category, start delay and loop flag, and its clip, rendered on first use.</summary>
 public sealed class SoundItem
 {
-    private readonly Lazy<SoundClip> _clip;
+    private readonly Func<SoundClip> _render;
+    private readonly object _gate = new();
+    private volatile SoundClip? _clip;
 
     /// <summary>Creates an item whose clip comes from the given function, called at most once.</summary>
     public SoundItem(string name, string category, Func<SoundClip> render)
@@ -11,7 +13,7 @@ public sealed class SoundItem
         Name = name;
         Category = category;
         Loop = category == SoundBank.MusicCategory;
-        _clip = new Lazy<SoundClip>(render, LazyThreadSafetyMode.ExecutionAndPublication);
+        _render = render;
     }
 
     /// <summary>The item's name, which callers play it by.</summary>
@@ -26,9 +28,22 @@ public sealed class SoundItem
     /// <summary>True when the item repeats until stopped; music items loop unless told otherwise.</summary>
     public bool Loop { get; set; }
 
-    /// <summary>True once the clip has been rendered.</summary>
-    public bool IsRendered => _clip.IsValueCreated;
+    /// <summary>True while a rendered clip is kept.</summary>
+    public bool IsRendered => _clip != null;
 
-    /// <summary>The rendered clip; renders it on the first call.</summary>
-    public SoundClip Clip => _clip.Value;
+    /// <summary>The rendered clip; renders it on the first call (and the first after a release).</summary>
+    public SoundClip Clip
+    {
+        get
+        {
+            if (_clip is { } kept) return kept;
+            lock (_gate) return _clip ??= _render();
+        }
+    }
+
+    /// <summary>The clip kept now, without rendering one.</summary>
+    public SoundClip? KeptClip => _clip;
+
+    /// <summary>Drops the kept clip (instances already playing keep theirs); the next use renders it again.</summary>
+    public void Release() => _clip = null;
 }

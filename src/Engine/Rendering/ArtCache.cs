@@ -13,8 +13,41 @@ public static class ArtCache
     private static long _bytes;
     private static readonly object Gate = new();
 
-    /// <summary>Bytes of raster kept before the least recently used are dropped.</summary>
-    public static long BudgetBytes { get; set; } = 256L * 1024 * 1024;
+    /// <summary>Bytes of raster kept before the least recently used are dropped: what a screen and the one before it draw.</summary>
+    public static long BudgetBytes { get; set; } = 64L * 1024 * 1024;
+
+    /// <summary>
+    /// Hands a fresh raster to the device that draws it and returns the device's copy (a GPU texture), so that the
+    /// pixels are kept once, not twice; null keeps rasters in memory as they are.
+    /// </summary>
+    public static Func<SKImage, SKImage>? Upload { get; set; }
+
+    /// <summary>Bytes of raster kept now.</summary>
+    public static long RasterBytes
+    {
+        get
+        {
+            lock (Gate) return _bytes;
+        }
+    }
+
+    /// <summary>Rasters kept now.</summary>
+    public static int RasterCount
+    {
+        get
+        {
+            lock (Gate) return Rasters.Count;
+        }
+    }
+
+    /// <summary>Skia's estimate of the bytes the parsed pictures hold.</summary>
+    public static long PictureBytes
+    {
+        get
+        {
+            lock (Gate) return Pictures.Values.Sum(p => p == null ? 0L : p.ApproximateBytesUsed);
+        }
+    }
 
     /// <summary>Whether art exists at the path (an .svg, .png or .jpg under the content folder).</summary>
     public static bool Exists(string path) => Find(path) != null;
@@ -76,15 +109,12 @@ public static class ArtCache
         }
         var picture = Picture(path);
         if (picture == null) return null;
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        var b = picture.CullRect;
-        canvas.Scale(width / MathF.Max(1, b.Width), height / MathF.Max(1, b.Height));
-        canvas.Translate(-b.Left, -b.Top);
-        canvas.DrawPicture(picture);
-        var image = surface.Snapshot();
+        var image = Rasterise(picture, width, height);
+        if (Upload?.Invoke(image) is { } uploaded && uploaded != image)
+        {
+            image.Dispose();
+            image = uploaded;
+        }
         lock (Gate)
         {
             var node = Recent.AddFirst((path, width, height, image));
@@ -98,6 +128,35 @@ public static class ArtCache
                 last.Value.Item4.Dispose();
             }
         }
+        return image;
+    }
+
+    // Rasters of a screen's size are drawn in bands on several cores at once: the picture is immutable, each band
+    // plays all of it clipped to its own rows, so the result is the one a single pass gives.
+    private const int BandRows = 128;
+
+    private static SKImage Rasterise(SKPicture picture, int width, int height)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(info);
+        bitmap.Erase(SKColors.Transparent);
+        var bands = Math.Clamp(height / BandRows, 1, Environment.ProcessorCount);
+        var pixels = bitmap.GetPixels();
+        Parallel.For(0, bands, band =>
+        {
+            var top = height * band / bands;
+            var bottom = height * (band + 1) / bands;
+            using var surface = SKSurface.Create(info.WithSize(width, bottom - top), pixels + top * bitmap.RowBytes, bitmap.RowBytes);
+            var canvas = surface.Canvas;
+            canvas.Translate(0, -top);
+            var b = picture.CullRect;
+            canvas.Scale(width / MathF.Max(1, b.Width), height / MathF.Max(1, b.Height));
+            canvas.Translate(-b.Left, -b.Top);
+            canvas.DrawPicture(picture);
+        });
+        bitmap.SetImmutable();
+        var image = SKImage.FromBitmap(bitmap);
+        bitmap.Dispose();
         return image;
     }
 

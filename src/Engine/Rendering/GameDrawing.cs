@@ -40,10 +40,14 @@ public static partial class Game
         canvas.Scale(scale);
         var baseMatrix = canvas.TotalMatrix;
         var context = new DrawContext(canvas);
-        foreach (var camera in Camera.All.OrderBy(c => c.Depth).ToArray())
-            DrawCamera(context, camera, baseMatrix, scale);
-        foreach (var ui in Canvas.All.OrderBy(c => c.SortOrder).ToArray())
-            DrawCanvas(context, ui, baseMatrix, scale);
+        var canvases = Canvas.All.OrderBy(c => c.SortOrder).ToArray();
+        // Whatever lies beneath a canvas that paints the whole screen opaque would only be painted over.
+        var first = LastCoveringCanvas(context, canvases);
+        if (first < 0)
+            foreach (var camera in Camera.All.OrderBy(c => c.Depth).ToArray())
+                DrawCamera(context, camera, baseMatrix, scale);
+        for (var i = Math.Max(0, first); i < canvases.Length; i++)
+            DrawCanvas(context, canvases[i], baseMatrix, scale);
         canvas.Restore();
     }
 
@@ -153,7 +157,7 @@ public static partial class Game
         context.Alpha = alpha;
         var bounds = r.Bounds(context);
         // Local drawing is y down: flip the node's y-up plane.
-        var full = local.PreConcat(SKMatrix.CreateScale(1, -1));
+        var full = Affine(local.PreConcat(SKMatrix.CreateScale(1, -1)));
         if (!InFront(full, bounds)) return;
         if (!r.TwoSided && FacesAway(full, bounds)) return;
         context.PixelScale = scale * MathF.Sqrt(MathF.Abs(full.ScaleX * full.ScaleY - full.SkewX * full.SkewY)) / MathF.Max(1e-3f, MathF.Abs(full.Persp2));
@@ -169,6 +173,15 @@ public static partial class Game
             Hosting.Log.Exception(e, $"drawing {r.GetType().Name} on {r.Node.Path}");
         }
         canvas.Restore();
+    }
+
+    // A plane facing the camera squarely projects through a matrix whose only perspective term is a uniform
+    // divide; folding that divide in keeps Skia on its affine paths, which are far cheaper to fill.
+    private static SKMatrix Affine(SKMatrix m)
+    {
+        if (m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 <= 0 || m.Persp2 == 1) return m;
+        var k = 1 / m.Persp2;
+        return new SKMatrix(m.ScaleX * k, m.SkewX * k, m.TransX * k, m.SkewY * k, m.ScaleY * k, m.TransY * k, 0, 0, 1);
     }
 
     private static bool InFront(SKMatrix m, SKRect b)

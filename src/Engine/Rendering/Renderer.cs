@@ -21,6 +21,9 @@ public abstract class Renderer : Component, IClipTarget
     /// <summary>Whether the pointer can hit the node's rectangle through this renderer.</summary>
     public bool RaycastTarget { get; set; } = true;
 
+    /// <summary>Whether it paints every pixel of its rectangle opaque (at full tint alpha), so that what lies beneath is skipped.</summary>
+    public bool Opaque { get; set; }
+
     /// <summary>Tint multiplied into what is drawn.</summary>
     public SKColor Color { get; set; } = SKColors.White;
 

@@ -14,6 +14,9 @@ public sealed partial class TextLayout
         public float X;
         public float Baseline;
         public bool Ellipsis;
+
+        /// <summary>Whether the line was ended by wrapping rather than by a line break of the text.</summary>
+        public bool Soft;
     }
 
     private List<Line> Break(float width, float size, out bool forced)
@@ -43,7 +46,9 @@ public sealed partial class TextLayout
                     forced = true;
                     bp = g.Closing && i - 1 > start ? i - 1 : i;
                 }
-                lines.Add(MakeLine(start, bp, size));
+                var line = MakeLine(start, bp, size);
+                line.Soft = true;
+                lines.Add(line);
                 start = bp;
                 x = 0;
                 for (var j = start; j < i; j++) x += _glyphs[j].Advance * size;
@@ -52,7 +57,45 @@ public sealed partial class TextLayout
         }
         if (start < _glyphs.Count || lines.Count == 0 || _glyphs[^1].Kind == GlyphKind.Newline)
             lines.Add(MakeLine(start, _glyphs.Count, size));
+        AvoidOrphans(lines, width, size);
         return lines;
+    }
+
+    // A paragraph whose wrapped last line would hold one word or one Chinese character takes the previous
+    // piece along with it, when the two fit on the line and the line before keeps two pieces.
+    private void AvoidOrphans(List<Line> lines, float width, float size)
+    {
+        for (var k = 1; k < lines.Count; k++)
+        {
+            var (prev, last) = (lines[k - 1], lines[k]);
+            if (!prev.Soft || last.Soft || Units(last.Start, last.End) != 1) continue;
+            for (var j = prev.End - 1; j > prev.Start; j--)
+            {
+                if (!_glyphs[j].BreakBefore) continue;
+                // Moving the break must not leave the previous line alone in its turn.
+                if (Units(prev.Start, j) < 2) break;
+                var moved = MakeLine(j, last.End, size);
+                if (moved.Width > width + 0.01f) break;
+                var kept = MakeLine(prev.Start, j, size);
+                kept.Soft = true;
+                (lines[k - 1], lines[k]) = (kept, moved);
+                break;
+            }
+        }
+    }
+
+    // How many unbreakable pieces (words, Chinese characters with their punctuation) a range holds.
+    private int Units(int start, int end)
+    {
+        var units = 0;
+        var first = true;
+        for (var j = start; j < end; j++)
+        {
+            if (_glyphs[j].Kind != GlyphKind.Mark) continue;
+            if (first || _glyphs[j].BreakBefore) units++;
+            first = false;
+        }
+        return units;
     }
 
     private Line MakeLine(int start, int end, float size)

@@ -66,10 +66,10 @@ public sealed partial class TextLayout
                 var cp = char.ConvertToUtf32(s, i);
                 var text = s.Substring(i, len);
                 var kind = cp == '\n' ? GlyphKind.Newline : cp is ' ' or '\t' or 0x3000 ? GlyphKind.Space : GlyphKind.Mark;
-                if (cp == '\r') { i += len; source += len; continue; }
+                if (cp == '\r' || Fonts.IsInvisible(cp)) { i += len; source += len; continue; }
                 if (cp == '\t') text = " ";
                 var face = kind == GlyphKind.Newline ? primary : Fonts.For(cp, primary, bold);
-                var embolden = bold && !Fonts.IsBold(face);
+                var embolden = bold && !Fonts.IsBold(face) && !Fonts.IsEmoji(face);
                 _glyphs.Add(new Glyph
                 {
                     Text = text,
@@ -99,6 +99,8 @@ public sealed partial class TextLayout
         if (cur.Kind != GlyphKind.Mark || cur.Closing) return false;
         if (OpeningMarks.Contains(prev.Text, StringComparison.Ordinal)) return false;
         if (prev.Kind == GlyphKind.Space || prev.Text == "-") return true;
+        // A number keeps the Chinese measure word after it ("2点") on its line.
+        if (prev.Text.Length == 1 && char.IsAsciiDigit(prev.Text[0])) return false;
         return IsCjk(prev.Text) || IsCjk(cur.Text);
     }
 

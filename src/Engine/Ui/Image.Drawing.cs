@@ -5,7 +5,13 @@ namespace ThreeTemples.Engine.Ui;
 
 public sealed partial class Image
 {
-    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+    private static readonly SKSamplingOptions ShrinkSampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    // Art is rasterised at the size it is drawn, so mip levels only pay off where the raster hit its size cap
+    // and is drawn at under half of it; elsewhere they turn every fill into a far dearer blend of two levels.
+    private static SKSamplingOptions SamplingFor(SKImage image, float drawnPixelWidth) =>
+        drawnPixelWidth * 2 < image.Width ? ShrinkSampling : Sampling;
 
     private bool ClipFill(SKCanvas canvas, SKRect rect)
     {
@@ -50,7 +56,7 @@ public sealed partial class Image
         var image = Raster(fullW, fullH);
         if (image == null) return;
         var src = new SKRect(uv.Left * image.Width, uv.Top * image.Height, uv.Right * image.Width, uv.Bottom * image.Height);
-        context.Canvas.DrawImage(image, src, rect, Sampling, paint);
+        context.Canvas.DrawImage(image, src, rect, SamplingFor(image, fullW), paint);
     }
 
     private void DrawSliced(DrawContext context, SKRect rect, SKPaint paint)
@@ -76,7 +82,7 @@ public sealed partial class Image
                 var src = new SKRect(srcX[col], srcY[row], srcX[col + 1], srcY[row + 1]);
                 var dst = new SKRect(dstX[col], dstY[row], dstX[col + 1], dstY[row + 1]);
                 if (src.Width <= 0 || src.Height <= 0 || dst.Width <= 0 || dst.Height <= 0) continue;
-                context.Canvas.DrawImage(image, src, dst, Sampling, paint);
+                context.Canvas.DrawImage(image, src, dst, SamplingFor(image, natural.Width * scale), paint);
             }
     }
 

@@ -70,11 +70,7 @@ public sealed partial class Image : Renderer
             return;
         }
         using var paint = MakePaint(context);
-        if (Art == null)
-        {
-            paint.Color = SKColors.White;
-            canvas.DrawRect(rect, paint);
-        }
+        if (Art == null) canvas.DrawRect(rect, paint);
         else if (Type == ImageType.Sliced && Border != default) DrawSliced(context, rect, paint);
         else DrawSimple(context, rect, paint);
         canvas.Restore();
@@ -83,15 +79,12 @@ public sealed partial class Image : Renderer
     private SKPaint MakePaint(DrawContext context)
     {
         var c = Color;
-        var a = c.Alpha / 255f * context.Alpha;
-        var tint = SKColorFilter.CreateColorMatrix(
-        [
-            c.Red / 255f, 0, 0, 0, 0,
-            0, c.Green / 255f, 0, 0, 0,
-            0, 0, c.Blue / 255f, 0, 0,
-            0, 0, 0, a, 0,
-        ]);
-        var filter = Grey || context.Grey ? SKColorFilter.CreateCompose(Game.GreyFilter(), tint) : tint;
-        return new SKPaint { IsAntialias = true, ColorFilter = filter };
+        var alpha = (byte)Math.Clamp(MathF.Round(c.Alpha * context.Alpha), 0, 255);
+        // Alpha rides on the paint and a white tint needs no filter at all: a colour filter takes every
+        // pixel of the picture off Skia's fastest fill, which is most of the cost of a full-screen backdrop.
+        var white = c.Red == 255 && c.Green == 255 && c.Blue == 255;
+        var tint = white ? null : SKColorFilter.CreateBlendMode(new SKColor(c.Red, c.Green, c.Blue), SKBlendMode.Modulate);
+        var filter = Grey || context.Grey ? (tint == null ? Game.GreyFilter() : SKColorFilter.CreateCompose(Game.GreyFilter(), tint)) : tint;
+        return new SKPaint { IsAntialias = true, ColorFilter = filter, Color = SKColors.White.WithAlpha(alpha) };
     }
 }

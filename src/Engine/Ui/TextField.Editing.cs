@@ -57,7 +57,10 @@ public sealed partial class TextField
                 break;
             case Input.Key.Return:
                 if (MultiLine) Insert("\n");
-                else Unfocus();
+                else Submit();
+                break;
+            case Input.Key.Tab:
+                MoveFocus(shift ? -1 : +1);
                 break;
             case Input.Key.A when ctrl:
                 SelectAll();

@@ -115,6 +115,9 @@ public sealed partial class TextField : Selectable, IKeyboardFocus, IBeginDragHa
     /// <summary>Raised with the text when editing ends: Enter in a single-line field, or the focus moving away.</summary>
     public event Action<string>? OnEndEdit;
 
+    /// <summary>Raised with the text when Enter is pressed in a single-line field, after the edit has ended.</summary>
+    public event Action<string>? OnSubmit;
+
     /// <summary>Takes the keyboard focus, caret at the end.</summary>
     public void Focus()
     {

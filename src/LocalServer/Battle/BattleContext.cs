@@ -9,4 +9,7 @@ internal sealed record BattleContext(AccountStore Store, Presence MainSessions, 
 {
     /// <summary>The battle session of each role; a second battle login replaces the first.</summary>
     public Presence BattleSessions { get; } = new();
+
+    /// <summary>The battles the seated roles play.</summary>
+    public BattleHall? Hall { get; init; }
 }

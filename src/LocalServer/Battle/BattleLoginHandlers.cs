@@ -60,6 +60,10 @@ internal sealed class BattleLoginHandlers(BattleContext context)
         {
             context.Log.Repeated(LogKinds.BattleRefused, $"battle #{session.Id}: scene-loaded echo does not match, ignored");
         }
+        else
+        {
+            context.Hall?.Attach(session, assignment);
+        }
         return Task.CompletedTask;
     }
 }

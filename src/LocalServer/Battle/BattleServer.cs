@@ -12,6 +12,10 @@ internal static class BattleServer
     {
         var table = new HandlerTable();
         new BattleLoginHandlers(context).Register(table);
+        if (context.Hall is { } hall)
+        {
+            new BattleRequestHandlers(hall, context.Log).Register(table);
+        }
         new GmHandler(Name, new Dictionary<int, GmCommand>(), context.Log).Register(table);
         var server = new WireServer(Name, port, table, context.Log, battle: true);
         server.SessionClosed += session =>

@@ -1,3 +1,4 @@
+using ThreeTemples.LocalServer.Battle;
 using ThreeTemples.LocalServer.Cards;
 using ThreeTemples.LocalServer.Wire;
 
@@ -15,7 +16,15 @@ internal static class GameServer
         new ProfileHandlers(context).Register(table);
         new MainScreenHandlers(context).Register(table);
         new CardHandlers(context.Cards, context.Log, Name).Register(table);
-        var gm = LobbyGmCommands.For(context.Store).Concat(CardGmCommands.For(context.Cards)).ToDictionary();
+        if (context.Battles is { } battles)
+        {
+            new PveRequestHandler(battles, context.Log).Register(table);
+        }
+        new LadderHandlers(context, context.Ladder).Register(table);
+        var matchmaker = Matchmaking.For(context);
+        new MatchHandlers(context, matchmaker).Register(table);
+        var gm = LobbyGmCommands.For(context.Store).Concat(CardGmCommands.For(context.Cards))
+            .Concat(SeasonGmCommands.For(context.Ladder, context.Cards, context.Store)).ToDictionary();
         new GmHandler(Name, gm, context.Log).Register(table);
         var server = new WireServer(Name, port, table, context.Log, battle: false);
         server.SessionClosed += session =>
@@ -23,6 +32,7 @@ internal static class GameServer
             if (session.RoleId is { } roleId)
             {
                 context.Presence.Release(roleId, session);
+                matchmaker.Leave(roleId);
             }
         };
         return server;

@@ -20,6 +20,15 @@ internal sealed record LobbyContext(
     /// <summary>The shared content tables the server checks choices against.</summary>
     public IReadOnlyDictionary<string, Content.TsvTable> Tables { get; init; } = new Dictionary<string, Content.TsvTable>();
 
+    /// <summary>The ladder standings, match modes and season ends.</summary>
+    public LadderStore Ladder { get; init; } = null!;
+
+    /// <summary>How long a lone role waits in a queue before it meets a robot.</summary>
+    public TimeSpan LoneWait { get; init; } = Matchmaker.DefaultLoneWait;
+
+    /// <summary>Where battles are made; the lobby seats its matches here.</summary>
+    public BattleHall? Battles { get; init; }
+
     /// <summary>Spaces out the logins of account names and addresses that keep giving wrong passwords.</summary>
     public LoginThrottle Throttle { get; init; } = new();
 }

@@ -33,14 +33,14 @@ public sealed class RoleMessageTests : IDisposable
             string roleLevel, int serverID, string serverName) => Submits.Add(type);
     }
 
-    private static ByteBuffer LoginReply(int port, byte cardBack, string nickname, bool created)
+    internal static ByteBuffer LoginReply(int port, byte cardBack, string nickname, bool created, string roleId = "100001")
     {
         var b = new ByteBuffer();
         b.writeByte(RoleService.LOGIN);
         b.writeUTF("127.0.0.1");
         b.writeShort(port);
         b.writeBoolean(true);
-        b.writeUTF("100001");
+        b.writeUTF(roleId);
         b.writeUTF(nickname);
         b.writeInt(2);
         b.writeInt(1000);
@@ -100,7 +100,7 @@ public sealed class RoleMessageTests : IDisposable
         GuideHandOver.StartGuide = () => went = "guide";
         GuideHandOver.StartTransOnly = () => went = "transition";
         (NewbieMgr.IsInGuide, RoleData.Nationality) = (true, nationality);
-        LoginBackground.AnimEndHook();
+        LoginBackground.LeaveLogin();
         (GuideHandOver.StartGuide, GuideHandOver.StartTransOnly, NewbieMgr.IsInGuide) = (guide, trans, false);
         Assert.Equal(expected, went);
     }

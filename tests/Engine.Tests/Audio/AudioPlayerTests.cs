@@ -73,18 +73,22 @@ public sealed class AudioPlayerTests
     }
 
     [Fact]
-    public void Music_loops_and_a_new_music_replaces_the_current_one()
+    public async Task Music_loops_and_a_new_music_replaces_the_current_one_keeping_one_loop()
     {
         var first = _player.PlayMusic("music", 1, 0, 0)!;
+        await first.Ready;
         _device.Pull(Rate * 5);
         Assert.True(first.IsPlaying);
         Assert.Equal("music", _player.CurrentMusicName);
 
         var second = _player.PlayMusic("theme", 0.5f, 0, 0)!;
         Assert.Equal("theme", _player.CurrentMusicName);
+        await second.Ready;
         Assert.Equal(0.25f, Level(Rate / 20), 3);
         Assert.False(first.IsPlaying);
         Assert.Same(second, _player.CurrentMusic);
+        Assert.False(_player.Items["music"].IsRendered);
+        Assert.True(_player.Items["theme"].IsRendered);
     }
 
     [Fact]

@@ -94,4 +94,36 @@ public sealed class DrawingTests
         Assert.Equal(Vector2.Zero, corner);
         Assert.Equal(new Vector2(1920, 1080), Game.DeviceToReference(1120, 0, 1280, 540));
     }
+    [Theory]
+    [InlineData(1f, 255, true)]
+    [InlineData(0.5f, 255, false)]
+    [InlineData(1f, 128, false)]
+    public void WhatLiesBeneathAnOpaqueFullScreenCanvasIsNotDrawn(float coverAlpha, byte tintAlpha, bool skipped)
+    {
+        using var engine = new EngineFixture();
+        var log = new List<string>();
+        var camera = engine.Scene.AddRoot("cam").AddComponent<Camera>();
+        camera.Node.LocalPosition = new Vector3(0, 0, -10);
+        Add(engine.Scene.AddRoot("world"), "island", Vector3.Zero, SortLayers.Sky, log);
+        Canvas Layer(string name, int order)
+        {
+            var root = engine.Scene.AddRoot(name);
+            root.EnsureRect().SizeDelta = Game.ScreenSize;
+            var canvas = root.AddComponent<Canvas>();
+            canvas.SortOrder = order;
+            return canvas;
+        }
+        Add(Layer("backdrop", 0).Node, "old sky", Vector3.Zero, SortLayers.Sky, log);
+        var cover = Layer("screen", 1).Node;
+        cover.AddComponent<Group>().Alpha = coverAlpha;
+        var sky = Add(cover, "sky", Vector3.Zero, SortLayers.Sky, log);
+        sky.Node.EnsureRect().Fill();
+        sky.Opaque = true;
+        sky.Color = SKColors.White.WithAlpha(tintAlpha);
+        Add(Layer("top", 2).Node, "button", Vector3.Zero, SortLayers.Sky, log);
+
+        engine.Host.Capture(64, 36).Dispose();
+
+        Assert.Equal(skipped ? ["sky", "button"] : ["island", "old sky", "sky", "button"], log);
+    }
 }

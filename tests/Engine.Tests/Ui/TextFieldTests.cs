@@ -8,9 +8,9 @@ namespace ThreeTemples.Engine.Tests.Ui;
 [Collection("engine")]
 public sealed class TextFieldTests
 {
-    private static TextField Field(EngineFixture engine, string name = "Field", float y = 0)
+    private static TextField Field(EngineFixture engine, string name = "Field", float y = 0, Node? canvas = null)
     {
-        var node = engine.Canvas().Box(name, 600, 80, 0, y);
+        var node = (canvas ?? engine.Canvas()).Box(name, 600, 80, 0, y);
         node.AddComponent<Image>();
         var field = node.AddComponent<TextField>();
         var label = node.AddChild("Text").AddComponent<Label>();
@@ -90,6 +90,37 @@ public sealed class TextFieldTests
         engine.Host.Step();
         Assert.Equal("one+two\n3", field.Text);
         Assert.True(field.IsFocused);
+    }
+
+    [Fact]
+    public void TabWalksTheShownFieldsAndEnterSubmitsTheFinalText()
+    {
+        using var engine = new EngineFixture();
+        var form = engine.Canvas();
+        var account = Field(engine, "Account", 200, form);
+        var hidden = Field(engine, "Hidden", 0, form);
+        var password = Field(engine, "Password", -200, form);
+        Field(engine, "Elsewhere", 400);
+        hidden.Node.SetActive(false);
+        var submitted = new List<string>();
+        password.OnSubmit += t => submitted.Add(account.Text + "|" + t);
+
+        engine.Host.Click(account.Node);
+        engine.Host.Type("fox");
+        engine.Host.Press(Key.Tab);
+        engine.Host.Step();
+        Assert.True(password.IsFocused);
+        engine.Host.Type("pw");
+        engine.Host.Press(Key.Tab, KeyModifiers.Shift);
+        engine.Host.Step();
+        Assert.True(account.IsFocused);
+        // Tab selects what it lands on, so typing replaces the field's text.
+        engine.Host.Press(Key.Tab);
+        engine.Host.Type("secret");
+        engine.Host.Press(Key.Return);
+        engine.Host.Step();
+        Assert.False(password.IsFocused);
+        Assert.Equal(["fox|secret"], submitted);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using ThreeTemples.LocalServer.Accounts;
+using ThreeTemples.LocalServer.Battle;
 using ThreeTemples.LocalServer.Content;
 using ThreeTemples.LocalServer.Wire;
 
@@ -30,9 +31,11 @@ internal sealed class StandInFixture : IAsyncDisposable
 
     public int BattlePort => StandIn.Battle.Port;
 
-    public static StandInFixture Start(ContentSet? content = null, ConnectionLimits? limits = null)
+    /// <param name="folder">A data folder to reuse, so that a test can start the stand-in again over what it stored.</param>
+    public static StandInFixture Start(ContentSet? content = null, BattleTiming? timing = null, int? seed = null, string? folder = null,
+        TimeSpan? loneWait = null, ConnectionLimits? limits = null)
     {
-        var folder = Path.Combine(Path.GetTempPath(), "tt-server-" + Guid.NewGuid().ToString("N"));
+        folder ??= Path.Combine(Path.GetTempPath(), "tt-server-" + Guid.NewGuid().ToString("N"));
         var lines = new ConcurrentQueue<string>();
         var log = new ServerLog(TextWriter.Null);
         log.Written += lines.Enqueue;
@@ -42,9 +45,14 @@ internal sealed class StandInFixture : IAsyncDisposable
             GamePort = 0,
             BattlePort = 0,
             GmAccounts = new HashSet<string> { GmAccount },
+            LoneWait = loneWait ?? ThreeTemples.LocalServer.Lobby.Matchmaker.DefaultLoneWait,
             Limits = limits ?? new(),
         };
-        return new StandInFixture(folder, StandIn.Start(options, log, new PasswordHasher(iterations: 1000), content ?? Content.Value), lines) { _options = options, _log = log };
+        return new StandInFixture(folder, StandIn.Start(options, log, new PasswordHasher(iterations: 1000), content ?? Content.Value, timing, seed), lines)
+        {
+            _options = options,
+            _log = log,
+        };
     }
 
     private ServerOptions _options = new();
@@ -62,10 +70,13 @@ internal sealed class StandInFixture : IAsyncDisposable
 
     public Task<TestClient> ConnectBattleAsync(System.Net.IPAddress? from = null) => TestClient.ConnectAsync(BattlePort, from);
 
+    /// <summary>Keeps the data folder when disposed, for a restart over it.</summary>
+    public bool KeepFolder { get; set; }
+
     public async ValueTask DisposeAsync()
     {
         await StandIn.DisposeAsync();
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
-        Directory.Delete(Folder, recursive: true);
+        if (!KeepFolder) Directory.Delete(Folder, recursive: true);
     }
 }

@@ -14,7 +14,7 @@ namespace ThreeTemples.Playthroughs.Account;
 /// The road into the game: the server list, a new account, the main screen with its notice, the profile changes,
 /// the back key, a GM logout, a returning one-press login, a wrong password and the language switch.
 /// </summary>
-public sealed class SignInPlaythrough : Playthrough
+public sealed class SignInPlaythrough : AccountPlaythrough
 {
     public const string Account = StandInProcess.GmAccount;
     private const string Password = StandInProcess.GmPassword, WrongPassword = "not-the-password";
@@ -192,23 +192,4 @@ public sealed class SignInPlaythrough : Playthrough
         WaitUntil(() => ThreeTemples.Client.Data.ApplicationConst.bEnglish != before, "the language change");
         WaitLoginScreen();
     }
-
-    private void WaitLoginScreen()
-    {
-        WaitUntil(() => Game.Scenes.Get(SceneNames.Login) != null, "the login scene loading", 20);
-        WaitShown("LoginBtn", 30);
-        WaitUntil(() => FindShown("LanDrop") != null, "the login screen settling");
-        Idle(0.6f);
-    }
-
-    private void WaitMain()
-    {
-        WaitShown("MainPanel", 40);
-        WaitShown("HeadIconPanel", 10);
-        WaitCoverDown();
-        Idle(0.8f);
-    }
-
-    private void WaitCoverDown() =>
-        WaitUntil(() => Connecting.GetInst()?.IsShowing != true && !ClientHooks.CoverIsUp(), "the cover coming down", 15);
 }

@@ -10,5 +10,7 @@ public static class Catalogue
         ["sign-in"] = () => new Account.SignInPlaythrough(),
         ["cards"] = () => new Cards.CardsPlaythrough(),
         ["server-down"] = () => new Account.ServerDownPlaythrough(),
+        ["first-look"] = () => new Account.FirstLookPlaythrough(),
+        ["modes"] = () => new Modes.ModesPlaythrough(),
     };
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
@@ -48,6 +49,7 @@ internal sealed class ClientNet : IDisposable
         scene.AddRoot("Forefront").Add(Cover.Node);
         ServiceManager.AddService(ModuleDataFirst.MODULE_LOGIN, Login);
         ServiceManager.AddService(ModuleDataFirst.MODULE_ROLE, Roles);
+        ServiceManager.AddService(ModuleDataFirst.MODULE_CARD, new CardService());
     }
 
     public Connecting Cover { get; }

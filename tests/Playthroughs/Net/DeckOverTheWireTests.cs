@@ -60,7 +60,10 @@ public sealed class DeckOverTheWireTests : IAsyncLifetime
         // The editor holds the stored deck, renames it, drops one card, adds another and takes a second element.
         editor.SetCardGroupInfo(new CardGroupInfo
         {
-            cardGroupId = id, cardGroupName = "Ember Road", cardGroupElementList = [1, 0, 0], equipCardList = [new("10001", 2), new("11006", 1)],
+            cardGroupId = id,
+            cardGroupName = "Ember Road",
+            cardGroupElementList = [1, 0, 0],
+            equipCardList = [new("10001", 2), new("11006", 1)],
         });
         editor.m_cardGroupItem.CardGroupName = "Ember Vale";
         editor.SetElement([1, 2, 0]);

@@ -11,13 +11,12 @@ public sealed class AudioManager : Component
     public const string MusicVolumeKey = "musicVolume";
     public const string EffectVolumeKey = "effectVolume";
 
-    private static AudioManager? _inst;
     private readonly HashSet<(AudioEnum.Type, string)> _reportedIds = [];
 
     private float _effectVolume = 1;
     private SoundHandle? _guideAudio;
 
-    public static AudioManager? GetInst() => _inst;
+    public static AudioManager? GetInst() => SingleComponent<AudioManager>.Current;
 
     /// <summary>The music volume; setting it changes nothing that already plays.</summary>
     public float MusicVolume { get; set; } = 1;
@@ -26,7 +25,7 @@ public sealed class AudioManager : Component
 
     protected override void OnCreate()
     {
-        _inst = this;
+        SingleComponent<AudioManager>.Created(this);
         var preferences = Game.Host.Preferences;
         MusicVolume = preferences.GetFloat(MusicVolumeKey, 1);
         _effectVolume = preferences.GetFloat(EffectVolumeKey, 1);
@@ -34,8 +33,7 @@ public sealed class AudioManager : Component
 
     protected override void OnDestroyed()
     {
-        if (_inst == this)
-            _inst = null;
+        SingleComponent<AudioManager>.Destroyed(this);
     }
 
     public void UpdateMusicVolume(float volume)

@@ -14,28 +14,26 @@ public sealed partial class AwardBoxPanel : Component
     public const string TemplatePath = "PrefabUI/Main/Arena/AwardBoxPanel";
     public const string ClipIn = "GetAwardBtn_In", ClipOut = "GetAwardBtn_Out";
 
-    private static AwardBoxPanel? _inst;
-
     public ClipPlayer m_Anim = null!;
     public Button GetAwardBtn = null!;
     private Node _ownObject = null!;
 
     public static AwardBoxPanel? GetInst()
     {
-        if (_inst == null) ResourceLoader.LoadAssetAndInstantiate(TemplatePath, SceneLoaderMain.GetInst()?.subMainUIRoot);
-        return _inst;
+        if (SingleComponent<AwardBoxPanel>.Current == null) ResourceLoader.LoadAssetAndInstantiate(TemplatePath, SceneLoaderMain.GetInst()?.subMainUIRoot);
+        return SingleComponent<AwardBoxPanel>.Current;
     }
 
     protected override void OnCreate()
     {
-        _inst = this;
+        SingleComponent<AwardBoxPanel>.Created(this);
         _ownObject = Node;
         GetAwardBtn.OnClick += OnGetAwardCallBack;
     }
 
     protected override void OnDestroyed()
     {
-        if (_inst == this) _inst = null;
+        SingleComponent<AwardBoxPanel>.Destroyed(this);
     }
 
     public void Show(bool bVisible)

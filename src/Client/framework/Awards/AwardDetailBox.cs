@@ -11,25 +11,23 @@ public sealed partial class AwardDetailBox : Component
     public const string GoldDetail = "《Caelith》世界的一般货币";
     public const string ClipIn = "MessageBox_In", ClipOut = "MessageBox_Out";
 
-    private static AwardDetailBox? _inst;
-
     public Label itemNameTxt = null!, itemDescTxt = null!;
     public Image itemIcon = null!;
     public Button CloseBtn = null!;
     public ClipPlayer m_Anim = null!;
 
-    public static AwardDetailBox? GetInst() => _inst;
+    public static AwardDetailBox? GetInst() => SingleComponent<AwardDetailBox>.Current;
 
     protected override void OnCreate()
     {
-        _inst = this;
+        SingleComponent<AwardDetailBox>.Created(this);
         Node.SetActive(false);
         CloseBtn.OnClick += OnCloseCallBack;
     }
 
     protected override void OnDestroyed()
     {
-        if (_inst == this) _inst = null;
+        SingleComponent<AwardDetailBox>.Destroyed(this);
     }
 
     public void InitDeail(DropItem item)

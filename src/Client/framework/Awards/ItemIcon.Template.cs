@@ -21,7 +21,7 @@ public sealed partial class ItemIcon
                 Kit.Art("Icon", "art/ui/star", 128, 128, out icon.ItemImg),
                 Kit.Text("Count", "", out icon.ItemCountTxt, TypeScale.Body, FontRole.Number, Palette.Text, TextAlignment.BottomRight, 150, 40).At(1, 0, -12, 8)),
             Kit.Text("Name", "", out icon.ItemNameTxt, TypeScale.Small, FontRole.Body, Palette.Text, TextAlignment.Center, 200, 48).At(0.5f, 0, 0, 0));
-        icon.ItemCountTxt.Outline = new SKColor(10, 8, 6, 230);
+        icon.ItemCountTxt.Outline = Palette.Soot.WithAlpha(230);
         icon.ItemNameTxt.ShrinkToFit = true;
         icon.ItemNameTxt.MinFontSize = TypeScale.Small * 0.8f;
         icon.IconPanel = panel;

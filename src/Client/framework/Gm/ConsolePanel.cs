@@ -10,7 +10,6 @@ public sealed partial class ConsolePanel : Component
 {
     public const string TemplatePath = "PrefabUI/Common/ConsolePanel";
 
-    private static ConsolePanel? m_Inst;
     private static bool _bShow;
 
     public Label Label = null!;
@@ -19,19 +18,19 @@ public sealed partial class ConsolePanel : Component
     private int _iFrames;
     private float _fFps;
 
-    public static ConsolePanel? GetInst() => m_Inst;
+    public static ConsolePanel? GetInst() => SingleComponent<ConsolePanel>.Current;
 
     public static bool IsShown => _bShow;
 
     protected override void OnCreate()
     {
-        m_Inst = this;
+        SingleComponent<ConsolePanel>.Created(this);
         Node.SetActive(_bShow);
     }
 
     protected override void OnDestroyed()
     {
-        if (m_Inst == this) m_Inst = null;
+        SingleComponent<ConsolePanel>.Destroyed(this);
     }
 
     protected override void OnFirstFrame()

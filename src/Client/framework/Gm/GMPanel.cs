@@ -16,8 +16,6 @@ public sealed partial class GMPanel : Component
     public const int ClientCommandsFrom = 100;
     public const string FrameRateCommand = "101";
 
-    private static GMPanel? _inst;
-
     public TextField commandInput = null!;
     public Button closeBtn = null!;
     public Button fpsBtn = null!;
@@ -26,11 +24,11 @@ public sealed partial class GMPanel : Component
     public Button videoBtn = null!;
     public Button[] EventBtns = [];
 
-    public static GMPanel? GetInst() => _inst;
+    public static GMPanel? GetInst() => SingleComponent<GMPanel>.Current;
 
     protected override void OnCreate()
     {
-        _inst = this;
+        SingleComponent<GMPanel>.Created(this);
         okBtn.OnClick += OnConfirm;
         fpsBtn.OnClick += ShowConsole;
         closeBtn.OnClick += ClosePanel;
@@ -42,7 +40,7 @@ public sealed partial class GMPanel : Component
 
     protected override void OnDestroyed()
     {
-        if (_inst == this) _inst = null;
+        SingleComponent<GMPanel>.Destroyed(this);
     }
 
     /// <summary>Shows the panel, for game-master accounts only: the server checks the rights of every command again.</summary>

@@ -5,14 +5,13 @@ namespace ThreeTemples.Client.Framework.Overlays;
 /// <summary>A black backdrop drawn behind the panels of the main scene's sub-main layer.</summary>
 public sealed partial class BlackBgPanel : Component
 {
-    private static BlackBgPanel? _inst;
     private Node _ownObject = null!;
 
-    public static BlackBgPanel? GetInst() => _inst;
+    public static BlackBgPanel? GetInst() => SingleComponent<BlackBgPanel>.Current;
 
     protected override void OnCreate()
     {
-        _inst = this;
+        SingleComponent<BlackBgPanel>.Created(this);
         _ownObject = Node;
         _ownObject.SetAsFirstSibling();
         _ownObject.SetActive(false);
@@ -20,7 +19,7 @@ public sealed partial class BlackBgPanel : Component
 
     protected override void OnDestroyed()
     {
-        if (_inst == this) _inst = null;
+        SingleComponent<BlackBgPanel>.Destroyed(this);
     }
 
     public void ShowPanel(bool bShow) => _ownObject.SetActive(bShow);

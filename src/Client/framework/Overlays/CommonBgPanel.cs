@@ -5,21 +5,20 @@ namespace ThreeTemples.Client.Framework.Overlays;
 /// <summary>A common background of the main scene; hidden until shown.</summary>
 public sealed partial class CommonBgPanel : Component
 {
-    private static CommonBgPanel? _inst;
     private Node _ownObject = null!;
 
-    public static CommonBgPanel? GetInst() => _inst;
+    public static CommonBgPanel? GetInst() => SingleComponent<CommonBgPanel>.Current;
 
     protected override void OnCreate()
     {
-        _inst = this;
+        SingleComponent<CommonBgPanel>.Created(this);
         _ownObject = Node;
         _ownObject.SetActive(false);
     }
 
     protected override void OnDestroyed()
     {
-        if (_inst == this) _inst = null;
+        SingleComponent<CommonBgPanel>.Destroyed(this);
     }
 
     public void ShowPanel()

@@ -5,21 +5,20 @@ namespace ThreeTemples.Client.Framework.Overlays;
 /// <summary>The input mask shown while a running battle is rejoined after a login.</summary>
 public sealed partial class MaskPanel : Component
 {
-    private static MaskPanel? _inst;
     private Node _ownObject = null!;
 
-    public static MaskPanel? GetInst() => _inst;
+    public static MaskPanel? GetInst() => SingleComponent<MaskPanel>.Current;
 
     protected override void OnCreate()
     {
-        _inst = this;
+        SingleComponent<MaskPanel>.Created(this);
         _ownObject = Node;
         _ownObject.SetActive(false);
     }
 
     protected override void OnDestroyed()
     {
-        if (_inst == this) _inst = null;
+        SingleComponent<MaskPanel>.Destroyed(this);
     }
 
     public void ShowPanel(bool bShow) => _ownObject.SetActive(bShow);

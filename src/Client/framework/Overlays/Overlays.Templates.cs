@@ -1,6 +1,7 @@
 using SkiaSharp;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
+using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Framework.Overlays;
@@ -13,15 +14,20 @@ internal static class OverlayTemplates
 
     /// <summary>The input mask while a running battle is rejoined: dimmed, with the wait sign.</summary>
     public static Node Mask() => Template.Build<MaskPanel>(mask =>
-        Kit.Solid("MaskPanel", new SKColor(6, 8, 18, 190), out _).With(
+        Kit.Solid("MaskPanel", Palette.Veil, out _).With<DimLayer>(_ => { }).With(
             Ui.Rect("Spinner", 120, 120).At(0.5f, 0.5f).With<Spinner>(_ => { })));
 
     /// <summary>The common background of the main scene.</summary>
     public static Node CommonBg() => Template.Build<CommonBgPanel>(bg => Ui.Fill("CommonBgPanel").With<SkyBackdrop>(_ => { }));
 
     /// <summary>The black backdrop behind the sub-main layer's panels.</summary>
-    public static Node BlackBg() => Template.Build<BlackBgPanel>(black => Kit.Solid("BlackBgPanel", new SKColor(0, 0, 0, 200), out _));
+    public static Node BlackBg() => Template.Build<BlackBgPanel>(black => Kit.Solid("BlackBgPanel", Palette.Blackout, out _));
 
-    /// <summary>The border frame: a soft vignette over every screen that never takes a press.</summary>
-    public static Node Border() => Ui.Fill("BorderPanel").With<Vignette>(v => v.RaycastTarget = false);
+    /// <summary>Where the border frame draws: above the scenes' backdrops, below every panel.</summary>
+    public const int BorderOrder = 1;
+
+    /// <summary>The border frame: a soft vignette that frames the backdrop of every screen and never takes a press. It stays under
+    /// the panels, which it would otherwise grey at the corners, where the main screen keeps its main action.</summary>
+    public static Node Border() =>
+        Ui.Fill("BorderPanel").With<Canvas>(c => c.SortOrder = BorderOrder).With<Vignette>(v => v.RaycastTarget = false);
 }

@@ -15,7 +15,7 @@ namespace ThreeTemples.Client.Framework.Platform;
 public sealed class InputManager : Component
 {
     public const string ExitMark = "ExitGame";
-    public const string ExitTextKey = "25";
+    public const string ExitTextKey = "25", ExitTitleKey = "35";
     public const Key GmKey = Key.G;
     public const KeyModifiers GmModifiers = KeyModifiers.Control | KeyModifiers.Shift;
 
@@ -25,7 +25,7 @@ public sealed class InputManager : Component
         if (input.BackPressed)
         {
             if (PlatformBase.sdkInterface.OnExit()) return;
-            MsgBoxPanel.ShowMsgBox("", ApplicationConst.GetStaticText(ExitTextKey), UIBtnType.AllBtn,
+            MsgBoxPanel.ShowMsgBox(ApplicationConst.GetStaticText(ExitTitleKey), ApplicationConst.GetStaticText(ExitTextKey), UIBtnType.AllBtn,
                 ApplicationEntryBase.HandleExit, null, ExitMark);
             return;
         }

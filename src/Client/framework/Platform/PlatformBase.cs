@@ -5,6 +5,7 @@ public static class PlatformBase
 {
     public static SDKInterfaceBase sdkInterface { get; set; } = new();
 
-    /// <summary>A desktop has no publisher's platform: the bridge is the base one with its defaults.</summary>
-    public static void Init() => sdkInterface = new SDKInterfaceBase();
+    /// <summary>The Android bridge where an activity was obtained, else the desktop's.</summary>
+    public static void Init() =>
+        sdkInterface = CommunicateWithJava.GetInst()?.m_AJObj is { } activity ? new SDKInterfaceAndroid(activity) : new SDKInterfaceDesktop();
 }

@@ -14,7 +14,9 @@ public sealed partial class MsgBoxPanel : UIBase
 {
     public const string TemplatePath = "PrefabUI/Common/MessageBox";
     public const string ClipIn = "MessageBox_In", ClipOut = "MessageBox_Out";
-    private const string OldCurrency = "魔角", Gold = "金币";
+
+    /// <summary>The built-in title of a box whose caller names none, so no box stands untitled.</summary>
+    public const string DefaultTitleKey = "34";
 
     public delegate void MsgCallback();
 
@@ -57,7 +59,7 @@ public sealed partial class MsgBoxPanel : UIBase
     public static void ShowMsgBox(string sTitle, string sContent, UIBtnType eType, MsgCallback? okCb = null,
         MsgCallback? cancelCb = null, string singleMark = "")
     {
-        sContent = sContent.Replace(OldCurrency, Gold, StringComparison.Ordinal);
+        sContent = CurrencyWord.Apply(sContent);
         AudioManager.GetInst()?.PlayUI("mbox005");
         if (singleMark != "")
         {
@@ -75,10 +77,11 @@ public sealed partial class MsgBoxPanel : UIBase
     {
         anim.Play(ClipIn);
         AudioManager.GetInst()?.PlayUI("friend010");
-        UITitel.Text = sTitle;
+        UITitel.Text = sTitle != "" ? sTitle : ApplicationConst.GetStaticText(DefaultTitleKey);
         UIContent.Text = sContent;
         (_OKCallBack, _CancelCallBack, _sSingleMark) = (okCb, cancelCb, singleMark);
-        UITitleBg.SetActive(sTitle != "");
+        UITitleBg.SetActive(UITitel.Text != "");
+        FitToText();
         switch (eType)
         {
             case UIBtnType.AllBtn:

@@ -9,29 +9,27 @@ public sealed partial class PopWarning : Component
 {
     public const string ClipIn = "PopWarning_In", ClipOut = "PopWarning_Out";
 
-    private static PopWarning? _inst;
-
     public Label Description = null!;
     private Node _ownObject = null!;
     public ClipPlayer anim = null!;
 
-    public static PopWarning? GetInst() => _inst;
+    public static PopWarning? GetInst() => SingleComponent<PopWarning>.Current;
 
     protected override void OnCreate()
     {
-        _inst = this;
+        SingleComponent<PopWarning>.Created(this);
         _ownObject = Node;
         _ownObject.SetActive(false);
     }
 
     protected override void OnDestroyed()
     {
-        if (_inst == this) _inst = null;
+        SingleComponent<PopWarning>.Destroyed(this);
     }
 
     public void Show(string text, float sec = 2.0f)
     {
-        text = text.Replace("魔角", "金币", StringComparison.Ordinal);
+        text = CurrencyWord.Apply(text);
         CancelCall(Close);
         // A new line also cancels the fade-out of the previous one, so it is not hidden 0.3 s after it showed.
         CancelCall(DelayClosePanel);

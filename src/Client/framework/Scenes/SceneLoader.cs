@@ -8,7 +8,6 @@ namespace ThreeTemples.Client.Framework.Scenes;
 /// <summary>Scene switching with the loading screen and its progress bar.</summary>
 public sealed partial class SceneLoader : Component
 {
-    private static SceneLoader? _inst;
     private static float m_fSpeed = 0.01f;
     private static float m_fProgress;
     private static float m_fProgressTar = 1;
@@ -20,7 +19,7 @@ public sealed partial class SceneLoader : Component
     public Action<string> ProgressTxt = _ => { };
     public Action<float> ProgressBar = _ => { };
 
-    public static SceneLoader? GetInst() => _inst;
+    public static SceneLoader? GetInst() => SingleComponent<SceneLoader>.Current;
 
     public static string CurrentSceneName => _sCurSceneName;
 
@@ -34,7 +33,7 @@ public sealed partial class SceneLoader : Component
 
     protected override void OnCreate()
     {
-        _inst = this;
+        SingleComponent<SceneLoader>.Created(this);
         // The loader is made once per start: a fresh start in one process forgets the scene of the last one.
         ResetStatics();
         Root.SetActive(false);
@@ -43,7 +42,7 @@ public sealed partial class SceneLoader : Component
 
     protected override void OnDestroyed()
     {
-        if (_inst == this) _inst = null;
+        SingleComponent<SceneLoader>.Destroyed(this);
     }
 
     /// <summary>Forgets the scene state of an earlier run (a fresh engine start).</summary>
@@ -60,14 +59,14 @@ public sealed partial class SceneLoader : Component
     {
         if (_sCurSceneName == name) return;
         _sCurSceneName = name;
-        _inst?.LoadTargetScene(name, true, showProgress);
+        SingleComponent<SceneLoader>.Current?.LoadTargetScene(name, true, showProgress);
     }
 
     public static void ToLoginScene(bool unloadActive)
     {
         if (_sCurSceneName == SceneNames.Login) return;
         _sCurSceneName = SceneNames.Login;
-        _inst?.LoadTargetScene(SceneNames.Login, unloadActive, false);
+        SingleComponent<SceneLoader>.Current?.LoadTargetScene(SceneNames.Login, unloadActive, false);
         Game.Scenes.Unload(Game.Scenes.Get(SceneNames.Battle));
     }
 

@@ -15,29 +15,29 @@ public sealed partial class SceneLoaderMain
     /// <summary>Shows the battle layer and adds the battle scene over the main scene.</summary>
     public static void LoadBattleScene()
     {
-        if (_inst != null)
+        if (GetInst() is { } inst)
         {
-            _inst.battleUICanvas.Node.SetActive(true);
-            _inst.battleBottomUICanvas.Node.SetActive(false);
+            inst.battleUICanvas.Node.SetActive(true);
+            inst.battleBottomUICanvas.Node.SetActive(false);
         }
 
         SceneLoader.LoadBattleScene();
-        _inst?.battleUIRoot.SetActive(true);
+        GetInst()?.battleUIRoot.SetActive(true);
     }
 
     /// <summary>Clears the battle layer: its canvases hide and every panel under its root goes.</summary>
     public static void DestroyBattleUI()
     {
         GameEventMgr.GetInstance().DispatchUIEvent(UIMainPanel.SetGetData);
-        if (_inst == null)
+        if (GetInst() is not { } inst)
         {
             return;
         }
 
-        _inst.topUICanvas.Node.SetActive(true);
-        _inst.battleUICanvas.Node.SetActive(false);
-        _inst.battleBottomUICanvas.Node.SetActive(false);
-        foreach (var child in _inst.battleUIRoot.Children.Reverse().ToList())
+        inst.topUICanvas.Node.SetActive(true);
+        inst.battleUICanvas.Node.SetActive(false);
+        inst.battleBottomUICanvas.Node.SetActive(false);
+        foreach (var child in inst.battleUIRoot.Children.Reverse().ToList())
         {
             Node.Destroy(child);
         }
@@ -51,15 +51,15 @@ public sealed partial class SceneLoaderMain
             CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_FRIEND_UPDATE_PLAYER_STATE, [MainLayerState]);
         }
 
-        if (_inst == null)
+        if (GetInst() is not { } inst)
         {
             return;
         }
 
-        _inst.mainUICanvas.Node.SetActive(true);
+        inst.mainUICanvas.Node.SetActive(true);
         var mainShown = UIMgr.GetInstance()?.CheckUIIsShow("MainPanel") == true;
         GameEventMgr.GetInstance().DispatchUIEvent(mainShown ? UISettingBtnCommon.ShowUI : UISettingBtnCommon.HideUI);
-        _inst.subMainUICanvas.Node.SetActive(true);
-        _inst.topUICanvas.Node.SetActive(true);
+        inst.subMainUICanvas.Node.SetActive(true);
+        inst.topUICanvas.Node.SetActive(true);
     }
 }

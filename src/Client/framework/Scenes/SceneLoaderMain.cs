@@ -10,22 +10,21 @@ namespace ThreeTemples.Client.Framework.Scenes;
 /// <summary>The main scene's interface roots and its panel set-up.</summary>
 public sealed partial class SceneLoaderMain : Component
 {
-    private static SceneLoaderMain? _inst;
-
     public Canvas topUICanvas = null!, mainUICanvas = null!, subMainUICanvas = null!, guideUICanvas = null!;
     public Canvas battleUICanvas = null!, battleBottomUICanvas = null!;
     public Node topUIRoot = null!, mainUIRoot = null!, subMainUIRoot = null!, guideUIRoot = null!;
     public Node battleUIRoot = null!, battleUIRootSub = null!, battleBottomUIRoot = null!;
     public Camera? cardCamera;
 
-    /// <summary>Runs once the main screen is built (the main panel, tutorial and battle resume hook in here).</summary>
-    public static event Action? PanelLoadedHook;
+    /// <summary>Runs once the main panel is open: the tutorial's panel and guide battle, and the resume of a running battle.</summary>
+    // Filled by the tutorial (issue 22) and the battle playback (issue 15).
+    public static Action PanelLoadedHook { get; set; } = Unfilled.Action(nameof(PanelLoadedHook), "the tutorial and the battle playback, issues 22 and 15");
 
-    public static SceneLoaderMain? GetInst() => _inst;
+    public static SceneLoaderMain? GetInst() => SingleComponent<SceneLoaderMain>.Current;
 
     protected override void OnCreate()
     {
-        _inst = this;
+        SingleComponent<SceneLoaderMain>.Created(this);
         foreach (var root in new[] { battleBottomUIRoot, battleUIRootSub, battleUIRoot, subMainUIRoot, mainUIRoot, topUIRoot, guideUIRoot })
             root.Size = ApplicationConst.uiSize;
         if (cardCamera != null) cardCamera.FieldOfView /= ApplicationConst.fRatio;
@@ -46,8 +45,8 @@ public sealed partial class SceneLoaderMain : Component
 
     protected override void OnDestroyed()
     {
-        if (_inst != this) return;
-        _inst = null;
+        if (SingleComponent<SceneLoaderMain>.Current != this) return;
+        SingleComponent<SceneLoaderMain>.Destroyed(this);
         UIMgr.SetSceneRoots(null);
     }
 
@@ -70,7 +69,7 @@ public sealed partial class SceneLoaderMain : Component
     private static void PanelLoaded()
     {
         UIMgr.GetInstance()?.Open("MainPanel", 1, 0);
-        PanelLoadedHook?.Invoke();
+        PanelLoadedHook();
     }
 
     public void HideMainSceneUI()

@@ -16,21 +16,16 @@ public abstract class ApplicationEntryBase : Component
     public static bool isSwitchAccount;
     public static bool isShowQarnVersionInfo;
 
-    private static ApplicationEntryBase? _current;
-
     public Node uiRoot = null!;
     public Node uiRootForefront = null!;
     public Node Communicate = null!;
 
     /// <summary>The entry of the start scene; none before it is created.</summary>
-    public static ApplicationEntryBase? Current => _current;
+    public static ApplicationEntryBase? Current => SingleComponent<ApplicationEntryBase>.Current;
 
-    protected override void OnCreate() => _current = this;
+    protected override void OnCreate() => SingleComponent<ApplicationEntryBase>.Created(this);
 
-    protected override void OnDestroyed()
-    {
-        if (_current == this) _current = null;
-    }
+    protected override void OnDestroyed() => SingleComponent<ApplicationEntryBase>.Destroyed(this);
 
     /// <summary>Runs once the configuration tables are loaded.</summary>
     public abstract void OnConfigLoadEnd();
@@ -38,15 +33,15 @@ public abstract class ApplicationEntryBase : Component
     /// <summary>Quits unless the platform takes the exit over.</summary>
     public static void HandleExit()
     {
-        if (_current == null) Log.Warning("No application entry to quit through");
-        else _current.Exit();
+        if (Current is { } entry) entry.Exit();
+        else Log.Warning("No application entry to quit through");
     }
 
     /// <summary>Leaves the logged-in state and goes back to the login scene.</summary>
     public static void ToLoginScene()
     {
-        if (_current == null) Log.Warning("No application entry to return to the login scene through");
-        else _current.LeaveToLoginScene();
+        if (Current is { } entry) entry.LeaveToLoginScene();
+        else Log.Warning("No application entry to return to the login scene through");
     }
 
     protected abstract void Exit();

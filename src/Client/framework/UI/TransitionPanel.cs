@@ -10,23 +10,21 @@ public sealed partial class TransitionPanel : Component
 {
     public const float PanelOpenSeconds = 0.2f;
 
-    private static TransitionPanel? _inst;
-
     public Renderer transitionImage = null!;
     private Sequence? m_sq;
     private object? m_owner;
 
-    public static TransitionPanel? GetInst() => _inst;
+    public static TransitionPanel? GetInst() => SingleComponent<TransitionPanel>.Current;
 
     protected override void OnCreate()
     {
-        _inst = this;
+        SingleComponent<TransitionPanel>.Created(this);
         transitionImage.Color = new SKColor(0, 0, 0, 0);
     }
 
     protected override void OnDestroyed()
     {
-        if (_inst == this) _inst = null;
+        SingleComponent<TransitionPanel>.Destroyed(this);
     }
 
     /// <summary>Cancels a running fade, then plays a new one; the owner (a panel) may later cancel only its own fade.</summary>

@@ -13,18 +13,16 @@ public sealed partial class UIMgr : Component
     public const string PathTable = "Text/StaticPrefabUIPath";
     private const string MissingPath = "请检查Text/StaticPrefabUIPath.txt 是否配置了该类型的路径";
 
-    private static UIMgr? _instance;
-
     private readonly Dictionary<string, PrefabUIPath> _DicAllUIPath = [];
     private readonly Dictionary<string, UIBase> _DicAllCacheUI = [];
     private readonly Dictionary<string, UIBase> _DicCurrentShowUI = [];
     private readonly Stack<UIBase> _StaCurrentUI = new();
 
-    public static UIMgr? GetInstance() => _instance;
+    public static UIMgr? GetInstance() => SingleComponent<UIMgr>.Current;
 
     protected override void OnCreate()
     {
-        _instance = this;
+        SingleComponent<UIMgr>.Created(this);
         var text = Game.Resources.ReadText(PathTable);
         if (text == null) return;
         try
@@ -40,7 +38,7 @@ public sealed partial class UIMgr : Component
 
     protected override void OnDestroyed()
     {
-        if (_instance == this) _instance = null;
+        SingleComponent<UIMgr>.Destroyed(this);
     }
 
     /// <summary>The types of the path table, for checks.</summary>

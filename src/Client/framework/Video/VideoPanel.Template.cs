@@ -20,8 +20,8 @@ public sealed partial class VideoPanel
                 TextAlignment.Center, 1500, 160).At(0.5f, 0.5f, 0, 40),
             Kit.Button("Skip", ButtonKind.Plain, "", out panel.SkipBtn, out panel.SkipText, 220, 72)
                 .At(1, 1, -TypeScale.Edge, -TypeScale.Edge));
-        panel.Caption.Outline = new SKColor(8, 6, 16, 230);
-        panel.Title.Outline = new SKColor(20, 12, 30, 240);
+        panel.Caption.Outline = Palette.NightRim.WithAlpha(230);
+        panel.Title.Outline = Palette.NightRim.WithAlpha(240);
         return root;
     });
 }

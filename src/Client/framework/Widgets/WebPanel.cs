@@ -11,8 +11,6 @@ public sealed partial class WebPanel : Component
 {
     public const string TemplatePath = "PrefabUI/Common/WebPanel";
 
-    private static WebPanel? _inst;
-
     public Button XBtn = null!, GoForwardBtn = null!, GoBackBtn = null!, RefreshBtn = null!, HomeBtn = null!;
     public Label BackText = null!;
     public Label AddressText = null!;
@@ -24,13 +22,13 @@ public sealed partial class WebPanel : Component
 
     public static WebPanel GetInst()
     {
-        if (_inst == null) ResourceLoader.LoadAssetAndInstantiate(TemplatePath, ApplicationEntryBase.Current?.uiRootForefront);
-        return _inst!;
+        if (SingleComponent<WebPanel>.Current == null) ResourceLoader.LoadAssetAndInstantiate(TemplatePath, ApplicationEntryBase.Current?.uiRootForefront);
+        return SingleComponent<WebPanel>.Current!;
     }
 
     protected override void OnCreate()
     {
-        _inst = this;
+        SingleComponent<WebPanel>.Created(this);
         _ownObject = Node;
         XBtn.OnClick += ClosePanel;
         GoForwardBtn.OnClick += GoForward;
@@ -42,7 +40,7 @@ public sealed partial class WebPanel : Component
 
     protected override void OnDestroyed()
     {
-        if (_inst == this) _inst = null;
+        SingleComponent<WebPanel>.Destroyed(this);
     }
 
     public void OpenPanel(string url)

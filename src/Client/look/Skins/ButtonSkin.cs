@@ -7,12 +7,20 @@ namespace ThreeTemples.Client.Look.Skins;
 /// <summary>The kit's button look: a lacquered plate with a brass edge that brightens under the pointer and sinks when pressed.</summary>
 public sealed class ButtonSkin : Renderer
 {
+    // The screen's one main action breathes with a warm light, slowly enough not to nag.
+    private const float GlowSeconds = 2.6f, GlowBlur = 22;
+    private static readonly SKColor GlowColour = Palette.Horizon;
+    private static readonly SKColor LitTop = SKColor.Parse("#FFE7A8"), LitBottom = SKColor.Parse("#E39A3B");
+
     public ButtonKind Kind { get; set; } = ButtonKind.Plain;
+
+    /// <summary>Whether the button is the screen's main action: lit brighter than the kit's main buttons and glowing.</summary>
+    public bool Glow { get; set; }
 
     public override SKRect Bounds(DrawContext context)
     {
         var r = context.LocalRect;
-        r.Inflate(12, 12);
+        r.Inflate(Glow ? 2 * GlowBlur : 12, Glow ? 2 * GlowBlur : 12);
         return r;
     }
 
@@ -32,11 +40,13 @@ public sealed class ButtonSkin : Renderer
             ButtonKind.Danger => (new SKColor(0xC8, 0x3A, 0x32), new SKColor(0x6E, 0x18, 0x18)),
             _ => (Palette.PanelRaised, Palette.Panel),
         };
+        if (Glow && !disabled) (top, bottom) = (LitTop, LitBottom);
         if (disabled)
         {
             top = new SKColor(0x3A, 0x3E, 0x52);
             bottom = new SKColor(0x2A, 0x2D, 0x3D);
         }
+        if (Glow && !disabled) DrawGlow(context, rect, radius, lift);
         if (!pressed) Plate.Shadow(context, rect, radius, 110, 6, 6);
         Plate.Fill(context, rect, radius, Brighten(top, lift), Brighten(bottom, lift));
         Plate.Edge(context, rect, radius, 2.5f, disabled ? new SKColor(0x6A, 0x6E, 0x82) : Brighten(Palette.BrassLight, lift), 1.5f);
@@ -44,6 +54,15 @@ public sealed class ButtonSkin : Renderer
         using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.5f };
         paint.Color = context.Fade(new SKColor(255, 255, 255, (byte)(disabled ? 20 : 60)));
         canvas.DrawLine(rect.Left + radius, rect.Top + 5, rect.Right - radius, rect.Top + 5, paint);
+    }
+
+    private static void DrawGlow(DrawContext context, SKRect rect, float radius, float lift)
+    {
+        var breath = 0.5f + 0.5f * MathF.Sin((float)(Engine.Game.Clock.UnscaledTime * 2 * Math.PI / GlowSeconds));
+        var alpha = (byte)Math.Clamp((150 + 90 * breath) * lift, 0, 255);
+        using var paint = new SKPaint { IsAntialias = true, Color = context.Fade(GlowColour.WithAlpha(alpha)) };
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Outer, GlowBlur);
+        context.Canvas.DrawRoundRect(rect, radius, radius, paint);
     }
 
     private static SKColor Brighten(SKColor c, float k) => new(

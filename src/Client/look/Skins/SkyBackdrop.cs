@@ -6,6 +6,8 @@ namespace ThreeTemples.Client.Look.Skins;
 /// <summary>The dusk sky gradient behind everything when no painted backdrop is shown.</summary>
 public sealed class SkyBackdrop : Renderer
 {
+    public SkyBackdrop() => Opaque = true;
+
     public override void Draw(DrawContext context)
     {
         var rect = context.LocalRect;

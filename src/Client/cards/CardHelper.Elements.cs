@@ -1,6 +1,6 @@
 namespace ThreeTemples.Client.Cards;
 
-// Element filters and list merges that no screen calls yet.
+// Element filters and the merges of card lists into per-kind dictionaries.
 public static partial class CardHelper
 {
     /// <summary>Keeps the cards of the chosen elements: all runes chosen for two or more, some rune for one; MULTI asks for mixed runes.</summary>

@@ -1,0 +1,115 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace ThreeTemples.Benchmarks.Window;
+
+/// <summary>
+/// The built game in its own window, on its own copy of the content that points at a given content server, with
+/// a fresh data folder; it writes a usage line every second, and its process is measured from outside.
+/// </summary>
+public sealed partial class GameRun : IDisposable
+{
+    private readonly Process _process;
+    private readonly string _folder;
+    private readonly object _gate = new();
+    private string _usage = "";
+
+    private GameRun(Process process, string folder)
+    {
+        _process = process;
+        _folder = folder;
+        _ = Task.Run(ReadOutput);
+    }
+
+    /// <summary>The process id.</summary>
+    public int Pid => _process.Id;
+
+    /// <summary>Starts the game under the display; the intro film counts as seen, so it opens on the logo and then the login screen.</summary>
+    public static GameRun Start(string root, string display, Uri contentServer)
+    {
+        var folder = Directory.CreateTempSubdirectory("bench-game-").FullName;
+        var content = Path.Combine(folder, "content");
+        CopyFolder(Path.Combine(root, "content"), content);
+        var settings = Path.Combine(content, "builtin", "Text", "StaticInfo.json");
+        File.WriteAllText(settings, ContentAddress().Replace(File.ReadAllText(settings), contentServer.GetLeftPart(UriPartial.Authority)));
+        var data = Path.Combine(folder, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "preferences.json"), "{\"Video\":\"1\"}");
+        var game = Path.Combine(root, "artifacts", "build", "bin", "Desktop", "release", "ThreeTemples.dll");
+        var info = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in new[] { game, "--content", content, "--data", data, "--report-usage" }) info.ArgumentList.Add(arg);
+        info.Environment["DISPLAY"] = display;
+        var process = Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        return new GameRun(process, folder);
+    }
+
+    /// <summary>The latest usage line's fields by name ("frames", "drawn", "managed", ...), as written.</summary>
+    public IReadOnlyDictionary<string, string> Usage
+    {
+        get
+        {
+            string line;
+            lock (_gate) line = _usage;
+            return line.Split(", ").Select(f => f.Split(' ', 2)).Where(p => p.Length == 2).ToDictionary(p => p[0], p => p[1]);
+        }
+    }
+
+    /// <summary>Waits until the game reports the scene loaded; false when it has not within the time-out.</summary>
+    public bool WaitForScene(string scene, TimeSpan timeout)
+    {
+        var deadline = DateTime.UtcNow + timeout;
+        while (DateTime.UtcNow < deadline)
+        {
+            if (_process.HasExited) throw new InvalidOperationException($"the game exited ({_process.ExitCode})");
+            if (Usage.TryGetValue("scenes", out var scenes) && scenes.Split('+').Contains(scene)) return true;
+            Thread.Sleep(100);
+        }
+        return false;
+    }
+
+    /// <summary>Seconds of processor time the process has used so far, all threads.</summary>
+    public double CpuSeconds()
+    {
+        var stat = File.ReadAllText($"/proc/{Pid}/stat");
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        // utime and stime are fields 14 and 15 of the whole line, in clock ticks of 1/100 s.
+        return (long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture)) / 100.0;
+    }
+
+    /// <summary>Resident memory in MB by kind: "VmRSS", "RssAnon", "RssFile", "RssShmem".</summary>
+    public IReadOnlyDictionary<string, double> Resident() => File.ReadAllLines($"/proc/{Pid}/status")
+        .Where(l => l.StartsWith("VmRSS:", StringComparison.Ordinal) || l.StartsWith("Rss", StringComparison.Ordinal))
+        .Select(l => l.Split(':'))
+        .ToDictionary(p => p[0], p => double.Parse(p[1].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024);
+
+    private void ReadOutput()
+    {
+        while (_process.StandardOutput.ReadLine() is { } line)
+            if (line.StartsWith("usage: ", StringComparison.Ordinal))
+                lock (_gate) _usage = line["usage: ".Length..];
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, dir)));
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+    }
+
+    [GeneratedRegex(@"http://127\.0\.0\.1:[0-9]+")]
+    private static partial Regex ContentAddress();
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        if (!_process.HasExited) _process.Kill(entireProcessTree: true);
+        _process.WaitForExit(5000);
+        _process.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+}

@@ -1,0 +1,71 @@
+using System.Numerics;
+
+namespace ThreeTemples.Benchmarks.Window;
+
+/// <summary>The road from the login screen to the main screen and back, clicked and typed as a player would.</summary>
+public sealed class SignIn(Xdo xdo, string window, GameRun game)
+{
+    /// <summary>The password the benchmark account is made with.</summary>
+    public const string Password = "bench-temple-1";
+
+    private static readonly TimeSpan SceneTimeout = TimeSpan.FromSeconds(40);
+    private static readonly Vector2 LoginButton = new(960, 914), AccountField = new(960, 562), PasswordField = new(960, 670);
+    private static readonly Vector2 NoticeOk = new(960, 748), GmLogout = new(960, 648);
+
+    /// <summary>Waits for the login screen and for its panel to settle.</summary>
+    public void WaitLoginScreen()
+    {
+        Expect(game.WaitForScene("LoginScene", SceneTimeout), "the login screen");
+        Thread.Sleep(3000);
+        xdo.Focus(window);
+    }
+
+    /// <summary>A new player: the account form, then the welcome notice.</summary>
+    public void FirstLogin()
+    {
+        xdo.Click(window, LoginButton);
+        Thread.Sleep(800);
+        xdo.Click(window, AccountField);
+        xdo.Type(StandInRun.Account);
+        xdo.Click(window, PasswordField);
+        xdo.Type(Password);
+        xdo.Click(window, LoginButton);
+        WaitMainScreen();
+        xdo.Click(window, NoticeOk);
+        Thread.Sleep(1500);
+    }
+
+    /// <summary>A returning player: the account is remembered and one press logs in.</summary>
+    public void ReturningLogin()
+    {
+        xdo.Click(window, LoginButton);
+        WaitMainScreen();
+    }
+
+    /// <summary>Back to the login screen through the GM panel's logout.</summary>
+    public void Logout()
+    {
+        // The panel ignores the chord while a cover or a dialog is still closing, so it is asked again.
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            xdo.Focus(window);
+            xdo.Key("ctrl+shift+g");
+            Thread.Sleep(1200);
+            xdo.Click(window, GmLogout);
+            if (game.WaitForScene("LoginScene", TimeSpan.FromSeconds(10))) break;
+        }
+        WaitLoginScreen();
+    }
+
+    private void WaitMainScreen()
+    {
+        Expect(game.WaitForScene("MainScene", SceneTimeout), "the main screen");
+        Thread.Sleep(3000);
+        xdo.Focus(window);
+    }
+
+    private static void Expect(bool shown, string what)
+    {
+        if (!shown) throw new TimeoutException($"the game never showed {what}");
+    }
+}

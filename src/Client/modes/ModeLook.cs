@@ -1,0 +1,53 @@
+using SkiaSharp;
+using ThreeTemples.Client.Look;
+using ThreeTemples.Client.Look.Skins;
+using ThreeTemples.Engine.Animation;
+using ThreeTemples.Engine.Rendering;
+using ThreeTemples.Engine.Scenes;
+using ThreeTemples.Engine.Text;
+using ThreeTemples.Engine.Ui;
+
+namespace ThreeTemples.Client.Modes;
+
+/// <summary>What the mode screens share: the dusk backdrop, the back button, kind toggles and the standard clips.</summary>
+internal static class ModeLook
+{
+    /// <summary>The painted sky with the far islands drifting, under a vignette.</summary>
+    public static Node Backdrop()
+    {
+        var far = Kit.Art("Far", "art/login/backdrop_far", 2100, 1180).At(0.5f, 0.5f);
+        far.TweenLocalPosition(new System.Numerics.Vector3(40, 8, 0), 18).SetEase(Ease.InOutSine).Loops(-1, LoopMode.Yoyo);
+        return Ui.Fill("BGPanel").With(Ui.Fill("Sky").With<SkyBackdrop>(_ => { }), far, Ui.Fill("Shade").With<Vignette>(_ => { }));
+    }
+
+    /// <summary>The way back, always in the top-left corner.</summary>
+    public static Node BackButton(out Button button, out Label caption) =>
+        Kit.Button("BackBtn", ButtonKind.Plain, "", out button, out caption, 220, 88).At(0, 1, TypeScale.Edge, -TypeScale.Edge)
+            .With(Kit.Art("Arrow", "art/ui/back", 44, 44).At(0, 0.5f, 20, 0));
+
+    /// <summary>A raised plate that turns brass-ringed while on; its label takes the kind colours.</summary>
+    public static Node KindToggle(string name, string art, float width, float height, out Toggle toggle, out Label label)
+    {
+        var node = Ui.Rect(name, width, height).With<ButtonSkin>(s => s.Kind = ButtonKind.Plain).With<Toggle>(out toggle);
+        toggle.Transition = Transition.None;
+        var mark = Ui.Fill("Mark").With<SelectRing>(_ => { });
+        node.With(Kit.Art("Icon", art, height - 40, height - 40).At(0, 0.5f, 24, 0),
+            Kit.Text("Label", "", out label, TypeScale.Button, FontRole.Title, Palette.Text, TextAlignment.Left, width - height - 24, height - 24)
+                .At(0, 0.5f, height + 8, 0),
+            mark);
+        label.ShrinkToFit = true;
+        label.MinFontSize = TypeScale.Small;
+        toggle.Mark = mark;
+        mark.SetActive(false);
+        return node;
+    }
+
+    /// <summary>A soft brass halo whose alpha the glow clips drive.</summary>
+    public static Node Halo(string name, float width, float height) =>
+        Ui.Rect(name, width, height).With<Image>(i =>
+        {
+            i.Art = "art/modes/halo";
+            i.Color = new SKColor(255, 255, 255, 0);
+            i.RaycastTarget = false;
+        });
+}

@@ -1,0 +1,80 @@
+using ThreeTemples.LocalServer.Accounts;
+using ThreeTemples.LocalServer.Battle.Output;
+using ThreeTemples.LocalServer.Cards;
+
+namespace ThreeTemples.LocalServer.Battle;
+
+internal sealed partial class BattleHall
+{
+    /// <summary>Gold a role takes for beating a robot.</summary>
+    public const int RobotWinGold = 20;
+
+    private readonly List<BattleResultsHandler> _handlers = [];
+    private readonly Lock _handlerGate = new();
+
+    /// <summary>Adds a writer of what a finished battle changes, run inside the settlement's transaction.</summary>
+    public void AddResultsHandler(BattleResultsHandler handler)
+    {
+        lock (_handlerGate)
+        {
+            _handlers.Add(handler);
+        }
+    }
+
+    /// <summary>Writes the battle's record and rewards in one command, then sends each player the settlement.</summary>
+    private async Task SettleAsync(RunningBattle battle, string? robotId)
+    {
+        var state = battle.State;
+        var winner = state.Side(state.Winner ?? 0);
+        var loser = state.Opponent(winner.Index);
+        var result = new BattleResult(battle.Id, battle.Kind, winner.Seat.RoleId, loser.Seat.RoleId, robotId, state.Round, state.GaveUp);
+        BattleResultsHandler[] handlers;
+        lock (_handlerGate)
+        {
+            handlers = [.. _handlers];
+        }
+        var roles = state.Sides.Where(s => s.Seat.RoleId is not null).Select(s => s.Seat.RoleId!).ToList();
+        try
+        {
+            var rewards = await store.RunAsync(() =>
+            {
+                BattleRecords.Write(store, result, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
+                return roles.ToDictionary(role => role, role => Rewards(result, role, handlers));
+            });
+            foreach (var side in state.Sides.Where(s => s.Seat.RoleId is not null))
+            {
+                var frame = BattleWriter.SettlementFrame(battle.Kind, side == winner, state.GaveUp && side == loser, rewards[side.Seat.RoleId!]);
+                battle.Deliver(side.Index, frame);
+            }
+            log.Line($"battle {battle.Id}: settled, {winner.Seat.PlayerId} won in round {state.Round}");
+        }
+        catch (Exception fault) when (fault is Microsoft.Data.Sqlite.SqliteException or InvalidOperationException or ObjectDisposedException)
+        {
+            log.Line($"battle {battle.Id}: the settlement was not written, {fault.GetType().Name}: {fault.Message}");
+        }
+        finally
+        {
+            foreach (var role in roles)
+            {
+                assignments.Remove(role);
+            }
+            _battles.TryRemove(battle.Id, out _);
+        }
+    }
+
+    private BattleRewards Rewards(BattleResult result, string role, BattleResultsHandler[] handlers)
+    {
+        var rewards = BattleRewards.None;
+        if (result.Kind == BattleKind.Robot && result.WinnerRoleId == role)
+        {
+            var gold = store.ReadCurrency(role, Currency.Gold) ?? 0;
+            store.WriteCurrency(role, Currency.Gold, gold + RobotWinGold);
+            rewards = new BattleRewards([new BattleDrop((int)RewardType.Gold, "", RobotWinGold, 0)]);
+        }
+        foreach (var handler in handlers)
+        {
+            rewards = rewards.Add(handler(result, store, role));
+        }
+        return rewards;
+    }
+}

@@ -1,0 +1,12 @@
+namespace ThreeTemples.LocalServer.Battle;
+
+/// <summary>What one role takes from a settlement, as its settlement message shows it.</summary>
+internal sealed record BattleRewards(IReadOnlyList<BattleDrop> Drops)
+{
+    public static readonly BattleRewards None = new([]);
+
+    /// <summary>The ladder standing before and after a ladder battle, as the ladder's results handler wrote it.</summary>
+    public LadderMove? Ladder { get; init; }
+
+    public BattleRewards Add(BattleRewards other) => new([.. Drops, .. other.Drops]) { Ladder = other.Ladder ?? Ladder };
+}

@@ -1,0 +1,20 @@
+namespace ThreeTemples.LocalServer.Battle;
+
+/// <summary>The battle clocks: a turn's length with its overtime, the opening's limit and the robot's pauses.</summary>
+internal sealed record BattleTiming
+{
+    public static readonly BattleTiming Standard = new();
+
+    public TimeSpan Turn { get; init; } = TimeSpan.FromSeconds(75);
+
+    /// <summary>The last part of a turn, announced to both players before the turn ends by itself.</summary>
+    public TimeSpan Overtime { get; init; } = TimeSpan.FromSeconds(20);
+
+    /// <summary>How long the opening exchange may take before a side that has not confirmed is made ready.</summary>
+    public TimeSpan Opening { get; init; } = TimeSpan.FromSeconds(20);
+
+    /// <summary>The robot's pause between two actions, long enough for a viewer to follow.</summary>
+    public TimeSpan RobotPause { get; init; } = TimeSpan.FromSeconds(1.2);
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+}

@@ -1,0 +1,31 @@
+using ThreeTemples.LocalServer.Battle.Output;
+
+namespace ThreeTemples.LocalServer.Battle.Effects;
+
+/// <summary>The effect of each skill type; a type missing here is not acted on yet.</summary>
+internal static class EffectKinds
+{
+    private static readonly Dictionary<string, Effect> ByType = new(StringComparer.Ordinal)
+    {
+        ["Damage"] = new DamageEffect(),
+        ["Heal"] = new HealEffect(),
+        ["Draw"] = new DrawEffect(),
+        ["Stun"] = new StunEffect(),
+        ["Buff"] = new BuffEffect(),
+        ["Summon"] = new SummonEffect(),
+        ["Return"] = new ReturnEffect(),
+        ["Destroy"] = new DestroyEffect(),
+        ["Taunt"] = new StatusEffect(BattleMessageIds.StackSyncTaunt, (c, v) => c.Taunt = v),
+        ["Shield"] = new StatusEffect(BattleMessageIds.StackSyncShield, (c, v) => c.Shield = v),
+        ["Flight"] = new StatusEffect(BattleMessageIds.StackSyncFlight, (c, v) => c.Flight = v),
+        ["Invincible"] = new StatusEffect(BattleMessageIds.StackSyncInvincible, (c, v) => c.Invincible = v),
+        ["Speed"] = new SpeedEffect(),
+        ["Transform"] = new TransformEffect(),
+        ["ToDeck"] = new ToDeckEffect(),
+        ["AreaDown"] = new AreaDownEffect(),
+        ["Mill"] = new MillEffect(),
+        ["Find"] = new FindEffect(),
+    };
+
+    public static Effect? For(string type) => ByType.GetValueOrDefault(type);
+}

@@ -1,0 +1,3 @@
+namespace ThreeTemples.LocalServer.Battle.Events;
+
+internal sealed record AttackCancelled(int AttackerUuid) : BattleEvent;

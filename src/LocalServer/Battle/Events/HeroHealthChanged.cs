@@ -1,0 +1,3 @@
+namespace ThreeTemples.LocalServer.Battle.Events;
+
+internal sealed record HeroHealthChanged(int Side, int Health, bool LifeDrain = false) : BattleEvent;

@@ -1,0 +1,3 @@
+namespace ThreeTemples.LocalServer.Battle.Events;
+
+internal sealed record PlayEnded(int Side, Rules.CardType Type) : BattleEvent;

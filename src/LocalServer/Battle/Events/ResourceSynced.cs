@@ -1,0 +1,3 @@
+namespace ThreeTemples.LocalServer.Battle.Events;
+
+internal sealed record ResourceSynced(int Side, int Current, int Max) : BattleEvent;

@@ -1,0 +1,6 @@
+using ThreeTemples.LocalServer.Battle.Rules;
+
+namespace ThreeTemples.LocalServer.Battle;
+
+/// <summary>One computer opponent: its row id, head, the key of its name, its area elements and its deck.</summary>
+internal sealed record Robot(string Id, string Head, string NameKey, IReadOnlyList<int> Elements, IReadOnlyList<CardInfo> Deck);

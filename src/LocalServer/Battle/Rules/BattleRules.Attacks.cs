@@ -1,0 +1,104 @@
+using ThreeTemples.LocalServer.Battle.Events;
+using ThreeTemples.LocalServer.Battle.Output;
+
+namespace ThreeTemples.LocalServer.Battle.Rules;
+
+internal sealed partial class BattleRules
+{
+    public const int HeavyBlow = 5;
+
+    public List<BattleEvent> Attack(int index, int attackerUuid, int targetUuid) => Run(() =>
+    {
+        RequireTurn(index);
+        var side = state.Side(index);
+        var enemy = state.Opponent(index);
+        var attacker = side.Troops.FirstOrDefault(t => t.Uuid == attackerUuid);
+        Require(attacker is not null, "no such own troop on the board");
+        Require(attacker!.CanAttack, "the troop cannot attack now");
+        var defender = enemy.Troops.FirstOrDefault(t => t.Uuid == targetUuid);
+        Require(defender is not null || targetUuid == enemy.HeroUuid, "no such enemy to attack");
+        Require(defender is null ? MayAttackHero(attacker, enemy) : MayAttack(attacker, defender, enemy), "the attack rule refuses that target");
+
+        attacker.AttackedThisTurn = true;
+        var level = attacker.Attack >= HeavyBlow ? 1 : 0;
+        if (enemy.Areas[attacker.Area].Trap is { } trap && trap.Info.SkillsOn("EnemyAttack").Any())
+        {
+            Emit(new AttackPaused(attacker.Uuid, targetUuid, level));
+            FireTrap(trap, "EnemyAttack", attacker);
+            if (attacker.Place != CardPlace.Board || attacker.Stun > 0 || (defender is not null && defender.Place != CardPlace.Board))
+            {
+                Emit(new AttackCancelled(attacker.Uuid));
+                SettleDeaths();
+                return;
+            }
+        }
+        if (defender is null)
+        {
+            enemy.Health -= attacker.Attack;
+            Emit(new Attacked(attacker.Uuid, attacker.Health, enemy.HeroUuid, enemy.Health, level));
+            Emit(new HeroHealthChanged(enemy.Index, enemy.Health));
+            Drain(attacker, attacker.Attack);
+        }
+        else
+        {
+            int dealt = Hurt(defender, attacker.Attack), taken = Hurt(attacker, defender.Attack);
+            Emit(new Attacked(attacker.Uuid, attacker.Health, defender.Uuid, defender.Health, level));
+            Drain(attacker, dealt);
+            Drain(defender, taken);
+        }
+        Emit(new StatusSynced(BattleMessageIds.StackSyncCanAttack, attacker.Uuid, false));
+        SettleDeaths();
+        CheckOver();
+    });
+
+    /// <summary>The attack rule on one enemy troop, as the client lights it.</summary>
+    public bool MayAttack(BattleCard from, BattleCard to, BattleSide enemy)
+    {
+        if (from.Area == to.Area)
+        {
+            return (to.Taunt && to.Stun <= 0) || !HasTaunt(enemy.Areas[from.Area]);
+        }
+        var facing = enemy.Areas[from.Area];
+        if (facing.Level >= BattleArea.Open && !from.IgnoreBlock && HasBlocker(facing))
+        {
+            return false;
+        }
+        var isTaunt = to.Taunt && to.Stun <= 0;
+        return (isTaunt || !HasTaunt(enemy.Areas[to.Area])) && !to.Flight;
+    }
+
+    /// <summary>The hero stays out of reach while an unstunned troop stands in the area facing the attacker.</summary>
+    public bool MayAttackHero(BattleCard from, BattleSide enemy) => from.IgnoreBlock || !HasBlocker(enemy.Areas[from.Area]);
+
+    private static bool HasBlocker(BattleArea area) => area.LiveTroops.Any(t => t.Stun <= 0);
+
+    private static bool HasTaunt(BattleArea area) => area.LiveTroops.FirstOrDefault(t => t.Taunt && t.Stun <= 0) is not null;
+
+    /// <summary>Deals damage to a troop through its shield; the damage actually dealt.</summary>
+    private int Hurt(BattleCard troop, int amount)
+    {
+        if (amount <= 0 || troop.Invincible)
+        {
+            return 0;
+        }
+        if (troop.Shield)
+        {
+            troop.Shield = false;
+            Emit(new StatusSynced(BattleMessageIds.StackSyncShield, troop.Uuid, false));
+            return 0;
+        }
+        troop.Health -= amount;
+        return amount;
+    }
+
+    private void Drain(BattleCard troop, int amount)
+    {
+        if (!troop.LifeDrain || amount <= 0 || troop.Place != CardPlace.Board)
+        {
+            return;
+        }
+        var side = state.Side(troop.Owner);
+        side.Health = Math.Min(BattleSide.StartingHealth, side.Health + amount);
+        Emit(new HeroHealthChanged(side.Index, side.Health, LifeDrain: true));
+    }
+}

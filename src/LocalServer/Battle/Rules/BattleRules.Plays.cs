@@ -1,0 +1,113 @@
+using System.Globalization;
+using ThreeTemples.LocalServer.Battle.Events;
+
+namespace ThreeTemples.LocalServer.Battle.Rules;
+
+internal sealed partial class BattleRules
+{
+    /// <summary>A troop, trap or artifact from the hand onto an own area; an occupied slot's card is replaced.</summary>
+    public List<BattleEvent> PlayTableCard(int index, int uuid, int area, int slot, string target) => Run(() =>
+    {
+        var (side, card) = RequirePlayable(index, uuid);
+        Require(card.Type is CardType.Troop or CardType.Trap or CardType.Artifact, "a spell is not put on the board");
+        Require(area is >= 0 and < 3, "no such area");
+        var place = side.Areas[area];
+        switch (card.Type)
+        {
+            case CardType.Troop:
+                Require(place.Level >= BattleArea.Open, "troops go on open areas");
+                Require(slot >= 0 && slot < place.TroopSlots, "no such troop slot at this level");
+                break;
+            case CardType.Trap:
+                Require(place.Level == BattleArea.Temple && slot == BattleArea.TrapSlot, "traps go in a temple's trap slot");
+                break;
+            default:
+                Require(place.Level == BattleArea.Temple && slot == BattleArea.ArtifactSlot, "artifacts go in a temple's artifact slot");
+                break;
+        }
+        var warcry = card.Info.SkillsOn("Warcry").ToList();
+        var picked = PickTarget(index, card, warcry, target);
+
+        Pay(side, card);
+        if (place.At(slot) is { } replaced)
+        {
+            place.Remove(replaced);
+            replaced.Place = CardPlace.Gone;
+            Emit(new CardDestroyed(replaced.Type, replaced.Uuid));
+        }
+        place.Put(card, slot);
+        card.Asleep = !card.Speed;
+        Emit(new CardPlayed(card));
+        AddLog(new LogEntry(index, LogEntry.Card, card.CardId, 0, 0));
+        if (warcry.Count > 0)
+        {
+            Emit(new CardTriggered(Output.BattleMessageIds.StackWarcry, card.Type, card.Uuid));
+            FireAll(warcry, card, picked, null);
+        }
+        if (card.Type == CardType.Troop)
+        {
+            FireTraps(state.Opponent(index), "EnemyTroopPlayed", card);
+        }
+        side.PlayedThisTurn = true;
+        Emit(new PlayEnded(index, card.Type));
+        SettleDeaths();
+    });
+
+    public List<BattleEvent> PlaySpell(int index, int uuid, string target) => Run(() =>
+    {
+        var (side, card) = RequirePlayable(index, uuid);
+        Require(card.Type == CardType.Spell, "only a spell is cast");
+        var cast = card.Info.SkillsOn("Cast").ToList();
+        var picked = PickTarget(index, card, cast, target);
+        Require(!cast.Any(s => s.NeedsTarget) || picked is not null, "the spell has no target to take");
+
+        Pay(side, card);
+        card.Place = CardPlace.Gone;
+        Emit(new CardPlayed(card));
+        AddLog(new LogEntry(index, LogEntry.Card, card.CardId, 0, 0));
+        FireAll(cast, card, picked, null);
+        FireTraps(state.Opponent(index), "EnemySpell", card);
+        side.PlayedThisTurn = true;
+        Emit(new PlayEnded(index, card.Type));
+        SettleDeaths();
+    });
+
+    private (BattleSide Side, BattleCard Card) RequirePlayable(int index, int uuid)
+    {
+        RequireTurn(index);
+        var side = state.Side(index);
+        var card = side.Hand.FirstOrDefault(c => c.Uuid == uuid);
+        Require(card is not null, "no such card in the hand");
+        Require(card!.Cost <= side.Resource, "not enough resource");
+        return (side, card);
+    }
+
+    private void Pay(BattleSide side, BattleCard card)
+    {
+        side.Hand.Remove(card);
+        side.Resource -= card.Cost;
+        Emit(new ResourceSynced(side.Index, side.Resource, side.ResourceMax));
+    }
+
+    /// <summary>
+    /// The target a player named for the first skill that needs one: it must be among that skill's candidates.
+    /// With no candidate at all the card may still be played and that skill finds nobody.
+    /// </summary>
+    private Target? PickTarget(int index, BattleCard card, IReadOnlyList<SkillRow> skills, string text)
+    {
+        var skill = skills.FirstOrDefault(s => s.NeedsTarget);
+        if (skill is null)
+        {
+            return null;
+        }
+        var candidates = TargetFilter.Parse(skill.Target).Candidates(state, index, card).ToList();
+        if (candidates.Count == 0)
+        {
+            return null;
+        }
+        Require(int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var uuid), "the target is not a uuid");
+        var found = candidates.FirstOrDefault(t => (t.Card?.Uuid ?? state.Side(t.Side).HeroUuid) == uuid);
+        Require(found != default, "the target is not one the card may take");
+        return found;
+    }
+}

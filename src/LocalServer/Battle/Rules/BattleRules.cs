@@ -1,0 +1,53 @@
+using ThreeTemples.LocalServer.Battle.Events;
+
+namespace ThreeTemples.LocalServer.Battle.Rules;
+
+/// <summary>
+/// The rules of one battle. Every command is checked first and refused with a <see cref="BattleRefusal"/> before
+/// anything changes; an allowed one changes the state and returns what happened as plain events.
+/// </summary>
+internal sealed partial class BattleRules(BattleState state, CardLibrary cards, Action<string> warn)
+{
+    public const int UpgradeCost = 1;
+    public const int OpeningHandSize = 3;
+
+    private List<BattleEvent> _events = [];
+    private readonly HashSet<string> _warned = [];
+
+    public BattleState State => state;
+
+    public CardLibrary Cards => cards;
+
+    private List<BattleEvent> Run(Action command)
+    {
+        _events = [];
+        command();
+        return _events;
+    }
+
+    internal void Emit(BattleEvent e) => _events.Add(e);
+
+    private static void Require(bool condition, string reason)
+    {
+        if (!condition)
+        {
+            throw new BattleRefusal(reason);
+        }
+    }
+
+    private void RequireTurn(int side)
+    {
+        Require(state.Phase == BattlePhase.Playing, "the battle is not being played");
+        Require(state.Current == side, "not this side's turn");
+        Require(state.PendingFind is null, "a pick is pending");
+    }
+
+    /// <summary>A skill kind the rules do not act on yet is said once per battle, never dropped in silence.</summary>
+    private void WarnOnce(string what)
+    {
+        if (_warned.Add(what))
+        {
+            warn(what);
+        }
+    }
+}

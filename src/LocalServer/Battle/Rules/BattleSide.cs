@@ -1,0 +1,45 @@
+namespace ThreeTemples.LocalServer.Battle.Rules;
+
+/// <summary>One player's half of a battle: hero, hand, deck, areas and resources.</summary>
+internal sealed class BattleSide(int index, SeatInfo seat, int heroUuid, IReadOnlyList<int> elements)
+{
+    public const int StartingHealth = 30;
+    public const int HandLimit = 10;
+    public const int MaxResource = 10;
+    public const int OpeningExchanges = 2;
+
+    public int Index { get; } = index;
+
+    public SeatInfo Seat { get; } = seat;
+
+    public int HeroUuid { get; } = heroUuid;
+
+    public int Health { get; set; } = StartingHealth;
+
+    public List<BattleCard> Hand { get; } = [];
+
+    public List<BattleCard> Deck { get; } = [];
+
+    public BattleArea[] Areas { get; } = [.. elements.Select((element, i) => new BattleArea(i, element))];
+
+    public int Resource { get; set; }
+
+    public int ResourceMax { get; set; }
+
+    public int Fatigue { get; set; }
+
+    public bool UpgradedThisTurn { get; set; }
+
+    public bool PlayedThisTurn { get; set; }
+
+    public int ExchangesLeft { get; set; } = OpeningExchanges;
+
+    public bool Ready { get; set; }
+
+    /// <summary>Whether this side takes the opponent's emotes.</summary>
+    public bool HearsEmotes { get; set; } = true;
+
+    public IEnumerable<BattleCard> Troops => Areas.SelectMany(a => a.LiveTroops);
+
+    public IEnumerable<BattleCard> BoardCards => Areas.SelectMany(a => a.Cards);
+}

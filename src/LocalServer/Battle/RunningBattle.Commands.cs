@@ -1,0 +1,107 @@
+using ThreeTemples.LocalServer.Battle.Output;
+using ThreeTemples.LocalServer.Battle.Rules;
+
+namespace ThreeTemples.LocalServer.Battle;
+
+internal sealed partial class RunningBattle
+{
+    /// <summary>Emotes and their mute travel only between the two players of a battle.</summary>
+    public const int GreetCount = 8;
+
+    public void Exchange(int side, IReadOnlyList<bool> marked) => Guarded("an exchange", () =>
+    {
+        var pairs = _rules.Exchange(side, marked);
+        SendTo(side, BattleWriter.ExchangeFrame(pairs));
+    });
+
+    public void Ready(int side) => Guarded("a ready", () =>
+    {
+        Require(State.Phase == BattlePhase.Opening, "not in the opening");
+        MarkReady(side);
+    });
+
+    public void EndTurn(int side) => Guarded("an end of turn", () =>
+    {
+        Require(State.Phase == BattlePhase.Playing && State.Current == side, "not this side's turn");
+        FinishTurn(side, automatic: false);
+    });
+
+    public void PlayTableCard(int side, int uuid, int area, int slot, string target) =>
+        Play(side, uuid, () => _rules.PlayTableCard(side, uuid, area, slot, target));
+
+    public void PlaySpell(int side, int uuid, string target) => Play(side, uuid, () => _rules.PlaySpell(side, uuid, target));
+
+    public void Attack(int side, int attacker, int target) => Guarded("an attack", () =>
+    {
+        Publish(_rules.Attack(side, attacker, target));
+        FinishIfOver();
+    });
+
+    public void ChooseFound(int side, int index) => Guarded("a find pick", () => Publish(_rules.ChooseFound(side, index)));
+
+    public void Upgrade(int side, int area) => Guarded("an upgrade", () => Publish(_rules.Upgrade(side, area)));
+
+    public void Surrender(int side) => Guarded("a surrender", () =>
+    {
+        _rules.Surrender(side);
+        FinishIfOver();
+    });
+
+    public void Greet(int side, int index) => Guarded("an emote", () =>
+    {
+        Require(index is >= 0 and < GreetCount, "no such emote");
+        SendTo(side, BattleWriter.GreetFrame(true, index));
+        if (State.Opponent(side).HearsEmotes)
+        {
+            SendTo(1 - side, BattleWriter.GreetFrame(false, index));
+        }
+    });
+
+    public void Mute(int side, bool muted) => Guarded("a mute", () =>
+    {
+        State.Side(side).HearsEmotes = !muted;
+        SendTo(side, BattleWriter.MuteFrame(muted));
+    });
+
+    /// <summary>A player's drag and aim, shown live to the opponent: only while it is that player's turn.</summary>
+    public void OperateSync(int side, int kind, bool drag, int a, int b) => Guarded("an operate sync", () =>
+    {
+        Require(kind is >= 1 and <= 4, "no such operate kind");
+        Require(State.Phase == BattlePhase.Playing && State.Current == side, "not this side's turn");
+        SendTo(1 - side, BattleWriter.OperateSyncFrame(kind, drag, a, b));
+    });
+
+    public void ClickHand(int side, int uuid) => Guarded("a hand click", () =>
+    {
+        Require(State.Side(side).Hand.Any(c => c.Uuid == uuid), "no such card in the hand");
+        SendTo(1 - side, BattleWriter.EnemyClickFrame(uuid));
+    });
+
+    /// <summary>A refused play is cancelled for its player, so that the card goes back to the hand.</summary>
+    private void Play(int side, int uuid, Func<List<Events.BattleEvent>> play) => Guarded("a play", () =>
+    {
+        List<Events.BattleEvent> events;
+        try
+        {
+            events = play();
+        }
+        catch (BattleRefusal refusal)
+        {
+            _log.Line($"battle {Id}: a play refused, {refusal.Message}");
+            SendTo(side, BattleWriter.ForceBeginFrame(true));
+            SendTo(side, BattleWriter.CancelFrame(uuid));
+            SendTo(side, BattleWriter.ForceEndFrame(true));
+            return;
+        }
+        Publish(events);
+        FinishIfOver();
+    });
+
+    private static void Require(bool condition, string reason)
+    {
+        if (!condition)
+        {
+            throw new BattleRefusal(reason);
+        }
+    }
+}

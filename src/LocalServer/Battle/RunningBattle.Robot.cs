@@ -1,0 +1,59 @@
+using ThreeTemples.LocalServer.Battle.Robots;
+using ThreeTemples.LocalServer.Battle.Rules;
+
+namespace ThreeTemples.LocalServer.Battle;
+
+internal sealed partial class RunningBattle
+{
+    /// <summary>A turn of the robot never takes more steps than this, whatever the policy says.</summary>
+    private const int MaxRobotSteps = 40;
+
+    /// <summary>The robot's turn: one move per pause, through the same rules a player's commands go through.</summary>
+    private async Task PlayRobotTurnAsync(int side, int serial)
+    {
+        // Off the caller's lock and thread, so that a zero pause does not play the whole turn inside the end of the last.
+        await Task.Yield();
+        for (var step = 0; step <= MaxRobotSteps; step++)
+        {
+            try
+            {
+                await Task.Delay(_timing.RobotPause, _timing.Clock, _stop.Token);
+            }
+            catch (OperationCanceledException)
+            {
+                return;
+            }
+            var done = false;
+            Guarded("a robot move", () =>
+            {
+                if (serial != _turnSerial || State.Phase != BattlePhase.Playing)
+                {
+                    done = true;
+                    return;
+                }
+                var move = step < MaxRobotSteps ? RobotPolicy.Next(_rules, side) : null;
+                if (move is null)
+                {
+                    done = true;
+                    FinishTurn(side, automatic: false);
+                    return;
+                }
+                Publish(Apply(side, move));
+                done = FinishIfOver();
+            });
+            if (done)
+            {
+                return;
+            }
+        }
+    }
+
+    private List<Events.BattleEvent> Apply(int side, RobotMove move) => move.Kind switch
+    {
+        RobotMoveKind.Upgrade => _rules.Upgrade(side, move.Area),
+        RobotMoveKind.PlayTableCard => _rules.PlayTableCard(side, move.Uuid, move.Area, move.Slot, move.Target),
+        RobotMoveKind.PlaySpell => _rules.PlaySpell(side, move.Uuid, move.Target),
+        RobotMoveKind.Find => _rules.ChooseFound(side, move.Slot),
+        _ => _rules.Attack(side, move.Uuid, int.Parse(move.Target, System.Globalization.CultureInfo.InvariantCulture)),
+    };
+}

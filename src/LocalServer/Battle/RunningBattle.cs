@@ -1,0 +1,113 @@
+using ThreeTemples.LocalServer.Battle.Events;
+using ThreeTemples.LocalServer.Battle.Output;
+using ThreeTemples.LocalServer.Battle.Rules;
+using ThreeTemples.LocalServer.Wire;
+
+namespace ThreeTemples.LocalServer.Battle;
+
+/// <summary>
+/// One battle being played: its rules, the sessions of its players and its clocks. Every command, clock and robot
+/// step runs under one lock, so that the state changes one command at a time and the frames leave in order.
+/// </summary>
+internal sealed partial class RunningBattle
+{
+    private readonly Lock _gate = new();
+    private readonly BattleRules _rules;
+    private readonly Session?[] _sessions = new Session?[2];
+    private readonly BattleTiming _timing;
+    private readonly ServerLog _log;
+    private readonly CancellationTokenSource _stop = new();
+    private int _turnSerial;
+
+    public RunningBattle(int id, BattleKind kind, BattleState state, CardLibrary cards, BattleTiming timing, ServerLog log)
+    {
+        Id = id;
+        Kind = kind;
+        _timing = timing;
+        _log = log;
+        _rules = new BattleRules(state, cards, what => log.Line($"battle {id}: {what}"));
+    }
+
+    public int Id { get; }
+
+    public BattleKind Kind { get; }
+
+    public BattleState State => _rules.State;
+
+    /// <summary>Raised once, outside the lock, when the battle has ended.</summary>
+    public event Action<RunningBattle>? Ended;
+
+    /// <summary>The side a role sits on, or -1.</summary>
+    public int SideOf(string roleId) => Array.FindIndex(State.Sides, s => s.Seat.RoleId == roleId);
+
+    /// <summary>
+    /// The role's client has its battle scene loading: the battle starts once every player is there; a battle
+    /// already running answers with its snapshot and log instead.
+    /// </summary>
+    public void Attach(int side, Session session)
+    {
+        lock (_gate)
+        {
+            _sessions[side] = session;
+            if (State.Phase == BattlePhase.Waiting)
+            {
+                if (State.Sides.All(s => s.Seat.IsRobot || _sessions[s.Index] is not null))
+                {
+                    Start();
+                }
+            }
+            else if (State.Phase != BattlePhase.Over)
+            {
+                session.Send(BattleWriter.SnapshotFrame(State, side));
+                session.Send(BattleWriter.LogResumeFrame(State, side));
+            }
+        }
+    }
+
+    /// <summary>Sends one player a frame after the battle's end, such as the settlement.</summary>
+    public void Deliver(int side, byte[] frame)
+    {
+        lock (_gate)
+        {
+            SendTo(side, frame);
+        }
+    }
+
+    /// <summary>Stops the clocks and the robot; the battle is left where it stands.</summary>
+    public void Stop() => _stop.Cancel();
+
+    private void SendTo(int side, byte[] frame)
+    {
+        if (_sessions[side] is { IsClosed: false } session)
+        {
+            session.Send(frame);
+        }
+    }
+
+    private void SendToBoth(Func<int, byte[]> frame)
+    {
+        SendTo(0, frame(0));
+        SendTo(1, frame(1));
+    }
+
+    /// <summary>One answer to both players inside its stack brackets, each frame as that player sees it.</summary>
+    private void Publish(IReadOnlyList<BattleEvent> events)
+    {
+        for (var viewer = 0; viewer < 2; viewer++)
+        {
+            if (_sessions[viewer] is not { IsClosed: false })
+            {
+                continue;
+            }
+            SendTo(viewer, BattleWriter.ForceBeginFrame(true));
+            foreach (var e in events)
+            {
+                foreach (var frame in BattleWriter.Frames(e, viewer))
+                {
+                    SendTo(viewer, frame);
+                }
+            }
+            SendTo(viewer, BattleWriter.ForceEndFrame(true));
+        }
+    }
+}

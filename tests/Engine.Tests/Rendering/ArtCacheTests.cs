@@ -1,0 +1,77 @@
+using SkiaSharp;
+using ThreeTemples.Engine.Rendering;
+
+namespace ThreeTemples.Engine.Tests.Rendering;
+
+[Collection("engine")]
+public sealed class ArtCacheTests
+{
+    private const string Glow = "art/test/glow";
+
+    [Fact]
+    public void ARasterDrawnInBandsMatchesOneDrawnInOnePass()
+    {
+        using var engine = new EngineFixture(EngineFixture.FixtureContent);
+        ArtCache.Clear();
+        const int width = 200, height = 700;
+        using var banded = SKBitmap.FromImage(ArtCache.Raster(Glow, width, height)!);
+
+        using var whole = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(whole))
+        {
+            var picture = ArtCache.Picture(Glow)!;
+            canvas.Clear(SKColors.Transparent);
+            var cull = picture.CullRect;
+            canvas.Scale(width / cull.Width, height / cull.Height);
+            canvas.Translate(-cull.Left, -cull.Top);
+            canvas.DrawPicture(picture);
+        }
+
+        // Antialiased edges may round a little differently; a band out of place or cut short differs by far more.
+        var worst = 0;
+        for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++)
+                worst = Math.Max(worst, Difference(banded.GetPixel(x, y), whole.GetPixel(x, y)));
+        Assert.InRange(worst, 0, 24);
+        Assert.NotEqual(SKColors.Transparent, banded.GetPixel(100, 340));
+    }
+
+    [Fact]
+    public void RastersAreKeptAsTheDrawingDevicesCopyAndDroppedUnderTheBudget()
+    {
+        using var engine = new EngineFixture(EngineFixture.FixtureContent);
+        ArtCache.Clear();
+        var budget = ArtCache.BudgetBytes;
+        var handed = new List<SKImage>();
+        ArtCache.Upload = raster =>
+        {
+            var copy = SKImage.FromBitmap(SKBitmap.FromImage(raster));
+            handed.Add(copy);
+            return copy;
+        };
+        try
+        {
+            ArtCache.BudgetBytes = 100 * 410 * 4 * 2;
+            var first = ArtCache.Raster(Glow, 100, 400);
+            Assert.Same(handed[0], first);
+            ArtCache.Raster(Glow, 100, 401);
+            ArtCache.Raster(Glow, 100, 402);
+            Assert.Equal(2, ArtCache.RasterCount);
+            Assert.True(ArtCache.RasterBytes <= ArtCache.BudgetBytes);
+            Assert.NotSame(first, ArtCache.Raster(Glow, 100, 400));
+        }
+        finally
+        {
+            ArtCache.Upload = null;
+            ArtCache.BudgetBytes = budget;
+            ArtCache.Clear();
+        }
+    }
+    private static int Difference(SKColor a, SKColor b)
+    {
+        static int Premultiplied(byte channel, byte alpha) => channel * alpha / 255;
+        return Math.Max(Math.Abs(a.Alpha - b.Alpha), Math.Max(
+            Math.Abs(Premultiplied(a.Red, a.Alpha) - Premultiplied(b.Red, b.Alpha)),
+            Math.Abs(Premultiplied(a.Blue, a.Alpha) - Premultiplied(b.Blue, b.Alpha))));
+    }
+}

@@ -1,0 +1,141 @@
+using ThreeTemples.LocalServer.Battle.Events;
+using ThreeTemples.LocalServer.Battle.Rules;
+
+namespace ThreeTemples.LocalServer.Tests.Battle;
+
+/// <summary>
+/// Which real card makes the server send each stack message the client plays back. Each row plays the card in a
+/// small battle and reads what the viewer receives by its layout. The messages of the battle's frame (start,
+/// opening, brackets, turns, plays, cancels, resources, deck counts, upgrade costs, snapshot, log, settlements)
+/// are reached by every battle of the loopback tests; emotes, aims and clicks by their own test.
+/// </summary>
+public class MessageCoverageTests
+{
+    public static TheoryData<byte, string, string> Reached => new()
+    {
+        { 67, "21001", "a damage spell at the enemy hero" },
+        { 98, "10001", "a warcry that heals the own hero" },
+        { 200, "10001", "a warcry" },
+        { 68, "22002", "a spell that destroys a weak enemy troop" },
+        { 130, "13008", "a warcry that returns an enemy troop to its hand" },
+        { 163, "13004", "a warcry that stuns an enemy troop" },
+        { 150, "20001", "a spell that buffs an own troop" },
+        { 151, "14006", "a warcry that gives an own troop flight" },
+        { 155, "22001", "a spell that shields an own troop" },
+        { 158, "21003", "a spell that gives speed" },
+        { 154, "21003", "speed lets the troop attack at once" },
+        { 162, "14009", "a warcry that makes the troop invincible" },
+        { 186, "11007", "a troop killed by a spell" },
+        { 194, "11007", "its deathcry" },
+        { 187, "11007", "the troop its deathcry summons" },
+        { 122, "20002", "a spell that draws two, as its caster sees it" },
+        { 123, "20002", "the same draws, as the opponent sees them" },
+        { 182, "24101", "a trap that answers an attack holds it" },
+        { 56, "24101", "the trap shows itself to the attacker" },
+        { 197, "24101", "the trap goes off" },
+        { 181, "24101", "the trap returns the attacker, the attack is cancelled" },
+        { 185, "10002", "a troop attacks another" },
+        { 198, "30001", "an artifact that draws at the start of its owner's turn" },
+        { 137, "10002", "an area raised with the cube" },
+        { 52, "10002", "a draw from an empty deck" },
+        { 102, "20101", "a trap put in a temple, hidden from the opponent" },
+        { 103, "30001", "an artifact put in a temple" },
+        { 101, "21001", "a spell cast" },
+        { 100, "10002", "a troop played" },
+        { 104, "10002", "the end of a play" },
+        { 50, "10002", "the battle log's line of a play" },
+        { 189, "21004", "a spell that turns an enemy troop into another card" },
+        { 69, "23003", "a spell that shuffles an enemy troop into its deck" },
+        { 137, "22003", "a quake lowers an enemy temple" },
+        { 138, "22003", "a quake ruins an enemy open area" },
+        { 62, "24003", "a spell that throws away the top of the enemy deck" },
+        { 139, "20003", "a spell that offers the top of the own deck to pick from" },
+        { 140, "20003", "the pick made" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Reached))]
+    public void A_real_card_makes_the_server_send_the_message(byte message, string cardId, string how)
+    {
+        var table = new RulesTable();
+        var (events, viewer) = Play(table, message, cardId);
+        var frames = RulesTable.Read(events, viewer);
+        Assert.True(frames.Any(f => f.Id == message), $"{how}: no message {message} among {string.Join(",", frames.Select(f => f.Id))}");
+        Assert.Empty(table.Warnings);
+    }
+
+    private static (List<BattleEvent> Events, int Viewer) Play(RulesTable table, byte message, string cardId)
+    {
+        var rules = table.Rules;
+        var enemyHero = RulesTable.Id(table.State.Side(1).HeroUuid);
+        switch (cardId)
+        {
+            case "21001":
+                return (rules.PlaySpell(0, table.Give(0, cardId).Uuid, enemyHero), 0);
+            case "22003":
+                foreach (var area in table.State.Side(1).Areas)
+                {
+                    area.Level = message == 138 ? BattleArea.Open : BattleArea.Temple;
+                }
+                return (rules.PlaySpell(0, table.Give(0, cardId).Uuid, ""), 0);
+            case "20003":
+                var offer = rules.PlaySpell(0, table.Give(0, cardId).Uuid, "");
+                return (message == 139 ? offer : rules.ChooseFound(0, 2), message == 139 ? 1 : 0);
+            case "24003":
+                return (rules.PlaySpell(0, table.Give(0, cardId).Uuid, ""), 1);
+            case "22002" or "13008" or "13004" or "21004" or "23003":
+                var weak = table.Put(1, RulesTable.PlainTroop, 0, 0);
+                var card = table.Give(0, cardId);
+                return (card.Type == CardType.Spell
+                    ? rules.PlaySpell(0, card.Uuid, RulesTable.Id(weak.Uuid))
+                    : rules.PlayTableCard(0, card.Uuid, 1, 0, RulesTable.Id(weak.Uuid)), 0);
+            case "20001" or "14006" or "22001" or "21003":
+                var own = table.Put(0, RulesTable.PlainTroop, 0, 0);
+                own.Asleep = true;
+                var helper = table.Give(0, cardId);
+                return (helper.Type == CardType.Spell
+                    ? rules.PlaySpell(0, helper.Uuid, RulesTable.Id(own.Uuid))
+                    : rules.PlayTableCard(0, helper.Uuid, 1, 0, RulesTable.Id(own.Uuid)), 0);
+            case "11007":
+                var dying = table.Put(1, cardId, 0, 0);
+                dying.Health = 1;
+                return (rules.PlaySpell(0, table.Give(0, "21001").Uuid, RulesTable.Id(dying.Uuid)), 0);
+            case "20002":
+                return (rules.PlaySpell(0, table.Give(0, cardId).Uuid, ""), message == 122 ? 0 : 1);
+            case "24101":
+                table.Put(1, cardId, 0, BattleArea.TrapSlot);
+                var attacker = table.Put(0, RulesTable.PlainTroop, 0, 0);
+                return (rules.Attack(0, attacker.Uuid, table.State.Side(1).HeroUuid), 0);
+            case "30001":
+                if (message == 103)
+                {
+                    return (rules.PlayTableCard(0, table.Give(0, cardId).Uuid, 0, BattleArea.ArtifactSlot, ""), 0);
+                }
+                table.Put(0, cardId, 0, BattleArea.ArtifactSlot);
+                return (rules.StartTurn(0), 0);
+            case "20101":
+                return (rules.PlayTableCard(0, table.Give(0, cardId).Uuid, 0, BattleArea.TrapSlot, ""), 1);
+            case "10001":
+                return (rules.PlayTableCard(0, table.Give(0, cardId).Uuid, 0, 0, ""), 0);
+        }
+        return message switch
+        {
+            185 => (rules.Attack(0, table.Put(0, cardId, 0, 0).Uuid, table.Put(1, cardId, 0, 0).Uuid), 0),
+            137 => Upgrade(table),
+            52 => Fatigue(table),
+            _ => (rules.PlayTableCard(0, table.Give(0, cardId).Uuid, 0, 0, ""), 0),
+        };
+    }
+
+    private static (List<BattleEvent>, int) Upgrade(RulesTable table)
+    {
+        table.State.Side(0).Areas[0].Level = BattleArea.Open;
+        return (table.Rules.Upgrade(0, 0), 0);
+    }
+
+    private static (List<BattleEvent>, int) Fatigue(RulesTable table)
+    {
+        table.State.Side(0).Deck.Clear();
+        return (table.Rules.StartTurn(0), 1);
+    }
+}

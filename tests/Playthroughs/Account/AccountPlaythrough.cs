@@ -1,0 +1,40 @@
+using ThreeTemples.Client.Account;
+using ThreeTemples.Client.Framework.Scenes;
+using ThreeTemples.Client.Net;
+using ThreeTemples.Engine;
+using ThreeTemples.Playthroughs.Harness;
+
+namespace ThreeTemples.Playthroughs.Account;
+
+/// <summary>The waits every walk along the sign-in road shares.</summary>
+public abstract class AccountPlaythrough : Playthrough
+{
+    protected void WaitLoginScreen()
+    {
+        WaitUntil(() => Game.Scenes.Get(SceneNames.Login) != null, "the login scene loading", 20);
+        WaitShown("LoginBtn", 30);
+        WaitUntil(() => FindShown("LanDrop") != null, "the login screen settling");
+        Idle(0.6f);
+    }
+
+    protected void WaitMain()
+    {
+        WaitShown("MainPanel", 40);
+        WaitShown("HeadIconPanel", 10);
+        WaitCoverDown();
+        Idle(0.8f);
+    }
+
+    protected void WaitCoverDown() =>
+        WaitUntil(() => Connecting.GetInst()?.IsShowing != true && !ClientHooks.CoverIsUp(), "the cover coming down", 15);
+
+    /// <summary>Waits for the notice of a first login and confirms it.</summary>
+    protected void ConfirmNotice()
+    {
+        WaitShown(NoticePanel.TypeName, 10);
+        Idle(0.5f);
+        Click("EnterBtn");
+        WaitUntil(() => Find(NoticePanel.TypeName) == null, "the notice going away");
+        WaitCoverDown();
+    }
+}
