@@ -41,6 +41,7 @@ public static class Templates
         Cards.CardTemplates.All,
         Battle.Panels.PanelTemplates.All,
         Battle.Scene.SceneTemplates.All,
+        Battle.Board.BoardTemplates.All,
         Modes.ModeTemplates.All,
     ];
 

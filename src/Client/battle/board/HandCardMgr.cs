@@ -59,14 +59,13 @@ public sealed partial class HandCardMgr : Component
             m_dicHandCard[uuid] = card;
         }
 
-        var configRow = BattleUtil.GetCardConfig(type)?.GetRow(cardId) ?? new ConfigRow();
-        var languageRow = BattleUtil.GetCardConfigLan(type)?.GetRow(cardId) ?? new ConfigRow();
-        if (cost < 0 && int.TryParse(configRow.GetValue("Cost"), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var printed))
+        var config = BattleUtil.GetCardConfig(type);
+        if (cost < 0 && int.TryParse(config?.GetValue(cardId, "Cost"), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var printed))
         {
             cost = printed;
         }
 
-        card.Init(configRow, languageRow, type, uuid, cardId, cost, pathfinder, bMine);
+        card.Init(config, BattleUtil.GetCardConfigLan(type), type, uuid, cardId, cost, pathfinder, bMine);
         card.Cost = Math.Max(cost, 0);
         return card;
     }
@@ -123,8 +122,7 @@ public sealed partial class HandCardMgr : Component
 
         var clone = BoardObjects.Create<HandCard>(ResourceMgr.GetInst().GetBattleHandCard(true) ?? HandCardTemplate, Board);
         var type = from.CardType;
-        clone.Init(BattleUtil.GetCardConfig(type)?.GetRow(from.CardID) ?? new ConfigRow(), BattleUtil.GetCardConfigLan(type)?.GetRow(from.CardID) ?? new ConfigRow(),
-            type, newUUID, from.CardID, from.Cost, from._iPathfinderValue, from.IsMine);
+        clone.Init(BattleUtil.GetCardConfig(type), BattleUtil.GetCardConfigLan(type), type, newUUID, from.CardID, from.Cost, from._iPathfinderValue, from.IsMine);
         return clone;
     }
 

@@ -66,9 +66,9 @@ public sealed partial class HeroMgr : Component
             return found;
         }
 
-        var node = new Node(name);
-        node.SetParent(parent ?? _bm.Node);
-        return node.AddComponent<HeroCard>();
+        var hero = BoardObjects.Create<HeroCard>(HeroCard.TemplatePath, parent ?? _bm.Node);
+        hero.Node.Name = name;
+        return hero;
     }
 
     public void InitHPMine(int hp) => RequireHero(true).InitHP(hp);

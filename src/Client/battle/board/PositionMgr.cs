@@ -51,6 +51,9 @@ public sealed partial class PositionMgr : Component
     private static readonly Vector3[,] _vecArtiTrapPosM = new Vector3[BoardIndex.AreaCount, 2];
     private static readonly Vector3[,] _vecArtiTrapPosE = new Vector3[BoardIndex.AreaCount, 2];
 
+    // The area and slot tables need no camera, so they stand before any battle scene does.
+    static PositionMgr() => SetUp(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, Vector3.UnitX);
+
     protected override void OnCreate()
     {
         var cam = BattleManager.GetInst()?.BattleCam?.Node;

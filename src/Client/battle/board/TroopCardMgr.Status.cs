@@ -57,12 +57,9 @@ public sealed partial class TroopCardMgr
     public void SyncOnlyAttack(int uuid, int value)
     {
         Require(uuid).OnlyAttack = value;
-        _onlyAttack[uuid] = value;
     }
 
-    public int OnlyAttackOf(TroopCard troop) => _onlyAttack.GetValueOrDefault(troop.UUID);
-
-    private readonly Dictionary<int, int> _onlyAttack = [];
+    public static int OnlyAttackOf(TroopCard troop) => troop.OnlyAttack;
 
     public void SyncIgnoreBlockAttack(int uuid, bool value) => Require(uuid).IgnoreBlock = value;
 

@@ -104,6 +104,12 @@ public sealed partial class BattleQueueMgr
         }
 
         yield return Wait.Seconds(0.4f);
+
+        // The copies were only for show: they are no hand cards and nobody else holds them.
+        foreach (var clone in clones)
+        {
+            clone.DestroyGo();
+        }
     }
 
     private IEnumerable<Wait?> PlaySteal(BattleRecord r)

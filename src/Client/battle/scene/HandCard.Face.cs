@@ -19,6 +19,13 @@ public sealed partial class HandCard
     public ConfigRow? _cfgRow, _lanRow;
     private bool _bDescWordWrap;
 
+    /// <summary>Sets the card up from the card table and the language table of its type.</summary>
+    public void Init(ConfigTable? cardTable, ConfigTable? lanTable, BattleEnum.CardType type, int uuid, string cardId, int cost, int pathfinder, bool bMine) =>
+        Init(cardTable?.GetRow(cardId), lanTable?.GetRow(cardId), type, uuid, cardId, cost, pathfinder, bMine);
+
+    public void Init(ConfigTable? cardTable, ConfigTable? lanTable, BattleEnum.CardType type, string cardId) =>
+        Init(cardTable?.GetRow(cardId), lanTable?.GetRow(cardId), type, cardId);
+
     /// <summary>Sets the card up from its rows of the card table and the language table.</summary>
     public void Init(ConfigRow? cardRow, ConfigRow? lanRow, BattleEnum.CardType type, int uuid, string cardId, int cost, int pathfinder, bool bMine)
     {

@@ -15,29 +15,31 @@ public sealed partial class SceneLoaderMain
     /// <summary>Shows the battle layer and adds the battle scene over the main scene.</summary>
     public static void LoadBattleScene()
     {
-        if (GetInst() is { } inst)
+        var main = GetInst();
+        if (main != null)
         {
-            inst.battleUICanvas.Node.SetActive(true);
-            inst.battleBottomUICanvas.Node.SetActive(false);
+            main.battleUICanvas.Node.SetActive(true);
+            main.battleBottomUICanvas.Node.SetActive(false);
         }
 
         SceneLoader.LoadBattleScene();
-        GetInst()?.battleUIRoot.SetActive(true);
+        main?.battleUIRoot.SetActive(true);
     }
 
     /// <summary>Clears the battle layer: its canvases hide and every panel under its root goes.</summary>
     public static void DestroyBattleUI()
     {
         GameEventMgr.GetInstance().DispatchUIEvent(UIMainPanel.SetGetData);
-        if (GetInst() is not { } inst)
+        var main = GetInst();
+        if (main == null)
         {
             return;
         }
 
-        inst.topUICanvas.Node.SetActive(true);
-        inst.battleUICanvas.Node.SetActive(false);
-        inst.battleBottomUICanvas.Node.SetActive(false);
-        foreach (var child in inst.battleUIRoot.Children.Reverse().ToList())
+        main.topUICanvas.Node.SetActive(true);
+        main.battleUICanvas.Node.SetActive(false);
+        main.battleBottomUICanvas.Node.SetActive(false);
+        foreach (var child in main.battleUIRoot.Children.Reverse().ToList())
         {
             Node.Destroy(child);
         }
@@ -51,15 +53,16 @@ public sealed partial class SceneLoaderMain
             CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_FRIEND_UPDATE_PLAYER_STATE, [MainLayerState]);
         }
 
-        if (GetInst() is not { } inst)
+        var main = GetInst();
+        if (main == null)
         {
             return;
         }
 
-        inst.mainUICanvas.Node.SetActive(true);
+        main.mainUICanvas.Node.SetActive(true);
         var mainShown = UIMgr.GetInstance()?.CheckUIIsShow("MainPanel") == true;
         GameEventMgr.GetInstance().DispatchUIEvent(mainShown ? UISettingBtnCommon.ShowUI : UISettingBtnCommon.HideUI);
-        inst.subMainUICanvas.Node.SetActive(true);
-        inst.topUICanvas.Node.SetActive(true);
+        main.subMainUICanvas.Node.SetActive(true);
+        main.topUICanvas.Node.SetActive(true);
     }
 }

@@ -25,6 +25,8 @@ internal static class EffectKinds
         ["AreaDown"] = new AreaDownEffect(),
         ["Mill"] = new MillEffect(),
         ["Find"] = new FindEffect(),
+        ["Steal"] = new StealEffect(),
+        ["Discard"] = new DiscardEffect(),
     };
 
     public static Effect? For(string type) => ByType.GetValueOrDefault(type);

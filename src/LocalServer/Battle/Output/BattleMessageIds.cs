@@ -41,8 +41,10 @@ internal static class BattleMessageIds
     public const byte StackPlayArtifact = 103;
     public const byte StackPlayCardEnd = 104;
     public const byte StackPlayCancel = 105;
+    public const byte StackHandSteal = 119;
     public const byte StackHandDrawMine = 122;
     public const byte StackHandDrawEnemy = 123;
+    public const byte StackHandDiscard = 127;
     public const byte StackReturnToHand = 130;
     public const byte StackAreaLevelEnd = 137;
     public const byte StackAreaDestroy = 138;

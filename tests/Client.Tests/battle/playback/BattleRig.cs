@@ -1,40 +1,30 @@
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Net;
-using ThreeTemples.Engine;
-using ThreeTemples.Engine.Hosting;
-using ThreeTemples.Engine.Scenes;
+using ThreeTemples.Client.Tests.BattlePanels;
 
 namespace ThreeTemples.Client.Tests.BattlePlayback;
 
-/// <summary>A battle root with its managers on a headless host, fed module-102 frames through the real decoder.</summary>
+/// <summary>A battle root with its managers over the real templates and tables on a headless host, fed module-102 frames through the real decoder.</summary>
 internal sealed class BattleRig : IDisposable
 {
-    private readonly string _content;
+    private readonly BattleStage _stage = new();
     private readonly BattleService _service = new();
 
     public BattleRig()
     {
-        Log.EchoToConsole = false;
-        Log.AddListener(Listen);
-        _content = Directory.CreateTempSubdirectory("tt-battle-").FullName;
-        Host = new HeadlessHost(_content);
-        Game.Start(Host);
-        Game.Scenes.Register("BattleRig", _ => { });
-        Scene = Game.Scenes.Load("BattleRig");
-        Bm = Scene.Add(new Node("BattleRoot")).AddComponent<BattleManager>();
+        Battle.Board.BattleScene.Build(_stage.Scene);
+        Bm = BattleManager.GetInst()!;
     }
 
-    public HeadlessHost Host { get; }
-
-    public Scene Scene { get; }
+    public Engine.Hosting.HeadlessHost Host => _stage.Host;
 
     public BattleManager Bm { get; }
 
     public BattleQueueMgr Queue => Bm.m_BattleQueueMgr;
 
-    public List<string> Logged { get; } = [];
+    public List<string> Logged => _stage.Logged;
 
-    public List<string> Errors => [.. Logged.Where(l => l.StartsWith("Error", StringComparison.Ordinal) || l.StartsWith("Exception", StringComparison.Ordinal))];
+    public List<string> Errors => _stage.Errors;
 
     /// <summary>Hands one frame (message byte first) to the decoder as the service manager would.</summary>
     public void Feed(byte[] frame) => _service.ProcessMessage(null!, new ByteBuffer(frame));
@@ -60,23 +50,5 @@ internal sealed class BattleRig : IDisposable
     /// <summary>Steps whole frames of 1/30 s until the seconds have passed.</summary>
     public void Run(float seconds) => Host.StepSeconds(seconds);
 
-    private void Listen(LogEntry entry) => Logged.Add($"{entry.Kind}: {entry.Message}");
-
-    public void Dispose()
-    {
-        Log.RemoveListener(Listen);
-        foreach (var scene in Game.Scenes.Loaded.ToArray())
-        {
-            foreach (var root in scene.Roots.ToArray())
-            {
-                Node.DestroyNow(root);
-            }
-        }
-
-        Host.Dispose();
-        Directory.Delete(_content, recursive: true);
-    }
+    public void Dispose() => _stage.Dispose();
 }
-
-[CollectionDefinition("battle rig", DisableParallelization = true)]
-public sealed class BattleRigCollection;

@@ -3,7 +3,7 @@ using S = ThreeTemples.Client.Battle.Flow.BattleService;
 
 namespace ThreeTemples.Client.Tests.BattlePlayback;
 
-[Collection("battle rig")]
+[Collection(Data.ConfigCollection.Name)]
 public sealed class QueueTests
 {
     private static BattleRecord OwnTroop(float seconds) => BattleRecord.Of(S.STACK_PLAY_TROOP, true, "10001", seconds);
