@@ -89,7 +89,9 @@ public sealed partial class BattleResultPanel : UIBase
         ShowBadge(BottomPanel, BottomImages, BottomDisplayCode);
         ShowBadge(UntimelyGiveUpPanel, UntimelyGiveUpImgs, UntimelyGiveUpCode);
         ContinueWinPanel.SetActive(ContinueWin);
-        SocketHandler.LongClose(CommonCommand.BattleConnection);
+        // The battle is over: its connection goes, when there is one to close.
+        if (SocketHandler.GetConnection(CommonCommand.BattleConnection) != null)
+            SocketHandler.LongClose(CommonCommand.BattleConnection);
     }
 
     private void ShowBackground()
