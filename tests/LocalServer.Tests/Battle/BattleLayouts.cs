@@ -38,6 +38,7 @@ internal static class BattleLayouts
         [52] = "bc",
         [55] = "b",
         [56] = "{Is}",
+        [61] = "b",
         [62] = "b{H}",
         [69] = "bcI",
         [67] = "bcIs{cII}",

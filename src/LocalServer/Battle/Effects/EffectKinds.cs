@@ -27,6 +27,7 @@ internal static class EffectKinds
         ["Find"] = new FindEffect(),
         ["Steal"] = new StealEffect(),
         ["Discard"] = new DiscardEffect(),
+        ["ExtraTurn"] = new ExtraTurnEffect(),
     };
 
     public static Effect? For(string type) => ByType.GetValueOrDefault(type);

@@ -29,6 +29,7 @@ internal static class BattleMessageIds
     public const byte StackTired = 52;
     public const byte StackSyncCanPlayArtiTrap = 55;
     public const byte StackTrapEnemyShow = 56;
+    public const byte StackSyncExtraTurn = 61;
     public const byte StackDeckDiscard = 62;
     public const byte StackMagicEffect = 67;
     public const byte StackDestroyCard = 68;

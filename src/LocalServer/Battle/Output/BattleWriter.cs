@@ -140,6 +140,9 @@ internal static partial class BattleWriter
                 }
                 yield return thrownAway.ToFrame();
                 break;
+            case ExtraTurnGained x:
+                yield return Message(StackSyncExtraTurn).Bool(x.Side == viewer).ToFrame();
+                break;
             case Logged l:
                 yield return LogEntryTo(Message(StackBattleLog), l.Entry, viewer).ToFrame();
                 break;
