@@ -1,8 +1,8 @@
 using System.Numerics;
+using ThreeTemples.Client.App;
 using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Scenes;
-using ThreeTemples.Client.App;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Tests.Cards;
@@ -28,6 +28,7 @@ internal sealed class BattleStage : IDisposable
         Templates.RegisterAll();
         ResourceMgr.GetInst().InitRes();
         ApplicationConst.bEnglish = english;
+        ApplicationConst.uiSize = new Vector2(1920, 1080);
         _tables = new CardTables().Content(english);
         BattleCommands.Sender = (command, values, _) => Sent.Add((command, values));
         Game.Scenes.Register("BattleStage", _ => { });

@@ -1,22 +1,142 @@
 using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Client.Battle.Scene.Effects;
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
+using ThreeTemples.Client.Framework.Scenes;
+using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Framework.UI;
+using ThreeTemples.Client.Net;
+using ThreeTemples.Engine.Animation;
+using ThreeTemples.Engine.Scenes;
+using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Battle.Panels;
 
-/// <summary>The result screen: victory or defeat, ladder stars, rewards and the way back to the mode's panel.</summary>
+/// <summary>The result screen: victory or defeat, the badges of the match, then the reward chain and the way back to the mode's panel.</summary>
 public sealed partial class BattleResultPanel : UIBase
 {
     public const string TypeName = "BattleResultPanel";
+    public const string TemplatePath = "PrefabUI/Battle/BattleResultPanel";
+    public const float LeaveSeconds = 3, LadderSeconds = 2;
+
+    public Button CloseBtn = null!;
+    public Node WinPanel = null!, LosePanel = null!, LadderPanle = null!, BottomPanel = null!, UntimelyGiveUpPanel = null!, ContinueWinPanel = null!;
+    public Node[] BottomImages = [], UntimelyGiveUpImgs = [];
+    public ClipPlayer _anim = null!;
+    public Label CloseText = null!;
+
+    public bool IsWin;
+    public int BottomDisplayCode;
+    public int UntimelyGiveUpCode;
+    public bool ContinueWin;
+    public bool bSetAdventureAward;
+    public Node? WinBG, LoseBG;
 
     protected override void OnAwake()
     {
+        UIShowType = EUIShowType.Normal;
         RegisterEvent([UIBattleResultPanel.ShowPanel], OnShowResult);
-        RegisterEvent([UIBattleResultPanel.SetAdventureAward], OnAdventureAward);
+        RegisterEvent([UIBattleResultPanel.SetAdventureAward], _ => bSetAdventureAward = true);
+        RegisterEvent([UIBattleResultPanel.HidePanel], _ => Node.SetActive(false));
+        CloseBtn.OnClick += OnCloseResult;
+        CloseText.Text = BattleText.Get("81032");
+        BattleEffects.Spawn("Effect/UI/EftUISceneMaskBlack", Node);
+        AudioManager.GetInst()?.PlaySpecialEffect("EftUISceneMaskBlack");
     }
 
-    // Filled by the battle result screen.
-    private void OnShowResult(EventData data) => Unbuilt.Warn("BattleResultPanel.ShowPanel");
+    protected override void OnDestroyCall()
+    {
+        Node.Destroy(WinBG);
+        Node.Destroy(LoseBG);
+    }
 
-    private void OnAdventureAward(EventData data) => Unbuilt.Warn("BattleResultPanel.SetAdventureAward");
+    private void OnShowResult(EventData data)
+    {
+        Node.SetActive(true);
+        var args = data.ParaList ?? [];
+        IsWin = data.Arg(0, false);
+        if (args.Count > 1)
+        {
+            BottomDisplayCode = data.Arg(1, 0);
+            UntimelyGiveUpCode = data.Arg(2, 0);
+            ContinueWin = data.Arg(3, false);
+        }
+        if (!RoleData.IsWatching())
+            CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_FRIEND_UPDATE_PLAYER_STATE, [(int)FriendStateEnum.PVPResult]);
+        Events.DispatchUIEvent(UICoverPanel.ShowUI);
+        var audio = AudioManager.GetInst();
+        audio?.PlayBattleCommon(IsWin ? "gameend001" : "gameend002");
+        audio?.PlayMusic(IsWin ? "bgm005" : "bgm006", 0);
+        WinPanel.SetActive(IsWin);
+        LosePanel.SetActive(!IsWin);
+        ShowBackground();
+        var mode = DataManager.Instance.ePVPMode;
+        var ladder = mode == PVPModeEnum.LadderMode;
+        _anim.Play((IsWin ? "WinPanel_Born" : "LosePanel_Born") + (ladder ? "" : "1"));
+        switch (mode)
+        {
+            case PVPModeEnum.LadderMode:
+                Call(ShowLadderInfo, LadderSeconds);
+                break;
+            case PVPModeEnum.AdventureMode:
+                Call(ShowAdventureAwardBoxPanel, LeaveSeconds);
+                break;
+            default:
+                Call(CloseEnableDelay, LeaveSeconds);
+                Call(DelayShowNextPanel, LeaveSeconds);
+                break;
+        }
+        ShowBadge(BottomPanel, BottomImages, BottomDisplayCode);
+        ShowBadge(UntimelyGiveUpPanel, UntimelyGiveUpImgs, UntimelyGiveUpCode);
+        ContinueWinPanel.SetActive(ContinueWin);
+        // The battle is over: its connection goes, when there is one to close.
+        if (SocketHandler.GetConnection(CommonCommand.BattleConnection) != null)
+            SocketHandler.LongClose(CommonCommand.BattleConnection);
+    }
+
+    private void ShowBackground()
+    {
+        var main = SceneLoaderMain.GetInst();
+        var name = IsWin ? "UIWinBG" : "UIDefeatedBG";
+        var bg = BattleEffects.Spawn("Effect/UI/" + name, main?.battleBottomUIRoot);
+        if (IsWin)
+            WinBG = bg;
+        else
+            LoseBG = bg;
+        AudioManager.GetInst()?.PlaySpecialEffect(name);
+        main?.battleBottomUICanvas.Node.SetActive(true);
+    }
+
+    private static void ShowBadge(Node panel, Node[] images, int code)
+    {
+        panel.SetActive(code != 0);
+        for (var i = 0; i < images.Length; i++)
+            images[i].SetActive(code == i + 1);
+    }
+
+    // The ladder standings before and after the battle come with the game modes' ladder data; until then the screen frees its close button.
+    private void ShowLadderInfo()
+    {
+        Unbuilt.Warn("BattleResultPanel.ShowLadderInfo");
+        CloseEnableDelay();
+    }
+
+    // The adventure award box comes with the game modes' adventure panels; the flag is consumed either way.
+    private void ShowAdventureAwardBoxPanel()
+    {
+        if (bSetAdventureAward)
+            Unbuilt.Warn("BattleResultPanel.ShowAdventureAwardBoxPanel");
+        bSetAdventureAward = false;
+        Events.DispatchUIEvent(UICoverPanel.HideUI);
+    }
+
+    private void CloseEnableDelay()
+    {
+        CloseBtn.Interactable = true;
+        Events.DispatchUIEvent(UICoverPanel.HideUI);
+    }
+
+    private void DelayShowNextPanel() => OnCloseResult();
+
+    private static GameEventMgr Events => GameEventMgr.GetInstance();
 }

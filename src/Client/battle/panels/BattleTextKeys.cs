@@ -49,4 +49,9 @@ public static class BattleTextKeys
     public const string TempleRaised = "BattleTempleRaised";
     public const string TimeLeft = "BattleTimeLeft";
     public const string Picking = "BattlePicking";
+    public const string Victory = "BattleVictory";
+    public const string Defeat = "BattleDefeat";
+    public const string MatchBonus = "BattleMatchBonus";
+    public const string EarlySurrender = "BattleEarlySurrender";
+    public const string WinStreak = "BattleWinStreak";
 }

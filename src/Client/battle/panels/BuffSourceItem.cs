@@ -21,7 +21,7 @@ public sealed partial class BuffSourceItem : Component
     {
         if (CardIdOf(uuid) is not { Length: > 0 } cardId)
             return;
-        var lan = CardCI.GetCardLanInfo(cardId);
+        var lan = CardRows.Lan(cardId);
         ItemName.Text = lan?.GetValue("DisplayName") ?? "";
         ItemDesc.Text = lan?.GetValue("BuffDescription") ?? "";
         HeadIcon.Art = CardArt.PathOf(CardArt.PicFolder + cardId);

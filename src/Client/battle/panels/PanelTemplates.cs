@@ -23,6 +23,7 @@ public static class PanelTemplates
         [Path<BattleGreetPanel>()] = BattleGreetPanel.Template,
         [Path<BattleSpeakCtrlPanel>()] = BattleSpeakCtrlPanel.Template,
         [Path<BattleCommonMask>()] = BattleCommonMask.Template,
+        [BattleResultPanel.TemplatePath] = BattleResultPanel.Template,
     };
 
     private static string Path<T>() where T : BattlePanel<T> => BattlePanel<T>.Folder + typeof(T).Name;

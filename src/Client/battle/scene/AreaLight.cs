@@ -22,7 +22,9 @@ public sealed partial class AreaLight : Component
 
     protected override void OnCreate()
     {
-        _anim ??= GetComponent<ClipPlayer>()!;
+        // An island made without its own clips and lights gets the standard ones.
+        _anim ??= GetComponent<ClipPlayer>() ?? Node.AddComponent<ClipPlayer>();
+        AreaLightClips.Ensure(this);
         _anim.EventFired += OnLevelEvent;
         MatToNormal();
     }
@@ -33,7 +35,11 @@ public sealed partial class AreaLight : Component
         ChooseLightGo[1].SetActive(level >= 1 && type == 2);
     }
 
-    public void LevelOne() => _anim.SampleAt(LevelClip(1), _anim.Length(LevelClip(1)));
+    public void LevelOne()
+    {
+        if (_anim.Get(LevelClip(1)) != null)
+            _anim.SampleAt(LevelClip(1), _anim.Length(LevelClip(1)));
+    }
 
     /// <summary>A rise plays the new level's clip forwards, a fall the old level's backwards; the same level changes nothing.</summary>
     public void PlayLevelUp(int oldLevel, int newLevel, bool bAnim)

@@ -6,7 +6,7 @@ namespace ThreeTemples.Client.Battle.Scene;
 
 public sealed partial class ArrowLine
 {
-    public const string TemplatePath = "Battle/ArrowLine";
+    public const string TemplatePath = "Effect/Common/EftTargetSelectLine";
 
     internal static Node Template() => Engine.Scenes.Template.Build<ArrowLine>(a =>
     {

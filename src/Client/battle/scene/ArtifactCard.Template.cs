@@ -14,9 +14,12 @@ public sealed partial class ArtifactCard
 {
     public const string TemplatePath = "Battle/Card/ArtifactCard";
 
-    internal static Node Template() => Engine.Scenes.Template.Build<ArtifactCard>(a =>
+    internal static Node Template() => Engine.Scenes.Template.Build<ArtifactCard>(a => Parts(a, new Node("ArtifactCard")));
+
+    /// <summary>Builds the object's parts onto its root; a bare object made without the template builds them itself.</summary>
+    internal static Node Parts(ArtifactCard a, Node root)
     {
-        var root = new Node("ArtifactCard") { Tag = BattlePick.TagArtifactCard };
+        root.Tag = BattlePick.TagArtifactCard;
         root.AddComponent<BoxCollider>().Size = new Vector3(1.1f, 0.8f, 1.1f);
         var model = root.AddChild("Model").With<SortGroup>(out _);
         a.Model = model;
@@ -39,5 +42,5 @@ public sealed partial class ArtifactCard
         cb.card = a;
         a.Anim.EventFired += cb.OnClipEvent;
         return root;
-    });
+    }
 }

@@ -30,6 +30,8 @@ public sealed partial class ArtifactCard : TableCard, IDescriptionBoardCard, IPo
 
     protected override void OnCreate()
     {
+        if (PicMesh == null)
+            Parts(this, Node);
         CardType = CardType.Artifact;
         IsChain = false;
     }
@@ -40,7 +42,7 @@ public sealed partial class ArtifactCard : TableCard, IDescriptionBoardCard, IPo
     {
         (IsMine, UUID, CardID, AreaIndex, CardIndex) = (bMine, uuid, cardId, areaIndex, cardIndex);
         Live.Add(uuid, this);
-        IsTrigger = CardCI.GetCardInfo(cardId)?.GetValue("IsTrigger") == "1";
+        IsTrigger = CardRows.Info(cardId)?.GetValue("IsTrigger") == "1";
         PicMesh.Art = CardArt.PathOf(CardArt.PicFolder + cardId);
         BornAniName = SkillEffectMgr.GetBornAni(cardId, CardType.Artifact);
         BornEftName = SkillEffectMgr.GetBornEffect(cardId, CardType.Artifact);

@@ -12,9 +12,12 @@ public sealed partial class EnemyCard
 {
     public const string TemplatePath = "Battle/Card/EnemyCard";
 
-    internal static Node Template() => Engine.Scenes.Template.Build<EnemyCard>(card =>
+    internal static Node Template() => Engine.Scenes.Template.Build<EnemyCard>(card => Parts(card, new Node("EnemyCard")));
+
+    /// <summary>Builds the object's parts onto its root; a bare object made without the template builds them itself.</summary>
+    internal static Node Parts(EnemyCard card, Node root)
     {
-        var root = new Node("EnemyCard").With<SortGroup>(out _);
+        root.AddComponent<SortGroup>();
         var model = root.AddChild("Model");
         card.Model = model;
         card.Anim = model.AddComponent<ClipPlayer>();
@@ -26,5 +29,5 @@ public sealed partial class EnemyCard
         card.CoreMesh.RaycastTarget = false;
         model.Add(back);
         return root;
-    });
+    }
 }

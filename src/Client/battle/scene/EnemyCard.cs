@@ -12,6 +12,12 @@ public sealed partial class EnemyCard : HandBase
 {
     public CardBackSkin CoreMesh = null!;
 
+    protected override void OnCreate()
+    {
+        if (CoreMesh == null)
+            Parts(this, Node);
+    }
+
     public void Init(int uuid)
     {
         UUID = uuid;

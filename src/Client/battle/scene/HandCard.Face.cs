@@ -16,40 +16,47 @@ public sealed partial class HandCard
 {
     public const int DefaultDescriptionFontSize = 103;
     public const int WrapUnits = 2575;
-    public ConfigTable? _cfgTbl, _lanTbl;
+    public ConfigRow? _cfgRow, _lanRow;
     private bool _bDescWordWrap;
 
-    public void Init(ConfigTable? cardTable, ConfigTable? lanTable, BattleEnum.CardType type, int uuid, string cardId, int cost, int pathfinder, bool bMine)
+    /// <summary>Sets the card up from the card table and the language table of its type.</summary>
+    public void Init(ConfigTable? cardTable, ConfigTable? lanTable, BattleEnum.CardType type, int uuid, string cardId, int cost, int pathfinder, bool bMine) =>
+        Init(cardTable?.GetRow(cardId), lanTable?.GetRow(cardId), type, uuid, cardId, cost, pathfinder, bMine);
+
+    public void Init(ConfigTable? cardTable, ConfigTable? lanTable, BattleEnum.CardType type, string cardId) =>
+        Init(cardTable?.GetRow(cardId), lanTable?.GetRow(cardId), type, cardId);
+
+    /// <summary>Sets the card up from its rows of the card table and the language table.</summary>
+    public void Init(ConfigRow? cardRow, ConfigRow? lanRow, BattleEnum.CardType type, int uuid, string cardId, int cost, int pathfinder, bool bMine)
     {
         UUID = uuid;
         IsMine = bMine;
-        _cfgTbl = cardTable;
+        _cfgRow = cardRow;
         Register();
-        ReadRules(cardId);
-        Init(cardTable, lanTable, type, cardId);
+        ReadRules(cardRow, cardId);
+        Init(cardRow, lanRow, type, cardId);
         if (cost >= 0)
             Cost = cost;
         PathfinderValue = pathfinder;
     }
 
-    public void Init(ConfigTable? cardTable, ConfigTable? lanTable, BattleEnum.CardType type, string cardId)
+    public void Init(ConfigRow? cardRow, ConfigRow? lanRow, BattleEnum.CardType type, string cardId)
     {
         Node.SetActive(true);
         Backlight.SetActive(false);
         OutShadow.SetActive(true);
         StunEffect.SetActive(false);
         _boxCollider.Enabled = true;
-        _cfgTbl = cardTable;
-        _lanTbl = lanTable;
+        _cfgRow = cardRow;
+        _lanRow = lanRow;
         CardType = type;
         CardID = cardId;
         IsMoving = false;
-        Face.InitCard(cardId, CardEnum.CardEntityType.VirtualCard);
-        Face.HideCardCount();
-        var row = cardTable?.GetRow(cardId);
-        if (row == null)
+        FillFace(cardId);
+        var row = cardRow;
+        if (row?.GetValue("Cost") == null)
             Log.Warning($"battle: card {cardId} has no row in its table");
-        var lan = lanTable?.GetRow(cardId);
+        var lan = lanRow;
         OriCost = Number(row?.GetValue("Cost"));
         CardName = lan?.GetValue("DisplayName") ?? "";
         ReadDescription(lan);
@@ -81,9 +88,9 @@ public sealed partial class HandCard
     /// <summary>The server turned this card into another: it keeps its face and takes the new card's rules.</summary>
     public void ChangeCardId(string cardId, int pathfinder)
     {
-        ReadRules(cardId);
+        ReadRules(BattleUtil.GetCardConfig(CardType)?.GetRow(cardId), cardId);
         CardID = cardId;
-        ReadDescription(_lanTbl?.GetRow(cardId));
+        ReadDescription(BattleUtil.GetCardConfigLan(CardType)?.GetRow(cardId));
         PathfinderValue = pathfinder;
         PlayPathfinder(false);
     }
@@ -109,9 +116,8 @@ public sealed partial class HandCard
 
     public int DescriptionFontSize { get; private set; } = DefaultDescriptionFontSize;
 
-    private void ReadRules(string cardId)
+    private void ReadRules(ConfigRow? row, string cardId)
     {
-        var row = _cfgTbl?.GetRow(cardId);
         Keywords.Clear();
         if (row?.GetValue("Keywords") is { Length: > 0 } keywords)
             Keywords.AddRange(keywords.Split('|'));
@@ -147,6 +153,20 @@ public sealed partial class HandCard
         ChangeValueList.Clear();
         if (lan?.GetValue("ChangeValue") is { Length: > 0 } change)
             ChangeValueList.AddRange(change.Split('|'));
+    }
+
+    // The face draws from the card tables; without them it stays blank rather than failing the play.
+    private void FillFace(string cardId)
+    {
+        try
+        {
+            Face.InitCard(cardId, CardEnum.CardEntityType.VirtualCard);
+            Face.HideCardCount();
+        }
+        catch (KeyNotFoundException e)
+        {
+            Log.Warning($"battle: card {cardId} shows no face: {e.Message}");
+        }
     }
 
     /// <summary>A number cell, 0 when it is empty or not a number (a gap in the tables, never a crash).</summary>

@@ -25,7 +25,7 @@ public sealed partial class HandCard
         var texts = Keywords.Select(k => ConfigData.GetValue(BattleCardDes.KeywordTable, k, "Description") ?? "").Where(t => t.Length > 0).ToArray();
         if (texts.Length > 0)
             panel.SetText(texts, KeywordWidth);
-        var derive = CardCI.GetCardInfo(CardID)?.GetValue("DeriveID") ?? "";
+        var derive = CardRows.Info(CardID)?.GetValue("DeriveID") ?? "";
         if (derive.Length > 0)
             panel.SetDeriveInfoItem(derive);
         if (texts.Length == 0 && derive.Length == 0)

@@ -14,9 +14,13 @@ public sealed partial class HandCard
 {
     public const string TemplatePath = "Battle/Card/HandCard";
 
-    internal static Node Template() => Engine.Scenes.Template.Build<HandCard>(card =>
+    internal static Node Template() => Engine.Scenes.Template.Build<HandCard>(card => Parts(card, new Node("HandCard")));
+
+    /// <summary>Builds the object's parts onto its root; a bare object made without the template builds them itself.</summary>
+    internal static Node Parts(HandCard card, Node root)
     {
-        var root = new Node("HandCard") { Tag = BattlePick.TagHandCard }.With<SortGroup>(out _);
+        root.Tag = BattlePick.TagHandCard;
+        root.AddComponent<SortGroup>();
         card._boxCollider = root.AddComponent<BoxCollider>();
         card._boxCollider.Size = new Vector3(1.5f, 2.3f, 0.1f);
         card.SelfAnim = root.AddComponent<ClipPlayer>();
@@ -28,9 +32,12 @@ public sealed partial class HandCard
         foreach (var renderer in faceNode.GetComponentsInChildren<Renderer>())
             renderer.RaycastTarget = false;
         card.DescriptionGo = card.Face.DescriptionGo;
-        card.Backlight = BattleEffects.Spawn("Effect/Hand/EftCardPlayable", null);
-        card.Backlight.LocalPosition = new Vector3(0, 0, 0.02f);
-        card.OutShadow = BattleEffects.Spawn("Effect/Hand/EftCardShadow", null);
+        // The playable glow breathes only while it shows; the shadow is a still plate, so a parked card costs nothing a frame.
+        card.Backlight = Ui.Rect("Backlight", 168, 248).With<Skins.RingSkin>(r => { r.Glow = Palette.Playable; r.Square = true; });
+        card.Backlight.LocalScale = new Vector3(CardCommonUI.FaceScale);
+        card.Backlight.LocalPosition = new Vector3(0, 0, 0.01f);
+        card.OutShadow = Ui.Rect("OutShadow", 150, 230).With<Engine.Ui.Image>(i => i.Color = new SkiaSharp.SKColor(8, 6, 18, 120));
+        card.OutShadow.LocalScale = new Vector3(CardCommonUI.FaceScale);
         card.OutShadow.LocalPosition = new Vector3(0.06f, -0.08f, 0.05f);
         card.StunEffect = Ui.Rect("StunEffect", 70, 70).At(0.5f, 0.5f).With(
             Kit.Art("Stars", "art/battle/stun", 70, 70),
@@ -48,5 +55,5 @@ public sealed partial class HandCard
             HandCardClips.AddCost(card.Face.anim);
         model.AddComponent(new HandCardCb { card = card });
         return root;
-    });
+    }
 }

@@ -66,8 +66,10 @@ public sealed partial class HandCard : HandBase, IDescriptionHandCard
 
     protected override void OnCreate()
     {
+        if (Face == null)
+            Parts(this, Node);
         CardType = BattleEnum.CardType.None;
-        Face.CostText.Text = Face.ATKText.Text = Face.HPText.Text = "";
+        Face!.CostText.Text = Face.ATKText.Text = Face.HPText.Text = "";
     }
 
     protected override void OnDestroyed()

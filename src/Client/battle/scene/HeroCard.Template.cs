@@ -17,9 +17,12 @@ public sealed partial class HeroCard
 {
     public const string TemplatePath = "Battle/Card/HeroCard";
 
-    internal static Node Template() => Engine.Scenes.Template.Build<HeroCard>(h =>
+    internal static Node Template() => Engine.Scenes.Template.Build<HeroCard>(h => Parts(h, new Node("HeroCard")));
+
+    /// <summary>Builds the object's parts onto its root; a bare object made without the template builds them itself.</summary>
+    internal static Node Parts(HeroCard h, Node root)
     {
-        var root = new Node("HeroCard") { Tag = BattlePick.TagHeroCard };
+        root.Tag = BattlePick.TagHeroCard;
         root.AddComponent<BoxCollider>().Size = new Vector3(2.2f, 1.6f, 2.2f);
         var model = root.AddChild("Model").With<SortGroup>(out _);
         h.Model = model;
@@ -56,9 +59,15 @@ public sealed partial class HeroCard
             .Keys("Text", ClipProperties.Alpha, Ease.InQuad, (1.3f, 1), (1.9f, 0)));
         h.DamageGo.LocalPosition = new Vector3(0, 1.6f, -0.4f);
         tilt.With(plate, h.DamageGo);
-        HeroClips.AddTo(h.Anim);
-        h.CoverAnim = h.Anim;
+        var cover = Kit.Art("Cover", "art/battle/hero_cover", 150, 60);
+        cover.LocalScale = new Vector3(BattleEffects.PlaneScale);
+        var coverRoot = root.AddChild("CoverRoot");
+        coverRoot.LocalEulerAngles = new Vector3(TroopCard.Tilt, 0, 0);
+        coverRoot.LocalPosition = new Vector3(-1.7f, 0, 0);
+        coverRoot.Add(cover);
+        h.CoverAnim = coverRoot.AddComponent<ClipPlayer>();
+        HeroClips.AddTo(h.Anim, h.CoverAnim);
         model.AddComponent<HeroCardCb>().card = h;
         return root;
-    });
+    }
 }

@@ -89,6 +89,8 @@ public sealed partial class HeroCard : CardBase
 
     protected override void OnCreate()
     {
+        if (HPText == null)
+            Parts(this, Node);
         CardType = CardType.Hero;
         CanBeAttack = true;
         _damageAnim = DamageGo.GetComponent<ClipPlayer>();

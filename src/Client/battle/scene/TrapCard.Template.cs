@@ -15,9 +15,12 @@ public sealed partial class TrapCard
 {
     public const string TemplatePath = "Battle/Card/TrapCard";
 
-    internal static Node Template() => Engine.Scenes.Template.Build<TrapCard>(t =>
+    internal static Node Template() => Engine.Scenes.Template.Build<TrapCard>(t => Parts(t, new Node("TrapCard")));
+
+    /// <summary>Builds the object's parts onto its root; a bare object made without the template builds them itself.</summary>
+    internal static Node Parts(TrapCard t, Node root)
     {
-        var root = new Node("TrapCard") { Tag = BattlePick.TagTrapCard };
+        root.Tag = BattlePick.TagTrapCard;
         root.AddComponent<BoxCollider>().Size = new Vector3(1.1f, 0.8f, 1.1f);
         var model = root.AddChild("Model").With<SortGroup>(out _);
         t.Model = model;
@@ -42,5 +45,5 @@ public sealed partial class TrapCard
         cb.card = t;
         t.Anim.EventFired += cb.OnClipEvent;
         return root;
-    });
+    }
 }

@@ -29,6 +29,8 @@ public sealed partial class TrapCard : TableCard, IPointerDownHandler, IDragHand
 
     protected override void OnCreate()
     {
+        if (PicMesh == null)
+            Parts(this, Node);
         CardType = CardType.Trap;
         IsChain = false;
         _trapTooltips[0] = ConfigData.GetStaticText("20008") ?? "";

@@ -22,7 +22,7 @@ public sealed partial class TroopCard
         CardID = cardId;
         IsMine = bMine;
         Live.Add(uuid, this);
-        var row = CardCI.GetCardInfo(cardId);
+        var row = CardRows.Info(cardId);
         OriATK = HandCard.Number(row?.GetValue("Attack"));
         OriHP = HandCard.Number(row?.GetValue("Hp"));
         SubType = row?.GetValue("Subtype") ?? "";
@@ -53,7 +53,7 @@ public sealed partial class TroopCard
     public void ChangeCardId(string cardId)
     {
         CardID = cardId;
-        IsTrigger = CardCI.GetCardInfo(cardId)?.GetValue("IsTrigger") == "1";
+        IsTrigger = CardRows.Info(cardId)?.GetValue("IsTrigger") == "1";
         IsDeathcry = SkillHandler.GetSubSkillTrigger(cardId).Contains("Deathcry");
     }
 

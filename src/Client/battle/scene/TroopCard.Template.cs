@@ -20,9 +20,12 @@ public sealed partial class TroopCard
     /// <summary>How far the medallion leans back to face the board camera.</summary>
     public static float Tilt { get; set; } = 50;
 
-    internal static Node Template() => Engine.Scenes.Template.Build<TroopCard>(t =>
+    internal static Node Template() => Engine.Scenes.Template.Build<TroopCard>(t => Parts(t, new Node("TroopCard")));
+
+    /// <summary>Builds the object's parts onto its root; a bare object made without the template builds them itself.</summary>
+    internal static Node Parts(TroopCard t, Node root)
     {
-        var root = new Node("TroopCard") { Tag = BattlePick.TagTroopCard };
+        root.Tag = BattlePick.TagTroopCard;
         root.AddComponent<BoxCollider>().Size = new Vector3(1.5f, 1.2f, 1.5f);
         var model = root.AddChild("Model").With<SortGroup>(out _);
         t.Model = model;
@@ -59,7 +62,7 @@ public sealed partial class TroopCard
         t.Anim.EventFired += cb.OnClipEvent;
         t.SubAnim2.EventFired += cb.OnClipEvent;
         return root;
-    });
+    }
 
     private static Node Ring(string name, SKColor colour, out Node node)
     {

@@ -46,6 +46,8 @@ public sealed partial class TroopCard : TableCard, IDescriptionTroop
 
     protected override void OnCreate()
     {
+        if (PicMesh == null)
+            Parts(this, Node);
         CardType = CardType.Troop;
         IsChain = false;
         IsDying = false;

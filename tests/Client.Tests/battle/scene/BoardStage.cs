@@ -37,7 +37,7 @@ internal static class BoardStage
     {
         var card = Spawn<HandCard>(stage, HandCard.TemplatePath, at);
         var type = BattleUtil.GetCardTypeWithCardId(cardId);
-        card.Init(BattleUtil.GetCardConfig(type), BattleUtil.GetCardConfigLan(type), type, uuid, cardId, -1, 3, true);
+        card.Init(BattleUtil.GetCardConfig(type)?.GetRow(cardId), BattleUtil.GetCardConfigLan(type)?.GetRow(cardId), type, uuid, cardId, -1, 3, true);
         return card;
     }
 }
