@@ -10,7 +10,14 @@ public sealed partial class BattleManager
     public void BattleResetTroop(bool bMine, int uuid, string cardId, int cost, int pathfinder, int areaIndex, int cardIndex, int curAtk, int curHp)
     {
         m_HandCardMgr.CreateHandCardAndHide(BattleEnum.CardType.Troop, uuid, cardId, cost, pathfinder);
-        m_TroopCardMgr.CreateTroopCard(bMine, uuid, cardId, areaIndex, cardIndex, curAtk, curHp, BattleEnum.CardBornType.None, false).CancelHide();
+        var troop = m_TroopCardMgr.CreateTroopCard(bMine, uuid, cardId, areaIndex, cardIndex, curAtk, curHp, BattleEnum.CardBornType.None, false);
+        troop.CancelHide();
+
+        // A rebuilt board shows the server's values at once, not a change towards them.
+        if (curAtk >= 0 && curHp >= 0)
+        {
+            (troop.ATK, troop.HP) = (curAtk, curHp);
+        }
     }
 
     /// <summary>A face-down enemy trap (card id "0") has no backing card.</summary>

@@ -1,0 +1,65 @@
+using ThreeTemples.Client.Battle.Board;
+using ThreeTemples.Client.Battle.Flow;
+using S = ThreeTemples.Client.Battle.Flow.BattleService;
+
+namespace ThreeTemples.Client.Tests.BattlePlayback;
+
+[Collection(Data.ConfigCollection.Name)]
+public sealed class ReconnectTests
+{
+    /// <summary>A snapshot: own turn, heroes 24 and 17, a destroyed enemy area, two troops, a face-down trap, an artifact, both hands.</summary>
+    private static Frame Snapshot() => new Frame(S.RESET_BATTLE_FIELD).B(true).B(false).B(true).I(24).I(17)
+        .C(1).C(2).C(0).C(1).C(255).C(1)
+        .C(2).B(true).I(1001).S("10001").C(2).C(3).C(0).C(0).I(4).I(5)
+        .B(false).I(1002).S("10002").C(1).C(3).C(2).C(0).I(2).I(1)
+        .C(1).B(false).I(1003).S("0").C(0).C(3).C(0).C(3)
+        .C(1).B(true).I(1004).S("30001").C(3).C(3).C(1).C(4)
+        .C(2).C(1).I(1005).S("10003").C(2).C(3).C(2).I(1006).S("20001").C(1).C(3)
+        .C(1).I(1007)
+        .I(0);
+
+    [Fact]
+    public void The_snapshot_rebuilds_the_board_and_the_hands_and_nothing_else_stays()
+    {
+        using var rig = new BattleRig().Begin();
+        rig.Troop(true, 1010, 1);
+        rig.Troop(false, 1011, 0);
+
+        rig.Feed(Snapshot());
+        var bm = rig.Bm;
+        Assert.Equal(BattleEnum.BattleTurn.MineTurn, bm.BattleTurn);
+        Assert.True(bm.AlreadyPlay);
+        Assert.Equal((24, 17), (bm.m_HeroMgr.GetHeroCard(true)!.HP, bm.m_HeroMgr.GetHeroCard(false)!.HP));
+        Assert.Equal([1, 2, 0], Enumerable.Range(0, 3).Select(a => bm.m_AreaMgr.GetAreaLevel(true, a)));
+        Assert.True(bm.m_AreaMgr.IsAreaDestroyed(false, 1));
+
+        // The troops that stood before the drop are gone; the snapshot's stand where it says, with its values.
+        Assert.Equal([1001], bm.m_TroopCardMgr.GetAllTroopUUID(true));
+        Assert.Equal([1002], bm.m_TroopCardMgr.GetAllTroopUUID(false));
+        var own = bm.m_TroopCardMgr.GetCard(1001)!;
+        Assert.Equal((0, 0, 4, 5), (own.AreaIndex, own.CardIndex, own.ATK, own.HP));
+        Assert.Equal(2, bm.m_TroopCardMgr.GetCard(1002)!.AreaIndex);
+        Assert.Equal(1, bm.m_ArtiTrapMgr.GetTrapCountInArea(false, 0));
+        Assert.Equal(1, bm.m_ArtiTrapMgr.GetArtiCountInArea(true, 1));
+
+        // Every board card has its hidden backing card, except the face-down trap.
+        Assert.True(bm.m_HandCardMgr.m_dicHandCard.ContainsKey(1001));
+        Assert.True(bm.m_HandCardMgr.m_dicHandCard.ContainsKey(1004));
+        Assert.False(bm.m_HandCardMgr.m_dicHandCard.ContainsKey(1003));
+        Assert.Equal([1005, 1006], bm.m_HandCardMgr.GetHandCardListM().Select(c => c.UUID));
+        Assert.Equal([1007], bm.m_HandCardMgr.GetHandCardListE().Select(c => c.UUID));
+        Assert.Equal(BattleEnum.BattleState.Normal, bm.BattleState);
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
+    public void A_snapshot_cut_short_changes_nothing()
+    {
+        using var rig = new BattleRig().Begin();
+        rig.Troop(true, 1010, 1);
+        var bytes = Snapshot().Bytes;
+        rig.Feed(bytes[..(bytes.Length - 3)]);
+        Assert.Equal([1010], rig.Bm.m_TroopCardMgr.GetAllTroopUUID(true));
+        Assert.Contains(rig.Logged, l => l.Contains("message 25 dropped", StringComparison.Ordinal));
+    }
+}
