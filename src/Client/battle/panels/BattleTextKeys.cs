@@ -54,4 +54,13 @@ public static class BattleTextKeys
     public const string MatchBonus = "BattleMatchBonus";
     public const string EarlySurrender = "BattleEarlySurrender";
     public const string WinStreak = "BattleWinStreak";
+    public const string Surrender = "BattleSurrender";
+    public const string QuitTutorial = "BattleQuitTutorial";
+    public const string Logout = "BattleLogout";
+    public const string StopWatching = "BattleStopWatching";
+    public const string Feedback = "BattleFeedback";
+    public const string Sound = "BattleSound";
+    public const string Music = "BattleMusic";
+    public const string Effects = "BattleEffectsVolume";
+    public const string AllowWatch = "BattleAllowWatch";
 }

@@ -24,6 +24,7 @@ public static class PanelTemplates
         [Path<BattleSpeakCtrlPanel>()] = BattleSpeakCtrlPanel.Template,
         [Path<BattleCommonMask>()] = BattleCommonMask.Template,
         [BattleResultPanel.TemplatePath] = BattleResultPanel.Template,
+        [BattleSettingPanel.TemplatePath] = BattleSettingPanel.Template,
     };
 
     private static string Path<T>() where T : BattlePanel<T> => BattlePanel<T>.Folder + typeof(T).Name;
