@@ -1,8 +1,10 @@
 using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Modes;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine;
+using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Playthroughs.Harness;
 
 namespace ThreeTemples.Playthroughs.Battle;
@@ -45,8 +47,34 @@ public sealed class BattlePlaythrough : Playthrough
 
         // The settings menu's surrender comes with the battle panels; the command is the one that menu sends.
         CommonCommand.ExecuteLongBattle(Client2ServerList.GetInst().C2S_BATTLE_SURRENDER);
-        // The result screen itself comes with the battle panels; the battle scene goes when it is asked for.
+        // The settlement opens the result screen and unloads the battle scene under it.
         WaitUntilReal(() => BattleManager.GetInst() == null, "the battle scene to unload after the settlement", 40);
+        var result = WaitShown(BattleResultPanel.TypeName, 5);
+        Idle(1);
+        Shot("battle-result");
+        LeaveResult(result);
+        Shot("battle-back");
+
+        // From the robot list the way home is its close button, then the deck choice's back button.
+        Click("RobotSelectPanel/Frame/Close");
+        WaitUntil(() => FindShown(RobotSelectPanel.TypeName) == null, "the robot list closing");
+        Click("BackBtn");
+        WaitUntil(() => FindShown(PVPSelectCardGroupPanel.TypeName) == null, "the deck choice closing");
+        WaitShown("MainPanel");
+        WaitCoverDown();
+        Idle(0.8f);
+        Shot("battle-home");
+    }
+
+    /// <summary>Presses the result screen's button once it frees; a robot result also leaves on its own, so either way the fade brings the mode's panel back.</summary>
+    private void LeaveResult(Node result)
+    {
+        WaitUntil(() => !result.ActiveInHierarchy || result.GetComponent<BattleResultPanel>() is { CloseBtn.Interactable: true }, "the result screen's button freeing", 8);
+        if (result.ActiveInHierarchy)
+            Click("BattleResultPanel/CloseBtn");
+        WaitUntil(() => FindShown(BattleResultPanel.TypeName) == null, "the result screen leaving", 5);
+        WaitCoverDown();
+        Idle(1.5f);
     }
 
     /// <summary>The clock is pressed where the battle camera shows it.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Battle.Scene.Effects;
 using ThreeTemples.Client.Framework.Audio;
@@ -40,7 +41,8 @@ public sealed partial class BattleResultPanel : UIBase
         RegisterEvent([UIBattleResultPanel.HidePanel], _ => Node.SetActive(false));
         CloseBtn.OnClick += OnCloseResult;
         CloseText.Text = BattleText.Get("81032");
-        BattleEffects.Spawn("Effect/UI/EftUISceneMaskBlack", Node);
+        // Behind the banners, so the veil darkens the board and not the words.
+        OnScreen(BattleEffects.Spawn("Effect/UI/EftUISceneMaskBlack", Node)).SetAsFirstSibling();
         AudioManager.GetInst()?.PlaySpecialEffect("EftUISceneMaskBlack");
     }
 
@@ -98,13 +100,20 @@ public sealed partial class BattleResultPanel : UIBase
     {
         var main = SceneLoaderMain.GetInst();
         var name = IsWin ? "UIWinBG" : "UIDefeatedBG";
-        var bg = BattleEffects.Spawn("Effect/UI/" + name, main?.battleBottomUIRoot);
+        var bg = OnScreen(BattleEffects.Spawn("Effect/UI/" + name, main?.battleBottomUIRoot));
         if (IsWin)
             WinBG = bg;
         else
             LoseBG = bg;
         AudioManager.GetInst()?.PlaySpecialEffect(name);
         main?.battleBottomUICanvas.Node.SetActive(true);
+    }
+
+    // Effects are made for the board's units; on a canvas one unit is one pixel.
+    private static Node OnScreen(Node effect)
+    {
+        effect.LocalScale = Vector3.One;
+        return effect;
     }
 
     private static void ShowBadge(Node panel, Node[] images, int code)
