@@ -82,8 +82,8 @@ public static partial class BattleEffects
 
         // The result screen, drawn in screen pixels: a dark pool behind the banner, then sunrays for a victory or falling dusk for a defeat.
         new("Effect/UI/EftUISceneMaskBlack", 0, Glow(new(8, 6, 18, 130), 760, 4, true)),
-        new("Effect/UI/UIWinBG", 0, Rays(Gold.WithAlpha(90), 1100, 16, true, 16), Glow(Palette.Horizon.WithAlpha(150), 800, 3, true), Motes(Gold, White, 320, 4, 24)),
-        new("Effect/UI/UIDefeatedBG", 0, Glow(Palette.SkyHigh, 1100, 5, true), Rays(Palette.Air.WithAlpha(45), 1100, 30, true, 9), Motes(Violet, Palette.TextQuiet, 320, 6, 16)),
+        new("Effect/UI/UIWinBG", 0, Glow(Palette.Horizon, 1100, 3, true), Rays(Gold.WithAlpha(150), 1100, 16, true, 16), Motes(Gold, White, 320, 4, 24)),
+        new("Effect/UI/UIDefeatedBG", 0, Glow(Palette.SkyLow.WithAlpha(210), 1100, 5, true), Rays(Palette.Air.WithAlpha(110), 1100, 30, true, 9), Motes(Violet, Palette.TextQuiet, 320, 6, 16)),
 
         // Spell flights and impacts, by element.
         new("Effect/Spell/Bullet1", 0, Glow(Palette.Fire.WithAlpha(230), 60, 0.5f, true), Motes(Amber, Palette.Fire, 50, 0.5f, 6)),
