@@ -45,5 +45,6 @@ public static class Seams
         ConnectionLinks.PlatformLogin = () => LoginPanel.GetInst()?.OnPlatformLogin();
         ConnectionLinks.ToLoginScene = ApplicationEntry.ToLoginScene;
         ConnectionLinks.LoadBattleScene = SceneLoader.LoadBattleScene;
+        CardService.CardBought = Collection.DeckBuilderPanel.OnCardBought;
     }
 }

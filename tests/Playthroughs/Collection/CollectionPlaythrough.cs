@@ -1,0 +1,173 @@
+using ThreeTemples.Client.Cards;
+using ThreeTemples.Client.Collection;
+using ThreeTemples.Client.Framework.Singletons;
+using ThreeTemples.Client.Net;
+using ThreeTemples.Engine;
+using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Engine.Input;
+using ThreeTemples.Engine.Scenes;
+using ThreeTemples.Playthroughs.Harness;
+
+namespace ThreeTemples.Playthroughs.Collection;
+
+/// <summary>
+/// The collection as a collector uses it: the book from the main screen, a page turned, an element tab, the filter,
+/// then one card looked at closely, sold and crafted back, with the pieces following the stand-in's answer.
+/// </summary>
+public sealed class CollectionPlaythrough : Playthrough
+{
+    private DeckBuilderPanel Book => FindShown(DeckBuilderPanel.TypeName)?.GetComponent<DeckBuilderPanel>()
+        ?? throw new PlaythroughFailure("the collection book is not showing");
+
+    protected override void Run()
+    {
+        SignIn();
+        GrantPieces();
+        OpenBook();
+        Pages();
+        Filter();
+        CraftAndSell();
+        Click(DeckBuilderPanel.TypeName + "/CloseBtn");
+        WaitHidden(DeckBuilderPanel.TypeName);
+        WaitShown("MainPanel");
+    }
+
+    private void SignIn()
+    {
+        WaitShown("VideoPanel", 5);
+        Click("Skip");
+        WaitUntil(() => Game.Scenes.Get(Client.Framework.Scenes.SceneNames.Login) != null, "the login scene loading", 20);
+        WaitShown("LoginBtn", 30);
+        Idle(0.6f);
+        Click("LoginBtn");
+        WaitShown("AccountPanel");
+        TypeInto("Account", StandInProcess.GmAccount);
+        TypeInto("Password", StandInProcess.GmPassword);
+        Click("LoginBtn");
+        WaitShown("MainPanel", 40);
+        WaitShown("NoticePanel", 10);
+        Click("EnterBtn");
+        WaitUntil(() => Find("NoticePanel") == null, "the notice going away");
+        WaitCoverDown();
+        Idle(0.8f);
+    }
+
+    // Crafting costs pieces; a game master hands some out first, and the award panel that says so is dismissed.
+    private void GrantPieces()
+    {
+        var before = RoleData.CardPiece;
+        Press(Key.G, KeyModifiers.Control | KeyModifiers.Shift);
+        var gm = WaitShown("GMPanel");
+        Host.Click(gm.FindDeep("Command")!);
+        Host.Type("7 3 600");
+        Host.Step();
+        Host.Click(gm.FindDeep("OK")!);
+        Host.Step();
+        Host.Click(gm.FindDeep("Close")!);
+        WaitUntil(() => RoleData.CardPiece > before, "the granted pieces");
+        var award = WaitShown("GetAwardUtilPanel");
+        Idle(1.2f);
+        Host.Click(HeadlessHost.ScreenCentre(award.Descendants().First(n => n.Name == "Close" && n.ActiveInHierarchy)));
+        WaitUntil(() => !award.ActiveInHierarchy, "the award panel closing", 3);
+        WaitCoverDown();
+    }
+
+    private void OpenBook()
+    {
+        Click("CardBtn");
+        WaitShown(DeckBuilderPanel.TypeName);
+        WaitUntil(() => Book.m_currCardInfoList.Count > 0, "the first page of cards");
+        WaitCoverDown();
+        Idle(1);
+        if (Book.m_currElementType != CardEnum.ElementType.HOT || Book.m_curPage != 1)
+            throw new PlaythroughFailure($"the book opened on {Book.m_currElementType} page {Book.m_curPage}");
+        Shot("collection-book");
+    }
+
+    private void Pages()
+    {
+        var fire = Book.m_pageDict[CardEnum.ElementType.HOT];
+        while (Book.m_curPage < fire[1])
+        {
+            Click(DeckBuilderPanel.TypeName + "/Book/NextBtn");
+            Idle(0.3f);
+        }
+        Click(DeckBuilderPanel.TypeName + "/Book/NextBtn");
+        Idle(0.6f);
+        if (Book.m_currElementType != CardEnum.ElementType.LAND)
+            throw new PlaythroughFailure($"next from the last Fire page showed {Book.m_currElementType}");
+        Shot("collection-earth-page");
+        Click(DeckBuilderPanel.TypeName + "/Book/PreBtn");
+        Idle(0.4f);
+        if (Book.m_curPage != fire[1]) throw new PlaythroughFailure("previous did not return to the last Fire page");
+        Click("ElementToggle3");
+        Idle(0.6f);
+        if (Book.m_currElementType != CardEnum.ElementType.WATER) throw new PlaythroughFailure("the Water tab did not jump to Water");
+        Shot("collection-water-tab");
+    }
+
+    private void Filter()
+    {
+        var all = Book.m_currCardList.Count;
+        Click(DeckBuilderPanel.TypeName + "/RightColumn/FilterBtn");
+        var filter = WaitShown("CardSearchFilterPanel");
+        Idle(0.6f);
+        var cost = filter.Descendants().First(n => n.Name == "CardFilterCost").Descendants().First(n => n.GetComponent<Engine.Ui.Toggle>() != null);
+        Host.Click(HeadlessHost.ScreenCentre(cost));
+        Idle(0.4f);
+        Shot("collection-filter");
+        Host.Click(HeadlessHost.ScreenCentre(filter.FindDeep("Finish")!));
+        WaitHidden("CardSearchFilterPanel");
+        Idle(0.6f);
+        if (Book.m_currCardList.Count >= all) throw new PlaythroughFailure("a cost condition left every card in the book");
+        Shot("collection-filtered");
+        Click(DeckBuilderPanel.TypeName + "/RightColumn/FilterBtn");
+        filter = WaitShown("CardSearchFilterPanel");
+        Host.Click(HeadlessHost.ScreenCentre(filter.FindDeep("Reset")!));
+        Host.Click(HeadlessHost.ScreenCentre(filter.FindDeep("Finish")!));
+        WaitHidden("CardSearchFilterPanel");
+        Idle(0.4f);
+        if (Book.m_currCardList.Count != all) throw new PlaythroughFailure("Reset did not bring every card back");
+    }
+
+    private void CraftAndSell()
+    {
+        var card = Book.m_currCardInfoList.FirstOrDefault(c => CardRow.Int(c.cardId, "Base") != 1 && c.cardCount > 0)
+            ?? throw new PlaythroughFailure("no owned card on the page can be sold");
+        var slot = Book.m_cardItemObjectDict.Values.First(n => n.ActiveInHierarchy && n.GetComponent<CardUI>()!.CardID == card.cardId);
+        var owned = CardData.GetInst().GetCardCount(card.cardEntityType, card.cardId);
+        var pieces = RoleData.CardPiece;
+        Host.Click(HeadlessHost.ScreenCentre(slot.FindDeep("Face")!));
+        var detail = WaitShown(CardDetailPanel.TypeName);
+        Idle(1);
+        Shot("collection-card-detail");
+
+        Host.Click(HeadlessHost.ScreenCentre(detail.FindDeep("SellBtn")!));
+        Idle(2.2f);
+        Shot("collection-card-sold");
+        Host.Click(HeadlessHost.ScreenCentre(detail.FindDeep("Close")!));
+        WaitHidden(CardDetailPanel.TypeName);
+        WaitUntil(() => CardData.GetInst().GetCardCount(card.cardEntityType, card.cardId) == owned - 1, "the sale's answer");
+        WaitUntil(() => RoleData.CardPiece == pieces + CardRow.Int(card.cardId, "SellPrice"), "the pieces of the sale");
+        WaitCoverDown();
+
+        slot = Book.m_cardItemObjectDict.Values.First(n => n.ActiveInHierarchy && n.GetComponent<CardUI>()!.CardID == card.cardId);
+        Host.Click(HeadlessHost.ScreenCentre(slot.FindDeep("Face")!));
+        detail = WaitShown(CardDetailPanel.TypeName);
+        Idle(0.8f);
+        Host.Click(HeadlessHost.ScreenCentre(detail.FindDeep("BuyBtn")!));
+        Idle(owned - 1 == 0 ? 4.5f : 3.6f);
+        Shot("collection-card-crafted");
+        Host.Click(HeadlessHost.ScreenCentre(detail.FindDeep("Close")!));
+        WaitHidden(CardDetailPanel.TypeName);
+        WaitUntil(() => CardData.GetInst().GetCardCount(card.cardEntityType, card.cardId) == owned, "the craft's answer");
+        WaitUntil(() => RoleData.CardPiece == pieces + CardRow.Int(card.cardId, "SellPrice") - CardRow.Int(card.cardId, "BuyPrice"), "the pieces of the craft");
+        WaitCoverDown();
+        Idle(0.5f);
+    }
+
+    private void WaitHidden(string pathOrName) => WaitUntil(() => FindShown(pathOrName) == null, $"{pathOrName} closing");
+
+    private void WaitCoverDown() =>
+        WaitUntil(() => Connecting.GetInst()?.IsShowing != true && !ClientHooks.CoverIsUp(), "the cover coming down", 15);
+}
