@@ -89,7 +89,7 @@ public sealed partial class CardDetailPanel
         m_currRolePiece -= BuyPrice;
         PieceCountText.Text = Num(m_currRolePiece);
         m_operateBuyCount++;
-        StartRoutine(m_curHaveCount++ == 0 ? FirstCopy() : SecondCopy());
+        Effect(m_curHaveCount++ == 0 ? FirstCopy() : SecondCopy());
     }
 
     public void OnSell()
@@ -100,7 +100,7 @@ public sealed partial class CardDetailPanel
         PieceCountText.Text = Num(m_currRolePiece);
         m_curHaveCount--;
         m_operateSellCount++;
-        StartRoutine(DelayHideCard());
+        Effect(DelayHideCard());
     }
 
     public void OnRevokeBuy()
@@ -109,7 +109,7 @@ public sealed partial class CardDetailPanel
         m_currRolePiece += BuyPrice;
         m_operateBuyCount--;
         m_curHaveCount--;
-        StartRoutine(DelayHideCard());
+        Effect(DelayHideCard());
     }
 
     public void OnRevokeSell()
@@ -117,7 +117,20 @@ public sealed partial class CardDetailPanel
         Events.DispatchUIEvent(UICoverPanel.ShowUI);
         m_currRolePiece -= SellPrice;
         m_operateSellCount--;
-        StartRoutine(m_curHaveCount++ == 0 ? FirstCopy() : SecondCopy());
+        Effect(m_curHaveCount++ == 0 ? FirstCopy() : SecondCopy());
+    }
+
+    // Each effect runs behind the input cover; one cut short by the panel closing still takes its cover down.
+    private void Effect(IEnumerator<Wait?> body)
+    {
+        _effectRunning = true;
+        StartRoutine(Covered(body));
+    }
+
+    private IEnumerator<Wait?> Covered(IEnumerator<Wait?> body)
+    {
+        while (body.MoveNext()) yield return body.Current;
+        _effectRunning = false;
     }
 
     private IEnumerator<Wait?> FirstCopy()

@@ -61,6 +61,7 @@ public sealed partial class CardDetailPanel : UIBase
     public int m_currRolePiece;
     public int m_currCardBase;
     public ConfigRow? m_currCfgRow;
+    private bool _effectRunning;
 
     public static readonly SKColor greenColor = new(128, 247, 110, 255), redColor = new(235, 59, 68, 255),
         canBuyColor = new(102, 61, 47, 255), cannotBuyColor = new(61, 65, 69, 255);
@@ -127,6 +128,10 @@ public sealed partial class CardDetailPanel : UIBase
         DestroyFace();
         m_operateBuyCount = m_operateSellCount = 0;
         KeywordText.Node.SetActive(false);
+        BuyCardEff.SetActive(false);
+        CancelBuyCardEff.SetActive(false);
+        if (_effectRunning) Events.DispatchUIEvent(UICoverPanel.HideUI);
+        _effectRunning = false;
         SceneLoaderMain.GetInst()?.EnableDepthOfFiled(false);
     }
 

@@ -30,6 +30,7 @@ public sealed class CollectionPlaythrough : Playthrough
         Click(DeckBuilderPanel.TypeName + "/CloseBtn");
         WaitHidden(DeckBuilderPanel.TypeName);
         WaitShown("MainPanel");
+        WaitCoverDown();
     }
 
     private void SignIn()
@@ -112,7 +113,7 @@ public sealed class CollectionPlaythrough : Playthrough
         Click(DeckBuilderPanel.TypeName + "/RightColumn/FilterBtn");
         var filter = WaitShown("CardSearchFilterPanel");
         Idle(0.6f);
-        var cost = filter.Descendants().First(n => n.Name == "CardFilterCost").Descendants().First(n => n.GetComponent<Engine.Ui.Toggle>() != null);
+        var cost = filter.Descendants().First(n => n.Name == "CardFilterCost").Descendants().Where(n => n.GetComponent<Engine.Ui.Toggle>() != null).ElementAt(2);
         Host.Click(HeadlessHost.ScreenCentre(cost));
         Idle(0.4f);
         Shot("collection-filter");
@@ -134,14 +135,15 @@ public sealed class CollectionPlaythrough : Playthrough
     {
         var card = Book.m_currCardInfoList.FirstOrDefault(c => CardRow.Int(c.cardId, "Base") != 1 && c.cardCount > 0)
             ?? throw new PlaythroughFailure("no owned card on the page can be sold");
-        var slot = Book.m_cardItemObjectDict.Values.First(n => n.ActiveInHierarchy && n.GetComponent<CardUI>()!.CardID == card.cardId);
         var owned = CardData.GetInst().GetCardCount(card.cardEntityType, card.cardId);
         var pieces = RoleData.CardPiece;
-        Host.Click(HeadlessHost.ScreenCentre(slot.FindDeep("Face")!));
+        Host.Click(HeadlessHost.ScreenCentre(Slot(card.cardId).FindDeep("Face")!));
         var detail = WaitShown(CardDetailPanel.TypeName);
+        WaitCoverDown();
         Idle(1);
         Shot("collection-card-detail");
 
+        WaitCoverDown();
         Host.Click(HeadlessHost.ScreenCentre(detail.FindDeep("SellBtn")!));
         Idle(2.2f);
         Shot("collection-card-sold");
@@ -151,20 +153,28 @@ public sealed class CollectionPlaythrough : Playthrough
         WaitUntil(() => RoleData.CardPiece == pieces + CardRow.Int(card.cardId, "SellPrice"), "the pieces of the sale");
         WaitCoverDown();
 
-        slot = Book.m_cardItemObjectDict.Values.First(n => n.ActiveInHierarchy && n.GetComponent<CardUI>()!.CardID == card.cardId);
-        Host.Click(HeadlessHost.ScreenCentre(slot.FindDeep("Face")!));
+        pieces = RoleData.CardPiece;
+        card = Book.m_currCardInfoList.FirstOrDefault(c => CardRow.Int(c.cardId, "Base") != 1 && c.cardCount < CardRow.Int(c.cardId, "Limit"))
+            ?? throw new PlaythroughFailure("no card on the page can take another copy");
+        owned = CardData.GetInst().GetCardCount(card.cardEntityType, card.cardId);
+        Host.Click(HeadlessHost.ScreenCentre(Slot(card.cardId).FindDeep("Face")!));
         detail = WaitShown(CardDetailPanel.TypeName);
+        WaitCoverDown();
         Idle(0.8f);
         Host.Click(HeadlessHost.ScreenCentre(detail.FindDeep("BuyBtn")!));
-        Idle(owned - 1 == 0 ? 4.5f : 3.6f);
+        Idle(4);
         Shot("collection-card-crafted");
         Host.Click(HeadlessHost.ScreenCentre(detail.FindDeep("Close")!));
         WaitHidden(CardDetailPanel.TypeName);
-        WaitUntil(() => CardData.GetInst().GetCardCount(card.cardEntityType, card.cardId) == owned, "the craft's answer");
-        WaitUntil(() => RoleData.CardPiece == pieces + CardRow.Int(card.cardId, "SellPrice") - CardRow.Int(card.cardId, "BuyPrice"), "the pieces of the craft");
+        WaitUntil(() => CardData.GetInst().GetCardCount(card.cardEntityType, card.cardId) == owned + 1, "the craft's answer");
+        WaitUntil(() => RoleData.CardPiece == pieces - CardRow.Int(card.cardId, "BuyPrice"), "the pieces of the craft");
         WaitCoverDown();
         Idle(0.5f);
+        Shot("collection-after-craft");
     }
+
+    private Node Slot(string cardId) =>
+        Book.m_cardItemObjectDict.Values.First(n => n.ActiveInHierarchy && n.GetComponent<CardUI>()!.CardID == cardId);
 
     private void WaitHidden(string pathOrName) => WaitUntil(() => FindShown(pathOrName) == null, $"{pathOrName} closing");
 
