@@ -57,8 +57,8 @@ public sealed partial class CardDetailPanel
         var node = Kit.Button(name, kind, "", out button, out caption, 400, 110).At(0.5f, 1, 0, y);
         caption.Node.LocalPosition = caption.Node.LocalPosition with { Y = caption.Node.LocalPosition.Y + 16 };
         return node.With(Ui.Rect("Price", 240, 40).At(0.5f, 0, 0, 8).With(
-            Kit.Art("Icon", "art/ui/piece", 32, 32).At(0, 0.5f, 40, 0),
-            Kit.Text("Amount", "", out price, TypeScale.Small, FontRole.Number, Palette.Text, TextAlignment.Left, 160, 36).At(0, 0.5f, 150, 0)));
+            Kit.Art("Icon", "art/ui/piece", 32, 32).At(0.5f, 0.5f, -34, 0),
+            Kit.Text("Amount", "", out price, TypeScale.Small, FontRole.Number, Palette.Text, TextAlignment.Left, 90, 36).At(0.5f, 0.5f, 34, 0)));
     }
 
     private static Node Tips(CardDetailPanel p, List<(Label, string)> captions)

@@ -211,8 +211,8 @@ public sealed partial class DeckBuilderPanel
             if (range[0] <= m_curPage && m_curPage <= range[1])
             {
                 m_currElementType = e;
-                tab.SetInteractable(false);
                 if (!tab.GetToggleState()) tab.SetToggleState(true);
+                tab.SetInteractable(false);
             }
             else
             {

@@ -56,6 +56,9 @@ public sealed partial class DeckBuilderPanel : UIBase
 
     private static GameEventMgr Events => GameEventMgr.GetInstance();
 
+    // Filled by the deck list and the deck editor of the right-hand column, which answer the opening's events.
+    private static readonly Action DeckColumn = Data.Unfilled.Action("MyCardGroupPanel", "the deck list and the deck editor");
+
     protected override void OnAwake()
     {
         Node.SetActive(false);
@@ -90,6 +93,7 @@ public sealed partial class DeckBuilderPanel : UIBase
         Events.DispatchUIEvent(UIMyCardGroupPanel.ShowUI);
         Events.DispatchUIEvent(UIMyCardGroupPanel.InitScrollView);
         Events.DispatchUIEvent(UICardGroupRightPanelCtrl.InitPanel);
+        DeckColumn();
         AudioManager.GetInst()?.PlayMusic("bgm003", 1);
     }
 

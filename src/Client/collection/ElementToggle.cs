@@ -38,7 +38,8 @@ public sealed class ElementToggle : Component, IPointerClickHandler
     public void SetInteractable(bool v)
     {
         toggle.Interactable = v;
-        if (BGImg != null) BGImg.Color = new SKColor(255, 255, 255, (byte)(v ? 255 : 100));
+        // The chosen tab cannot be pressed again but must not look disabled; only an empty element's tab fades.
+        if (BGImg != null) BGImg.Color = new SKColor(255, 255, 255, (byte)(v || toggle.IsOn ? 255 : 100));
     }
 
     public void OnPointerClick(PointerEventData eventData)
