@@ -7,6 +7,7 @@ using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.UI;
+using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine.Time;
 
@@ -14,6 +15,8 @@ namespace ThreeTemples.Client.Collection;
 
 public sealed partial class CardDetailPanel
 {
+    private const float DeriveScale = 0.75f;
+
     private int BuyPrice => CardRow.Int(m_currCfgRow, "BuyPrice");
 
     private int SellPrice => CardRow.Int(m_currCfgRow, "SellPrice");
@@ -74,7 +77,28 @@ public sealed partial class CardDetailPanel
             if (invalid != null) lines.InsertRange(0, invalid);
         }
         KeywordText.Text = string.Join("\n\n", lines);
-        KeywordText.Node.SetActive(lines.Count > 0);
+        KeywordPlate.SetActive(lines.Count > 0);
+        // The plate fits its lines so the derived rows can follow right under it.
+        var height = KeywordText.PreferredHeight;
+        KeywordText.Node.Size = KeywordText.Node.Size with { Y = height };
+        KeywordPlate.Size = KeywordPlate.Size with { Y = height + 36 };
+        SetDerived(lines.Count > 0 ? height + 36 + 16 : 0);
+    }
+
+    // The cards this one makes, as tooltip rows under the keywords.
+    private void SetDerived(float top)
+    {
+        foreach (var row in DeriveRoot.Children.ToList()) Engine.Scenes.Node.Destroy(row);
+        DeriveRoot.SetActive(true);
+        var y = top;
+        foreach (var id in (m_currCfgRow?.GetValue("DeriveID") ?? "").Split('|', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var row = ResourceLoader.LoadAssetAndInstantiate(DeriveInfoItem.TemplatePath, DeriveRoot);
+            row.GetComponent<DeriveInfoItem>()?.InitInfo(id);
+            row.LocalScale = new Vector3(DeriveScale);
+            row.At(0.5f, 1, 0, -y);
+            y += (row.Size.Y + 16) * DeriveScale;
+        }
     }
 
     public void OnBuy()
@@ -199,7 +223,8 @@ public sealed partial class CardDetailPanel
     private void LeftPanelAnimFinish()
     {
         CancelCall(LeftPanelAnimFinish);
-        KeywordText.Node.SetActive(false);
+        KeywordPlate.SetActive(false);
+        DeriveRoot.SetActive(false);
         StartRoutine(ShrinkAndHide());
     }
 

@@ -13,6 +13,7 @@ public sealed partial class CardDetailPanel
 {
     public const string TemplatePath = GloablDefine.CardDetailUIPath + TypeName;
     private const float SideWidth = 500;
+    private const float TipWidth = 420;
 
     /// <summary>The card in the middle, its keywords to the left, craft and sell to the right, over a dimmed book.</summary>
     public static Node Template() => Engine.Scenes.Template.Build<CardDetailPanel>(p =>
@@ -23,7 +24,10 @@ public sealed partial class CardDetailPanel
             Ui.Rect("CardRoot", 10, 10).At(0.5f, 0.5f, -200, 0).Out(out p.CardRoot),
             Ui.Rect("BuyCardEff", 560, 820).At(0.5f, 0.5f, -200, 0).Out(out p.BuyCardEff).Hidden().With<SelectRing>(_ => { }),
             Ui.Rect("CancelBuyCardEff", 540, 800).At(0.5f, 0.5f, -200, 0).Out(out p.CancelBuyCardEff).Hidden().With(Kit.Dim("Fade")),
-            Kit.Text("Keywords", "", out p.KeywordText, TypeScale.Small, FontRole.Body, Palette.Text, TextAlignment.Left, 420, 760).At(0.5f, 0.5f, -720, 0).Hidden(),
+            Ui.Rect("Tooltips", TipWidth, 900).At(0.5f, 0.5f, -745, -70).With(
+                Ui.Rect("KeywordPlate", TipWidth, 420).At(0.5f, 1, 0, 0).Out(out p.KeywordPlate).Hidden().With<TooltipSkin>(_ => { }).With(
+                    Kit.Text("Keywords", "", out p.KeywordText, TypeScale.Small, FontRole.Body, Palette.Text, TextAlignment.Left, TipWidth - 40, 380).At(0.5f, 0.5f)),
+                Ui.Rect("DeriveRoot", TipWidth, 460).At(0.5f, 1, 0, 0).Out(out p.DeriveRoot)),
             Side(p, captions), Tips(p, captions), Kit.CloseButton(out p.CloseBtn).At(1, 1, -TypeScale.Edge, -TypeScale.Edge));
         p.KeywordText.Wrap = true;
         p.captions = [.. captions.Select(c => c.Item1)];

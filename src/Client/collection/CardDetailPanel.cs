@@ -37,6 +37,8 @@ public sealed partial class CardDetailPanel : UIBase
     public ClipPlayer popTipsAnim = null!;
     public Node popTips = null!;
     public Label KeywordText = null!;
+    public Node DeriveRoot = null!;
+    public Node KeywordPlate = null!;
     public Label[] captions = [];
     public string[] captionKeys = [];
     public float InitScaleFactor = Framework.Widgets.GloablDefine.CardScale;
@@ -127,7 +129,8 @@ public sealed partial class CardDetailPanel : UIBase
         base.OnClose();
         DestroyFace();
         m_operateBuyCount = m_operateSellCount = 0;
-        KeywordText.Node.SetActive(false);
+        KeywordPlate.SetActive(false);
+        DeriveRoot.SetActive(false);
         BuyCardEff.SetActive(false);
         CancelBuyCardEff.SetActive(false);
         if (_effectRunning) Events.DispatchUIEvent(UICoverPanel.HideUI);

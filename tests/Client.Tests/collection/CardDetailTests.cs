@@ -18,7 +18,7 @@ public sealed class CardDetailTests
     private static (string, string)[] Tables() =>
     [
         .. CardFixture.Tables().Where(t => t.Item1 != "TroopCard_Common"),
-        ("TroopCard_Common", Header + "\n10001\t1\t2\t15\t5\t1\t1\tFirepact\tSPEED\t\t2\t1\t0\t0\n10004\t1\t7\t7\t7\t4\t1,2\tEarthpact\tTAUNT\t\t2\t0\t100\t20\n"),
+        ("TroopCard_Common", Header + "\n10001\t1\t2\t15\t5\t1\t1\tFirepact\tSPEED\t\t2\t1\t0\t0\n10004\t1\t7\t7\t7\t4\t1,2\tEarthpact\tTAUNT\t10001\t2\t0\t100\t20\n"),
     ];
 
     private static (FaceStage, CardDetailPanel) Show(string cardId, int owned, int pieces)
@@ -80,7 +80,19 @@ public sealed class CardDetailTests
         using var _ = stage;
         Assert.False(panel.SellBGPanel.ActiveSelf);
         Assert.True(panel.popTips.ActiveSelf);
-        Assert.True(panel.KeywordText.Node.ActiveSelf);
+        Assert.True(panel.KeywordPlate.ActiveSelf);
         Assert.Contains("Can attack at once.", panel.KeywordText.Text, StringComparison.Ordinal);
+        Assert.Empty(panel.DeriveRoot.Children);
+    }
+
+    [Fact]
+    public void ADerivedCardGetsATooltipRowUnderTheKeywords()
+    {
+        var (stage, panel) = Show("10004", 1, 0);
+        using var _ = stage;
+        Assert.Equal("Attack this first.", panel.KeywordText.Text);
+        var row = Assert.Single(panel.DeriveRoot.Children);
+        Assert.Equal("Fire Imp", row.GetComponent<DeriveInfoItem>()!.NameTxt.Text);
+        Assert.True(row.LocalPosition.Y < 0);
     }
 }

@@ -16,6 +16,8 @@ namespace ThreeTemples.Playthroughs.Collection;
 /// </summary>
 public sealed class CollectionPlaythrough : Playthrough
 {
+    private const string DerivingCard = "11007";
+
     private DeckBuilderPanel Book => FindShown(DeckBuilderPanel.TypeName)?.GetComponent<DeckBuilderPanel>()
         ?? throw new PlaythroughFailure("the collection book is not showing");
 
@@ -27,6 +29,7 @@ public sealed class CollectionPlaythrough : Playthrough
         Pages();
         Filter();
         CraftAndSell();
+        DerivedCard();
         Click(DeckBuilderPanel.TypeName + "/CloseBtn");
         WaitHidden(DeckBuilderPanel.TypeName);
         WaitShown("MainPanel");
@@ -71,6 +74,22 @@ public sealed class CollectionPlaythrough : Playthrough
         Host.Click(HeadlessHost.ScreenCentre(award.Descendants().First(n => n.Name == "Close" && n.ActiveInHierarchy)));
         WaitUntil(() => !award.ActiveInHierarchy, "the award panel closing", 3);
         WaitCoverDown();
+
+        // A card that makes other cards, which the starting collection lacks.
+        Press(Key.G, KeyModifiers.Control | KeyModifiers.Shift);
+        gm = WaitShown("GMPanel");
+        gm.FindDeep("Command")!.GetComponent<Engine.Ui.TextField>()!.Text = "";
+        Host.Click(gm.FindDeep("Command")!);
+        Host.Type("5 " + DerivingCard + " 1");
+        Host.Step();
+        Host.Click(gm.FindDeep("OK")!);
+        Host.Step();
+        Host.Click(gm.FindDeep("Close")!);
+        WaitShown("CardAwardPanel");
+        Idle(3);
+        Click("CardAwardPanel/CloseBtn");
+        WaitHidden("CardAwardPanel");
+        WaitCoverDown();
     }
 
     private void OpenBook()
@@ -92,14 +111,17 @@ public sealed class CollectionPlaythrough : Playthrough
         {
             Click(DeckBuilderPanel.TypeName + "/Book/NextBtn");
             Idle(0.3f);
+            WaitCoverDown();
         }
         Click(DeckBuilderPanel.TypeName + "/Book/NextBtn");
         Idle(0.6f);
+        WaitCoverDown();
         if (Book.m_currElementType != CardEnum.ElementType.LAND)
             throw new PlaythroughFailure($"next from the last Fire page showed {Book.m_currElementType}");
         Shot("collection-earth-page");
         Click(DeckBuilderPanel.TypeName + "/Book/PreBtn");
         Idle(0.4f);
+        WaitCoverDown();
         if (Book.m_curPage != fire[1]) throw new PlaythroughFailure("previous did not return to the last Fire page");
         Click("ElementToggle3");
         Idle(0.6f);
@@ -171,6 +193,29 @@ public sealed class CollectionPlaythrough : Playthrough
         WaitCoverDown();
         Idle(0.5f);
         Shot("collection-after-craft");
+    }
+
+    // A card that makes other cards shows them beside its keywords.
+    private void DerivedCard()
+    {
+        var card = CardData.GetInst().GetCardInfo(CardEnum.CardEntityType.VirtualCard, DerivingCard);
+        Client.Framework.Events.GameEventMgr.GetInstance().DispatchUIEvent(Client.Framework.Events.UIDeckBuilderPanel.SetCurrentPage, card.cardId);
+        while (Book.m_curPage != Book.m_currentPage)
+        {
+            Click(DeckBuilderPanel.TypeName + "/Book/" + (Book.m_curPage < Book.m_currentPage ? "NextBtn" : "PreBtn"));
+            Idle(0.2f);
+            WaitCoverDown();
+        }
+        WaitCoverDown();
+        Host.Click(HeadlessHost.ScreenCentre(Slot(card.cardId).FindDeep("Face")!));
+        var detail = WaitShown(CardDetailPanel.TypeName);
+        WaitCoverDown();
+        Idle(1);
+        if (detail.FindDeep("DeriveRoot")!.Children.Count == 0) throw new PlaythroughFailure("the derived cards are not beside the card");
+        Shot("collection-card-derived");
+        Host.Click(HeadlessHost.ScreenCentre(detail.FindDeep("Close")!));
+        WaitHidden(CardDetailPanel.TypeName);
+        WaitCoverDown();
     }
 
     private Node Slot(string cardId) =>
