@@ -20,7 +20,6 @@ public static class CollectionTexts
     public const string Pieces = "86009";
     public const string BaseCard = "86010";
     public const string PageOf = "86011";
-    public const string Filter = "86012";
     public const string NoCards = "86013";
     public const string NewMark = "86014";
 

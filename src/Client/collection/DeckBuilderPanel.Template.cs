@@ -31,7 +31,7 @@ public sealed partial class DeckBuilderPanel
         captions.Add((title, CollectionTexts.Title));
         var close = Kit.Button("CloseBtn", ButtonKind.Plain, "", out p.CloseBtn, 120, 88).At(0, 1, TypeScale.Edge, -TypeScale.Edge / 2)
             .With(Kit.Art("Arrow", "art/ui/back", 48, 48));
-        root.With(head, close, Tabs(p, captions), Book(p, captions), Column(p, captions));
+        root.With(head, close, Tabs(p, captions), Book(p, captions), Column(p));
         p.captions = [.. captions.Select(c => c.Item1)];
         p.captionKeys = [.. captions.Select(c => c.Item2)];
         return root;
@@ -85,13 +85,29 @@ public sealed partial class DeckBuilderPanel
         return node.With(arrow);
     }
 
-    // The deck list and the deck editor are made under the column; the filter button heads it.
-    private static Node Column(DeckBuilderPanel p, List<(Label, string)> captions)
+    // The deck list and the deck editor are made under the column; the buy toggle and the filter button head it.
+    private static Node Column(DeckBuilderPanel p)
     {
         var column = Ui.Rect("RightColumn", 460, 900).At(1, 0.5f, -TypeScale.Edge, -30);
-        column.With(Ui.Fill("CardGroupPanelRoot").Out(out p.CardGroupPanelRoot),
-            Kit.Button("FilterBtn", ButtonKind.Main, "", out p.FilterBtn, out var filter, 460, 88).At(0.5f, 1, 0, 0));
-        captions.Add((filter, CollectionTexts.Filter));
-        return column;
+        var head = Ui.Rect("HeadBtns", 460, 88).At(0.5f, 1, 0, 0);
+        var buy = Ui.Rect("BuyCardToggle", 222, 88).At(0, 0.5f).With<ButtonSkin>(s => s.Kind = ButtonKind.Plain);
+        var toggle = buy.AddComponent<Toggle>();
+        toggle.Transition = Transition.None;
+        var mark = Ui.Fill("Mark").With<SelectRing>(_ => { }).Hidden();
+        toggle.Mark = mark;
+        buy.With(mark, Kit.Text("Caption", "", out var buyCaption, TypeScale.Button, FontRole.Body, Palette.Text, TextAlignment.Center, 200, 72));
+        buyCaption.ShrinkToFit = true;
+        buyCaption.Bold = true;
+        var filter = Kit.Button("FilterBtn", ButtonKind.Main, "", out var filterBtn, out var filterCaption, 222, 88).At(1, 0.5f);
+        head.With(buy, filter, Ui.Rect("FilterSign", 24, 24).At(1, 1, -8, -8).Out(out var sign).Hidden().With<SelectRing>(_ => { }));
+        p.HeadBtns = head.AddComponent(new CardGroupHeadBtnCtrl
+        {
+            FilterBtn = filterBtn,
+            BuyCardToggle = toggle,
+            ToggleTxt = buyCaption,
+            FilterSign = sign,
+            FilterTxt = filterCaption,
+        });
+        return column.With(Ui.Fill("CardGroupPanelRoot").Out(out p.CardGroupPanelRoot), head);
     }
 }

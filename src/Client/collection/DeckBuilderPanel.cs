@@ -25,7 +25,7 @@ public sealed partial class DeckBuilderPanel : UIBase
     public Node CardGroupPanelRoot = null!;
     public Image HeadBGImg = null!;
     public ClipPlayer HeadTitleAnim = null!;
-    public Button FilterBtn = null!;
+    public CardGroupHeadBtnCtrl HeadBtns = null!;
     public Label PageText = null!, EmptyText = null!;
     public Label[] captions = [];
     public string[] captionKeys = [];
@@ -68,7 +68,6 @@ public sealed partial class DeckBuilderPanel : UIBase
         PreBtn.OnClick += () => TurnPage(-1);
         NextBtn.OnClick += () => TurnPage(1);
         CloseBtn.OnClick += OnCloseButton;
-        FilterBtn.OnClick += OnFilter;
         for (var i = 0; i < ToggleArr.Length && i < _elementTypeArr.Length; i++) ToggleArr[i].ElementType = _elementTypeArr[i];
         RegisterEvent([UIDeckBuilderPanel.ShowUI, UIDeckBuilderPanel.SearchCard, UIDeckBuilderPanel.ElementLocation,
             UIDeckBuilderPanel.UpdateCardCount, UIDeckBuilderPanel.MonoBlack, UIDeckBuilderPanel.SetCardState,
@@ -136,12 +135,5 @@ public sealed partial class DeckBuilderPanel : UIBase
     {
         CancelCall(DelayClosePanel);
         UIMgr.GetInstance()?.Close(TypeName);
-    }
-
-    // The search box and conditions live on the filter panel; the right-hand column's head button opens it.
-    private void OnFilter()
-    {
-        AudioManager.GetInst()?.PlayUI("deck006");
-        UIMgr.GetInstance()?.Open(FilterPanelType, 0, -1);
     }
 }

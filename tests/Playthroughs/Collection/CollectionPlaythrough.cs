@@ -29,6 +29,7 @@ public sealed class CollectionPlaythrough : Playthrough
         Pages();
         Filter();
         CraftAndSell();
+        CraftCatalogue();
         DerivedCard();
         Click(DeckBuilderPanel.TypeName + "/CloseBtn");
         WaitHidden(DeckBuilderPanel.TypeName);
@@ -132,7 +133,7 @@ public sealed class CollectionPlaythrough : Playthrough
     private void Filter()
     {
         var all = Book.m_currCardList.Count;
-        Click(DeckBuilderPanel.TypeName + "/RightColumn/FilterBtn");
+        Click(DeckBuilderPanel.TypeName + "/RightColumn/HeadBtns/FilterBtn");
         var filter = WaitShown("CardSearchFilterPanel");
         Idle(0.6f);
         var cost = filter.Descendants().First(n => n.Name == "CardFilterCost").Descendants().Where(n => n.GetComponent<Engine.Ui.Toggle>() != null).ElementAt(2);
@@ -144,7 +145,7 @@ public sealed class CollectionPlaythrough : Playthrough
         Idle(0.6f);
         if (Book.m_currCardList.Count >= all) throw new PlaythroughFailure("a cost condition left every card in the book");
         Shot("collection-filtered");
-        Click(DeckBuilderPanel.TypeName + "/RightColumn/FilterBtn");
+        Click(DeckBuilderPanel.TypeName + "/RightColumn/HeadBtns/FilterBtn");
         filter = WaitShown("CardSearchFilterPanel");
         Host.Click(HeadlessHost.ScreenCentre(filter.FindDeep("Reset")!));
         Host.Click(HeadlessHost.ScreenCentre(filter.FindDeep("Finish")!));
@@ -193,6 +194,44 @@ public sealed class CollectionPlaythrough : Playthrough
         WaitCoverDown();
         Idle(0.5f);
         Shot("collection-after-craft");
+    }
+
+    // The catalogue shows every card, the unowned ones grey; crafting one and leaving opens the book on its page.
+    private void CraftCatalogue()
+    {
+        Click(DeckBuilderPanel.TypeName + "/RightColumn/HeadBtns/BuyCardToggle");
+        WaitUntil(() => Book._cardState == CardEnum.CardState.BuyCard, "the craft catalogue");
+        WaitCoverDown();
+        Idle(1);
+        Shot("collection-craft-catalogue");
+        var pieces = RoleData.CardPiece;
+        CardInfo? card = null;
+        while ((card = Book.m_currCardInfoList.FirstOrDefault(c => CardData.GetInst().GetCardCount(c.cardEntityType, c.cardId) == 0
+            && CardRow.Int(c.cardId, "Base") != 1 && CardRow.Int(c.cardId, "BuyPrice") <= pieces)) == null && Book.NextBtn.Node.ActiveSelf)
+        {
+            Click(DeckBuilderPanel.TypeName + "/Book/NextBtn");
+            Idle(0.3f);
+            WaitCoverDown();
+        }
+        if (card == null) throw new PlaythroughFailure("the catalogue offers no unowned card the pieces can pay for");
+        Host.Click(HeadlessHost.ScreenCentre(Slot(card.cardId).FindDeep("Face")!));
+        var detail = WaitShown(CardDetailPanel.TypeName);
+        WaitCoverDown();
+        Idle(0.8f);
+        Host.Click(HeadlessHost.ScreenCentre(detail.FindDeep("BuyBtn")!));
+        Idle(4.5f);
+        Shot("collection-catalogue-crafted");
+        Host.Click(HeadlessHost.ScreenCentre(detail.FindDeep("Close")!));
+        WaitHidden(CardDetailPanel.TypeName);
+        WaitUntil(() => CardData.GetInst().GetCardCount(card.cardEntityType, card.cardId) == 1, "the craft's answer");
+        WaitCoverDown();
+
+        Click(DeckBuilderPanel.TypeName + "/RightColumn/HeadBtns/BuyCardToggle");
+        WaitUntil(() => Book._cardState == CardEnum.CardState.Normal, "the return to the collection");
+        WaitCoverDown();
+        Idle(0.8f);
+        if (!Book.m_currCardInfoList.Any(c => c.cardId == card.cardId)) throw new PlaythroughFailure("the book did not open on the crafted card's page");
+        Shot("collection-back-on-crafted");
     }
 
     // A card that makes other cards shows them beside its keywords.
