@@ -39,6 +39,9 @@ public static class Templates
         Framework.Awards.AwardTemplates.All,
         Framework.Widgets.WidgetTemplates.All,
         Cards.CardTemplates.All,
+        Battle.Panels.PanelTemplates.All,
+        Battle.Scene.SceneTemplates.All,
+        Battle.Board.BoardTemplates.All,
         Modes.ModeTemplates.All,
     ];
 
