@@ -39,6 +39,7 @@ public static class Templates
         Framework.Awards.AwardTemplates.All,
         Framework.Widgets.WidgetTemplates.All,
         Cards.CardTemplates.All,
+        Progression.ProgressionTemplates.All,
         Modes.ModeTemplates.All,
     ];
 

@@ -11,4 +11,7 @@ public class CardPackageData
     public void SetCardPackCount(string packType, int count) => _cardPackDict[packType] = count;
 
     public int GetCardPackCount(string packType) => _cardPackDict.GetValueOrDefault(packType);
+
+    /// <summary>Forgets the counts at logout; the next account's reply fills them again.</summary>
+    public void ClearData() => _cardPackDict.Clear();
 }
