@@ -12,5 +12,6 @@ public static class Catalogue
         ["server-down"] = () => new Account.ServerDownPlaythrough(),
         ["first-look"] = () => new Account.FirstLookPlaythrough(),
         ["modes"] = () => new Modes.ModesPlaythrough(),
+        ["progression"] = () => new Progression.ProgressionPlaythrough(),
     };
 }

@@ -48,12 +48,12 @@ public sealed partial class TaskPanel
         for (var i = 0; i < d.taskItemArr.Length; i++)
         {
             var row = Engine.Game.Resources.Instantiate(TaskItem.TemplatePath, null) ?? TaskItem.Template();
-            row.At(0, 1, 0, -i * 206);
+            row.At(0, 1, 0, -i * (TaskItem.Height + 36));
             d.taskItemArr[i] = row.GetComponent<TaskItem>()!;
             tab.With(row);
         }
         var texts = new List<(Label, string)>();
-        var firstWin = Kit.Dialog("FirstWinAwardTaskPanel", 440, 440, out var fwBody).At(1, 1, 0, 0);
+        var firstWin = Kit.Dialog("FirstWinAwardTaskPanel", 440, 430, out var fwBody).At(1, 1, 0, 0);
         fwBody.With(Kit.Text("Name", "", out var fwName, TypeScale.Heading, FontRole.Title, Palette.BrassLight, TextAlignment.Center, 380, 56).At(0.5f, 1, 0, 0),
             ProgressionLook.RewardSlot("Reward", 150, out d.FristWinImg, out d.FristWinCountTxt).At(0.5f, 1, 0, -70),
             Kit.Text("Tip", "", out d.FristWinTipsTxt, TypeScale.Body, FontRole.Body, Palette.TextQuiet, TextAlignment.Center, 360, 110).At(0.5f, 0, 0, 10),
@@ -65,7 +65,7 @@ public sealed partial class TaskPanel
         texts.Add((fwName, TaskTexts.FirstWin));
         texts.Add((d.FristWinTipsTxt, TaskTexts.FirstWinTip));
         texts.Add((nextLabel, TaskTexts.NextFirstWin));
-        var arena = Kit.Dialog("ArenaAwardTaskPanel", 440, 330, out var arBody).At(1, 0, 0, 40);
+        var arena = Kit.Dialog("ArenaAwardTaskPanel", 440, 320, out var arBody).At(1, 0, 0, 20);
         arBody.With(Kit.Text("Name", "", out var arName, TypeScale.Heading, FontRole.Title, Palette.BrassLight, TextAlignment.Center, 380, 56).At(0.5f, 1, 0, 0),
             ProgressionLook.RewardSlot("Reward", 130, out d.ArenaTaskImg, out d.ArenaTaskCountTxt).At(0, 0, 20, 10),
             Kit.Text("Process", "", out d.ArenaTaskProcess, TypeScale.Heading, FontRole.Title, Palette.Text, TextAlignment.Center, 180, 60).At(1, 0, -20, 40),
