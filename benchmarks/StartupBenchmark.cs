@@ -10,9 +10,10 @@ public static class StartupBenchmark
     private const int Runs = 5;
     private const string LoginScene = "LoginScene";
 
-    // The logo fades in after a pause, holds and fades out before anything else starts; nothing else waits a set time.
+    // The logo fades in after a pause and holds before the login screen is built under it (its fade-out over the
+    // built screen comes after the frame measured); nothing else waits a set time.
     private const double FixedWaitMilliseconds =
-        (ApplicationEntry.LogoDelay + 2 * ApplicationEntry.LogoFade + ApplicationEntry.LogoHold) * 1000;
+        (ApplicationEntry.LogoDelay + ApplicationEntry.LogoFade + ApplicationEntry.LogoHold) * 1000;
 
     /// <summary>Runs the built game several times under a display and prints the medians.</summary>
     public static int Run()
@@ -56,7 +57,7 @@ public static class StartupBenchmark
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"startup to login backdrop: {Stats.Median(toLogin):F0} ms"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"startup to first frame (the logo): {Stats.Median(toFirst):F0} ms"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"startup beyond fixed waits: {Stats.Median(toLogin) - FixedWaitMilliseconds:F0} ms (less the logo's {FixedWaitMilliseconds:F0} ms; goal 500 ms)"));
+                $"startup beyond fixed waits: {Stats.Median(toLogin) - FixedWaitMilliseconds:F0} ms (less the logo's {FixedWaitMilliseconds:F0} ms before the screen is built; goal 500 ms)"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"startup of the bare runtime (same executable, exits at once): {Stats.Median(bare):F0} ms"));
             return 0;
         }

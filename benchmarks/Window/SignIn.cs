@@ -25,9 +25,12 @@ public sealed class SignIn(Xdo xdo, string window, GameRun game)
     {
         xdo.Click(window, LoginButton);
         Thread.Sleep(800);
+        // A field takes typing from the frame after it was pressed, so each press is given a moment.
         xdo.Click(window, AccountField);
+        Thread.Sleep(400);
         xdo.Type(StandInRun.Account);
         xdo.Click(window, PasswordField);
+        Thread.Sleep(400);
         xdo.Type(Password);
         xdo.Click(window, LoginButton);
         WaitMainScreen();
@@ -45,9 +48,12 @@ public sealed class SignIn(Xdo xdo, string window, GameRun game)
     /// <summary>Back to the login screen through the GM panel's logout.</summary>
     public void Logout()
     {
-        // The panel ignores the chord while a cover or a dialog is still closing, so it is asked again.
+        // A welcome notice that came late would sit over the panel, and the panel ignores the chord while a cover is
+        // still closing, so the notice's button is pressed (an empty spot of the main screen otherwise) and the panel asked again.
         for (var attempt = 0; attempt < 3; attempt++)
         {
+            xdo.Click(window, NoticeOk);
+            Thread.Sleep(600);
             xdo.Focus(window);
             xdo.Key("ctrl+shift+g");
             Thread.Sleep(1200);

@@ -17,6 +17,7 @@ public sealed partial class ApplicationEntry
         ServiceManager.AddService(ModuleDataFirst.MODULE_LOGIN, new LoginService());
         ServiceManager.AddService(ModuleDataFirst.MODULE_ROLE, new RoleService());
         ServiceManager.AddService(ModuleDataFirst.MODULE_CARD, new CardService());
+        ServiceManager.AddService(Battle.Flow.BattleService.MODULE, new Battle.Flow.BattleService());
         ServiceManager.AddService(ModuleDataFirst.MODULE_LADDER, new Modes.LadderService());
         ServiceManager.AddService(ModuleDataFirst.MODULE_TASK, new Progression.Pass.TaskService());
         ServiceManager.AddService(ModuleDataFirst.MODULE_BATTLEPASS, new Progression.Pass.BattlePassService());

@@ -81,11 +81,8 @@ public sealed partial class ApplicationEntry : ApplicationEntryBase
     {
         LogSet();
         ApplicationConst.OnConfigLoadEnd();
-        // The skill catalogue is built here once the battle's skill registry exists (issue 15).
-        SkillCatalogueUnbuilt();
+        Battle.Flow.SkillHandler.InitSkill();
     }
-
-    private static readonly Action SkillCatalogueUnbuilt = Unfilled.Action("SkillHandler.InitSkill", "the battle playback, issue 15");
 
     protected override void Exit()
     {
@@ -110,6 +107,7 @@ public sealed partial class ApplicationEntry : ApplicationEntryBase
         ClearRedDots();
         Framework.Pools.PoolManager.UnLoadAllPool();
         Framework.Singletons.DataManager.ClearData();
+        Battle.Flow.BuffMgr.Clear();
         Modes.LadderData.ClearData();
     }
 

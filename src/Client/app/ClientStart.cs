@@ -14,6 +14,7 @@ public static class ClientStart
         Game.Scenes.Register(SceneNames.Start, StartScene.Build);
         Game.Scenes.Register(SceneNames.Login, LoginScene.Build);
         Game.Scenes.Register(SceneNames.Main, MainScene.Build);
+        Game.Scenes.Register(SceneNames.Battle, Battle.Board.BattleScene.Build);
         Game.Scenes.Load(SceneNames.Start);
     }
 }

@@ -21,6 +21,14 @@ public static class Seams
         WireConnections();
         WirePerLoginStores();
         Modes.ModeHooks.Wire();
+        WireBattle();
+    }
+
+    /// <summary>The battle's hand-offs: the resume of a running battle and the battle layer of the main scene.</summary>
+    private static void WireBattle()
+    {
+        SceneLoaderMain.PanelLoadedHook = BattleResume.ResumeRunningBattle;
+        ConnectionLinks.DestroyBattleUI = SceneLoaderMain.DestroyBattleUI;
     }
 
     // The return to the login scene clears these in this order; stores of areas not built yet warn once.
@@ -46,6 +54,6 @@ public static class Seams
         ConnectionLinks.IsInGuide = () => NewbieMgr.IsInGuide;
         ConnectionLinks.PlatformLogin = () => LoginPanel.GetInst()?.OnPlatformLogin();
         ConnectionLinks.ToLoginScene = ApplicationEntry.ToLoginScene;
-        ConnectionLinks.LoadBattleScene = SceneLoader.LoadBattleScene;
+        ConnectionLinks.LoadBattleScene = SceneLoaderMain.LoadBattleScene;
     }
 }

@@ -40,6 +40,9 @@ public static class Templates
         Framework.Widgets.WidgetTemplates.All,
         Cards.CardTemplates.All,
         Progression.ProgressionTemplates.All,
+        Battle.Panels.PanelTemplates.All,
+        Battle.Scene.SceneTemplates.All,
+        Battle.Board.BoardTemplates.All,
         Modes.ModeTemplates.All,
     ];
 

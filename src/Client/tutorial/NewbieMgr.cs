@@ -3,7 +3,7 @@ using ThreeTemples.Client.Data;
 namespace ThreeTemples.Client.Tutorial;
 
 /// <summary>The tutorial state the login sets: the guide id received and whether the player is still inside the tutorial.</summary>
-public static class NewbieMgr
+public static partial class NewbieMgr
 {
     /// <summary>Guide ids below this one are steps of the tutorial.</summary>
     public const int GuideEnd = 109;

@@ -92,7 +92,7 @@ internal sealed partial class RunningBattle
         SendToBoth(viewer => BattleWriter.RoundFinishEndFrame(viewer == side));
         if (!FinishIfOver())
         {
-            BeginTurn(1 - side);
+            BeginTurn(_rules.NextTurn(side));
         }
     }
 

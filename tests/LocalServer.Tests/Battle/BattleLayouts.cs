@@ -38,6 +38,7 @@ internal static class BattleLayouts
         [52] = "bc",
         [55] = "b",
         [56] = "{Is}",
+        [61] = "b",
         [62] = "b{H}",
         [69] = "bcI",
         [67] = "bcIs{cII}",
@@ -92,6 +93,8 @@ internal static class BattleLayouts
             26 => Adventure(m),
             123 => EnemyDraw(m),
             139 => Find(m),
+            119 => Steal(m),
+            127 => HandDiscard(m),
             _ => ById.TryGetValue(m.Message, out var layout) ? Sequence(m, layout) : throw new Xunit.Sdk.XunitException($"message 102/{m.Message} has no layout the client reads"),
         };
         Assert.True(m.AtEnd, $"message 102/{m.Message} has bytes after its last field");
@@ -196,6 +199,30 @@ internal static class BattleLayouts
         for (var i = 0; i < (int)values[2]; i++)
         {
             values.Add((bool)values[0] ? Card(m, full: false) : Take(m, m.Int));
+        }
+        return values;
+    }
+
+    /// <summary>Stolen cards come whole to the thief and as bare uuids to the one robbed.</summary>
+    private static List<object> Steal(ServerMessage m)
+    {
+        var values = Sequence(m, "b");
+        var entries = new List<object>();
+        for (int i = 0, n = Take(m, m.Byte); i < n; i++)
+        {
+            entries.Add(new List<object> { Take(m, m.Bool), (bool)values[0] ? Card(m, full: true) : Take(m, m.Int) });
+        }
+        values.Add(entries);
+        return values;
+    }
+
+    /// <summary>Thrown cards come as uuids to their owner and whole to the opponent.</summary>
+    private static List<object> HandDiscard(ServerMessage m)
+    {
+        var values = Sequence(m, "b");
+        for (int i = 0, n = Take(m, m.Byte); i < n; i++)
+        {
+            values.Add((bool)values[0] ? Take(m, m.Int) : Card(m, full: true));
         }
         return values;
     }

@@ -24,6 +24,17 @@ public class BattleRulesTests
     }
 
     [Fact]
+    public void A_stolen_card_changes_sides_with_its_uuid()
+    {
+        var table = new RulesTable();
+        var target = table.Give(1, RulesTable.PlainTroop);
+        table.Rules.PlaySpell(0, table.Give(0, "24004").Uuid, "");
+        Assert.Empty(table.State.Side(1).Hand);
+        Assert.Equal((0, CardPlace.Hand), (target.Owner, target.Place));
+        Assert.Contains(target, table.State.Side(0).Hand);
+    }
+
+    [Fact]
     public void A_destroyed_area_travels_as_255_in_the_snapshot()
     {
         var table = new RulesTable();

@@ -51,6 +51,9 @@ public class MessageCoverageTests
         { 62, "24003", "a spell that throws away the top of the enemy deck" },
         { 139, "20003", "a spell that offers the top of the own deck to pick from" },
         { 140, "20003", "the pick made" },
+        { 61, "24005", "a spell that grants another turn" },
+        { 119, "24004", "a spell that steals a card from the enemy hand" },
+        { 127, "21005", "a spell that makes the enemy throw away a card from the hand" },
     };
 
     [Theory]
@@ -81,6 +84,13 @@ public class MessageCoverageTests
             case "20003":
                 var offer = rules.PlaySpell(0, table.Give(0, cardId).Uuid, "");
                 return (message == 139 ? offer : rules.ChooseFound(0, 2), message == 139 ? 1 : 0);
+            case "24004" or "21005":
+                table.Give(1, RulesTable.PlainTroop);
+                return (rules.PlaySpell(0, table.Give(0, cardId).Uuid, ""), cardId == "24004" ? 1 : 0);
+            case "24005":
+                var extra = rules.PlaySpell(0, table.Give(0, cardId).Uuid, "");
+                Assert.Equal([0, 1], new[] { rules.NextTurn(0), rules.NextTurn(0) });
+                return (extra, 1);
             case "24003":
                 return (rules.PlaySpell(0, table.Give(0, cardId).Uuid, ""), 1);
             case "22002" or "13008" or "13004" or "21004" or "23003":

@@ -25,6 +25,9 @@ internal static class EffectKinds
         ["AreaDown"] = new AreaDownEffect(),
         ["Mill"] = new MillEffect(),
         ["Find"] = new FindEffect(),
+        ["Steal"] = new StealEffect(),
+        ["Discard"] = new DiscardEffect(),
+        ["ExtraTurn"] = new ExtraTurnEffect(),
     };
 
     public static Effect? For(string type) => ByType.GetValueOrDefault(type);

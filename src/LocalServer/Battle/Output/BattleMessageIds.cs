@@ -29,6 +29,7 @@ internal static class BattleMessageIds
     public const byte StackTired = 52;
     public const byte StackSyncCanPlayArtiTrap = 55;
     public const byte StackTrapEnemyShow = 56;
+    public const byte StackSyncExtraTurn = 61;
     public const byte StackDeckDiscard = 62;
     public const byte StackMagicEffect = 67;
     public const byte StackDestroyCard = 68;
@@ -41,8 +42,10 @@ internal static class BattleMessageIds
     public const byte StackPlayArtifact = 103;
     public const byte StackPlayCardEnd = 104;
     public const byte StackPlayCancel = 105;
+    public const byte StackHandSteal = 119;
     public const byte StackHandDrawMine = 122;
     public const byte StackHandDrawEnemy = 123;
+    public const byte StackHandDiscard = 127;
     public const byte StackReturnToHand = 130;
     public const byte StackAreaLevelEnd = 137;
     public const byte StackAreaDestroy = 138;

@@ -124,6 +124,25 @@ internal static partial class BattleWriter
             case FindChosen c:
                 yield return Message(StackFindEnd).Bool(c.Side == viewer).Byte(c.Index).Bool(c.TornUp).Bool(true).ToFrame();
                 break;
+            case HandStolen h:
+                var stolen = Message(StackHandSteal).Bool(h.Thief == viewer).Byte(h.Cards.Count);
+                foreach (var (card, tornUp) in h.Cards)
+                {
+                    _ = h.Thief == viewer ? stolen.Bool(tornUp).Full(card) : stolen.Bool(tornUp).Int(card.Uuid);
+                }
+                yield return stolen.ToFrame();
+                break;
+            case HandDiscarded d:
+                var thrownAway = Message(StackHandDiscard).Bool(d.Side == viewer).Byte(d.Cards.Count);
+                foreach (var card in d.Cards)
+                {
+                    _ = d.Side == viewer ? thrownAway.Int(card.Uuid) : thrownAway.Full(card);
+                }
+                yield return thrownAway.ToFrame();
+                break;
+            case ExtraTurnGained x:
+                yield return Message(StackSyncExtraTurn).Bool(x.Side == viewer).ToFrame();
+                break;
             case Logged l:
                 yield return LogEntryTo(Message(StackBattleLog), l.Entry, viewer).ToFrame();
                 break;

@@ -8,7 +8,8 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
 
     public int Uuid { get; } = uuid;
 
-    public int Owner { get; } = owner;
+    /// <summary>The side holding the card; a stolen card changes sides and keeps its uuid.</summary>
+    public int Owner { get; set; } = owner;
 
     public CardInfo Info { get; private set; } = info;
 

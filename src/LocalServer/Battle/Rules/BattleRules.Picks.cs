@@ -35,4 +35,45 @@ internal sealed partial class BattleRules
         Emit(new FindChosen(index, pick, tornUp));
         Emit(new DeckCounted(index, side.Deck.Count));
     });
+
+    internal void StealFromHand(int thief, int count)
+    {
+        var own = state.Side(thief);
+        var victim = state.Opponent(thief);
+        var taken = new List<(BattleCard, bool)>();
+        for (var i = 0; i < count && victim.Hand.Count > 0; i++)
+        {
+            var card = victim.Hand[state.Random.Next(victim.Hand.Count)];
+            victim.Hand.Remove(card);
+            var tornUp = own.Hand.Count >= BattleSide.HandLimit;
+            card.Place = tornUp ? CardPlace.Gone : CardPlace.Hand;
+            card.Owner = thief;
+            if (!tornUp)
+            {
+                own.Hand.Add(card);
+            }
+            taken.Add((card, tornUp));
+        }
+        if (taken.Count > 0)
+        {
+            Emit(new HandStolen(thief, taken));
+        }
+    }
+
+    internal void DiscardFromHand(int index, int count)
+    {
+        var side = state.Side(index);
+        var thrown = new List<BattleCard>();
+        for (var i = 0; i < count && side.Hand.Count > 0; i++)
+        {
+            var card = side.Hand[state.Random.Next(side.Hand.Count)];
+            side.Hand.Remove(card);
+            card.Place = CardPlace.Gone;
+            thrown.Add(card);
+        }
+        if (thrown.Count > 0)
+        {
+            Emit(new HandDiscarded(index, thrown));
+        }
+    }
 }

@@ -90,6 +90,24 @@ internal sealed partial class BattleRules
         SettleDeaths();
     });
 
+    internal void GrantExtraTurn(int index)
+    {
+        state.Side(index).ExtraTurns++;
+        Emit(new ExtraTurnGained(index));
+    }
+
+    /// <summary>Whose turn follows the turn of <paramref name="index"/>: its own again while it holds an extra turn.</summary>
+    public int NextTurn(int index)
+    {
+        var side = state.Side(index);
+        if (side.ExtraTurns > 0)
+        {
+            side.ExtraTurns--;
+            return index;
+        }
+        return 1 - index;
+    }
+
     public List<BattleEvent> Upgrade(int index, int area) => Run(() =>
     {
         RequireTurn(index);

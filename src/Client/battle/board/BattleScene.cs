@@ -1,0 +1,188 @@
+using System.Numerics;
+using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Look;
+using ThreeTemples.Engine.Animation;
+using ThreeTemples.Engine.Input;
+using ThreeTemples.Engine.Rendering;
+using ThreeTemples.Engine.Scenes;
+using ThreeTemples.Engine.Ui;
+
+namespace ThreeTemples.Client.Battle.Board;
+
+/// <summary>
+/// The battle scene: the dusk sky with drifting clouds, the battle camera looking down on the
+/// board, and the battle root with the props and input places its managers look up by name.
+/// </summary>
+public static class BattleScene
+{
+    public static readonly Vector3 CameraPosition = new(0, 25, -16);
+    public static readonly Vector3 CameraEuler = new(58, 0, 0);
+    public const float FieldOfView = 40;
+
+    private static readonly Vector3 HeroPosM = new(0, 0.1f, -4.9f), HeroPosE = new(0, 0.1f, 4.9f);
+    private static readonly Vector3 ClockPos = new(-9.2f, 0.2f, 0);
+
+    public static void Build(Engine.Scenes.Scene scene)
+    {
+        var camera = scene.AddRoot("BattleCamera").With<Camera>(out var cam);
+        camera.LocalPosition = CameraPosition;
+        camera.LocalEulerAngles = CameraEuler;
+        cam.FieldOfView = FieldOfView;
+        cam.ClearColor = Palette.SkyTop;
+        var clips = camera.AddComponent<ClipPlayer>();
+        foreach (var clip in CameraClips())
+        {
+            clips.Add(clip);
+        }
+        scene.Add(Sky(cam));
+        scene.Add(Engine.Scenes.Template.Build<BattleManager>(bm =>
+        {
+            var root = new Node("BattleRoot");
+            root.AddComponent<BattleCurve>();
+            bm.BattleCam = cam;
+            bm.BattleBoxTran = root.Add(Box());
+            bm.BattleFuncRootTran = root.Add(Func());
+            return root;
+        }));
+    }
+
+    /// <summary>The camera's moves: the versus sweep, a hero's fall, and the shakes of blows and landings by weight.</summary>
+    private static IEnumerable<Clip> CameraClips()
+    {
+        yield return new Clip("Heroes_Born").Keys("", ClipProperties.Position, Ease.OutCubic,
+            (0f, CameraPosition + new Vector3(0, 4, -3)), (1.6f, CameraPosition));
+        yield return new Clip("Heroes_Dead").Keys("", ClipProperties.Position, Ease.InOutSine,
+            (0f, CameraPosition), (2.5f, CameraPosition + new Vector3(0, -3, 2)), (6f, CameraPosition + new Vector3(0, -3.5f, 2.4f)));
+        yield return Shake("Heroes_Hit", 0.25f, 0.35f);
+        yield return Shake("Level0", 0.18f, 0.3f);
+        yield return Shake("Level1", 0.32f, 0.4f);
+        yield return Shake("Placein", 0.12f, 0.25f);
+        yield return Shake("Placein1", 0.06f, 0.2f);
+    }
+
+    private static Clip Shake(string name, float amount, float seconds) => new Clip(name).Keys("", ClipProperties.Position, Ease.OutQuad,
+        (0f, CameraPosition), (seconds * 0.2f, CameraPosition + new Vector3(amount, -amount, 0)),
+        (seconds * 0.5f, CameraPosition + new Vector3(-amount * 0.6f, amount * 0.4f, 0)), (seconds, CameraPosition));
+
+    /// <summary>The sky far behind the board, and two banks of cloud drifting slowly under the islands.</summary>
+    private static Node Sky(Camera cam)
+    {
+        var sky = new Node("Sky");
+        var far = 70f;
+        var height = 2 * far * MathF.Tan(cam.FieldOfView * 0.5f * MathF.PI / 180) * 1.15f;
+        var back = Flat(sky, "Back", "art/battle/board/sky", 1920, 1080, SortLayers.Sky, height / 1080);
+        back.LocalPosition = CameraPosition + Vector3.Transform(Vector3.UnitZ * far, Node.EulerToQuaternion(CameraEuler));
+        back.LocalEulerAngles = CameraEuler;
+        for (var i = 0; i < 2; i++)
+        {
+            var clouds = Flat(sky, "Clouds" + i, "art/battle/board/clouds", 1400, 300, SortLayers.Sky, 0.03f + 0.01f * i);
+            clouds.LocalPosition = new Vector3(-6 + 10 * i, -4 - i, 4 - 8 * i);
+            clouds.LocalEulerAngles = new Vector3(CameraEuler.X, 0, 0);
+            clouds.AddComponent<Drift>().Span = 3 + i;
+        }
+
+        return sky;
+    }
+
+    private static Node Flat(Node parent, string name, string art, float w, float h, int layer, float scale)
+    {
+        var node = Kit.Art(name, art, w, h, out var image);
+        image.SortLayer = layer;
+        image.RaycastTarget = false;
+        node.LocalScale = new Vector3(scale);
+        parent.Add(node);
+        return node;
+    }
+
+    /// <summary>The board props the root and its managers look up: islands, heroes, decks, the clock and the versus banner.</summary>
+    private static Node Box()
+    {
+        var box = new Node("BattleBox");
+        box.AddChild("Areas");
+        var heroes = box.AddChild("Hero");
+        Place(heroes, HeroCard.TemplatePath, "HeroCardM", HeroPosM);
+        Place(heroes, HeroCard.TemplatePath, "HeroCardE", HeroPosE);
+        var decks = box.AddChild("CardDeck");
+        Place(decks, CardDeck.TemplatePath, "M", PositionMgr.vecCardDeckPosM).GetComponent<CardDeck>()!.IsMine = true;
+        Place(decks, CardDeck.TemplatePath, "E", PositionMgr.vecCardDeckPosE);
+        box.AddChild("Turn").Add(Clock());
+        var vs = Flat(box, "VS", "art/battle/board/vs", 600, 300, SortLayers.Effects, 0.012f);
+        vs.LocalPosition = CameraPosition + Vector3.Transform(Vector3.UnitZ * 12, Node.EulerToQuaternion(CameraEuler));
+        vs.LocalEulerAngles = CameraEuler;
+        vs.SetActive(false);
+        box.AddChild("Statics");
+        return box;
+    }
+
+    private static Node Place(Node parent, string template, string name, Vector3 at)
+    {
+        var node = ResourceLoader.LoadAssetAndInstantiate(template, parent, at);
+        node.Name = name;
+        return node;
+    }
+
+    private static Node Clock() => Engine.Scenes.Template.Build<TurnObj>(turn =>
+    {
+        var clock = new Node("Clock") { LocalPosition = ClockPos };
+        clock.AddComponent<ClipPlayer>().Add(Pop(TurnObj.BornClip, 1.15f)).Add(Pop(TurnObj.EndClip, 0.9f));
+        clock.AddComponent<BoxCollider>().Size = new Vector3(2.4f, 2.4f, 1);
+        var face = Flat(clock, "Face", "art/battle/board/clock", 240, 240, SortLayers.Cards, 0.01f);
+        face.LocalEulerAngles = new Vector3(CameraEuler.X, 0, 0);
+        turn.ClockTran = face;
+        turn.EndTurnLight = Flat(face, "EndTurnLight", "art/battle/board/clock_glow", 240, 240, SortLayers.Cards, 1);
+        turn.EndTurnClickLight = Flat(face, "ClickLight", "art/battle/board/clock_glow", 240, 240, SortLayers.Cards, 0.9f);
+        turn.EndExtraTurnLightM = Flat(face, "ExtraM", "art/battle/board/clock_glow", 240, 240, SortLayers.Cards, 1.1f);
+        turn.EndExtraTurnLightE = Flat(face, "ExtraE", "art/battle/board/clock_glow", 240, 240, SortLayers.Cards, 1.2f);
+        return clock;
+    });
+
+    private static Clip Pop(string name, float peak) => new Clip(name).Scale((0, 1), (0.15f, peak), Ease.OutBack).Scale((0.15f, peak), (0.3f, 1));
+
+    /// <summary>The input places and boards: hands, the board's cards, the choice marks, the masks.</summary>
+    private static Node Func()
+    {
+        var func = new Node("BattleFunc");
+        var hands = func.AddChild("HandCardBoard");
+        hands.AddChild("HandChooseRoot");
+        var small = hands.AddChild("SmallHandCollider");
+        small.LocalPosition = new Vector3(6.1f, -0.75f, -5.32f);
+        small.AddComponent<BoxCollider>().Size = new Vector3(4.8f, 2.4f, 1.5f);
+        small.AddComponent<HandCardColliderM>();
+        func.AddChild("BattleBoard");
+        var inHand = func.AddChild("InHandBoard");
+        var collider = inHand.AddChild("InHandCollider");
+        collider.AddComponent<BoxCollider>();
+        collider.AddComponent<InHandCollider>();
+        inHand.SetActive(false);
+        func.AddChild("CancelCollider").SetActive(false);
+        func.AddChild("CopyCollider").AddComponent<CopyCollider>();
+        func.AddChild("DarkMask").SetActive(false);
+        var area = func.AddChild("Area");
+        var choice = area.AddChild("AreaChoice");
+        foreach (var group in new[] { "SmallM", "SmallE", "BigM", "BigE" })
+        {
+            var g = choice.AddChild(group);
+            var offset = group.EndsWith('E') ? BoardIndex.EnemyAreaOffset : 0;
+            for (var i = 0; i < BoardIndex.AreaCount; i++)
+            {
+                var mark = Flat(g, (i + offset).ToString(System.Globalization.CultureInfo.InvariantCulture), "art/battle/board/level_open", 560, 360, SortLayers.FloorMarks,
+                    group.StartsWith("Big", StringComparison.Ordinal) ? 0.011f : 0.008f);
+                mark.GetComponent<Image>()!.Color = group.StartsWith("Big", StringComparison.Ordinal) ? Palette.Playable : Palette.TextQuiet;
+                mark.LocalPosition = PositionMgr.GetAreaPos(offset == 0, i) + new Vector3(0, 0.02f, 0);
+                mark.LocalEulerAngles = new Vector3(90, 0, 0);
+            }
+        }
+
+        choice.SetActive(false);
+        var upgrade = area.AddChild("AreaUpgrade");
+        for (var i = 0; i < BoardIndex.AreaCount; i++)
+        {
+            upgrade.AddChild(i.ToString(System.Globalization.CultureInfo.InvariantCulture)).LocalPosition = PositionMgr.GetAreaPos(true, i);
+        }
+
+        upgrade.SetActive(false);
+        return func;
+    }
+}

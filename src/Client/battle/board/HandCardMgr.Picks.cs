@@ -1,0 +1,331 @@
+using System.Numerics;
+using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Battle.Panels;
+using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Engine.Scenes;
+
+namespace ThreeTemples.Client.Battle.Board;
+
+public sealed partial class HandCardMgr
+{
+    private const int ConstructSlots = 3;
+    private const float ConstructHideSeconds = 0.3f;
+
+    private readonly List<HandCard> _findCardM = [], _deckCheckM = [];
+    private readonly List<EnemyCard> _findCardE = [], _deckCheckE = [];
+    private readonly HandCard?[] _constructTrapM = new HandCard?[ConstructSlots];
+    private readonly EnemyCard?[] _constructTrapE = new EnemyCard?[ConstructSlots];
+    private readonly List<int> _lstHandChoose = [];
+
+    /// <summary>Cards being picked from lie in a row; x follows the card's place in it.</summary>
+    private static Vector3 Row(Vector3 at, int index, int count) => at with { X = (index - (count - 1) * 0.5f) * PositionMgr.fDrawCardDis };
+
+    public void FindCardM(HandCardData data, int count, int index)
+    {
+        var card = CreateHandCard(data, true, true);
+        RemoveFromLists(card.UUID);
+        SetLayer(card.Node, RaisedLayer);
+        card.SetPosTween(Row(count < 4 ? PositionMgr.vecOpeningPos : PositionMgr.vecFindPosSmallM, index, count), 0.3f, 0, null);
+        card.FindCardAnim(index, count);
+        _findCardM.Add(card);
+        BattleHidePanel.GetInst()?.ShowPanel(false);
+    }
+
+    public void FindCardE(int uuid, int count, int index)
+    {
+        var card = CreateEnemyCard(uuid);
+        card.SetPosTween(Row(PositionMgr.vecFindPosE, index, count), 0.3f, 0, null);
+        card.FindCardAnim(index, count);
+        _findCardE.Add(card);
+    }
+
+    /// <summary>The chosen found card joins the hand (or is torn up); at the end the others go.</summary>
+    public void FindCardReturnM(int index, bool bTearUp, bool bEnd)
+    {
+        if (index >= 0 && index < _findCardM.Count)
+        {
+            var card = _findCardM[index];
+            SetLayer(card.Node, BoardLayer);
+            DrawCardEnd(card, bTearUp ? 1 : 0, true, 0.3f);
+        }
+
+        if (bEnd)
+        {
+            foreach (var card in _findCardM.Where((c, i) => i != index && !c.IsInHand))
+            {
+                card.Hide(0.3f);
+            }
+
+            _findCardM.Clear();
+            ResetHandCardsPosMine(0.3f);
+        }
+    }
+
+    public void FindCardReturnE(int index, bool bTearUp, bool bEnd)
+    {
+        if (index >= 0 && index < _findCardE.Count)
+        {
+            DrawCardEndEnemy(_findCardE[index], bTearUp, 0, 0.3f);
+        }
+
+        if (bEnd)
+        {
+            foreach (var card in _findCardE.Where((c, i) => i != index))
+            {
+                card.Hide(0.3f);
+            }
+
+            _findCardE.Clear();
+        }
+    }
+
+    public void FindCardSetActive(bool active) => SetActive(_findCardM, active);
+
+    public void DeckCheckSetActive(bool active) => SetActive(_deckCheckM, active);
+
+    public void ConstructTrapSetActive(bool active) => SetActive(_constructTrapM.OfType<HandCard>(), active);
+
+    private static void SetActive(IEnumerable<HandCard> cards, bool active)
+    {
+        foreach (var card in cards)
+        {
+            card.Node.SetActive(active);
+        }
+    }
+
+    public void DeckCheckM(HandCardData data, int count, int index)
+    {
+        var card = CreateHandCard(data, true, true);
+        RemoveFromLists(card.UUID);
+        SetLayer(card.Node, RaisedLayer);
+        card.SetPosImmediately(PositionMgr.vecCardDeckPosM);
+        card.SetPosTween(Row(PositionMgr.vecOpeningPos, index, count), 0.3f, 0, null);
+        _deckCheckM.Add(card);
+        BattleHidePanel.GetInst()?.ShowPanel(false);
+    }
+
+    public void DeckCheckE(int uuid, int count, int index)
+    {
+        var card = CreateEnemyCard(uuid);
+        card.SetPosImmediately(PositionMgr.vecCardDeckPosE);
+        card.DeckCheckAnim(index, count);
+        _deckCheckE.Add(card);
+    }
+
+    /// <summary>The chosen card of a deck check joins the hand; the others go back into the deck.</summary>
+    public void DeckCheckReturnM(int index)
+    {
+        for (var i = 0; i < _deckCheckM.Count; i++)
+        {
+            var card = _deckCheckM[i];
+            SetLayer(card.Node, BoardLayer);
+            if (i == index)
+            {
+                DrawCardEnd(card, 0, true, 0.3f);
+            }
+            else
+            {
+                card.ToDeckAnim(0);
+            }
+        }
+
+        _deckCheckM.Clear();
+    }
+
+    public void DeckCheckReturnE(int index)
+    {
+        for (var i = 0; i < _deckCheckE.Count; i++)
+        {
+            if (i == index)
+            {
+                DrawCardEndEnemy(_deckCheckE[i], false, 0, 0.3f);
+            }
+            else
+            {
+                _deckCheckE[i].ToDeckAnim();
+            }
+        }
+
+        _deckCheckE.Clear();
+    }
+
+    /// <summary>Clears an earlier construct's candidates of a side; returns the seconds that takes.</summary>
+    public float HideConstructTrap(bool bMine)
+    {
+        var any = false;
+        for (var i = 0; i < ConstructSlots; i++)
+        {
+            // Each slot is emptied once hidden: the object may be reused by its uuid as a hand or backing card later.
+            if (bMine && _constructTrapM[i] is { } own && !own.IsInHand)
+            {
+                own.Hide(ConstructHideSeconds);
+                any = true;
+            }
+            else if (!bMine && _constructTrapE[i] is { } enemy)
+            {
+                enemy.Hide(ConstructHideSeconds);
+                any = true;
+            }
+
+            if (bMine)
+            {
+                _constructTrapM[i] = null;
+            }
+            else
+            {
+                _constructTrapE[i] = null;
+            }
+        }
+
+        return any ? ConstructHideSeconds : 0;
+    }
+
+    public void ConstructTrapM(int uuid, string cardId, int cost, bool output, int count, int index)
+    {
+        if (index is < 0 or >= ConstructSlots)
+        {
+            throw new BattleRecordException($"construct candidate {index} has no slot");
+        }
+
+        var card = CreateHandCard(BattleEnum.CardType.Trap, uuid, cardId, cost, 3, true);
+        RemoveFromLists(uuid);
+        card.IsOutput = output;
+        SetLayer(card.Node, RaisedLayer);
+        card.SetPosTween(Row(PositionMgr.vecConstructPos, index, count), 0.3f, 0, null);
+        _constructTrapM[index] = card;
+        BattleHidePanel.GetInst()?.ShowPanel(false);
+    }
+
+    public void ConstructTrapE(int uuid, bool output, int count, int index)
+    {
+        if (index is < 0 or >= ConstructSlots)
+        {
+            throw new BattleRecordException($"construct candidate {index} has no slot");
+        }
+
+        var card = CreateEnemyCard(uuid);
+        card.SetPosTween(Row(PositionMgr.vecFindPosE, index, count), 0.3f, 0, null);
+        _constructTrapE[index] = card;
+        _ = output;
+    }
+
+    /// <summary>The build effect over the chosen trap; the caller removes it.</summary>
+    public Node? ConstructTrapEnd(bool bMine)
+    {
+        HideConstructTrap(bMine);
+        return _battleMgr.BattleFuncRootTran != null && Data.ResourceLoader.HasTemplate(ConstructEffect)
+            ? Data.ResourceLoader.LoadAssetAndInstantiate(ConstructEffect, _battleMgr.BattleFuncRootTran, PositionMgr.vecConstructPos)
+            : null;
+    }
+
+    private const string ConstructEffect = "Effect/Common/EftCombine";
+
+    public void CreateConstructTrapM(bool put, int uuid, string cardId, int cost, int pathfinder, bool burn)
+    {
+        var card = CreateHandCard(BattleEnum.CardType.Trap, uuid, cardId, cost, pathfinder, true);
+        card.SetPosImmediately(PositionMgr.vecConstructPos);
+        if (put)
+        {
+            RemoveFromLists(uuid);
+            card.Hide(0);
+            return;
+        }
+
+        DrawCardEnd(card, burn ? 1 : 0, true, 0.3f);
+    }
+
+    public void CreateConstructTrapEBurn(bool put, BattleEnum.CardType type, int uuid, string cardId, int cost, int pathfinder, int atk, int hp)
+    {
+        var card = CreateHandCard(new HandCardData(type, uuid, cardId, cost, pathfinder, atk, hp), false, true);
+        RemoveFromLists(uuid);
+        card.SetPosImmediately(PositionMgr.vecFindPosE);
+        card.TearUp(1, false);
+        _ = put;
+    }
+
+    public EnemyCard? CreateConstructTrapEUnburn(bool put, int uuid)
+    {
+        var card = CreateEnemyCard(uuid);
+        card.SetPosImmediately(PositionMgr.vecFindPosE);
+        if (put)
+        {
+            card.Hide(0.3f);
+            return null;
+        }
+
+        return card;
+    }
+
+    public void LookAtTop(HandCardData data)
+    {
+        var card = CreateHandCard(data, true, true);
+        RemoveFromLists(card.UUID);
+        SetLayer(card.Node, RaisedLayer);
+        card.SetPosImmediately(PositionMgr.vecCardDeckPosM);
+        card.SetPosTween(PositionMgr.vecBigShowPos1, 0.4f, 0, null);
+        card.FaceToCam();
+    }
+
+    public void LookAtTopReturn(int uuid)
+    {
+        _battleMgr.BattleState = BattleEnum.BattleState.Normal;
+        if (m_dicHandCard.GetValueOrDefault(uuid) is { } card)
+        {
+            SetLayer(card.Node, BoardLayer);
+            card.ToDeckAnim(0);
+        }
+    }
+
+    /// <summary>The listed cards rise out of the hand into the choice row.</summary>
+    public void HandChoose(List<int> uuids, int chooseCount)
+    {
+        if (uuids.Count > 0)
+        {
+            _battleMgr.EnableSaturation(true);
+        }
+
+        _lstHandChoose.Clear();
+        _lstHandChoose.AddRange(uuids);
+        for (var i = 0; i < uuids.Count; i++)
+        {
+            if (m_dicHandCard.GetValueOrDefault(uuids[i]) is not { } card)
+            {
+                continue;
+            }
+
+            SetLayer(card.Node, RaisedLayer);
+            card.CancelHide();
+            card.SetPosTween(new Vector3(i * 1.8f - (uuids.Count - 1) * 0.9f, 14.5f, -5.5f), 0.3f, 0, null);
+        }
+
+        BattleHandChoosePanel.GetInst()?.OpenPanel(uuids, chooseCount, false);
+    }
+
+    public void HandChooseEnd(bool bCancel)
+    {
+        if (_lstHandChoose.Count == 0)
+        {
+            return;
+        }
+
+        BattleHandChoosePanel.Current?.ClosePanel();
+        foreach (var uuid in _lstHandChoose)
+        {
+            if (m_dicHandCard.GetValueOrDefault(uuid) is not { } card)
+            {
+                continue;
+            }
+
+            BattleHandChoosePanel.Current?.SaveCardPos(uuid, card.Node.Position);
+            SetLayer(card.Node, BoardLayer);
+            if (!card.IsInHand)
+            {
+                card.Hide(0);
+            }
+        }
+
+        _lstHandChoose.Clear();
+        ResetHandCardsPosMine(0.2f);
+        _ = bCancel;
+    }
+}

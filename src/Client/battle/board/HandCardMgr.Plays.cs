@@ -1,0 +1,164 @@
+using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Battle.Scene;
+
+namespace ThreeTemples.Client.Battle.Board;
+
+public sealed partial class HandCardMgr
+{
+    /// <summary>The server confirmed an own troop: it stands on the board at once; returns its born seconds.</summary>
+    public float PlayTroopReturnMine(string cardId, int uuid, int areaIndex, int cardIndex, int curAtk, int curHp, bool bFalled, bool bChain)
+    {
+        var troops = _battleMgr.m_TroopCardMgr;
+        if (troops.GetCard(uuid) is { } placed && troops.Troops(true).Contains(placed))
+        {
+            // Placed already before the answer came: only its layer and chain mark change.
+            SetLayer(placed.Node, BoardLayer);
+            placed.IsChain = bChain;
+            return 0;
+        }
+
+        var hand = m_dicHandCard.GetValueOrDefault(uuid);
+        if (hand != null)
+        {
+            RemoveHandCardMine(hand);
+            hand.ReleaseAnim(areaIndex, cardIndex);
+        }
+
+        CreateHandCardAndHide(BattleEnum.CardType.Troop, uuid, cardId, hand?.Cost ?? -1, 3);
+        var troop = troops.CreateTroopCard(true, uuid, cardId, areaIndex, cardIndex, curAtk, curHp, BattleEnum.CardBornType.Put, false);
+        troop.IsChain = bChain;
+        _ = bFalled;
+        return troop.BornAniSec;
+    }
+
+    public float PlayTroopReturnEnemy(string cardId, int uuid, int areaIndex, int cardIndex, int curAtk, int curHp, bool bChain)
+    {
+        if (GetEnemyCard(uuid) is { } enemy)
+        {
+            RemoveHandCardEnemy(enemy);
+            enemy.ReleaseAnim(areaIndex, cardIndex);
+        }
+
+        CreateSummonHandCard(false, uuid, cardId, BattleEnum.CardType.Troop);
+        var troop = _battleMgr.m_TroopCardMgr.CreateTroopCard(false, uuid, cardId, areaIndex, cardIndex, curAtk, curHp, BattleEnum.CardBornType.Put, false);
+        troop.IsChain = bChain;
+        return troop.BornAniSec;
+    }
+
+    public float PlayTrapArtiReturnMine(string cardId, int uuid, int areaIndex, int cardIndex, bool bFalled)
+    {
+        var type = cardIndex == BoardIndex.ArtifactSlot ? BattleEnum.CardType.Artifact : BattleEnum.CardType.Trap;
+        var hand = m_dicHandCard.GetValueOrDefault(uuid);
+        if (hand != null)
+        {
+            RemoveHandCardMine(hand);
+            hand.ReleaseAnim(areaIndex, cardIndex);
+        }
+
+        _ = bFalled;
+        CreateHandCardAndHide(type, uuid, cardId, hand?.Cost ?? -1, 3);
+        return Place(true, type, cardId, uuid, areaIndex, cardIndex);
+    }
+
+    /// <summary>The opponent's trap or artifact lands; a trap shows its face only when its id is sent.</summary>
+    public float PlayTrapArtiReturnEnemy(string cardId, int uuid, int areaIndex, int cardIndex, BattleEnum.CardType type, bool bFake)
+    {
+        if (bFake)
+        {
+            return 0;
+        }
+
+        if (GetEnemyCard(uuid) is { } enemy)
+        {
+            RemoveHandCardEnemy(enemy);
+            enemy.ReleaseAnim(areaIndex, cardIndex);
+        }
+
+        if (cardId != HiddenCardId)
+        {
+            CreateSummonHandCard(false, uuid, cardId, type);
+        }
+
+        var seconds = Place(false, type, cardId, uuid, areaIndex, cardIndex);
+        if (type == BattleEnum.CardType.Trap && cardId != HiddenCardId)
+        {
+            _battleMgr.m_ArtiTrapMgr.GetTrap(uuid)?.Show(cardId);
+        }
+
+        return seconds;
+    }
+
+    /// <summary>The card id of an opponent's face-down trap.</summary>
+    public const string HiddenCardId = "0";
+
+    private float Place(bool bMine, BattleEnum.CardType type, string cardId, int uuid, int areaIndex, int cardIndex) => type == BattleEnum.CardType.Artifact
+        ? _battleMgr.m_ArtiTrapMgr.CreateArtifact(bMine, uuid, cardId, areaIndex, BoardIndex.ArtifactSlot, BattleEnum.CardBornType.Put).BornAniSec
+        : _battleMgr.m_ArtiTrapMgr.CreateTrap(bMine, uuid, cardId, areaIndex, BoardIndex.TrapSlot, BattleEnum.CardBornType.Put).BornAniSec;
+
+    /// <summary>A played spell leaves the hand; the opponent's shows its face on the way.</summary>
+    public void PlaySpellReturn(bool bMine, string cardId, int uuid)
+    {
+        if (bMine)
+        {
+            if (m_dicHandCard.GetValueOrDefault(uuid) is { } card)
+            {
+                RemoveHandCardMine(card);
+                card.PlaySpellShow();
+            }
+
+            return;
+        }
+
+        if (GetEnemyCard(uuid) is { } enemy)
+        {
+            RemoveHandCardEnemy(enemy);
+            enemy.Hide(0);
+        }
+
+        var shown = CreateHandCard(BattleEnum.CardType.Spell, uuid, cardId, -1, 3, false);
+        RemoveFromLists(uuid);
+        shown.PlaySpellShow();
+    }
+
+    /// <summary>A hand card put straight onto the board by an effect.</summary>
+    public float HandCardToTable(BattleEnum.CardType type, string cardId, int uuid, int areaIndex, int cardIndex, int atk, int hp) =>
+        type == BattleEnum.CardType.Troop
+            ? PlayTroopReturnMine(cardId, uuid, areaIndex, cardIndex, atk, hp, false, false)
+            : PlayTrapArtiReturnMine(cardId, uuid, areaIndex, cardIndex, false);
+
+    public float EnemyCardToTable(BattleEnum.CardType type, string cardId, int uuid, int areaIndex, int cardIndex, int atk, int hp) =>
+        type == BattleEnum.CardType.Troop
+            ? PlayTroopReturnEnemy(cardId, uuid, areaIndex, cardIndex, atk, hp, false)
+            : PlayTrapArtiReturnEnemy(cardId, uuid, areaIndex, cardIndex, type, false);
+
+    /// <summary>Places an own troop before the server answers; a troop in that slot is set aside to be restored on refusal.</summary>
+    public TroopCard PlayTroopReturnMineFake(string cardId, HandCard hc, int areaIndex, int cardIndex)
+    {
+        var troops = _battleMgr.m_TroopCardMgr;
+        if (troops.GetCard(true, areaIndex, cardIndex) is { } replaced)
+        {
+            troops.TroopDead(replaced.UUID);
+            _battleMgr.SelectedCardToReplace = replaced;
+        }
+
+        var troop = troops.CreateTroopCard(true, hc.UUID, cardId, areaIndex, cardIndex, hc.ATK, hc.HP, BattleEnum.CardBornType.Put, true);
+        SetLayer(troop.Node, RaisedLayer);
+        SetLayer(hc.Node, RaisedLayer);
+        hc.ReleaseAnim(areaIndex, cardIndex);
+        _battleMgr.ShowCancelCollider(true);
+        return troop;
+    }
+
+    public ArtifactCard PlayArtifactReturnMineFake(string cardId, HandCard hc, int areaIndex, int cardIndex)
+    {
+        var cards = _battleMgr.m_ArtiTrapMgr;
+        if (cards.GetCell(true, areaIndex, BoardIndex.ArtifactSlot) is ArtifactCard replaced)
+        {
+            cards.ArtifactDead(replaced.UUID);
+            _battleMgr.SelectedCardToReplace = replaced;
+        }
+
+        _ = cardIndex;
+        return cards.CreateArtifact(true, hc.UUID, cardId, areaIndex, BoardIndex.ArtifactSlot, BattleEnum.CardBornType.Put);
+    }
+}

@@ -1,0 +1,113 @@
+using ThreeTemples.Client.Battle.Board;
+using ThreeTemples.Client.Battle.Panels;
+using ThreeTemples.Client.Framework.Scenes;
+using ThreeTemples.Client.Tutorial;
+
+namespace ThreeTemples.Client.Battle.Flow;
+
+public sealed partial class BattleManager
+{
+    public void BattleResetTroop(bool bMine, int uuid, string cardId, int cost, int pathfinder, int areaIndex, int cardIndex, int curAtk, int curHp)
+    {
+        m_HandCardMgr.CreateHandCardAndHide(BattleEnum.CardType.Troop, uuid, cardId, cost, pathfinder);
+        m_TroopCardMgr.CreateTroopCard(bMine, uuid, cardId, areaIndex, cardIndex, curAtk, curHp, BattleEnum.CardBornType.None, false).CancelHide();
+    }
+
+    /// <summary>A face-down enemy trap (card id "0") has no backing card.</summary>
+    public void BattleResetTrap(bool bMine, int uuid, string cardId, int cost, int pathfinder, int areaIndex, int cardIndex)
+    {
+        if (cardId != HandCardMgr.HiddenCardId)
+        {
+            m_HandCardMgr.CreateHandCardAndHide(BattleEnum.CardType.Trap, uuid, cardId, cost, pathfinder);
+        }
+
+        m_ArtiTrapMgr.CreateTrap(bMine, uuid, cardId, areaIndex, cardIndex, BattleEnum.CardBornType.Put).CancelHide();
+    }
+
+    public void BattleResetArtifact(bool bMine, int uuid, string cardId, int cost, int pathfinder, int areaIndex, int cardIndex)
+    {
+        m_HandCardMgr.CreateHandCardAndHide(BattleEnum.CardType.Artifact, uuid, cardId, cost, pathfinder);
+        m_ArtiTrapMgr.CreateArtifact(bMine, uuid, cardId, areaIndex, cardIndex, BattleEnum.CardBornType.None).CancelHide();
+    }
+
+    public void BattleResetHandM(BattleEnum.CardType type, int uuid, string cardId, int cost, int pathfinder) =>
+        m_HandCardMgr.ResetHandM(type, uuid, cardId, cost, pathfinder);
+
+    public void BattleResetHandE(int uuid) => m_HandCardMgr.ResetHandE(uuid);
+
+    public void BattleResetHandPos()
+    {
+        m_HandCardMgr.ResetHandCardsPosMine(false, 0.2f, -1, false);
+        m_HandCardMgr.ResetHandCardsPosEnemy(0.3f);
+    }
+
+    /// <summary>Cards that changed while the connection was down must not linger: the board is emptied before the rebuild.</summary>
+    private void ClearBoardForReset()
+    {
+        m_TroopCardMgr.ClearBoard();
+        m_ArtiTrapMgr.ClearBoard();
+    }
+
+    private void SetClockTurn(bool bMine) => m_TurnObj?.SetTurn(bMine);
+
+    private static void ShowMainPanel() => BattleMainPanel.GetInst()?.ShowPanel();
+
+    /// <summary>The card backs of both players, read from the card-back table.</summary>
+    public void SetCardBack(int cardbackM, int cardbackE)
+    {
+        CardBackTexM = CardBackArt(cardbackM, "CardBackPic");
+        CardBackTexE = CardBackArt(cardbackE, "CardBackPic");
+        CardDeckTexM = CardBackArt(cardbackM, "CardDeckPic");
+        CardDeckTexE = CardBackArt(cardbackE, "CardDeckPic");
+        m_DeckMgr.SetCardDeckPic();
+    }
+
+    private static string CardBackArt(int id, string column) =>
+        "Texture/Card/CardBackPic/" + (Data.ConfigData.m_ConfigData.TryGetValue("CardBack_Client", out var table)
+            ? table.GetValue(id.ToString(System.Globalization.CultureInfo.InvariantCulture), column) ?? ""
+            : "");
+
+    /// <summary>Leaves the battle at once: the main scene comes back and the battle scene goes.</summary>
+    public void LeaveBattle()
+    {
+        SceneLoaderMain.ShowMainScene(false);
+        SceneLoader.UnloadBattleScene();
+        SceneLoaderMain.DestroyBattleUI();
+        BattleService.HideWaitingScreens();
+        NewbieMgr.ClearStates();
+        Framework.Events.GameEventMgr.GetInstance().DispatchUIEvent(Framework.Events.UIFriendBtnPanle.HideUI);
+        Framework.UI.UIMgr.GetInstance()?.Close("FriendPanel");
+    }
+
+    /// <summary>A watched battle ended without a result; a friend who stopped sharing it is told so.</summary>
+    public void LeaveWatchedBattle(int type)
+    {
+        LeaveBattle();
+        if (type != 2)
+        {
+            return;
+        }
+
+        Framework.Popups.MsgBoxPanel.ShowMsgBox("", Data.ConfigData.FormatStaticText("30197", ""), Framework.Popups.UIBtnType.OnlyOK);
+    }
+
+    // The tutorial's guide steps and its end curtains come with the tutorial's own work.
+    public void GuideSettled(bool win, int nextGuideId)
+    {
+        NotBuilt.Warn("tutorial guide step after a guide battle");
+        _ = win;
+        NewbieMgr.currGuideId = nextGuideId;
+    }
+
+    public void GuideBattleOver(int guideId, bool gaveUp)
+    {
+        NotBuilt.Warn("tutorial curtains after a guide battle");
+        _ = (guideId, gaveUp);
+        SceneLoader.UnloadBattleScene();
+        SceneLoaderMain.DestroyBattleUI();
+        if (Net.SocketHandler.GetConnection(1) != null)
+        {
+            Net.SocketHandler.LongClose(1);
+        }
+    }
+}

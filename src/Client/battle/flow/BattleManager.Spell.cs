@@ -1,0 +1,140 @@
+using System.Numerics;
+using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Engine.Scenes;
+using ThreeTemples.Engine.Time;
+
+namespace ThreeTemples.Client.Battle.Flow;
+
+public sealed partial class BattleManager
+{
+    private const string ImpactClip = "Level0";
+
+    /// <summary>The charge effect over the casting troop or artifact; sec is how long it charges.</summary>
+    public Node? SpellCharge(BattleEnum.CardType fromType, int fromUUID, out float sec)
+    {
+        sec = 0;
+        TableCard? caster = fromType switch
+        {
+            BattleEnum.CardType.Artifact => m_ArtiTrapMgr.GetArtifact(fromUUID),
+            BattleEnum.CardType.Troop => m_TroopCardMgr.GetCard(fromUUID),
+            _ => null,
+        };
+        if (caster == null)
+        {
+            return null;
+        }
+
+        sec = SkillEffectMgr.GetSpellChargeTime(caster.CardID);
+        return sec == 0 ? null : SkillEffectMgr.GetSpellChargeEffect(caster.CardID, caster.Node, fromType == BattleEnum.CardType.Artifact ? 0.7f : 1);
+    }
+
+    /// <summary>One target of a spell: the bullet flies, the impact lands; only the last target holds playback for the whole of it.</summary>
+    public IEnumerator<Wait?> SpellAtkEffect(bool bMine, BattleEnum.CardType fromType, int fromUUID, BattleEnum.CardType toType, int toUUID, int hp, bool bLast)
+    {
+        var (bulletDelay, bulletTime, boomAniSec) = (0f, 0f, 0f);
+        var hc = m_HandCardMgr.m_dicHandCard.GetValueOrDefault(fromUUID);
+        var fromCardID = hc?.CardID ?? "";
+        CardBase? to = toType switch
+        {
+            BattleEnum.CardType.Hero => m_HeroMgr.GetHeroCard(toUUID),
+            BattleEnum.CardType.Artifact => m_ArtiTrapMgr.GetArtifact(toUUID),
+            BattleEnum.CardType.Trap => m_ArtiTrapMgr.GetTrap(toUUID),
+            _ => m_TroopCardMgr.GetCard(toUUID),
+        };
+        if (to is TroopCard hit)
+        {
+            boomAniSec = SkillEffectMgr.AddSingleBoomAni(fromCardID, hit);
+        }
+
+        if (to == null)
+        {
+            // This runs as a routine of its own, beyond the playback's guard: it says so and ends.
+            Engine.Hosting.Log.Warning($"battle: a spell aims at {toType} {toUUID}, which is not on the board");
+            yield break;
+        }
+
+        if (hc == null || !SkillEffectMgr.HasSingleBullet(fromCardID))
+        {
+            SpellBomb(toType, to, hp, fromCardID, boomAniSec);
+        }
+        else if (BulletSource(bMine, fromType, fromUUID) is { } source)
+        {
+            var trail = SkillEffectMgr.GetSingleBullectEffect(fromCardID, source.Node, Vector3.UnitY);
+            bulletDelay = SkillEffectMgr.GetSingleBullectDelay(fromCardID);
+            bulletTime = SkillEffectMgr.GetSingleBullectTime(fromCardID);
+            var stay = SkillEffectMgr.GetSingleBullectStay(fromCardID);
+            if (trail != null && SkillEffectMgr.SingleBullectIsArc(fromCardID))
+            {
+                trail.LocalEulerAngles += new Vector3(0, 0, Random.Shared.Next(-60, 60));
+            }
+
+            StartRoutine(Bullet(trail, to, hp, fromCardID, boomAniSec, bulletDelay, bulletTime, stay, toType));
+            yield return Wait.Seconds(bulletDelay);
+        }
+
+        if (bLast)
+        {
+            yield return Wait.Seconds(boomAniSec + bulletTime + SkillEffectMgr.GetSingleBoomDelay(fromCardID));
+        }
+    }
+
+    private CardBase? BulletSource(bool bMine, BattleEnum.CardType fromType, int fromUUID) => fromType switch
+    {
+        BattleEnum.CardType.Troop => m_TroopCardMgr.GetCard(fromUUID),
+        BattleEnum.CardType.Spell or BattleEnum.CardType.Trap => m_HeroMgr.GetHeroCard(bMine),
+        BattleEnum.CardType.Artifact => m_ArtiTrapMgr.GetArtifact(fromUUID),
+        _ => null,
+    };
+
+    private IEnumerator<Wait?> Bullet(Node? trail, CardBase to, int hp, string fromCardID, float boomAniSec, float delay, float time, float stay, BattleEnum.CardType toType)
+    {
+        yield return Wait.Seconds(delay);
+        if (trail != null)
+        {
+            var (from, target, t) = (trail.Position, to.Node.Position + new Vector3(0, 0.2f, 0), 0f);
+            while (t < time)
+            {
+                t += Engine.Game.Clock.DeltaTime;
+                trail.Position = Vector3.Lerp(from, target, Math.Clamp(t / Math.Max(time, 1e-3f), 0, 1));
+                yield return Wait.NextFrame;
+            }
+        }
+
+        SpellBomb(toType, to, hp, fromCardID, boomAniSec);
+        yield return Wait.Seconds(stay);
+        Node.Destroy(trail);
+    }
+
+    /// <summary>The impact: health drops, heavy blows shake the area and the camera, the hit effect shows.</summary>
+    public void SpellBomb(BattleEnum.CardType toType, CardBase to, int hp, string fromCardID, float singleBoomAniSec)
+    {
+        switch (to)
+        {
+            case TroopCard troop:
+                troop.SyncHP(troop.HP - hp, true);
+                SkillEffectMgr.PlaySingleBoomAni(fromCardID, troop);
+                if (hp >= ThumpValue)
+                {
+                    m_AreaMgr.PlayShock(troop.IsMine, troop.AreaIndex);
+                    m_TroopCardMgr.PlayHitShock(troop, troop);
+                }
+
+                break;
+            case HeroCard hero:
+                hero.SyncHP(hero.HP - hp, false);
+                break;
+        }
+
+        if (hp >= ThumpValue)
+        {
+            m_BattleCamAni?.Play(ImpactClip);
+        }
+
+        if (SkillEffectMgr.GetSingleBoomEffect(fromCardID, to.Node, Vector3.Zero) is { } boom)
+        {
+            Engine.Game.TimedCalls.Schedule(this, () => Node.Destroy(boom), singleBoomAniSec + 3, 0, false);
+        }
+
+        _ = toType;
+    }
+}

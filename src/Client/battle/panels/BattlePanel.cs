@@ -1,0 +1,43 @@
+using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Framework.Scenes;
+using ThreeTemples.Engine.Scenes;
+
+namespace ThreeTemples.Client.Battle.Panels;
+
+/// <summary>The pattern every battle panel follows: one live instance, built from its template on first use under the battle's interface root.</summary>
+public abstract class BattlePanel<T> : Component where T : BattlePanel<T>
+{
+    /// <summary>The folder of the battle panels' templates.</summary>
+    public const string Folder = "PrefabUI/Battle/";
+
+    protected static T? _inst;
+
+    /// <summary>The live panel, built under the battle's interface root when there is none.</summary>
+    public static T? GetInst()
+    {
+        if (_inst is { IsDestroyed: false })
+            return _inst;
+        var root = RootOf(typeof(T) == typeof(BattleTooltipsPanel));
+        if (root == null)
+            return null;
+        ResourceLoader.LoadAssetAndInstantiate(Folder + typeof(T).Name, root);
+        return _inst;
+    }
+
+    /// <summary>The live panel without building one.</summary>
+    public static T? Current => _inst is { IsDestroyed: false } ? _inst : null;
+
+    protected override void OnCreate() => _inst = (T)this;
+
+    protected override void OnDestroyed()
+    {
+        if (_inst == this)
+            _inst = null;
+    }
+
+    protected static Node? RootOf(bool guide)
+    {
+        var main = SceneLoaderMain.GetInst();
+        return guide ? main?.guideUIRoot : main?.battleUIRoot;
+    }
+}

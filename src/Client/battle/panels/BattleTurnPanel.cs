@@ -1,0 +1,39 @@
+using ThreeTemples.Client.Framework.Audio;
+using ThreeTemples.Client.Tutorial;
+using ThreeTemples.Engine.Animation;
+using ThreeTemples.Engine.Ui;
+
+namespace ThreeTemples.Client.Battle.Panels;
+
+/// <summary>The banner that opens the local player's turn, or announces turbo time.</summary>
+public sealed partial class BattleTurnPanel : BattlePanel<BattleTurnPanel>
+{
+    public const string TurnClip = "BattleTurnPanel_Turn";
+    public const string TurboClip = "BattleTurnPanel_TurboTime";
+
+    public Label YourTurn = null!;
+    public ClipPlayer _anim = null!;
+
+    public void Show(bool bTurboTime)
+    {
+        if (NewbieMgr.IsInGuide && NewbieMgr.IsBlockYouTurn)
+        {
+            Close();
+            return;
+        }
+        Node.SetActive(true);
+        YourTurn.Text = BattleText.Get(bTurboTime ? BattleTextKeys.TurboTime : BattleTextKeys.YourTurn);
+        if (bTurboTime)
+        {
+            _anim.Play(TurboClip);
+        }
+        else
+        {
+            AudioManager.GetInst()?.PlayBattleCommon("turn001");
+            _anim.Play(TurnClip);
+        }
+        Call(Close, bTurboTime ? 3 : 2);
+    }
+
+    public void Close() => Node.SetActive(false);
+}

@@ -1,0 +1,52 @@
+using System.Numerics;
+using ThreeTemples.Client.Battle.Scene.Effects;
+using ThreeTemples.Client.Cards;
+using ThreeTemples.Client.Look;
+using ThreeTemples.Engine.Animation;
+using ThreeTemples.Engine.Input;
+using ThreeTemples.Engine.Rendering;
+using ThreeTemples.Engine.Scenes;
+using ThreeTemples.Engine.Text;
+
+namespace ThreeTemples.Client.Battle.Scene;
+
+public sealed partial class HandCard
+{
+    public const string TemplatePath = "Battle/Card/HandCard";
+
+    internal static Node Template() => Engine.Scenes.Template.Build<HandCard>(card =>
+    {
+        var root = new Node("HandCard") { Tag = BattlePick.TagHandCard }.With<SortGroup>(out _);
+        card._boxCollider = root.AddComponent<BoxCollider>();
+        card._boxCollider.Size = new Vector3(1.5f, 2.3f, 0.1f);
+        card.SelfAnim = root.AddComponent<ClipPlayer>();
+        var model = root.AddChild("Model");
+        card.Model = model;
+        card.Anim = model.AddComponent<ClipPlayer>();
+        var faceNode = CardCommonUI.Build<CardCommonUI>();
+        card.Face = faceNode.GetComponent<CardCommonUI>()!;
+        foreach (var renderer in faceNode.GetComponentsInChildren<Renderer>())
+            renderer.RaycastTarget = false;
+        card.DescriptionGo = card.Face.DescriptionGo;
+        card.Backlight = BattleEffects.Spawn("Effect/Hand/EftCardPlayable", null);
+        card.Backlight.LocalPosition = new Vector3(0, 0, 0.02f);
+        card.OutShadow = BattleEffects.Spawn("Effect/Hand/EftCardShadow", null);
+        card.OutShadow.LocalPosition = new Vector3(0.06f, -0.08f, 0.05f);
+        card.StunEffect = Ui.Rect("StunEffect", 70, 70).At(0.5f, 0.5f).With(
+            Kit.Art("Stars", "art/battle/stun", 70, 70),
+            Kit.Text("StunText", "", out card.StunText, 30, FontRole.Number, Palette.Text, TextAlignment.Center, 60, 40));
+        card.StunEffect.LocalScale = new Vector3(0.01f);
+        card.StunEffect.LocalPosition = new Vector3(0.55f, 0.95f, -0.02f);
+        card.PathfinderBanner = Ui.Rect("PathfinderBanner", 140, 34).With(
+            Kit.Solid("Ribbon", Palette.Playable.WithAlpha(230), out _),
+            Kit.Text("Words", "", out card.PathfinderText, 18, FontRole.Body, Palette.Ink, TextAlignment.Center, 136, 30));
+        card.PathfinderBanner.LocalScale = new Vector3(0.01f);
+        card.PathfinderBanner.LocalPosition = new Vector3(0, -0.1f, -0.02f);
+        model.With(card.OutShadow, card.Backlight, faceNode, card.StunEffect, card.PathfinderBanner);
+        HandCardClips.AddTo(card.SelfAnim, card.Anim);
+        if (card.Face.anim != null)
+            HandCardClips.AddCost(card.Face.anim);
+        model.AddComponent(new HandCardCb { card = card });
+        return root;
+    });
+}

@@ -1,0 +1,93 @@
+using ThreeTemples.Client.Look;
+
+namespace ThreeTemples.Client.Battle.Scene.Effects;
+
+public static partial class BattleEffects
+{
+    private static IEnumerable<EffectRecipe> Build() =>
+    [
+        // Hand cards.
+        new("Effect/Hand/EftCardUpCardBack", 2, Ring(Gold, White, 160), Motes(Gold, White, 120, 1.2f)),
+        new("Effect/Hand/EftMagicCardCastOn", 2, Ring(Violet, White, 180, 0.4f), Burst(Violet, White, 200, 0.6f, 18)),
+        new("Effect/Hand/EftCardBroken", 2, Burst(Red, Gold, 220, 0.7f, 22), Ring(Red, White, 180, 0.5f)),
+        new("Effect/Hand/EftCardChainGlow", 0, Glow(Amber.WithAlpha(170), 150, 1.4f, true)),
+        new("Effect/Hand/EftCardRecordGlow", 0, Glow(Green.WithAlpha(150), 150, 1.6f, true)),
+        new("Effect/Hand/EftCardRecordGlowWithText", 0, Glow(Amber.WithAlpha(190), 140, 1.2f, true), Ring(Amber, Gold, 110, 1.2f)),
+        new("Effect/Hand/EftGodCardMarkTroop", 0, Rays(Gold.WithAlpha(110), 170, 6)),
+        new("Effect/Hand/EftGodCardMarkArtifact", 0, Rays(Gold.WithAlpha(110), 170, 6)),
+        new("Effect/Hand/EftGodCardMarkMagicCard", 0, Rays(Gold.WithAlpha(110), 170, 6)),
+        new("Effect/Hand/EftHandCardWordUp", 2, Burst(Red, Gold, 60, 0.4f, 8)),
+        new("Effect/Hand/EftHandCardWordDown", 2, Burst(Green, White, 60, 0.4f, 8)),
+        new("Effect/Hand/EftCardDiscard", 2, Burst(White, Violet, 160, 0.6f, 16)),
+        new("Effect/EftPathFinderGet", 0, Glow(Green.WithAlpha(160), 140, 1.2f, true)),
+        new("Effect/UI/EftUINewPlayerCardLight", 0, Glow(Gold.WithAlpha(200), 170, 1, true), Ring(Gold, White, 150, 1)),
+        new("Effect/Skill/FullScreen/EftCreatNewCardDoor", 3, Rays(Violet.WithAlpha(160), 260, 3, false, 14), Ring(Violet, White, 240, 0.8f)),
+
+        new("Effect/Hand/EftCardPlayable", 0, Glow(Green.WithAlpha(150), 150, 1.6f, true)),
+        new("Effect/Hand/EftCardShadow", 0, Glow(new(8, 6, 18, 150), 130, 1, true)),
+
+        // Blows: light, heavy and crushing.
+        new("Effect/Common/EftAtk01", 1.2f, Burst(White, Amber, 110, 0.35f, 12), Ring(White, Amber, 80, 0.3f)),
+        new("Effect/Common/EftAtk02", 1.2f, Burst(Amber, Red, 150, 0.4f, 18), Ring(Amber, White, 110, 0.35f)),
+        new("Effect/Common/EftAtk03", 1.2f, Burst(Red, Amber, 200, 0.45f, 26), Ring(Red, White, 150, 0.4f), Rays(Amber.WithAlpha(170), 170, 0.4f, false, 10)),
+
+        // Troops.
+        new("Effect/Troop/EftTroopCardAtkUp", 2, Burst(Amber, White, 90, 0.5f, 10)),
+        new("Effect/Troop/EftTroopCardAtkDown", 2, Burst(new(120, 110, 130, 230), White, 90, 0.5f, 10)),
+        new("Effect/Troop/EftTroopCardDefUp", 2, Burst(Green, White, 90, 0.5f, 10)),
+        new("Effect/Troop/EftTroopCardDefDown", 2, Burst(Red, White, 90, 0.5f, 10)),
+        new("Effect/Born/EftCardDown", 5, Ring(Gold, White, 160, 0.5f, 0.3f), Burst(White, Gold, 140, 0.5f, 14, 0.3f)),
+        new("Effect/Born/EftArtifactCreateMagicArtifact", 5, Rays(Gold.WithAlpha(150), 140, 1, false, 10), Ring(Gold, White, 120, 0.6f)),
+        new("Effect/Summon/EftSummonCommon", 5, Ring(Violet, White, 160, 0.6f), Motes(Violet, White, 130, 1.2f, 12)),
+        new("Effect/Troop/EftCardUp", 1.5f, Ring(Gold, White, 130), Motes(Gold, White, 110, 1)),
+        new("Effect/Troop/EftSpellcast", 2, Ring(Violet, White, 140, 0.5f), Burst(Violet, White, 150, 0.6f)),
+        new("Effect/Troop/EftWarcry", 1.5f, Ring(Red, Amber, 160, 0.5f), Ring(Amber, White, 120, 0.5f, 0.15f)),
+        new("Effect/Troop/EftDeathcry", 1.5f, Ring(Violet, new(40, 30, 60, 200), 160, 0.6f), Burst(Violet, White, 140, 0.7f)),
+        new("Effect/Troop/EftTransform", 1.5f, Rays(White.WithAlpha(170), 170, 1, false, 12), Burst(Gold, White, 160)),
+        new("Effect/Troop/EftSkillWakeUp", 1.5f, Burst(Gold, White, 120, 0.5f, 10)),
+        new("Effect/Troop/EftSkillSleep", 0, Motes(Violet, White, 70, 2.4f, 4)),
+        new("Effect/Troop/EftShieldBlue", 0, Glow(Blue.WithAlpha(120), 120, 2, true), Ring(Blue, White, 110, 2)),
+        new("Effect/Troop/EftShieldYellow", 0, Glow(Gold.WithAlpha(120), 120, 2, true), Ring(Gold, White, 110, 2)),
+        new("Effect/Troop/EftShieldBlueDis", 1, Burst(Blue, White, 140, 0.5f, 18)),
+        new("Effect/Troop/EftShieldYellowDis", 1, Burst(Gold, White, 140, 0.5f, 18)),
+        new("Effect/Troop/EftInvincible", 0, Glow(White.WithAlpha(150), 130, 1.2f, true)),
+        new("Effect/Troop/EftGuardian", 0, Ring(Gold, Gold, 115, 1.6f)),
+        new("Effect/Troop/EftFlghtLoop", 0, Motes(White, Blue, 90, 1.2f, 8)),
+        new("Effect/Troop/EftDebuffStun", 0, Rays(Amber.WithAlpha(150), 70, 1.5f, true, 5)),
+        new("Effect/Troop/EftSpeed", 1.5f, Burst(Amber, White, 130, 0.4f, 12)),
+        new("Effect/Troop/EftAmplify", 0, Glow(Violet.WithAlpha(110), 110, 1.6f, true)),
+        new("Effect/Troop/EftCardCrush", 1.5f, Burst(Red, new(60, 40, 30, 255), 180, 0.7f, 24), Ring(Red, White, 150, 0.4f)),
+        new("Effect/Troop/EftSmashTrail", 0.4f, Glow(Red.WithAlpha(220), 50, 0.4f), Burst(Amber, Red, 60, 0.4f, 8)),
+        new("Effect/Troop/EftHit", 1, Burst(Amber, Red, 120, 0.35f, 16), Ring(White, Amber, 90, 0.3f)),
+        new("Effect/Troop/EftLand", 1, Ring(Gold, White, 150, 0.45f), Burst(White, Gold, 120, 0.5f, 10)),
+        new("Effect/EftSkillAureole", 0, Rays(Gold.WithAlpha(90), 150, 4, true, 8)),
+
+        // Heroes.
+        new("Effect/Hero/EftSmash", 2, Burst(Red, Amber, 200, 0.5f, 20), Ring(Red, White, 170, 0.4f)),
+        new("Effect/Hero/EftLifeDrain", 2, Glow(Red.WithAlpha(170), 140, 1), Motes(Red, White, 120, 1.2f)),
+        new("Effect/Hero/EftHeal", 2, Glow(Green.WithAlpha(170), 140, 1), Motes(Green, White, 120, 1.2f)),
+        new("Effect/Hero/EftSpellCharge", 0, Glow(Violet.WithAlpha(170), 150, 1.2f, true), Motes(Violet, White, 130, 1.4f, 12)),
+
+        // Traps, artifacts and the board.
+        new("Effect/Born/EftTrapCreateMagic", 2, Ring(Violet, White, 140, 0.6f), Motes(Violet, White, 120, 1.2f)),
+        new("Effect/Artifact/EftArtifactOpen", 2, Rays(Gold.WithAlpha(170), 160, 1.2f, false, 12), Burst(Gold, White, 150)),
+        new("Effect/Trap/EftTrapOpen", 2, Rays(Violet.WithAlpha(170), 160, 1.2f, false, 12), Burst(Violet, White, 150)),
+        new("Effect/Common/EftTargetSelectArrow", 0, Glow(Amber.WithAlpha(200), 120, 0.8f, true), Ring(Amber, White, 110, 0.8f)),
+        new("Effect/Table/EftSceneMoHe", 0, Glow(Gold.WithAlpha(140), 120, 1.6f, true)),
+        new("Effect/Table/EftCubeBoom1", 2, Burst(Palette.Fire, Amber, 260, 0.7f, 28), Ring(Palette.Fire, White, 220, 0.6f)),
+        new("Effect/Table/EftCubeBoom2", 2, Burst(Palette.Earth, Gold, 260, 0.7f, 28), Ring(Palette.Earth, White, 220, 0.6f)),
+        new("Effect/Table/EftCubeBoom3", 2, Burst(Palette.Water, White, 260, 0.7f, 28), Ring(Palette.Water, White, 220, 0.6f)),
+        new("Effect/Table/EftCubeBoom4", 2, Burst(Palette.Air, White, 260, 0.7f, 28), Ring(Palette.Air, White, 220, 0.6f)),
+        new(ChangeMark, 0, Glow(Red.WithAlpha(150), 120, 1, true), Ring(Red, White, 100, 1)),
+
+        // Spell flights and impacts, by element.
+        new("Effect/Spell/Bullet1", 0, Glow(Palette.Fire.WithAlpha(230), 60, 0.5f, true), Motes(Amber, Palette.Fire, 50, 0.5f, 6)),
+        new("Effect/Spell/Bullet2", 0, Glow(Palette.Earth.WithAlpha(230), 60, 0.5f, true), Motes(Gold, Palette.Earth, 50, 0.5f, 6)),
+        new("Effect/Spell/Bullet3", 0, Glow(Palette.Water.WithAlpha(230), 60, 0.5f, true), Motes(White, Palette.Water, 50, 0.5f, 6)),
+        new("Effect/Spell/Bullet4", 0, Glow(Palette.Air.WithAlpha(230), 60, 0.5f, true), Motes(White, Palette.Air, 50, 0.5f, 6)),
+        new("Effect/Spell/Impact1", 1.5f, Burst(Palette.Fire, Amber, 220, 0.6f, 24), Ring(Palette.Fire, White, 180, 0.5f)),
+        new("Effect/Spell/Impact2", 1.5f, Burst(Palette.Earth, Gold, 220, 0.6f, 24), Ring(Palette.Earth, White, 180, 0.5f)),
+        new("Effect/Spell/Impact3", 1.5f, Burst(Palette.Water, White, 220, 0.6f, 24), Ring(Palette.Water, White, 180, 0.5f)),
+        new("Effect/Spell/Impact4", 1.5f, Burst(Palette.Air, White, 220, 0.6f, 24), Ring(Palette.Air, White, 180, 0.5f)),
+    ];
+}

@@ -1,0 +1,59 @@
+using System.Numerics;
+using SkiaSharp;
+using ThreeTemples.Client.Look;
+using ThreeTemples.Engine;
+using ThreeTemples.Engine.Scenes;
+
+namespace ThreeTemples.Client.Battle.Scene.Effects;
+
+/// <summary>The battle's effects by path, each a few emitter layers in the element's or the moment's colours.</summary>
+public static partial class BattleEffects
+{
+    /// <summary>Effect planes are drawn in pixels and scaled down to board units.</summary>
+    public const float PlaneScale = 0.01f;
+
+    public const string ChangeMark = "Battle/ChangeMark";
+
+    private static readonly Dictionary<string, EffectRecipe> Recipes = Build().ToDictionary(r => r.Name);
+    private static readonly HashSet<string> Reported = [];
+
+    /// <summary>Whether an effect of that path exists.</summary>
+    public static bool Has(string path) => Recipes.ContainsKey(path);
+
+    /// <summary>Creates the effect under the parent; it removes itself after its life (or after life seconds when given).</summary>
+    public static Node Spawn(string path, Node? parent, float life = -1)
+    {
+        var node = new Node(path[(path.LastIndexOf('/') + 1)..]) { LocalScale = new Vector3(PlaneScale) };
+        parent?.Add(node);
+        if (!Recipes.TryGetValue(path, out var recipe))
+        {
+            if (Reported.Add(path))
+                Game.Resources.ReportMissing($"effect:{path}");
+            return node;
+        }
+        foreach (var layer in recipe.Layers)
+            node.AddChild(layer.Kind.ToString()).AddComponent<EffectEmitter>().Layer = layer;
+        var seconds = life >= 0 ? life : recipe.Life;
+        if (seconds > 0)
+            node.AddComponent<SelfDestroy>().After(seconds);
+        return node;
+    }
+
+    private static EffectLayer Burst(SKColor a, SKColor b, float size, float s = 0.5f, int count = 14, float delay = 0) => new(EmitterKind.Burst, a, b, size, s, count, false, delay);
+
+    private static EffectLayer Ring(SKColor a, SKColor b, float size, float s = 0.5f, float delay = 0) => new(EmitterKind.Ring, a, b, size, s, 1, false, delay);
+
+    private static EffectLayer Glow(SKColor a, float size, float s = 1, bool loop = false, float delay = 0) => new(EmitterKind.Glow, a, a, size, s, 1, loop, delay);
+
+    private static EffectLayer Motes(SKColor a, SKColor b, float size, float s = 1.6f, int count = 10) => new(EmitterKind.Motes, a, b, size, s, count, true);
+
+    private static EffectLayer Rays(SKColor a, float size, float s = 2, bool loop = true, int count = 10) => new(EmitterKind.Rays, a, a, size, s, count, loop);
+
+    private static readonly SKColor White = new(255, 250, 235, 230);
+    private static readonly SKColor Gold = Palette.BrassLight;
+    private static readonly SKColor Green = Palette.Playable;
+    private static readonly SKColor Red = Palette.Damage;
+    private static readonly SKColor Amber = Palette.Target;
+    private static readonly SKColor Violet = Palette.Air;
+    private static readonly SKColor Blue = Palette.Water;
+}

@@ -1,0 +1,123 @@
+using SkiaSharp;
+using ThreeTemples.Engine;
+using ThreeTemples.Engine.Rendering;
+
+namespace ThreeTemples.Client.Battle.Scene.Effects;
+
+/// <summary>Draws one effect layer in its node's plane from the time since it was shown, so it needs no state per particle.</summary>
+public sealed class EffectEmitter : Renderer
+{
+    private double _start;
+
+    public EffectEmitter()
+    {
+        RaycastTarget = false;
+        SortLayer = SortLayers.Effects;
+    }
+
+    public EffectLayer Layer { get; set; } = new(EmitterKind.Glow, SKColors.White, SKColors.White, 100, 1);
+
+    protected override void OnShown() => _start = Game.Clock.Time;
+
+    protected override void OnFrame() => MarkChanged();
+
+    public override SKRect Bounds(DrawContext context) => new(-Layer.Size, -Layer.Size, Layer.Size, Layer.Size);
+
+    public override void Draw(DrawContext context)
+    {
+        var t = (float)(Game.Clock.Time - _start) - Layer.Delay;
+        if (t < 0)
+            return;
+        var seconds = Math.Max(0.05f, Layer.Seconds);
+        if (Layer.Loop)
+            t %= seconds;
+        else if (t > seconds)
+            return;
+        var k = t / seconds;
+        using var paint = new SKPaint { IsAntialias = true };
+        var canvas = context.Canvas;
+        switch (Layer.Kind)
+        {
+            case EmitterKind.Burst:
+                DrawBurst(canvas, paint, context, k);
+                break;
+            case EmitterKind.Ring:
+                paint.Style = SKPaintStyle.Stroke;
+                paint.StrokeWidth = Layer.Size * 0.12f * (1 - k) + 2;
+                paint.Color = context.Fade(Mix(Layer.Color, Layer.Color2, k).WithAlpha((byte)(255 * (1 - k))));
+                canvas.DrawCircle(0, 0, Layer.Size * (0.2f + 0.8f * EaseOut(k)), paint);
+                break;
+            case EmitterKind.Glow:
+                var breathe = Layer.Loop ? 0.85f + 0.15f * MathF.Sin(k * MathF.Tau) : 1 - k * k;
+                paint.Shader = SKShader.CreateRadialGradient(SKPoint.Empty, Layer.Size,
+                    [context.Fade(Layer.Color.WithAlpha((byte)(Layer.Color.Alpha * breathe))), context.Fade(Layer.Color2.WithAlpha(0))], SKShaderTileMode.Clamp);
+                canvas.DrawCircle(0, 0, Layer.Size, paint);
+                break;
+            case EmitterKind.Motes:
+                DrawMotes(canvas, paint, context, t);
+                break;
+            case EmitterKind.Rays:
+                DrawRays(canvas, paint, context, t, k);
+                break;
+        }
+    }
+
+    private void DrawBurst(SKCanvas canvas, SKPaint paint, DrawContext context, float k)
+    {
+        for (var i = 0; i < Layer.Count; i++)
+        {
+            var angle = Hash(i) * MathF.Tau;
+            var reach = Layer.Size * (0.4f + 0.6f * Hash(i + 97)) * EaseOut(k);
+            var (x, y) = (MathF.Cos(angle) * reach, MathF.Sin(angle) * reach);
+            paint.Color = context.Fade(Mix(Layer.Color, Layer.Color2, k).WithAlpha((byte)(255 * (1 - k))));
+            canvas.DrawCircle(x, y, Layer.Size * 0.06f * (1 - k) + 1.5f, paint);
+        }
+    }
+
+    private void DrawMotes(SKCanvas canvas, SKPaint paint, DrawContext context, float t)
+    {
+        for (var i = 0; i < Layer.Count; i++)
+        {
+            var phase = (t / Layer.Seconds + Hash(i)) % 1;
+            var x = (Hash(i + 31) - 0.5f) * Layer.Size * 1.6f + MathF.Sin((t + i) * 2) * Layer.Size * 0.05f;
+            var y = Layer.Size * 0.6f - phase * Layer.Size * 1.4f;
+            paint.Color = context.Fade(Mix(Layer.Color, Layer.Color2, phase).WithAlpha((byte)(220 * MathF.Sin(phase * MathF.PI))));
+            canvas.DrawCircle(x, y, Layer.Size * 0.04f + 1, paint);
+        }
+    }
+
+    private void DrawRays(SKCanvas canvas, SKPaint paint, DrawContext context, float t, float k)
+    {
+        var fade = Layer.Loop ? 1 : MathF.Sin(k * MathF.PI);
+        paint.Color = context.Fade(Layer.Color.WithAlpha((byte)(Layer.Color.Alpha * fade)));
+        canvas.Save();
+        canvas.RotateDegrees(t * 40);
+        using var builder = new SKPathBuilder();
+        for (var i = 0; i < Layer.Count; i++)
+        {
+            var a = MathF.Tau * i / Layer.Count;
+            builder.MoveTo(0, 0);
+            builder.LineTo(MathF.Cos(a - 0.08f) * Layer.Size, MathF.Sin(a - 0.08f) * Layer.Size);
+            builder.LineTo(MathF.Cos(a + 0.08f) * Layer.Size, MathF.Sin(a + 0.08f) * Layer.Size);
+            builder.Close();
+        }
+        using var path = builder.Detach();
+        paint.Shader = SKShader.CreateRadialGradient(SKPoint.Empty, Layer.Size, [paint.Color, paint.Color.WithAlpha(0)], SKShaderTileMode.Clamp);
+        canvas.DrawPath(path, paint);
+        canvas.Restore();
+    }
+
+    private static float EaseOut(float k) => 1 - (1 - k) * (1 - k);
+
+    private static float Hash(int i)
+    {
+        var h = (uint)i * 2654435761u;
+        h ^= h >> 13;
+        h *= 0x5bd1e995;
+        return (h & 0xFFFF) / 65535f;
+    }
+
+    private static SKColor Mix(SKColor a, SKColor b, float k) => new(
+        (byte)(a.Red + (b.Red - a.Red) * k), (byte)(a.Green + (b.Green - a.Green) * k),
+        (byte)(a.Blue + (b.Blue - a.Blue) * k), (byte)(a.Alpha + (b.Alpha - a.Alpha) * k));
+}

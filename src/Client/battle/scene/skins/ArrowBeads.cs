@@ -1,0 +1,65 @@
+using System.Numerics;
+using SkiaSharp;
+using ThreeTemples.Client.Battle.Scene.Effects;
+using ThreeTemples.Client.Look;
+using ThreeTemples.Engine;
+using ThreeTemples.Engine.Rendering;
+using ThreeTemples.Engine.Scenes;
+
+namespace ThreeTemples.Client.Battle.Scene.Skins;
+
+/// <summary>The aim line: glowing beads that arch from the source to the end and stream towards it.</summary>
+public sealed class ArrowBeads : Component
+{
+    public const int Count = 18;
+    private readonly List<Node> _beads = [];
+
+    public Vector3 From { get; set; }
+
+    public Vector3 To { get; set; }
+
+    protected override void OnCreate()
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            var bead = Node.AddChild("Bead" + i);
+            bead.LocalScale = new Vector3(BattleEffects.PlaneScale * (0.6f + 0.8f * i / Count));
+            bead.LocalEulerAngles = new Vector3(TroopCard.Tilt, 0, 0);
+            bead.AddComponent<BeadSkin>();
+            _beads.Add(bead);
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        var flow = (float)Game.Clock.Time * 2 % 1;
+        var lift = Vector3.Distance(From, To) * 0.25f;
+        for (var i = 0; i < _beads.Count; i++)
+        {
+            var k = (i + flow) / Count;
+            _beads[i].Position = Vector3.Lerp(From, To, k) + Vector3.UnitY * (MathF.Sin(k * MathF.PI) * lift);
+        }
+    }
+
+    /// <summary>One bead: an amber dot with a soft halo.</summary>
+    private sealed class BeadSkin : Renderer
+    {
+        public BeadSkin()
+        {
+            RaycastTarget = false;
+            SortLayer = SortLayers.Effects;
+        }
+
+        public override SKRect Bounds(DrawContext context) => new(-30, -30, 30, 30);
+
+        public override void Draw(DrawContext context)
+        {
+            using var paint = new SKPaint { IsAntialias = true };
+            paint.Shader = SKShader.CreateRadialGradient(SKPoint.Empty, 26, [context.Fade(Palette.Target.WithAlpha(200)), context.Fade(Palette.Target.WithAlpha(0))], SKShaderTileMode.Clamp);
+            context.Canvas.DrawCircle(0, 0, 26, paint);
+            paint.Shader = null;
+            paint.Color = context.Fade(new SKColor(255, 240, 200));
+            context.Canvas.DrawCircle(0, 0, 9, paint);
+        }
+    }
+}

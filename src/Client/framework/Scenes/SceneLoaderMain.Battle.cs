@@ -1,0 +1,68 @@
+using ThreeTemples.Client.Framework.Events;
+using ThreeTemples.Client.Framework.Singletons;
+using ThreeTemples.Client.Framework.UI;
+using ThreeTemples.Client.Net;
+using ThreeTemples.Engine.Scenes;
+
+namespace ThreeTemples.Client.Framework.Scenes;
+
+// The battle layer of the main scene: shown for a battle, cleared after it.
+public sealed partial class SceneLoaderMain
+{
+    /// <summary>The friend state of a player back on the main screens.</summary>
+    private const int MainLayerState = 2;
+
+    /// <summary>Shows the battle layer and adds the battle scene over the main scene.</summary>
+    public static void LoadBattleScene()
+    {
+        var main = GetInst();
+        if (main != null)
+        {
+            main.battleUICanvas.Node.SetActive(true);
+            main.battleBottomUICanvas.Node.SetActive(false);
+        }
+
+        SceneLoader.LoadBattleScene();
+        main?.battleUIRoot.SetActive(true);
+    }
+
+    /// <summary>Clears the battle layer: its canvases hide and every panel under its root goes.</summary>
+    public static void DestroyBattleUI()
+    {
+        GameEventMgr.GetInstance().DispatchUIEvent(UIMainPanel.SetGetData);
+        var main = GetInst();
+        if (main == null)
+        {
+            return;
+        }
+
+        main.topUICanvas.Node.SetActive(true);
+        main.battleUICanvas.Node.SetActive(false);
+        main.battleBottomUICanvas.Node.SetActive(false);
+        foreach (var child in main.battleUIRoot.Children.Reverse().ToList())
+        {
+            Node.Destroy(child);
+        }
+    }
+
+    /// <summary>The main screens come back after a battle.</summary>
+    public static void ShowMainScene(bool isOver)
+    {
+        if (!isOver && RoleData.PVPMode != PVPModeEnum.FriendlyMode)
+        {
+            CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_FRIEND_UPDATE_PLAYER_STATE, [MainLayerState]);
+        }
+
+        var main = GetInst();
+        if (main == null)
+        {
+            return;
+        }
+
+        main.mainUICanvas.Node.SetActive(true);
+        var mainShown = UIMgr.GetInstance()?.CheckUIIsShow("MainPanel") == true;
+        GameEventMgr.GetInstance().DispatchUIEvent(mainShown ? UISettingBtnCommon.ShowUI : UISettingBtnCommon.HideUI);
+        main.subMainUICanvas.Node.SetActive(true);
+        main.topUICanvas.Node.SetActive(true);
+    }
+}

@@ -1,0 +1,101 @@
+using ThreeTemples.Client.Battle.Panels;
+using ThreeTemples.Client.Tests.Data;
+
+namespace ThreeTemples.Client.Tests.BattlePanels;
+
+[Collection(ConfigCollection.Name)]
+public sealed class HudAndMessageTests
+{
+    [Fact]
+    public void ResourcesShowGreenAboveTheMaximumAndHitOnlyTheCounterThatChanged()
+    {
+        using var stage = new BattleStage();
+        var hud = BattleMainPanel.GetInst()!;
+        hud.SetResourceM(0, 0);
+        Assert.Null(hud.ResourceCurAnimM.Current);
+        Assert.Null(hud.ResourceMaxAnimM.Current);
+
+        hud.SetResourceM(3, 3);
+        Assert.Equal(("3", "3"), (hud.ResourseCurM.Text, hud.ResourseMaxM.Text));
+        stage.Run(1);
+        hud.SetResourceM(5, 3);
+        Assert.Equal("<color=#00ff00ff>5</color>", hud.ResourseCurM.Text);
+        Assert.True(hud.ResourceCurAnimM.IsPlayingClip(BattleMainPanel.CurHitClip));
+        Assert.False(hud.ResourceMaxAnimM.IsPlaying);
+    }
+
+    [Fact]
+    public void LogEntriesReachTheStripOneASecondAndTheFeedRestartsWhenEmpty()
+    {
+        using var stage = new BattleStage();
+        var hud = BattleMainPanel.GetInst()!;
+        List<object> Entry(string id) => [true, 1, id, 0, 0, new Dictionary<int, List<List<object>>>()];
+        int Shown() => hud.LogPanel._lstShowBattleLogItem.Count;
+
+        hud.SetBattleLog(Entry("10001"));
+        hud.SetBattleLog(Entry("10002"));
+        hud.SetBattleLog(Entry("10003"));
+        Assert.Equal(1, Shown());
+        stage.Run(1.05f);
+        Assert.Equal(2, Shown());
+        stage.Run(1);
+        Assert.Equal(3, Shown());
+        stage.Run(1.5f);
+        hud.SetBattleLog(Entry("10004"));
+        Assert.Equal(4, Shown());
+    }
+
+    [Fact]
+    public void TheSeventhLogEntryFadesTheFirstAndTheEighthReusesItsIcon()
+    {
+        using var stage = new BattleStage();
+        var strip = BattleMainPanel.GetInst()!.LogPanel;
+        List<object> Entry(int i) => [i % 2 == 0, 1, "1000" + i, 0, 0, new Dictionary<int, List<List<object>>>()];
+        for (var i = 1; i <= 6; i++) strip.SetBattleLog(Entry(i));
+        var first = strip._lstShowBattleLogItem[0];
+        strip.SetBattleLog(Entry(7));
+        Assert.DoesNotContain(first, strip._lstShowBattleLogItem);
+        Assert.Equal(BattleLogPanel.MaxShown, strip._lstShowBattleLogItem.Count);
+        strip.SetBattleLog(Entry(8));
+        Assert.Same(first, strip._lstShowBattleLogItem[^1]);
+        Assert.Equal("10008", first._sMainCardId);
+    }
+
+    [Fact]
+    public void ASecondMessageReplacesTheFirstAndOneDuringTheCloseCancelsTheHide()
+    {
+        using var stage = new BattleStage();
+        var line = BattleMsgPanel.GetInst()!;
+        line.Show("one", 2);
+        stage.Run(1.5f);
+        line.Show("two", 2);
+        stage.Run(1.5f);
+        Assert.True(line.Node.ActiveSelf);
+        Assert.Equal("two", line.Description.Text);
+        stage.Run(0.7f);
+        Assert.True(line._Anim.IsPlayingClip(BattleMsgPanel.CloseClip));
+        line.Show("three", 1);
+        stage.Run(0.6f);
+        Assert.True(line.Node.ActiveSelf);
+        stage.Run(1);
+        Assert.False(line.Node.ActiveSelf);
+        Assert.False(line.IsShowing);
+    }
+
+    [Theory]
+    [InlineData(false, 0, 3, 1, -540, 150, 3.2f)]
+    [InlineData(true, 2, 3, 2, 567, -150, 1.8f)]
+    public void AreaBannersStandOverTheirAreaAndWaitForTheIsland(bool mine, int area, int element, int level, float x, float y, float delay)
+    {
+        using var stage = new BattleStage();
+        BattleFloatMsgPanel.Show(mine, area, element, level);
+        var banner = stage.Scene.Roots.SelectMany(r => r.Descendants()).Select(n => n.GetComponent<BattleFloatMsgPanel>()).First(b => b != null)!;
+        Assert.Equal((x, y), (banner.Node.Rect!.AnchoredPosition.X, banner.Node.Rect.AnchoredPosition.Y));
+        stage.Run(delay - 0.1f);
+        Assert.False(banner.Description.ActiveSelf);
+        stage.Run(0.2f);
+        Assert.True(banner.Description.ActiveSelf);
+        stage.Run(2.1f);
+        Assert.True(banner.IsDestroyed);
+    }
+}
