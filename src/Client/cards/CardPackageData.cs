@@ -12,6 +12,9 @@ public class CardPackageData
 
     public int GetCardPackCount(string packType) => _cardPackDict.GetValueOrDefault(packType);
 
+    /// <summary>The live map, in the order the types first arrived.</summary>
+    public IReadOnlyDictionary<string, int> GetCardPackDict() => _cardPackDict;
+
     /// <summary>Forgets the counts at logout; the next account's reply fills them again.</summary>
     public void ClearData() => _cardPackDict.Clear();
 }

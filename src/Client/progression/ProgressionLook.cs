@@ -54,4 +54,7 @@ internal static class ProgressionLook
     {
         foreach (var (label, key) in texts) label.Text = Pass.TaskTexts.Get(key);
     }
+
+    /// <summary>A static text with its arguments filled in.</summary>
+    public static string Format(string key, params object[] args) => Pass.TaskTexts.Format(key, args);
 }

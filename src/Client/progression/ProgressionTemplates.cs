@@ -1,4 +1,5 @@
 using ThreeTemples.Client.Progression.Pass;
+using ThreeTemples.Client.Progression.Store;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Progression;
@@ -11,5 +12,9 @@ public static class ProgressionTemplates
         [TaskPanel.TemplatePath] = TaskPanel.Template,
         [TaskItem.TemplatePath] = TaskItem.Template,
         [SignInTaskPanel.TemplatePath] = SignInTaskPanel.Template,
+        [CardPackagePanel.TemplatePath] = CardPackagePanel.Template,
+        [CardPackagePanel.ItemPath] = CardPackagePanel.Item,
+        [OpenPackagePanel.TemplatePath] = OpenPackagePanel.Template,
+        [OpenCard.TemplatePath] = OpenCard.Template,
     };
 }

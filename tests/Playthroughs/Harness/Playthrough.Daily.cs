@@ -16,12 +16,18 @@ public abstract partial class Playthrough
         Idle(0.5f);
         if (shot != null) Shot(shot);
         Host.Click(HeadlessHost.ScreenCentre(Within(panel, "CloseBtn")));
+        CloseAward(shot == null ? null : shot + "-reward");
+        WaitUntil(() => !ClientHooks.CoverIsUp(), "the cover after the sign-in", 5);
+    }
+
+    /// <summary>Waits for the item reward panel, pictures it when asked, and closes it.</summary>
+    protected void CloseAward(string? shot = null)
+    {
         var award = WaitShown("GetAwardUtilPanel");
         Idle(1.5f);
-        if (shot != null) Shot(shot + "-reward");
+        if (shot != null) Shot(shot);
         Host.Click(HeadlessHost.ScreenCentre(Within(award, "Close")));
-        WaitUntil(() => !award.ActiveInHierarchy, "the sign-in reward closing", 3);
-        WaitUntil(() => !ClientHooks.CoverIsUp(), "the cover after the sign-in", 5);
+        WaitUntil(() => !award.ActiveInHierarchy, "the reward closing", 3);
         Idle(0.3f);
     }
 

@@ -1,5 +1,8 @@
+using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Framework.Singletons;
+using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Progression.Pass;
+using ThreeTemples.Client.Progression.Store;
 using ThreeTemples.Engine;
 using ThreeTemples.Playthroughs.Harness;
 
@@ -7,7 +10,8 @@ namespace ThreeTemples.Playthroughs.Progression;
 
 /// <summary>
 /// What brings a player back each day: the sign-in offered after the first login of the day and its reward, then
-/// the tasks screen with its four rows, the first win and the arena task, and a task swapped by a refresh.
+/// the tasks screen with its four rows, the first win and the arena task, a task swapped by a refresh, and two packs
+/// opened in the pack room, the second from the opening screen itself.
 /// </summary>
 public sealed class ProgressionPlaythrough : Playthrough
 {
@@ -16,6 +20,7 @@ public sealed class ProgressionPlaythrough : Playthrough
         SignIn();
         ClaimDailySignIn("sign-in");
         Tasks();
+        Packs();
     }
 
     private void SignIn()
@@ -27,8 +32,8 @@ public sealed class ProgressionPlaythrough : Playthrough
         Idle(0.6f);
         Click("LoginBtn");
         WaitShown("AccountPanel");
-        TypeInto("Account", "pilgrim");
-        TypeInto("Password", "dawn-road");
+        TypeInto("Account", StandInProcess.GmAccount);
+        TypeInto("Password", StandInProcess.GmPassword);
         Click("LoginBtn");
         WaitShown("MainPanel", 40);
         WaitShown("NoticePanel", 10);
@@ -59,4 +64,58 @@ public sealed class ProgressionPlaythrough : Playthrough
         WaitUntil(() => !ClientHooks.CoverIsUp(), "the main screen taking over");
         Idle(0.5f);
     }
+
+    private void Packs()
+    {
+        // A game master grants the packs; the main screen's count reply then fills the room.
+        CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_GM, ["7", "4", "2"]);
+        WaitUntil(() => !ClientHooks.CoverIsUp(), "the packs being granted");
+        CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_GET_CARD_PACK);
+        WaitUntil(() => CardPackageData.GetInst().GetCardPackCount("1") >= 2, "the pack count");
+        CloseAward();
+        Click("CardPackageBtn");
+        WaitShown(CardPackagePanel.TypeName);
+        WaitShown("CardPackageItem");
+        WaitUntil(() => !ClientHooks.CoverIsUp(), "the pack room opening");
+        Idle(1);
+        Shot("pack-room");
+        Click("CardPackageItem");
+        Idle(4);
+        Shot("pack-door");
+        WaitShown(OpenPackagePanel.TypeName, 10);
+        WaitUntil(() => Opening()?.canSelect == true, "the first card turning", 10);
+        Idle(1);
+        Shot("pack-first-card");
+        for (var i = 0; i < 6 && FindShown("OpenPackagePanel/Hint") != null; i++)
+        {
+            Click("OpenPackagePanel/Hint");
+            Idle(0.6f);
+        }
+        WaitShown("OneMoreTimeBtn");
+        Idle(1);
+        Shot("pack-all-cards");
+        Click("OneMoreTimeBtn");
+        WaitUntil(() => Opening()?.canSelect == false, "the next pack arriving", 10);
+        WaitUntil(() => Opening()?.canSelect == true, "the next pack's first card turning", 10);
+        Click("OpenPackagePanel/Hint");
+        Idle(1.2f);
+        Shot("pack-second");
+        for (var i = 0; i < 6 && FindShown("OpenPackagePanel/Hint") != null; i++)
+        {
+            Click("OpenPackagePanel/Hint");
+            Idle(0.5f);
+        }
+        WaitShown("OpenPackagePanel/CloseBtn");
+        Click("OpenPackagePanel/CloseBtn");
+        WaitUntil(() => FindShown(OpenPackagePanel.TypeName) == null, "the opening screen closing");
+        WaitUntil(() => !ClientHooks.CoverIsUp(), "the door closing");
+        Idle(0.5f);
+        Click("BackBtn");
+        WaitUntil(() => FindShown(CardPackagePanel.TypeName) == null, "the pack room closing");
+        WaitShown("MainPanel");
+        WaitUntil(() => !ClientHooks.CoverIsUp(), "the main screen taking over");
+        Idle(0.5f);
+    }
+
+    private static OpenPackagePanel? Opening() => Find(OpenPackagePanel.TypeName)?.GetComponent<OpenPackagePanel>();
 }
