@@ -52,7 +52,8 @@ internal sealed class StandIn : IAsyncDisposable
         var cards = new CardStore(CardCatalogue.Load(set));
         var ladder = new LadderStore(new LadderRules(set.Tables));
         var tasks = new Progression.TaskStore(Progression.TaskCatalogue.Load(set.Tables));
-        var store = new AccountStore(options.DataFolder, hasher, [cards, new BattleRecords(), ladder, tasks]);
+        var orders = new Progression.PayStore();
+        var store = new AccountStore(options.DataFolder, hasher, [cards, new BattleRecords(), ladder, tasks, orders]);
         var presence = new Presence();
         var assignments = new BattleAssignments();
         var library = new Battle.Rules.CardLibrary(set.Tables);
@@ -68,6 +69,7 @@ internal sealed class StandIn : IAsyncDisposable
             Battles = hall,
             Ladder = ladder,
             Tasks = tasks,
+            Orders = orders,
             LoneWait = options.LoneWait,
             Throttle = throttle,
         };

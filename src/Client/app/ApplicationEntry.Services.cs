@@ -20,6 +20,7 @@ public sealed partial class ApplicationEntry
         ServiceManager.AddService(Battle.Flow.BattleService.MODULE, new Battle.Flow.BattleService());
         ServiceManager.AddService(ModuleDataFirst.MODULE_LADDER, new Modes.LadderService());
         ServiceManager.AddService(ModuleDataFirst.MODULE_TASK, new Progression.Pass.TaskService());
+        ServiceManager.AddService(ModuleDataFirst.MODULE_PAY, new Progression.Store.PayService());
         ServiceManager.AddService(ModuleDataFirst.MODULE_BATTLEPASS, new Progression.Pass.BattlePassService());
         Node.AddComponent<Framework.Audio.AudioManager>();
     }

@@ -21,6 +21,7 @@ public static class Seams
         WireConnections();
         WirePerLoginStores();
         Modes.ModeHooks.Wire();
+        MainPanel.ResendOrders = Progression.Store.PayData.Instance.CheckUnFinishOrderData;
         WireBattle();
     }
 

@@ -26,6 +26,9 @@ internal sealed record LobbyContext(
     /// <summary>The daily tasks and the sign-in cycle.</summary>
     public Progression.TaskStore Tasks { get; init; } = null!;
 
+    /// <summary>The paid orders accepted so far.</summary>
+    public Progression.PayStore Orders { get; init; } = null!;
+
     /// <summary>How long a lone role waits in a queue before it meets a robot.</summary>
     public TimeSpan LoneWait { get; init; } = Matchmaker.DefaultLoneWait;
 
