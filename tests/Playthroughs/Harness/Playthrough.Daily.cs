@@ -26,8 +26,14 @@ public abstract partial class Playthrough
         var award = WaitShown("GetAwardUtilPanel");
         Idle(1.5f);
         if (shot != null) Shot(shot);
-        Host.Click(HeadlessHost.ScreenCentre(Within(award, "Close")));
-        WaitUntil(() => !award.ActiveInHierarchy, "the reward closing", 3);
+        // A player taps again when the first tap lands while the panel is still settling.
+        for (var tap = 0; tap < 3 && award.ActiveInHierarchy; tap++)
+        {
+            if (award.Descendants().FirstOrDefault(n => n.Name == "Close" && n.ActiveInHierarchy) is { } close)
+                Host.Click(HeadlessHost.ScreenCentre(close));
+            Idle(1);
+        }
+        WaitUntil(() => !award.ActiveInHierarchy, "the reward closing", 10);
         Idle(0.3f);
     }
 
