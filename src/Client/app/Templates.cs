@@ -40,6 +40,7 @@ public static class Templates
         Framework.Widgets.WidgetTemplates.All,
         Cards.CardTemplates.All,
         Collection.CollectionTemplates.All,
+        Progression.ProgressionTemplates.All,
         Battle.Panels.PanelTemplates.All,
         Battle.Scene.SceneTemplates.All,
         Battle.Board.BoardTemplates.All,

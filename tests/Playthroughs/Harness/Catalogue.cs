@@ -13,5 +13,6 @@ public static class Catalogue
         ["first-look"] = () => new Account.FirstLookPlaythrough(),
         ["modes"] = () => new Modes.ModesPlaythrough(),
         ["collection"] = () => new Collection.CollectionPlaythrough(),
+        ["progression"] = () => new Progression.ProgressionPlaythrough(),
     };
 }
