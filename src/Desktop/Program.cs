@@ -20,6 +20,7 @@ public static class Program
             Console.Error.WriteLine("usage: ThreeTemples [--size WxH] [--cpu] [--data DIR] [--content DIR] [--report-first-frame SCENE] [--report-usage]");
             return 2;
         }
+        NativeHeap.Configure();
         using var host = DesktopHost.Create(options);
         if (host == null) return 1;
         host.LogStart();

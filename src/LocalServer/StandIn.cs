@@ -51,13 +51,16 @@ internal sealed class StandIn : IAsyncDisposable
         var set = content ?? ContentSet.Load(ContentSet.FindFolder(options.ContentFolder));
         var cards = new CardStore(CardCatalogue.Load(set));
         var ladder = new LadderStore(new LadderRules(set.Tables));
-        var store = new AccountStore(options.DataFolder, hasher, [cards, new BattleRecords(), ladder]);
+        var tasks = new Progression.TaskStore(Progression.TaskCatalogue.Load(set.Tables));
+        var orders = new Progression.PayStore();
+        var store = new AccountStore(options.DataFolder, hasher, [cards, new BattleRecords(), ladder, tasks, orders]);
         var presence = new Presence();
         var assignments = new BattleAssignments();
         var library = new Battle.Rules.CardLibrary(set.Tables);
         WireServer? battle = null;
         var hall = new BattleHall(store, cards, assignments, library, new RobotCatalogue(set.Tables, library), () => battle!.Port, timing ?? BattleTiming.Standard, log) { Seed = seed };
         hall.AddResultsHandler(LadderResults.For(ladder));
+        hall.AddResultsHandler(Progression.TaskResults.For(tasks));
         battle = BattleServer.Create(new BattleContext(store, presence, assignments, log) { Hall = hall }, options.BattlePort);
         var throttle = new LoginThrottle();
         var lobby = new LobbyContext(store, cards, presence, assignments, options.GmAccounts, () => battle.Port, log)
@@ -65,6 +68,8 @@ internal sealed class StandIn : IAsyncDisposable
             Tables = set.Tables,
             Battles = hall,
             Ladder = ladder,
+            Tasks = tasks,
+            Orders = orders,
             LoneWait = options.LoneWait,
             Throttle = throttle,
         };

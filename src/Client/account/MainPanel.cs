@@ -24,6 +24,9 @@ public sealed partial class MainPanel : UIBase
     public const string ClipIn = "MainPanel_In";
     public static readonly Vector2 MailDotAt = new(79.1f, -29.6f), PackDotAt = new(65.2f, 14f);
 
+    /// <summary>Sends the paid orders the server has not confirmed yet; the store's order record fills it.</summary>
+    public static Action ResendOrders { get; set; } = Unfilled.Action(nameof(ResendOrders), "the pending orders, issue 19");
+
     public Button StartBtn = null!, CardBtn = null!, CardPackageBtn = null!, ShopBtn = null!, WebBtn = null!, TaskBtn = null!,
         MailBtn = null!, ArenaBtn = null!, AdventureBtn = null!;
     public ClipPlayer anim = null!;
@@ -75,6 +78,7 @@ public sealed partial class MainPanel : UIBase
             OpenWithSound("main001", "AdventurePanel");
             Events.DispatchUIEvent(UIAdventurePanel.ShowMainUI);
         };
+        ResendOrders();
         RegisterEvent([UIMainPanel.ShowPanel, UIMainPanel.UpdateFriendState, UIMainPanel.OnStart, UIMainPanel.ShowMailRedDot,
             UIMainPanel.ShowCardPackRedDot, UIMainPanel.ShowLastSeason, UIMainPanel.GetProtocolData, UIMainPanel.SetGetData,
             UIMainPanel.SetNextPanel], ProcessMessage);

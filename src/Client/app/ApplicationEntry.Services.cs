@@ -19,6 +19,8 @@ public sealed partial class ApplicationEntry
         ServiceManager.AddService(ModuleDataFirst.MODULE_CARD, new CardService());
         ServiceManager.AddService(Battle.Flow.BattleService.MODULE, new Battle.Flow.BattleService());
         ServiceManager.AddService(ModuleDataFirst.MODULE_LADDER, new Modes.LadderService());
+        ServiceManager.AddService(ModuleDataFirst.MODULE_TASK, new Progression.Pass.TaskService());
+        ServiceManager.AddService(ModuleDataFirst.MODULE_PAY, new Progression.Store.PayService());
         ServiceManager.AddService(ModuleDataFirst.MODULE_BATTLEPASS, new Progression.Pass.BattlePassService());
         Node.AddComponent<Framework.Audio.AudioManager>();
     }

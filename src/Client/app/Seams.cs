@@ -21,6 +21,7 @@ public static class Seams
         WireConnections();
         WirePerLoginStores();
         Modes.ModeHooks.Wire();
+        MainPanel.ResendOrders = Progression.Store.PayData.Instance.CheckUnFinishOrderData;
         WireBattle();
     }
 
@@ -43,6 +44,8 @@ public static class Seams
             Unfilled.Action("ChatData.ClearData", "chat, issue 20"),
             Unfilled.Action("ArenaData.ClearData", "the arena, issue 21"),
             () => ConditionManager.GetInstance().ClearData(),
+            () => Progression.Pass.BattlePassData.Instance.ClearData(),
+            () => CardPackageData.GetInst().ClearData(),
         ];
 
     private static void WireConnections()
@@ -53,5 +56,6 @@ public static class Seams
         ConnectionLinks.PlatformLogin = () => LoginPanel.GetInst()?.OnPlatformLogin();
         ConnectionLinks.ToLoginScene = ApplicationEntry.ToLoginScene;
         ConnectionLinks.LoadBattleScene = SceneLoaderMain.LoadBattleScene;
+        CardService.CardBought = Collection.DeckBuilderPanel.OnCardBought;
     }
 }

@@ -39,6 +39,8 @@ public static class Templates
         Framework.Awards.AwardTemplates.All,
         Framework.Widgets.WidgetTemplates.All,
         Cards.CardTemplates.All,
+        Collection.CollectionTemplates.All,
+        Progression.ProgressionTemplates.All,
         Battle.Panels.PanelTemplates.All,
         Battle.Scene.SceneTemplates.All,
         Battle.Board.BoardTemplates.All,

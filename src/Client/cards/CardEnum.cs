@@ -9,6 +9,14 @@ public static class CardEnum
         EntityCard = 1,
     }
 
+    /// <summary>What the collection book is showing: the owned cards, the cards for a deck being edited, or the craft catalogue.</summary>
+    public enum CardState
+    {
+        Normal = 0,
+        Edit = 1,
+        BuyCard = 2,
+    }
+
     public enum ElementType
     {
         NULL = 0,

@@ -11,4 +11,10 @@ public class CardPackageData
     public void SetCardPackCount(string packType, int count) => _cardPackDict[packType] = count;
 
     public int GetCardPackCount(string packType) => _cardPackDict.GetValueOrDefault(packType);
+
+    /// <summary>The live map, in the order the types first arrived.</summary>
+    public IReadOnlyDictionary<string, int> GetCardPackDict() => _cardPackDict;
+
+    /// <summary>Forgets the counts at logout; the next account's reply fills them again.</summary>
+    public void ClearData() => _cardPackDict.Clear();
 }

@@ -23,6 +23,12 @@ internal sealed record LobbyContext(
     /// <summary>The ladder standings, match modes and season ends.</summary>
     public LadderStore Ladder { get; init; } = null!;
 
+    /// <summary>The daily tasks and the sign-in cycle.</summary>
+    public Progression.TaskStore Tasks { get; init; } = null!;
+
+    /// <summary>The paid orders accepted so far.</summary>
+    public Progression.PayStore Orders { get; init; } = null!;
+
     /// <summary>How long a lone role waits in a queue before it meets a robot.</summary>
     public TimeSpan LoneWait { get; init; } = Matchmaker.DefaultLoneWait;
 

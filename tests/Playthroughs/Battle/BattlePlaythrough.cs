@@ -22,6 +22,7 @@ public sealed class BattlePlaythrough : Playthrough
         SignIn();
         Click("StartBtn");
         WaitShown(PVPSelectCardGroupPanel.TypeName);
+        WaitUntil(() => FindShown("CardGroupPVPItem") != null, "the deck tiles");
         WaitCoverDown();
         Click("PveToggle");
         Idle(0.6f);
@@ -128,6 +129,7 @@ public sealed class BattlePlaythrough : Playthrough
         Click("EnterBtn");
         WaitUntil(() => Find("NoticePanel") == null, "the notice going away");
         WaitCoverDown();
+        ClaimDailySignIn();
         Idle(0.8f);
     }
 

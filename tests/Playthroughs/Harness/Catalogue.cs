@@ -13,5 +13,7 @@ public static class Catalogue
         ["first-look"] = () => new Account.FirstLookPlaythrough(),
         ["modes"] = () => new Modes.ModesPlaythrough(),
         ["battle"] = () => new Battle.BattlePlaythrough(),
+        ["collection"] = () => new Collection.CollectionPlaythrough(),
+        ["progression"] = () => new Progression.ProgressionPlaythrough(),
     };
 }

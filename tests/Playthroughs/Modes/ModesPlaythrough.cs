@@ -47,6 +47,7 @@ public sealed class ModesPlaythrough : Playthrough
         Click("EnterBtn");
         WaitUntil(() => Find("NoticePanel") == null, "the notice going away");
         WaitCoverDown();
+        ClaimDailySignIn();
         WaitUntil(() => LadderData.currLadderInfo != null, "the ladder standing");
         Idle(0.8f);
     }

@@ -1,0 +1,60 @@
+using ThreeTemples.Client.Look;
+using ThreeTemples.Client.Look.Skins;
+using ThreeTemples.Engine.Animation;
+using ThreeTemples.Engine.Scenes;
+using ThreeTemples.Engine.Text;
+using ThreeTemples.Engine.Ui;
+
+namespace ThreeTemples.Client.Progression;
+
+/// <summary>What the progression screens share: the dusk backdrop, the back button, tab toggles and the row clips.</summary>
+internal static class ProgressionLook
+{
+    public const string BackKey = "82021";
+
+    /// <summary>The painted sky with the far islands drifting, under a vignette.</summary>
+    public static Node Backdrop()
+    {
+        var far = Kit.Art("Far", "art/login/backdrop_far", 2100, 1180).At(0.5f, 0.5f);
+        far.TweenLocalPosition(new System.Numerics.Vector3(-36, 10, 0), 20).SetEase(Ease.InOutSine).Loops(-1, LoopMode.Yoyo);
+        return Ui.Fill("BGPanel").With(Ui.Fill("Sky").With<SkyBackdrop>(_ => { }), far, Ui.Fill("Shade").With<Vignette>(_ => { }));
+    }
+
+    /// <summary>The way back, always in the top-left corner.</summary>
+    public static Node BackButton(out Button button, out Label caption) =>
+        Kit.Button("BackBtn", ButtonKind.Plain, "", out button, out caption, 220, 88).At(0, 1, TypeScale.Edge, -TypeScale.Edge)
+            .With(Kit.Art("Arrow", "art/ui/back", 44, 44).At(0, 0.5f, 20, 0));
+
+    /// <summary>A raised plate that turns brass-ringed while on.</summary>
+    public static Node TabToggle(string name, string art, float width, float height, out Toggle toggle, out Label label)
+    {
+        var node = Ui.Rect(name, width, height).With<ButtonSkin>(s => s.Kind = ButtonKind.Plain).With<Toggle>(out toggle);
+        toggle.Transition = Transition.None;
+        var mark = Ui.Fill("Mark").With<SelectRing>(_ => { });
+        node.With(Kit.Art("Icon", art, height - 40, height - 40).At(0, 0.5f, 20, 0),
+            Kit.Text("Label", "", out label, TypeScale.Button, FontRole.Title, Palette.Text, TextAlignment.Left, width - height - 16, height - 24)
+                .At(0, 0.5f, height + 4, 0),
+            mark);
+        label.ShrinkToFit = true;
+        label.MinFontSize = TypeScale.Small;
+        toggle.Mark = mark;
+        mark.SetActive(false);
+        return node;
+    }
+
+    /// <summary>A reward in its slot: the item's picture and its count under it.</summary>
+    public static Node RewardSlot(string name, float size, out Image icon, out Label count) =>
+        Ui.Rect(name, size, size).With<ItemSlotSkin>(_ => { }).With(
+            Kit.Art("Icon", "", size * 0.62f, size * 0.62f, out icon).At(0.5f, 0.5f, 0, 10),
+            Kit.Text("Count", "", out count, TypeScale.Small, FontRole.Title, Palette.BrassLight, TextAlignment.Center, size, 34)
+                .At(0.5f, 0, 0, 4));
+
+    /// <summary>Writes each label's static text in the loaded language.</summary>
+    public static void Texts(params (Label Label, string Key)[] texts)
+    {
+        foreach (var (label, key) in texts) label.Text = Pass.TaskTexts.Get(key);
+    }
+
+    /// <summary>A static text with its arguments filled in.</summary>
+    public static string Format(string key, params object[] args) => Pass.TaskTexts.Format(key, args);
+}

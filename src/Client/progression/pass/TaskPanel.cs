@@ -1,0 +1,86 @@
+using ThreeTemples.Client.Framework.Audio;
+using ThreeTemples.Client.Framework.Events;
+using ThreeTemples.Client.Framework.UI;
+using ThreeTemples.Engine.Animation;
+using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Engine.Scenes;
+using ThreeTemples.Engine.Ui;
+
+namespace ThreeTemples.Client.Progression.Pass;
+
+/// <summary>The tasks screen: the daily tab and the battle pass tab under one title bar.</summary>
+public sealed partial class TaskPanel : UIBase
+{
+    public const string TypeName = "TaskPanel";
+    public const string ClipHead = "HeadBG1";
+
+    public Button CloseBtn = null!;
+    public Node HeadBGImg = null!;
+    public DailyTaskPanel dailyTaskPanel = null!;
+    public ClipPlayer HeadTitleAnim = null!;
+    public Node activityTaskPanel = null!;
+    public TaskTypeToggleItem[] taskToggleArr = [];
+
+    private bool _passWarned;
+
+    protected override void OnAwake()
+    {
+        UIShowType = EUIShowType.Reverse;
+        IsNeedTransition = true;
+        IsNeedHeadAnim = true;
+        Node.SetActive(false);
+        dailyTaskPanel.Node.SetActive(false);
+        activityTaskPanel.SetActive(false);
+        CloseBtn.OnClick += OnCloseCallBack;
+        RegisterEvent([UITask.UpdateAllTask, UITask.UpdateSingleTask, UITask.UpdateRefresh, UITask.ShowTaskItemFadeEffect,
+            UITask.ShowTaskPanel, UITask.UpdateTaskLeftTime, UITask.ShowActivityUI], ProcessMessage);
+    }
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        HeadTitleAnim.Play(ClipHead);
+        AudioManager.GetInst()?.PlayUI("main014");
+        if (taskToggleArr.Length > 0) taskToggleArr[0].SetToggleOn(true);
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        AudioManager.GetInst()?.PlayUI("main017");
+    }
+
+    public void OnCloseCallBack() => UIMgr.GetInstance()?.Close(TypeName);
+
+    public void SetAnimInit(float scaleY) => HeadBGImg.LocalScale = HeadBGImg.LocalScale with { Y = scaleY };
+
+    public void ShowTaskPanel(bool daily, bool battlePass)
+    {
+        dailyTaskPanel.Node.SetActive(daily);
+        activityTaskPanel.SetActive(battlePass);
+        // The battle pass tab's rows come with the battle pass panel, which is not built yet.
+        if (battlePass && !_passWarned)
+        {
+            _passWarned = true;
+            Log.Warning("the battle pass tab is not built yet: its panel fills it");
+        }
+    }
+
+    private void ProcessMessage(EventData data)
+    {
+        switch ((UITask)data.Cmd)
+        {
+            case UITask.UpdateAllTask when data.ParaList is [Dictionary<int, TaskInfo> tasks, ..]:
+                dailyTaskPanel.InitAllTask(tasks);
+                GameEventMgr.GetInstance().DispatchUIEvent(UITask.ShowTaskPanel, true, false);
+                break;
+            case UITask.UpdateSingleTask when data.ParaList is [TaskInfo task, ..]:
+                if (task.taskIndex < TaskService.FirstWinIndex) dailyTaskPanel.UpdateTaskInfo(task);
+                else dailyTaskPanel.InitSpecial(task);
+                break;
+            case UITask.UpdateRefresh when data.ParaList is [int count, ..]: dailyTaskPanel.UpdateRefresh(count); break;
+            case UITask.ShowTaskPanel when data.ParaList is [bool daily, bool pass, ..]: ShowTaskPanel(daily, pass); break;
+            case UITask.UpdateTaskLeftTime when data.ParaList is [int seconds, ..]: dailyTaskPanel.CountDownTime(seconds); break;
+        }
+    }
+}

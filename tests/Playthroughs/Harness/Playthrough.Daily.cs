@@ -1,0 +1,42 @@
+using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Engine.Scenes;
+
+namespace ThreeTemples.Playthroughs.Harness;
+
+public abstract partial class Playthrough
+{
+    /// <summary>
+    /// The first login of a day offers the sign-in over the main screen: claims it and closes the reward it shows,
+    /// so that a walk can go on to the main screen's tiles.
+    /// </summary>
+    protected void ClaimDailySignIn(string? shot = null)
+    {
+        var panel = WaitShown("SignInTaskPanel", 15);
+        WaitUntil(() => !ClientHooks.CoverIsUp(), "the sign-in opening", 5);
+        Idle(0.5f);
+        if (shot != null) Shot(shot);
+        Host.Click(HeadlessHost.ScreenCentre(Within(panel, "CloseBtn")));
+        CloseAward(shot == null ? null : shot + "-reward");
+        WaitUntil(() => !ClientHooks.CoverIsUp(), "the cover after the sign-in", 5);
+    }
+
+    /// <summary>Waits for the item reward panel, pictures it when asked, and closes it.</summary>
+    protected void CloseAward(string? shot = null)
+    {
+        var award = WaitShown("GetAwardUtilPanel");
+        Idle(1.5f);
+        if (shot != null) Shot(shot);
+        // A player taps again when the first tap lands while the panel is still settling.
+        for (var tap = 0; tap < 3 && award.ActiveInHierarchy; tap++)
+        {
+            if (award.Descendants().FirstOrDefault(n => n.Name == "Close" && n.ActiveInHierarchy) is { } close)
+                Host.Click(HeadlessHost.ScreenCentre(close));
+            Idle(1);
+        }
+        WaitUntil(() => !award.ActiveInHierarchy, "the reward closing", 10);
+        Idle(0.3f);
+    }
+
+    private static Node Within(Node root, string name) =>
+        root.Descendants().FirstOrDefault(n => n.Name == name && n.ActiveInHierarchy) ?? throw new PlaythroughFailure($"{name} is not showing in {root.Name}");
+}

@@ -1,0 +1,121 @@
+using ThreeTemples.Client.Cards;
+using ThreeTemples.Client.Framework.Singletons;
+using ThreeTemples.Client.Net;
+using ThreeTemples.Client.Progression.Pass;
+using ThreeTemples.Client.Progression.Store;
+using ThreeTemples.Engine;
+using ThreeTemples.Playthroughs.Harness;
+
+namespace ThreeTemples.Playthroughs.Progression;
+
+/// <summary>
+/// What brings a player back each day: the sign-in offered after the first login of the day and its reward, then
+/// the tasks screen with its four rows, the first win and the arena task, a task swapped by a refresh, and two packs
+/// opened in the pack room, the second from the opening screen itself.
+/// </summary>
+public sealed class ProgressionPlaythrough : Playthrough
+{
+    protected override void Run()
+    {
+        SignIn();
+        ClaimDailySignIn("sign-in");
+        Tasks();
+        Packs();
+    }
+
+    private void SignIn()
+    {
+        WaitShown("VideoPanel", 5);
+        Click("Skip");
+        WaitUntil(() => Game.Scenes.Get(Client.Framework.Scenes.SceneNames.Login) != null, "the login scene loading", 20);
+        WaitShown("LoginBtn", 30);
+        Idle(0.6f);
+        Click("LoginBtn");
+        WaitShown("AccountPanel");
+        TypeInto("Account", StandInProcess.GmAccount);
+        TypeInto("Password", StandInProcess.GmPassword);
+        Click("LoginBtn");
+        WaitShown("MainPanel", 40);
+        WaitShown("NoticePanel", 10);
+        Click("EnterBtn");
+        WaitUntil(() => Find("NoticePanel") == null, "the notice going away");
+    }
+
+    private void Tasks()
+    {
+        Click("TaskBtn");
+        WaitShown(TaskPanel.TypeName);
+        WaitShown("DailyTaskPanel");
+        WaitUntil(() => !ClientHooks.CoverIsUp(), "the tasks arriving");
+        Idle(1);
+        Shot("tasks");
+        var row = Shown("TaskItem");
+        var before = row.GetComponent<TaskItem>()!.TaskNameTxt.Text;
+        var refreshes = RoleData.GetResLeftCount(ResTypeEnum.TaskRefreshCount);
+        Click("TaskItem/Body/RefreshBtn");
+        WaitUntil(() => RoleData.GetResLeftCount(ResTypeEnum.TaskRefreshCount) == refreshes - 1, "the refresh being spent");
+        Idle(2.2f);
+        if (row.GetComponent<TaskItem>()!.TaskNameTxt.Text == before)
+            throw new PlaythroughFailure($"the refreshed row still shows {before}");
+        Shot("tasks-refreshed");
+        Click("BackBtn");
+        WaitUntil(() => FindShown(TaskPanel.TypeName) == null, "the tasks screen closing");
+        WaitShown("MainPanel");
+        WaitUntil(() => !ClientHooks.CoverIsUp(), "the main screen taking over");
+        Idle(0.5f);
+    }
+
+    private void Packs()
+    {
+        // A game master grants the packs; the main screen's count reply then fills the room.
+        CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_GM, ["7", "4", "2"]);
+        WaitUntil(() => !ClientHooks.CoverIsUp(), "the packs being granted");
+        CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_GET_CARD_PACK);
+        WaitUntil(() => CardPackageData.GetInst().GetCardPackCount("1") >= 2, "the pack count");
+        CloseAward();
+        Click("CardPackageBtn");
+        WaitShown(CardPackagePanel.TypeName);
+        WaitShown("CardPackageItem");
+        WaitUntil(() => !ClientHooks.CoverIsUp(), "the pack room opening");
+        Idle(1);
+        Shot("pack-room");
+        Click("CardPackageItem");
+        Idle(4);
+        Shot("pack-door");
+        WaitShown(OpenPackagePanel.TypeName, 10);
+        WaitUntil(() => Opening()?.canSelect == true, "the first card turning", 10);
+        Idle(1);
+        Shot("pack-first-card");
+        for (var i = 0; i < 6 && FindShown("OpenPackagePanel/Hint") != null; i++)
+        {
+            Click("OpenPackagePanel/Hint");
+            Idle(0.6f);
+        }
+        WaitShown("OneMoreTimeBtn");
+        Idle(1);
+        Shot("pack-all-cards");
+        Click("OneMoreTimeBtn");
+        WaitUntil(() => Opening()?.canSelect == false, "the next pack arriving", 10);
+        WaitUntil(() => Opening()?.canSelect == true, "the next pack's first card turning", 10);
+        Click("OpenPackagePanel/Hint");
+        Idle(1.2f);
+        Shot("pack-second");
+        for (var i = 0; i < 6 && FindShown("OpenPackagePanel/Hint") != null; i++)
+        {
+            Click("OpenPackagePanel/Hint");
+            Idle(0.5f);
+        }
+        WaitShown("OpenPackagePanel/CloseBtn");
+        Click("OpenPackagePanel/CloseBtn");
+        WaitUntil(() => FindShown(OpenPackagePanel.TypeName) == null, "the opening screen closing");
+        WaitUntil(() => !ClientHooks.CoverIsUp(), "the door closing");
+        Idle(0.5f);
+        Click("BackBtn");
+        WaitUntil(() => FindShown(CardPackagePanel.TypeName) == null, "the pack room closing");
+        WaitShown("MainPanel");
+        WaitUntil(() => !ClientHooks.CoverIsUp(), "the main screen taking over");
+        Idle(0.5f);
+    }
+
+    private static OpenPackagePanel? Opening() => Find(OpenPackagePanel.TypeName)?.GetComponent<OpenPackagePanel>();
+}
