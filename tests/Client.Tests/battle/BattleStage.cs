@@ -1,8 +1,8 @@
 using System.Numerics;
+using ThreeTemples.Client.App;
 using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Scenes;
-using ThreeTemples.Client.App;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Tests.Cards;
