@@ -54,6 +54,7 @@ public sealed class CollectionPlaythrough : Playthrough
         Click("EnterBtn");
         WaitUntil(() => Find("NoticePanel") == null, "the notice going away");
         WaitCoverDown();
+        ClaimDailySignIn();
         Idle(0.8f);
     }
 
