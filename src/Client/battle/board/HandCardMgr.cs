@@ -73,9 +73,11 @@ public sealed partial class HandCardMgr : Component
     public HandCard CreateHandCard(HandCardData data, bool bMine, bool bValueImmediately)
     {
         var card = CreateHandCard(data.CardType, data.UUID, data.CardID, data.Cost, data.Pathfinder, bMine);
+        // A card in the short form carries no attack or health (-1): it keeps its printed ones.
         if (data.CardType == BattleEnum.CardType.Troop && bValueImmediately)
         {
-            (card.ATK, card.HP) = (data.Atk, data.Hp);
+            if (data.Atk >= 0) card.ATK = data.Atk;
+            if (data.Hp >= 0) card.HP = data.Hp;
         }
 
         return card;

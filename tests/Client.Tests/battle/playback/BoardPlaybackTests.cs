@@ -99,6 +99,8 @@ public sealed class BoardPlaybackTests
         var hands = rig.Bm.m_HandCardMgr;
         Play(rig, new Frame(S.STACK_HAND_DRAW_MINE).B(true).C(2).C(0).Hs(1, 1101, "10001", 1, 3).C(1).Hs(1, 1102, "10002", 2, 3));
         Assert.Equal([1101], hands.GetHandCardListM().Select(c => c.UUID));
+        // The short form carries no attack or health: the card shows its printed 1 and 2, never -1.
+        Assert.Equal((1, 2), (hands.m_dicHandCard[1101].ATK, hands.m_dicHandCard[1101].HP));
         Play(rig, new Frame(S.STACK_HAND_DRAW_ENEMY).B(true).C(2).B(false).I(1201).B(true).H(1, 1202, "10003", 2, 3, 2, 2));
         Assert.Equal([1201], hands.GetHandCardListE().Select(c => c.UUID));
         Play(rig, new Frame(S.STACK_HAND_SYNC_COST).I(1101).C(0));
