@@ -25,8 +25,6 @@ public abstract class AccountPlaythrough : Playthrough
         Idle(0.8f);
     }
 
-    protected void WaitCoverDown() =>
-        WaitUntil(() => Connecting.GetInst()?.IsShowing != true && !ClientHooks.CoverIsUp(), "the cover coming down", 15);
 
     /// <summary>Waits for the notice of a first login and confirms it.</summary>
     protected void ConfirmNotice()

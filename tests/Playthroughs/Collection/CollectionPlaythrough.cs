@@ -39,22 +39,7 @@ public sealed class CollectionPlaythrough : Playthrough
 
     private void SignIn()
     {
-        WaitShown("VideoPanel", 5);
-        Click("Skip");
-        WaitUntil(() => Game.Scenes.Get(Client.Framework.Scenes.SceneNames.Login) != null, "the login scene loading", 20);
-        WaitShown("LoginBtn", 30);
-        Idle(0.6f);
-        Click("LoginBtn");
-        WaitShown("AccountPanel");
-        TypeInto("Account", StandInProcess.GmAccount);
-        TypeInto("Password", StandInProcess.GmPassword);
-        Click("LoginBtn");
-        WaitShown("MainPanel", 40);
-        WaitShown("NoticePanel", 10);
-        Click("EnterBtn");
-        WaitUntil(() => Find("NoticePanel") == null, "the notice going away");
-        WaitCoverDown();
-        ClaimDailySignIn();
+        SignInAsGameMaster();
         Idle(0.8f);
     }
 
@@ -263,6 +248,4 @@ public sealed class CollectionPlaythrough : Playthrough
 
     private void WaitHidden(string pathOrName) => WaitUntil(() => FindShown(pathOrName) == null, $"{pathOrName} closing");
 
-    private void WaitCoverDown() =>
-        WaitUntil(() => Connecting.GetInst()?.IsShowing != true && !ClientHooks.CoverIsUp(), "the cover coming down", 15);
 }

@@ -32,22 +32,7 @@ public sealed class ModesPlaythrough : Playthrough
 
     private void SignIn()
     {
-        WaitShown("VideoPanel", 5);
-        Click("Skip");
-        WaitUntil(() => Game.Scenes.Get(Client.Framework.Scenes.SceneNames.Login) != null, "the login scene loading", 20);
-        WaitShown("LoginBtn", 30);
-        Idle(0.6f);
-        Click("LoginBtn");
-        WaitShown("AccountPanel");
-        TypeInto("Account", StandInProcess.GmAccount);
-        TypeInto("Password", StandInProcess.GmPassword);
-        Click("LoginBtn");
-        WaitShown("MainPanel", 40);
-        WaitShown("NoticePanel", 10);
-        Click("EnterBtn");
-        WaitUntil(() => Find("NoticePanel") == null, "the notice going away");
-        WaitCoverDown();
-        ClaimDailySignIn();
+        SignInAsGameMaster();
         WaitUntil(() => LadderData.currLadderInfo != null, "the ladder standing");
         Idle(0.8f);
     }
@@ -166,6 +151,4 @@ public sealed class ModesPlaythrough : Playthrough
     // Panels are hidden and kept when they close, so closing is their going out of sight.
     private void WaitHidden(string pathOrName) => WaitUntil(() => FindShown(pathOrName) == null, $"{pathOrName} closing");
 
-    private void WaitCoverDown() =>
-        WaitUntil(() => Connecting.GetInst()?.IsShowing != true && !ClientHooks.CoverIsUp(), "the cover coming down", 15);
 }
