@@ -13,17 +13,10 @@ internal static class ProgressionLook
     public const string BackKey = "82021";
 
     /// <summary>The painted sky with the far islands drifting, under a vignette.</summary>
-    public static Node Backdrop()
-    {
-        var far = Kit.Art("Far", "art/login/backdrop_far", 2100, 1180).At(0.5f, 0.5f);
-        far.TweenLocalPosition(new System.Numerics.Vector3(-36, 10, 0), 20).SetEase(Ease.InOutSine).Loops(-1, LoopMode.Yoyo);
-        return Ui.Fill("BGPanel").With(Ui.Fill("Sky").With<SkyBackdrop>(_ => { }), far, Ui.Fill("Shade").With<Vignette>(_ => { }));
-    }
+    public static Node Backdrop() => Kit.ScreenBackdrop(new System.Numerics.Vector3(-36, 10, 0), 20);
 
     /// <summary>The way back, always in the top-left corner.</summary>
-    public static Node BackButton(out Button button, out Label caption) =>
-        Kit.Button("BackBtn", ButtonKind.Plain, "", out button, out caption, 220, 88).At(0, 1, TypeScale.Edge, -TypeScale.Edge)
-            .With(Kit.Art("Arrow", "art/ui/back", 44, 44).At(0, 0.5f, 20, 0));
+    public static Node BackButton(out Button button, out Label caption) => Kit.BackButton(out button, out caption);
 
     /// <summary>A raised plate that turns brass-ringed while on.</summary>
     public static Node TabToggle(string name, string art, float width, float height, out Toggle toggle, out Label label)
