@@ -25,6 +25,7 @@ internal static class BattleLayouts
         [9] = "bb{" + Drop + "}cIIIcIII{cI}{" + Drop + "}{cIIc}IIII{" + Drop + "}cc",
         [10] = "bI",
         [11] = "bIIII{" + Drop + "}",
+        [12] = "c",
         [16] = "bc",
         [20] = "c",
         [21] = "bI",

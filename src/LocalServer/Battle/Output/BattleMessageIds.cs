@@ -14,6 +14,7 @@ internal static class BattleMessageIds
     public const byte BattleResult = 9;
     public const byte BattleGreet = 10;
     public const byte PveSettlement = 11;
+    public const byte WatchBattleResult = 12;
     public const byte GuideSettlement = 21;
     public const byte FriendSettlement = 23;
     public const byte AreaUpgradeCost = 16;
