@@ -73,6 +73,18 @@ internal static partial class BattleWriter
             case StatusSynced s:
                 yield return Message(s.Message).Int(s.Uuid).Bool(s.Value).ToFrame();
                 break;
+            case CountSynced c:
+                yield return Message(c.Message).Int(c.Uuid).Int(c.Value).ToFrame();
+                break;
+            case GlobalValueSynced g:
+                yield return Message(StackSyncGlobalValue).Bool(g.Side == viewer).Byte(g.Kind).Int(g.Value).ToFrame();
+                break;
+            case BuffSourceAdded b:
+                yield return Message(StackBuffSource).Byte(1).Int(b.BuffedUuid).Int(b.SourceUuid).Int(b.Value).ToFrame();
+                break;
+            case BuffSourceRemoved b:
+                yield return Message(StackBuffSourceRemove).Byte(1).Int(b.BuffedUuid).Int(b.SourceUuid).ToFrame();
+                break;
             case StunSynced s:
                 yield return Message(StackSyncStun).Int(s.Uuid).Int(s.Turns).ToFrame();
                 break;

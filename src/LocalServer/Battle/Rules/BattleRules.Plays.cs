@@ -36,8 +36,12 @@ internal sealed partial class BattleRules
             Emit(new CardDestroyed(replaced.Type, replaced.Uuid));
         }
         place.Put(card, slot);
-        card.Asleep = !card.Speed;
+        card.Asleep = card.Type == CardType.Troop && !card.Speed;
         Emit(new CardPlayed(card));
+        if (card.Asleep)
+        {
+            Emit(new StatusSynced(Output.BattleMessageIds.StackSyncSleep, card.Uuid, true));
+        }
         AddLog(new LogEntry(index, LogEntry.Card, card.CardId, 0, 0));
         if (warcry.Count > 0)
         {
@@ -48,6 +52,8 @@ internal sealed partial class BattleRules
         {
             FireTraps(state.Opponent(index), "EnemyTroopPlayed", card);
         }
+        // The pact rises once the card has acted, so that its own text counts the pact as the hand showed it.
+        RaisePact(side, card.Info);
         side.PlayedThisTurn = true;
         Emit(new PlayEnded(index, card.Type));
         SettleDeaths();
@@ -67,6 +73,8 @@ internal sealed partial class BattleRules
         AddLog(new LogEntry(index, LogEntry.Card, card.CardId, 0, 0));
         FireAll(cast, card, picked, null);
         FireTraps(state.Opponent(index), "EnemySpell", card);
+        // The pact rises once the card has acted, so that its own text counts the pact as the hand showed it.
+        RaisePact(side, card.Info);
         side.PlayedThisTurn = true;
         Emit(new PlayEnded(index, card.Type));
         SettleDeaths();
