@@ -31,6 +31,7 @@ public class TurnClockTests
         await player.ReadUntilAsync(p => p.Round >= 3 && p.MyTurn);
 
         Assert.Contains(server.Log, line => line.Contains("the clock ended side", StringComparison.Ordinal));
+        Assert.DoesNotContain(server.Log, line => line.Contains("robot move refused", StringComparison.Ordinal));
         var received = player.Received.Select(m => m.Id).ToList();
         var countdown = player.Received.First(m => m.Id == 20);
         Assert.InRange((int)countdown.Fields[0], 1, 15);

@@ -17,7 +17,10 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
 
     public CardType Type => Info.Type;
 
-    public int Cost => Info.Cost;
+    public int Cost => Math.Max(0, Info.Cost + CostChange);
+
+    /// <summary>What effects added to or took from the printed cost while the card was in the hand.</summary>
+    public int CostChange { get; set; }
 
     public CardPlace Place { get; set; } = CardPlace.Deck;
 
@@ -70,5 +73,6 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
         (IgnoreBlock, LifeDrain, Invincible) = (Info.Has(Keyword.Breach), Info.Has(Keyword.LifeDrain), Info.Has(Keyword.Invincible));
         (Stun, Asleep, AttackedThisTurn, Area, Slot, CanBeAttacked) = (0, false, false, -1, -1, true);
         HeldStatics.Clear();
+        CostChange = 0;
     }
 }

@@ -16,6 +16,7 @@ internal sealed partial class BattleRules
         {
             case CardType.Troop:
                 Require(place.Level >= BattleArea.Open, "troops go on open areas");
+                Require(!place.TroopsBarred, "the area takes no troops this turn");
                 Require(slot >= 0 && slot < place.TroopSlots, "no such troop slot at this level");
                 break;
             case CardType.Trap:
@@ -114,8 +115,9 @@ internal sealed partial class BattleRules
             return null;
         }
         Require(int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var uuid), "the target is not a uuid");
-        var found = candidates.FirstOrDefault(t => (t.Card?.Uuid ?? state.Side(t.Side).HeroUuid) == uuid);
-        Require(found != default, "the target is not one the card may take");
-        return found;
+        // Looked up by index: the hero of side 0 is the default target value, so a default cannot mean "none".
+        var at = candidates.FindIndex(t => (t.Card?.Uuid ?? state.Side(t.Side).HeroUuid) == uuid);
+        Require(at >= 0, "the target is not one the card may take");
+        return candidates[at];
     }
 }

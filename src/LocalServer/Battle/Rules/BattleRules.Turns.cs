@@ -97,6 +97,7 @@ internal sealed partial class BattleRules
         RequireTurn(index);
         var side = state.Side(index);
         FireBoard(side, "TurnEnd");
+        LiftBars(side);
         foreach (var troop in side.Troops.Where(t => t.Stun > 0))
         {
             troop.Stun--;
