@@ -75,6 +75,14 @@ internal static class BattleLayouts
         [164] = "II",
         [170] = "Ib",
         [99] = "Ib",
+        [117] = "III",
+        [118] = "Ic",
+        [120] = "H",
+        [125] = "bI",
+        [126] = "bcIsccII",
+        [128] = "bH",
+        [131] = "cI{cH}",
+        [136] = "cb",
         [181] = "I",
         [182] = "IIc",
         [185] = "IIIIc",
@@ -107,6 +115,8 @@ internal static class BattleLayouts
             139 => Find(m),
             119 => Steal(m),
             127 => HandDiscard(m),
+            121 => HandTransform(m),
+            132 => EnemyHandSummon(m),
             _ => ById.TryGetValue(m.Message, out var layout) ? Sequence(m, layout) : throw new Xunit.Sdk.XunitException($"message 102/{m.Message} has no layout the client reads"),
         };
         Assert.True(m.AtEnd, $"message 102/{m.Message} has bytes after its last field");
@@ -236,6 +246,30 @@ internal static class BattleLayouts
         {
             values.Add((bool)values[0] ? Take(m, m.Int) : Card(m, full: true));
         }
+        return values;
+    }
+
+    /// <summary>The new card comes as a short card to its holder, as a bare new uuid to the opponent.</summary>
+    private static List<object> HandTransform(ServerMessage m)
+    {
+        var values = Sequence(m, "b");
+        for (int i = 0, n = Take(m, m.Byte); i < n; i++)
+        {
+            values.Add(new List<object> { Take(m, m.Int), (bool)values[0] ? Card(m, full: false) : Take(m, m.Int) });
+        }
+        return values;
+    }
+
+    private static List<object> EnemyHandSummon(ServerMessage m)
+    {
+        var values = Sequence(m, "cI");
+        var entries = new List<object>();
+        for (int i = 0, n = Take(m, m.Byte); i < n; i++)
+        {
+            var shown = Take(m, m.Bool);
+            entries.Add(new List<object> { shown, shown ? Card(m, full: true) : Take(m, m.Int) });
+        }
+        values.Add(entries);
         return values;
     }
 

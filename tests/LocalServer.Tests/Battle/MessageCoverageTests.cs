@@ -53,6 +53,20 @@ public class MessageCoverageTests
         { 140, "20003", "the pick made" },
         { 61, "24005", "a spell that grants another turn" },
         { 119, "24004", "a spell that steals a card from the enemy hand" },
+        { 117, "20005", "a spell that buffs the troop cards in the hand" },
+        { 118, "20004", "a spell that lowers a hand card's cost" },
+        { 131, "20006", "a spell that puts a new card into the hand, as its caster sees it" },
+        { 132, "20006", "the same card, as the opponent sees it" },
+        { 120, "23005", "a spell that copies a hand card" },
+        { 125, "23006", "a spell that shuffles an enemy hand card into its deck" },
+        { 126, "12011", "a warcry that puts a troop from the hand onto the board" },
+        { 128, "24007", "a spell that reveals an enemy hand card" },
+        { 121, "21006", "a spell that turns an enemy hand card into another" },
+        { 136, "23007", "a spell that bars an enemy area to troops" },
+        { 99, "20007", "a spell that keeps the hero out of attacks" },
+        { 160, "24006", "a spell that keeps a troop out of attacks" },
+        { 159, "23004", "a spell that gives lifedrain" },
+        { 152, "22004", "a spell that gives taunt" },
         { 53, "11004", "a Fire Pact troop raises its player's pact" },
         { 53, "11005", "an amplify troop raises its player's amplify" },
         { 164, "11005", "the amplify troop's own amplify" },
@@ -111,7 +125,16 @@ public class MessageCoverageTests
                 return (card.Type == CardType.Spell
                     ? rules.PlaySpell(0, card.Uuid, RulesTable.Id(weak.Uuid))
                     : rules.PlayTableCard(0, card.Uuid, 1, 0, RulesTable.Id(weak.Uuid)), 0);
-            case "20001" or "14006" or "22001" or "21003":
+            case "20005" or "20004" or "23005" or "12011":
+                table.Give(0, RulesTable.PlainTroop);
+                var handy = table.Give(0, cardId);
+                return (handy.Type == CardType.Spell ? rules.PlaySpell(0, handy.Uuid, "") : rules.PlayTableCard(0, handy.Uuid, 0, 0, ""), 0);
+            case "23006" or "24007" or "21006":
+                table.Give(1, RulesTable.PlainTroop);
+                return (rules.PlaySpell(0, table.Give(0, cardId).Uuid, ""), 0);
+            case "20006" or "23007" or "20007":
+                return (rules.PlaySpell(0, table.Give(0, cardId).Uuid, ""), message is 132 or 136 ? 1 : 0);
+            case "20001" or "14006" or "22001" or "21003" or "24006" or "23004" or "22004":
                 var own = table.Put(0, RulesTable.PlainTroop, 0, 0);
                 own.Asleep = true;
                 var helper = table.Give(0, cardId);
