@@ -67,6 +67,16 @@ public class MessageCoverageTests
         { 160, "24006", "a spell that keeps a troop out of attacks" },
         { 159, "23004", "a spell that gives lifedrain" },
         { 152, "22004", "a spell that gives taunt" },
+        { 129, "13011", "a warcry that shows the top of the deck" },
+        { 13, "13011", "the card left on top or put at the bottom" },
+        { 64, "22005", "a spell that offers deck troops to take" },
+        { 65, "22005", "the deck troop taken" },
+        { 141, "20008", "a spell that offers traps to build" },
+        { 142, "20008", "the trap built into a temple" },
+        { 143, "24008", "a spell that shows enemy hand cards to take" },
+        { 144, "11012", "a deathcry that asks for its target" },
+        { 145, "14010", "a warcry that asks where the troop moves" },
+        { 70, "14010", "the troop moved" },
         { 53, "11004", "a Fire Pact troop raises its player's pact" },
         { 53, "11005", "an amplify troop raises its player's amplify" },
         { 164, "11005", "the amplify troop's own amplify" },
@@ -162,6 +172,24 @@ public class MessageCoverageTests
                 return (rules.PlayTableCard(0, table.Give(0, cardId).Uuid, 0, BattleArea.TrapSlot, ""), 1);
             case "10001":
                 return (rules.PlayTableCard(0, table.Give(0, cardId).Uuid, 0, 0, ""), 0);
+            case "13011" or "14010":
+                var asked = rules.PlayTableCard(0, table.Give(0, cardId).Uuid, 0, 0, "");
+                return message switch
+                {
+                    13 => (rules.AnswerLookTop(0, toBottom: true), 0),
+                    70 => (rules.AnswerForSide(0), 1),
+                    _ => (asked, 0),
+                };
+            case "22005" or "20008" or "24008":
+                table.Give(1, RulesTable.PlainTroop);
+                var offered = rules.PlaySpell(0, table.Give(0, cardId).Uuid, "");
+                return message is 65 or 142 ? (rules.AnswerForSide(0), 1) : (offered, 0);
+            case "11012":
+                var sentinel = table.Put(0, cardId, 0, 0);
+                table.Put(1, RulesTable.PlainTroop, 0, 0);
+                sentinel.Health = 1;
+                (table.State.Current, table.State.Side(1).Resource) = (1, 10);
+                return (rules.PlaySpell(1, table.Give(1, "21001").Uuid, RulesTable.Id(sentinel.Uuid)), 0);
             case "11004" when message == 59:
                 table.Put(0, cardId, 0, 0);
                 rules.PlayTableCard(0, table.Give(0, RulesTable.PlainTroop).Uuid, 1, 0, "");

@@ -17,6 +17,10 @@ internal static partial class RobotPolicy
         {
             return new RobotMove(RobotMoveKind.Find, Slot: Pick(find, state.Side(index)));
         }
+        if (state.Pending is { } choice && choice.Side == index)
+        {
+            return new RobotMove(RobotMoveKind.Answer);
+        }
         BattleSide side = state.Side(index), enemy = state.Opponent(index);
         var attackers = side.Troops.Where(t => t.CanAttack).ToList();
         var reach = attackers.Where(a => rules.MayAttackHero(a, enemy)).ToList();
