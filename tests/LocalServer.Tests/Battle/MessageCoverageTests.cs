@@ -77,6 +77,8 @@ public class MessageCoverageTests
         { 144, "11012", "a deathcry that asks for its target" },
         { 145, "14010", "a warcry that asks where the troop moves" },
         { 70, "14010", "the troop moved" },
+        { 190, "11003", "a breach troop's blow beyond a troop's health hits the hero" },
+        { 183, "11007", "the end of the summon by its deathcry" },
         { 53, "11004", "a Fire Pact troop raises its player's pact" },
         { 53, "11005", "an amplify troop raises its player's amplify" },
         { 164, "11005", "the amplify troop's own amplify" },
@@ -198,6 +200,13 @@ public class MessageCoverageTests
                 return (rules.PlaySpell(1, table.Give(1, "22003").Uuid, ""), 0);
             case "11004" or "11005" or "12005":
                 return (rules.PlayTableCard(0, table.Give(0, cardId).Uuid, cardId == "12005" ? 1 : 0, 0, ""), 0);
+            case "11003":
+                var breacher = table.Put(0, cardId, 0, 0);
+                var victim = table.Put(1, RulesTable.PlainTroop, 0, 0);
+                victim.Health = 1;
+                var smashed = rules.Attack(0, breacher.Uuid, victim.Uuid);
+                Assert.Equal(30 - (breacher.Attack - 1), table.State.Side(1).Health);
+                return (smashed, 0);
             case "10004":
                 table.Put(0, cardId, 0, 0).Asleep = true;
                 return (rules.StartTurn(0), 0);

@@ -91,10 +91,12 @@ internal static class BattleMessageIds
     public const byte StackSyncEnchant = 170;
     public const byte StackAttackCancel = 181;
     public const byte StackAttackPause = 182;
+    public const byte StackSummonEnd = 183;
     public const byte StackAttackReturn = 185;
     public const byte StackTroopDead = 186;
     public const byte StackSummon = 187;
     public const byte StackTroopTransform = 189;
+    public const byte StackSmash = 190;
     public const byte StackTroopTrigger = 193;
     public const byte StackDeathcry = 194;
     public const byte StackEnchant = 195;

@@ -42,7 +42,11 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
 
     public bool Speed { get; set; } = info.Has(Keyword.Speed);
 
-    public bool IgnoreBlock { get; set; } = info.Has(Keyword.Breach);
+    /// <summary>Attacks past the troops that block the way; no printed keyword gives it.</summary>
+    public bool IgnoreBlock { get; set; }
+
+    /// <summary>Damage beyond the health of the troop it strikes goes on to the enemy hero.</summary>
+    public bool Breach { get; set; } = info.Has(Keyword.Breach);
 
     public bool LifeDrain { get; set; } = info.Has(Keyword.LifeDrain);
 
@@ -70,7 +74,7 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
         Info = info ?? Info;
         (Attack, Health, MaxHealth) = (Info.Attack, Info.Health, Info.Health);
         (Taunt, Flight, Shield, Speed) = (Info.Has(Keyword.Taunt), Info.Has(Keyword.Evasive), Info.Has(Keyword.Shield), Info.Has(Keyword.Speed));
-        (IgnoreBlock, LifeDrain, Invincible) = (Info.Has(Keyword.Breach), Info.Has(Keyword.LifeDrain), Info.Has(Keyword.Invincible));
+        (IgnoreBlock, Breach, LifeDrain, Invincible) = (false, Info.Has(Keyword.Breach), Info.Has(Keyword.LifeDrain), Info.Has(Keyword.Invincible));
         (Stun, Asleep, AttackedThisTurn, Area, Slot, CanBeAttacked) = (0, false, false, -1, -1, true);
         HeldStatics.Clear();
         CostChange = 0;

@@ -41,10 +41,18 @@ internal sealed partial class BattleRules
         }
         else
         {
+            var before = defender.Health;
             int dealt = Hurt(defender, attacker.Attack), taken = Hurt(attacker, defender.Attack);
             Emit(new Attacked(attacker.Uuid, attacker.Health, defender.Uuid, defender.Health, level));
             Drain(attacker, dealt);
             Drain(defender, taken);
+            if (attacker.Breach && dealt > before)
+            {
+                // What the troop could not take goes on to its hero.
+                enemy.Health -= dealt - before;
+                Emit(new CountSynced(BattleMessageIds.StackSmash, attacker.Uuid, dealt - before));
+                Emit(new HeroHealthChanged(enemy.Index, enemy.Health));
+            }
         }
         Emit(new StatusSynced(BattleMessageIds.StackSyncCanAttack, attacker.Uuid, false));
         SettleDeaths();
