@@ -49,6 +49,19 @@ public class HandAndGuardRulesTests
     }
 
     [Fact]
+    public void A_veiled_troop_blocks_no_attack_on_its_hero()
+    {
+        var table = new RulesTable();
+        var veiled = table.Put(0, RulesTable.PlainTroop, 0, 0);
+        table.Rules.PlaySpell(0, table.Give(0, "24006").Uuid, RulesTable.Id(veiled.Uuid));
+        table.Rules.EndTurn(0);
+        table.Rules.StartTurn(1);
+        var attacker = table.Put(1, RulesTable.PlainTroop, 0, 0);
+        table.Rules.Attack(1, attacker.Uuid, table.State.Side(0).HeroUuid);
+        Assert.Equal(30 - attacker.Attack, table.State.Side(0).Health);
+    }
+
+    [Fact]
     public void Hand_effects_change_what_the_hand_holds_and_a_new_card_over_the_limit_is_torn_up()
     {
         var table = new RulesTable();

@@ -83,9 +83,10 @@ internal sealed partial class BattleRules
     public bool MayAttackHero(BattleCard from, BattleSide enemy) =>
         enemy.HeroCanBeAttacked && (from.IgnoreBlock || !HasBlocker(enemy.Areas[from.Area]));
 
-    private static bool HasBlocker(BattleArea area) => area.LiveTroops.Any(t => t.Stun <= 0);
+    /// <summary>A troop out of the enemy's reach blocks nothing and draws no attacks, as the client lights it.</summary>
+    private static bool HasBlocker(BattleArea area) => area.LiveTroops.Any(t => t.Stun <= 0 && t.CanBeAttacked);
 
-    private static bool HasTaunt(BattleArea area) => area.LiveTroops.FirstOrDefault(t => t.Taunt && t.Stun <= 0) is not null;
+    private static bool HasTaunt(BattleArea area) => area.LiveTroops.FirstOrDefault(t => t.Taunt && t.Stun <= 0 && t.CanBeAttacked) is not null;
 
     /// <summary>Deals damage to a troop through its shield; the damage actually dealt.</summary>
     private int Hurt(BattleCard troop, int amount)
