@@ -49,6 +49,27 @@ public class HandAndGuardRulesTests
     }
 
     [Fact]
+    public void A_hound_never_attacks_heroes_and_a_kite_only_troops_attacked_this_turn()
+    {
+        var table = new RulesTable();
+        var hound = table.Put(0, "11013", 0, 0);
+        var kite = table.Put(0, "14011", 1, 0);
+        var enemy = table.Put(1, RulesTable.PlainTroop, 1, 0);
+        enemy.Health = 10;
+        table.Rules.StartTurn(0);
+        var hero = table.State.Side(1).HeroUuid;
+        Assert.Throws<BattleRefusal>(() => table.Rules.Attack(0, hound.Uuid, hero));
+        Assert.Throws<BattleRefusal>(() => table.Rules.Attack(0, kite.Uuid, enemy.Uuid));
+
+        table.Rules.Attack(0, hound.Uuid, enemy.Uuid);
+        Assert.True(enemy.AlreadyBeAttacked);
+        table.Rules.Attack(0, kite.Uuid, enemy.Uuid);
+        table.Rules.EndTurn(0);
+        Assert.Equal(10 - hound.Attack - kite.Attack, enemy.Health);
+        Assert.False(enemy.AlreadyBeAttacked);
+    }
+
+    [Fact]
     public void A_veiled_troop_blocks_no_attack_on_its_hero()
     {
         var table = new RulesTable();

@@ -79,6 +79,14 @@ public class MessageCoverageTests
         { 70, "14010", "the troop moved" },
         { 190, "11003", "a breach troop's blow beyond a troop's health hits the hero" },
         { 183, "11007", "the end of the summon by its deathcry" },
+        { 156, "23008", "a spell that gives spellward" },
+        { 171, "21007", "a spell that gives breach" },
+        { 172, "24009", "a spell that lets a troop attack past blockers" },
+        { 167, "11013", "a troop that cannot attack heroes" },
+        { 168, "10002", "a troop attacked this turn" },
+        { 180, "11014", "a troop whose blow splashes the struck troop's neighbours" },
+        { 60, "12012", "a deathcry that shuffles new cards into the deck" },
+        { 66, "22006", "a spell that offers deck troops to summon" },
         { 53, "11004", "a Fire Pact troop raises its player's pact" },
         { 53, "11005", "an amplify troop raises its player's amplify" },
         { 164, "11005", "the amplify troop's own amplify" },
@@ -146,7 +154,21 @@ public class MessageCoverageTests
                 return (rules.PlaySpell(0, table.Give(0, cardId).Uuid, ""), 0);
             case "20006" or "23007" or "20007":
                 return (rules.PlaySpell(0, table.Give(0, cardId).Uuid, ""), message is 132 or 136 ? 1 : 0);
-            case "20001" or "14006" or "22001" or "21003" or "24006" or "23004" or "22004":
+            case "11013":
+                return (rules.PlayTableCard(0, table.Give(0, cardId).Uuid, 0, 0, ""), 0);
+            case "11014":
+                var brute = table.Put(0, cardId, 0, 0);
+                var struck = table.Put(1, RulesTable.PlainTroop, 0, 0);
+                table.Put(1, RulesTable.PlainTroop, 0, 1);
+                return (rules.Attack(0, brute.Uuid, struck.Uuid), 0);
+            case "12012":
+                var keeper = table.Put(0, cardId, 0, 0);
+                keeper.Health = 1;
+                (table.State.Current, table.State.Side(1).Resource) = (1, 10);
+                return (rules.PlaySpell(1, table.Give(1, "21001").Uuid, RulesTable.Id(keeper.Uuid)), 1);
+            case "22006":
+                return (rules.PlaySpell(0, table.Give(0, cardId).Uuid, ""), 0);
+            case "20001" or "14006" or "22001" or "21003" or "24006" or "23004" or "22004" or "23008" or "21007" or "24009":
                 var own = table.Put(0, RulesTable.PlainTroop, 0, 0);
                 own.Asleep = true;
                 var helper = table.Give(0, cardId);
@@ -219,6 +241,7 @@ public class MessageCoverageTests
         }
         return message switch
         {
+            168 => (rules.Attack(0, table.Put(0, cardId, 0, 0).Uuid, table.Put(1, cardId, 0, 0).Uuid), 0),
             185 => (rules.Attack(0, table.Put(0, cardId, 0, 0).Uuid, table.Put(1, cardId, 0, 0).Uuid), 0),
             137 => Upgrade(table),
             52 => Fatigue(table),

@@ -54,6 +54,25 @@ internal static partial class BattleWriter
             case MoveAsked m when m.Troop.Owner == viewer:
                 yield return Message(StackServerMove).Byte((byte)m.Troop.Type).Int(m.Troop.Uuid).Utf("").Bool(true).ToFrame();
                 break;
+            case DeckSummonOffered d when d.Choice.Side == viewer:
+                var deck = Message(StackServerChooseDeck).Byte(d.Choice.Offered.Count);
+                foreach (var card in d.Choice.Offered)
+                {
+                    deck.Short(card);
+                }
+                yield return deck.ToFrame();
+                break;
+            case SummonedToDeck s:
+                var shuffled = Message(StackSummonToDeck).Bool(s.Side == viewer).Byte((byte)s.Source.Type).Int(s.Source.Uuid).Byte(s.Cards.Count);
+                foreach (var card in s.Cards)
+                {
+                    shuffled.Full(card);
+                }
+                yield return shuffled.ToFrame();
+                break;
+            case TypedStatusSynced t:
+                yield return Message(t.Message).Byte((byte)t.Type).Int(t.Uuid).Bool(t.Value).ToFrame();
+                break;
             case CardMoved m:
                 yield return Message(StackCardMove).Byte((byte)m.Card.Type).Int(m.Card.Uuid).Byte(m.Card.Area).Byte(m.Card.Slot)
                     .Bool(m.Card.Owner == viewer).Bool(false).ToFrame();

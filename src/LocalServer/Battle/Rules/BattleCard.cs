@@ -60,6 +60,15 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
 
     public bool AttackedThisTurn { get; set; }
 
+    /// <summary>Cannot be chosen by the spells of the other side.</summary>
+    public bool SpellBlock { get; set; } = info.Has(Keyword.SpellBlock);
+
+    /// <summary>What the troop may attack: 0 anything, 1 troops below 2 health, 2 troops attacked this turn, 3 no hero.</summary>
+    public int OnlyAttack { get; set; }
+
+    /// <summary>Attacked this turn already, which some troops look for.</summary>
+    public bool AlreadyBeAttacked { get; set; }
+
     /// <summary>False while something keeps the troop out of the enemy's attacks.</summary>
     public bool CanBeAttacked { get; set; } = true;
 
@@ -77,6 +86,7 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
         (IgnoreBlock, Breach, LifeDrain, Invincible) = (false, Info.Has(Keyword.Breach), Info.Has(Keyword.LifeDrain), Info.Has(Keyword.Invincible));
         (Stun, Asleep, AttackedThisTurn, Area, Slot, CanBeAttacked) = (0, false, false, -1, -1, true);
         HeldStatics.Clear();
+        (SpellBlock, OnlyAttack, AlreadyBeAttacked) = (Info.Has(Keyword.SpellBlock), 0, false);
         CostChange = 0;
     }
 }

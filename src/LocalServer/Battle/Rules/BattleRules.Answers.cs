@@ -53,6 +53,23 @@ internal sealed partial class BattleRules
         Emit(new ConstructBuilt(index, card!, Put: false, Burnt: tornUp));
     });
 
+    /// <summary>The answer of 102/22: the uuid of the offered deck troop to summon.</summary>
+    public List<BattleEvent> AnswerDeckSummon(int index, string text) => Run(() =>
+    {
+        var choice = Pending(index, ChoiceKind.DeckSummon);
+        var side = state.Side(index);
+        var card = choice.Offered.FirstOrDefault(c => Id(c.Uuid) == text && side.Deck.Contains(c));
+        Require(card is not null, "no such offered card");
+        Require(FreeSlot(side) is not null, "no free slot to summon into");
+        state.Pending = null;
+        var (area, slot) = FreeSlot(side)!.Value;
+        side.Deck.Remove(card!);
+        area.Put(card!, slot);
+        card!.Asleep = !card.Speed;
+        Emit(new Summoned(card));
+        Emit(new DeckCounted(index, side.Deck.Count));
+    });
+
     /// <summary>The answer of 102/17: a target's uuid, an offered enemy hand card's uuid, or "uuid|area" for a move.</summary>
     public List<BattleEvent> AnswerChoice(int index, string text) => Run(() =>
     {
@@ -98,6 +115,7 @@ internal sealed partial class BattleRules
             ChoiceKind.LookTop => AnswerLookTop(index, choice.Offered[0].Cost > side.ResourceMax + 1),
             ChoiceKind.DeckCheck => AnswerDeckCheck(index, Dearest(choice.Offered, side)),
             ChoiceKind.Construct => AnswerConstruct(index, choice.Output, choice.Offered[0].Uuid),
+            ChoiceKind.DeckSummon => AnswerDeckSummon(index, Id(choice.Offered.MaxBy(c => c.Attack + c.Health)!.Uuid)),
             ChoiceKind.EnemyHandCard => AnswerChoice(index, Id(choice.Offered.MaxBy(c => c.Cost)!.Uuid)),
             ChoiceKind.Move => AnswerChoice(index, $"{Id(choice.Source.Uuid)}|{Id(BestMove(choice.Source))}"),
             _ => AnswerChoice(index, BestTarget(choice)),

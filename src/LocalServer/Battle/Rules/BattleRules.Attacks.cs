@@ -44,6 +44,12 @@ internal sealed partial class BattleRules
             var before = defender.Health;
             int dealt = Hurt(defender, attacker.Attack), taken = Hurt(attacker, defender.Attack);
             Emit(new Attacked(attacker.Uuid, attacker.Health, defender.Uuid, defender.Health, level));
+            if (!defender.AlreadyBeAttacked)
+            {
+                defender.AlreadyBeAttacked = true;
+                Emit(new StatusSynced(BattleMessageIds.StackSyncAlreadyBeAttacked, defender.Uuid, true));
+            }
+            Splash(attacker, defender, enemy);
             Drain(attacker, dealt);
             Drain(defender, taken);
             if (attacker.Breach && dealt > before)
@@ -62,7 +68,13 @@ internal sealed partial class BattleRules
     /// <summary>The attack rule on one enemy troop, as the client lights it.</summary>
     public bool MayAttack(BattleCard from, BattleCard to, BattleSide enemy)
     {
-        if (!to.CanBeAttacked)
+        var allowed = from.OnlyAttack switch
+        {
+            1 => to.Health < 2,
+            2 => to.AlreadyBeAttacked,
+            _ => true,
+        };
+        if (!to.CanBeAttacked || !allowed)
         {
             return false;
         }
@@ -81,12 +93,27 @@ internal sealed partial class BattleRules
 
     /// <summary>The hero stays out of reach while an unstunned troop stands in the area facing the attacker.</summary>
     public bool MayAttackHero(BattleCard from, BattleSide enemy) =>
-        enemy.HeroCanBeAttacked && (from.IgnoreBlock || !HasBlocker(enemy.Areas[from.Area]));
+        enemy.HeroCanBeAttacked && from.OnlyAttack is not (2 or 3) && (from.IgnoreBlock || !HasBlocker(enemy.Areas[from.Area]));
 
     /// <summary>A troop out of the enemy's reach blocks nothing and draws no attacks, as the client lights it.</summary>
     private static bool HasBlocker(BattleArea area) => area.LiveTroops.Any(t => t.Stun <= 0 && t.CanBeAttacked);
 
     private static bool HasTaunt(BattleArea area) => area.LiveTroops.FirstOrDefault(t => t.Taunt && t.Stun <= 0 && t.CanBeAttacked) is not null;
+
+    /// <summary>A splashing attacker hurts the other enemy troops of the struck troop's area as well.</summary>
+    private void Splash(BattleCard attacker, BattleCard defender, BattleSide enemy)
+    {
+        var splash = attacker.Info.SkillsOn("Static").Where(s => s.Type == "Splash").Sum(s => s.Amount);
+        if (splash <= 0)
+        {
+            return;
+        }
+        foreach (var other in enemy.Areas[defender.Area].LiveTroops.Where(t => t != defender).ToList())
+        {
+            Hurt(other, splash);
+            Emit(new CountSynced(BattleMessageIds.StackTroopSplash, other.Uuid, other.Health));
+        }
+    }
 
     /// <summary>Deals damage to a troop through its shield; the damage actually dealt.</summary>
     private int Hurt(BattleCard troop, int amount)

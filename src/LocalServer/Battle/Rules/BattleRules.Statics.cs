@@ -101,6 +101,13 @@ internal sealed partial class BattleRules
                 troop.Taunt = on || troop.Info.Has(Keyword.Taunt);
                 Emit(new StatusSynced(BattleMessageIds.StackSyncTaunt, troop.Uuid, troop.Taunt));
                 break;
+            case "OnlyAttack":
+                troop.OnlyAttack = on ? skill.Amount : 0;
+                Emit(new CountSynced(BattleMessageIds.StackSyncOnlyAttack, troop.Uuid, troop.OnlyAttack));
+                break;
+            case "Splash":
+                // Acted on where the troop attacks; it holds nothing on the troop itself.
+                break;
             case "Amplify":
                 Emit(new CountSynced(BattleMessageIds.StackSyncAmplify, troop.Uuid, on ? skill.Amount : 0));
                 break;
