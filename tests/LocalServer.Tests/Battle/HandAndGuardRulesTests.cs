@@ -70,6 +70,21 @@ public class HandAndGuardRulesTests
     }
 
     [Fact]
+    public void An_aloof_archer_is_out_of_reach_of_the_facing_area_only()
+    {
+        var table = new RulesTable();
+        var archer = table.Give(1, "12013");
+        (table.State.Current, table.State.Side(1).Resource) = (1, 10);
+        table.Rules.PlayTableCard(1, archer.Uuid, 1, 0, "");
+        table.State.Current = 0;
+        var facing = table.Put(0, RulesTable.PlainTroop, 1, 0);
+        var aside = table.Put(0, RulesTable.PlainTroop, 0, 0);
+        var enemy = table.State.Side(1);
+        Assert.False(table.Rules.MayAttack(facing, archer, enemy));
+        Assert.True(table.Rules.MayAttack(aside, archer, enemy));
+    }
+
+    [Fact]
     public void A_veiled_troop_blocks_no_attack_on_its_hero()
     {
         var table = new RulesTable();

@@ -87,6 +87,9 @@ public class MessageCoverageTests
         { 180, "11014", "a troop whose blow splashes the struck troop's neighbours" },
         { 60, "12012", "a deathcry that shuffles new cards into the deck" },
         { 66, "22006", "a spell that offers deck troops to summon" },
+        { 116, "23009", "a spell that copies a hand card into the deck" },
+        { 161, "12013", "a troop the facing area cannot attack" },
+        { 169, "11004", "the halo of a temple bonus in force" },
         { 53, "11004", "a Fire Pact troop raises its player's pact" },
         { 53, "11005", "an amplify troop raises its player's amplify" },
         { 164, "11005", "the amplify troop's own amplify" },
@@ -145,7 +148,7 @@ public class MessageCoverageTests
                 return (card.Type == CardType.Spell
                     ? rules.PlaySpell(0, card.Uuid, RulesTable.Id(weak.Uuid))
                     : rules.PlayTableCard(0, card.Uuid, 1, 0, RulesTable.Id(weak.Uuid)), 0);
-            case "20005" or "20004" or "23005" or "12011":
+            case "20005" or "20004" or "23005" or "12011" or "23009":
                 table.Give(0, RulesTable.PlainTroop);
                 var handy = table.Give(0, cardId);
                 return (handy.Type == CardType.Spell ? rules.PlaySpell(0, handy.Uuid, "") : rules.PlayTableCard(0, handy.Uuid, 0, 0, ""), 0);
@@ -154,7 +157,7 @@ public class MessageCoverageTests
                 return (rules.PlaySpell(0, table.Give(0, cardId).Uuid, ""), 0);
             case "20006" or "23007" or "20007":
                 return (rules.PlaySpell(0, table.Give(0, cardId).Uuid, ""), message is 132 or 136 ? 1 : 0);
-            case "11013":
+            case "11013" or "12013":
                 return (rules.PlayTableCard(0, table.Give(0, cardId).Uuid, 0, 0, ""), 0);
             case "11014":
                 var brute = table.Put(0, cardId, 0, 0);

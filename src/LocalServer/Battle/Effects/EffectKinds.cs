@@ -34,6 +34,7 @@ internal static class EffectKinds
         ["IgnoreBlock"] = new StatusEffect(BattleMessageIds.StackSyncIgnoreBlock, (c, v) => c.IgnoreBlock = v),
         ["SpellBlock"] = new SpellBlockEffect(),
         ["SummonToDeck"] = new SummonToDeckEffect(),
+        ["CopyHandToDeck"] = new CopyHandToDeckEffect(),
         ["DeckSummon"] = new DeckSummonEffect(),
         ["ProtectHero"] = new ProtectHeroEffect(),
         ["Discount"] = new DiscountEffect(),

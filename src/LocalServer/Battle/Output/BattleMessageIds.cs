@@ -53,6 +53,7 @@ internal static class BattleMessageIds
     public const byte StackPlayArtifact = 103;
     public const byte StackPlayCardEnd = 104;
     public const byte StackPlayCancel = 105;
+    public const byte StackHandCopyToDeck = 116;
     public const byte StackHandSyncValue = 117;
     public const byte StackHandSyncCost = 118;
     public const byte StackHandSteal = 119;
@@ -88,11 +89,13 @@ internal static class BattleMessageIds
     public const byte StackSyncSpeed = 158;
     public const byte StackSyncLifeDrain = 159;
     public const byte StackSyncCanBeAttack = 160;
+    public const byte StackSyncCanBeAttackByOppo = 161;
     public const byte StackSyncInvincible = 162;
     public const byte StackSyncStun = 163;
     public const byte StackSyncAmplify = 164;
     public const byte StackSyncOnlyAttack = 167;
     public const byte StackSyncAlreadyBeAttacked = 168;
+    public const byte StackSyncAureole = 169;
     public const byte StackSyncEnchant = 170;
     public const byte StackSyncBreach = 171;
     public const byte StackSyncIgnoreBlock = 172;

@@ -70,6 +70,14 @@ internal static partial class BattleWriter
                 }
                 yield return shuffled.ToFrame();
                 break;
+            case HandCopiedToDeck h when h.Side == viewer:
+                var copied = Message(StackHandCopyToDeck).Int(h.Original.Uuid).Byte(h.Copies.Count);
+                foreach (var copy in h.Copies)
+                {
+                    copied.Int(copy.Uuid);
+                }
+                yield return copied.ToFrame();
+                break;
             case TypedStatusSynced t:
                 yield return Message(t.Message).Byte((byte)t.Type).Int(t.Uuid).Bool(t.Value).ToFrame();
                 break;

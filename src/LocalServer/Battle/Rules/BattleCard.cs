@@ -69,6 +69,9 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
     /// <summary>Attacked this turn already, which some troops look for.</summary>
     public bool AlreadyBeAttacked { get; set; }
 
+    /// <summary>False while the troops of the area facing it cannot attack it.</summary>
+    public bool CanBeAttackedByOppo { get; set; } = true;
+
     /// <summary>False while something keeps the troop out of the enemy's attacks.</summary>
     public bool CanBeAttacked { get; set; } = true;
 
@@ -86,7 +89,7 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
         (IgnoreBlock, Breach, LifeDrain, Invincible) = (false, Info.Has(Keyword.Breach), Info.Has(Keyword.LifeDrain), Info.Has(Keyword.Invincible));
         (Stun, Asleep, AttackedThisTurn, Area, Slot, CanBeAttacked) = (0, false, false, -1, -1, true);
         HeldStatics.Clear();
-        (SpellBlock, OnlyAttack, AlreadyBeAttacked) = (Info.Has(Keyword.SpellBlock), 0, false);
+        (SpellBlock, OnlyAttack, AlreadyBeAttacked, CanBeAttackedByOppo) = (Info.Has(Keyword.SpellBlock), 0, false, true);
         CostChange = 0;
     }
 }

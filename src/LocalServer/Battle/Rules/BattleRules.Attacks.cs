@@ -80,7 +80,7 @@ internal sealed partial class BattleRules
         }
         if (from.Area == to.Area)
         {
-            return (to.Taunt && to.Stun <= 0) || !HasTaunt(enemy.Areas[from.Area]);
+            return to.CanBeAttackedByOppo && ((to.Taunt && to.Stun <= 0) || !HasTaunt(enemy.Areas[from.Area], facing: true));
         }
         var facing = enemy.Areas[from.Area];
         if (facing.Level >= BattleArea.Open && !from.IgnoreBlock && HasBlocker(facing))
@@ -88,7 +88,7 @@ internal sealed partial class BattleRules
             return false;
         }
         var isTaunt = to.Taunt && to.Stun <= 0;
-        return (isTaunt || !HasTaunt(enemy.Areas[to.Area])) && !to.Flight;
+        return (isTaunt || !HasTaunt(enemy.Areas[to.Area], facing: false)) && !to.Flight;
     }
 
     /// <summary>The hero stays out of reach while an unstunned troop stands in the area facing the attacker.</summary>
@@ -98,7 +98,12 @@ internal sealed partial class BattleRules
     /// <summary>A troop out of the enemy's reach blocks nothing and draws no attacks, as the client lights it.</summary>
     private static bool HasBlocker(BattleArea area) => area.LiveTroops.Any(t => t.Stun <= 0 && t.CanBeAttacked);
 
-    private static bool HasTaunt(BattleArea area) => area.LiveTroops.FirstOrDefault(t => t.Taunt && t.Stun <= 0 && t.CanBeAttacked) is not null;
+    /// <summary>
+    /// The first standing taunt of the area decides: one the facing area cannot attack draws no attack from there, and
+    /// a flying one none from the other areas.
+    /// </summary>
+    private static bool HasTaunt(BattleArea area, bool facing) =>
+        area.LiveTroops.FirstOrDefault(t => t.Taunt && t.Stun <= 0 && t.CanBeAttacked) is { } taunt && (facing ? taunt.CanBeAttackedByOppo : !taunt.Flight);
 
     /// <summary>A splashing attacker hurts the other enemy troops of the struck troop's area as well.</summary>
     private void Splash(BattleCard attacker, BattleCard defender, BattleSide enemy)
