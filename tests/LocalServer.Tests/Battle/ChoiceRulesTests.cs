@@ -80,6 +80,20 @@ public class ChoiceRulesTests
     }
 
     [Fact]
+    public void A_choice_with_nothing_left_to_pick_is_dropped_rather_than_held()
+    {
+        var table = new RulesTable();
+        var card = table.Give(1, RulesTable.PlainTroop);
+        table.Rules.PlaySpell(0, table.Give(0, "24008").Uuid, "");
+        table.State.Side(1).Hand.Remove(card);
+        card.Place = CardPlace.Gone;
+
+        table.Rules.AnswerForSide(0);
+        Assert.Null(table.State.Pending);
+        table.Rules.EndTurn(0);
+    }
+
+    [Fact]
     public void A_deathcry_on_the_enemys_turn_asks_its_own_side_and_the_enemy_waits()
     {
         var table = new RulesTable();
