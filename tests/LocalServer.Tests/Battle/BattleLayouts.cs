@@ -104,6 +104,7 @@ internal static class BattleLayouts
         [181] = "I",
         [182] = "IIc",
         [183] = "",
+        [184] = "Isc",
         [185] = "IIIIc",
         [190] = "II",
         [186] = "{I}",

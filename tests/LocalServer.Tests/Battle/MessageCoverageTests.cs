@@ -90,6 +90,7 @@ public class MessageCoverageTests
         { 116, "23009", "a spell that copies a hand card into the deck" },
         { 161, "12013", "a troop the facing area cannot attack" },
         { 169, "11004", "the halo of a temple bonus in force" },
+        { 184, "14012", "a chrysalis becomes a sprite at its player's turn" },
         { 53, "11004", "a Fire Pact troop raises its player's pact" },
         { 53, "11005", "an amplify troop raises its player's amplify" },
         { 164, "11005", "the amplify troop's own amplify" },
@@ -232,6 +233,12 @@ public class MessageCoverageTests
                 var smashed = rules.Attack(0, breacher.Uuid, victim.Uuid);
                 Assert.Equal(30 - (breacher.Attack - 1), table.State.Side(1).Health);
                 return (smashed, 0);
+            case "14012":
+                var chrysalis = table.Put(0, cardId, 0, 0);
+                var turned = rules.StartTurn(0);
+                Assert.Equal(("14001", CardPlace.Board), (chrysalis.CardId, chrysalis.Place));
+                Assert.True(chrysalis.CanAttack, "the sprite it becomes is swift");
+                return (turned, 1);
             case "10004":
                 table.Put(0, cardId, 0, 0).Asleep = true;
                 return (rules.StartTurn(0), 0);

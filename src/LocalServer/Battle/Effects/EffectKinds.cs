@@ -35,6 +35,7 @@ internal static class EffectKinds
         ["SpellBlock"] = new SpellBlockEffect(),
         ["SummonToDeck"] = new SummonToDeckEffect(),
         ["CopyHandToDeck"] = new CopyHandToDeckEffect(),
+        ["Become"] = new BecomeEffect(),
         ["DeckSummon"] = new DeckSummonEffect(),
         ["ProtectHero"] = new ProtectHeroEffect(),
         ["Discount"] = new DiscountEffect(),

@@ -103,6 +103,7 @@ internal static class BattleMessageIds
     public const byte StackAttackCancel = 181;
     public const byte StackAttackPause = 182;
     public const byte StackSummonEnd = 183;
+    public const byte StackTroopChangeCardId = 184;
     public const byte StackAttackReturn = 185;
     public const byte StackTroopDead = 186;
     public const byte StackSummon = 187;

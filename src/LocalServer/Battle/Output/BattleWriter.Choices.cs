@@ -1,4 +1,5 @@
 using ThreeTemples.LocalServer.Battle.Events;
+using ThreeTemples.LocalServer.Battle.Rules;
 using static ThreeTemples.LocalServer.Battle.Output.BattleMessageIds;
 
 namespace ThreeTemples.LocalServer.Battle.Output;
@@ -78,6 +79,9 @@ internal static partial class BattleWriter
                 }
                 yield return copied.ToFrame();
                 break;
+            case CardIdChanged c:
+                yield return Message(StackTroopChangeCardId).Int(c.Card.Uuid).Utf(c.Card.CardId).Byte(BattleCard.NoPathfinder).ToFrame();
+                break;
             case TypedStatusSynced t:
                 yield return Message(t.Message).Byte((byte)t.Type).Int(t.Uuid).Bool(t.Value).ToFrame();
                 break;
@@ -96,7 +100,7 @@ internal static partial class BattleWriter
         if (b.Side == viewer || b.Burnt)
         {
             w.Short(c);
-            if (b.Side != viewer && c.Type == Rules.CardType.Troop)
+            if (b.Side != viewer && c.Type == CardType.Troop)
             {
                 w.Int(c.Attack).Int(c.Health);
             }

@@ -80,6 +80,16 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
 
     public bool CanAttack => Type == CardType.Troop && Place == CardPlace.Board && Attack > 0 && Stun <= 0 && !Asleep && !AttackedThisTurn;
 
+    /// <summary>A board card turns into another card where it stands: the new card's printed values, the same uuid and place.</summary>
+    public void Become(CardInfo info)
+    {
+        Info = info;
+        (Attack, Health, MaxHealth) = (info.Attack, info.Health, info.Health);
+        (Taunt, Flight, Shield, Speed) = (info.Has(Keyword.Taunt), info.Has(Keyword.Evasive), info.Has(Keyword.Shield), info.Has(Keyword.Speed));
+        (Breach, LifeDrain, Invincible, SpellBlock) = (info.Has(Keyword.Breach), info.Has(Keyword.LifeDrain), info.Has(Keyword.Invincible), info.Has(Keyword.SpellBlock));
+        HeldStatics.Clear();
+    }
+
     /// <summary>Back to the card's printed values, as a card leaving the board is.</summary>
     public void Reset(CardInfo? info = null)
     {
