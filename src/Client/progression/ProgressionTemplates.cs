@@ -16,5 +16,15 @@ public static class ProgressionTemplates
         [CardPackagePanel.ItemPath] = CardPackagePanel.Item,
         [OpenPackagePanel.TemplatePath] = OpenPackagePanel.Template,
         [OpenCard.TemplatePath] = OpenCard.Template,
+        [ShopPanel.TemplatePath] = ShopPanel.Template,
+        [ShopPanel.CardPackItemPath] = ShopPanel.CardPackTemplate,
+        [BuyPanel.TemplatePath] = BuyPanel.Template,
+        [BuyActivityLevelPanel.TemplatePath] = BuyActivityLevelPanel.Template,
+        [ActivityGrowthPanel.TemplatePath] = ActivityGrowthPanel.Template,
+        [ChangeTaskPanel.TemplatePath] = ChangeTaskPanel.Template,
+        [ChangeTaskPanel.RowPath] = TaskItem.Template,
+        [TaskAwardPanel.TemplatePath] = TaskAwardPanel.Template,
+        [TaskAwardPanel.RowPath] = TaskAwardPanel.Row,
+        [BuyActivityLevelPanel.ItemPath] = BuyActivityLevelPanel.Item,
     };
 }

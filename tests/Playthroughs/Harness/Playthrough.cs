@@ -28,6 +28,9 @@ public abstract partial class Playthrough
     /// <summary>The headless host the client runs on.</summary>
     protected HeadlessHost Host => _host ?? throw new InvalidOperationException("the playthrough has not started");
 
+    /// <summary>The options of the walk's own stand-in; a walk that needs another lone wait says so here.</summary>
+    public virtual IReadOnlyList<string> StandInOptions => StandInProcess.Options;
+
     /// <summary>The walk itself.</summary>
     protected abstract void Run();
 

@@ -20,11 +20,12 @@ public static class PlaythroughRunner
         Log.EchoToConsole = true;
         ClientWiring.Apply();
         var why = "";
-        using var own = shared == null ? StandInProcess.TryStart(TimeSpan.FromSeconds(20), out why) : null;
+        var walk = create();
+        using var own = shared == null ? StandInProcess.TryStart(TimeSpan.FromSeconds(20), out why, walk.StandInOptions) : null;
         if (shared == null && own == null) Console.Error.WriteLine($"running without the stand-in: {why}");
         try
         {
-            create().Execute(language, shared ?? own?.Addresses);
+            walk.Execute(language, shared ?? own?.Addresses);
             return 0;
         }
         catch (PlaythroughFailure e)

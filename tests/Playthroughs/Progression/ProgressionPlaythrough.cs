@@ -9,18 +9,26 @@ using ThreeTemples.Playthroughs.Harness;
 namespace ThreeTemples.Playthroughs.Progression;
 
 /// <summary>
-/// What brings a player back each day: the sign-in offered after the first login of the day and its reward, then
-/// the tasks screen with its four rows, the first win and the arena task, a task swapped by a refresh, and two packs
-/// opened in the pack room, the second from the opening screen itself.
+/// What brings a player back each day: the sign-in offered after the first login of the day and its reward with the
+/// battle pass's growth, the tasks screen with a task swapped by a refresh, the shop (a pack bought with gold, diamonds
+/// through the sandbox store, a pack bought with them), packs opened in the pack room, the battle pass's tracks, its
+/// ticket and a level, and a relaxed battle whose end shows the growth and the tasks it moved.
 /// </summary>
-public sealed class ProgressionPlaythrough : Playthrough
+public sealed partial class ProgressionPlaythrough : Playthrough
 {
+    /// <summary>A lone search meets a robot after two seconds, so that the relaxed battle needs no second player.</summary>
+    public override IReadOnlyList<string> StandInOptions => [.. StandInProcess.Options.SkipLast(1), "2"];
+
     protected override void Run()
     {
         SignIn();
         ClaimDailySignIn("sign-in");
+        SignInGrowth();
         Tasks();
+        Shop();
         Packs();
+        Pass();
+        Battle();
     }
 
     private void SignIn()
@@ -67,12 +75,8 @@ public sealed class ProgressionPlaythrough : Playthrough
 
     private void Packs()
     {
-        // A game master grants the packs; the main screen's count reply then fills the room.
-        CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_GM, ["7", "4", "2"]);
-        WaitUntil(() => !ClientHooks.CoverIsUp(), "the packs being granted");
-        CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_GET_CARD_PACK);
-        WaitUntil(() => CardPackageData.GetInst().GetCardPackCount("1") >= 2, "the pack count");
-        CloseAward();
+        // The packs come from the shop's purchases.
+        if (CardPackageData.GetInst().GetCardPackCount("1") < 2) throw new PlaythroughFailure("the shop left fewer than two packs");
         Click("CardPackageBtn");
         WaitShown(CardPackagePanel.TypeName);
         WaitShown("CardPackageItem");
