@@ -12,6 +12,7 @@ public static class ProgressionTemplates
         [TaskPanel.TemplatePath] = TaskPanel.Template,
         [TaskItem.TemplatePath] = TaskItem.Template,
         [SignInTaskPanel.TemplatePath] = SignInTaskPanel.Template,
+        [SignInFinishPanel.TemplatePath] = SignInFinishPanel.Template,
         [CardPackagePanel.TemplatePath] = CardPackagePanel.Template,
         [CardPackagePanel.ItemPath] = CardPackagePanel.Item,
         [OpenPackagePanel.TemplatePath] = OpenPackagePanel.Template,

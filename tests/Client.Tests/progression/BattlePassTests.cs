@@ -131,4 +131,13 @@ public sealed class BattlePassTests : IDisposable
         Assert.False(tab.LevelUpBtn.Node.ActiveSelf);
         Assert.False(tab.BuyLevelBtn.Node.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("13812345678", true)]
+    [InlineData("19912345678", true)]
+    [InlineData("12812345678", false)]
+    [InlineData("1381234567", false)]
+    [InlineData("13812345678 and more", false)]
+    [InlineData("1381234567\u0668", false)]
+    public void A_phone_number_is_the_whole_text_in_ascii_digits(string text, bool valid) => Assert.Equal(valid, SignInFinishPanel.IsPhoneNum(text));
 }

@@ -16,6 +16,8 @@ public sealed partial class ProgressionPlaythrough
         WaitShown(PVPSelectCardGroupPanel.TypeName);
         WaitUntil(() => FindShown("CardGroupPVPItem") != null, "the deck tiles");
         WaitCoverDown();
+        // The deck tiles settle into place before a player picks one.
+        Idle(1);
         Click("CardGroupPVPItem");
         WaitShown(MatchPlayerPanel.TypeName);
         WaitCoverDown();

@@ -88,7 +88,9 @@ public sealed partial class ProgressionPlaythrough
     {
         var tab = Shown("ShopTypeRoot").Children[index];
         Host.Click(tab);
+        // A tab tells the server what the player is doing, under the wait cover.
         Idle(0.3f);
+        WaitCoverDown();
     }
 
 }

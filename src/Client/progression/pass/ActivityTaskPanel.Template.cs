@@ -14,6 +14,10 @@ public sealed partial class ActivityTaskPanel
     public const float ColumnWidth = 200, ColumnHeight = 640;
     private const float StripWidth = 6 * (ColumnWidth - Overlap) + Overlap;
 
+    // The tab sits in the screen's lower right; its boxes dim the whole screen and stand at its centre.
+    private const float OverlayReach = 2000;
+    private static readonly System.Numerics.Vector2 ToScreenCentre = new(-162, 82);
+
     /// <summary>The tab: track toggles and the week bar above; the badge card on the left; the strip of levels on the right.</summary>
     public static Node Template() => Engine.Scenes.Template.Build<ActivityTaskPanel>(p =>
     {
@@ -106,8 +110,8 @@ public sealed partial class ActivityTaskPanel
 
     private static Node RulePanel(ActivityTaskPanel p, List<(Label, string)> texts)
     {
-        var panel = Ui.Fill("ActivityRulePanel", -200).With(Kit.Dim());
-        var dialog = Kit.Dialog("Frame", 1100, 640, out var body).At(0.5f, 0.5f, -120, 60).With(out p.ActivityRulePanelAnim);
+        var panel = Ui.Fill("ActivityRulePanel", -OverlayReach).With(Kit.Dim());
+        var dialog = Kit.Dialog("Frame", 1100, 640, out var body).At(0.5f, 0.5f, ToScreenCentre.X, ToScreenCentre.Y).With(out p.ActivityRulePanelAnim);
         p.ActivityRulePanelAnim.Add(Clips.PopIn(ClipRuleIn)).Add(Clips.PopOut(ClipRuleOut));
         var view = Ui.Rect("View", 980, 460).At(0.5f, 0, 0, 0).With<Mask>(out _).With<ScrollView>(out var scroll);
         var content = Kit.Text("content", "", out p.activityRuleTxt, TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.TopLeft, 960, 460).At(0.5f, 1);
@@ -126,8 +130,8 @@ public sealed partial class ActivityTaskPanel
     {
         var box = Engine.Scenes.Template.Build<BuyTicketBox>(b =>
         {
-            var panel = Ui.Fill("BuyTicketBox", -200).With(Kit.Dim());
-            var dialog = Kit.Dialog("Frame", 940, 600, out var body).At(0.5f, 0.5f, -120, 60).With(out b.anim);
+            var panel = Ui.Fill("BuyTicketBox", -OverlayReach).With(Kit.Dim());
+            var dialog = Kit.Dialog("Frame", 940, 540, out var body).At(0.5f, 0.5f, ToScreenCentre.X, ToScreenCentre.Y).With(out b.anim);
             b.anim.Add(Clips.PopIn(BuyTicketBox.ClipIn)).Add(Clips.PopOut(BuyTicketBox.ClipOut));
             b.titleBg = Kit.Art("TitleBg", AdvancedBadgeArt, 150, 150).At(0.5f, 1, 0, 60);
             var enter = Kit.Button("EnterBtn", ButtonKind.Main, "", out b.enterBtn, out b.enterBtnTxt, 400, 96).At(1, 0, -20, 0)

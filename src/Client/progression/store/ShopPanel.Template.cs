@@ -18,9 +18,10 @@ public sealed partial class ShopPanel
     public static Node Template() => Engine.Scenes.Template.Build<ShopPanel>(p =>
     {
         var root = Ui.Fill(TypeName).With(ProgressionLook.Backdrop());
-        var head = Ui.Rect("HeadBGImg", 700, 104).At(0.5f, 1, 0, -36).With<PillSkin>(_ => { }).With(out p.HeadTitleAnim);
+        // The title stands left of centre, clear of the currency bar on the right.
+        var head = Ui.Rect("HeadBGImg", 560, 104).At(0.5f, 1, -220, -36).With<PillSkin>(_ => { }).With(out p.HeadTitleAnim);
         p.HeadTitleAnim.Add(new Clip(ClipHead).Keys("", ClipProperties.Scale, Ease.OutBack, (0, new Vector3(1, 0, 1)), (0.35f, Vector3.One)));
-        head.With(Kit.Art("Icon", ShopArt, 72, 72).At(0, 0.5f, 28, 0), Kit.Title("Title", "", out var title, 520).At(0.5f, 0.5f, 30, 0));
+        head.With(Kit.Art("Icon", ShopArt, 72, 72).At(0, 0.5f, 28, 0), Kit.Title("Title", "", out var title, 400).At(0.5f, 0.5f, 30, 0));
         p.HeadBGImg = head;
         var back = ProgressionLook.BackButton(out p.CloseBtn, out var backCaption);
         p.Group = root.AddComponent<ToggleGroup>();
@@ -73,6 +74,7 @@ public sealed partial class ShopPanel
     public static Node TabTemplate() => Engine.Scenes.Template.Build<ShopTypeItem>(t =>
     {
         var node = ProgressionLook.TabToggle("ShopTypeItem", ShopArt, 300, 100, out t.TypeToggle, out t.ShowText);
+        t.TypeIcon = node.FindChild("Icon")?.GetComponent<Image>();
         return node;
     });
 

@@ -17,6 +17,7 @@ public sealed class ShopTypeItem : Component
     public Label ShowText = null!;
     public ShopTypeEnum m_shopType;
     public int shopType;
+    public Image? TypeIcon;
 
     protected override void OnCreate()
     {
@@ -31,6 +32,7 @@ public sealed class ShopTypeItem : Component
         shopType = Pass.BattlePassCI.Number(row.GetValue("Type"));
         m_shopType = (ShopTypeEnum)shopType;
         ShowText.Text = Pass.TaskTexts.Cell(ShopCI.ShopTypeTextTable, row.GetValue("ID") ?? "", "Text") ?? "";
+        if (TypeIcon != null) TypeIcon.Art = m_shopType == ShopTypeEnum.Diamond ? ShopPanel.DiamondArt : CardPackagePanel.PackArt;
         SetInteractable(row.GetValue("IsOpen") == "1");
         ShowText.Color = OffColour;
     }
