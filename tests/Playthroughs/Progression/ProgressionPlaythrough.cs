@@ -98,6 +98,15 @@ public sealed partial class ProgressionPlaythrough : Playthrough
         WaitShown("OneMoreTimeBtn");
         Idle(1);
         Shot("pack-all-cards");
+        // The revealed row is browsed by dragging across it; it comes to rest on a whole card.
+        var opening = Opening()!;
+        var before = opening.scrollPositionController.currentScrollPosition;
+        Host.Drag(new System.Numerics.Vector2(700, 540), new System.Numerics.Vector2(1300, 540), 12);
+        Idle(1.5f);
+        var after = opening.scrollPositionController.currentScrollPosition;
+        if (after >= before - 0.5f || MathF.Abs(after - MathF.Round(after)) > 0.01f)
+            throw new PlaythroughFailure($"the drag moved the row from {before} to {after} (can drag {opening.scrollPositionController.bCanDrag}, {opening.scrollPositionController.dataCount} cards, dragging {opening.scrollPositionController.dragging})");
+        Shot("pack-row-scrolled");
         Click("OneMoreTimeBtn");
         WaitUntil(() => Opening()?.canSelect == false, "the next pack arriving", 10);
         WaitUntil(() => Opening()?.canSelect == true, "the next pack's first card turning", 10);
