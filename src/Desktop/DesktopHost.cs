@@ -26,6 +26,7 @@ public sealed partial class DesktopHost : IHost, IDisposable
             Platform = SDL_GetPlatform() ?? "Linux",
         };
         Sound = CreateSoundDevice();
+        Purchases = new SdlPurchaseBox(window.HandleAddress);
         if (options.ReportUsage) Usage = new UsageReport(() => window.Surface.GraphicsBytes, () => window.InBackground);
     }
 
@@ -62,6 +63,9 @@ public sealed partial class DesktopHost : IHost, IDisposable
 
     /// <inheritdoc />
     public IClipboard Clipboard { get; } = new SdlClipboard();
+
+    /// <inheritdoc />
+    public IPurchaseBox Purchases { get; }
 
     /// <inheritdoc />
     public ISoundDevice Sound { get; }

@@ -53,14 +53,15 @@ internal sealed class StandIn : IAsyncDisposable
         var ladder = new LadderStore(new LadderRules(set.Tables));
         var tasks = new Progression.TaskStore(Progression.TaskCatalogue.Load(set.Tables));
         var orders = new Progression.PayStore();
-        var store = new AccountStore(options.DataFolder, hasher, [cards, new BattleRecords(), ladder, tasks, orders]);
+        var pass = new Progression.PassStore(Progression.PassCatalogue.Load(set.Tables));
+        var store = new AccountStore(options.DataFolder, hasher, [cards, new BattleRecords(), ladder, tasks, orders, pass]);
         var presence = new Presence();
         var assignments = new BattleAssignments();
         var library = new Battle.Rules.CardLibrary(set.Tables);
         WireServer? battle = null;
         var hall = new BattleHall(store, cards, assignments, library, new RobotCatalogue(set.Tables, library), () => battle!.Port, timing ?? BattleTiming.Standard, log) { Seed = seed };
         hall.AddResultsHandler(LadderResults.For(ladder));
-        hall.AddResultsHandler(Progression.TaskResults.For(tasks));
+        hall.AddResultsHandler(Progression.TaskResults.For(tasks, pass));
         battle = BattleServer.Create(new BattleContext(store, presence, assignments, log) { Hall = hall }, options.BattlePort);
         var throttle = new LoginThrottle();
         var lobby = new LobbyContext(store, cards, presence, assignments, options.GmAccounts, () => battle.Port, log)
@@ -70,6 +71,7 @@ internal sealed class StandIn : IAsyncDisposable
             Ladder = ladder,
             Tasks = tasks,
             Orders = orders,
+            Pass = pass,
             LoneWait = options.LoneWait,
             Throttle = throttle,
         };

@@ -93,6 +93,8 @@ public sealed partial class ApplicationEntry : ApplicationEntryBase
     protected override void LeaveToLoginScene()
     {
         ConnectForceHide();
+        // A cover raised for a reply that never came (a sign-in claim, a pack on the altar) goes with the login it belonged to.
+        Framework.Events.GameEventMgr.GetInstance().DispatchUIEvent(Framework.Events.UICoverPanel.HideUI);
         Game.Clock.TimeScale = 1;
         CloseConnections();
         ClearCache();

@@ -22,6 +22,7 @@ public static class Seams
         WirePerLoginStores();
         Modes.ModeHooks.Wire();
         MainPanel.ResendOrders = Progression.Store.PayData.Instance.CheckUnFinishOrderData;
+        Framework.Platform.CommunicateWithJava.OrderPaid = Progression.Store.PayData.Instance.RecordPaidOrder;
         WireBattle();
     }
 
@@ -30,6 +31,9 @@ public static class Seams
     {
         SceneLoaderMain.PanelLoadedHook = BattleResume.ResumeRunningBattle;
         ConnectionLinks.DestroyBattleUI = SceneLoaderMain.DestroyBattleUI;
+        Battle.Flow.SettlementHandOff.ChangedTasks = Progression.Pass.ChangeTaskPanel.SetChangedTasks;
+        Battle.Flow.SettlementHandOff.ActivityDrops = drops => Progression.Pass.ActivityGrowthPanel.activityDropList = drops;
+        Battle.Flow.SettlementHandOff.TaskDrops = drops => Progression.Pass.TaskAwardPanel.taskDropList = drops;
     }
 
     // The return to the login scene clears these in this order; stores of areas not built yet warn once.

@@ -19,6 +19,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The SDL window.</summary>
     public SDL_Window* Handle { get; }
 
+    /// <summary>The window's handle as an address, for code that keeps no pointer.</summary>
+    public IntPtr HandleAddress() => (IntPtr)Handle;
+
     /// <summary>What frames are drawn through.</summary>
     public IFrameSurface Surface { get; }
 

@@ -36,6 +36,12 @@ public sealed class HeadlessHost : IHost, IDisposable
     public IClipboard Clipboard { get; } = new MemoryClipboard();
 
     /// <inheritdoc />
+    public IPurchaseBox Purchases => PurchaseBox;
+
+    /// <summary>The purchase box, which confirms unless a test says otherwise.</summary>
+    public ScriptedPurchaseBox PurchaseBox { get; } = new();
+
+    /// <inheritdoc />
     public ISoundDevice Sound { get; } = new SilentSoundDevice();
 
     /// <inheritdoc />

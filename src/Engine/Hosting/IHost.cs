@@ -17,6 +17,9 @@ public interface IHost
     /// <summary>The system clipboard.</summary>
     IClipboard Clipboard { get; }
 
+    /// <summary>The confirmation box of a purchase.</summary>
+    IPurchaseBox Purchases { get; }
+
     /// <summary>The sound device (a silent one when there is no sound).</summary>
     ISoundDevice Sound { get; }
 

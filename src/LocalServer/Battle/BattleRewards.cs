@@ -8,5 +8,9 @@ internal sealed record BattleRewards(IReadOnlyList<BattleDrop> Drops)
     /// <summary>The ladder standing before and after a ladder battle, as the ladder's results handler wrote it.</summary>
     public LadderMove? Ladder { get; init; }
 
-    public BattleRewards Add(BattleRewards other) => new([.. Drops, .. other.Drops]) { Ladder = other.Ladder ?? Ladder };
+    /// <summary>The tasks and battle pass the battle moved, as the tasks' results handler wrote them.</summary>
+    public BattleProgress? Progress { get; init; }
+
+    public BattleRewards Add(BattleRewards other) =>
+        new([.. Drops, .. other.Drops]) { Ladder = other.Ladder ?? Ladder, Progress = other.Progress ?? Progress };
 }

@@ -29,6 +29,9 @@ internal sealed record LobbyContext(
     /// <summary>The paid orders accepted so far.</summary>
     public Progression.PayStore Orders { get; init; } = null!;
 
+    /// <summary>The battle pass's tracks and tickets.</summary>
+    public Progression.PassStore Pass { get; init; } = null!;
+
     /// <summary>How long a lone role waits in a queue before it meets a robot.</summary>
     public TimeSpan LoneWait { get; init; } = Matchmaker.DefaultLoneWait;
 

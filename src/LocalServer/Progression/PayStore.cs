@@ -24,8 +24,17 @@ internal sealed class PayStore : IRoleData
     {
     }
 
-    /// <summary>Records the order; false when its id was accepted before, by this role or another.</summary>
-    public Task<bool> AcceptAsync(string roleId, string orderId, string productId) => Db.RunAsync(() =>
-        Db.Sql("INSERT OR IGNORE INTO pay_orders (order_id, role_id, product_id) VALUES ($order, $role, $product)",
-            ("$order", orderId), ("$role", roleId), ("$product", productId)).ExecuteNonQuery() == 1);
+    /// <summary>
+    /// Records the order and credits its diamonds in one command; First is false, and nothing is credited, when its id
+    /// was accepted before, by this role or another. Balance is the diamonds held after a first acceptance.
+    /// </summary>
+    public Task<(bool First, int? Balance)> AcceptAsync(string roleId, string orderId, string productId, int diamonds) => Db.RunAsync(() =>
+    {
+        var first = Db.Sql("INSERT OR IGNORE INTO pay_orders (order_id, role_id, product_id) VALUES ($order, $role, $product)",
+            ("$order", orderId), ("$role", roleId), ("$product", productId)).ExecuteNonQuery() == 1;
+        if (!first) return (false, (int?)null);
+        var balance = checked((Db.ReadCurrency(roleId, Currency.Diamond) ?? throw new InvalidOperationException($"no role {roleId}")) + diamonds);
+        Db.WriteCurrency(roleId, Currency.Diamond, balance);
+        return (true, (int?)balance);
+    });
 }

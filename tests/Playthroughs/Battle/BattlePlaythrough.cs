@@ -76,8 +76,12 @@ public sealed class BattlePlaythrough : Playthrough
         if (result.ActiveInHierarchy)
             Click("BattleResultPanel/CloseBtn");
         WaitUntil(() => FindShown(BattleResultPanel.TypeName) == null, "the result screen leaving", 5);
+        // The battle pass's growth plays on the way out and hands over to the mode's panel when it closes.
+        WaitUntil(() => FindShown(Client.Progression.Pass.ActivityGrowthPanel.TypeName) == null, "the battle pass growth closing", 15);
         WaitCoverDown();
-        Idle(1.5f);
+        // Then the fade back to the mode's panel.
+        Idle(2.5f);
+        WaitCoverDown();
     }
 
     /// <summary>The clock is pressed where the battle camera shows it.</summary>

@@ -16,4 +16,15 @@ public static class Catalogue
         ["collection"] = () => new Collection.CollectionPlaythrough(),
         ["progression"] = () => new Progression.ProgressionPlaythrough(),
     };
+
+    /// <summary>Walks that only run as steps of a test of their own, never alone.</summary>
+    public static readonly IReadOnlyDictionary<string, Func<Playthrough>> Steps = new Dictionary<string, Func<Playthrough>>(StringComparer.Ordinal)
+    {
+        [Progression.OrdersCrashWalk.Name] = () => new Progression.OrdersCrashWalk(),
+        [Progression.OrdersResendWalk.Name] = () => new Progression.OrdersResendWalk(),
+    };
+
+    /// <summary>A walk of either list by its name.</summary>
+    public static bool TryGet(string name, out Func<Playthrough> create) =>
+        All.TryGetValue(name, out create!) || Steps.TryGetValue(name, out create!);
 }

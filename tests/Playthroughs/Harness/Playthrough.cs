@@ -28,6 +28,12 @@ public abstract partial class Playthrough
     /// <summary>The headless host the client runs on.</summary>
     protected HeadlessHost Host => _host ?? throw new InvalidOperationException("the playthrough has not started");
 
+    /// <summary>The client's persistent-data folder; null gives each start a fresh one.</summary>
+    protected virtual string? PersistentFolder => null;
+
+    /// <summary>The options of the walk's own stand-in; a walk that needs another lone wait says so here.</summary>
+    public virtual IReadOnlyList<string> StandInOptions => StandInProcess.Options;
+
     /// <summary>The walk itself.</summary>
     protected abstract void Run();
 
@@ -39,7 +45,7 @@ public abstract partial class Playthrough
     {
         Language = language;
         StandIn = standIn;
-        using var host = new HeadlessHost(RepositoryPaths.Content);
+        using var host = new HeadlessHost(RepositoryPaths.Content, PersistentFolder);
         using var checks = new PlaythroughChecks();
         _host = host;
         _checks = checks;

@@ -7,19 +7,10 @@ namespace ThreeTemples.Playthroughs.Harness;
 public static class PlaythroughProcess
 {
     /// <summary>Runs NAME in LANG, against a shared stand-in when given (else one of its own); returns the exit code and everything it printed.</summary>
-    public static (int ExitCode, string Output) Run(string name, string language, TimeSpan timeout, StandInAddresses? shared = null)
+    public static (int ExitCode, string Output) Run(string name, string language, TimeSpan timeout, StandInAddresses? shared = null,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
-        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        info.ArgumentList.Add(typeof(PlaythroughRunner).Assembly.Location);
-        info.ArgumentList.Add("run");
-        info.ArgumentList.Add(name);
-        info.ArgumentList.Add(language);
-        if (shared != null)
-        {
-            info.ArgumentList.Add(shared.Content?.AbsoluteUri ?? "http://127.0.0.1:0/");
-            info.ArgumentList.Add(shared.GamePort.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            info.ArgumentList.Add(shared.BattlePort.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        }
+        var info = Start(name, language, shared, environment);
         var output = new StringBuilder();
         using var process = new Process { StartInfo = info };
         process.OutputDataReceived += (_, e) => Append(output, e.Data);
@@ -35,6 +26,24 @@ public static class PlaythroughProcess
         }
         process.WaitForExit();
         return (process.ExitCode, Text(output));
+    }
+
+    /// <summary>How a walk's child process is started: this assembly's runner with the walk's name, language and stand-in.</summary>
+    public static ProcessStartInfo Start(string name, string language, StandInAddresses? shared = null, IReadOnlyDictionary<string, string>? environment = null)
+    {
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var (key, value) in environment ?? new Dictionary<string, string>()) info.Environment[key] = value;
+        info.ArgumentList.Add(typeof(PlaythroughRunner).Assembly.Location);
+        info.ArgumentList.Add("run");
+        info.ArgumentList.Add(name);
+        info.ArgumentList.Add(language);
+        if (shared != null)
+        {
+            info.ArgumentList.Add(shared.Content?.AbsoluteUri ?? "http://127.0.0.1:0/");
+            info.ArgumentList.Add(shared.GamePort.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            info.ArgumentList.Add(shared.BattlePort.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+        return info;
     }
 
     private static void Append(StringBuilder output, string? line)

@@ -11,7 +11,7 @@ public static class PlaythroughRunner
     {
         var shared = args.Length == 6 ? Shared(args[3], args[4], args[5]) : null;
         if (args.Length is not (3 or 6) || args[0] != "run" || (args.Length == 6 && shared == null)
-            || !Catalogue.All.TryGetValue(args[1], out var create) || args[2] is not ("en" or "zh"))
+            || !Catalogue.TryGet(args[1], out var create) || args[2] is not ("en" or "zh"))
         {
             Console.Error.WriteLine($"usage: run NAME en|zh [CONTENT-URL GAME-PORT BATTLE-PORT]   (NAME one of {string.Join(", ", Catalogue.All.Keys)})");
             return 2;
@@ -20,11 +20,12 @@ public static class PlaythroughRunner
         Log.EchoToConsole = true;
         ClientWiring.Apply();
         var why = "";
-        using var own = shared == null ? StandInProcess.TryStart(TimeSpan.FromSeconds(20), out why) : null;
+        var walk = create();
+        using var own = shared == null ? StandInProcess.TryStart(TimeSpan.FromSeconds(20), out why, walk.StandInOptions) : null;
         if (shared == null && own == null) Console.Error.WriteLine($"running without the stand-in: {why}");
         try
         {
-            create().Execute(language, shared ?? own?.Addresses);
+            walk.Execute(language, shared ?? own?.Addresses);
             return 0;
         }
         catch (PlaythroughFailure e)

@@ -28,7 +28,7 @@ public sealed class StandInProcess : IDisposable
     public const string GmPassword = "dawn-temple-7";
 
     /// <summary>Starts the built stand-in and waits for its game and battle lines; null (with the reason in why) when it is not built or announces none.</summary>
-    public static StandInProcess? TryStart(TimeSpan timeout, out string why)
+    public static StandInProcess? TryStart(TimeSpan timeout, out string why, IReadOnlyList<string>? options = null)
     {
         if (!File.Exists(RepositoryPaths.StandInDll))
         {
@@ -40,7 +40,7 @@ public sealed class StandInProcess : IDisposable
         info.ArgumentList.Add(RepositoryPaths.StandInDll);
         info.ArgumentList.Add("--data");
         info.ArgumentList.Add(data);
-        foreach (var option in Options) info.ArgumentList.Add(option);
+        foreach (var option in options ?? Options) info.ArgumentList.Add(option);
         var process = Process.Start(info)!;
         process.ErrorDataReceived += (_, e) =>
         {

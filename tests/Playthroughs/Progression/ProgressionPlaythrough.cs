@@ -9,18 +9,26 @@ using ThreeTemples.Playthroughs.Harness;
 namespace ThreeTemples.Playthroughs.Progression;
 
 /// <summary>
-/// What brings a player back each day: the sign-in offered after the first login of the day and its reward, then
-/// the tasks screen with its four rows, the first win and the arena task, a task swapped by a refresh, and two packs
-/// opened in the pack room, the second from the opening screen itself.
+/// What brings a player back each day: the sign-in offered after the first login of the day and its reward with the
+/// battle pass's growth, the tasks screen with a task swapped by a refresh, the shop (a pack bought with gold, diamonds
+/// through the sandbox store, a pack bought with them), packs opened in the pack room, the battle pass's tracks, its
+/// ticket and a level, and a relaxed battle whose end shows the growth and the tasks it moved.
 /// </summary>
-public sealed class ProgressionPlaythrough : Playthrough
+public sealed partial class ProgressionPlaythrough : Playthrough
 {
+    /// <summary>A lone search meets a robot after two seconds, so that the relaxed battle needs no second player.</summary>
+    public override IReadOnlyList<string> StandInOptions => [.. StandInProcess.Options.SkipLast(1), "2"];
+
     protected override void Run()
     {
         SignIn();
         ClaimDailySignIn("sign-in");
+        SignInGrowth();
         Tasks();
+        Shop();
         Packs();
+        Pass();
+        Battle();
     }
 
     private void SignIn()
@@ -67,12 +75,8 @@ public sealed class ProgressionPlaythrough : Playthrough
 
     private void Packs()
     {
-        // A game master grants the packs; the main screen's count reply then fills the room.
-        CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_GM, ["7", "4", "2"]);
-        WaitUntil(() => !ClientHooks.CoverIsUp(), "the packs being granted");
-        CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_GET_CARD_PACK);
-        WaitUntil(() => CardPackageData.GetInst().GetCardPackCount("1") >= 2, "the pack count");
-        CloseAward();
+        // The packs come from the shop's purchases.
+        if (CardPackageData.GetInst().GetCardPackCount("1") < 2) throw new PlaythroughFailure("the shop left fewer than two packs");
         Click("CardPackageBtn");
         WaitShown(CardPackagePanel.TypeName);
         WaitShown("CardPackageItem");
@@ -94,6 +98,15 @@ public sealed class ProgressionPlaythrough : Playthrough
         WaitShown("OneMoreTimeBtn");
         Idle(1);
         Shot("pack-all-cards");
+        // The revealed row is browsed by dragging across it; it comes to rest on a whole card.
+        var opening = Opening()!;
+        var before = opening.scrollPositionController.currentScrollPosition;
+        Host.Drag(new System.Numerics.Vector2(700, 540), new System.Numerics.Vector2(1300, 540), 12);
+        Idle(1.5f);
+        var after = opening.scrollPositionController.currentScrollPosition;
+        if (after >= before - 0.5f || MathF.Abs(after - MathF.Round(after)) > 0.01f)
+            throw new PlaythroughFailure($"the drag moved the row from {before} to {after} (can drag {opening.scrollPositionController.bCanDrag}, {opening.scrollPositionController.dataCount} cards, dragging {opening.scrollPositionController.dragging})");
+        Shot("pack-row-scrolled");
         Click("OneMoreTimeBtn");
         WaitUntil(() => Opening()?.canSelect == false, "the next pack arriving", 10);
         WaitUntil(() => Opening()?.canSelect == true, "the next pack's first card turning", 10);

@@ -41,7 +41,7 @@ public sealed partial class BattleQueueMgr
             {
                 if (r.Int(6) > 0)
                 {
-                    Events.DispatchUIEvent(UIChangeTask.SetChangeTaskList, r.List(7));
+                    SettlementHandOff.ChangedTasks(ChangedTasks(r, 6));
                 }
 
                 Awards.AnalysisDropList(Drops(r, 12), ArenaActivitySource);
@@ -95,8 +95,19 @@ public sealed partial class BattleQueueMgr
         return [.. Enumerable.Range(0, n).Select(i => new DropItem { type = flat.Int(4 * i), name = flat.Str(4 * i + 1), count = flat.Int(4 * i + 2), convertGold = flat.Int(4 * i + 3) })];
     }
 
-    private static List<CompleteTaskInfo> CompletedTasks(BattleRecord r, int countAt) =>
-        [.. Enumerable.Range(0, r.Int(countAt)).Select(_ => new CompleteTaskInfo())];
+    /// <summary>Completed tasks from a count element and the flat list after it: slot and task id each.</summary>
+    private static List<CompleteTaskInfo> CompletedTasks(BattleRecord r, int countAt)
+    {
+        var (n, flat) = (r.Int(countAt), r.List(countAt + 1));
+        return [.. Enumerable.Range(0, n).Select(i => new CompleteTaskInfo { taskIndex = flat.Int(2 * i), taskId = flat.Int(2 * i + 1) })];
+    }
+
+    /// <summary>Changed tasks from a count element and the flat list after it: slot, task id, progress and state each.</summary>
+    private static List<(int, int, int, int)> ChangedTasks(BattleRecord r, int countAt)
+    {
+        var (n, flat) = (r.Int(countAt), r.List(countAt + 1));
+        return [.. Enumerable.Range(0, n).Select(i => (flat.Int(4 * i), flat.Int(4 * i + 1), flat.Int(4 * i + 2), flat.Int(4 * i + 3)))];
+    }
 
     private IEnumerable<Wait?> PlayLadderResult(BattleRecord r) => Settle(r, () =>
     {
@@ -107,10 +118,12 @@ public sealed partial class BattleQueueMgr
         Events.DispatchUIEvent(UIHeadIconPanel.UpdateLadderInfo);
         if (r.Int(16) > 0)
         {
-            Events.DispatchUIEvent(UIChangeTask.SetChangeTaskList, r.List(17));
+            SettlementHandOff.ChangedTasks(ChangedTasks(r, 16));
         }
 
+        SettlementHandOff.ActivityDrops(Drops(r, 22));
         Awards.AnalysisActivityGrowth(r.Int(18), r.Int(19), r.Int(20), r.Int(21));
+        SettlementHandOff.TaskDrops(Drops(r, 14));
         Awards.AnalysisTask(CompletedTasks(r, 12));
         Awards.AnalysisDropList(Drops(r, 2), DropSource);
         OpenResult(r.Bool(1), r.Int(24), r.Int(25), winStreak);

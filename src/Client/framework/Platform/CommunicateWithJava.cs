@@ -56,8 +56,15 @@ public sealed class CommunicateWithJava : Component
 
     public void OnLoginFailed(string text) => HideCover();
 
-    // The game server confirms the purchase itself; the answer only lifts the cover.
-    public void OnPaySuccess(string text) => HideCover();
+    /// <summary>A paid order from the store, kept and sent to the game server, which confirms it; filled by the pending orders.</summary>
+    public static Action<string> OrderPaid { get; set; } = Data.Unfilled.Action<string>("CommunicateWithJava.OrderPaid", "pending orders, issue 19");
+
+    // The game server credits the purchase when it accepts the order; the answer lifts the cover and hands the order on.
+    public void OnPaySuccess(string text)
+    {
+        HideCover();
+        OrderPaid(text);
+    }
 
     public void OnPayFailed(string text) => HideCover();
 

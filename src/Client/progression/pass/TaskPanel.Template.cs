@@ -31,11 +31,9 @@ public sealed partial class TaskPanel
             daily.AddComponent(new TaskTypeToggleItem { toggleItem = dailyToggle, toggleTxt = dailyLabel, m_toggleType = ETaskType.DailyTask }),
             pass.AddComponent(new TaskTypeToggleItem { toggleItem = passToggle, toggleTxt = passLabel, m_toggleType = ETaskType.ActivityTask }),
         ];
-        // The battle pass tab joins when its panel is built; until then only the daily tab is offered.
-        pass.SetActive(false);
-        p.activityTaskPanel = Ui.Rect("ActivityTaskPanel", 1500, 820).At(1, 0, -TypeScale.Edge, TypeScale.Edge);
+        p.activityTaskPanel = ActivityTaskPanel.Template().GetComponent<ActivityTaskPanel>()!;
         p.dailyTaskPanel = DailyTab().GetComponent<DailyTaskPanel>()!;
-        root.With(head, back, daily, pass, p.dailyTaskPanel.Node, p.activityTaskPanel);
+        root.With(head, back, daily, pass, p.dailyTaskPanel.Node, p.activityTaskPanel.Node);
         ProgressionLook.Texts((title, TaskTexts.Title), (backCaption, ProgressionLook.BackKey), (dailyLabel, TaskTexts.DailyTab),
             (passLabel, TaskTexts.PassTab));
         return root;

@@ -2,7 +2,6 @@ using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Engine.Animation;
-using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;
 
@@ -18,10 +17,8 @@ public sealed partial class TaskPanel : UIBase
     public Node HeadBGImg = null!;
     public DailyTaskPanel dailyTaskPanel = null!;
     public ClipPlayer HeadTitleAnim = null!;
-    public Node activityTaskPanel = null!;
+    public ActivityTaskPanel activityTaskPanel = null!;
     public TaskTypeToggleItem[] taskToggleArr = [];
-
-    private bool _passWarned;
 
     protected override void OnAwake()
     {
@@ -30,7 +27,7 @@ public sealed partial class TaskPanel : UIBase
         IsNeedHeadAnim = true;
         Node.SetActive(false);
         dailyTaskPanel.Node.SetActive(false);
-        activityTaskPanel.SetActive(false);
+        activityTaskPanel.Node.SetActive(false);
         CloseBtn.OnClick += OnCloseCallBack;
         RegisterEvent([UITask.UpdateAllTask, UITask.UpdateSingleTask, UITask.UpdateRefresh, UITask.ShowTaskItemFadeEffect,
             UITask.ShowTaskPanel, UITask.UpdateTaskLeftTime, UITask.ShowActivityUI], ProcessMessage);
@@ -57,13 +54,8 @@ public sealed partial class TaskPanel : UIBase
     public void ShowTaskPanel(bool daily, bool battlePass)
     {
         dailyTaskPanel.Node.SetActive(daily);
-        activityTaskPanel.SetActive(battlePass);
-        // The battle pass tab's rows come with the battle pass panel, which is not built yet.
-        if (battlePass && !_passWarned)
-        {
-            _passWarned = true;
-            Log.Warning("the battle pass tab is not built yet: its panel fills it");
-        }
+        activityTaskPanel.Node.SetActive(battlePass);
+        if (battlePass) activityTaskPanel.InitPanel();
     }
 
     private void ProcessMessage(EventData data)
@@ -81,6 +73,9 @@ public sealed partial class TaskPanel : UIBase
             case UITask.UpdateRefresh when data.ParaList is [int count, ..]: dailyTaskPanel.UpdateRefresh(count); break;
             case UITask.ShowTaskPanel when data.ParaList is [bool daily, bool pass, ..]: ShowTaskPanel(daily, pass); break;
             case UITask.UpdateTaskLeftTime when data.ParaList is [int seconds, ..]: dailyTaskPanel.CountDownTime(seconds); break;
+            case UITask.ShowActivityUI when data.ParaList is [ETaskActivityMode mode, ..]:
+                activityTaskPanel.InitUI(mode == ETaskActivityMode.WeekActivity && data.ParaList is [_, int week, ..] ? week : 0);
+                break;
         }
     }
 }

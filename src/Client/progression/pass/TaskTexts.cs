@@ -16,7 +16,7 @@ public static class TaskTexts
 
     public const string Title = "85001", DailyTab = "85002", PassTab = "85003", FirstWin = "85004", FirstWinTip = "85005",
         ArenaTask = "85006", Refresh = "85007", Done = "85008", NextFirstWin = "85009", SignInTitle = "85010",
-        Claim = "85011", Claimed = "85012", DayLabel = "85013";
+        Claim = "85011", Claimed = "85012", DayLabel = "85013", Save = "85038";
 
     public static string Get(string key) =>
         ConfigData.m_ConfigData.ContainsKey(ConfigData.StaticTextTable) ? ConfigData.GetStaticText(key) ?? "" : "";

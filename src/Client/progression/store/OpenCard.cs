@@ -67,9 +67,16 @@ public sealed class OpenCard : CardCommonUI
         ShowEffect(true, "UI");
     }
 
+    // A drag that starts on a card browses the row as one that starts beside it does.
+    public override void OnBeginDrag(PointerEventData eventData) => Panel?.scrollPositionController.OnBeginDrag(eventData);
+
+    public override void OnDrag(PointerEventData eventData) => Panel?.scrollPositionController.OnDrag(eventData);
+
+    public override void OnEndDrag(PointerEventData eventData) => Panel?.scrollPositionController.OnEndDrag(eventData);
+
     public override void OnPointerClick(PointerEventData eventData)
     {
-        if (Panel is { canSelect: true }) Panel.UpdateSelection(CardIndex);
+        Panel?.SelectCard(CardIndex);
     }
 
     public void DisappearEffect()

@@ -15,10 +15,14 @@ public sealed partial class OpenPackagePanel
         var root = Ui.Fill(TypeName);
         var backdrop = Kit.Solid("OpenCardPackBg", new SkiaSharp.SKColor(255, 255, 255, 0), out p.OpenCardPackBg).With<Button>(out var tap);
         tap.Transition = Transition.None;
-        tap.OnClick += () =>
-        {
-            if (p.canSelect) p.UpdateSelection(p.selectedIndex + 1);
-        };
+        tap.OnClick += p.RevealNext;
+        // Dragging across the screen browses the row; the curves fan the cards out from the middle one.
+        p.scrollPositionController = backdrop.AddComponent<Framework.Widgets.Scroll.ScrollPositionController>();
+        (p.scrollPositionController.viewport, p.scrollPositionController.directionOfRecognize, p.scrollPositionController.scrollSensitivity) =
+            (backdrop, Framework.Widgets.Scroll.ScrollDirection.Horizontal, 5);
+        p.curves = root.AddComponent<Framework.Widgets.Scroll.AnimationScroll>();
+        p.curves.positionCurve = new Engine.Animation.Curve((0, -0.2734f), (1, 0.2734f));
+        p.curves.positionZCurve = new Engine.Animation.Curve((0, -0.08f), (0.5f, 0), (1, -0.08f));
         var left = Kit.Text("LeftCardPackCount", "", out p.LeftCardPackCountTxt, TypeScale.Heading, FontRole.Title, Palette.BrassLight,
             TextAlignment.Center, 700, 56).At(0.5f, 1, 0, -60);
         var hint = Kit.Text("Hint", "", out var hintLabel, TypeScale.Body, FontRole.Body, Palette.TextQuiet, TextAlignment.Center, 900, 44)

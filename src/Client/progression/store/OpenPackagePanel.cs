@@ -18,7 +18,7 @@ namespace ThreeTemples.Client.Progression.Store;
 public sealed partial class OpenPackagePanel : UIBase
 {
     public const string TypeName = "OpenPackagePanel";
-    public const float CardSpacing = 1.75f, FlightSeconds = 0.45f, TurnSeconds = 0.35f;
+    public const float FlightSeconds = 0.45f, TurnSeconds = 0.35f;
 
     public Button CloseBtn = null!, OneMoreTimeBtn = null!;
     public Image OpenCardPackBg = null!;
@@ -41,6 +41,7 @@ public sealed partial class OpenPackagePanel : UIBase
         Node.SetActive(false);
         CloseBtn.OnClick += OnCloseBtnCallBack;
         OneMoreTimeBtn.OnClick += OnOneMoreTimeBtnCallBack;
+        InitScroll();
         RegisterEvent([UIOpenCardPackage.ShowUI, UIOpenCardPackage.SetCardPackData, UIOpenCardPackage.SetOneMoreTimeBtnState,
             UIOpenCardPackage.ShowCardAnim], ProcessMessage);
     }
@@ -101,6 +102,7 @@ public sealed partial class OpenPackagePanel : UIBase
         m_cellData.Clear();
         selectedIndex = -1;
         canSelect = false;
+        LockScroll();
     }
 
     /// <summary>Lays out the pack's cards face down, waiting at scale 0 for the reveal.</summary>
@@ -123,10 +125,8 @@ public sealed partial class OpenPackagePanel : UIBase
             node.LocalPosition = Vector3.Zero;
             m_cardItemList.Add(card);
         }
+        LockScroll();
     }
-
-    /// <summary>Where the i-th of n cards rests in the fanned row.</summary>
-    public static Vector3 RowPlace(int i, int n) => new((i - (n - 1) / 2f) * CardSpacing, MathF.Abs(i - (n - 1) / 2f) * -0.12f, 0);
 
     private IEnumerator<Wait?> CardAnim()
     {
@@ -141,13 +141,14 @@ public sealed partial class OpenPackagePanel : UIBase
         }
         for (var i = 0; i < m_cardItemList.Count; i++)
         {
-            m_cardItemList[i].PlayCardBornAnim(RowPlace(i, m_cardItemList.Count));
+            m_cardItemList[i].PlayCardBornAnim(CardPlace(i, scrollPositionController.currentScrollPosition));
             yield return Wait.Seconds(0.2f);
         }
         yield return Wait.Seconds(0.8f);
         UpdateSelection(0);
         yield return Wait.Seconds(0.1f);
         canSelect = true;
+        UnlockScroll();
         TapHint.SetActive(selectedIndex + 1 < m_cellData.Count);
     }
 

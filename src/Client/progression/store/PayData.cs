@@ -43,14 +43,49 @@ public sealed class PayData : SingletonClass<PayData>
         Write(orders);
     }
 
+    /// <summary>
+    /// A paid order as the store answered it (a JSON object of orderId, productId, receipt and sign): stored first, so a
+    /// crash before the server confirms it loses nothing, then sent. An answer that names no order is reported and dropped.
+    /// </summary>
+    public void RecordPaidOrder(string answer)
+    {
+        OrderInfo order;
+        try
+        {
+            using var document = JsonDocument.Parse(answer);
+            var root = document.RootElement;
+            order = new OrderInfo
+            {
+                orderId = Text(root, nameof(OrderInfo.orderId)),
+                productId = Text(root, nameof(OrderInfo.productId)),
+                receipt = Text(root, nameof(OrderInfo.receipt)),
+                sign = Text(root, nameof(OrderInfo.sign)),
+            };
+        }
+        catch (JsonException)
+        {
+            Log.Error("the store's answer to a purchase names no order; nothing was stored");
+            return;
+        }
+        if (order.orderId.Length == 0 || order.productId.Length == 0)
+        {
+            Log.Error("the store's answer to a purchase names no order; nothing was stored");
+            return;
+        }
+        SaveOrderData(order.productId, order.orderId, order.receipt, order.sign);
+        Send(order);
+    }
+
     /// <summary>Sends every stored order again, in file order; the server's confirmation removes each.</summary>
     public void CheckUnFinishOrderData()
     {
         if (ReadOrderData() is not { } orders) return;
-        foreach (var order in orders)
-            CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_PAY_GOOGLEPLAY_PAY,
-                [ApplicationConst.BundleID ?? "", order.productId, order.orderId, order.receipt, order.sign]);
+        foreach (var order in orders) Send(order);
     }
+
+    private static void Send(OrderInfo order) =>
+        CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_PAY_GOOGLEPLAY_PAY,
+            [ApplicationConst.BundleID ?? "", order.productId, order.orderId, order.receipt, order.sign]);
 
     private List<OrderInfo>? Read(out bool unreadable)
     {
@@ -79,7 +114,7 @@ public sealed class PayData : SingletonClass<PayData>
     }
 
     private static string Text(JsonElement order, string name) =>
-        order.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString() ?? "" : "";
+        order.ValueKind == JsonValueKind.Object && order.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString() ?? "" : "";
 
     private void Write(List<OrderInfo> orders)
     {

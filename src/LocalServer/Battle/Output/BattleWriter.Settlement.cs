@@ -7,11 +7,11 @@ internal static partial class BattleWriter
     /// <summary>The one settlement message of the battle's kind, for one role.</summary>
     public static byte[] SettlementFrame(BattleKind kind, bool win, bool gaveUp, BattleRewards rewards) => kind switch
     {
-        BattleKind.Robot => Drops(Message(PveSettlement).Bool(win).Int(0).Int(0).Int(0).Int(0), rewards).ToFrame(),
+        BattleKind.Robot => Drops(Growth(Message(PveSettlement).Bool(win), rewards.Progress), rewards.Drops).ToFrame(),
         BattleKind.Relaxed or BattleKind.Ladder => Ladder(kind == BattleKind.Ladder, win, gaveUp, rewards),
         BattleKind.Friendly => Message(FriendSettlement).Bool(win).ToFrame(),
         BattleKind.Adventure => (win ? Message(AdventureResult).Bool(true).Byte(1).Bool(false) : Message(AdventureResult).Bool(false)).ToFrame(),
-        BattleKind.Arena => Drops(Message(ArenaSettlement).Bool(win).Byte(0).Byte(0).Byte(0).Int(0).Int(0).Int(0).Int(0), rewards).ToFrame(),
+        BattleKind.Arena => Drops(Tasks(Message(ArenaSettlement).Bool(win), rewards.Progress), rewards.Drops).ToFrame(),
         _ => Message(GuideSettlement).Bool(win).Int(0).ToFrame(),
     };
 
@@ -26,13 +26,37 @@ internal static partial class BattleWriter
         {
             w.Byte(s.Item1).Int(s.Item2).Int(s.Item3).Int(s.Item4);
         }
-        w.Byte(0).Byte(0).Byte(0).Int(0).Int(0).Int(0).Int(0);
-        return Drops(w, rewards).Byte(0).Byte(gaveUp ? 1 : 0).ToFrame();
+        return Drops(Tasks(w, rewards.Progress), rewards.Drops).Byte(0).Byte(gaveUp ? 1 : 0).ToFrame();
     }
 
-    private static Wire.PayloadWriter Drops(Wire.PayloadWriter w, BattleRewards rewards)
+    /// <summary>Completed tasks, their drops, the tasks that moved and the battle pass's growth, in the order the settlements list them.</summary>
+    private static Wire.PayloadWriter Tasks(Wire.PayloadWriter w, BattleProgress? progress)
     {
-        var drops = rewards.Drops.Take(byte.MaxValue).ToList();
+        var completed = progress?.Completed ?? [];
+        w.Byte(completed.Count);
+        foreach (var (index, taskId) in completed)
+        {
+            w.Byte(index).Int(taskId);
+        }
+        Drops(w, progress?.TaskDrops ?? []);
+        var changed = progress?.Changed ?? [];
+        w.Byte(changed.Count);
+        foreach (var (index, taskId, done, state) in changed)
+        {
+            w.Byte(index).Int(taskId).Int(done).Byte(state);
+        }
+        return Growth(w, progress);
+    }
+
+    private static Wire.PayloadWriter Growth(Wire.PayloadWriter w, BattleProgress? progress)
+    {
+        var (oldLevel, oldPoints, newLevel, newPoints) = progress?.Activity ?? (0, 0, 0, 0);
+        return w.Int(oldLevel).Int(oldPoints).Int(newLevel).Int(newPoints);
+    }
+
+    private static Wire.PayloadWriter Drops(Wire.PayloadWriter w, IReadOnlyList<BattleDrop> all)
+    {
+        var drops = all.Take(byte.MaxValue).ToList();
         w.Byte(drops.Count);
         foreach (var d in drops)
         {

@@ -9,6 +9,7 @@ public static class CardArt
     private static readonly (string Texture, string Art)[] Folders =
     [
         (PicFolder, "art/cards/"),
+        ("Texture/CardRes/", "art/cards/"),
         (BackFolder, "art/cardbacks/"),
         ("Texture/Item/Gold", "art/ui/gold"),
         ("Texture/Item/Dust", "art/ui/piece"),

@@ -1,0 +1,146 @@
+using ThreeTemples.Client.Framework;
+using ThreeTemples.Client.Framework.Awards;
+using ThreeTemples.Client.Framework.Events;
+using ThreeTemples.Client.Framework.UI;
+using ThreeTemples.Client.Progression.Pass;
+using ThreeTemples.Client.Progression.Store;
+using ThreeTemples.Client.Tests.Cards;
+using ThreeTemples.Client.Tests.Data;
+
+namespace ThreeTemples.Client.Tests.Progression;
+
+/// <summary>The growth display, the task panels and the shop's buy panel on a stage with the real templates and tables.</summary>
+[Collection(ConfigCollection.Name)]
+public sealed class ProgressionPanelTests : IDisposable
+{
+    private readonly FaceStage _stage = new(true, 1920, 1080);
+
+    public ProgressionPanelTests()
+    {
+        AwardPanelMgr.GetInst().InitData();
+        AwardPanelMgr.GetInst().callBack = null;
+    }
+
+    public void Dispose()
+    {
+        ActivityGrowthPanel.activityDropList = null;
+        TaskAwardPanel.taskDropList = null;
+        BattlePassData.Instance.ClearData();
+        _stage.Dispose();
+    }
+
+    private static T Panel<T>(string type) where T : UIBase
+    {
+        UIMgr.GetInstance()!.InitialPanel(type);
+        return (T)UIMgr.GetInstance()!.GetViewByType(type)!;
+    }
+
+    private static void Dispatch<T>(T id, params object[] args) where T : struct, Enum => GameEventMgr.GetInstance().DispatchUIEvent(id, args);
+
+    private static DropItem Gold(int count) => new() { type = (int)ItemTypeEnum.GOLD, count = count };
+
+    [Fact]
+    public void A_sign_in_grant_waits_on_the_chain_and_its_growth_fills_once_then_hands_over_the_battle_s_drops_once()
+    {
+        BattlePassTests.Reply(BattlePassService.SIGN_RES, b =>
+        {
+            b.writeBoolean(false);
+            b.writeBoolean(true);
+            b.writeBoolean(false);
+            BattlePassTests.Growth(2, 60, 4, 30, 1)(b);
+        });
+        var chain = AwardPanelMgr.GetInst();
+        Assert.Equal(2, chain.Count);
+        var growth = Panel<ActivityGrowthPanel>(ActivityGrowthPanel.TypeName);
+        Assert.False(growth.IsShow);
+
+        ActivityGrowthPanel.activityDropList = [Gold(25)];
+        var ended = 0;
+        chain.callBack = () => ended++;
+        chain.ShowUI();
+        Assert.True(growth.IsShow);
+        // Two levels gained show one level-up: the level reads the old one, the bar fills to full, then 0 to 30 points.
+        Assert.Equal(("2", 0.6f, 1f), (growth.LevelTxt.Text, growth.currentValue, growth.targetValue));
+        Assert.Equal(0.01f, growth.initSpeed);
+        _stage.Host.StepSeconds(6);
+        Assert.Equal("4", growth.LevelTxt.Text);
+        Assert.Equal(0.3f, growth.alphaMat.Fill, 3);
+        Assert.False(growth.IsShow);
+        Assert.Null(ActivityGrowthPanel.activityDropList);
+        var items = Panel<GetAwardUtilPanel>(AwardPanelMgr.GetAwardUtilPanelType);
+        Assert.True(items.IsShow);
+        Assert.Equal([25], items.m_dropList.Select(d => d.count));
+    }
+
+    [Theory]
+    [InlineData(0, 20, 0, 40, 0.003f, 0.4f)]
+    [InlineData(0, 20, 0, 60, 0.008f, 0.6f)]
+    [InlineData(0, 10, 1, 0, 0.01f, 1f)]
+    public void The_bar_s_base_step_follows_the_size_of_the_growth(int lo, int po, int ln, int pn, float speed, float target)
+    {
+        var growth = Panel<ActivityGrowthPanel>(ActivityGrowthPanel.TypeName);
+        growth.InitProcess(lo, po, ln, pn);
+        Assert.Equal((speed, target), (growth.initSpeed, growth.targetValue));
+    }
+
+    [Fact]
+    public void Changed_tasks_slide_in_from_the_lowest_row_and_the_panel_empties_itself_after_five_seconds()
+    {
+        var panel = Panel<ChangeTaskPanel>(ChangeTaskPanel.TypeName);
+        Dispatch(UIChangeTask.ShowPanel);
+        Assert.False(panel.IsShow);
+
+        ChangeTaskPanel.SetChangedTasks([(1, 1101, 1, 0), (2, 1102, 2, 1)]);
+        Dispatch(UIChangeTask.ShowPanel);
+        Assert.True(panel.Node.ActiveSelf);
+        var h = panel._gridLayout.CellSize.Y;
+        var rows = panel._changeTaskObjList;
+        Assert.Equal([h / 2 - 605, h * 1.5f - 605], rows.Select(r => r.EnsureRect().AnchoredPosition.Y));
+        Assert.Equal(["Twin Victories", "Warm Up"], rows.Select(r => r.GetComponent<TaskItem>()!.TaskNameTxt.Text));
+        Assert.All(rows, r => Assert.False(r.ActiveSelf));
+        _stage.Host.StepSeconds(2);
+        Assert.All(rows, r => Assert.Equal(ChangeTaskPanel.RowX, r.EnsureRect().AnchoredPosition.X, 1));
+        _stage.Host.StepSeconds(3.2f);
+        Assert.False(panel.Node.ActiveSelf);
+        Dispatch(UIChangeTask.ShowPanel);
+        Assert.False(panel.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void Completed_tasks_show_their_target_reached_and_their_rewards_follow_once()
+    {
+        TaskAwardPanel.taskDropList = [Gold(80)];
+        var chain = AwardPanelMgr.GetInst();
+        chain.AnalysisTask([new CompleteTaskInfo { taskIndex = 1, taskId = 1102 }]);
+        chain.ShowUI();
+        var panel = Panel<TaskAwardPanel>(TaskAwardPanel.TypeName);
+        var row = Assert.Single(panel._taskItemList).GetComponent<TaskAwardItem>()!;
+        Assert.Equal(("Twin Victories", "2/2", "80"), (row.TaskNameTxt.Text, row.TaskProcessTxt.Text, row.GoldCountTxt.Text));
+        _stage.Host.StepSeconds(2);
+        Assert.False(panel.Node.ActiveSelf);
+        Assert.Null(TaskAwardPanel.taskDropList);
+        Assert.Equal([80], Panel<GetAwardUtilPanel>(AwardPanelMgr.GetAwardUtilPanelType).m_dropList.Select(d => d.count));
+
+        // A second filling replaces the rows of the first instead of piling them up.
+        panel.InitTaskAward([new CompleteTaskInfo { taskId = 1101 }, new CompleteTaskInfo { taskId = 1102 }]);
+        _stage.Host.Step();
+        Assert.Equal(2, panel.TaskAwardItemRoot.Children.Count(c => !c.IsDestroyed));
+    }
+
+    [Fact]
+    public void A_pack_type_selects_its_first_offer_and_hides_the_toggles_past_its_offers()
+    {
+        var buy = Panel<BuyPanel>(BuyPanel.TypeName);
+        Dispatch(UIBuyPanel.ShowUI, "1");
+        Assert.Equal((1, "x1", "100", true, false), (buy.m_selectPackID, buy.GoodsCountTxt.Text, buy.MoneyTxt.Text, buy.CoinImage.ActiveSelf,
+            buy.DiamondImage.ActiveSelf));
+        buy.ToggleArr[2].IsOn = true;
+        Assert.Equal((3, "x12", "120", false, true), (buy.m_selectPackID, buy.GoodsCountTxt.Text, buy.MoneyTxt.Text, buy.CoinImage.ActiveSelf,
+            buy.DiamondImage.ActiveSelf));
+        Assert.All(buy.ToggleArr, t => Assert.True(t.Node.ActiveSelf));
+
+        buy.InitToggle([2]);
+        Assert.Equal([true, false, false], buy.ToggleArr.Select(t => t.Node.ActiveSelf));
+        Assert.Equal((2, "x5"), (buy.m_selectPackID, buy.GoodsCountTxt.Text));
+    }
+}
