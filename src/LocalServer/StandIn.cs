@@ -40,6 +40,8 @@ internal sealed class StandIn : IAsyncDisposable
 
     public LoginThrottle Throttle { get; }
 
+    public Social.SocialStore Social { get; private init; } = null!;
+
     /// <summary>Every listener in announcement order.</summary>
     public IReadOnlyList<IListener> Listeners { get; }
 
@@ -53,7 +55,8 @@ internal sealed class StandIn : IAsyncDisposable
         var ladder = new LadderStore(new LadderRules(set.Tables));
         var tasks = new Progression.TaskStore(Progression.TaskCatalogue.Load(set.Tables));
         var orders = new Progression.PayStore();
-        var store = new AccountStore(options.DataFolder, hasher, [cards, new BattleRecords(), ladder, tasks, orders]);
+        var social = new Social.SocialStore();
+        var store = new AccountStore(options.DataFolder, hasher, [cards, new BattleRecords(), ladder, tasks, orders, social]);
         var presence = new Presence();
         var assignments = new BattleAssignments();
         var library = new Battle.Rules.CardLibrary(set.Tables);
@@ -70,13 +73,14 @@ internal sealed class StandIn : IAsyncDisposable
             Ladder = ladder,
             Tasks = tasks,
             Orders = orders,
+            Social = social,
             LoneWait = options.LoneWait,
             Throttle = throttle,
         };
         var game = GameServer.Create(lobby, options.GamePort);
         // The content server joins this list ahead of the game server, so that its line comes first.
         IListener[] listeners = [game, battle];
-        var standIn = new StandIn(store, cards, ladder, game, battle, assignments, hall, listeners, throttle);
+        var standIn = new StandIn(store, cards, ladder, game, battle, assignments, hall, listeners, throttle) { Social = social };
         game.Limits = battle.Limits = options.Limits;
         try
         {
