@@ -30,6 +30,8 @@ public sealed partial class ChatItem
             .With<BubbleSkin>(s => (s.Own, s.Quiet) = (ownSide, notice));
         bubble.With(Kit.Text("mMsgText", "", out p.mMsgText, notice ? TypeScale.Small : TypeScale.Body, FontRole.Body,
             notice ? Palette.TextQuiet : ownSide ? Palette.Ink : Palette.Text, TextAlignment.TopLeft, TextWidth, 40).At(side, 1, ownSide ? -10 : 10, -10));
+        // The bubble's own skin draws it; the image stays clear so no square shows past the rounded corners.
+        p.mItemBg.Color = SkiaSharp.SKColors.Transparent;
         p.mMsgText.Wrap = true;
         // Lines come from other players: shown exactly as typed, never as markup.
         p.mMsgText.Markup = false;

@@ -78,7 +78,18 @@ public sealed partial class FriendBtnCommonPanel : EventHandlerBase
     private void SetShown(bool shown)
     {
         b_IsShow = shown;
-        buttonRoot.SetActive(shown);
+        buttonRoot.SetActive(shown && Wanted);
+    }
+
+    // The button stands on the main screen and over a battle, never over the screens opened from the hub.
+    private static bool Wanted =>
+        UIMgr.GetInstance()?.CheckUIIsShow("MainPanel") == true
+        || Framework.Scenes.SceneLoaderMain.GetInst()?.mainUICanvas.Node.ActiveInHierarchy == false;
+
+    protected override void OnFrame()
+    {
+        var shown = b_IsShow && Wanted;
+        if (buttonRoot.ActiveSelf != shown) buttonRoot.SetActive(shown);
     }
 
     private void ShowWatchInvitation(string friendName)
