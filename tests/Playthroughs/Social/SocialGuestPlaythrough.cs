@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Social;
 using ThreeTemples.Playthroughs.Harness;
 
@@ -5,7 +6,8 @@ namespace ThreeTemples.Playthroughs.Social;
 
 /// <summary>
 /// The friend who is found: accepts the application, meets the first line as a bubble and answers it, accepts the
-/// challenge and plays the friendly match until the other side gives up.
+/// challenge and plays the friendly match until the other side gives up; then both meet in the relaxed queue, where
+/// this side gives up.
 /// </summary>
 public sealed class SocialGuestPlaythrough : SocialPlaythrough
 {
@@ -21,8 +23,14 @@ public sealed class SocialGuestPlaythrough : SocialPlaythrough
         Answer(host);
         TakeChallenge();
         ChooseDeckAndGetReady("social-guest");
-        EnterBattle("social-guest");
-        Settle("social-guest");
+        EnterBattle("social-guest-friendly");
+        Settle("social-guest-friendly");
+        ClientPair.Post("guest-settled");
+        Meet("host-settled");
+        QueueRelaxed("social-guest");
+        Idle(1);
+        CommonCommand.ExecuteLongBattle(Client2ServerList.GetInst().C2S_BATTLE_SURRENDER);
+        Settle("social-guest-relaxed");
         ClientPair.Post("guest-done");
         Meet("host-done");
     }

@@ -23,11 +23,17 @@ public sealed class SocialHostPlaythrough : SocialPlaythrough
         Chat(guest);
         Challenge(guest);
         ChooseDeckAndGetReady("social-host");
-        EnterBattle("social-host");
+        EnterBattle("social-host-friendly");
         Shot("social-host-friendly-battle");
         CommonCommand.ExecuteLongBattle(Client2ServerList.GetInst().C2S_BATTLE_SURRENDER);
-        Settle("social-host");
+        Settle("social-host-friendly");
         ClientPair.Post("host-settled");
+        Meet("guest-settled");
+
+        // The two meet again in the relaxed queue; this time the other side gives up.
+        QueueRelaxed("social-host");
+        Shot("social-host-relaxed-battle");
+        Settle("social-host-relaxed");
         Mail();
         Feedback();
         ClientPair.Post("host-done");

@@ -105,14 +105,14 @@ public abstract class SocialPlaythrough : Playthrough
         Click("MatchPlayerBtn");
     }
 
-    /// <summary>Keeps the opening hand and waits for the first turn of the friendly battle.</summary>
+    /// <summary>Keeps the opening hand and waits for the first turn.</summary>
     protected BattleManager EnterBattle(string prefix)
     {
-        WaitUntil(() => BattleManager.GetInst() != null, "the friendly battle's scene", 40);
+        WaitUntil(() => BattleManager.GetInst() != null, "the battle's scene", 60);
         var bm = BattleManager.GetInst()!;
         RunReal(() => bm.BattleTurn == BattleEnum.BattleTurn.ChangeCard, "the opening hand", 40);
         Idle(1.5f);
-        Shot(prefix + "-friendly-opening");
+        Shot(prefix + "-opening");
         Click("OKBtn");
         RunReal(() => bm.BattleTurn is BattleEnum.BattleTurn.MineTurn or BattleEnum.BattleTurn.EnemyTurn, "the first turn", 60);
         Idle(1);
@@ -125,7 +125,7 @@ public abstract class SocialPlaythrough : Playthrough
         RunReal(() => BattleManager.GetInst() == null, "the battle ending in its settlement", 60);
         var result = WaitShown(BattleResultPanel.TypeName, 10);
         Idle(1);
-        Shot(prefix + "-friendly-result");
+        Shot(prefix + "-result");
         WaitUntil(() => !result.ActiveInHierarchy || result.GetComponent<BattleResultPanel>() is { CloseBtn.Interactable: true }, "the result's button", 8);
         if (result.ActiveInHierarchy) Click("BattleResultPanel/CloseBtn");
         WaitUntil(() => FindShown(BattleResultPanel.TypeName) == null, "the result screen leaving", 8);
@@ -135,9 +135,12 @@ public abstract class SocialPlaythrough : Playthrough
         if (FindShown(MatchPlayerPanel.TypeName) != null)
         {
             var close = $"{MatchPlayerPanel.TypeName}/Frame/Close";
-            WaitUntil(() => FindShown(close)?.GetComponent<Engine.Ui.Button>() is { Interactable: true }, "the match panel's close button freeing");
-            Click(close);
-            WaitUntil(() => FindShown(MatchPlayerPanel.TypeName) == null, "the match panel closing");
+            // A press while the panel still settles is lost, so the player presses again, as anyone would.
+            WaitUntil(() =>
+            {
+                if (FindShown(close)?.GetComponent<Engine.Ui.Button>() is { Interactable: true } button && !ClientHooks.CoverIsUp()) Host.Click(button.Node);
+                return FindShown(MatchPlayerPanel.TypeName) == null;
+            }, "the match panel closing", 20);
             WaitCoverDown();
         }
         if (FindShown(PVPSelectCardGroupPanel.TypeName) != null)
@@ -147,6 +150,31 @@ public abstract class SocialPlaythrough : Playthrough
         }
         WaitShown("MainPanel");
         WaitCoverDown();
+    }
+
+    /// <summary>Queues for a relaxed match from the Play button, as a player would, and plays until the battle starts.</summary>
+    protected BattleManager QueueRelaxed(string prefix)
+    {
+        Click("StartBtn");
+        WaitShown(PVPSelectCardGroupPanel.TypeName);
+        WaitUntil(() => FindShown("CardGroupPVPItem") != null, "the deck tiles");
+        WaitCoverDown();
+        Idle(0.6f);
+        Click("CardGroupPVPItem");
+        WaitShown(MatchPlayerPanel.TypeName);
+        WaitCoverDown();
+        if (FindShown("RelaxModeTog") is { } relaxed && DataManager.Instance.ePVPMode != PVPModeEnum.RelaxMode) Host.Click(relaxed);
+        WaitCoverDown();
+        Idle(0.8f);
+        Click("MatchPlayerBtn");
+        // The second to queue meets the first at once, so its search may end before it is seen.
+        WaitUntil(() => FindShown(SearchingPanel.TypeName) != null || BattleManager.GetInst() != null, "the search or the battle", 20);
+        if (FindShown(SearchingPanel.TypeName) != null)
+        {
+            Idle(0.3f);
+            Shot(prefix + "-relaxed-searching");
+        }
+        return EnterBattle(prefix + "-relaxed");
     }
 
     protected void TypeLine(string field, string text)
