@@ -61,7 +61,7 @@ internal sealed partial class RunningBattle
         {
             if (serial == _turnSerial)
             {
-                SendToBoth(_ => BattleWriter.RoundCountdownFrame((int)_timing.Overtime.TotalSeconds));
+                SendToBoth(_ => BattleWriter.RoundCountdownFrame(BattleTiming.CountdownCount));
                 _ = After(_timing.Overtime, () =>
                 {
                     if (serial == _turnSerial)
@@ -84,6 +84,11 @@ internal sealed partial class RunningBattle
         {
             // A pick left open when the clock runs out takes the first offered card.
             Publish(_rules.ChooseFound(side, 0));
+        }
+        if (automatic && State.Pending is { } choice)
+        {
+            // A choice left open when the clock runs out is made as the robot would make it.
+            Publish(_rules.AnswerForSide(choice.Side));
         }
         var events = _rules.EndTurn(side);
         _turnSerial++;

@@ -64,19 +64,26 @@ internal sealed partial class RunningBattle
         }
     }
 
-    /// <summary>Sends one player a frame after the battle's end, such as the settlement.</summary>
+    /// <summary>Sends one player, and not its watchers, a frame after the battle's end, such as the settlement.</summary>
     public void Deliver(int side, byte[] frame)
     {
         lock (_gate)
         {
-            SendTo(side, frame);
+            SendToPlayer(side, frame);
         }
     }
 
     /// <summary>Stops the clocks and the robot; the battle is left where it stands.</summary>
     public void Stop() => _stop.Cancel();
 
+    /// <summary>A frame for one side's player and for whoever watches the battle from that side.</summary>
     private void SendTo(int side, byte[] frame)
+    {
+        SendToPlayer(side, frame);
+        SendToWatchers(side, frame);
+    }
+
+    private void SendToPlayer(int side, byte[] frame)
     {
         if (_sessions[side] is { IsClosed: false } session)
         {
@@ -90,12 +97,24 @@ internal sealed partial class RunningBattle
         SendTo(1, frame(1));
     }
 
-    /// <summary>One answer to both players inside its stack brackets, each frame as that player sees it.</summary>
+    /// <summary>
+    /// One answer to both players inside its stack brackets, each frame as that player sees it. A choice it leaves
+    /// to a robot is answered at once, in brackets of its own, so that a robot never holds up the battle.
+    /// </summary>
     private void Publish(IReadOnlyList<BattleEvent> events)
+    {
+        PublishFrames(events);
+        while (State.Phase == BattlePhase.Playing && State.Pending is { } choice && State.Side(choice.Side).Seat.IsRobot)
+        {
+            PublishFrames(_rules.AnswerForSide(choice.Side));
+        }
+    }
+
+    private void PublishFrames(IReadOnlyList<BattleEvent> events)
     {
         for (var viewer = 0; viewer < 2; viewer++)
         {
-            if (_sessions[viewer] is not { IsClosed: false })
+            if (!HasAudience(viewer))
             {
                 continue;
             }

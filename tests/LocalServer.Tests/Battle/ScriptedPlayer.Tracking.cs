@@ -17,6 +17,7 @@ internal sealed partial class ScriptedPlayer
         Received.Add((message.Message, fields));
         Assert.False(_ended, $"message 102/{message.Message} after the settlement");
         Track(message.Message, fields);
+        NoteChoice(message.Message, fields);
         return message.Id;
     }
 
@@ -90,7 +91,7 @@ internal sealed partial class ScriptedPlayer
             case 214:
                 MyTurn = false;
                 break;
-            case 9 or 11 or 21 or 23 or 26 or 27:
+            case 9 or 11 or 12 or 21 or 23 or 26 or 27:
                 Settlement = (id, f);
                 _ended = true;
                 break;
