@@ -113,8 +113,8 @@ internal sealed partial class FriendHandlers
         try
         {
             var seating = bot is null
-                ? await context.Battles!.SeatPair(match.First, match.FirstDeck!.Value, match.Second, match.SecondDeck!.Value, BattleKind.Friendly)
-                : await context.Battles!.SeatAgainstRobot(match.First, match.FirstDeck!.Value, context.RobotId, BattleKind.Friendly);
+                ? await context.Battles!.SeatFriendly(match.First, match.FirstDeck!.Value, match.Second, match.SecondDeck!.Value)
+                : await context.Battles!.SeatFriendlyAgainstRobot(match.First, match.FirstDeck!.Value, context.RobotId);
             foreach (var id in players)
             {
                 context.Hub.SetState(id, SocialStates.FriendFight);

@@ -25,13 +25,20 @@ internal sealed partial class FriendHandlers
             return;
         }
         context.Hub.SetWatching(me, friend);
+        context.Hub.SetState(me, SocialStates.WatchFight);
+        var state = FriendMessages.StateFrame(me, SocialStates.WatchFight);
+        session.Send(state);
         session.Send(FriendMessages.WatchedPlayerFrame(friend));
+        // The watched friend's observer list learns who is watching before the watcher's stream begins.
+        SendTo(friend, FriendMessages.FriendInfoFrame(await EntryOfAsync(friend, me)));
+        await TellFriendsAsync(me, state);
         session.Send(MatchMessages.BattleAddressFrame(address.Host, address.Port));
     }
 
     private Task StopWatching(Session session, Fields fields)
     {
         context.Hub.SetWatching(session.RoleId!, null);
+        context.StopWatching(session.RoleId!);
         return Task.CompletedTask;
     }
 
@@ -46,6 +53,8 @@ internal sealed partial class FriendHandlers
             if (context.Hub.SetBotWatching(me, bot.Id, true)) await SendBotEntryAsync(session, bot.Id);
             return;
         }
+        // The invitation carries the player's state as it is now, so the friend's row offers the watch.
+        SendTo(friend, FriendMessages.StateFrame(me, StateOf(me)));
         SendTo(friend, FriendMessages.WatchInviteFrame(await HeadOfAsync(me)));
     }
 
@@ -62,6 +71,7 @@ internal sealed partial class FriendHandlers
         if (context.Hub.WatchedBy(friend) == me)
         {
             context.Hub.SetWatching(friend, null);
+            context.BanWatcher(me, friend);
             context.Log.Line($"game #{session.Id}: role {me} turned watcher {friend} out");
         }
     }

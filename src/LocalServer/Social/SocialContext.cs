@@ -19,7 +19,13 @@ internal sealed record SocialContext(AccountStore Accounts, Cards.CardStore Card
 
     /// <summary>
     /// Seats a watcher beside a running battle and gives the address to connect to, or null when that battle
-    /// cannot be streamed. The battle hall's spectator seats fill this; until then no battle can be watched.
+    /// cannot be streamed; without a battle hall no battle can be watched.
     /// </summary>
     public Func<string, string, Task<(string Host, int Port)?>>? WatchSeat { get; init; }
+
+    /// <summary>Lets a watcher go from the battle it watches.</summary>
+    public Action<string> StopWatching { get; init; } = _ => { };
+
+    /// <summary>Sends a watcher (the second id) out of the player's (the first id) battle.</summary>
+    public Action<string, string> BanWatcher { get; init; } = (_, _) => { };
 }

@@ -84,9 +84,13 @@ public class FriendTests
         turnedOut[1].Utf();
         Assert.Equal(SocialStates.MainLayer, turnedOut[1].Int());
 
-        // The battle in progress can be watched by rights, but the hall has no seat for a watcher: a box says so.
+        // The friend in battle is watched at a battle two robots play for it; the watcher is told it watches first.
         var watch = await client.ReplyAsync(8, 18, "900003", false);
-        LoginFlowTests.AssertMessageBox(watch.Single(), SocialTextKeys.NotWatchable);
+        Assert.Equal([(8, 7), (8, 22), (1, 2)], watch.Select(m => m.Id));
+        Assert.Equal((reply.RoleId, SocialStates.WatchFight), (watch[0].Utf(), watch[0].Int()));
+        Assert.Equal("900003", watch[1].Utf());
+        watch[2].Utf();
+        Assert.Equal(server.BattlePort, (ushort)watch[2].Short());
         await client.DisposeAsync();
     }
 
