@@ -81,10 +81,23 @@ public sealed partial class FriendBtnCommonPanel : EventHandlerBase
         buttonRoot.SetActive(shown && Wanted);
     }
 
-    // The button stands on the main screen and over a battle, never over the screens opened from the hub.
-    private static bool Wanted =>
-        UIMgr.GetInstance()?.CheckUIIsShow("MainPanel") == true
-        || Framework.Scenes.SceneLoaderMain.GetInst()?.mainUICanvas.Node.ActiveInHierarchy == false;
+    // The button stands on the bare main screen and over a battle, never over a screen or dialog opened from the hub,
+    // where it would sit on that screen's own controls.
+    private static bool Wanted
+    {
+        get
+        {
+            if (Framework.Scenes.SceneLoaderMain.GetInst()?.mainUICanvas.Node.ActiveInHierarchy == false) return true;
+            if (UIMgr.GetInstance() is not { } ui || !ui.CheckUIIsShow("MainPanel")) return false;
+            foreach (var type in ui.AllPaths.Keys)
+                if (type != "MainPanel" && !OwnPanels.Contains(type) && ui.CheckUIIsShow(type)) return false;
+            return true;
+        }
+    }
+
+    // The friend screens themselves open over the button and leave it standing beneath them.
+    private static readonly HashSet<string> OwnPanels =
+        [FriendPanel.TypeName, AddFriendPanel.TypeName, FriendBtnPanel.TypeName, ChatPanel.TypeName, ChatPaoPaoPanel.TypeName, InviteFriendlyMatchPanel.TypeName];
 
     protected override void OnFrame()
     {
