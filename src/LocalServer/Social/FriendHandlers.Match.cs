@@ -109,7 +109,11 @@ internal sealed partial class FriendHandlers
     {
         var bot = FriendBots.IsBot(match.Second) ? match.Second : null;
         var players = bot is null ? new[] { match.First, match.Second } : [match.First];
-        foreach (var id in players) SendTo(id, FriendMessages.FightBeginFrame);
+        foreach (var id in players)
+        {
+            SendTo(id, FriendMessages.FightBeginFrame);
+            context.Hub.SetState(id, SocialStates.FriendFight);
+        }
         try
         {
             var seating = bot is null
@@ -117,7 +121,6 @@ internal sealed partial class FriendHandlers
                 : await context.Battles!.SeatFriendlyAgainstRobot(match.First, match.FirstDeck!.Value, context.RobotId);
             foreach (var id in players)
             {
-                context.Hub.SetState(id, SocialStates.FriendFight);
                 SendTo(id, MatchMessages.BattleAddressFrame(seating.Host, seating.Port));
                 await TellFriendsAsync(id, FriendMessages.StateFrame(id, SocialStates.FriendFight));
             }

@@ -49,6 +49,22 @@ internal sealed partial class FriendHandlers(SocialContext context)
         await TellFriendsAsync(roleId, FriendMessages.StateFrame(roleId, SocialStates.OffLine));
     }
 
+    /// <summary>A role seated in a battle is in battle for itself and its friends, so they may watch or be invited to.</summary>
+    public async Task InBattleAsync(string roleId)
+    {
+        try
+        {
+            var state = context.Hub.StateOf(roleId) == SocialStates.FriendFight ? SocialStates.FriendFight : SocialStates.Pvp;
+            context.Hub.SetState(roleId, state);
+            // Only its friends are told: the role's own client learns of its battle from the battle itself.
+            await TellFriendsAsync(roleId, FriendMessages.StateFrame(roleId, state));
+        }
+        catch (ObjectDisposedException)
+        {
+            // The store closes with the stand-in; a battle seated as it stops tells no one.
+        }
+    }
+
     private async Task<PlayerHead> HeadOfAsync(string id)
     {
         if (FriendBots.Find(id) is { } bot) return new PlayerHead(bot.Id, bot.Name, 1, bot.HeadId);

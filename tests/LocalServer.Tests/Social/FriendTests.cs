@@ -141,4 +141,26 @@ public class FriendTests
         await client.NextAsync(1, 2);
         await client.DisposeAsync();
     }
+
+    [Fact]
+    public async Task A_friend_in_battle_is_seen_in_battle_and_can_be_watched_from_its_side()
+    {
+        await using var server = StandInFixture.Start();
+        var (a, idA, b, idB) = await SocialWire.BefriendAsync(server, "ann", "bo");
+        var deck = (await server.StandIn.Cards.DecksAsync(idA)).First(d => d.Usable).Id;
+        await server.StandIn.Hall.SeatAgainstRobot(idA, deck, "1", ThreeTemples.LocalServer.Battle.BattleKind.Robot);
+
+        var seen = await b.NextAsync(8, 7);
+        Assert.Equal((idA, SocialStates.Pvp), (seen.Utf(), seen.Int()));
+
+        var watch = await b.ReplyAsync(8, 18, idA, false);
+        Assert.Equal([(8, 7), (8, 22), (1, 2)], watch.Select(m => m.Id));
+        // The watched player's observer list learns who watches it.
+        var watcher = await a.NextAsync(8, 19);
+        Assert.Equal(idB, watcher.Head().Id);
+        watcher.Bool();
+        Assert.Equal(idA, watcher.Utf());
+        await a.DisposeAsync();
+        await b.DisposeAsync();
+    }
 }
