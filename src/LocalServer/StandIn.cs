@@ -40,6 +40,8 @@ internal sealed class StandIn : IAsyncDisposable
 
     public LoginThrottle Throttle { get; }
 
+    public Social.SocialStore Social { get; private init; } = null!;
+
     /// <summary>Every listener in announcement order.</summary>
     public IReadOnlyList<IListener> Listeners { get; }
 
@@ -54,7 +56,8 @@ internal sealed class StandIn : IAsyncDisposable
         var tasks = new Progression.TaskStore(Progression.TaskCatalogue.Load(set.Tables));
         var orders = new Progression.PayStore();
         var pass = new Progression.PassStore(Progression.PassCatalogue.Load(set.Tables));
-        var store = new AccountStore(options.DataFolder, hasher, [cards, new BattleRecords(), ladder, tasks, orders, pass]);
+        var social = new Social.SocialStore();
+        var store = new AccountStore(options.DataFolder, hasher, [cards, new BattleRecords(), ladder, tasks, orders, pass, social]);
         var presence = new Presence();
         var assignments = new BattleAssignments();
         var library = new Battle.Rules.CardLibrary(set.Tables);
@@ -72,13 +75,14 @@ internal sealed class StandIn : IAsyncDisposable
             Tasks = tasks,
             Orders = orders,
             Pass = pass,
+            Social = social,
             LoneWait = options.LoneWait,
             Throttle = throttle,
         };
         var game = GameServer.Create(lobby, options.GamePort);
         // The content server joins this list ahead of the game server, so that its line comes first.
         IListener[] listeners = [game, battle];
-        var standIn = new StandIn(store, cards, ladder, game, battle, assignments, hall, listeners, throttle);
+        var standIn = new StandIn(store, cards, ladder, game, battle, assignments, hall, listeners, throttle) { Social = social };
         game.Limits = battle.Limits = options.Limits;
         try
         {

@@ -22,6 +22,9 @@ public sealed partial class ApplicationEntry
         ServiceManager.AddService(ModuleDataFirst.MODULE_TASK, new Progression.Pass.TaskService());
         ServiceManager.AddService(ModuleDataFirst.MODULE_PAY, new Progression.Store.PayService());
         ServiceManager.AddService(ModuleDataFirst.MODULE_BATTLEPASS, new Progression.Pass.BattlePassService());
+        ServiceManager.AddService(ModuleDataFirst.MODULE_FRIEND, new Social.FriendService());
+        ServiceManager.AddService(ModuleDataFirst.MODULE_MAIL, new Social.MailService());
+        ServiceManager.AddService(ModuleDataFirst.MODULE_FEEDBACK, new Social.FeedbackService());
         Node.AddComponent<Framework.Audio.AudioManager>();
     }
 

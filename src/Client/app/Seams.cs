@@ -24,6 +24,8 @@ public static class Seams
         MainPanel.ResendOrders = Progression.Store.PayData.Instance.CheckUnFinishOrderData;
         Framework.Platform.CommunicateWithJava.OrderPaid = Progression.Store.PayData.Instance.RecordPaidOrder;
         WireBattle();
+        Social.SocialLinks.Wire();
+        SettingBtnCommon.OpenSettings = fromMain => Battle.Panels.BattleSettingPanel.GetInst()?.OpenPanel(fromMain);
     }
 
     /// <summary>The battle's hand-offs: the resume of a running battle and the battle layer of the main scene.</summary>
@@ -44,8 +46,9 @@ public static class Seams
             () => CardData.GetInst().ClearData(),
             Unfilled.Action("LadderData.ClearData", "the ladder, issue 17"),
             RoleData.ClearData,
-            Unfilled.Action("FriendData.ClearData", "friends, issue 20"),
-            Unfilled.Action("ChatData.ClearData", "chat, issue 20"),
+            Social.SocialLinks.ClearFriends,
+            Social.SocialLinks.ClearChat,
+            Social.SocialLinks.ClearMail,
             Unfilled.Action("ArenaData.ClearData", "the arena, issue 21"),
             () => ConditionManager.GetInstance().ClearData(),
             () => Progression.Pass.BattlePassData.Instance.ClearData(),

@@ -45,6 +45,7 @@ public static class Templates
         Battle.Scene.SceneTemplates.All,
         Battle.Board.BoardTemplates.All,
         Modes.ModeTemplates.All,
+        Social.SocialTemplates.All,
     ];
 
     /// <summary>Registers every template with the engine's resources.</summary>

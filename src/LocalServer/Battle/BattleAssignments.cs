@@ -13,6 +13,9 @@ internal sealed class BattleAssignments
     private readonly Dictionary<string, long> _takenBy = [];
     private readonly Lock _gate = new();
 
+    /// <summary>Raised, outside the lock, when a role is seated to play (not to watch) a battle.</summary>
+    public event Action<string>? SeatedToPlay;
+
     public BattleAssignment Assign(string roleId, int battleId, int? guideBattleId = null, bool watching = false)
     {
         var assignment = new BattleAssignment(battleId, guideBattleId, (byte)RandomNumberGenerator.GetInt32(1, 256), watching);
@@ -21,6 +24,7 @@ internal sealed class BattleAssignments
             _byRole[roleId] = assignment;
             _takenBy.Remove(roleId);
         }
+        if (!watching) SeatedToPlay?.Invoke(roleId);
         return assignment;
     }
 

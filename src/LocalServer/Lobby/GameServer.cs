@@ -26,6 +26,7 @@ internal static class GameServer
         new Progression.PassHandlers(context.Pass, context.Log).Register(table);
         var matchmaker = Matchmaking.For(context);
         new MatchHandlers(context, matchmaker).Register(table);
+        var forget = Social.SocialModule.Register(table, context, Matchmaking.LoneRobot(context));
         var gm = LobbyGmCommands.For(context.Store).Concat(CardGmCommands.For(context.Cards))
             .Concat(SeasonGmCommands.For(context.Ladder, context.Cards, context.Store)).ToDictionary();
         new GmHandler(Name, gm, context.Log).Register(table);
@@ -36,6 +37,7 @@ internal static class GameServer
             {
                 context.Presence.Release(roleId, session);
                 matchmaker.Leave(roleId);
+                _ = forget(roleId);
             }
         };
         return server;

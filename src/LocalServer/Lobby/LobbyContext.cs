@@ -38,6 +38,12 @@ internal sealed record LobbyContext(
     /// <summary>Where battles are made; the lobby seats its matches here.</summary>
     public BattleHall? Battles { get; init; }
 
+    /// <summary>Friends, applications, mail and feedback.</summary>
+    public Social.SocialStore Social { get; init; } = new();
+
+    /// <summary>How long the stand-in's bot friends take to answer.</summary>
+    public TimeSpan BotDelay { get; init; } = TimeSpan.FromSeconds(1);
+
     /// <summary>Spaces out the logins of account names and addresses that keep giving wrong passwords.</summary>
     public LoginThrottle Throttle { get; init; } = new();
 }

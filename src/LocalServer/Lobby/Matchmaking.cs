@@ -13,7 +13,7 @@ internal static class Matchmaking
         };
 
     /// <summary>The first robot the robot list offers, who also meets a player that waited alone.</summary>
-    private static string LoneRobot(LobbyContext context)
+    internal static string LoneRobot(LobbyContext context)
     {
         if (!context.Tables.TryGetValue(RobotTable, out var robots)) return DefaultRobot;
         foreach (var row in robots.Rows)

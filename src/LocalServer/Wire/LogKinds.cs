@@ -14,4 +14,6 @@ internal static class LogKinds
     public const string BattleRefused = "battle login refused";
     public const string GmRefused = "GM command refused";
     public const string ProfileRefused = "profile change refused";
+    public const string FriendRefused = "friend request refused";
+    public const string MailRefused = "mail claim refused";
 }

@@ -14,7 +14,7 @@ public sealed class LayerTests
 
     // Bottom first; ARCHITECTURE.md draws the same list.
     private static readonly string[] Layers =
-        ["Look", "Data", "Net", "Framework", "Cards", "Tutorial", "Account", "Collection", "Progression", "Modes", "Battle", "App"];
+        ["Look", "Data", "Net", "Framework", "Cards", "Tutorial", "Account", "Collection", "Progression", "Modes", "Battle", "Social", "App"];
 
     // The card model and the battle share the battle's enumerations, which therefore sit below the cards.
     private const string SharedBattleEnums = @"^ThreeTemples\.Client\.Battle\.Flow\.BattleEnum(\+.*)?$";

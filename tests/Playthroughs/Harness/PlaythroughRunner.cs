@@ -11,7 +11,7 @@ public static class PlaythroughRunner
     {
         var shared = args.Length == 6 ? Shared(args[3], args[4], args[5]) : null;
         if (args.Length is not (3 or 6) || args[0] != "run" || (args.Length == 6 && shared == null)
-            || !Catalogue.TryGet(args[1], out var create) || args[2] is not ("en" or "zh"))
+            || !(Catalogue.TryGet(args[1], out var create) || ClientPair.Walks.TryGetValue(args[1], out create)) || args[2] is not ("en" or "zh"))
         {
             Console.Error.WriteLine($"usage: run NAME en|zh [CONTENT-URL GAME-PORT BATTLE-PORT]   (NAME one of {string.Join(", ", Catalogue.All.Keys)})");
             return 2;

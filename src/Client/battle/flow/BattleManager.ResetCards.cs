@@ -95,6 +95,7 @@ public sealed partial class BattleManager
             return;
         }
 
+        if (Framework.Singletons.RoleData.WatchPlayerID is { Length: > 0 } watched) SpectatingLinks.MarkNotWatchable(watched);
         Framework.Popups.MsgBoxPanel.ShowMsgBox("", Data.ConfigData.FormatStaticText("30197", ""), Framework.Popups.UIBtnType.OnlyOK);
     }
 

@@ -59,7 +59,7 @@ public sealed partial class BattleService
             }
             else
             {
-                BattleObserverPanel.Current?.ObserverChanged();
+                SpectatingLinks.ObserversChanged();
             }
 
             // The road into the battle drew its curtain; the battle's start lifts it.

@@ -50,8 +50,7 @@ public sealed partial class BattleResultPanel
         if (RoleData.IsWatching())
         {
             ui?.CloseOtherUI();
-            // The watch-mode panel comes with the spectating panels of the social work.
-            Scene.Unbuilt.Warn("BattleResultPanel.WatchModePanel");
+            Flow.SpectatingLinks.ShowWatchMode();
             CommonCommand.ExecuteLongMain(list.C2S_FRIEND_UPDATE_PLAYER_STATE, [(int)FriendStateEnum.WatchFight]);
             return;
         }

@@ -72,8 +72,12 @@ public sealed partial class SceneLoaderMain : Component
         PanelLoadedHook();
     }
 
+    /// <summary>Told when the main scene's interface is hidden for a battle; the watch-mode panel stops its wait then.</summary>
+    public static Action MainSceneUIHidden { get; set; } = Data.Unfilled.Action(nameof(MainSceneUIHidden), "the spectating panels, issue 20");
+
     public void HideMainSceneUI()
     {
+        MainSceneUIHidden();
         mainUICanvas.Node.SetActive(false);
         subMainUICanvas.Node.SetActive(false);
         topUICanvas.Node.SetActive(false);

@@ -1,0 +1,135 @@
+using ThreeTemples.LocalServer.Battle;
+using ThreeTemples.LocalServer.Battle.Rules;
+using ThreeTemples.LocalServer.Lobby;
+using ThreeTemples.LocalServer.Wire;
+
+namespace ThreeTemples.LocalServer.Social;
+
+// A friendly match: the invitation, its answer, the deck choice on both sides, and the battle once both are ready.
+internal sealed partial class FriendHandlers
+{
+    private async Task Invite(Session session, Fields fields)
+    {
+        var me = session.RoleId!;
+        var friend = fields.Str(0);
+        if (!await IsFriendAsync(session, friend, "an invitation")) return;
+        var entry = await EntryOfAsync(me, friend);
+        if (!SocialStates.IsIdle(entry.State) || !context.Hub.Invite(me, friend))
+        {
+            Refused(session, SocialTextKeys.FriendBusy, $"an invitation to {friend}, who is busy");
+            return;
+        }
+        if (FriendBots.Find(friend) is { } bot)
+        {
+            _ = BotAcceptsAsync(session, bot);
+            return;
+        }
+        SendTo(friend, FriendMessages.InviteFrame(await HeadOfAsync(me)));
+    }
+
+    private async Task BotAcceptsAsync(Session session, FriendBot bot)
+    {
+        try
+        {
+            await Task.Delay(context.BotDelay, session.Aborted);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        if (context.Hub.Answer(bot.Id, accepted: true) is null) return;
+        session.Send(FriendMessages.InviteAnswerFrame(await HeadOfAsync(bot.Id), true));
+    }
+
+    private async Task Confirm(Session session, Fields fields)
+    {
+        var me = session.RoleId!;
+        var accepted = fields.Bool(0);
+        if (context.Hub.Answer(me, accepted) is not { } inviter)
+        {
+            context.Log.Repeated(LogKinds.FriendRefused, $"game #{session.Id}: an answer to no invitation");
+            return;
+        }
+        var myHead = await HeadOfAsync(me);
+        SendTo(inviter, FriendMessages.InviteAnswerFrame(myHead, accepted));
+        // The invitee's own deck choice opens on the same message its inviter gets.
+        if (accepted) session.Send(FriendMessages.InviteAnswerFrame(await HeadOfAsync(inviter), true));
+    }
+
+    private async Task CancelInvitation(Session session, Fields fields)
+    {
+        if (context.Hub.CancelInvitation(session.RoleId!) is { } invitee)
+        {
+            SendTo(invitee, FriendMessages.InviteCancelledFrame(await HeadOfAsync(session.RoleId!)));
+        }
+    }
+
+    private async Task Ready(Session session, Fields fields)
+    {
+        var me = session.RoleId!;
+        var deck = fields.Int(0);
+        if (context.Hub.MatchOf(me) is not { } pending)
+        {
+            context.Log.Repeated(LogKinds.FriendRefused, $"game #{session.Id}: ready for no friendly match");
+            return;
+        }
+        if (context.Battles is null || !(await context.Cards.DecksAsync(me)).Any(d => d.Id == deck && d.Usable))
+        {
+            context.Log.Line($"game #{session.Id}: friendly match refused, deck {deck} is not a playable deck of role {me}");
+            session.Send(LoginMessages.MessageBoxFrame(SocialTextKeys.DeckCannotFight));
+            return;
+        }
+        var peer = pending.PeerOf(me);
+        session.Send(FriendMessages.FightReadyFrame(await HeadOfAsync(peer)));
+        if (context.Hub.Ready(me, deck) is not { } match) return;
+        await StartAsync(match);
+    }
+
+    private Task Unready(Session session, Fields fields)
+    {
+        context.Hub.Ready(session.RoleId!, null);
+        return Task.CompletedTask;
+    }
+
+    private async Task LeaveMatch(Session session, Fields fields)
+    {
+        if (context.Hub.LeaveMatch(session.RoleId!) is { } peer)
+        {
+            SendTo(peer, FriendMessages.FriendFightCancelledFrame(await HeadOfAsync(session.RoleId!)));
+        }
+    }
+
+    private async Task SendLastTarget(Session session, Fields fields)
+    {
+        var last = context.Hub.LastOpponentOf(session.RoleId!);
+        session.Send(FriendMessages.LastTargetFrame(last, last.Length == 0 ? "" : (await HeadOfAsync(last)).Name));
+    }
+
+    private async Task StartAsync(FriendlyMatch match)
+    {
+        var bot = FriendBots.IsBot(match.Second) ? match.Second : null;
+        var players = bot is null ? new[] { match.First, match.Second } : [match.First];
+        foreach (var id in players)
+        {
+            SendTo(id, FriendMessages.FightBeginFrame);
+            context.Hub.SetState(id, SocialStates.FriendFight);
+        }
+        try
+        {
+            var seating = bot is null
+                ? await context.Battles!.SeatFriendly(match.First, match.FirstDeck!.Value, match.Second, match.SecondDeck!.Value)
+                : await context.Battles!.SeatFriendlyAgainstRobot(match.First, match.FirstDeck!.Value, context.RobotId);
+            foreach (var id in players)
+            {
+                SendTo(id, MatchMessages.BattleAddressFrame(seating.Host, seating.Port));
+                await TellFriendsAsync(id, FriendMessages.StateFrame(id, SocialStates.FriendFight));
+            }
+            context.Log.Line($"game: friendly match of {string.Join(" and ", players)}{(bot is null ? "" : $" against bot {bot}")} seated");
+        }
+        catch (BattleRefusal refusal)
+        {
+            context.Log.Line($"game: friendly match refused, {refusal.Message}");
+            foreach (var id in players) SendTo(id, LoginMessages.MessageBoxFrame(SocialTextKeys.DeckCannotFight));
+        }
+    }
+}
