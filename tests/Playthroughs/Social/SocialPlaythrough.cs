@@ -129,8 +129,7 @@ public abstract class SocialPlaythrough : Playthrough
         WaitUntil(() => !result.ActiveInHierarchy || result.GetComponent<BattleResultPanel>() is { CloseBtn.Interactable: true }, "the result's button", 8);
         if (result.ActiveInHierarchy) Click("BattleResultPanel/CloseBtn");
         WaitUntil(() => FindShown(BattleResultPanel.TypeName) == null, "the result screen leaving", 8);
-        WaitCoverDown();
-        Idle(1.5f);
+        WaitOutBattleAwards();
         Shot(prefix + "-after-result");
         if (FindShown(MatchPlayerPanel.TypeName) != null)
         {
@@ -149,6 +148,24 @@ public abstract class SocialPlaythrough : Playthrough
             WaitUntil(() => FindShown(PVPSelectCardGroupPanel.TypeName) == null, "the deck choice closing");
         }
         WaitShown("MainPanel");
+        WaitCoverDown();
+    }
+
+    /// <summary>
+    /// The battle pass's growth, the changed tasks and the rewards of completed ones follow a battle's end, each
+    /// handing over to the next: the player waits each out, closes the rewards, and goes on once none has come for a while.
+    /// </summary>
+    private void WaitOutBattleAwards()
+    {
+        string[] waited = [Client.Progression.Pass.ActivityGrowthPanel.TypeName, Client.Progression.Pass.ChangeTaskPanel.TypeName];
+        for (var round = 0; round < 6; round++)
+        {
+            if (!Host.RunUntil(() => waited.Any(p => FindShown(p) != null) || FindShown("GetAwardUtilPanel") != null, 3)) break;
+            if (FindShown("GetAwardUtilPanel") != null) CloseAward();
+            else WaitUntil(() => waited.All(p => FindShown(p) == null), "the battle's awards closing", 15);
+        }
+        WaitCoverDown();
+        Idle(1.5f);
         WaitCoverDown();
     }
 
