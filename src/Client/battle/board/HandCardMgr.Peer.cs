@@ -74,6 +74,7 @@ public sealed partial class HandCardMgr
 
         _lstHandCardsM.Clear();
         _lstHandCardsE.Clear();
+        ReleaseClones();
         foreach (var card in m_dicHandCard.Values)
         {
             card.Hide(0);
