@@ -13,9 +13,9 @@ internal sealed class BattleAssignments
     private readonly Dictionary<string, long> _takenBy = [];
     private readonly Lock _gate = new();
 
-    public BattleAssignment Assign(string roleId, int battleId, int? guideBattleId = null)
+    public BattleAssignment Assign(string roleId, int battleId, int? guideBattleId = null, bool watching = false)
     {
-        var assignment = new BattleAssignment(battleId, guideBattleId, (byte)RandomNumberGenerator.GetInt32(1, 256));
+        var assignment = new BattleAssignment(battleId, guideBattleId, (byte)RandomNumberGenerator.GetInt32(1, 256), watching);
         lock (_gate)
         {
             _byRole[roleId] = assignment;
@@ -34,10 +34,19 @@ internal sealed class BattleAssignments
 
     public void Remove(string roleId)
     {
+        Remove(roleId, null);
+    }
+
+    /// <summary>Frees the role's seat, but only while it is still <paramref name="seat"/> when one is given.</summary>
+    public void Remove(string roleId, BattleAssignment? seat)
+    {
         lock (_gate)
         {
-            _byRole.Remove(roleId);
-            _takenBy.Remove(roleId);
+            if (seat is null || ReferenceEquals(_byRole.GetValueOrDefault(roleId), seat))
+            {
+                _byRole.Remove(roleId);
+                _takenBy.Remove(roleId);
+            }
         }
     }
 

@@ -36,7 +36,8 @@ internal sealed partial class BattleHall
         var roles = state.Sides.Where(s => s.Seat.RoleId is not null).Select(s => s.Seat.RoleId!).ToList();
         try
         {
-            var rewards = await store.RunAsync(() =>
+            // A battle between two robots, played for watchers, has nobody to record or reward.
+            var rewards = roles.Count == 0 ? [] : await store.RunAsync(() =>
             {
                 BattleRecords.Write(store, result, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
                 return roles.ToDictionary(role => role, role => Rewards(result, role, handlers));
@@ -54,6 +55,7 @@ internal sealed partial class BattleHall
         }
         finally
         {
+            EndWatching(battle);
             foreach (var role in roles)
             {
                 assignments.Remove(role);

@@ -51,14 +51,22 @@ internal sealed partial class BattleHall(
         return Open(kind, first, second, robotId: null);
     }
 
-    /// <summary>The running battle the role is seated in, if any.</summary>
+    /// <summary>The running battle the role plays in, if any; a battle it only watches is not one.</summary>
     public RunningBattle? Find(string roleId) =>
-        assignments.Find(roleId) is { } seat ? _battles.GetValueOrDefault(seat.BattleId) : null;
+        assignments.Find(roleId) is { Watching: false } seat ? _battles.GetValueOrDefault(seat.BattleId) : null;
 
     /// <summary>A seated role's client is loading its battle scene on <paramref name="session"/>.</summary>
     public void Attach(Session session, BattleAssignment seat)
     {
-        if (session.RoleId is { } role && _battles.GetValueOrDefault(seat.BattleId) is { } battle && battle.SideOf(role) is >= 0 and var side)
+        if (session.RoleId is not { } role || _battles.GetValueOrDefault(seat.BattleId) is not { } battle)
+        {
+            return;
+        }
+        if (seat.Watching)
+        {
+            battle.AttachWatcher(role, session);
+        }
+        else if (battle.SideOf(role) is >= 0 and var side)
         {
             battle.Attach(side, session);
         }
@@ -79,6 +87,7 @@ internal sealed partial class BattleHall(
         {
             throw new BattleRefusal($"role {roleId} is in a battle already");
         }
+        StopWatching(roleId);
         var role = await store.FindRoleAsync(roleId) ?? throw new BattleRefusal("no such role");
         var deck = (await decks.DecksAsync(roleId)).FirstOrDefault(d => d.Id == deckId);
         if (deck is not { Usable: true })

@@ -14,13 +14,27 @@ internal sealed class BattleLoginHandlers(BattleContext context)
     private const byte Login = 1;
     private const byte GuideLogin = 2;
     private const byte Relogin = 3;
+    private const byte CancelWatch = 4;
+    private const byte BanWatch = 5;
     private const byte SceneLoaded = 6;
 
     public void Register(HandlerTable table) => table
         .Add(ModuleIds.BattleLogin, Login, (s, f) => Enter(s, f.Str(0), a => Task.FromResult(a.GuideBattleId is null), reconnect: false), needsRole: false)
         .Add(ModuleIds.BattleLogin, GuideLogin, (s, f) => Enter(s, f.Str(0), a => Task.FromResult(a.GuideBattleId == f.Int(1)), reconnect: false), needsRole: false)
         .Add(ModuleIds.BattleLogin, Relogin, (s, f) => Enter(s, f.Str(0), _ => DeviceMatchesAsync(f.Str(0), f.Str(1)), reconnect: true), needsRole: false)
+        .Add(ModuleIds.BattleLogin, CancelWatch, (s, _) => OnHall(s, (hall, role) => hall.StopWatching(role)))
+        .Add(ModuleIds.BattleLogin, BanWatch, (s, f) => OnHall(s, (hall, role) => hall.BanWatcher(role, f.Str(0))))
         .Add(ModuleIds.BattleLogin, SceneLoaded, OnSceneLoaded);
+
+    /// <summary>A watch command acts only for the role the battle connection logged in as.</summary>
+    private Task OnHall(Session session, Action<BattleHall, string> action)
+    {
+        if (session.RoleId is { } role && context.Hall is { } hall)
+        {
+            action(hall, role);
+        }
+        return Task.CompletedTask;
+    }
 
     private async Task Enter(Session session, string roleId, Func<BattleAssignment, Task<bool>> fits, bool reconnect)
     {

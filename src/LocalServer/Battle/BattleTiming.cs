@@ -7,8 +7,14 @@ internal sealed record BattleTiming
 
     public TimeSpan Turn { get; init; } = TimeSpan.FromSeconds(75);
 
-    /// <summary>The last part of a turn, announced to both players before the turn ends by itself.</summary>
-    public TimeSpan Overtime { get; init; } = TimeSpan.FromSeconds(20);
+    /// <summary>
+    /// The count the countdown message carries: the client runs a 15-second countdown for it (8 seconds for 2) and
+    /// takes any count above 15 as closing the countdown, so the seconds themselves never travel.
+    /// </summary>
+    public const int CountdownCount = 1;
+
+    /// <summary>The last part of a turn, announced to both players before the turn ends by itself; as long as the client's countdown.</summary>
+    public TimeSpan Overtime { get; init; } = TimeSpan.FromSeconds(15);
 
     /// <summary>How long the opening exchange may take before a side that has not confirmed is made ready.</summary>
     public TimeSpan Opening { get; init; } = TimeSpan.FromSeconds(20);

@@ -61,7 +61,7 @@ internal sealed partial class RunningBattle
         {
             if (serial == _turnSerial)
             {
-                SendToBoth(_ => BattleWriter.RoundCountdownFrame((int)_timing.Overtime.TotalSeconds));
+                SendToBoth(_ => BattleWriter.RoundCountdownFrame(BattleTiming.CountdownCount));
                 _ = After(_timing.Overtime, () =>
                 {
                     if (serial == _turnSerial)

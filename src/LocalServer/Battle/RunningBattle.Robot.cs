@@ -38,7 +38,18 @@ internal sealed partial class RunningBattle
                     FinishTurn(side, automatic: false);
                     return;
                 }
-                Publish(Apply(side, move));
+                try
+                {
+                    Publish(Apply(side, move));
+                }
+                catch (BattleRefusal refusal)
+                {
+                    // The same refused move would be chosen again at every pause, so the turn ends here instead.
+                    _log.Line($"battle {Id}: a robot move refused, {refusal.Message}; the robot ends its turn");
+                    done = true;
+                    FinishTurn(side, automatic: false);
+                    return;
+                }
                 done = FinishIfOver();
             });
             if (done)

@@ -64,19 +64,26 @@ internal sealed partial class RunningBattle
         }
     }
 
-    /// <summary>Sends one player a frame after the battle's end, such as the settlement.</summary>
+    /// <summary>Sends one player, and not its watchers, a frame after the battle's end, such as the settlement.</summary>
     public void Deliver(int side, byte[] frame)
     {
         lock (_gate)
         {
-            SendTo(side, frame);
+            SendToPlayer(side, frame);
         }
     }
 
     /// <summary>Stops the clocks and the robot; the battle is left where it stands.</summary>
     public void Stop() => _stop.Cancel();
 
+    /// <summary>A frame for one side's player and for whoever watches the battle from that side.</summary>
     private void SendTo(int side, byte[] frame)
+    {
+        SendToPlayer(side, frame);
+        SendToWatchers(side, frame);
+    }
+
+    private void SendToPlayer(int side, byte[] frame)
     {
         if (_sessions[side] is { IsClosed: false } session)
         {
@@ -95,7 +102,7 @@ internal sealed partial class RunningBattle
     {
         for (var viewer = 0; viewer < 2; viewer++)
         {
-            if (_sessions[viewer] is not { IsClosed: false })
+            if (!HasAudience(viewer))
             {
                 continue;
             }

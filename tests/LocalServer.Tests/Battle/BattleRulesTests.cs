@@ -23,6 +23,24 @@ public class BattleRulesTests
         Assert.Contains(table.State.Side(1).Hand, c => c.Uuid == enemy.Uuid && c.Place == CardPlace.Hand);
     }
 
+    /// <summary>
+    /// The hero of side 0 once compared equal to "no target", so any card aimed at it was refused: the robot, on
+    /// side 1, sent the same refused play at every pause and its turn stood still until the clock ended it.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "21001", 0, 27)]
+    [InlineData(0, "23001", 0, 30)]
+    [InlineData(0, "21001", 1, 27)]
+    public void A_card_may_take_either_hero_as_its_target(int caster, string cardId, int heroSide, int health)
+    {
+        var table = new RulesTable();
+        (table.State.Current, table.State.Side(caster).Resource) = (caster, 10);
+        table.State.Side(heroSide).Health = 29;
+        var cast = table.Rules.PlaySpell(caster, table.Give(caster, cardId).Uuid, RulesTable.Id(table.State.Side(heroSide).HeroUuid));
+        Assert.Contains(cast, e => e is MagicEffect);
+        Assert.Equal(health, table.State.Side(heroSide).Health);
+    }
+
     [Fact]
     public void A_stolen_card_changes_sides_with_its_uuid()
     {

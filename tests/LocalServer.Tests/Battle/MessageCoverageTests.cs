@@ -53,6 +53,18 @@ public class MessageCoverageTests
         { 140, "20003", "the pick made" },
         { 61, "24005", "a spell that grants another turn" },
         { 119, "24004", "a spell that steals a card from the enemy hand" },
+        { 53, "11004", "a Fire Pact troop raises its player's pact" },
+        { 53, "11005", "an amplify troop raises its player's amplify" },
+        { 164, "11005", "the amplify troop's own amplify" },
+        { 58, "20001", "a spell's buff names its source" },
+        { 58, "11004", "a temple bonus names its troop as the source" },
+        { 59, "11004", "the temple falls and the bonus with it" },
+        { 152, "12005", "an Earth temple gives its troop taunt" },
+        { 153, "10002", "a troop played without speed sleeps" },
+        { 153, "10004", "a sleeping troop wakes at its player's turn" },
+        { 170, "13006", "an artifact in its area enchants the troop" },
+        { 195, "13006", "the enchant shows" },
+        { 196, "13006", "a lifedrain troop heals its hero as it strikes" },
         { 127, "21005", "a spell that makes the enemy throw away a card from the hand" },
     };
 
@@ -127,6 +139,23 @@ public class MessageCoverageTests
                 return (rules.PlayTableCard(0, table.Give(0, cardId).Uuid, 0, BattleArea.TrapSlot, ""), 1);
             case "10001":
                 return (rules.PlayTableCard(0, table.Give(0, cardId).Uuid, 0, 0, ""), 0);
+            case "11004" when message == 59:
+                table.Put(0, cardId, 0, 0);
+                rules.PlayTableCard(0, table.Give(0, RulesTable.PlainTroop).Uuid, 1, 0, "");
+                (table.State.Current, table.State.Side(1).Resource) = (1, 10);
+                table.State.Side(0).Areas[1].Level = table.State.Side(0).Areas[2].Level = BattleArea.Destroyed;
+                return (rules.PlaySpell(1, table.Give(1, "22003").Uuid, ""), 0);
+            case "11004" or "11005" or "12005":
+                return (rules.PlayTableCard(0, table.Give(0, cardId).Uuid, cardId == "12005" ? 1 : 0, 0, ""), 0);
+            case "10004":
+                table.Put(0, cardId, 0, 0).Asleep = true;
+                return (rules.StartTurn(0), 0);
+            case "13006" when message == 196:
+                table.Put(0, cardId, 0, 0);
+                return (rules.Attack(0, table.State.Side(0).Areas[0].Troops[0]!.Uuid, table.State.Side(1).HeroUuid), 0);
+            case "13006":
+                table.Put(0, cardId, 2, 0);
+                return (rules.PlayTableCard(0, table.Give(0, "30001").Uuid, 2, BattleArea.ArtifactSlot, ""), 0);
         }
         return message switch
         {

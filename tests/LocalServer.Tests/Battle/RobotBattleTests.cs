@@ -18,6 +18,7 @@ public class RobotBattleTests
         await player.PlayToEndAsync();
 
         Assert.Equal((byte)11, player.Settlement!.Value.Id);
+        Assert.DoesNotContain(server.Log, line => line.Contains("robot move refused", StringComparison.Ordinal));
         var ids = player.Received.Select(m => m.Id).ToList();
         Assert.Equal([1, 2, 6], ids.Take(3).Select(i => (int)i));
         Assert.Contains((byte)5, ids);

@@ -90,7 +90,7 @@ internal sealed partial class ScriptedPlayer
             case 214:
                 MyTurn = false;
                 break;
-            case 9 or 11 or 21 or 23 or 26 or 27:
+            case 9 or 11 or 12 or 21 or 23 or 26 or 27:
                 Settlement = (id, f);
                 _ended = true;
                 break;

@@ -13,6 +13,10 @@ internal sealed class BuffEffect : Effect
             troop.Health += at.Skill.SecondAmount;
             troop.MaxHealth += at.Skill.SecondAmount;
             at.Rules.Emit(new TroopValueSynced(troop.Uuid, troop.Attack, troop.Health));
+            if (at.Source != troop)
+            {
+                at.Rules.Emit(new BuffSourceAdded(troop.Uuid, at.Source.Uuid, at.Skill.Amount > 0 ? at.Skill.Amount : at.Skill.SecondAmount));
+            }
         }
     }
 }

@@ -1,4 +1,5 @@
 using ThreeTemples.LocalServer.Battle.Events;
+using ThreeTemples.LocalServer.Battle.Rules;
 
 namespace ThreeTemples.LocalServer.Battle.Effects;
 
@@ -7,9 +8,11 @@ internal sealed class DamageEffect : Effect
     public override void Apply(EffectContext at)
     {
         var hit = new List<EffectTarget>();
+        // A spell's damage grows by its player's amplify; a troop's or an artifact's does not.
+        var amount = at.Amount + (at.Source.Type == CardType.Spell ? at.Rules.State.Side(at.Source.Owner).Amplify : 0);
         foreach (var target in at.Targets)
         {
-            hit.Add(at.Rules.Damage(target, at.Amount));
+            hit.Add(at.Rules.Damage(target, amount));
         }
         at.Rules.Report(at.Source, hit);
         foreach (var target in at.Targets.Where(t => t.IsHero))

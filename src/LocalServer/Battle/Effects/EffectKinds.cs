@@ -28,6 +28,18 @@ internal static class EffectKinds
         ["Steal"] = new StealEffect(),
         ["Discard"] = new DiscardEffect(),
         ["ExtraTurn"] = new ExtraTurnEffect(),
+        ["LifeDrain"] = new StatusEffect(BattleMessageIds.StackSyncLifeDrain, (c, v) => c.LifeDrain = v),
+        ["Protect"] = new ProtectEffect(),
+        ["ProtectHero"] = new ProtectHeroEffect(),
+        ["Discount"] = new DiscountEffect(),
+        ["BuffHand"] = new BuffHandEffect(),
+        ["CreateInHand"] = new CreateInHandEffect(),
+        ["CopyHand"] = new CopyHandEffect(),
+        ["HandToDeck"] = new HandToDeckEffect(),
+        ["RevealHand"] = new RevealHandEffect(),
+        ["TransformHand"] = new TransformHandEffect(),
+        ["BarArea"] = new BarAreaEffect(),
+        ["HandToTable"] = new HandToTableEffect(),
     };
 
     public static Effect? For(string type) => ByType.GetValueOrDefault(type);

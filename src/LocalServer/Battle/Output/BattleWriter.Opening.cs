@@ -69,7 +69,7 @@ internal static partial class BattleWriter
 
     public static byte[] RoundFinishEndFrame(bool mine) => Message(RoundFinishEnd).Bool(mine).Bool(true).ToFrame();
 
-    public static byte[] RoundCountdownFrame(int seconds) => Message(RoundCountdown).Byte(seconds).ToFrame();
+    public static byte[] RoundCountdownFrame(int count) => Message(RoundCountdown).Byte(count).ToFrame();
 
     public static byte[] GreetFrame(bool mine, int index) => Message(BattleGreet).Bool(mine).Int(index).ToFrame();
 

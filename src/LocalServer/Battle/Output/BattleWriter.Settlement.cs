@@ -15,6 +15,9 @@ internal static partial class BattleWriter
         _ => Message(GuideSettlement).Bool(win).Int(0).ToFrame(),
     };
 
+    /// <summary>The end of a watched battle's stream: 0 or 1 the watched side's loss or win, above 1 no result.</summary>
+    public static byte[] WatchResultFrame(int code) => Message(WatchBattleResult).Byte(code).ToFrame();
+
     private static byte[] Ladder(bool ladder, bool win, bool gaveUp, BattleRewards rewards)
     {
         var w = Message(BattleMessageIds.BattleResult).Bool(ladder).Bool(win).Byte(0);

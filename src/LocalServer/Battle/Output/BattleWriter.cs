@@ -73,6 +73,18 @@ internal static partial class BattleWriter
             case StatusSynced s:
                 yield return Message(s.Message).Int(s.Uuid).Bool(s.Value).ToFrame();
                 break;
+            case CountSynced c:
+                yield return Message(c.Message).Int(c.Uuid).Int(c.Value).ToFrame();
+                break;
+            case GlobalValueSynced g:
+                yield return Message(StackSyncGlobalValue).Bool(g.Side == viewer).Byte(g.Kind).Int(g.Value).ToFrame();
+                break;
+            case BuffSourceAdded b:
+                yield return Message(StackBuffSource).Byte(1).Int(b.BuffedUuid).Int(b.SourceUuid).Int(b.Value).ToFrame();
+                break;
+            case BuffSourceRemoved b:
+                yield return Message(StackBuffSourceRemove).Byte(1).Int(b.BuffedUuid).Int(b.SourceUuid).ToFrame();
+                break;
             case StunSynced s:
                 yield return Message(StackSyncStun).Int(s.Uuid).Int(s.Turns).ToFrame();
                 break;
@@ -140,6 +152,35 @@ internal static partial class BattleWriter
                 }
                 yield return thrownAway.ToFrame();
                 break;
+            case HandValueSynced h when h.Side == viewer:
+                yield return Message(StackHandSyncValue).Int(h.Uuid).Int(h.Attack).Int(h.Health).ToFrame();
+                break;
+            case HandCostSynced h when h.Side == viewer:
+                yield return Message(StackHandSyncCost).Int(h.Uuid).Byte(h.Cost).ToFrame();
+                break;
+            case HandCreated h:
+                foreach (var frame in Created(h, viewer))
+                {
+                    yield return frame;
+                }
+                break;
+            case HandToDeck h:
+                yield return Message(StackHandToDeck).Bool(h.Side == viewer).Int(h.Uuid).ToFrame();
+                break;
+            case HandToTable h:
+                yield return Message(StackHandToTable).Bool(h.Card.Owner == viewer).Byte((byte)h.Card.Type).Int(h.Card.Uuid).Utf(h.Card.CardId)
+                    .Byte(h.Card.Area).Byte(h.Card.Slot).Int(h.Card.Attack).Int(h.Card.Health).ToFrame();
+                break;
+            case HandShown h:
+                yield return Message(StackHandShow).Bool(h.Card.Owner == viewer).Full(h.Card).ToFrame();
+                break;
+            case HandTransformed h:
+                var turned = Message(StackHandTransform).Bool(h.Side == viewer).Byte(1).Int(h.FromUuid);
+                yield return (h.Side == viewer ? turned.Short(h.Card) : turned.Int(h.Card.Uuid)).ToFrame();
+                break;
+            case AreaTroopsBarred a when a.Side == viewer:
+                yield return Message(StackAreaCanPlayTroop).Byte(a.Area).Bool(a.CanPlay).ToFrame();
+                break;
             case ExtraTurnGained x:
                 yield return Message(StackSyncExtraTurn).Bool(x.Side == viewer).ToFrame();
                 break;
@@ -147,6 +188,32 @@ internal static partial class BattleWriter
                 yield return LogEntryTo(Message(StackBattleLog), l.Entry, viewer).ToFrame();
                 break;
         }
+    }
+
+    /// <summary>
+    /// New hand cards: their holder sees each whole (a copy as a copy), the opponent only their uuids; a card torn
+    /// up over the hand limit is shown to its holder as it goes.
+    /// </summary>
+    private static IEnumerable<byte[]> Created(HandCreated h, int viewer)
+    {
+        if (h.Side == viewer && h.Copy)
+        {
+            foreach (var (card, _) in h.Cards.Where(c => !c.TornUp))
+            {
+                yield return Message(StackHandCopy).Full(card).ToFrame();
+            }
+            if (!h.Cards.Any(c => c.TornUp))
+            {
+                yield break;
+            }
+        }
+        var cards = h.Side == viewer && h.Copy ? [.. h.Cards.Where(c => c.TornUp)] : h.Cards;
+        var w = Message(h.Side == viewer ? StackHandSummonMine : StackHandSummonEnemy).Byte((byte)h.Source.Type).Int(h.Source.Uuid).Byte(cards.Count);
+        foreach (var (card, tornUp) in cards)
+        {
+            _ = h.Side == viewer ? w.Byte(tornUp ? 1 : 0).Full(card) : w.Bool(false).Int(card.Uuid);
+        }
+        yield return w.ToFrame();
     }
 
     /// <summary>An area level as the wire carries it: unsigned, so a destroyed area travels as 255.</summary>

@@ -6,8 +6,8 @@ internal static partial class RobotPolicy
 {
     /// <summary>
     /// A target for the first skill that needs one: harm goes to the enemy troop it kills with the most attack, else
-    /// the strongest enemy or the hero; help goes to the own troop with the most attack, or the own hero. Null when
-    /// the skill has nobody to take, or the card needs no target.
+    /// the strongest enemy or the hero; help goes to the own troop with the most attack, or the own hero; else any
+    /// candidate. Null when the skill has nobody to take, or the card needs no target.
     /// </summary>
     private static string? Aim(BattleRules rules, BattleSide side, BattleCard card, IReadOnlyList<SkillRow> skills)
     {
@@ -18,14 +18,17 @@ internal static partial class RobotPolicy
         }
         var candidates = TargetFilter.Parse(skill.Target).Candidates(rules.State, side.Index, card).ToList();
         var harmful = skill.Type is "Damage" or "Stun" or "Return" or "Destroy" or "Transform" or "ToDeck";
-        var chosen = harmful
-            ? candidates.Where(t => t.Side != side.Index).OrderByDescending(t => Worth(t, skill)).FirstOrDefault()
-            : candidates.Where(t => t.Side == side.Index).OrderByDescending(t => t.Card?.Attack ?? -1).FirstOrDefault();
-        if (chosen == default)
+        var ranked = harmful
+            ? candidates.Where(t => t.Side != side.Index).OrderByDescending(t => Worth(t, skill))
+            : candidates.Where(t => t.Side == side.Index).OrderByDescending(t => t.Card?.Attack ?? -1);
+        // The rules take a card whose skill has candidates only with one of them named, so the robot names one
+        // rather than send a play that would be refused. A list, because the hero of side 0 is the default target.
+        var chosen = ranked.Concat(candidates).Take(1).ToList();
+        if (chosen.Count == 0)
         {
             return null;
         }
-        return Id(chosen.Card?.Uuid ?? rules.State.Side(chosen.Side).HeroUuid);
+        return Id(chosen[0].Card?.Uuid ?? rules.State.Side(chosen[0].Side).HeroUuid);
     }
 
     private static int Worth(Target target, SkillRow skill) => target.Card switch

@@ -22,6 +22,9 @@ internal sealed class BattleArea(int index, int element)
 
     public BattleCard? Artifact { get; set; }
 
+    /// <summary>True while an enemy effect keeps its player from playing troops here.</summary>
+    public bool TroopsBarred { get; set; }
+
     /// <summary>Troop slots in use at this level: an open area holds one troop, a temple three.</summary>
     public int TroopSlots => Level switch { Open => 1, Temple => 3, _ => 0 };
 

@@ -17,7 +17,10 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
 
     public CardType Type => Info.Type;
 
-    public int Cost => Info.Cost;
+    public int Cost => Math.Max(0, Info.Cost + CostChange);
+
+    /// <summary>What effects added to or took from the printed cost while the card was in the hand.</summary>
+    public int CostChange { get; set; }
 
     public CardPlace Place { get; set; } = CardPlace.Deck;
 
@@ -53,6 +56,12 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
 
     public bool AttackedThisTurn { get; set; }
 
+    /// <summary>False while something keeps the troop out of the enemy's attacks.</summary>
+    public bool CanBeAttacked { get; set; } = true;
+
+    /// <summary>The sub ids of the card's static skills that hold now, so that each is given and taken back once.</summary>
+    public HashSet<int> HeldStatics { get; } = [];
+
     public bool CanAttack => Type == CardType.Troop && Place == CardPlace.Board && Attack > 0 && Stun <= 0 && !Asleep && !AttackedThisTurn;
 
     /// <summary>Back to the card's printed values, as a card leaving the board is.</summary>
@@ -62,6 +71,8 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
         (Attack, Health, MaxHealth) = (Info.Attack, Info.Health, Info.Health);
         (Taunt, Flight, Shield, Speed) = (Info.Has(Keyword.Taunt), Info.Has(Keyword.Evasive), Info.Has(Keyword.Shield), Info.Has(Keyword.Speed));
         (IgnoreBlock, LifeDrain, Invincible) = (Info.Has(Keyword.Breach), Info.Has(Keyword.LifeDrain), Info.Has(Keyword.Invincible));
-        (Stun, Asleep, AttackedThisTurn, Area, Slot) = (0, false, false, -1, -1);
+        (Stun, Asleep, AttackedThisTurn, Area, Slot, CanBeAttacked) = (0, false, false, -1, -1, true);
+        HeldStatics.Clear();
+        CostChange = 0;
     }
 }

@@ -54,6 +54,10 @@ internal sealed partial class BattleRules
     /// <summary>The attack rule on one enemy troop, as the client lights it.</summary>
     public bool MayAttack(BattleCard from, BattleCard to, BattleSide enemy)
     {
+        if (!to.CanBeAttacked)
+        {
+            return false;
+        }
         if (from.Area == to.Area)
         {
             return (to.Taunt && to.Stun <= 0) || !HasTaunt(enemy.Areas[from.Area]);
@@ -68,7 +72,8 @@ internal sealed partial class BattleRules
     }
 
     /// <summary>The hero stays out of reach while an unstunned troop stands in the area facing the attacker.</summary>
-    public bool MayAttackHero(BattleCard from, BattleSide enemy) => from.IgnoreBlock || !HasBlocker(enemy.Areas[from.Area]);
+    public bool MayAttackHero(BattleCard from, BattleSide enemy) =>
+        enemy.HeroCanBeAttacked && (from.IgnoreBlock || !HasBlocker(enemy.Areas[from.Area]));
 
     private static bool HasBlocker(BattleArea area) => area.LiveTroops.Any(t => t.Stun <= 0);
 
@@ -98,6 +103,7 @@ internal sealed partial class BattleRules
             return;
         }
         var side = state.Side(troop.Owner);
+        Emit(new CardTriggered(BattleMessageIds.StackLifeDrain, troop.Type, troop.Uuid));
         side.Health = Math.Min(BattleSide.StartingHealth, side.Health + amount);
         Emit(new HeroHealthChanged(side.Index, side.Health, LifeDrain: true));
     }

@@ -16,6 +16,7 @@ internal sealed partial class BattleRules
         {
             case CardType.Troop:
                 Require(place.Level >= BattleArea.Open, "troops go on open areas");
+                Require(!place.TroopsBarred, "the area takes no troops this turn");
                 Require(slot >= 0 && slot < place.TroopSlots, "no such troop slot at this level");
                 break;
             case CardType.Trap:
@@ -36,8 +37,12 @@ internal sealed partial class BattleRules
             Emit(new CardDestroyed(replaced.Type, replaced.Uuid));
         }
         place.Put(card, slot);
-        card.Asleep = !card.Speed;
+        card.Asleep = card.Type == CardType.Troop && !card.Speed;
         Emit(new CardPlayed(card));
+        if (card.Asleep)
+        {
+            Emit(new StatusSynced(Output.BattleMessageIds.StackSyncSleep, card.Uuid, true));
+        }
         AddLog(new LogEntry(index, LogEntry.Card, card.CardId, 0, 0));
         if (warcry.Count > 0)
         {
@@ -48,6 +53,8 @@ internal sealed partial class BattleRules
         {
             FireTraps(state.Opponent(index), "EnemyTroopPlayed", card);
         }
+        // The pact rises once the card has acted, so that its own text counts the pact as the hand showed it.
+        RaisePact(side, card.Info);
         side.PlayedThisTurn = true;
         Emit(new PlayEnded(index, card.Type));
         SettleDeaths();
@@ -67,6 +74,8 @@ internal sealed partial class BattleRules
         AddLog(new LogEntry(index, LogEntry.Card, card.CardId, 0, 0));
         FireAll(cast, card, picked, null);
         FireTraps(state.Opponent(index), "EnemySpell", card);
+        // The pact rises once the card has acted, so that its own text counts the pact as the hand showed it.
+        RaisePact(side, card.Info);
         side.PlayedThisTurn = true;
         Emit(new PlayEnded(index, card.Type));
         SettleDeaths();
@@ -106,8 +115,9 @@ internal sealed partial class BattleRules
             return null;
         }
         Require(int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var uuid), "the target is not a uuid");
-        var found = candidates.FirstOrDefault(t => (t.Card?.Uuid ?? state.Side(t.Side).HeroUuid) == uuid);
-        Require(found != default, "the target is not one the card may take");
-        return found;
+        // Looked up by index: the hero of side 0 is the default target value, so a default cannot mean "none".
+        var at = candidates.FindIndex(t => (t.Card?.Uuid ?? state.Side(t.Side).HeroUuid) == uuid);
+        Require(at >= 0, "the target is not one the card may take");
+        return candidates[at];
     }
 }

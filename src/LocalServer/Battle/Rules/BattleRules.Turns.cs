@@ -70,8 +70,23 @@ internal sealed partial class BattleRules
         Emit(new CanPlayArtiTrapSynced(index, HasTemple(side)));
         foreach (var troop in side.Troops)
         {
+            if (troop.Asleep)
+            {
+                Emit(new StatusSynced(BattleMessageIds.StackSyncSleep, troop.Uuid, false));
+            }
             (troop.Asleep, troop.AttackedThisTurn) = (false, false);
             Emit(new StatusSynced(BattleMessageIds.StackSyncCanAttack, troop.Uuid, troop.CanAttack));
+            if (!troop.CanBeAttacked)
+            {
+                // Cover given until its player's next turn ends when that turn starts.
+                troop.CanBeAttacked = true;
+                Emit(new StatusSynced(BattleMessageIds.StackSyncCanBeAttack, troop.Uuid, true));
+            }
+        }
+        if (!side.HeroCanBeAttacked)
+        {
+            side.HeroCanBeAttacked = true;
+            Emit(new StatusSynced(BattleMessageIds.StackSyncHeroCanBeAttack, side.HeroUuid, true));
         }
         FireBoard(side, "TurnStart");
         SettleDeaths();
@@ -82,6 +97,7 @@ internal sealed partial class BattleRules
         RequireTurn(index);
         var side = state.Side(index);
         FireBoard(side, "TurnEnd");
+        LiftBars(side);
         foreach (var troop in side.Troops.Where(t => t.Stun > 0))
         {
             troop.Stun--;

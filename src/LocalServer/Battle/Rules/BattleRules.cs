@@ -22,6 +22,7 @@ internal sealed partial class BattleRules(BattleState state, CardLibrary cards, 
     {
         _events = [];
         command();
+        RefreshStatics();
         return _events;
     }
 

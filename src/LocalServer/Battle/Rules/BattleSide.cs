@@ -39,6 +39,15 @@ internal sealed class BattleSide(int index, SeatInfo seat, int heroUuid, IReadOn
 
     public bool Ready { get; set; }
 
+    /// <summary>The pact values by kind (1 Fire, 2 Earth, 3 Water, 4 Air): how many cards of that pact the side played.</summary>
+    public int[] Pacts { get; } = new int[5];
+
+    /// <summary>What the side's spells deal on top of their damage, from its troops' amplify.</summary>
+    public int Amplify { get; set; }
+
+    /// <summary>False while the hero is out of reach of the enemy's attacks.</summary>
+    public bool HeroCanBeAttacked { get; set; } = true;
+
     /// <summary>Whether this side takes the opponent's emotes.</summary>
     public bool HearsEmotes { get; set; } = true;
 

@@ -30,7 +30,10 @@ internal sealed class CardLibrary
             var kind = type(row);
             _cards[cells[0]] = new CardInfo(cells[0], kind, row.Int("Cost"),
                 kind == CardType.Troop ? row.Int("Attack") : 0, kind == CardType.Troop ? row.Int("Hp") : 0,
-                Keywords(row.Get("Keywords")), [.. skills[cells[0]].OrderBy(s => s.SubId)]);
+                Keywords(row.Get("Keywords")), [.. skills[cells[0]].OrderBy(s => s.SubId)])
+            {
+                Subtype = row.Get("Subtype"),
+            };
         }
     }
 

@@ -1,0 +1,47 @@
+using ThreeTemples.LocalServer.Battle;
+using ThreeTemples.LocalServer.Tests.Support;
+
+namespace ThreeTemples.LocalServer.Tests.Battle;
+
+public class TurnClockTests
+{
+    private static readonly BattleTiming ShortTurns = new()
+    {
+        Turn = TimeSpan.FromMilliseconds(900),
+        Overtime = TimeSpan.FromMilliseconds(300),
+        RobotPause = TimeSpan.Zero,
+    };
+
+    /// <summary>
+    /// Fault seen in a real window: after the clock ended the player's turn the robot's turn seemed to show nothing.
+    /// The server side of it: the robot's turn must follow at once, its plays inside paired brackets, and the turn
+    /// must come back to the player.
+    /// </summary>
+    [Fact]
+    public async Task After_the_clock_ends_an_idle_players_turn_the_robot_plays_its_turn_in_closed_brackets()
+    {
+        await using var server = StandInFixture.Start(timing: ShortTurns, seed: 5);
+        await using var player = await ScriptedPlayer.LogInAsync(server, "idle");
+        await player.RequestRobotBattleAsync("1");
+        await player.EnterAsync();
+        await player.ReadUntilAsync(p => p.Received.Any(m => m.Id == 2));
+        await player.CommandAsync(102, 2);
+
+        // Two turns of the player run out untouched, so the robot has resource enough to play a card after one.
+        await player.ReadUntilAsync(p => p.Round >= 3 && p.MyTurn);
+
+        Assert.Contains(server.Log, line => line.Contains("the clock ended side", StringComparison.Ordinal));
+        Assert.DoesNotContain(server.Log, line => line.Contains("robot move refused", StringComparison.Ordinal));
+        var received = player.Received.Select(m => m.Id).ToList();
+        var countdown = player.Received.First(m => m.Id == 20);
+        Assert.InRange((int)countdown.Fields[0], 1, 15);
+        var finish = received.IndexOf(213);
+        Assert.True((bool)player.Received[finish].Fields[0], "a turn ended by the clock cancels what the player held");
+        var robotStart = received.FindIndex(finish, id => id == 211);
+        Assert.False((bool)player.Received[robotStart].Fields[0]);
+        var robotEnd = received.FindIndex(robotStart, id => id == 214);
+        var robotTurn = player.Received.Skip(robotStart).Take(robotEnd - robotStart).ToList();
+        Assert.Contains(robotTurn, m => m.Id is 100 or 101 or 102 or 103 or 137);
+        Assert.Equal(robotTurn.Count(m => m.Id == 201), robotTurn.Count(m => m.Id == 202));
+    }
+}
