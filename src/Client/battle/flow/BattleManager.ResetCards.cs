@@ -57,7 +57,22 @@ public sealed partial class BattleManager
 
     private void SetClockTurn(bool bMine) => m_TurnObj?.SetTurn(bMine);
 
-    private static void ShowMainPanel() => BattleMainPanel.GetInst()?.ShowPanel();
+    /// <summary>
+    /// Shows the HUD with what it held before the connection dropped: a reconnect rebuilds the battle panels,
+    /// and the snapshot carries neither the opponent's name nor the resources.
+    /// </summary>
+    private void ShowMainPanel()
+    {
+        if (BattleMainPanel.GetInst() is not { } hud)
+        {
+            return;
+        }
+
+        hud.ShowPanel();
+        hud.SetEnemyName(EnemyName);
+        hud.SetResourceM(m_CostMgr.CurResourceM, m_CostMgr.MaxResourceM);
+        hud.SetResourceE(m_CostMgr.CurResourceE, m_CostMgr.MaxResourceE);
+    }
 
     /// <summary>The card backs of both players, read from the card-back table.</summary>
     public void SetCardBack(int cardbackM, int cardbackE)

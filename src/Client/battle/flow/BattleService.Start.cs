@@ -117,6 +117,7 @@ public sealed partial class BattleService
         BuffMgr.Clear();
         bm.PlayerIdM = idM;
         bm.PlayerIdE = idE;
+        bm.EnemyName = nameE;
         bm.m_CostMgr.Load();
         bm.m_AreaMgr.Load(elementsM, elementsE);
         bm.m_HeroMgr.Load(uuidM, uuidE, nameM, nameE, headM, headE, raceM, raceE);
