@@ -21,9 +21,13 @@ internal sealed class BattleRequestHandlers(BattleHall hall, ServerLog log)
     private const byte GreetRival = 19;
     private const byte OperateSync = 25;
     private const byte FindCard = 11;
+    private const byte LookTop = 12;
+    private const byte ConstructTrap = 14;
+    private const byte ServerChoose = 17;
+    private const byte DeckCheck = 21;
 
-    /// <summary>Answers to picks the server asks for; no card of the current set asks for one yet.</summary>
-    private static readonly byte[] Picks = [12, 14, 15, 17, 18, 21, 22, 23, 24, 26];
+    /// <summary>Requests of choices and buttons no card or screen of this battle server asks for.</summary>
+    private static readonly byte[] Unasked = [15, 18, 22, 23, 24, 26];
 
     public void Register(HandlerTable table)
     {
@@ -40,12 +44,16 @@ internal sealed class BattleRequestHandlers(BattleHall hall, ServerLog log)
             .Add(ModuleIds.Battle, ClickHand, On((b, side, f) => b.ClickHand(side, f.Int(0))))
             .Add(ModuleIds.Battle, GreetRival, On((b, side, f) => b.Greet(side, f.Int(0))))
             .Add(ModuleIds.Battle, FindCard, On((b, side, f) => b.ChooseFound(side, f.Byte(0))))
+            .Add(ModuleIds.Battle, LookTop, On((b, side, f) => b.LookTop(side, f.Bool(0))))
+            .Add(ModuleIds.Battle, ConstructTrap, On((b, side, f) => b.Construct(side, f.Bool(0), f.Int(1))))
+            .Add(ModuleIds.Battle, ServerChoose, On((b, side, f) => b.Choose(side, f.Str(0))))
+            .Add(ModuleIds.Battle, DeckCheck, On((b, side, f) => b.DeckCheck(side, f.Byte(0))))
             .Add(ModuleIds.Battle, OperateSync, On((b, side, f) => b.OperateSync(side, f.Byte(0), f.Bool(1), f.Int(2), f.Int(3))));
-        foreach (var pick in Picks)
+        foreach (var pick in Unasked)
         {
             table.Add(ModuleIds.Battle, pick, (session, _) =>
             {
-                log.Line($"battle #{session.Id}: request 102/{pick} refused, no pick is pending");
+                log.Line($"battle #{session.Id}: request 102/{pick} refused, nothing asked for it");
                 return Task.CompletedTask;
             });
         }

@@ -39,6 +39,14 @@ internal sealed partial class RunningBattle
 
     public void ChooseFound(int side, int index) => Guarded("a find pick", () => Publish(_rules.ChooseFound(side, index)));
 
+    public void LookTop(int side, bool toBottom) => Guarded("a look-top answer", () => Answered(_rules.AnswerLookTop(side, toBottom)));
+
+    public void DeckCheck(int side, int index) => Guarded("a deck-check answer", () => Answered(_rules.AnswerDeckCheck(side, index)));
+
+    public void Construct(int side, bool output, int uuid) => Guarded("a construct answer", () => Answered(_rules.AnswerConstruct(side, output, uuid)));
+
+    public void Choose(int side, string choice) => Guarded("a choice", () => Answered(_rules.AnswerChoice(side, choice)));
+
     public void Upgrade(int side, int area) => Guarded("an upgrade", () => Publish(_rules.Upgrade(side, area)));
 
     public void Surrender(int side) => Guarded("a surrender", () =>
@@ -96,6 +104,12 @@ internal sealed partial class RunningBattle
         Publish(events);
         FinishIfOver();
     });
+
+    private void Answered(List<Events.BattleEvent> events)
+    {
+        Publish(events);
+        FinishIfOver();
+    }
 
     private static void Require(bool condition, string reason)
     {

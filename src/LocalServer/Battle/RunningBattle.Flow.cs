@@ -85,6 +85,11 @@ internal sealed partial class RunningBattle
             // A pick left open when the clock runs out takes the first offered card.
             Publish(_rules.ChooseFound(side, 0));
         }
+        if (automatic && State.Pending is { } choice)
+        {
+            // A choice left open when the clock runs out is made as the robot would make it.
+            Publish(_rules.AnswerForSide(choice.Side));
+        }
         var events = _rules.EndTurn(side);
         _turnSerial++;
         SendToBoth(_ => BattleWriter.RoundFinishBeginFrame(automatic));

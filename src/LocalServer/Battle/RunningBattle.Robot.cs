@@ -8,27 +8,38 @@ internal sealed partial class RunningBattle
     /// <summary>A turn of the robot never takes more steps than this, whatever the policy says.</summary>
     private const int MaxRobotSteps = 40;
 
+    /// <summary>How often the robot looks again while the other side makes a choice the battle waits for.</summary>
+    private static readonly TimeSpan ChoiceWait = TimeSpan.FromMilliseconds(100);
+
     /// <summary>The robot's turn: one move per pause, through the same rules a player's commands go through.</summary>
     private async Task PlayRobotTurnAsync(int side, int serial)
     {
         // Off the caller's lock and thread, so that a zero pause does not play the whole turn inside the end of the last.
         await Task.Yield();
+        var waiting = false;
         for (var step = 0; step <= MaxRobotSteps; step++)
         {
             try
             {
-                await Task.Delay(_timing.RobotPause, _timing.Clock, _stop.Token);
+                await Task.Delay(waiting ? ChoiceWait : _timing.RobotPause, _timing.Clock, _stop.Token);
             }
             catch (OperationCanceledException)
             {
                 return;
             }
             var done = false;
+            waiting = false;
             Guarded("a robot move", () =>
             {
                 if (serial != _turnSerial || State.Phase != BattlePhase.Playing)
                 {
                     done = true;
+                    return;
+                }
+                if (State.Pending?.Side == 1 - side || State.PendingFind?.Side == 1 - side)
+                {
+                    // A deathcry of the player's troop asks the player on the robot's turn; the robot waits for it.
+                    waiting = true;
                     return;
                 }
                 var move = step < MaxRobotSteps ? RobotPolicy.Next(_rules, side) : null;
@@ -56,6 +67,7 @@ internal sealed partial class RunningBattle
             {
                 return;
             }
+            step -= waiting ? 1 : 0;
         }
     }
 
@@ -65,6 +77,7 @@ internal sealed partial class RunningBattle
         RobotMoveKind.PlayTableCard => _rules.PlayTableCard(side, move.Uuid, move.Area, move.Slot, move.Target),
         RobotMoveKind.PlaySpell => _rules.PlaySpell(side, move.Uuid, move.Target),
         RobotMoveKind.Find => _rules.ChooseFound(side, move.Slot),
+        RobotMoveKind.Answer => _rules.AnswerForSide(side),
         _ => _rules.Attack(side, move.Uuid, int.Parse(move.Target, System.Globalization.CultureInfo.InvariantCulture)),
     };
 }

@@ -97,8 +97,20 @@ internal sealed partial class RunningBattle
         SendTo(1, frame(1));
     }
 
-    /// <summary>One answer to both players inside its stack brackets, each frame as that player sees it.</summary>
+    /// <summary>
+    /// One answer to both players inside its stack brackets, each frame as that player sees it. A choice it leaves
+    /// to a robot is answered at once, in brackets of its own, so that a robot never holds up the battle.
+    /// </summary>
     private void Publish(IReadOnlyList<BattleEvent> events)
+    {
+        PublishFrames(events);
+        while (State.Phase == BattlePhase.Playing && State.Pending is { } choice && State.Side(choice.Side).Seat.IsRobot)
+        {
+            PublishFrames(_rules.AnswerForSide(choice.Side));
+        }
+    }
+
+    private void PublishFrames(IReadOnlyList<BattleEvent> events)
     {
         for (var viewer = 0; viewer < 2; viewer++)
         {

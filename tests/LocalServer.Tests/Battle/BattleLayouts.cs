@@ -26,6 +26,7 @@ internal static class BattleLayouts
         [10] = "bI",
         [11] = "bIIII{" + Drop + "}",
         [12] = "c",
+        [13] = "I",
         [16] = "bc",
         [20] = "c",
         [21] = "bI",
@@ -44,6 +45,8 @@ internal static class BattleLayouts
         [59] = "{II}",
         [61] = "b",
         [62] = "b{H}",
+        [65] = "bc",
+        [70] = "cIccbb",
         [69] = "bcI",
         [67] = "bcIs{cII}",
         [68] = "cI",
@@ -75,6 +78,18 @@ internal static class BattleLayouts
         [164] = "II",
         [170] = "Ib",
         [99] = "Ib",
+        [117] = "III",
+        [118] = "Ic",
+        [120] = "H",
+        [125] = "bI",
+        [126] = "bcIsccII",
+        [128] = "bH",
+        [131] = "cI{cH}",
+        [136] = "cb",
+        [129] = "H",
+        [143] = "{h}",
+        [144] = "cIss",
+        [145] = "cIsb",
         [181] = "I",
         [182] = "IIc",
         [185] = "IIIIc",
@@ -107,6 +122,11 @@ internal static class BattleLayouts
             139 => Find(m),
             119 => Steal(m),
             127 => HandDiscard(m),
+            121 => HandTransform(m),
+            64 => DeckCheck(m),
+            141 => Construct(m),
+            142 => ConstructEnd(m),
+            132 => EnemyHandSummon(m),
             _ => ById.TryGetValue(m.Message, out var layout) ? Sequence(m, layout) : throw new Xunit.Sdk.XunitException($"message 102/{m.Message} has no layout the client reads"),
         };
         Assert.True(m.AtEnd, $"message 102/{m.Message} has bytes after its last field");
@@ -236,6 +256,71 @@ internal static class BattleLayouts
         {
             values.Add((bool)values[0] ? Take(m, m.Int) : Card(m, full: true));
         }
+        return values;
+    }
+
+    private static List<object> DeckCheck(ServerMessage m)
+    {
+        var values = Sequence(m, "bIcc");
+        for (var i = 0; i < (int)values[2]; i++)
+        {
+            values.Add((bool)values[0] ? Card(m, full: true) : Take(m, m.Int));
+        }
+        return values;
+    }
+
+    private static List<object> Construct(ServerMessage m)
+    {
+        var values = Sequence(m, "bIb");
+        for (int i = 0, n = Take(m, m.Byte); i < n; i++)
+        {
+            values.Add((bool)values[0] ? Sequence(m, "Isc") : Sequence(m, "I"));
+        }
+        return values;
+    }
+
+    /// <summary>The built card: whole to its builder, whole with its values to the opponent when burnt, else a uuid.</summary>
+    private static List<object> ConstructEnd(ServerMessage m)
+    {
+        var values = Sequence(m, "bbb");
+        if ((bool)values[0])
+        {
+            values.Add(Sequence(m, "cIscc").Skip(1).ToList());
+        }
+        else if ((bool)values[2])
+        {
+            var card = Sequence(m, "cIscc");
+            card.AddRange((int)card[0] == 1 ? Sequence(m, "II") : [0, 0]);
+            values.Add(card);
+        }
+        else
+        {
+            values.Add(Take(m, m.Int));
+        }
+        return values;
+    }
+
+    /// <summary>The new card comes as a short card to its holder, as a bare new uuid to the opponent.</summary>
+    private static List<object> HandTransform(ServerMessage m)
+    {
+        var values = Sequence(m, "b");
+        for (int i = 0, n = Take(m, m.Byte); i < n; i++)
+        {
+            values.Add(new List<object> { Take(m, m.Int), (bool)values[0] ? Card(m, full: false) : Take(m, m.Int) });
+        }
+        return values;
+    }
+
+    private static List<object> EnemyHandSummon(ServerMessage m)
+    {
+        var values = Sequence(m, "cI");
+        var entries = new List<object>();
+        for (int i = 0, n = Take(m, m.Byte); i < n; i++)
+        {
+            var shown = Take(m, m.Bool);
+            entries.Add(new List<object> { shown, shown ? Card(m, full: true) : Take(m, m.Int) });
+        }
+        values.Add(entries);
         return values;
     }
 

@@ -42,6 +42,16 @@ public class BattleRulesTests
     }
 
     [Fact]
+    public void A_spellward_troop_cannot_be_chosen_by_an_enemy_spell_but_by_an_enemy_warcry()
+    {
+        var table = new RulesTable();
+        var sprite = RulesTable.Id(table.Put(1, "13001", 0, 0).Uuid);
+        Assert.Throws<BattleRefusal>(() => table.Rules.PlaySpell(0, table.Give(0, "21001").Uuid, sprite));
+        table.Rules.PlayTableCard(0, table.Give(0, "11010").Uuid, 1, 0, sprite);
+        Assert.Empty(table.State.Side(1).Troops);
+    }
+
+    [Fact]
     public void A_stolen_card_changes_sides_with_its_uuid()
     {
         var table = new RulesTable();

@@ -34,6 +34,11 @@ public class RobotPolicyTests
                 {
                     var refusal = Record.Exception(() => Apply(rules, side, move));
                     Assert.True(refusal is null, $"robots {a} and {b}, seed {seed}: {move} refused, {refusal?.Message}");
+                    // The battle answers a waiting robot at once, whoever's turn it is.
+                    if (state.Pending is { } choice && choice.Side != side)
+                    {
+                        rules.AnswerForSide(choice.Side);
+                    }
                 }
                 if (state.Phase != BattlePhase.Over)
                 {
@@ -56,6 +61,7 @@ public class RobotPolicyTests
         RobotMoveKind.PlayTableCard => rules.PlayTableCard(side, move.Uuid, move.Area, move.Slot, move.Target),
         RobotMoveKind.PlaySpell => rules.PlaySpell(side, move.Uuid, move.Target),
         RobotMoveKind.Find => rules.ChooseFound(side, move.Slot),
+        RobotMoveKind.Answer => rules.AnswerForSide(side),
         _ => rules.Attack(side, move.Uuid, int.Parse(move.Target, System.Globalization.CultureInfo.InvariantCulture)),
     };
 }

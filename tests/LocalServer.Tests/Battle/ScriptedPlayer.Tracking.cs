@@ -17,6 +17,7 @@ internal sealed partial class ScriptedPlayer
         Received.Add((message.Message, fields));
         Assert.False(_ended, $"message 102/{message.Message} after the settlement");
         Track(message.Message, fields);
+        NoteChoice(message.Message, fields);
         return message.Id;
     }
 

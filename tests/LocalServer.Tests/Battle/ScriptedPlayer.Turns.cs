@@ -15,7 +15,9 @@ internal sealed partial class ScriptedPlayer
         {
             // Everything up to the mark belongs to the answer, or to what the server sent meanwhile.
         }
-        return Received.Skip(before).ToList();
+        var reply = Received.Skip(before).ToList();
+        await AnswerChoicesAsync();
+        return reply;
     }
 
     /// <summary>

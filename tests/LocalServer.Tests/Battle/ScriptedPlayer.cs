@@ -102,6 +102,7 @@ internal sealed partial class ScriptedPlayer(StandInFixture server, TestClient m
             if (Settlement is null && until?.Invoke(this) != true)
             {
                 await NextAsync();
+                await AnswerChoicesAsync();
             }
         }
         Assert.True(until is not null || _brackets.Count == 0, "a bracket was left open");

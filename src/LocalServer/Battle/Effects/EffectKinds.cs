@@ -40,6 +40,11 @@ internal static class EffectKinds
         ["TransformHand"] = new TransformHandEffect(),
         ["BarArea"] = new BarAreaEffect(),
         ["HandToTable"] = new HandToTableEffect(),
+        ["LookTop"] = new LookTopEffect(),
+        ["DeckCheck"] = new DeckCheckEffect(),
+        ["Construct"] = new ConstructEffect(),
+        ["TakeFromEnemyHand"] = new TakeFromEnemyHandEffect(),
+        ["MoveSelf"] = new MoveSelfEffect(),
     };
 
     public static Effect? For(string type) => ByType.GetValueOrDefault(type);

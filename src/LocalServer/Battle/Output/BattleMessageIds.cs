@@ -15,6 +15,7 @@ internal static class BattleMessageIds
     public const byte BattleGreet = 10;
     public const byte PveSettlement = 11;
     public const byte WatchBattleResult = 12;
+    public const byte LookTopReturn = 13;
     public const byte AreaUpgradeCost = 16;
     public const byte RoundCountdown = 20;
     public const byte GuideSettlement = 21;
@@ -35,9 +36,12 @@ internal static class BattleMessageIds
     public const byte StackBuffSourceRemove = 59;
     public const byte StackSyncExtraTurn = 61;
     public const byte StackDeckDiscard = 62;
+    public const byte StackDeckCheck = 64;
+    public const byte StackDeckCheckEnd = 65;
     public const byte StackMagicEffect = 67;
     public const byte StackDestroyCard = 68;
     public const byte StackTableToDeck = 69;
+    public const byte StackCardMove = 70;
     public const byte StackDeckCardCount = 71;
     public const byte StackSyncHeroHp = 98;
     public const byte StackSyncHeroCanBeAttack = 99;
@@ -58,6 +62,7 @@ internal static class BattleMessageIds
     public const byte StackHandToTable = 126;
     public const byte StackHandDiscard = 127;
     public const byte StackHandShow = 128;
+    public const byte StackLookTop = 129;
     public const byte StackReturnToHand = 130;
     public const byte StackHandSummonMine = 131;
     public const byte StackHandSummonEnemy = 132;
@@ -66,6 +71,11 @@ internal static class BattleMessageIds
     public const byte StackAreaDestroy = 138;
     public const byte StackFind = 139;
     public const byte StackFindEnd = 140;
+    public const byte StackConstruct = 141;
+    public const byte StackConstructEnd = 142;
+    public const byte StackServerChooseEnemy = 143;
+    public const byte StackServerChoose = 144;
+    public const byte StackServerMove = 145;
     public const byte StackSyncTroopValue = 150;
     public const byte StackSyncFlight = 151;
     public const byte StackSyncTaunt = 152;

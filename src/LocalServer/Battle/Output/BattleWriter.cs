@@ -187,6 +187,12 @@ internal static partial class BattleWriter
             case Logged l:
                 yield return LogEntryTo(Message(StackBattleLog), l.Entry, viewer).ToFrame();
                 break;
+            default:
+                foreach (var frame in ChoiceFrames(e, viewer))
+                {
+                    yield return frame;
+                }
+                break;
         }
     }
 

@@ -7,4 +7,7 @@ internal enum RobotMoveKind
     PlaySpell,
     Attack,
     Find,
+
+    /// <summary>Makes the pending choice as the rules' own modest answer would.</summary>
+    Answer,
 }

@@ -17,6 +17,10 @@ internal static partial class RobotPolicy
         {
             return new RobotMove(RobotMoveKind.Find, Slot: Pick(find, state.Side(index)));
         }
+        if (state.Pending is { } choice && choice.Side == index)
+        {
+            return new RobotMove(RobotMoveKind.Answer);
+        }
         BattleSide side = state.Side(index), enemy = state.Opponent(index);
         var attackers = side.Troops.Where(t => t.CanAttack).ToList();
         var reach = attackers.Where(a => rules.MayAttackHero(a, enemy)).ToList();
@@ -63,7 +67,7 @@ internal static partial class RobotPolicy
     private static RobotMove? PlaceTroop(BattleRules rules, BattleSide side, BattleCard card)
     {
         var enemy = rules.State.Opponent(side.Index);
-        var free = side.Areas.SelectMany(a => Enumerable.Range(0, a.TroopSlots).Where(s => a.Troops[s] is null).Select(s => (Area: a, Slot: s)))
+        var free = side.Areas.Where(a => !a.TroopsBarred).SelectMany(a => Enumerable.Range(0, a.TroopSlots).Where(s => a.Troops[s] is null).Select(s => (Area: a, Slot: s)))
             .OrderByDescending(p => enemy.Areas[p.Area.Index].LiveTroops.Count()).FirstOrDefault();
         if (free.Area is null)
         {

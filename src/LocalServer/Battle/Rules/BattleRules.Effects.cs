@@ -9,8 +9,13 @@ internal sealed partial class BattleRules
     {
         if (EffectKinds.For(skill.Type) is not { } effect)
         {
-            // Static auras (temple bonuses, amplify) and pacts come with the card set that needs them.
             WarnOnce($"skill type {skill.Type} of card {skill.CardId} is not acted on yet");
+            return;
+        }
+        if (picked is null && skill.NeedsTarget && skill.Scope == "Target" && skill.Trigger is not ("Warcry" or "Cast"))
+        {
+            // Only a play names its target up front; any other trigger asks for it when it fires.
+            AskTarget(skill, source, skill.Trigger);
             return;
         }
         var targets = Scope(skill, source, picked, cause).ToList();

@@ -40,7 +40,7 @@ internal sealed partial class BattleRules(BattleState state, CardLibrary cards, 
     {
         Require(state.Phase == BattlePhase.Playing, "the battle is not being played");
         Require(state.Current == side, "not this side's turn");
-        Require(state.PendingFind is null, "a pick is pending");
+        Require(state.PendingFind is null && state.Pending is null, "a pick is pending");
     }
 
     /// <summary>A skill kind the rules do not act on yet is said once per battle, never dropped in silence.</summary>

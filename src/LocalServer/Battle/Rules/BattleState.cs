@@ -36,6 +36,9 @@ internal sealed class BattleState
     /// <summary>The pick the battle waits for, if any; nothing else is played until it is made.</summary>
     public PendingFind? PendingFind { get; set; }
 
+    /// <summary>Any other choice the battle waits for; like a pick, it holds up everything else.</summary>
+    public PendingChoice? Pending { get; set; }
+
     public List<LogEntry> Log { get; } = [];
 
     public BattleSide Side(int index) => Sides[index];

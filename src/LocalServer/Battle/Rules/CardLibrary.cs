@@ -63,6 +63,7 @@ internal sealed class CardLibrary
                 "BREACH" => Keyword.Breach,
                 "LIFEDRAIN" => Keyword.LifeDrain,
                 "INVINCIBLE" => Keyword.Invincible,
+                "SPELLBLOCK" => Keyword.SpellBlock,
                 _ => Keyword.None,
             };
         }

@@ -12,4 +12,5 @@ internal enum Keyword
     Breach = 16,
     LifeDrain = 32,
     Invincible = 64,
+    SpellBlock = 128,
 }

@@ -45,7 +45,9 @@ internal sealed record TargetFilter(bool Heroes, bool Troops, bool Mine, bool En
             }
             if (Troops)
             {
-                foreach (var troop in s.Troops.Where(t => t != self && Passes(t)))
+                // A spellward troop cannot be chosen by the spells of the other side.
+                var spell = self?.Type == CardType.Spell && s.Index != side;
+                foreach (var troop in s.Troops.Where(t => t != self && Passes(t) && !(spell && t.Info.Has(Keyword.SpellBlock))))
                 {
                     yield return Target.Of(troop);
                 }

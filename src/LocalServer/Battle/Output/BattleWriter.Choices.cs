@@ -1,0 +1,80 @@
+using ThreeTemples.LocalServer.Battle.Events;
+using static ThreeTemples.LocalServer.Battle.Output.BattleMessageIds;
+
+namespace ThreeTemples.LocalServer.Battle.Output;
+
+internal static partial class BattleWriter
+{
+    /// <summary>The messages of the choices a card asks for and of their answers, as <paramref name="viewer"/> sees them.</summary>
+    private static IEnumerable<byte[]> ChoiceFrames(BattleEvent e, int viewer)
+    {
+        switch (e)
+        {
+            case LookTopShown l when l.Side == viewer:
+                yield return Message(StackLookTop).Full(l.Card).ToFrame();
+                break;
+            case LookTopReturned l when l.Side == viewer:
+                yield return Message(LookTopReturn).Int(l.Uuid).ToFrame();
+                break;
+            case DeckCheckOffered d:
+                var mine = d.Choice.Side == viewer;
+                var check = Message(StackDeckCheck).Bool(mine).Int(d.Choice.Source.Uuid).Byte(d.Choice.Offered.Count).Byte(1);
+                foreach (var card in d.Choice.Offered)
+                {
+                    _ = mine ? check.Full(card) : check.Int(card.Uuid);
+                }
+                yield return check.ToFrame();
+                break;
+            case DeckCheckChosen d:
+                yield return Message(StackDeckCheckEnd).Bool(d.Side == viewer).Byte(d.Index).ToFrame();
+                break;
+            case ConstructOffered c:
+                var own = c.Choice.Side == viewer;
+                var offer = Message(StackConstruct).Bool(own).Int(c.Choice.Source.Uuid).Bool(c.Choice.Output).Byte(c.Choice.Offered.Count);
+                foreach (var card in c.Choice.Offered)
+                {
+                    _ = own ? offer.Int(card.Uuid).Utf(card.CardId).Byte(card.Cost) : offer.Int(card.Uuid);
+                }
+                yield return offer.ToFrame();
+                break;
+            case ConstructBuilt b:
+                yield return Built(b, viewer);
+                break;
+            case TargetAsked t when t.Source.Owner == viewer:
+                yield return Message(StackServerChoose).Byte((byte)t.Source.Type).Int(t.Source.Uuid).Utf(t.TargetCode).Utf(t.Trigger).ToFrame();
+                break;
+            case EnemyHandOffered h when h.Choice.Side == viewer:
+                var shown = Message(StackServerChooseEnemy).Byte(h.Choice.Offered.Count);
+                foreach (var card in h.Choice.Offered)
+                {
+                    shown.Short(card);
+                }
+                yield return shown.ToFrame();
+                break;
+            case MoveAsked m when m.Troop.Owner == viewer:
+                yield return Message(StackServerMove).Byte((byte)m.Troop.Type).Int(m.Troop.Uuid).Utf("").Bool(true).ToFrame();
+                break;
+            case CardMoved m:
+                yield return Message(StackCardMove).Byte((byte)m.Card.Type).Int(m.Card.Uuid).Byte(m.Card.Area).Byte(m.Card.Slot)
+                    .Bool(m.Card.Owner == viewer).Bool(false).ToFrame();
+                break;
+        }
+    }
+
+    /// <summary>The built trap: whole to its builder; to the opponent whole only when it burns, else its uuid alone.</summary>
+    private static byte[] Built(ConstructBuilt b, int viewer)
+    {
+        var w = Message(StackConstructEnd).Bool(b.Side == viewer).Bool(b.Put).Bool(b.Burnt);
+        var c = b.Card;
+        if (b.Side == viewer || b.Burnt)
+        {
+            w.Short(c);
+            if (b.Side != viewer && c.Type == Rules.CardType.Troop)
+            {
+                w.Int(c.Attack).Int(c.Health);
+            }
+            return w.ToFrame();
+        }
+        return w.Int(c.Uuid).ToFrame();
+    }
+}

@@ -1,0 +1,86 @@
+using ThreeTemples.LocalServer.Battle.Events;
+using ThreeTemples.LocalServer.Battle.Rules;
+
+namespace ThreeTemples.LocalServer.Tests.Battle;
+
+public class HandAndGuardRulesTests
+{
+    [Fact]
+    public void A_barred_area_refuses_troops_until_the_end_of_its_players_next_turn()
+    {
+        var table = new RulesTable();
+        foreach (var area in table.State.Side(1).Areas.Skip(1))
+        {
+            area.Level = BattleArea.Closed;
+        }
+        table.Rules.PlaySpell(0, table.Give(0, "23007").Uuid, "");
+        table.Rules.EndTurn(0);
+        table.Rules.StartTurn(1);
+        var troop = table.Give(1, RulesTable.PlainTroop);
+        Assert.Throws<BattleRefusal>(() => table.Rules.PlayTableCard(1, troop.Uuid, 0, 0, ""));
+
+        var ended = table.Rules.EndTurn(1);
+        Assert.Contains(ended, e => e is AreaTroopsBarred { Side: 1, Area: 0, CanPlay: true });
+        table.Rules.StartTurn(0);
+        table.Rules.EndTurn(0);
+        table.Rules.StartTurn(1);
+        table.Rules.PlayTableCard(1, troop.Uuid, 0, 0, "");
+        Assert.Equal(CardPlace.Board, troop.Place);
+    }
+
+    [Fact]
+    public void A_veiled_troop_and_a_sheltered_hero_are_out_of_reach_until_their_players_next_turn()
+    {
+        var table = new RulesTable();
+        var veiled = table.Put(0, RulesTable.PlainTroop, 0, 0);
+        table.Rules.PlaySpell(0, table.Give(0, "24006").Uuid, RulesTable.Id(veiled.Uuid));
+        table.Rules.PlaySpell(0, table.Give(0, "20007").Uuid, "");
+        table.Rules.EndTurn(0);
+        table.Rules.StartTurn(1);
+        var attacker = table.Put(1, RulesTable.PlainTroop, 1, 0);
+        Assert.Throws<BattleRefusal>(() => table.Rules.Attack(1, attacker.Uuid, veiled.Uuid));
+        Assert.Throws<BattleRefusal>(() => table.Rules.Attack(1, attacker.Uuid, table.State.Side(0).HeroUuid));
+
+        table.Rules.EndTurn(1);
+        var back = table.Rules.StartTurn(0);
+        Assert.Contains(back, e => e is StatusSynced { Message: 160, Value: true });
+        Assert.Contains(back, e => e is StatusSynced { Message: 99, Value: true });
+        Assert.True(table.Rules.MayAttack(attacker, veiled, table.State.Side(0)));
+    }
+
+    [Fact]
+    public void Hand_effects_change_what_the_hand_holds_and_a_new_card_over_the_limit_is_torn_up()
+    {
+        var table = new RulesTable();
+        var troop = table.Give(0, "10009");
+        table.Rules.PlaySpell(0, table.Give(0, "20005").Uuid, "");
+        Assert.Equal((troop.Info.Attack + 1, troop.Info.Health + 1), (troop.Attack, troop.Health));
+        table.Rules.PlaySpell(0, table.Give(0, "20004").Uuid, "");
+        Assert.Equal(troop.Info.Cost - 2, troop.Cost);
+
+        table.Rules.PlaySpell(0, table.Give(0, "23005").Uuid, "");
+        var copy = Assert.Single(table.State.Side(0).Hand, c => c != troop);
+        Assert.Equal((troop.CardId, troop.Attack, troop.Cost), (copy.CardId, copy.Attack, copy.Cost));
+        Assert.NotEqual(troop.Uuid, copy.Uuid);
+
+        while (table.State.Side(0).Hand.Count < BattleSide.HandLimit)
+        {
+            table.Give(0, RulesTable.PlainTroop);
+        }
+        var made = table.Rules.PlaySpell(0, table.Give(0, "20006").Uuid, "");
+        Assert.Equal(BattleSide.HandLimit, table.State.Side(0).Hand.Count + 0);
+        Assert.True(made.OfType<HandCreated>().Single().Cards.Single().TornUp);
+    }
+
+    [Fact]
+    public void A_warden_puts_a_hand_troop_on_the_board_without_playing_it()
+    {
+        var table = new RulesTable();
+        var healer = table.Give(0, "10001");
+        table.State.Side(0).Health = 20;
+        var events = table.Rules.PlayTableCard(0, table.Give(0, "12011").Uuid, 0, 0, "");
+        Assert.Equal((CardPlace.Board, 0, 1), (healer.Place, healer.Area, healer.Slot));
+        Assert.Equal(20, table.State.Side(0).Health);
+        Assert.DoesNotContain(events, e => e is CardPlayed p && p.Card == healer);
+    }
+}
