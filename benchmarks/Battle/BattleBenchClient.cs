@@ -16,6 +16,7 @@ internal sealed class BattleBenchClient(int gamePort, int battlePort, string dev
 
     private readonly Dictionary<int, (int Type, int Cost)> _hand = [];
     private readonly HashSet<int> _troops = [];
+    private readonly Queue<PayloadWriter> _answers = new();
     private NetworkStream _battle = null!;
     private int _resource;
     private int _enemyHero;
@@ -66,6 +67,7 @@ internal sealed class BattleBenchClient(int gamePort, int battlePort, string dev
             {
                 await Command(new PayloadWriter(102, 2));
             }
+            await Answer();
             while (_turnPending && !_over)
             {
                 // A turn may start inside the answer to a command, so it is taken wherever its start was read.
@@ -117,6 +119,16 @@ internal sealed class BattleBenchClient(int gamePort, int battlePort, string dev
             Track(payload);
         }
         Latencies.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        await Answer();
+    }
+
+    /// <summary>Answers what a card of its own asked, simply: keep the top card, strike the enemy hero, stay put where it can.</summary>
+    private async Task Answer()
+    {
+        while (_answers.TryDequeue(out var answer) && !_over)
+        {
+            await Command(answer);
+        }
     }
 
     private async Task Ping()
@@ -190,6 +202,18 @@ internal sealed class BattleBenchClient(int gamePort, int battlePort, string dev
                 break;
             case 11:
                 _over = true;
+                break;
+            case 129:
+                _answers.Enqueue(new PayloadWriter(102, 12).Bool(false));
+                break;
+            case 144:
+                _answers.Enqueue(new PayloadWriter(102, 17).Utf(_enemyHero.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+                break;
+            case 145:
+                r.ReadByte();
+                var mover = r.ReadInt().ToString(System.Globalization.CultureInfo.InvariantCulture);
+                _answers.Enqueue(new PayloadWriter(102, 17).Utf(mover + "|0"));
+                _answers.Enqueue(new PayloadWriter(102, 17).Utf(mover + "|2"));
                 break;
         }
     }
