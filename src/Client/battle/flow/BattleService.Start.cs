@@ -52,10 +52,10 @@ public sealed partial class BattleService
         t[ROUND_COUNTDOWN] = (_, r) => Panels.RoundCountdown(r.Byte());
         t[FORCE_EXIT_BATTLE] = (bm, _) => bm.LeaveBattle();
         t[RESET_BATTLE_FIELD] = (bm, r) => bm.ApplySnapshot(ReadSnapshot(r));
-        t[BATTLE_LOG_RESUME] = (_, r) =>
+        t[BATTLE_LOG_RESUME] = (bm, r) =>
         {
             var n = r.Byte();
-            Panels.ResumeBattleLog(Entries(r, n, ReadLogEntry));
+            Panels.ResumeBattleLog(bm, Entries(r, n, ReadLogEntry));
         };
         t[GUIDE_AREA_BLOCK_SYNC] = (_, _) =>
         {

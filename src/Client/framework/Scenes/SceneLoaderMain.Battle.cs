@@ -55,10 +55,9 @@ public sealed partial class SceneLoaderMain
         main.topUICanvas.Node.SetActive(true);
         main.battleUICanvas.Node.SetActive(false);
         main.battleBottomUICanvas.Node.SetActive(false);
-        // At once, not at the end of the frame: a reconnect's snapshot may arrive in the same frame and must build fresh panels.
         foreach (var child in main.battleUIRoot.Children.Reverse().ToList())
         {
-            Node.DestroyNow(child);
+            Node.Destroy(child);
         }
     }
 
