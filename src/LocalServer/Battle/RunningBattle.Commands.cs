@@ -45,6 +45,8 @@ internal sealed partial class RunningBattle
 
     public void Construct(int side, bool output, int uuid) => Guarded("a construct answer", () => Answered(_rules.AnswerConstruct(side, output, uuid)));
 
+    public void ChooseFromDeck(int side, string choice) => Guarded("a deck choice", () => Answered(_rules.AnswerDeckSummon(side, choice)));
+
     public void Choose(int side, string choice) => Guarded("a choice", () => Answered(_rules.AnswerChoice(side, choice)));
 
     public void Upgrade(int side, int area) => Guarded("an upgrade", () => Publish(_rules.Upgrade(side, area)));

@@ -16,6 +16,7 @@ public class ChoiceRulesTests
         { "14010", "the troop's own area" },
         { "14010", "another troop" },
         { "13011", "an answer of another kind" },
+        { "22006", "a deck card not offered" },
     };
 
     [Theory]
@@ -40,6 +41,7 @@ public class ChoiceRulesTests
             "an own troop as the target" => () => rules.AnswerChoice(0, RulesTable.Id(table.State.Side(0).Troops.First().Uuid)),
             "the troop's own area" => () => rules.AnswerChoice(0, $"{choice.Source.Uuid}|{choice.Source.Area}"),
             "another troop" => () => rules.AnswerChoice(0, $"{own.Uuid}|2"),
+            "a deck card not offered" => () => rules.AnswerDeckSummon(0, RulesTable.Id(table.State.Side(0).Deck.First(c => !choice.Offered.Contains(c)).Uuid)),
             _ => () => rules.AnswerChoice(0, "0"),
         };
         Assert.Throws<BattleRefusal>(answer);
@@ -75,6 +77,20 @@ public class ChoiceRulesTests
         rules.PlaySpell(0, table.Give(0, "24008").Uuid, "");
         rules.AnswerChoice(0, RulesTable.Id(taken.Uuid));
         Assert.Equal((0, CardPlace.Hand), (taken.Owner, taken.Place));
+    }
+
+    [Fact]
+    public void A_choice_with_nothing_left_to_pick_is_dropped_rather_than_held()
+    {
+        var table = new RulesTable();
+        var card = table.Give(1, RulesTable.PlainTroop);
+        table.Rules.PlaySpell(0, table.Give(0, "24008").Uuid, "");
+        table.State.Side(1).Hand.Remove(card);
+        card.Place = CardPlace.Gone;
+
+        table.Rules.AnswerForSide(0);
+        Assert.Null(table.State.Pending);
+        table.Rules.EndTurn(0);
     }
 
     [Fact]

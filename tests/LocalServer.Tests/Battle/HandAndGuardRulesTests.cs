@@ -49,6 +49,55 @@ public class HandAndGuardRulesTests
     }
 
     [Fact]
+    public void A_hound_never_attacks_heroes_and_a_kite_only_troops_attacked_this_turn()
+    {
+        var table = new RulesTable();
+        var hound = table.Put(0, "11013", 0, 0);
+        var kite = table.Put(0, "14011", 1, 0);
+        var enemy = table.Put(1, RulesTable.PlainTroop, 1, 0);
+        enemy.Health = 10;
+        table.Rules.StartTurn(0);
+        var hero = table.State.Side(1).HeroUuid;
+        Assert.Throws<BattleRefusal>(() => table.Rules.Attack(0, hound.Uuid, hero));
+        Assert.Throws<BattleRefusal>(() => table.Rules.Attack(0, kite.Uuid, enemy.Uuid));
+
+        table.Rules.Attack(0, hound.Uuid, enemy.Uuid);
+        Assert.True(enemy.AlreadyBeAttacked);
+        table.Rules.Attack(0, kite.Uuid, enemy.Uuid);
+        table.Rules.EndTurn(0);
+        Assert.Equal(10 - hound.Attack - kite.Attack, enemy.Health);
+        Assert.False(enemy.AlreadyBeAttacked);
+    }
+
+    [Fact]
+    public void An_aloof_archer_is_out_of_reach_of_the_facing_area_only()
+    {
+        var table = new RulesTable();
+        var archer = table.Give(1, "12013");
+        (table.State.Current, table.State.Side(1).Resource) = (1, 10);
+        table.Rules.PlayTableCard(1, archer.Uuid, 1, 0, "");
+        table.State.Current = 0;
+        var facing = table.Put(0, RulesTable.PlainTroop, 1, 0);
+        var aside = table.Put(0, RulesTable.PlainTroop, 0, 0);
+        var enemy = table.State.Side(1);
+        Assert.False(table.Rules.MayAttack(facing, archer, enemy));
+        Assert.True(table.Rules.MayAttack(aside, archer, enemy));
+    }
+
+    [Fact]
+    public void A_veiled_troop_blocks_no_attack_on_its_hero()
+    {
+        var table = new RulesTable();
+        var veiled = table.Put(0, RulesTable.PlainTroop, 0, 0);
+        table.Rules.PlaySpell(0, table.Give(0, "24006").Uuid, RulesTable.Id(veiled.Uuid));
+        table.Rules.EndTurn(0);
+        table.Rules.StartTurn(1);
+        var attacker = table.Put(1, RulesTable.PlainTroop, 0, 0);
+        table.Rules.Attack(1, attacker.Uuid, table.State.Side(0).HeroUuid);
+        Assert.Equal(30 - attacker.Attack, table.State.Side(0).Health);
+    }
+
+    [Fact]
     public void Hand_effects_change_what_the_hand_holds_and_a_new_card_over_the_limit_is_torn_up()
     {
         var table = new RulesTable();

@@ -77,6 +77,20 @@ public class MessageCoverageTests
         { 144, "11012", "a deathcry that asks for its target" },
         { 145, "14010", "a warcry that asks where the troop moves" },
         { 70, "14010", "the troop moved" },
+        { 190, "11003", "a breach troop's blow beyond a troop's health hits the hero" },
+        { 183, "11007", "the end of the summon by its deathcry" },
+        { 156, "23008", "a spell that gives spellward" },
+        { 171, "21007", "a spell that gives breach" },
+        { 172, "24009", "a spell that lets a troop attack past blockers" },
+        { 167, "11013", "a troop that cannot attack heroes" },
+        { 168, "10002", "a troop attacked this turn" },
+        { 180, "11014", "a troop whose blow splashes the struck troop's neighbours" },
+        { 60, "12012", "a deathcry that shuffles new cards into the deck" },
+        { 66, "22006", "a spell that offers deck troops to summon" },
+        { 116, "23009", "a spell that copies a hand card into the deck" },
+        { 161, "12013", "a troop the facing area cannot attack" },
+        { 169, "11004", "the halo of a temple bonus in force" },
+        { 184, "14012", "a chrysalis becomes a sprite at its player's turn" },
         { 53, "11004", "a Fire Pact troop raises its player's pact" },
         { 53, "11005", "an amplify troop raises its player's amplify" },
         { 164, "11005", "the amplify troop's own amplify" },
@@ -135,7 +149,7 @@ public class MessageCoverageTests
                 return (card.Type == CardType.Spell
                     ? rules.PlaySpell(0, card.Uuid, RulesTable.Id(weak.Uuid))
                     : rules.PlayTableCard(0, card.Uuid, 1, 0, RulesTable.Id(weak.Uuid)), 0);
-            case "20005" or "20004" or "23005" or "12011":
+            case "20005" or "20004" or "23005" or "12011" or "23009":
                 table.Give(0, RulesTable.PlainTroop);
                 var handy = table.Give(0, cardId);
                 return (handy.Type == CardType.Spell ? rules.PlaySpell(0, handy.Uuid, "") : rules.PlayTableCard(0, handy.Uuid, 0, 0, ""), 0);
@@ -144,7 +158,21 @@ public class MessageCoverageTests
                 return (rules.PlaySpell(0, table.Give(0, cardId).Uuid, ""), 0);
             case "20006" or "23007" or "20007":
                 return (rules.PlaySpell(0, table.Give(0, cardId).Uuid, ""), message is 132 or 136 ? 1 : 0);
-            case "20001" or "14006" or "22001" or "21003" or "24006" or "23004" or "22004":
+            case "11013" or "12013":
+                return (rules.PlayTableCard(0, table.Give(0, cardId).Uuid, 0, 0, ""), 0);
+            case "11014":
+                var brute = table.Put(0, cardId, 0, 0);
+                var struck = table.Put(1, RulesTable.PlainTroop, 0, 0);
+                table.Put(1, RulesTable.PlainTroop, 0, 1);
+                return (rules.Attack(0, brute.Uuid, struck.Uuid), 0);
+            case "12012":
+                var keeper = table.Put(0, cardId, 0, 0);
+                keeper.Health = 1;
+                (table.State.Current, table.State.Side(1).Resource) = (1, 10);
+                return (rules.PlaySpell(1, table.Give(1, "21001").Uuid, RulesTable.Id(keeper.Uuid)), 1);
+            case "22006":
+                return (rules.PlaySpell(0, table.Give(0, cardId).Uuid, ""), 0);
+            case "20001" or "14006" or "22001" or "21003" or "24006" or "23004" or "22004" or "23008" or "21007" or "24009":
                 var own = table.Put(0, RulesTable.PlainTroop, 0, 0);
                 own.Asleep = true;
                 var helper = table.Give(0, cardId);
@@ -198,6 +226,19 @@ public class MessageCoverageTests
                 return (rules.PlaySpell(1, table.Give(1, "22003").Uuid, ""), 0);
             case "11004" or "11005" or "12005":
                 return (rules.PlayTableCard(0, table.Give(0, cardId).Uuid, cardId == "12005" ? 1 : 0, 0, ""), 0);
+            case "11003":
+                var breacher = table.Put(0, cardId, 0, 0);
+                var victim = table.Put(1, RulesTable.PlainTroop, 0, 0);
+                victim.Health = 1;
+                var smashed = rules.Attack(0, breacher.Uuid, victim.Uuid);
+                Assert.Equal(30 - (breacher.Attack - 1), table.State.Side(1).Health);
+                return (smashed, 0);
+            case "14012":
+                var chrysalis = table.Put(0, cardId, 0, 0);
+                var turned = rules.StartTurn(0);
+                Assert.Equal(("14001", CardPlace.Board), (chrysalis.CardId, chrysalis.Place));
+                Assert.True(chrysalis.CanAttack, "the sprite it becomes is swift");
+                return (turned, 1);
             case "10004":
                 table.Put(0, cardId, 0, 0).Asleep = true;
                 return (rules.StartTurn(0), 0);
@@ -210,6 +251,7 @@ public class MessageCoverageTests
         }
         return message switch
         {
+            168 => (rules.Attack(0, table.Put(0, cardId, 0, 0).Uuid, table.Put(1, cardId, 0, 0).Uuid), 0),
             185 => (rules.Attack(0, table.Put(0, cardId, 0, 0).Uuid, table.Put(1, cardId, 0, 0).Uuid), 0),
             137 => Upgrade(table),
             52 => Fatigue(table),

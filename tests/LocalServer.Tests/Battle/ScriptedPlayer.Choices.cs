@@ -18,7 +18,7 @@ internal sealed partial class ScriptedPlayer
     {
         var mine = id switch
         {
-            129 or 143 or 144 => true,
+            129 or 143 or 144 or 66 => true,
             139 or 64 or 141 or 145 => id == 145 || (bool)f[0],
             _ => false,
         };
@@ -56,6 +56,9 @@ internal sealed partial class ScriptedPlayer
                         break;
                     case 141:
                         await CommandAsync(102, 14, (bool)f[2], (int)((List<object>)f[4])[0]);
+                        break;
+                    case 66:
+                        await CommandAsync(102, 22, Text((int)((List<object>)((List<object>)f[0])[0])[1]));
                         break;
                     case 143:
                         await CommandAsync(102, 17, Text((int)((List<object>)((List<object>)f[0])[0])[1]));

@@ -1,4 +1,5 @@
 using ThreeTemples.LocalServer.Battle.Events;
+using ThreeTemples.LocalServer.Battle.Rules;
 using static ThreeTemples.LocalServer.Battle.Output.BattleMessageIds;
 
 namespace ThreeTemples.LocalServer.Battle.Output;
@@ -54,6 +55,36 @@ internal static partial class BattleWriter
             case MoveAsked m when m.Troop.Owner == viewer:
                 yield return Message(StackServerMove).Byte((byte)m.Troop.Type).Int(m.Troop.Uuid).Utf("").Bool(true).ToFrame();
                 break;
+            case DeckSummonOffered d when d.Choice.Side == viewer:
+                var deck = Message(StackServerChooseDeck).Byte(d.Choice.Offered.Count);
+                foreach (var card in d.Choice.Offered)
+                {
+                    deck.Short(card);
+                }
+                yield return deck.ToFrame();
+                break;
+            case SummonedToDeck s:
+                var shuffled = Message(StackSummonToDeck).Bool(s.Side == viewer).Byte((byte)s.Source.Type).Int(s.Source.Uuid).Byte(s.Cards.Count);
+                foreach (var card in s.Cards)
+                {
+                    shuffled.Full(card);
+                }
+                yield return shuffled.ToFrame();
+                break;
+            case HandCopiedToDeck h when h.Side == viewer:
+                var copied = Message(StackHandCopyToDeck).Int(h.Original.Uuid).Byte(h.Copies.Count);
+                foreach (var copy in h.Copies)
+                {
+                    copied.Int(copy.Uuid);
+                }
+                yield return copied.ToFrame();
+                break;
+            case CardIdChanged c:
+                yield return Message(StackTroopChangeCardId).Int(c.Card.Uuid).Utf(c.Card.CardId).Byte(BattleCard.NoPathfinder).ToFrame();
+                break;
+            case TypedStatusSynced t:
+                yield return Message(t.Message).Byte((byte)t.Type).Int(t.Uuid).Bool(t.Value).ToFrame();
+                break;
             case CardMoved m:
                 yield return Message(StackCardMove).Byte((byte)m.Card.Type).Int(m.Card.Uuid).Byte(m.Card.Area).Byte(m.Card.Slot)
                     .Bool(m.Card.Owner == viewer).Bool(false).ToFrame();
@@ -69,7 +100,7 @@ internal static partial class BattleWriter
         if (b.Side == viewer || b.Burnt)
         {
             w.Short(c);
-            if (b.Side != viewer && c.Type == Rules.CardType.Troop)
+            if (b.Side != viewer && c.Type == CardType.Troop)
             {
                 w.Int(c.Attack).Int(c.Health);
             }

@@ -91,6 +91,8 @@ internal static partial class BattleWriter
             case Summoned s:
                 yield return Message(StackSummon).Bool(s.Card.Owner == viewer).Byte((byte)s.Card.Type).Int(s.Card.Uuid).Utf(s.Card.CardId)
                     .Byte(s.Card.Area).Byte(s.Card.Slot).Int(s.Card.Attack).Int(s.Card.Health).ToFrame();
+                // The mark that ends the summon, which the client's playback waits for.
+                yield return Message(StackSummonEnd).ToFrame();
                 break;
             case ReturnedToHand r:
                 yield return Message(StackReturnToHand).Int(r.Card.Uuid).Byte((byte)r.Card.Type).Bool(r.Card.Owner == viewer).Bool(r.TornUp).Bool(false).ToFrame();

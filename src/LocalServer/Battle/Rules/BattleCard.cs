@@ -42,7 +42,11 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
 
     public bool Speed { get; set; } = info.Has(Keyword.Speed);
 
-    public bool IgnoreBlock { get; set; } = info.Has(Keyword.Breach);
+    /// <summary>Attacks past the troops that block the way; no printed keyword gives it.</summary>
+    public bool IgnoreBlock { get; set; }
+
+    /// <summary>Damage beyond the health of the troop it strikes goes on to the enemy hero.</summary>
+    public bool Breach { get; set; } = info.Has(Keyword.Breach);
 
     public bool LifeDrain { get; set; } = info.Has(Keyword.LifeDrain);
 
@@ -56,6 +60,18 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
 
     public bool AttackedThisTurn { get; set; }
 
+    /// <summary>Cannot be chosen by the spells of the other side.</summary>
+    public bool SpellBlock { get; set; } = info.Has(Keyword.SpellBlock);
+
+    /// <summary>What the troop may attack: 0 anything, 1 troops below 2 health, 2 troops attacked this turn, 3 no hero.</summary>
+    public int OnlyAttack { get; set; }
+
+    /// <summary>Attacked this turn already, which some troops look for.</summary>
+    public bool AlreadyBeAttacked { get; set; }
+
+    /// <summary>False while the troops of the area facing it cannot attack it.</summary>
+    public bool CanBeAttackedByOppo { get; set; } = true;
+
     /// <summary>False while something keeps the troop out of the enemy's attacks.</summary>
     public bool CanBeAttacked { get; set; } = true;
 
@@ -64,15 +80,26 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
 
     public bool CanAttack => Type == CardType.Troop && Place == CardPlace.Board && Attack > 0 && Stun <= 0 && !Asleep && !AttackedThisTurn;
 
+    /// <summary>A board card turns into another card where it stands: the new card's printed values, the same uuid and place.</summary>
+    public void Become(CardInfo info)
+    {
+        Info = info;
+        (Attack, Health, MaxHealth) = (info.Attack, info.Health, info.Health);
+        (Taunt, Flight, Shield, Speed) = (info.Has(Keyword.Taunt), info.Has(Keyword.Evasive), info.Has(Keyword.Shield), info.Has(Keyword.Speed));
+        (Breach, LifeDrain, Invincible, SpellBlock) = (info.Has(Keyword.Breach), info.Has(Keyword.LifeDrain), info.Has(Keyword.Invincible), info.Has(Keyword.SpellBlock));
+        HeldStatics.Clear();
+    }
+
     /// <summary>Back to the card's printed values, as a card leaving the board is.</summary>
     public void Reset(CardInfo? info = null)
     {
         Info = info ?? Info;
         (Attack, Health, MaxHealth) = (Info.Attack, Info.Health, Info.Health);
         (Taunt, Flight, Shield, Speed) = (Info.Has(Keyword.Taunt), Info.Has(Keyword.Evasive), Info.Has(Keyword.Shield), Info.Has(Keyword.Speed));
-        (IgnoreBlock, LifeDrain, Invincible) = (Info.Has(Keyword.Breach), Info.Has(Keyword.LifeDrain), Info.Has(Keyword.Invincible));
+        (IgnoreBlock, Breach, LifeDrain, Invincible) = (false, Info.Has(Keyword.Breach), Info.Has(Keyword.LifeDrain), Info.Has(Keyword.Invincible));
         (Stun, Asleep, AttackedThisTurn, Area, Slot, CanBeAttacked) = (0, false, false, -1, -1, true);
         HeldStatics.Clear();
+        (SpellBlock, OnlyAttack, AlreadyBeAttacked, CanBeAttackedByOppo) = (Info.Has(Keyword.SpellBlock), 0, false, true);
         CostChange = 0;
     }
 }

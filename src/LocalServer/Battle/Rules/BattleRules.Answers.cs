@@ -53,6 +53,23 @@ internal sealed partial class BattleRules
         Emit(new ConstructBuilt(index, card!, Put: false, Burnt: tornUp));
     });
 
+    /// <summary>The answer of 102/22: the uuid of the offered deck troop to summon.</summary>
+    public List<BattleEvent> AnswerDeckSummon(int index, string text) => Run(() =>
+    {
+        var choice = Pending(index, ChoiceKind.DeckSummon);
+        var side = state.Side(index);
+        var card = choice.Offered.FirstOrDefault(c => Id(c.Uuid) == text && side.Deck.Contains(c));
+        Require(card is not null, "no such offered card");
+        Require(FreeSlot(side) is not null, "no free slot to summon into");
+        state.Pending = null;
+        var (area, slot) = FreeSlot(side)!.Value;
+        side.Deck.Remove(card!);
+        area.Put(card!, slot);
+        card!.Asleep = !card.Speed;
+        Emit(new Summoned(card));
+        Emit(new DeckCounted(index, side.Deck.Count));
+    });
+
     /// <summary>The answer of 102/17: a target's uuid, an offered enemy hand card's uuid, or "uuid|area" for a move.</summary>
     public List<BattleEvent> AnswerChoice(int index, string text) => Run(() =>
     {
@@ -90,19 +107,34 @@ internal sealed partial class BattleRules
     /// <summary>Answers the side's pending choice as a modest player would; for the robot and for the clock.</summary>
     public List<BattleEvent> AnswerForSide(int index)
     {
-        var choice = state.Pending;
-        Require(choice is not null && choice.Side == index, "no choice is pending for this side");
+        Require(state.Pending is { } pending && pending.Side == index, "no choice is pending for this side");
+        var choice = state.Pending!;
         var side = state.Side(index);
-        return choice!.Kind switch
+        if (!CanBeAnswered(choice))
+        {
+            // Nothing it offered is left to pick; the battle must not wait on it.
+            return Run(() => state.Pending = null);
+        }
+        return choice.Kind switch
         {
             ChoiceKind.LookTop => AnswerLookTop(index, choice.Offered[0].Cost > side.ResourceMax + 1),
             ChoiceKind.DeckCheck => AnswerDeckCheck(index, Dearest(choice.Offered, side)),
             ChoiceKind.Construct => AnswerConstruct(index, choice.Output, choice.Offered[0].Uuid),
-            ChoiceKind.EnemyHandCard => AnswerChoice(index, Id(choice.Offered.MaxBy(c => c.Cost)!.Uuid)),
+            ChoiceKind.DeckSummon => AnswerDeckSummon(index, Id(choice.Offered.Where(side.Deck.Contains).MaxBy(c => c.Attack + c.Health)!.Uuid)),
+            ChoiceKind.EnemyHandCard => AnswerChoice(index, Id(choice.Offered.Where(c => c.Place == CardPlace.Hand && c.Owner != index).MaxBy(c => c.Cost)!.Uuid)),
             ChoiceKind.Move => AnswerChoice(index, $"{Id(choice.Source.Uuid)}|{Id(BestMove(choice.Source))}"),
             _ => AnswerChoice(index, BestTarget(choice)),
         };
     }
+
+    private bool CanBeAnswered(PendingChoice choice) => choice.Kind switch
+    {
+        ChoiceKind.Move => MoveTargets(choice.Source).Any(),
+        ChoiceKind.Target => TargetFilter.Parse(choice.Skill!.Target).Candidates(state, choice.Side, choice.Source).Any(),
+        ChoiceKind.EnemyHandCard => choice.Offered.Any(c => c.Place == CardPlace.Hand && c.Owner != choice.Side),
+        ChoiceKind.DeckSummon => FreeSlot(state.Side(choice.Side)) is not null && choice.Offered.Any(state.Side(choice.Side).Deck.Contains),
+        _ => choice.Offered.Count > 0,
+    };
 
     private PendingChoice Pending(int index, ChoiceKind kind)
     {

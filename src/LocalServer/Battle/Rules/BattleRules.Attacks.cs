@@ -41,10 +41,24 @@ internal sealed partial class BattleRules
         }
         else
         {
+            var before = defender.Health;
             int dealt = Hurt(defender, attacker.Attack), taken = Hurt(attacker, defender.Attack);
             Emit(new Attacked(attacker.Uuid, attacker.Health, defender.Uuid, defender.Health, level));
+            if (!defender.AlreadyBeAttacked)
+            {
+                defender.AlreadyBeAttacked = true;
+                Emit(new StatusSynced(BattleMessageIds.StackSyncAlreadyBeAttacked, defender.Uuid, true));
+            }
+            Splash(attacker, defender, enemy);
             Drain(attacker, dealt);
             Drain(defender, taken);
+            if (attacker.Breach && dealt > before)
+            {
+                // What the troop could not take goes on to its hero.
+                enemy.Health -= dealt - before;
+                Emit(new CountSynced(BattleMessageIds.StackSmash, attacker.Uuid, dealt - before));
+                Emit(new HeroHealthChanged(enemy.Index, enemy.Health));
+            }
         }
         Emit(new StatusSynced(BattleMessageIds.StackSyncCanAttack, attacker.Uuid, false));
         SettleDeaths();
@@ -54,13 +68,19 @@ internal sealed partial class BattleRules
     /// <summary>The attack rule on one enemy troop, as the client lights it.</summary>
     public bool MayAttack(BattleCard from, BattleCard to, BattleSide enemy)
     {
-        if (!to.CanBeAttacked)
+        var allowed = from.OnlyAttack switch
+        {
+            1 => to.Health < 2,
+            2 => to.AlreadyBeAttacked,
+            _ => true,
+        };
+        if (!to.CanBeAttacked || !allowed)
         {
             return false;
         }
         if (from.Area == to.Area)
         {
-            return (to.Taunt && to.Stun <= 0) || !HasTaunt(enemy.Areas[from.Area]);
+            return to.CanBeAttackedByOppo && ((to.Taunt && to.Stun <= 0) || !HasTaunt(enemy.Areas[from.Area], facing: true));
         }
         var facing = enemy.Areas[from.Area];
         if (facing.Level >= BattleArea.Open && !from.IgnoreBlock && HasBlocker(facing))
@@ -68,16 +88,37 @@ internal sealed partial class BattleRules
             return false;
         }
         var isTaunt = to.Taunt && to.Stun <= 0;
-        return (isTaunt || !HasTaunt(enemy.Areas[to.Area])) && !to.Flight;
+        return (isTaunt || !HasTaunt(enemy.Areas[to.Area], facing: false)) && !to.Flight;
     }
 
     /// <summary>The hero stays out of reach while an unstunned troop stands in the area facing the attacker.</summary>
     public bool MayAttackHero(BattleCard from, BattleSide enemy) =>
-        enemy.HeroCanBeAttacked && (from.IgnoreBlock || !HasBlocker(enemy.Areas[from.Area]));
+        enemy.HeroCanBeAttacked && from.OnlyAttack is not (2 or 3) && (from.IgnoreBlock || !HasBlocker(enemy.Areas[from.Area]));
 
-    private static bool HasBlocker(BattleArea area) => area.LiveTroops.Any(t => t.Stun <= 0);
+    /// <summary>A troop out of the enemy's reach blocks nothing and draws no attacks, as the client lights it.</summary>
+    private static bool HasBlocker(BattleArea area) => area.LiveTroops.Any(t => t.Stun <= 0 && t.CanBeAttacked);
 
-    private static bool HasTaunt(BattleArea area) => area.LiveTroops.FirstOrDefault(t => t.Taunt && t.Stun <= 0) is not null;
+    /// <summary>
+    /// The first standing taunt of the area decides: one the facing area cannot attack draws no attack from there, and
+    /// a flying one none from the other areas.
+    /// </summary>
+    private static bool HasTaunt(BattleArea area, bool facing) =>
+        area.LiveTroops.FirstOrDefault(t => t.Taunt && t.Stun <= 0 && t.CanBeAttacked) is { } taunt && (facing ? taunt.CanBeAttackedByOppo : !taunt.Flight);
+
+    /// <summary>A splashing attacker hurts the other enemy troops of the struck troop's area as well.</summary>
+    private void Splash(BattleCard attacker, BattleCard defender, BattleSide enemy)
+    {
+        var splash = attacker.Info.SkillsOn("Static").Where(s => s.Type == "Splash").Sum(s => s.Amount);
+        if (splash <= 0)
+        {
+            return;
+        }
+        foreach (var other in enemy.Areas[defender.Area].LiveTroops.Where(t => t != defender).ToList())
+        {
+            Hurt(other, splash);
+            Emit(new CountSynced(BattleMessageIds.StackTroopSplash, other.Uuid, other.Health));
+        }
+    }
 
     /// <summary>Deals damage to a troop through its shield; the damage actually dealt.</summary>
     private int Hurt(BattleCard troop, int amount)

@@ -20,6 +20,25 @@ internal sealed partial class BattleRules
         Emit(new Transformed(troop.Uuid, changed));
     }
 
+    internal void Become(BattleCard troop, string cardId)
+    {
+        if (cards.Find(cardId) is not { Type: CardType.Troop } info)
+        {
+            WarnOnce($"card {troop.CardId} becomes {cardId}, which is no troop");
+            return;
+        }
+        if (troop.Place != CardPlace.Board)
+        {
+            return;
+        }
+        troop.Become(info);
+        Emit(new CardIdChanged(troop));
+        Emit(new TroopValueSynced(troop.Uuid, troop.Attack, troop.Health));
+        Emit(new StatusSynced(Output.BattleMessageIds.StackSyncFlight, troop.Uuid, troop.Flight));
+        Emit(new StatusSynced(Output.BattleMessageIds.StackSyncTaunt, troop.Uuid, troop.Taunt));
+        Emit(new StatusSynced(Output.BattleMessageIds.StackSyncCanAttack, troop.Uuid, troop.CanAttack));
+    }
+
     internal void ShuffleIntoDeck(BattleCard card)
     {
         var side = state.Side(card.Owner);

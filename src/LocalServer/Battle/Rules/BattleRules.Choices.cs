@@ -55,6 +55,39 @@ internal sealed partial class BattleRules
         }
     }
 
+    internal void OfferDeckSummon(BattleCard source, int count)
+    {
+        var side = state.Side(source.Owner);
+        var troops = side.Deck.Where(c => c.Type == CardType.Troop).OrderBy(_ => state.Random.Next()).Take(count).ToList();
+        if (troops.Count > 0 && FreeSlot(side) is not null && CanAsk())
+        {
+            Ask(new PendingChoice(ChoiceKind.DeckSummon, side.Index, source, troops));
+            Emit(new DeckSummonOffered(state.Pending!));
+        }
+    }
+
+    internal void SummonToDeck(BattleCard source, string cardId, int count)
+    {
+        if (cards.Find(cardId) is not { } info)
+        {
+            WarnOnce($"card {source.CardId} shuffles {cardId} into the deck, which no table holds");
+            return;
+        }
+        var side = state.Side(source.Owner);
+        var made = Enumerable.Range(0, count).Select(_ => new BattleCard(state.NewUuid(), side.Index, info)).ToList();
+        foreach (var card in made)
+        {
+            side.Deck.Insert(state.Random.Next(side.Deck.Count + 1), card);
+        }
+        Emit(new SummonedToDeck(side.Index, source, made));
+        Emit(new DeckCounted(side.Index, side.Deck.Count));
+    }
+
+    /// <summary>The first free troop slot of the side, by area and slot.</summary>
+    private static (BattleArea Area, int Slot)? FreeSlot(BattleSide side) =>
+        side.Areas.Where(a => !a.TroopsBarred).SelectMany(a => Enumerable.Range(0, a.TroopSlots).Where(s => a.Troops[s] is null).Select(s => (a, s)))
+            .Cast<(BattleArea, int)?>().FirstOrDefault();
+
     internal void OfferMove(BattleCard troop)
     {
         if (troop.Place == CardPlace.Board && MoveTargets(troop).Any() && CanAsk())

@@ -57,6 +57,23 @@ internal sealed partial class BattleRules
         Emit(new HandCreated(side.Index, source, copies, Copy: true));
     }
 
+    internal void CopyHandToDeck(int index, int count)
+    {
+        var side = state.Side(index);
+        if (side.Hand.Count == 0)
+        {
+            return;
+        }
+        var original = side.Hand[state.Random.Next(side.Hand.Count)];
+        var copies = Enumerable.Range(0, count).Select(_ => new BattleCard(state.NewUuid(), index, original.Info)).ToList();
+        foreach (var copy in copies)
+        {
+            side.Deck.Insert(state.Random.Next(side.Deck.Count + 1), copy);
+        }
+        Emit(new HandCopiedToDeck(index, original, copies));
+        Emit(new DeckCounted(index, side.Deck.Count));
+    }
+
     /// <summary>Random cards of the side's hand go back into its deck at random places, keeping their uuids.</summary>
     internal void HandIntoDeck(int index, int count)
     {

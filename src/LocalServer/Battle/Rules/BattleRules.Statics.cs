@@ -78,6 +78,11 @@ internal sealed partial class BattleRules
 
     private void Hold(SkillRow skill, BattleCard troop, bool on)
     {
+        if (Array.IndexOf(TempleGenius, skill.Genius) > 0)
+        {
+            // The halo that shows a temple bonus is in force.
+            Emit(new TypedStatusSynced(BattleMessageIds.StackSyncAureole, troop.Type, troop.Uuid, on));
+        }
         if (skill.Genius == "Enchant")
         {
             if (on)
@@ -100,6 +105,17 @@ internal sealed partial class BattleRules
             case "Taunt":
                 troop.Taunt = on || troop.Info.Has(Keyword.Taunt);
                 Emit(new StatusSynced(BattleMessageIds.StackSyncTaunt, troop.Uuid, troop.Taunt));
+                break;
+            case "Aloof":
+                troop.CanBeAttackedByOppo = !on;
+                Emit(new StatusSynced(BattleMessageIds.StackSyncCanBeAttackByOppo, troop.Uuid, !on));
+                break;
+            case "OnlyAttack":
+                troop.OnlyAttack = on ? skill.Amount : 0;
+                Emit(new CountSynced(BattleMessageIds.StackSyncOnlyAttack, troop.Uuid, troop.OnlyAttack));
+                break;
+            case "Splash":
+                // Acted on where the troop attacks; it holds nothing on the troop itself.
                 break;
             case "Amplify":
                 Emit(new CountSynced(BattleMessageIds.StackSyncAmplify, troop.Uuid, on ? skill.Amount : 0));

@@ -98,6 +98,11 @@ internal sealed partial class BattleRules
         var side = state.Side(index);
         FireBoard(side, "TurnEnd");
         LiftBars(side);
+        foreach (var troop in state.Sides.SelectMany(s => s.Troops).Where(t => t.AlreadyBeAttacked))
+        {
+            troop.AlreadyBeAttacked = false;
+            Emit(new StatusSynced(BattleMessageIds.StackSyncAlreadyBeAttacked, troop.Uuid, false));
+        }
         foreach (var troop in side.Troops.Where(t => t.Stun > 0))
         {
             troop.Stun--;

@@ -18,6 +18,9 @@ internal enum ChoiceKind
     /// <summary>One of the offered enemy hand cards is taken (102/17, a uuid).</summary>
     EnemyHandCard,
 
+    /// <summary>One of the offered deck troops is summoned onto the board (102/22, a uuid).</summary>
+    DeckSummon,
+
     /// <summary>The asking troop moves to another own area (102/17, "uuid|area").</summary>
     Move,
 }

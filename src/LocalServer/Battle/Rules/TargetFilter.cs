@@ -47,7 +47,7 @@ internal sealed record TargetFilter(bool Heroes, bool Troops, bool Mine, bool En
             {
                 // A spellward troop cannot be chosen by the spells of the other side.
                 var spell = self?.Type == CardType.Spell && s.Index != side;
-                foreach (var troop in s.Troops.Where(t => t != self && Passes(t) && !(spell && t.Info.Has(Keyword.SpellBlock))))
+                foreach (var troop in s.Troops.Where(t => t != self && Passes(t) && !(spell && t.SpellBlock)))
                 {
                     yield return Target.Of(troop);
                 }
