@@ -13,6 +13,7 @@ public static class Catalogue
         ["first-look"] = () => new Account.FirstLookPlaythrough(),
         ["modes"] = () => new Modes.ModesPlaythrough(),
         ["battle"] = () => new Battle.BattlePlaythrough(),
+        ["battle-reconnect"] = () => new Battle.ReconnectBattlePlaythrough(),
         ["collection"] = () => new Collection.CollectionPlaythrough(),
         ["progression"] = () => new Progression.ProgressionPlaythrough(),
     };

@@ -126,10 +126,14 @@ public static class BattleScene
     private static Node Clock() => Engine.Scenes.Template.Build<TurnObj>(turn =>
     {
         var clock = new Node("Clock") { LocalPosition = ClockPos };
-        clock.AddComponent<ClipPlayer>().Add(Pop(TurnObj.BornClip, 1.15f)).Add(Pop(TurnObj.EndClip, 0.9f));
+        clock.AddComponent<ClipPlayer>()
+            .Add(Pop(TurnObj.BornClip, 1.15f).Keys(ClockFacePath, ClipProperties.Euler, Ease.OutCubic, (0, EnemyFace), (ClockTurnSeconds, Vector3.Zero)))
+            .Add(Pop(TurnObj.EndClip, 0.9f).Keys(ClockFacePath, ClipProperties.Euler, Ease.OutCubic, (0, Vector3.Zero), (ClockTurnSeconds, EnemyFace)));
         clock.AddComponent<BoxCollider>().Size = new Vector3(2.4f, 2.4f, 1);
-        var face = Flat(clock, "Face", "art/battle/board/clock", 240, 240, SortLayers.Cards, 0.01f);
-        face.LocalEulerAngles = new Vector3(CameraEuler.X, 0, 0);
+        // The tilt faces the camera, so that the face's own rotation only says whose turn it is: none for the own, a half turn for the enemy's.
+        var tilt = clock.AddChild(ClockTiltName);
+        tilt.LocalEulerAngles = new Vector3(CameraEuler.X, 0, 0);
+        var face = Flat(tilt, ClockFaceName, "art/battle/board/clock", 240, 240, SortLayers.Cards, 0.01f);
         turn.ClockTran = face;
         turn.EndTurnLight = Flat(face, "EndTurnLight", "art/battle/board/clock_glow", 240, 240, SortLayers.Cards, 1);
         turn.EndTurnClickLight = Flat(face, "ClickLight", "art/battle/board/clock_glow", 240, 240, SortLayers.Cards, 0.9f);
@@ -137,6 +141,10 @@ public static class BattleScene
         turn.EndExtraTurnLightE = Flat(face, "ExtraE", "art/battle/board/clock_glow", 240, 240, SortLayers.Cards, 1.2f);
         return clock;
     });
+
+    private const string ClockTiltName = "Tilt", ClockFaceName = "Face", ClockFacePath = ClockTiltName + "/" + ClockFaceName;
+    private const float ClockTurnSeconds = 0.3f;
+    private static readonly Vector3 EnemyFace = new(0, -180, 0);
 
     private static Clip Pop(string name, float peak) => new Clip(name).Scale((0, 1), (0.15f, peak), Ease.OutBack).Scale((0.15f, peak), (0.3f, 1));
 

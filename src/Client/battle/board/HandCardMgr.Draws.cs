@@ -1,6 +1,5 @@
 using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
-using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Engine.Time;
@@ -12,83 +11,34 @@ public sealed partial class HandCardMgr
     /// <summary>A full hand holds this many cards; one more is torn up instead.</summary>
     public const int HandLimit = 10;
 
-    private const string ChangeSound = "change004";
+    private const string InsertSound = "handcard004";
 
-    public void DrawOpeningHand(HandCardData data, int index, bool bChange)
-    {
-        AudioManager.GetInst()?.PlayBattleCommon(ChangeSound);
-        var card = CreateHandCard(data, true, true);
-        card.SetPosImmediately(PositionMgr.vecCardDeckPosM);
-        AddToHand(card);
-        card.DrawOpeningHandAnim(index);
-        BattleChangeCardPanel.GetInst()?.SetChangeEffect(index, card);
-        _ = bChange;
-    }
+    /// <summary>Summon sources the hand animates apart: a summoning door, or out of an area with the card hidden on its way.</summary>
+    private const int FromDoor = 0, FromArea = 1;
 
-    /// <summary>An exchanged opening card goes back into the deck; its replacement comes a second later.</summary>
-    public void OpeningHandBack(int oldUuid, HandCardData replacement)
-    {
-        var index = _lstHandCardsM.FindIndex(c => c.UUID == oldUuid);
-        if (m_dicHandCard.GetValueOrDefault(oldUuid) is { } old)
-        {
-            RemoveHandCardMine(old);
-            old.ToDeckAnim(0);
-        }
+    private const float FromAreaSeconds = 0.45f, SummonLayoutSeconds = 0.8f, PlainSummonLayoutSeconds = 0.5f, DrawLayoutSeconds = 0.2f;
 
-        StartRoutine(DrawLater(replacement, Math.Max(index, 0)));
-    }
-
-    private IEnumerator<Wait?> DrawLater(HandCardData replacement, int index)
-    {
-        yield return Wait.Seconds(1);
-        DrawOpeningHand(replacement, index, true);
-    }
-
-    public void BackToHandCardListMine(int uuid, bool bTearUp)
-    {
-        var card = Require(uuid);
-        if (bTearUp)
-        {
-            card.TearUp(1, true);
-            return;
-        }
-
-        if (!card.IsInHand)
-        {
-            AddToHand(card);
-        }
-    }
-
-    /// <summary>An own draw: the card comes from the deck, or is torn up when the hand is full; returns its seconds.</summary>
+    /// <summary>
+    /// An own draw from a deck. A kept card joins the hand list at once, before its show ends; at the end the card
+    /// itself tears up or settles into the hand. Returns the seconds until its show ends.
+    /// </summary>
     public float DrawCardMine(bool bFromSelfDeck, int iTearUp, HandCardData data, int index, int count)
     {
         var card = CreateHandCard(data, true, true);
         card.SetPosImmediately(bFromSelfDeck ? PositionMgr.vecCardDeckPosM : PositionMgr.vecCardDeckPosE);
-        var seconds = card.DrawCardAnim(index, count, iTearUp, true, 0, true);
         if (iTearUp == 0)
         {
             AddToHand(card);
-            ResetHandCardsPosMine(0.2f);
         }
         else
         {
             RemoveFromLists(card.UUID);
         }
 
-        return seconds;
+        return card.DrawCardAnim(index, count, iTearUp, true, 0, true);
     }
 
-    /// <summary>A face-down card flies from a deck into the opponent's hand.</summary>
-    public void DrawCardEnemy(bool bFromSelfDeck, int uuid, int index, int count)
-    {
-        var card = CreateEnemyCard(uuid);
-        card.SetPosImmediately(bFromSelfDeck ? PositionMgr.vecCardDeckPosE : PositionMgr.vecCardDeckPosM);
-        AddToHandEnemy(card);
-        ResetHandCardsPosEnemy(0.3f);
-        _ = (index, count);
-    }
-
-    /// <summary>A card drawn into a full hand, or discarded from a deck, shows its face and is torn up.</summary>
+    /// <summary>A drawn card of either side shown face up from the deck it left and torn up on arrival; never a hand card.</summary>
     public float DrawCardBurn(bool bFromSelfDeck, HandCardData data, int index, int count, bool bMine)
     {
         var card = CreateHandCard(data, bMine, true);
@@ -97,231 +47,73 @@ public sealed partial class HandCardMgr
         return card.DrawCardAnim(index, count, 1, false, 0, true);
     }
 
-    public void DrawCardEnd(HandCard card, int iTearUp, bool bShowMsg, float seconds)
+    /// <summary>
+    /// A card summoned into the own hand, or a summoned card of either side shown and burned. The routine lasts until
+    /// the card has shown (torn up) or has left its source (kept); a kept card settles into the hand after that.
+    /// </summary>
+    public IEnumerator<Wait?> SummonHandCard(bool bMine, BattleEnum.CardType sourceType, Vector3 from, HandCardData data, int index, int count, int iTearUp)
     {
+        var fromType = (int)sourceType;
+        var card = CreateHandCard(data, bMine, iTearUp != 0);
+        card.SetPosImmediately(from);
+        var wait = 0f;
+        if (iTearUp != 0)
+        {
+            RemoveFromLists(card.UUID);
+            if (fromType == FromDoor)
+            {
+                wait = card.SummonCardAnim();
+            }
+
+            wait = card.DrawCardAnim(0, count, iTearUp, false, wait, false);
+        }
+        else
+        {
+            AddToHand(card);
+            switch (fromType)
+            {
+                case FromArea:
+                    wait = FromAreaSeconds;
+                    card.Node.SetActive(false);
+                    StartRoutine(_DrawCardEnd(card, 0, false, wait, SummonLayoutSeconds));
+                    break;
+                case FromDoor:
+                    wait = card.SummonCardAnim();
+                    StartRoutine(_DrawCardEnd(card, 0, false, wait, SummonLayoutSeconds));
+                    break;
+                default:
+                    DrawCardEnd(card, 0, false, PlainSummonLayoutSeconds);
+                    break;
+            }
+
+            if (index == 0)
+            {
+                Call(PlayInsertCardSound, wait);
+            }
+        }
+
+        yield return Wait.Seconds(wait);
+    }
+
+    /// <summary>Ends a draw now: the card is shown, then torn up or laid into the own hand over the given seconds.</summary>
+    public void DrawCardEnd(HandCard card, int iTearUp, bool bShowMsg, float during)
+    {
+        card.Node.SetActive(true);
         if (iTearUp != 0)
         {
             card.TearUp(iTearUp, bShowMsg);
             return;
         }
 
-        AddToHand(card);
-        ResetHandCardsPosMine(seconds);
+        AudioManager.GetInst()?.PlayBattleCommon(InsertSound);
+        ResetHandCardsPosMine(during);
     }
 
-    public void DrawCardEndEnemy(CardBase card, bool bTearUp, float delay, float seconds)
+    public IEnumerator<Wait?> _DrawCardEnd(HandCard card, int iTearUp, bool bShowMsg, float delay, float during)
     {
-        if (card is not EnemyCard enemy)
-        {
-            card.Hide(delay);
-            return;
-        }
-
-        if (bTearUp)
-        {
-            enemy.TearUp(delay);
-            return;
-        }
-
-        AddToHandEnemy(enemy);
-        ResetHandCardsPosEnemy(seconds);
+        yield return Wait.Seconds(delay);
+        DrawCardEnd(card, iTearUp, bShowMsg, during);
     }
 
-    public void StealHandCard(bool bTearUp, HandCardData data)
-    {
-        var card = CreateHandCard(data, true, true);
-        card.StealHandAnim();
-        DrawCardEnd(card, bTearUp ? 1 : 0, true, 0.5f);
-    }
-
-    public void BeStealHandCard(bool bTearUp, int uuid)
-    {
-        if (m_dicHandCard.GetValueOrDefault(uuid) is { } mine)
-        {
-            RemoveHandCardMine(mine);
-            mine.Hide(0.5f);
-        }
-
-        var card = CreateEnemyCard(uuid);
-        DrawCardEndEnemy(card, bTearUp, 0.5f, 0.3f);
-    }
-
-    /// <summary>The copy of a card offered for immediate play; it is no hand card.</summary>
-    public HandCard CopyHandCard(HandCardData data)
-    {
-        ClearHandCopy(false);
-        var copy = CreateHandCard(data, true, true);
-        RemoveFromLists(copy.UUID);
-        copy.HandIndex = -1;
-        copy.CanPlay = true;
-        copy.SetPosImmediately(PositionMgr.vecHandCopyPos);
-        m_HandCopy = copy;
-        SetCopyHand();
-        return copy;
-    }
-
-    public void SetCopyHand()
-    {
-        if (m_HandCopy == null)
-        {
-            return;
-        }
-
-        m_HandCopy.FaceToCam();
-        m_HandCopy.Recover(0.2f);
-        SetLayer(m_HandCopy.Node, RaisedLayer);
-        _battleMgr.EnableSaturation(true);
-    }
-
-    public void ClearHandCopy(bool bAnim)
-    {
-        if (m_HandCopy == null)
-        {
-            return;
-        }
-
-        m_HandCopy.Hide(bAnim ? 0.3f : 0);
-        m_HandCopy = null;
-        _battleMgr.EnableSaturation(false);
-    }
-
-    public void TransformCardM(int fromUuid, HandCardData data)
-    {
-        var index = _lstHandCardsM.FindIndex(c => c.UUID == fromUuid);
-        if (m_dicHandCard.GetValueOrDefault(fromUuid) is { } old)
-        {
-            RemoveHandCardMine(old);
-            old.Hide(0);
-        }
-
-        var card = CreateHandCard(data, true, true);
-        AddToHand(card);
-        if (index >= 0)
-        {
-            _lstHandCardsM.Remove(card);
-            _lstHandCardsM.Insert(Math.Min(index, _lstHandCardsM.Count), card);
-        }
-    }
-
-    public void TransformCardE(int fromUuid, int newUuid)
-    {
-        var index = _lstHandCardsE.FindIndex(c => c.UUID == fromUuid);
-        var old = index >= 0 ? _lstHandCardsE[index] : null;
-        var card = CreateEnemyCard(newUuid);
-        AddToHandEnemy(card);
-        if (old == null || old == card)
-        {
-            return;
-        }
-
-        // The new card takes the old one's place in the row.
-        _lstHandCardsE.Remove(card);
-        var at = _lstHandCardsE.IndexOf(old);
-        _lstHandCardsE[at] = card;
-        old.Hide(0);
-    }
-
-    public void HandCardToDeck(bool bMine, int uuid)
-    {
-        if (bMine)
-        {
-            var card = Require(uuid);
-            RemoveHandCardMine(card);
-            card.ToDeckAnim(0);
-            return;
-        }
-
-        if (GetEnemyCard(uuid) is { } enemy)
-        {
-            RemoveHandCardEnemy(enemy);
-            enemy.ToDeckAnim();
-        }
-    }
-
-    public void DiscardHandMine(List<int> uuids)
-    {
-        foreach (var uuid in uuids)
-        {
-            var card = Require(uuid);
-            RemoveFromLists(uuid);
-            card.DiscardMAnim();
-        }
-    }
-
-    public void DiscardHandEnemy(HandCardData data, int index, int count)
-    {
-        if (GetEnemyCard(data.UUID) is { } enemy)
-        {
-            _lstHandCardsE.Remove(enemy);
-            enemy.Hide(0);
-        }
-
-        var card = CreateHandCard(data, false, true);
-        RemoveFromLists(card.UUID);
-        card.DiscardEAnim();
-        _ = (index, count);
-    }
-
-    /// <summary>A board card comes back as a hand card of its new owner, starting where it left the board.</summary>
-    public HandBase? BackToHand(bool bToMine, int uuid, Vector3 from)
-    {
-        HandBase card = bToMine ? Require(uuid) : CreateEnemyCard(uuid);
-        card.SetPosImmediately(from);
-        card.CancelHide();
-        return card;
-    }
-
-    public void SummonHandCardToDeck(Vector3 from, bool bMine, HandCardData data)
-    {
-        var card = CreateHandCard(data, bMine, false);
-        RemoveFromLists(card.UUID);
-        card.SetPosImmediately(from);
-        card.SummonHandCardToDeckAnim(from, bMine);
-    }
-
-    /// <summary>A card summoned into a hand flies from its source, or is torn up when the hand is full.</summary>
-    public IEnumerator<Wait?> SummonHandCard(bool bMine, BattleEnum.CardType sourceType, Vector3 from, HandCardData data, int index, int count, int iTearUp)
-    {
-        var card = CreateHandCard(data, bMine, true);
-        RemoveFromLists(card.UUID);
-        card.SetPosImmediately(from);
-        yield return Wait.Seconds(card.SummonCardAnim());
-        if (bMine)
-        {
-            DrawCardEnd(card, iTearUp, true, 0.2f);
-        }
-        else
-        {
-            card.TearUp(1, false);
-        }
-
-        _ = (sourceType, index, count);
-    }
-
-    public void SummonCardEnemy(BattleEnum.CardType sourceType, Vector3 from, int uuid, float seconds)
-    {
-        var card = CreateEnemyCard(uuid);
-        card.SetPosImmediately(from);
-        AddToHandEnemy(card);
-        ResetHandCardsPosEnemy(seconds);
-        _ = sourceType;
-    }
-
-    /// <summary>Reveals a hand card face up for a while, then puts it back.</summary>
-    public IEnumerator<Wait?> ShowHandCard(bool bMine, HandCardData data)
-    {
-        var card = CreateHandCard(data, bMine, true);
-        var wasInHand = card.IsInHand;
-        card.SetPosImmediately(bMine ? PositionMgr.vecBigShowPos1 : PositionMgr.vecEnemyShowPos);
-        card.FaceToCam();
-        yield return Wait.Seconds(data.CardType == BattleEnum.CardType.Troop ? 1.5f : 1.2f);
-        if (bMine && wasInHand)
-        {
-            ResetHandCardsPosMine(0.2f);
-        }
-        else
-        {
-            card.Hide(0);
-        }
-    }
+    public void PlayInsertCardSound() => AudioManager.GetInst()?.PlayBattleCommon(InsertSound);
 }

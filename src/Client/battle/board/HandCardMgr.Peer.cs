@@ -64,9 +64,22 @@ public sealed partial class HandCardMgr
 
     public void EnemyClickCard(int uuid) => GetEnemyCard(uuid)?.RootAnimPlay(EnemyClickClip);
 
-    /// <summary>Both hands are emptied and every card object that is in neither list is put out of sight.</summary>
+    /// <summary>
+    /// Both hands are emptied and every card object that is in neither list is put out of sight; the cards that were
+    /// in the hands stay where they stand, so that a rebuild that names them again moves them from there.
+    /// </summary>
     public void ClearHand()
     {
+        foreach (var card in m_dicHandCard.Values.Where(c => !_lstHandCardsM.Contains(c)))
+        {
+            card.Hide(0);
+        }
+
+        foreach (var card in m_dicEnemyCard.Values.Where(c => !_lstHandCardsE.Contains(c)))
+        {
+            card.Hide(0);
+        }
+
         foreach (var card in _lstHandCardsM)
         {
             card.IsInHand = false;
@@ -74,27 +87,15 @@ public sealed partial class HandCardMgr
 
         _lstHandCardsM.Clear();
         _lstHandCardsE.Clear();
-        foreach (var card in m_dicHandCard.Values)
-        {
-            card.Hide(0);
-        }
-
-        foreach (var card in m_dicEnemyCard.Values)
-        {
-            card.Hide(0);
-        }
+        ReleaseClones();
     }
 
+    /// <summary>Parks every face-up card that is not in the own hand: shown, revealed or stolen cards leave the board's view.</summary>
     public void HideAllHand()
     {
-        foreach (var card in _lstHandCardsM)
+        foreach (var card in m_dicHandCard.Values.Where(c => !c.IsInHand))
         {
-            card.Node.SetActive(false);
-        }
-
-        foreach (var card in _lstHandCardsE)
-        {
-            card.Node.SetActive(false);
+            card.Hide(0);
         }
     }
 
@@ -104,6 +105,7 @@ public sealed partial class HandCardMgr
         card.CancelHide();
         card.Node.SetActive(true);
         AddToHand(card);
+        card.PlayPathfinder(false);
     }
 
     public void ResetHandE(int uuid)

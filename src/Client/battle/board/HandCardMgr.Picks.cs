@@ -2,6 +2,7 @@ using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Battle.Board;
@@ -93,16 +94,22 @@ public sealed partial class HandCardMgr
         }
     }
 
+    /// <summary>An own deck-check candidate is dealt face up into the opening row.</summary>
     public void DeckCheckM(HandCardData data, int count, int index)
     {
-        var card = CreateHandCard(data, true, true);
+        AudioManager.GetInst()?.PlayBattleCommon(DeckCheckSound);
+        var card = CreateHandCard(data, true, false);
         RemoveFromLists(card.UUID);
         SetLayer(card.Node, RaisedLayer);
+        card.CurState = BattleEnum.HandCurState.DeckCheck;
         card.SetPosImmediately(PositionMgr.vecCardDeckPosM);
-        card.SetPosTween(Row(PositionMgr.vecOpeningPos, index, count), 0.3f, 0, null);
+        card.DrawOpeningHandAnim(index);
+        card.HandIndex = index;
         _deckCheckM.Add(card);
-        BattleHidePanel.GetInst()?.ShowPanel(false);
+        _ = count;
     }
+
+    private const string DeckCheckSound = "find002";
 
     public void DeckCheckE(int uuid, int count, int index)
     {
@@ -112,42 +119,31 @@ public sealed partial class HandCardMgr
         _deckCheckE.Add(card);
     }
 
-    /// <summary>The chosen card of a deck check joins the hand; the others go back into the deck.</summary>
+    /// <summary>Every candidate of a deck check goes back into the deck, the chosen one last; a card taken from it comes as a draw.</summary>
     public void DeckCheckReturnM(int index)
     {
-        for (var i = 0; i < _deckCheckM.Count; i++)
+        for (var i = _deckCheckM.Count - 1; i >= 0; i--)
         {
             var card = _deckCheckM[i];
             SetLayer(card.Node, BoardLayer);
-            if (i == index)
-            {
-                DrawCardEnd(card, 0, true, 0.3f);
-            }
-            else
-            {
-                card.ToDeckAnim(0);
-            }
+            card.ToDeckAnim(i == index ? DeckCheckChosenDelay : 0);
+            _deckCheckM.RemoveAt(i);
         }
 
-        _deckCheckM.Clear();
+        BattleHidePanel.GetInst()?.ShowPanel(false);
     }
 
     public void DeckCheckReturnE(int index)
     {
-        for (var i = 0; i < _deckCheckE.Count; i++)
+        for (var i = _deckCheckE.Count - 1; i >= 0; i--)
         {
-            if (i == index)
-            {
-                DrawCardEndEnemy(_deckCheckE[i], false, 0, 0.3f);
-            }
-            else
-            {
-                _deckCheckE[i].ToDeckAnim();
-            }
+            var card = _deckCheckE[i];
+            card.SetPosTweenCurve(PositionMgr.vecCardDeckPosE, BattleCurve.Current.NormalMove, DeckCheckBackSeconds, i == index ? DeckCheckChosenDelay : 0, () => card.Hide(0));
+            _deckCheckE.RemoveAt(i);
         }
-
-        _deckCheckE.Clear();
     }
+
+    private const float DeckCheckChosenDelay = 0.3f, DeckCheckBackSeconds = 0.5f;
 
     /// <summary>Clears an earlier construct's candidates of a side; returns the seconds that takes.</summary>
     public float HideConstructTrap(bool bMine)

@@ -17,6 +17,7 @@ public sealed partial class HandCardMgr : Component
 
     public readonly Dictionary<int, HandCard> m_dicHandCard = [];
     public readonly Dictionary<int, EnemyCard> m_dicEnemyCard = [];
+    private readonly Dictionary<int, HandCard> _dicClone = [];
     public HandCard? m_NextHandCard;
     public HandCard? m_HandCopy;
     private readonly List<HandCard> _lstHandCardsM = [];
@@ -114,7 +115,10 @@ public sealed partial class HandCardMgr : Component
         }
     }
 
-    /// <summary>An unregistered display copy of a registered card, or null.</summary>
+    /// <summary>
+    /// A display copy of a registered card under a uuid of its own, or null. Copies are no hand cards, but they are
+    /// kept by their uuid, so that a second copy of one uuid reuses the first and none outlives its release.
+    /// </summary>
     public HandCard? CloneHandCard(int fromUUID, int newUUID)
     {
         if (!m_dicHandCard.TryGetValue(fromUUID, out var from))
@@ -122,10 +126,36 @@ public sealed partial class HandCardMgr : Component
             return null;
         }
 
-        var clone = BoardObjects.Create<HandCard>(ResourceMgr.GetInst().GetBattleHandCard(true) ?? HandCardTemplate, Board);
+        if (!_dicClone.TryGetValue(newUUID, out var clone) || clone.Node.IsDestroyed)
+        {
+            clone = BoardObjects.Create<HandCard>(ResourceMgr.GetInst().GetBattleHandCard(true) ?? HandCardTemplate, Board);
+            _dicClone[newUUID] = clone;
+        }
+
         var type = from.CardType;
         clone.Init(BattleUtil.GetCardConfig(type), BattleUtil.GetCardConfigLan(type), type, newUUID, from.CardID, from.Cost, from._iPathfinderValue, from.IsMine);
         return clone;
+    }
+
+    /// <summary>The display copies alive now, by uuid.</summary>
+    public IReadOnlyDictionary<int, HandCard> Clones => _dicClone;
+
+    /// <summary>Destroys the display copy of that uuid, if there is one.</summary>
+    public void ReleaseClone(int uuid)
+    {
+        if (_dicClone.Remove(uuid, out var clone))
+        {
+            clone.DestroyGo();
+        }
+    }
+
+    /// <summary>Destroys every display copy: a playback cut short leaves none behind.</summary>
+    public void ReleaseClones()
+    {
+        foreach (var uuid in _dicClone.Keys.ToList())
+        {
+            ReleaseClone(uuid);
+        }
     }
 
     public void ChangeCardId(int uuid, string cardId, int pathfinder)

@@ -11,7 +11,11 @@ namespace ThreeTemples.Client.Battle.Board;
 /// </summary>
 public sealed partial class PositionMgr : Component
 {
-    public static readonly Vector3 vecCamRot = new(-20, 0, 0);
+    /// <summary>
+    /// The rotation of a card that faces the camera (the opened own hand, revealed, copied and stolen cards). A card
+    /// stands upright in its own plane, so it faces a camera pitched down by some angle when tilted back by the same angle.
+    /// </summary>
+    public static Vector3 vecCamRot { get; private set; } = new(-20, 0, 0);
     public static readonly Vector3 vecHidePos = new(0, 0, 1000);
     public static readonly Vector3 vecDragCardShowPosM = new(-2.5f, 3, -4.5f);
     public static readonly Vector3 vecDragCardShowPosE = new(0, 3, 0.5f);
@@ -64,6 +68,8 @@ public sealed partial class PositionMgr : Component
         }
 
         SetUp(cam.Position, cam.Forward, Axis(cam, Vector3.UnitY), Axis(cam, Vector3.UnitX));
+        vecCamRot = new Vector3(cam.LocalEulerAngles.X, 0, 0);
+        Scene.CardBase.CamRot = vecCamRot;
     }
 
     /// <summary>Computes the camera-relative points and the slot tables from the camera pose of this moment.</summary>

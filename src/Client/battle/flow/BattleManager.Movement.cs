@@ -55,6 +55,10 @@ public sealed partial class BattleManager
         {
             m_HandCardMgr.BackToHandCardListMine(uuid, bTearUp);
         }
+        else
+        {
+            m_HandCardMgr.BackToHandCardListEnemy(uuid, bTearUp);
+        }
 
         return pos;
     }

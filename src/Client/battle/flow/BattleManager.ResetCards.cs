@@ -57,7 +57,48 @@ public sealed partial class BattleManager
 
     private void SetClockTurn(bool bMine) => m_TurnObj?.SetTurn(bMine);
 
-    private static void ShowMainPanel() => BattleMainPanel.GetInst()?.ShowPanel();
+    /// <summary>
+    /// Shows the HUD with what it held before the connection dropped: a reconnect rebuilds the battle panels,
+    /// and the snapshot carries neither the opponent's name nor the resources.
+    /// </summary>
+    private void ShowMainPanel() => WithHud(hud =>
+    {
+        hud.ShowPanel();
+        hud.SetEnemyName(EnemyName);
+        hud.SetResourceM(m_CostMgr.CurResourceM, m_CostMgr.MaxResourceM);
+        hud.SetResourceE(m_CostMgr.CurResourceE, m_CostMgr.MaxResourceE);
+    });
+
+    /// <summary>
+    /// Acts on the HUD now, or, when the server's entry reply has just cleared the battle panels and the old HUD is
+    /// still going at the end of this frame, on the fresh one the frame after.
+    /// </summary>
+    public void WithHud(Action<BattleMainPanel> act)
+    {
+        if (BattleMainPanel.Current is { Node.IsDestroying: true })
+        {
+            StartRoutine(WithFreshHud(act));
+            return;
+        }
+
+        if (BattleMainPanel.GetInst() is { } hud)
+        {
+            act(hud);
+        }
+    }
+
+    private static IEnumerator<Engine.Time.Wait?> WithFreshHud(Action<BattleMainPanel> act)
+    {
+        while (BattleMainPanel.Current is { Node.IsDestroying: true })
+        {
+            yield return Engine.Time.Wait.NextFrame;
+        }
+
+        if (BattleMainPanel.GetInst() is { } hud)
+        {
+            act(hud);
+        }
+    }
 
     /// <summary>The card backs of both players, read from the card-back table.</summary>
     public void SetCardBack(int cardbackM, int cardbackE)

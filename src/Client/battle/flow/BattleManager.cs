@@ -25,6 +25,9 @@ public sealed partial class BattleManager : Component
 
     public string PlayerIdM = "";
     public string PlayerIdE = "";
+
+    /// <summary>The opponent's name as the HUD shows it; a reconnect's snapshot does not carry it again.</summary>
+    public string EnemyName { get; set; } = "";
     public int ToPlayHandUUID = -1;
     public int ToPutAreaIndex;
     public int ToPutCardIndex;

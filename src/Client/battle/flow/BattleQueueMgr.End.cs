@@ -58,7 +58,7 @@ public sealed partial class BattleQueueMgr
 
     private static GameEventMgr Events => GameEventMgr.GetInstance();
 
-    /// <summary>The board freezes: mask on top, battle panels hidden, both hands put away.</summary>
+    /// <summary>The board freezes: mask on top, battle panels hidden, loose cards put away and the own hand closed.</summary>
     private void Freeze(bool hidePanels = true)
     {
         BattleCommonMask.GetInst()?.ShowToTop();

@@ -75,40 +75,45 @@ public sealed partial class BattleQueueMgr
         var target = new Vector3(halfWidth, p.Y, p.Z);
         _bm.m_HandCardMgr.ResetHandCardsPosMine(false, 0.2f, -1, false);
         var clones = new List<HandCard>();
-        for (var i = 0; i < n; i++)
+        try
         {
-            if (_bm.m_HandCardMgr.CloneHandCard(from, r.Int(3 + i)) is not { } clone)
+            for (var i = 0; i < n; i++)
             {
-                continue;
+                if (_bm.m_HandCardMgr.CloneHandCard(from, r.Int(3 + i)) is not { } clone)
+                {
+                    continue;
+                }
+
+                p.Y -= 0.02f * i;
+                clone.FaceToCam();
+                clone.Node.LocalPosition = p;
+                clone.SetPosTweenCurve(new Vector3(-halfWidth, target.Y, target.Z), BattleCurve.Current.SlowDown, 0.5f, 0, null);
+                clones.Add(clone);
             }
 
-            p.Y -= 0.02f * i;
-            clone.FaceToCam();
-            clone.Node.LocalPosition = p;
-            clone.SetPosTweenCurve(new Vector3(-halfWidth, target.Y, target.Z), BattleCurve.Current.SlowDown, 0.5f, 0, null);
-            clones.Add(clone);
+            yield return Wait.Seconds(1.2f);
+            for (var k = 1; k < clones.Count && n > 1; k++)
+            {
+                clones[k].SetPosTweenCurve(new Vector3(k * (2 * halfWidth / (n - 1)) - halfWidth, target.Y, target.Z), BattleCurve.Current.SlowDown, 0.5f, 0, null);
+            }
+
+            yield return Wait.Seconds(1);
+            for (var k = clones.Count - 1; k >= 0; k--)
+            {
+                clones[k].DrawCardReverseAnim();
+                clones[k].SummonHandCardToDeckAnim(clones[k].Node.LocalPosition, true);
+                yield return Wait.Seconds(0.2f);
+            }
+
+            yield return Wait.Seconds(0.4f);
         }
-
-        yield return Wait.Seconds(1.2f);
-        for (var k = 1; k < clones.Count && n > 1; k++)
+        finally
         {
-            clones[k].SetPosTweenCurve(new Vector3(k * (2 * halfWidth / (n - 1)) - halfWidth, target.Y, target.Z), BattleCurve.Current.SlowDown, 0.5f, 0, null);
-        }
-
-        yield return Wait.Seconds(1);
-        for (var k = clones.Count - 1; k >= 0; k--)
-        {
-            clones[k].DrawCardReverseAnim();
-            clones[k].SummonHandCardToDeckAnim(clones[k].Node.LocalPosition, true);
-            yield return Wait.Seconds(0.2f);
-        }
-
-        yield return Wait.Seconds(0.4f);
-
-        // The copies were only for show: they are no hand cards and nobody else holds them.
-        foreach (var clone in clones)
-        {
-            clone.DestroyGo();
+            // The copies were only for show; a playback cut short releases them too.
+            foreach (var clone in clones)
+            {
+                _bm.m_HandCardMgr.ReleaseClone(clone.UUID);
+            }
         }
     }
 
@@ -212,20 +217,16 @@ public sealed partial class BattleQueueMgr
         var from = _bm.BackToHand(uuid, type, bToMine, bTearUp);
         yield return Wait.Seconds(0.3f);
         var card = _bm.m_HandCardMgr.BackToHand(bToMine, uuid, from);
-        card?.BackToHandEffect();
+        card.BackToHandEffect();
         yield return Wait.Seconds(0.8f);
-        if (card == null)
+        switch (card)
         {
-            yield break;
-        }
-
-        if (card is HandCard own)
-        {
-            _bm.m_HandCardMgr.DrawCardEnd(own, bTearUp ? 1 : 0, true, 0.2f);
-        }
-        else
-        {
-            _bm.m_HandCardMgr.DrawCardEndEnemy(card, bTearUp, 0, 0.3f);
+            case HandCard own:
+                _bm.m_HandCardMgr.DrawCardEnd(own, bTearUp ? 1 : 0, true, 0.2f);
+                break;
+            case EnemyCard enemy:
+                _bm.m_HandCardMgr.DrawCardEndEnemy(enemy, bTearUp, 0, 0.3f);
+                break;
         }
     }
 

@@ -120,32 +120,40 @@ public sealed partial class BattleQueueMgr : Component
             while (_queBehaviour.TryDequeue(out var record))
             {
                 IEnumerator<Wait?>? play = null;
-                while (true)
+                try
                 {
-                    Wait? wait;
-                    try
+                    while (true)
                     {
-                        play ??= Play(record);
-                        if (!play.MoveNext())
+                        Wait? wait;
+                        try
                         {
+                            play ??= Play(record);
+                            if (!play.MoveNext())
+                            {
+                                break;
+                            }
+
+                            wait = play.Current;
+                        }
+                        catch (BattleRecordException e)
+                        {
+                            Log.Warning($"battle: {record} skipped: {e.Message}");
+                            break;
+                        }
+                        catch (Exception e)
+                        {
+                            // A fault of ours, not of the peer: still only this record is lost.
+                            Log.Exception(e, $"battle: {record} failed");
                             break;
                         }
 
-                        wait = play.Current;
+                        yield return wait;
                     }
-                    catch (BattleRecordException e)
-                    {
-                        Log.Warning($"battle: {record} skipped: {e.Message}");
-                        break;
-                    }
-                    catch (Exception e)
-                    {
-                        // A fault of ours, not of the peer: still only this record is lost.
-                        Log.Exception(e, $"battle: {record} failed");
-                        break;
-                    }
-
-                    yield return wait;
+                }
+                finally
+                {
+                    // A record's play may hold display objects until it ends; it ends here however it stopped.
+                    play?.Dispose();
                 }
             }
 

@@ -38,8 +38,8 @@ public sealed partial class BattleService
 
         public static void CancelPendingAction() => CancelCollider.Cancel(false);
 
-        public static void ResumeBattleLog(List<BattleValues> entries) =>
-            BattleMainPanel.GetInst()?.ResumeBattleLog([.. entries.Select(LogEntry)]);
+        public static void ResumeBattleLog(BattleManager bm, List<BattleValues> entries) =>
+            bm.WithHud(hud => hud.ResumeBattleLog([.. entries.Select(LogEntry)]));
 
         public static void SetEnemySpeakIgnored(bool ignored)
         {

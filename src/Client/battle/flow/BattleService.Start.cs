@@ -52,10 +52,10 @@ public sealed partial class BattleService
         t[ROUND_COUNTDOWN] = (_, r) => Panels.RoundCountdown(r.Byte());
         t[FORCE_EXIT_BATTLE] = (bm, _) => bm.LeaveBattle();
         t[RESET_BATTLE_FIELD] = (bm, r) => bm.ApplySnapshot(ReadSnapshot(r));
-        t[BATTLE_LOG_RESUME] = (_, r) =>
+        t[BATTLE_LOG_RESUME] = (bm, r) =>
         {
             var n = r.Byte();
-            Panels.ResumeBattleLog(Entries(r, n, ReadLogEntry));
+            Panels.ResumeBattleLog(bm, Entries(r, n, ReadLogEntry));
         };
         t[GUIDE_AREA_BLOCK_SYNC] = (_, _) =>
         {
@@ -117,6 +117,7 @@ public sealed partial class BattleService
         BuffMgr.Clear();
         bm.PlayerIdM = idM;
         bm.PlayerIdE = idE;
+        bm.EnemyName = nameE;
         bm.m_CostMgr.Load();
         bm.m_AreaMgr.Load(elementsM, elementsE);
         bm.m_HeroMgr.Load(uuidM, uuidE, nameM, nameE, headM, headE, raceM, raceE);

@@ -1,5 +1,6 @@
 using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Engine;
 using S = ThreeTemples.Client.Battle.Flow.BattleService;
 
@@ -98,6 +99,12 @@ public sealed class FuzzTests
         places.AddRange(bm.m_ArtiTrapMgr.OnBoard(true).Concat(bm.m_ArtiTrapMgr.OnBoard(false)).Select(c => c.UUID));
         places.AddRange(bm.m_HandCardMgr.GetHandCardListM().Select(c => c.UUID));
         places.AddRange(bm.m_HandCardMgr.GetHandCardListE().Select(c => c.UUID));
+        // Display copies end with their record, so face-up objects never outnumber the uuids that own them.
+        var hands = bm.m_HandCardMgr;
+        Assert.Empty(hands.Clones);
+        var faceUp = (bm.m_HandCardBoard ?? bm.Node).GetComponentsInChildren<HandCard>().Count(c => !c.Node.IsDestroyed);
+        Assert.True(faceUp <= hands.m_dicHandCard.Count, $"{faceUp} face-up card objects for {hands.m_dicHandCard.Count} registered uuids");
+
         var twice = places.GroupBy(u => u).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
         Assert.True(twice.Count == 0, $"uuids in two places: {string.Join(", ", twice)}");
     }

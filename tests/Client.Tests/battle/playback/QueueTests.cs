@@ -115,4 +115,45 @@ public sealed class QueueTests
         Assert.True(rig.Bm.CanOperate);
         Assert.Contains(rig.Logged, l => l.Contains("record 100", StringComparison.Ordinal) && l.Contains("skipped", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_turn_the_clock_ends_mid_aim_hands_the_board_to_the_robot_and_back()
+    {
+        using var rig = new BattleRig().Begin();
+        var bm = rig.Bm;
+        void TurnStarts(bool bMine)
+        {
+            rig.Feed(new Frame(S.ROUND_START_BEGIN).B(bMine).B(false).B(true));
+            rig.Feed(new Frame(S.ROUDN_START_END).B(false).B(false).B(false));
+        }
+
+        void TurnEnds(bool automatic, bool bMine)
+        {
+            rig.Feed(new Frame(S.ROUND_FINISH_BEGIN).B(automatic).B(true));
+            rig.Feed(new Frame(S.ROUND_FINISH_END).B(bMine).B(true));
+        }
+
+        TurnStarts(true);
+        rig.Run(3);
+        Assert.Equal(BattleEnum.BattleTurn.MineTurn, bm.BattleTurn);
+        bm.BattleState = BattleEnum.BattleState.SpellChooseUnit;
+
+        rig.Feed(new Frame(S.ROUND_COUNTDOWN).C(15));
+        TurnEnds(automatic: true, bMine: true);
+        TurnStarts(false);
+        rig.Feed(new Frame(S.STACK_FORCE_BEGIN).B(true));
+        rig.Feed(new Frame(S.STACK_HAND_DRAW_ENEMY).B(true).C(1).B(false).I(1201));
+        rig.Feed(new Frame(S.STACK_SUMMON).B(false).C(1).I(1202).S("10001").C(1).C(9).I(2).I(3));
+        rig.Feed(new Frame(S.STACK_FORCE_END).B(true));
+        TurnEnds(automatic: false, bMine: false);
+        TurnStarts(true);
+
+        Assert.True(rig.Host.RunUntil(() => bm.BattleTurn == BattleEnum.BattleTurn.MineTurn && !rig.Queue.bExcuting && rig.Queue.Count == 0, 15),
+            $"the own turn did not come back: turn {bm.BattleTurn}, {rig.Queue.Count} records left");
+        Assert.Equal(BattleEnum.BattleState.Normal, bm.BattleState);
+        Assert.True(bm.CanOperate);
+        Assert.Equal([1202], bm.m_TroopCardMgr.GetAllTroopUUID(false));
+        Assert.Equal([1201], bm.m_HandCardMgr.GetHandCardListE().Select(c => c.UUID));
+        Assert.Empty(rig.Errors);
+    }
 }

@@ -1,5 +1,7 @@
 using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Battle.Panels;
+using ThreeTemples.Client.Framework.Scenes;
 using S = ThreeTemples.Client.Battle.Flow.BattleService;
 
 namespace ThreeTemples.Client.Tests.BattlePlayback;
@@ -61,5 +63,47 @@ public sealed class ReconnectTests
         rig.Feed(bytes[..(bytes.Length - 3)]);
         Assert.Equal([1010], rig.Bm.m_TroopCardMgr.GetAllTroopUUID(true));
         Assert.Contains(rig.Logged, l => l.Contains("message 25 dropped", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_reconnect_brings_the_hud_back_with_the_enemy_name_and_both_resources()
+    {
+        using var rig = new BattleRig().Begin();
+        rig.Bm.m_CostMgr.SetResourceM(3, 4);
+        rig.Bm.m_CostMgr.SetResourceE(1, 5);
+        var before = BattleMainPanel.GetInst()!;
+        before.ShowPanel();
+        rig.Run(1);
+
+        // The server's entry reply clears the battle panels; its snapshot may follow within the same frame.
+        SceneLoaderMain.DestroyBattleUI();
+        rig.Feed(Snapshot());
+        rig.Run(1);
+
+        var hud = BattleMainPanel.Current;
+        Assert.NotNull(hud);
+        Assert.NotSame(before, hud);
+        Assert.Equal(1, hud._group.Alpha, 2);
+        Assert.Equal("Bo", hud.EnemyNameText.Text);
+        Assert.Equal(("3", "4", "1", "5"), (hud.ResourseCurM.Text, hud.ResourseMaxM.Text, hud.ResourseCurE.Text, hud.ResourseMaxE.Text));
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
+    public void The_clock_keeps_facing_the_camera_when_a_snapshot_turns_it_to_a_side()
+    {
+        using var rig = new BattleRig().Begin();
+        var face = rig.Bm.m_TurnObj!.ClockTran!;
+        var camera = rig.Bm.BattleCam!.Node.Forward;
+        rig.Feed(Snapshot());
+        rig.Run(0.5f);
+        Assert.True(System.Numerics.Vector3.Dot(face.Forward, camera) > 0.99f, $"the own turn's clock face points along {face.Forward}");
+
+        // Seen from the back during the opponent's turn, then turned to the front again when the own turn starts.
+        rig.Bm.BattleResetTurn(false);
+        Assert.True(System.Numerics.Vector3.Dot(face.Forward, camera) < -0.99f, $"the enemy turn's clock face points along {face.Forward}");
+        rig.Bm.m_TurnObj.ToMyTurn();
+        rig.Run(1);
+        Assert.True(System.Numerics.Vector3.Dot(face.Forward, camera) > 0.99f, $"the clock face points along {face.Forward} after the own turn starts");
     }
 }

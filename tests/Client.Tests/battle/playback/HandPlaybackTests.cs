@@ -1,0 +1,137 @@
+using ThreeTemples.Client.Battle.Scene;
+using S = ThreeTemples.Client.Battle.Flow.BattleService;
+
+namespace ThreeTemples.Client.Tests.BattlePlayback;
+
+/// <summary>Hand records played onto a real board: which hand a card ends in, and when it gets there.</summary>
+[Collection(Data.ConfigCollection.Name)]
+public sealed class HandPlaybackTests
+{
+    private static void Start(BattleRig rig, Frame frame)
+    {
+        rig.Feed(frame);
+        rig.Feed(new Frame(S.STACK_FORCE_END).B(true));
+    }
+
+    private static void Play(BattleRig rig, Frame frame, float seconds = 4)
+    {
+        Start(rig, frame);
+        rig.Run(seconds);
+    }
+
+    private static int[] Own(BattleRig rig) => [.. rig.Bm.m_HandCardMgr.GetHandCardListM().Select(c => c.UUID)];
+
+    private static int[] Theirs(BattleRig rig) => [.. rig.Bm.m_HandCardMgr.GetHandCardListE().Select(c => c.UUID)];
+
+    private static void DrawOwn(BattleRig rig, params int[] uuids)
+    {
+        var frame = new Frame(S.STACK_HAND_DRAW_MINE).B(true).C(uuids.Length);
+        foreach (var uuid in uuids)
+            frame.C(0).Hs(1, uuid, "10001", 1, 3);
+        Play(rig, frame);
+    }
+
+    [Fact]
+    public void A_kept_draw_joins_the_hand_at_once_and_a_kept_summon_out_of_an_area_travels_hidden()
+    {
+        using var rig = new BattleRig().Begin();
+        Start(rig, new Frame(S.STACK_HAND_DRAW_MINE).B(true).C(1).C(0).Hs(1, 1101, "10001", 1, 3));
+        rig.Run(0.4f);
+        Assert.Equal([1101], Own(rig));
+        rig.Run(3);
+
+        Start(rig, new Frame(S.STACK_HAND_SUMMON_MINE).C(1).I(0).C(1).C(0).H(1, 1102, "10002", 2, 3, 2, 2));
+        rig.Run(0.2f);
+        var summoned = rig.Bm.m_HandCardMgr.m_dicHandCard[1102];
+        Assert.Equal([1101, 1102], Own(rig));
+        Assert.False(summoned.Node.ActiveSelf);
+        rig.Run(0.4f);
+        Assert.True(summoned.Node.ActiveSelf);
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
+    public void Steals_move_a_card_between_the_hands_once_the_steal_settles()
+    {
+        using var rig = new BattleRig().Begin();
+        DrawOwn(rig, 1101, 1102);
+        Play(rig, new Frame(S.STACK_HAND_DRAW_ENEMY).B(true).C(2).B(false).I(1201).B(false).I(1202));
+
+        Start(rig, new Frame(S.STACK_HAND_STEAL).B(true).C(2).B(false).H(1, 1201, "10003", 2, 3, 2, 2).B(true).H(1, 1202, "10003", 2, 3, 2, 2));
+        rig.Run(0.2f);
+        Assert.Equal([1202], Theirs(rig));
+        Assert.Equal([1101, 1102], Own(rig));
+        rig.Run(3);
+        Assert.Empty(Theirs(rig));
+        // The torn-up one is shown and burned: it never joins the hand.
+        Assert.Equal([1101, 1102, 1201], Own(rig));
+
+        Start(rig, new Frame(S.STACK_HAND_STEAL).B(false).C(1).B(false).I(1101));
+        rig.Run(0.2f);
+        Assert.Equal([1102, 1201], Own(rig));
+        Assert.Empty(Theirs(rig));
+        rig.Run(2);
+        Assert.Equal([1101], Theirs(rig));
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
+    public void A_transformed_card_takes_the_old_ones_slot_in_either_hand()
+    {
+        using var rig = new BattleRig().Begin();
+        DrawOwn(rig, 1101, 1102, 1103);
+        Play(rig, new Frame(S.STACK_HAND_DRAW_ENEMY).B(true).C(2).B(false).I(1201).B(false).I(1202));
+        var old = rig.Bm.m_HandCardMgr.m_dicHandCard[1102];
+
+        Play(rig, new Frame(S.STACK_HAND_TRANSFORM).B(true).C(1).I(1102).Hs(2, 1105, "20001", 3, 3));
+        Assert.Equal([1101, 1105, 1103], Own(rig));
+        Assert.False(old.IsInHand);
+        Assert.True(old.IsHide());
+
+        Play(rig, new Frame(S.STACK_HAND_TRANSFORM).B(false).C(1).I(1201).I(1205));
+        Assert.Equal([1205, 1202], Theirs(rig));
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
+    public void A_returning_troop_shows_its_values_of_the_moment_and_a_torn_up_one_stays_out_of_the_hand()
+    {
+        using var rig = new BattleRig().Begin();
+        rig.Troop(true, 1001, 1);
+        rig.Troop(false, 1002, 2);
+        Play(rig, new Frame(S.STACK_SYNC_TROOP_VALUE).I(1001).I(7).I(6));
+
+        Play(rig, new Frame(S.STACK_RETURN_TO_HAND).I(1001).C(1).B(true).B(false).B(false));
+        Assert.Equal([1001], Own(rig));
+        var card = rig.Bm.m_HandCardMgr.m_dicHandCard[1001];
+        Assert.Equal((7, 6), (card.ATK, card.HP));
+
+        Play(rig, new Frame(S.STACK_RETURN_TO_HAND).I(1002).C(1).B(false).B(true).B(false));
+        Assert.Empty(Theirs(rig));
+        Assert.True(rig.Bm.m_HandCardMgr.m_dicEnemyCard[1002].IsHide());
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
+    public void Display_copies_are_kept_by_uuid_and_released_when_their_record_is_cut_short()
+    {
+        using var rig = new BattleRig().Begin();
+        DrawOwn(rig, 1101);
+        var hands = rig.Bm.m_HandCardMgr;
+
+        Start(rig, new Frame(S.STACK_HAND_COPY_TO_DECK).I(1101).C(3).I(2001).I(2002).I(2002));
+        rig.Run(0.5f);
+        // A uuid named twice has one copy.
+        Assert.Equal([2001, 2002], hands.Clones.Keys.Order());
+        var copies = hands.Clones.Values.ToList();
+        rig.Queue.StopAllRoutines();
+        Assert.Empty(hands.Clones);
+        Assert.All(copies, c => Assert.True(c.Node.IsDestroyed));
+        Assert.False(rig.Queue.bExcuting);
+
+        Play(rig, new Frame(S.STACK_HAND_COPY_TO_DECK).I(1101).C(1).I(2003));
+        Assert.Empty(hands.Clones);
+        Assert.Equal([1101], Own(rig));
+        Assert.Empty(rig.Errors);
+    }
+}
