@@ -183,6 +183,7 @@ public static class BattleScene
         }
 
         upgrade.SetActive(false);
+        AreaPickBoxes.AddTo(area);
         return func;
     }
 }

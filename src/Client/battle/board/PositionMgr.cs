@@ -11,7 +11,7 @@ namespace ThreeTemples.Client.Battle.Board;
 /// </summary>
 public sealed partial class PositionMgr : Component
 {
-    public static readonly Vector3 vecCamRot = new(-20, 0, 0);
+    public static readonly Vector3 vecCamRot = BattleScene.CameraEuler;
     public static readonly Vector3 vecHidePos = new(0, 0, 1000);
     public static readonly Vector3 vecDragCardShowPosM = new(-2.5f, 3, -4.5f);
     public static readonly Vector3 vecDragCardShowPosE = new(0, 3, 0.5f);

@@ -54,6 +54,10 @@ public sealed partial class HandCard
         if (card.Face.anim != null)
             HandCardClips.AddCost(card.Face.anim);
         model.AddComponent(new HandCardCb { card = card });
+        // Only the card's box takes the pointer, so the pick boxes of the hand in front of it stay on top.
+        foreach (var renderer in model.GetComponentsInChildren<Renderer>())
+            renderer.RaycastTarget = false;
+        BattlePick.SetLayer(root, BattlePick.LayerCard);
         return root;
     }
 }
