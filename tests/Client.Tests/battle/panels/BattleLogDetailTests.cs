@@ -3,11 +3,13 @@ using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Tests.BattlePlayback;
 using ThreeTemples.Engine.Ui;
+using ThreeTemples.Client.Tests.Data;
 using Xunit;
 
 namespace ThreeTemples.Client.Tests.BattlePanels;
 
 /// <summary>The battle log's detail view over a real battle scene: what it builds for an entry, how it lays out its grid, and that a release empties it.</summary>
+[Collection(ConfigCollection.Name)]
 public sealed class BattleLogDetailTests
 {
     private static Dictionary<int, List<BattleValues>> Groups(int key, params (string Id, int Kind, int Value)[] subs) =>

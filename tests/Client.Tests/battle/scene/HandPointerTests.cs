@@ -4,12 +4,14 @@ using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Tests.BattlePlayback;
+using ThreeTemples.Client.Tests.Data;
 using Xunit;
 using S = ThreeTemples.Client.Battle.Flow.BattleService;
 
 namespace ThreeTemples.Client.Tests.BattleScene;
 
 /// <summary>The own hand driven the way the desktop host drives it: pointer events through the engine's input to the boxes seen by the battle camera.</summary>
+[Collection(ConfigCollection.Name)]
 public sealed class HandPointerTests
 {
     private const int Troop = 1101;
