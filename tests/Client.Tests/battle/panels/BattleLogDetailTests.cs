@@ -2,8 +2,8 @@ using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Tests.BattlePlayback;
-using ThreeTemples.Engine.Ui;
 using ThreeTemples.Client.Tests.Data;
+using ThreeTemples.Engine.Ui;
 using Xunit;
 
 namespace ThreeTemples.Client.Tests.BattlePanels;
