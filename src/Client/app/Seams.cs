@@ -25,11 +25,12 @@ public static class Seams
         WireBattle();
     }
 
-    /// <summary>The battle's hand-offs: the resume of a running battle and the battle layer of the main scene.</summary>
+    /// <summary>The battle's hand-offs: the resume of a running battle, the battle layer of the main scene and the settings menu behind the gear.</summary>
     private static void WireBattle()
     {
         SceneLoaderMain.PanelLoadedHook = BattleResume.ResumeRunningBattle;
         ConnectionLinks.DestroyBattleUI = SceneLoaderMain.DestroyBattleUI;
+        SettingBtnCommon.OpenSettings = bMainPanel => Battle.Panels.BattleSettingPanel.GetInst()?.OpenPanel(bMainPanel);
     }
 
     // The return to the login scene clears these in this order; stores of areas not built yet warn once.

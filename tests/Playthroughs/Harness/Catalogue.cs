@@ -13,6 +13,7 @@ public static class Catalogue
         ["first-look"] = () => new Account.FirstLookPlaythrough(),
         ["modes"] = () => new Modes.ModesPlaythrough(),
         ["battle"] = () => new Battle.BattlePlaythrough(),
+        ["battle-pointer"] = () => new Battle.BattlePointerPlaythrough(),
         ["collection"] = () => new Collection.CollectionPlaythrough(),
         ["progression"] = () => new Progression.ProgressionPlaythrough(),
     };
