@@ -135,14 +135,19 @@ public sealed class BattlePointerPlaythrough : Playthrough
         Idle(0.6f);
         Shot("pointer-emotes");
         Host.Click(At(bm, hero.Node.Position));
-        Idle(0.4f);
+        Idle(0.8f);
     }
 
+    /// <summary>The clock is pressed where the camera shows it; a press that a closing menu still took is made again.</summary>
     private void EndTurn(BattleManager bm)
     {
         var clock = bm.m_TurnObj ?? throw new PlaythroughFailure("the battle has no end-turn clock");
-        Host.Click(At(bm, clock.Node.Position));
-        Host.Step();
+        for (var attempt = 0; attempt < 3 && bm.BattleTurn != BattleTurn.EnemyTurn; attempt++)
+        {
+            Host.Click(At(bm, clock.Node.Position));
+            Host.Step();
+            Host.RunUntilReal(() => bm.BattleTurn == BattleTurn.EnemyTurn, TimeSpan.FromSeconds(6));
+        }
         WaitReal(() => bm.BattleTurn == BattleTurn.EnemyTurn, "the robot's turn", 20);
     }
 
@@ -166,6 +171,14 @@ public sealed class BattlePointerPlaythrough : Playthrough
         WaitCoverDown();
         Idle(1.5f);
         Shot("pointer-back");
+        // From the robot list the way home is its close button, then the deck choice's back button.
+        Click("RobotSelectPanel/Frame/Close");
+        WaitUntil(() => FindShown(RobotSelectPanel.TypeName) == null, "the robot list closing");
+        Click("BackBtn");
+        WaitUntil(() => FindShown(PVPSelectCardGroupPanel.TypeName) == null, "the deck choice closing");
+        WaitShown("MainPanel");
+        WaitCoverDown();
+        Idle(0.8f);
     }
 
     private void WaitOwnTurn(BattleManager bm) =>

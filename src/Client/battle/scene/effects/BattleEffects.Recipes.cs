@@ -36,6 +36,10 @@ public static partial class BattleEffects
         new("Effect/Troop/EftTroopCardAtkDown", 2, Burst(new(120, 110, 130, 230), White, 90, 0.5f, 10)),
         new("Effect/Troop/EftTroopCardDefUp", 2, Burst(Green, White, 90, 0.5f, 10)),
         new("Effect/Troop/EftTroopCardDefDown", 2, Burst(Red, White, 90, 0.5f, 10)),
+        // A played card bursts where it lands on its island.
+        new("Effect/Release/EftHCardToSCardPutBoom", 1.5f, Burst(Gold, White, 170, 0.45f, 16), Ring(Gold, White, 140, 0.4f)),
+        new("Effect/Release/EftArtifactCreateMagicCard", 1.5f, Rays(Gold.WithAlpha(150), 150, 0.8f, false, 10), Burst(Gold, White, 130, 0.5f, 12)),
+        new("Effect/Release/EftTrapCreateMagicCard", 1.5f, Ring(Violet, White, 140, 0.5f), Burst(Violet, White, 120, 0.5f, 12)),
         new("Effect/Born/EftCardDown", 5, Ring(Gold, White, 160, 0.5f, 0.3f), Burst(White, Gold, 140, 0.5f, 14, 0.3f)),
         new("Effect/Born/EftArtifactCreateMagicArtifact", 5, Rays(Gold.WithAlpha(150), 140, 1, false, 10), Ring(Gold, White, 120, 0.6f)),
         new("Effect/Summon/EftSummonCommon", 5, Ring(Violet, White, 160, 0.6f), Motes(Violet, White, 130, 1.2f, 12)),
