@@ -142,8 +142,12 @@ public sealed class BattlePointerPlaythrough : Playthrough
     private void EndTurn(BattleManager bm)
     {
         var clock = bm.m_TurnObj ?? throw new PlaythroughFailure("the battle has no end-turn clock");
-        for (var attempt = 0; attempt < 3 && bm.BattleTurn != BattleTurn.EnemyTurn; attempt++)
+        for (var attempt = 0; attempt < 5 && bm.BattleTurn != BattleTurn.EnemyTurn; attempt++)
         {
+            // The clock answers only while the board takes input, so a press waits for what still plays.
+            Host.RunUntilReal(() => bm.BattleTurn == BattleTurn.EnemyTurn || (bm.CanOperate && !bm.m_BattleQueueMgr.bExcuting), TimeSpan.FromSeconds(10));
+            if (bm.BattleTurn == BattleTurn.EnemyTurn)
+                break;
             Host.Click(At(bm, clock.Node.Position));
             Host.Step();
             Host.RunUntilReal(() => bm.BattleTurn == BattleTurn.EnemyTurn, TimeSpan.FromSeconds(6));
@@ -171,6 +175,8 @@ public sealed class BattlePointerPlaythrough : Playthrough
         WaitCoverDown();
         Idle(1.5f);
         Shot("pointer-back");
+        // The requests the return to the robot list sends can raise the connecting veil a moment later.
+        WaitCoverDown();
         // From the robot list the way home is its close button, then the deck choice's back button.
         Click("RobotSelectPanel/Frame/Close");
         WaitUntil(() => FindShown(RobotSelectPanel.TypeName) == null, "the robot list closing");
