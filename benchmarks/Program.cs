@@ -13,6 +13,8 @@ public static class Program
         ["audio"] => AudioBenchmark.Run(),
         ["idle"] => IdleBenchmark.Run(),
         ["memory"] => MemoryBenchmark.Run(),
+        ["battle-frame", "--here", var path] => Battle.BattleFrameBenchmark.Measure(path == "cpu"),
+        ["battle-frame"] => Battle.BattleFrameBenchmark.Run(),
         ["battle"] => Battle.BattleBenchmark.RunAsync().GetAwaiter().GetResult(),
         _ => Unknown(args),
     };

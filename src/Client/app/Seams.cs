@@ -25,10 +25,9 @@ public static class Seams
         Framework.Platform.CommunicateWithJava.OrderPaid = Progression.Store.PayData.Instance.RecordPaidOrder;
         WireBattle();
         Social.SocialLinks.Wire();
-        SettingBtnCommon.OpenSettings = fromMain => Battle.Panels.BattleSettingPanel.GetInst()?.OpenPanel(fromMain);
     }
 
-    /// <summary>The battle's hand-offs: the resume of a running battle and the battle layer of the main scene.</summary>
+    /// <summary>The battle's hand-offs: the resume of a running battle, the battle layer of the main scene and the settings menu behind the gear.</summary>
     private static void WireBattle()
     {
         SceneLoaderMain.PanelLoadedHook = BattleResume.ResumeRunningBattle;
@@ -36,6 +35,7 @@ public static class Seams
         Battle.Flow.SettlementHandOff.ChangedTasks = Progression.Pass.ChangeTaskPanel.SetChangedTasks;
         Battle.Flow.SettlementHandOff.ActivityDrops = drops => Progression.Pass.ActivityGrowthPanel.activityDropList = drops;
         Battle.Flow.SettlementHandOff.TaskDrops = drops => Progression.Pass.TaskAwardPanel.taskDropList = drops;
+        SettingBtnCommon.OpenSettings = bMainPanel => Battle.Panels.BattleSettingPanel.GetInst()?.OpenPanel(bMainPanel);
     }
 
     // The return to the login scene clears these in this order; stores of areas not built yet warn once.

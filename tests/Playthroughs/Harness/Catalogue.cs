@@ -14,6 +14,7 @@ public static class Catalogue
         ["modes"] = () => new Modes.ModesPlaythrough(),
         ["battle"] = () => new Battle.BattlePlaythrough(),
         ["battle-reconnect"] = () => new Battle.ReconnectBattlePlaythrough(),
+        ["battle-pointer"] = () => new Battle.BattlePointerPlaythrough(),
         ["collection"] = () => new Collection.CollectionPlaythrough(),
         ["progression"] = () => new Progression.ProgressionPlaythrough(),
     };

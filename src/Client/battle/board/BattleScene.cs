@@ -46,6 +46,7 @@ public static class BattleScene
             bm.BattleFuncRootTran = root.Add(Func());
             return root;
         }));
+        scene.Add(Panels.BattleLogShow.Build(cam));
     }
 
     /// <summary>The camera's moves: the versus sweep, a hero's fall, and the shakes of blows and landings by weight.</summary>
@@ -191,6 +192,7 @@ public static class BattleScene
         }
 
         upgrade.SetActive(false);
+        AreaPickBoxes.AddTo(area);
         return func;
     }
 }

@@ -7,7 +7,6 @@ namespace ThreeTemples.Client.Battle.Board;
 public sealed partial class HandCardMgr
 {
     private const string OpenSound = "handcard001";
-    private Vector3 _inHandSize = new(1, 1, 2.5f);
 
     public void ResetHandCardsPosMine(float during) => ResetHandCardsPosMine(_bInHand, during, -1, false);
 
@@ -50,7 +49,6 @@ public sealed partial class HandCardMgr
             _battleMgr.m_SmallHandCollider?.SetActive(true);
         }
 
-        float? lastX = null;
         for (var i = 0; i < n; i++)
         {
             var card = _lstHandCardsM[i];
@@ -59,33 +57,20 @@ public sealed partial class HandCardMgr
                 continue;
             }
 
-            var (pos, rot) = inHand ? (OpenSlot(i, n), PositionMgr.vecCamRot) : (ClosedSlot(i, n), PositionMgr.vecHandRotZ);
-            card._oriPos = pos;
-            card._oriRot = rot;
-            card.SetScaleImmediately(Vector3.One);
+            // Both layouts fan across the bottom middle: opened at full size, closed sunk and smaller.
+            card._oriPos = Scene.HandFan.Slot(i, n, inHand);
+            card._oriRot = Scene.HandFan.Euler(i, n);
             card.Recover(during);
+            card.SetScaleImmediately(new Vector3(Scene.HandFan.ScaleOf(inHand)));
             card.HandIndex = i;
-            lastX = pos.X;
         }
 
-        if (inHand)
-        {
-            _inHandSize.X = 2 * (lastX ?? 0) + 1.5f;
-            if (_battleMgr.m_InHandCollider != null)
-            {
-                _battleMgr.m_InHandCollider.LocalScale = _inHandSize;
-            }
-        }
+        Scene.HandFan.Fit(inHand ? _battleMgr.m_InHandCollider : _battleMgr.m_SmallHandCollider, n, inHand);
     }
 
-    /// <summary>Seven opened cards sit one unit apart; more spread over the same 6.5 units.</summary>
-    public static Vector3 OpenSlot(int i, int n)
-    {
-        var x = n <= 7 ? i - (n - 1) * 0.5f : i * (6.5f / (n - 1)) - (n - 1) * (6.5f / (n - 1)) * 0.5f;
-        return new Vector3(x, PositionMgr.vecInHandPos.Y + 0.03f * i, PositionMgr.vecInHandPos.Z);
-    }
+    public static Vector3 OpenSlot(int i, int n) => Scene.HandFan.Slot(i, n, true);
 
-    public static Vector3 ClosedSlot(int i, int n) => new(4.23f + i * (n <= 4 ? 1.083f : 3.77f / (n - 1)), -0.75f, -5.32f);
+    public static Vector3 ClosedSlot(int i, int n) => Scene.HandFan.Slot(i, n, false);
 
     public static Vector3 EnemySlot(int i, int n) => new(-4.75f - i * (n <= 4 ? 1.083f : 3.25f / (n - 1)), -0.75f, 5.32f);
 

@@ -51,7 +51,8 @@ public sealed partial class BattleManager
             (hc.ATK, hc.HP) = (hc.OriAtk, hc.OriHP);
         }
 
-        hc.Node.LocalPosition = new Vector3(world.X, 16, -6.1f);
+        // Ten units in front of the camera, at the screen point beside the pressed card, so it shows whole and large.
+        hc.Node.LocalPosition = world;
         if (hc.ShowKeywords(true))
         {
             hc.SetKeywordPos(hc.Node.LocalPosition, s.X <= w / 2 ? 273 : -670, 305, 0);

@@ -15,7 +15,7 @@ public sealed partial class BattleGreetPanel
     {
         var root = Ui.Fill("BattleGreetPanel").With(out p.m_anim);
         // The menu fans out above the own hero; a tap anywhere else on it closes it.
-        var option = Ui.Fill("OptionObj").Out(out p.OptionObj).With<Button>(out p.OptionCloser).With<Image>(i => i.Color = SkiaSharp.SKColors.Transparent);
+        var option = Ui.Fill("OptionObj").Out(out p.OptionObj).With<Engine.Rendering.Group>(out _).With<Button>(out p.OptionCloser).With<Image>(i => i.Color = SkiaSharp.SKColors.Transparent);
         p.greetBtns = new Button[EmoteCount];
         p.greetTxts = new Label[EmoteCount];
         for (var i = 0; i < EmoteCount; i++)

@@ -26,7 +26,7 @@ public sealed partial class BattleLogItem : Component, IPointerDownHandler, IPoi
     public static readonly string[] sprites = ["art/battle/log_frame_mine", "art/battle/log_frame_enemy", "art/battle/log_sign_2", "art/battle/log_sign_3"];
 
     /// <summary>Opens and closes the detail view; the battle scene sets it to its own view.</summary>
-    public static Func<BattleLogShow?> DetailView { get; set; } = () => null;
+    public static Func<BattleLogShow?> DetailView { get; set; } = () => Flow.BattleManager.GetInst()?.BattleLogShow;
 
     public int _iType;
     public string _sMainCardId = "";

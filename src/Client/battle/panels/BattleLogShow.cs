@@ -1,13 +1,85 @@
+using System.Numerics;
+using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
+using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Battle.Panels;
 
-/// <summary>The detail view of a battle-log entry over the desaturated board.</summary>
-public sealed class BattleLogShow : Component
+/// <summary>
+/// The detail view of a battle-log entry, seen through its own camera above the greyed board while its icon is
+/// held: the main card or mark on the left, what it touched in a grid on the right, a sign between them.
+/// </summary>
+public sealed partial class BattleLogShow : Component
 {
-    // Filled by the battle log's detail view.
-    public void SetInfo(int type, string mainCardId, int hpType, int changeHp, object? dic) => Unbuilt.Warn("BattleLogShow.SetInfo");
+    public Node mainCardRoot = null!;
+    public Node subRoot = null!;
+    public Camera cam = null!;
+    public Image spriteRender = null!;
 
-    public void Show(bool bShow) => Unbuilt.Warn("BattleLogShow.Show");
+    /// <summary>The connector sign: a plain link for group key 0, a strike for the keys above.</summary>
+    public static readonly string[] sprites = ["art/battle/log_link_arrow", "art/battle/log_link_arrow", "art/battle/log_link_strike"];
+
+    private int _iType;
+    private string _sMainCardId = "";
+    private int _iHpType;
+    private int _iChangeHp;
+    private object? _sdic;
+
+    protected override void OnCreate()
+    {
+        if (BattleManager.GetInst() is { } bm)
+            bm.BattleLogShow = this;
+        Node.SetActive(false);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (BattleManager.GetInst() is { } bm && bm.BattleLogShow == this)
+            bm.BattleLogShow = null;
+    }
+
+    public void SetInfo(int type, string mainCardId, int hpType, int changeHp, object? dic)
+    {
+        (_iType, _sMainCardId, _iHpType, _iChangeHp, _sdic) = (type, mainCardId, hpType, changeHp, dic);
+        Show(true);
+        BuildMainCard();
+        BuildGrid();
+        ResizeSubRoot();
+    }
+
+    public void Show(bool bShow)
+    {
+        if (!bShow)
+        {
+            Clear(subRoot);
+            Clear(mainCardRoot);
+        }
+        BattleManager.GetInst()?.EnableSaturation(bShow);
+        // The view's camera follows the battle camera, so its cards stand where the board's would.
+        if (bShow && BattleManager.GetInst()?.BattleCam?.Node is { } battle)
+        {
+            cam.Node.Position = battle.Position;
+            cam.Node.LocalRotation = battle.Rotation();
+        }
+        Node.SetActive(bShow);
+    }
+
+    private static void Clear(Node root)
+    {
+        foreach (var child in root.Children.ToArray())
+            Node.DestroyNow(child);
+    }
+
+    /// <summary>Puts an item under a root of the view at a place and scale, on the view's own layer.</summary>
+    private static T Place<T>(T item, Node parent, Vector3 at, float scale) where T : Component
+    {
+        item.Node.SetParent(parent);
+        item.Node.LocalPosition = at;
+        item.Node.LocalEulerAngles = Vector3.Zero;
+        item.Node.LocalScale = new Vector3(scale);
+        BattlePick.SetLayer(item.Node, BattlePick.LayerLogShow);
+        return item;
+    }
 }

@@ -40,7 +40,7 @@ public sealed partial class BattleResultPanel
         p.UntimelyGiveUpPanel = Badge("UntimelyGiveUpPanel", 0, BattleText.Get(BattleTextKeys.EarlySurrender), out p.UntimelyGiveUpImgs);
         p.ContinueWinPanel = Badge("ContinueWinPanel", 360, BattleText.Get(BattleTextKeys.WinStreak), out var streak);
         streak[0].SetActive(false);
-        p.LadderPanle = Ui.Rect("LadderPanle", 10, 10).Hidden();
+        p.LadderPanle = LadderBlock(p);
         root.With(p.WinPanel, p.LosePanel, p.BottomPanel, p.UntimelyGiveUpPanel, p.ContinueWinPanel, p.LadderPanle,
             Kit.Button("CloseBtn", ButtonKind.Main, "", out p.CloseBtn, out p.CloseText, 320, 88).At(0.5f, 0, 0, 96));
         p.CloseBtn.Interactable = false;

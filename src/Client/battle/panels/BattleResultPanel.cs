@@ -123,13 +123,6 @@ public sealed partial class BattleResultPanel : UIBase
             images[i].SetActive(code == i + 1);
     }
 
-    // The ladder standings before and after the battle come with the game modes' ladder data; until then the screen frees its close button.
-    private void ShowLadderInfo()
-    {
-        Unbuilt.Warn("BattleResultPanel.ShowLadderInfo");
-        CloseEnableDelay();
-    }
-
     // The adventure award box comes with the game modes' adventure panels; the flag is consumed either way.
     private void ShowAdventureAwardBoxPanel()
     {

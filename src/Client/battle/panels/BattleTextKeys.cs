@@ -28,6 +28,9 @@ public static class BattleTextKeys
     public const string OpeningHand = "20020";
     public const string TapToExchange = "20021";
     public const string OwnDeckCount = "20023";
+    public const string LogFatigueTimes = "20042";
+    public const string LogAreaLevel = "20043";
+    public const string LogHandFullBurn = "30101";
     public const string EnemyDeckCount = "20024";
     public const string OwnHandCount = "20025";
     public const string EnemyHandCount = "20026";

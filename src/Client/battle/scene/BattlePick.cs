@@ -22,10 +22,13 @@ public static partial class BattlePick
 
     public const string LayerBattleEx = "BattleEx";
 
-    /// <summary>The battle's layers take the numbers from 10 up, after the client's own.</summary>
-    public static readonly string[] LayerNames = [LayerCard, LayerCardEx, LayerInHand, LayerHandSmall, LayerAreaChoice, LayerAreaUpgrade, LayerBattleEx];
+    /// <summary>The battle log's detail view, drawn by its own camera only.</summary>
+    public const string LayerLogShow = "LogShow";
 
-    public static int LayerOf(string name) => Array.IndexOf(LayerNames, name) is var i and >= 0 ? 10 + i : 0;
+    /// <summary>The battle's layers take the numbers from 8 up, the two card layers first as the hand's manager numbers them.</summary>
+    public static readonly string[] LayerNames = [LayerCard, LayerCardEx, LayerInHand, LayerHandSmall, LayerAreaChoice, LayerAreaUpgrade, LayerBattleEx, LayerLogShow];
+
+    public static int LayerOf(string name) => Array.IndexOf(LayerNames, name) is var i and >= 0 ? Board.HandCardMgr.BoardLayer + i : 0;
 
     /// <summary>Puts the node and everything under it on the named layer.</summary>
     public static void SetLayer(Engine.Scenes.Node node, string name)

@@ -7,7 +7,7 @@ namespace ThreeTemples.Client.Battle.Scene;
 public abstract partial class CardBase
 {
     /// <summary>The camera rotation of the board; a card turned to the camera takes only its x tilt.</summary>
-    public static Vector3 CamRot { get; set; } = new(-20, 0, 0);
+    public static Vector3 CamRot { get; set; } = Board.BattleScene.CameraEuler;
 
     /// <summary>Cancels a pending timed hide, stops the death clip and gives the model back its size.</summary>
     public void CancelHide()

@@ -48,6 +48,7 @@ public sealed partial class HandCard
 
     public void DrawOpeningHandAnim(int index)
     {
+        Node.LocalEulerAngles = PositionMgr.vecCamRot;
         SelfAnim?.Play(CardClipNames.Open);
         Node.TweenPosition(PositionMgr.vecOpeningPos with { X = (index - 1) * PositionMgr.fDrawCardDis }, 0.5f)
             .SetEase(Ease.OutCubic).Delay(index * 0.2f).OnComplete(() => PlayPathfinder(false));
@@ -74,6 +75,7 @@ public sealed partial class HandCard
         var point = IsMine ? PositionMgr.vecDrawPosM : PositionMgr.vecDrawPosE;
         var target = point with { X = (index - count + 2.5f) * PositionMgr.fDrawCardDis };
         var hold = _iPathfinderValue <= 2 ? PathfinderHold : PlainHold;
+        Node.LocalEulerAngles = PositionMgr.vecCamRot;
         Node.TweenPosition(target, DrawMove).SetCurve(Curves.SlowDown).Delay(delay)
             .OnStart(() => DrawCardMoveStart(bAni))
             .OnComplete(() => DrawCardMoveComplete(iTearUp, bShowMsg, hold));
@@ -141,6 +143,7 @@ public sealed partial class HandCard
     {
         var x = (index - (count - 1) / 2f) * PositionMgr.fDrawCardDis;
         Node.Position = (count < 4 ? PositionMgr.vecOpeningPos : PositionMgr.vecFindPosSmallM) with { X = x };
+        Node.LocalEulerAngles = PositionMgr.vecCamRot;
         SelfAnim?.Play(CardClipNames.Show);
     }
 

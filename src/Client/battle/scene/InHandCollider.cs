@@ -8,7 +8,7 @@ using static ThreeTemples.Client.Battle.Flow.BattleEnum;
 namespace ThreeTemples.Client.Battle.Scene;
 
 /// <summary>The pick box over the opened own hand: a press picks and enlarges, leaving the hand drags the card out, the release plays or cancels.</summary>
-public sealed class InHandCollider : Component, IPointerDownHandler, IDragHandler, IPointerEnterHandler, IPointerUpHandler
+public sealed partial class InHandCollider : Component, IPointerDownHandler, IDragHandler, IPointerEnterHandler, IPointerUpHandler
 {
     /// <summary>The pick has left the hand.</summary>
     public static readonly Vector3 Left = new(0, 0, -1);
@@ -27,6 +27,7 @@ public sealed class InHandCollider : Component, IPointerDownHandler, IDragHandle
     protected override void OnCreate()
     {
         _inst = this;
+        BattlePick.SetLayer(Node, BattlePick.LayerInHand);
         Node.SetActive(false);
     }
 

@@ -6,9 +6,6 @@ namespace ThreeTemples.Client.Battle.Scene;
 // Board operations the scene objects call that the board model's own work provides; each says once that it is missing.
 internal static class PendingBoard
 {
-    public static void ShowHandCardInBattle(this BattleManager bm, bool bShow, int uuid, bool bMine, int areaIndex, int cardIndex, System.Numerics.Vector3 oriPos, BattleEnum.CardType type) =>
-        Unbuilt.Warn("BattleManager.ShowHandCardInBattle");
-
     public static void ForgetHandCard(this HandCardMgr mgr, int uuid)
     {
         mgr.m_dicHandCard.Remove(uuid);

@@ -26,6 +26,8 @@ internal sealed class BattleRig : IDisposable
 
     public List<string> Errors => _stage.Errors;
 
+    public List<(CommandDescriptor Command, object?[] Values)> Sent => _stage.Sent;
+
     /// <summary>Hands one frame (message byte first) to the decoder as the service manager would.</summary>
     public void Feed(byte[] frame) => _service.ProcessMessage(null!, new ByteBuffer(frame));
 

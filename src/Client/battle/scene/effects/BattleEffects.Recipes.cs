@@ -36,6 +36,10 @@ public static partial class BattleEffects
         new("Effect/Troop/EftTroopCardAtkDown", 2, Burst(new(120, 110, 130, 230), White, 90, 0.5f, 10)),
         new("Effect/Troop/EftTroopCardDefUp", 2, Burst(Green, White, 90, 0.5f, 10)),
         new("Effect/Troop/EftTroopCardDefDown", 2, Burst(Red, White, 90, 0.5f, 10)),
+        // A played card bursts where it lands on its island.
+        new("Effect/Release/EftHCardToSCardPutBoom", 1.5f, Burst(Gold, White, 170, 0.45f, 16), Ring(Gold, White, 140, 0.4f)),
+        new("Effect/Release/EftArtifactCreateMagicCard", 1.5f, Rays(Gold.WithAlpha(150), 150, 0.8f, false, 10), Burst(Gold, White, 130, 0.5f, 12)),
+        new("Effect/Release/EftTrapCreateMagicCard", 1.5f, Ring(Violet, White, 140, 0.5f), Burst(Violet, White, 120, 0.5f, 12)),
         new("Effect/Born/EftCardDown", 5, Ring(Gold, White, 160, 0.5f, 0.3f), Burst(White, Gold, 140, 0.5f, 14, 0.3f)),
         new("Effect/Born/EftArtifactCreateMagicArtifact", 5, Rays(Gold.WithAlpha(150), 140, 1, false, 10), Ring(Gold, White, 120, 0.6f)),
         new("Effect/Summon/EftSummonCommon", 5, Ring(Violet, White, 160, 0.6f), Motes(Violet, White, 130, 1.2f, 12)),
@@ -83,6 +87,12 @@ public static partial class BattleEffects
         // The result screen, drawn in screen pixels: a dark pool behind the banner, then sunrays for a victory or falling dusk for a defeat.
         new("Effect/UI/EftUISceneMaskBlack", 0, Glow(new(8, 6, 18, 130), 760, 4, true)),
         new("Effect/UI/UIWinBG", 0, Glow(Palette.Horizon, 1100, 3, true), Rays(Gold.WithAlpha(150), 1100, 16, true, 16), Motes(Gold, White, 320, 4, 24)),
+        new("Effect/UI/EftUIStarUpBoom", 1.5f, Burst(Gold, White, 120, 0.5f, 14), Ring(Gold, White, 90, 0.4f)),
+        new("Effect/UI/EftUIStarBroken", 1.5f, Burst(Palette.TextQuiet, Violet, 110, 0.5f, 12)),
+        new("Effect/UI/EftLadderUp", 2.5f, Rays(Gold.WithAlpha(150), 420, 1.6f, false, 12), Motes(Gold, White, 260, 1.8f, 18)),
+        new("Effect/UI/EftLadderDown", 2.5f, Glow(Violet.WithAlpha(120), 380, 1.4f, false), Motes(Violet, Palette.TextQuiet, 240, 1.6f, 10)),
+        new("Effect/UI/EftUIVictoryLevelUp", 3, Rays(Gold.WithAlpha(190), 560, 2, false, 18), Ring(Gold, White, 420, 1), Motes(Gold, White, 340, 2.4f, 28)),
+        new("Effect/UI/EftUIDefeatLevelDown", 3, Glow(Red.WithAlpha(120), 480, 2, false), Burst(Violet, Palette.TextQuiet, 360, 1, 16)),
         new("Effect/UI/UIDefeatedBG", 0, Glow(Palette.SkyLow.WithAlpha(210), 1100, 5, true), Rays(Palette.Air.WithAlpha(110), 1100, 30, true, 9), Motes(Violet, Palette.TextQuiet, 320, 6, 16)),
 
         // Spell flights and impacts, by element.

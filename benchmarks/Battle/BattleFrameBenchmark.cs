@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using System.Globalization;
+using ThreeTemples.Desktop;
+using ThreeTemples.Desktop.Window;
+using ThreeTemples.Engine;
+using ThreeTemples.Engine.Hosting;
+
+namespace ThreeTemples.Benchmarks.Battle;
+
+/// <summary>
+/// Frame times of the real battle scene at 1920x1080 with a full board, through the desktop host: on the GL path
+/// and, in a second process, on the CPU raster; and the peak resident memory of the process on the GL path.
+/// </summary>
+public static class BattleFrameBenchmark
+{
+    private const int SettleFrames = 900;
+    private const int WarmUpFrames = 30;
+    private const int MeasuredFrames = 300;
+
+    /// <summary>Runs both paths, each in a child with the virtual display, and prints their figures beside the budgets.</summary>
+    public static int Run()
+    {
+        var display = VirtualDisplay.Ensure(out var owned);
+        using (owned)
+        {
+            var exit = 0;
+            foreach (var path in new[] { "gl", "cpu" })
+            {
+                var (code, lines) = ChildRun.Dotnet(display, [typeof(BattleFrameBenchmark).Assembly.Location, "battle-frame", "--here", path], TimeSpan.FromMinutes(5));
+                foreach (var line in lines) Console.WriteLine(line);
+                exit = Math.Max(exit, code);
+            }
+            return exit;
+        }
+    }
+
+    /// <summary>Measures one path on the current display.</summary>
+    public static int Measure(bool forceCpu)
+    {
+        Log.EchoToConsole = false;
+        var data = Directory.CreateTempSubdirectory("tt-bench-battle-frame-").FullName;
+        try
+        {
+            var options = new DesktopOptions
+            {
+                Size = (1920, 1080),
+                ForceCpu = forceCpu,
+                VSync = false,
+                ContentFolder = Path.Combine(Paths.Root(), "content"),
+                DataFolder = data,
+            };
+            using var host = DesktopHost.Create(options);
+            if (host == null || (!forceCpu && host.Window.Surface is not GlSurface))
+            {
+                Console.Error.WriteLine(host == null ? "no window" : "GL is not available here");
+                return 1;
+            }
+            Game.Start(host);
+            var bm = BattleFrameScene.Load(options.ContentFolder);
+            // The board's arrivals play out first, so the measured frames show the full board at rest with its moving parts.
+            for (var i = 0; i < SettleFrames; i++)
+                Game.Frame(0.05f);
+            var samples = new List<double>(MeasuredFrames);
+            var watch = new Stopwatch();
+            for (var i = 0; i < WarmUpFrames + MeasuredFrames; i++)
+            {
+                watch.Restart();
+                host.PollEvents();
+                BattleFrameScene.Animate(bm, i);
+                Game.Frame(1f / 60);
+                host.DrawFrame();
+                (host.Window.Surface as GlSurface)?.Finish();
+                watch.Stop();
+                if (i >= WarmUpFrames) samples.Add(watch.Elapsed.TotalMilliseconds);
+            }
+            if (Environment.GetEnvironmentVariable("BENCH_FRAME_PICTURE") is { Length: > 0 } picture)
+                SavePicture(picture + (forceCpu ? ".cpu.png" : ".gl.png"));
+            var tag = forceCpu ? " (cpu)" : "";
+            Print($"battle frame median{tag}", Stats.Percentile(samples, 0.5), "ms", forceCpu ? "" : " (budget 8 ms)");
+            Print($"battle frame p99{tag}", Stats.Percentile(samples, 0.99), "ms", forceCpu ? "" : " (budget 16 ms)");
+            if (!forceCpu)
+            {
+                using var self = Process.GetCurrentProcess();
+                Print("battle rss", self.PeakWorkingSet64 / (1024.0 * 1024.0), "MB", " (budget 400 MB)");
+                Console.WriteLine($"battle frame device: {host.Device.GraphicsDevice}");
+            }
+            return 0;
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static void Print(string label, double value, string unit, string reference) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{label}: {value:F2} {unit}{reference}"));
+
+    private static void SavePicture(string path)
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(1920, 1080);
+        using (var canvas = new SkiaSharp.SKCanvas(bitmap)) Game.Draw(canvas, 1920, 1080);
+        using var encoded = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 90);
+        File.WriteAllBytes(path, encoded.ToArray());
+    }
+}

@@ -1,0 +1,47 @@
+using System.Numerics;
+using ThreeTemples.Client.Battle.Board;
+using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Client.Look;
+using ThreeTemples.Engine.Rendering;
+using ThreeTemples.Engine.Scenes;
+using ThreeTemples.Engine.Ui;
+
+namespace ThreeTemples.Client.Battle.Panels;
+
+public sealed partial class BattleLogShow
+{
+    /// <summary>How far in front of the camera the view's cards stand.</summary>
+    private const float Distance = 9;
+
+    /// <summary>Builds the view under the battle scene: its camera drawn after the battle camera, which stops drawing the view's layer.</summary>
+    public static Node Build(Camera battleCam) => Engine.Scenes.Template.Build<BattleLogShow>(view =>
+    {
+        var root = new Node("BattleLogShow");
+        var camNode = root.AddChild("Camera");
+        view.cam = camNode.AddComponent<Camera>();
+        view.cam.FieldOfView = battleCam.FieldOfView;
+        view.cam.Depth = battleCam.Depth + 1;
+        view.cam.ClearColor = null;
+        view.cam.CullingMask = BattlePick.MaskOf(BattlePick.LayerLogShow);
+        battleCam.CullingMask &= ~view.cam.CullingMask;
+        var facing = Node.EulerToQuaternion(BattleScene.CameraEuler);
+        var content = root.AddChild("Content");
+        content.LocalPosition = BattleScene.CameraPosition + Distance * Vector3.Transform(Vector3.UnitZ, facing);
+        content.LocalEulerAngles = BattleScene.CameraEuler;
+        // A dark plate keeps the cards readable over whatever the greyed board shows behind them.
+        var plate = Ui.Rect("Plate", 1000, 480).With<Image>(i => (i.Color, i.RaycastTarget) = (Palette.Panel.WithAlpha(200), false));
+        plate.LocalScale = new Vector3(0.01f);
+        plate.LocalPosition = new Vector3(0, 0, 0.3f);
+        view.mainCardRoot = content.AddChild("MainCardRoot");
+        view.mainCardRoot.LocalPosition = new Vector3(-3.2f, 0, 0);
+        view.subRoot = content.AddChild("SubRoot");
+        view.subRoot.LocalPosition = new Vector3(0.4f, 0, 0);
+        var sign = Kit.Art("Sign", sprites[0], 128, 128, out view.spriteRender);
+        view.spriteRender.RaycastTarget = false;
+        sign.LocalScale = new Vector3(0.008f);
+        sign.LocalPosition = new Vector3(-1.9f, 0, 0);
+        content.With(plate, sign);
+        BattlePick.SetLayer(root, BattlePick.LayerLogShow);
+        return root;
+    });
+}

@@ -1,0 +1,34 @@
+using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Engine.Input;
+using static ThreeTemples.Client.Battle.Flow.BattleEnum;
+
+namespace ThreeTemples.Client.Battle.Scene;
+
+// The opened hand answers the pointer resting on it: the card under it rises, and the hand sinks again once the pointer leaves.
+public sealed partial class InHandCollider
+{
+    private HandCard? _hovered;
+
+    protected override void OnFrame()
+    {
+        var pointer = PointerSystem.Current;
+        var over = pointer.Hovered is { } under && (under == Node || under.GetComponent<HandCardColliderM>() != null);
+        var idle = !pointer.IsPressed && _iHandCardIndex < 0;
+        var card = idle && over ? BattlePick.Hit(BattlePick.Pointer, BattlePick.LayerCard, BattlePick.TagHandCard)?.Node.GetComponentInParent<HandCard>() : null;
+        if (card != _hovered)
+        {
+            _hovered?.Hover(false);
+            _hovered = card;
+            card?.Hover(true);
+        }
+        // Only a resting pointer closes the hand: a pick, a drag or a pending choice keeps it as it is.
+        if (idle && !over && BattleManager.GetInst() is { BattleState: BattleState.Normal } bm && bm.m_HandCardMgr.IsHandOpen)
+            bm.m_HandCardMgr.ResetHandCardsPosMine(false, 0.2f, -1, true);
+    }
+
+    protected override void OnHidden()
+    {
+        _hovered?.Hover(false);
+        _hovered = null;
+    }
+}

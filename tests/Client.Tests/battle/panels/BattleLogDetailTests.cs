@@ -1,0 +1,69 @@
+using System.Numerics;
+using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Battle.Panels;
+using ThreeTemples.Client.Tests.BattlePlayback;
+using ThreeTemples.Client.Tests.Data;
+using ThreeTemples.Engine.Ui;
+using Xunit;
+
+namespace ThreeTemples.Client.Tests.BattlePanels;
+
+/// <summary>The battle log's detail view over a real battle scene: what it builds for an entry, how it lays out its grid, and that a release empties it.</summary>
+[Collection(ConfigCollection.Name)]
+public sealed class BattleLogDetailTests
+{
+    private static Dictionary<int, List<BattleValues>> Groups(int key, params (string Id, int Kind, int Value)[] subs) =>
+        new() { [key] = [.. subs.Select(s => BattleValues.Of(s.Id, (byte)s.Kind, s.Value))] };
+
+    [Fact]
+    public void APlayedCardShowsWhatItTouchedAndTheReleaseEmptiesTheViewAndLiftsTheGrey()
+    {
+        using var rig = new BattleRig().Begin();
+        var view = rig.Bm.BattleLogShow!;
+        view.SetInfo(1, "10001", 0, 0, Groups(1, ("10002", 2, 0), ("10003", 1, -2), ("", 1, 0)));
+        Assert.True(view.Node.ActiveInHierarchy);
+        Assert.Single(view.mainCardRoot.Children);
+        Assert.Equal(3, view.subRoot.Children.Count);
+        Assert.Equal(BattleLogShow.sprites[2], view.spriteRender.Art);
+        Assert.Equal(Engine.Rendering.CameraEffect.Grey, rig.Bm.BattleCam!.Effect);
+        // The damage shows as a red value on the damaged card; the card back takes a slot like any card.
+        var damage = view.subRoot.Children[1].Descendants().Select(n => n.GetComponent<Label>()).OfType<Label>().Select(l => l.Text);
+        Assert.Contains("-2", damage);
+        view.Show(false);
+        rig.Run(0.1f);
+        Assert.False(view.Node.ActiveInHierarchy);
+        Assert.Empty(view.subRoot.Children);
+        Assert.Empty(view.mainCardRoot.Children);
+        Assert.Equal(Engine.Rendering.CameraEffect.None, rig.Bm.BattleCam!.Effect);
+        Assert.Empty(rig.Errors);
+    }
+
+    [Theory]
+    [InlineData(1, 0.85f, 2)]
+    [InlineData(2, 0.85f, 2)]
+    [InlineData(11, 0.4f, 5)]
+    public void TheGridTakesTheFirstLayoutBigEnough(int items, float scale, int columns)
+    {
+        using var rig = new BattleRig().Begin();
+        var view = rig.Bm.BattleLogShow!;
+        view.SetInfo(1, "10001", 0, 0, Groups(0, [.. Enumerable.Range(0, items).Select(_ => ("10002", 1, 0))]));
+        var children = view.subRoot.Children;
+        Assert.Equal(items, children.Count);
+        Assert.Equal(scale, children[0].LocalScale.X, 3);
+        if (items > columns)
+            Assert.Equal(children[0].LocalPosition.X, children[columns].LocalPosition.X, 3);
+        Assert.Equal(BattleLogShow.sprites[0], view.spriteRender.Art);
+    }
+
+    [Fact]
+    public void AnAreaUpgradeShowsTheElementsMarkAndItsLevel()
+    {
+        using var rig = new BattleRig().Begin();
+        var view = rig.Bm.BattleLogShow!;
+        view.SetInfo(0, "0_3_2", 0, 0, null);
+        var item = view.mainCardRoot.Children.Single().GetComponent<BattleLogShowItem>()!;
+        Assert.Equal(BattleLogShowItem.sprites[(int)LogShowEnum.AreaWater], item.spriteRender.Art);
+        Assert.Equal("Level-2", item.txt.Text);
+        Assert.False(view.spriteRender.Node.ActiveSelf);
+    }
+}

@@ -1,0 +1,96 @@
+using System.Numerics;
+using ThreeTemples.Client.Battle.Board;
+using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Client.Net;
+using ThreeTemples.Client.Tests.BattlePlayback;
+using ThreeTemples.Client.Tests.Data;
+using Xunit;
+using S = ThreeTemples.Client.Battle.Flow.BattleService;
+
+namespace ThreeTemples.Client.Tests.BattleScene;
+
+/// <summary>The own hand driven the way the desktop host drives it: pointer events through the engine's input to the boxes seen by the battle camera.</summary>
+[Collection(ConfigCollection.Name)]
+public sealed class HandPointerTests
+{
+    private const int Troop = 1101;
+
+    /// <summary>A battle in the own turn with the middle island open, three crystals and a one-cost troop in the closed hand.</summary>
+    private static BattleRig Ready()
+    {
+        var rig = new BattleRig().Begin();
+        Play(rig, new Frame(S.STACK_AREA_LEVEL_END).B(true).C(1).C(1).B(false).B(false));
+        Play(rig, new Frame(S.STACK_HAND_DRAW_MINE).B(true).C(1).C(0).Hs(1, Troop, "10001", 1, 3));
+        Play(rig, new Frame(S.STACK_AREA_CAN_PLAY_TROOP).C(1).B(true));
+        Play(rig, new Frame(S.STACK_SYNC_RESOURCE).B(true).C(3).C(3).B(false));
+        var bm = rig.Bm;
+        bm.BattleTurn = BattleEnum.BattleTurn.MineTurn;
+        bm.BattleState = BattleEnum.BattleState.Normal;
+        bm.CanOperate = true;
+        bm.m_HandCardMgr.ResetBacklight();
+        bm.m_HandCardMgr.ResetHandCardsPosMine(false, 0, -1, true);
+        rig.Run(0.2f);
+        return rig;
+    }
+
+    private static void Play(BattleRig rig, Frame frame)
+    {
+        rig.Feed(frame);
+        rig.Feed(new Frame(S.STACK_FORCE_END).B(true));
+        rig.Run(1.5f);
+    }
+
+    private static Vector2 Screen(BattleRig rig, Vector3 world)
+    {
+        var at = rig.Bm.BattleCam!.WorldToScreen(world);
+        return new Vector2(at.X, at.Y);
+    }
+
+    private static HandCard Card(BattleRig rig) => rig.Bm.m_HandCardMgr.m_dicHandCard[Troop];
+
+    private static bool Played(BattleRig rig) => rig.Sent.Any(s => s.Command == Client2ServerList.GetInst().C2S_BATTLE_PLAY_TABLE_CARD);
+
+    [Fact]
+    public void TheClosedHandSitsAlongTheBottomMiddleAndOpensAndLiftsUnderARestingPointer()
+    {
+        using var rig = Ready();
+        var at = Screen(rig, Card(rig).Node.Position);
+        Assert.InRange(at.X, 1920 * 0.35f, 1920 * 0.65f);
+        Assert.InRange(at.Y, 0, 1080 * 0.2f);
+        rig.Host.PointerMove(at + new Vector2(0, 60));
+        rig.Run(0.5f);
+        Assert.True(rig.Bm.m_HandCardMgr.IsHandOpen);
+        Assert.True(Card(rig).m_AnimTran.LocalPosition.Y > 0.1f, "the card under the pointer rises");
+        rig.Host.PointerMove(new Vector2(960, 900));
+        rig.Run(0.5f);
+        Assert.False(rig.Bm.m_HandCardMgr.IsHandOpen);
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
+    public void ATroopDraggedFromTheHandOntoAnOpenIslandIsPlayedThere()
+    {
+        using var rig = Ready();
+        var from = Screen(rig, Card(rig).Node.Position) + new Vector2(0, 40);
+        rig.Host.Drag(from, Screen(rig, PositionMgr.GetAreaPos(true, 1)), 15);
+        rig.Run(0.3f);
+        var play = Assert.Single(rig.Sent, s => s.Command == Client2ServerList.GetInst().C2S_BATTLE_PLAY_TABLE_CARD);
+        Assert.Equal((Troop, (byte)1), ((int)play.Values[0]!, (byte)play.Values[1]!));
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
+    public void ATroopReleasedOffEveryIslandGoesBackIntoTheHandAndInputStaysOn()
+    {
+        using var rig = Ready();
+        var from = Screen(rig, Card(rig).Node.Position) + new Vector2(0, 40);
+        rig.Host.Drag(from, new Vector2(1850, 600), 15);
+        rig.Run(0.5f);
+        Assert.False(Played(rig));
+        Assert.True(Card(rig).IsInHand);
+        Assert.Equal(BattleEnum.BattleState.Normal, rig.Bm.BattleState);
+        Assert.True(rig.Bm.CanOperate);
+        Assert.Empty(rig.Errors);
+    }
+}
