@@ -67,7 +67,7 @@ public sealed partial class DeckBuilderPanel
         var width = 4 * SlotWidth + 3 * SlotGap;
         var height = 2 * SlotHeight + SlotGap;
         var book = Ui.Rect("Book", width + 180, height + 150).At(0, 0.5f, TypeScale.Edge + TabSize + 36, -30);
-        book.With(Ui.Fill("Plate").With<DialogFrame>(_ => { }),
+        book.With(Ui.Fill("Plate").With<DialogFrame>(_ => { }), Ui.Fill(DropZones.CardPanel).Out(out p.CardPanelCo),
             Ui.Rect("CardRoot", width, height).At(0.5f, 0.5f, 0, 20).Out(out p.CardRoot),
             Kit.Text("EmptyText", "", out p.EmptyText, TypeScale.Body, FontRole.Body, Palette.TextQuiet, TextAlignment.Center, width, 80).At(0.5f, 0.5f),
             Kit.Text("PageText", "", out p.PageText, TypeScale.Small, FontRole.Body, Palette.TextQuiet, TextAlignment.Center, 320, 40).At(0.5f, 0, 0, 28),
@@ -108,6 +108,7 @@ public sealed partial class DeckBuilderPanel
             FilterSign = sign,
             FilterTxt = filterCaption,
         });
-        return column.With(Ui.Fill("CardGroupPanelRoot").Out(out p.CardGroupPanelRoot), head);
+        var deckArea = Ui.Rect("CardGroupPanelRoot", 460, MyCardGroupPanel.Height).At(0.5f, 0).Out(out p.CardGroupPanelRoot);
+        return column.With(deckArea, head);
     }
 }

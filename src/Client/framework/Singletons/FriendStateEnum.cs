@@ -5,6 +5,7 @@ public enum FriendStateEnum
 {
     OnLine = 0,
     MainLayer = 2,
+    EditCardGroup = 3,
     PVPResult = 6,
     WatchFight = 8,
     OpeningCard = 13,
