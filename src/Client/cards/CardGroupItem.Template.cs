@@ -30,7 +30,7 @@ public sealed partial class CardGroupItem
         p._costAnim.Add(new Clip(ClipCostBorn).Scale((0, 0), (0.25f, 1), Ease.OutBack))
             .Add(new Clip(ClipCostDisappear).Scale((0, 1), (0.2f, 0), Ease.InQuad));
         p.CostImage = cost;
-        var emblems = Ui.Rect("Elements", 3 * Emblem + 2 * 8, Emblem).At(1, 0.5f, -18 - (3 * Emblem + 16) / 2, 0).With<Row>(r => r.Spacing = 8);
+        var emblems = Ui.Rect("Elements", 3 * Emblem + 2 * 8, Emblem).At(1, 0.5f, -18, 0).With<Row>(r => r.Spacing = 8);
         p.elementImgArr = new Image[3];
         p.elementAnimArr = new ClipPlayer[3];
         for (var i = 0; i < 3; i++)
@@ -39,10 +39,10 @@ public sealed partial class CardGroupItem
             p.elementAnimArr[i].Add(Clips.PopIn(ClipElement));
         }
         var nameWidth = Width - (3 * Emblem + 16) - 60;
-        var field = Kit.Field("CardGroupNameInput", "", out p.CardGroupNameInput, nameWidth + 12, 64).At(0, 0.5f, 16 + (nameWidth + 12) / 2, 0);
+        var field = Kit.Field("CardGroupNameInput", "", out p.CardGroupNameInput, nameWidth + 12, 64).At(0, 0.5f, 16, 0);
         root.With(
             Kit.Text("CardGroupName", "", out p.CardGroupNameTxt, TypeScale.Button, FontRole.Title, Palette.Text, TextAlignment.Left, nameWidth, 60)
-                .At(0, 0.5f, 24 + nameWidth / 2, 0),
+                .At(0, 0.5f, 24, 0),
             field, emblems, cost,
             Kit.Art("CanUseSign", "art/ui/lock", 44, 44).At(1, 1, -10, -10).Out(out p.CanUseSignRawImg),
             Kit.Solid("ClickSign", new SkiaSharp.SKColor(232, 199, 122, 56), out var click).Out(out p.ClickSignImg));

@@ -17,35 +17,43 @@ public sealed class DragCard : Component
     public bool isDraging { get; set; }
 
     private DragVisuals? _visuals;
+    private bool _pending;
 
     protected override void OnHidden() => EndVisuals();
 
-    public void OnBeginDrag(PointerEventData eventData)
-    {
-        if (!m_bCanDrag || m_cardUI == null) return;
-        AudioManager.GetInst()?.PlayUI("deck025");
-        isDraging = true;
-        _visuals = new DragVisuals(m_cardUI.CardID, m_cardUI.EntityCardType, markSeen: true);
-        _visuals.ShowBig(eventData.Position);
-    }
+    // The pointer system begins a drag on the frame of the press; the card leaves the book only once the pointer
+    // has moved past a tap, so a tap still opens the card.
+    public void OnBeginDrag(PointerEventData eventData) => _pending = m_bCanDrag && m_cardUI != null;
 
     public void OnDrag(PointerEventData eventData)
     {
         if (!m_bCanDrag) return;
+        if (_pending && eventData.MovedFar) StartDrag(eventData);
         if (!isDraging)
         {
-            m_cardUI?.SetCardLight(false);
+            if (eventData.MovedFar) m_cardUI?.SetCardLight(false);
             return;
         }
         _visuals?.Switch(eventData.Position);
     }
 
+    private void StartDrag(PointerEventData eventData)
+    {
+        _pending = false;
+        AudioManager.GetInst()?.PlayUI("deck025");
+        isDraging = true;
+        _visuals = new DragVisuals(m_cardUI!.CardID, m_cardUI.EntityCardType, markSeen: true);
+        _visuals.ShowBig(eventData.Position);
+    }
+
     public void OnEndDrag(PointerEventData eventData)
     {
         // The drawn objects go whatever the permission is now: a redraw during the drag may have locked the card.
+        var dragged = isDraging;
         isDraging = false;
+        _pending = false;
         EndVisuals();
-        if (!m_bCanDrag || m_cardUI == null) return;
+        if (!dragged || !m_bCanDrag || m_cardUI == null) return;
         if (DropZones.Under(eventData.Position) != DropZones.EquipPanel) return;
         AudioManager.GetInst()?.PlayUI("deck026");
         GameEventMgr.GetInstance().DispatchUIEvent(UIEquipCardPanel.EquipCard, m_cardUI.CardID, m_cardUI.EntityCardType);

@@ -17,7 +17,7 @@ public sealed partial class CardCostDistribution
     public static Node Template() => Engine.Scenes.Template.Build<CardCostDistribution>(p =>
     {
         var width = 8 * BarWidth + 7 * BarGap;
-        var root = Ui.Rect(TypeName, width + 100, Cell + 170).At(0, 0.5f, 330 + (width + 100) / 2, 40).With<TooltipSkin>(_ => { }).With(out p.m_Anim);
+        var root = Ui.Rect(TypeName, width + 100, Cell + 170).At(0, 0.5f, 330, 40).With<TooltipSkin>(_ => { }).With(out p.m_Anim);
         root.AddComponent<Group>();
         p.m_Anim.Add(Clips.RiseIn(ClipIn)).Add(Clips.FadeOut(ClipOut));
         p.CellHeight = Cell;

@@ -31,8 +31,7 @@ public sealed partial class DragSmallCard : Component, IBeginDragHandler, IDragH
     public bool m_bCanDrag { get; set; } = true;
 
     private DragVisuals? _visuals;
-
-    protected override void OnCreate() => m_equipCardItem = GetComponent<EquipCardItem>()!;
+    private bool _decided;
 
     protected override void OnHidden() => EndVisuals();
 
@@ -61,14 +60,39 @@ public sealed partial class DragSmallCard : Component, IBeginDragHandler, IDragH
         HideHoldDetail();
     }
 
+    // The pointer system begins a drag on the frame of the press, before any movement; the gesture is told by
+    // the first step that moves.
     public void OnBeginDrag(PointerEventData eventData)
     {
         isDraging = true;
         IsScrollView = false;
         IsLongPress = false;
+        _decided = false;
         HideHoldDetail();
         m_equipCardItem.SetClickImageVisible(false);
-        bIsSelf = IsRowDrag(eventData.Delta, value_minDrag) ?? bIsSelf;
+    }
+
+    public void OnDrag(PointerEventData eventData)
+    {
+        if (!_decided)
+        {
+            if (IsRowDrag(eventData.Position - eventData.PressPosition, value_minDrag) is not { } row) return;
+            _decided = true;
+            bIsSelf = row;
+            StartGesture(eventData);
+        }
+        if (!bIsSelf)
+        {
+            scrollRect?.OnDrag(eventData);
+            IsScrollView = true;
+            return;
+        }
+        if (m_bCanDrag) _visuals?.Switch(eventData.Position);
+    }
+
+    private void StartGesture(PointerEventData eventData)
+    {
+        HideHoldDetail();
         if (!bIsSelf)
         {
             scrollRect?.OnBeginDrag(eventData);
@@ -80,20 +104,10 @@ public sealed partial class DragSmallCard : Component, IBeginDragHandler, IDragH
         _visuals.ShowRow(eventData.Position);
     }
 
-    public void OnDrag(PointerEventData eventData)
-    {
-        if (!bIsSelf)
-        {
-            scrollRect?.OnDrag(eventData);
-            IsScrollView = true;
-            return;
-        }
-        if (m_bCanDrag) _visuals?.Switch(eventData.Position);
-    }
-
     public void OnEndDrag(PointerEventData eventData)
     {
         isDraging = false;
+        if (!_decided) return;
         if (!bIsSelf)
         {
             scrollRect?.OnEndDrag(eventData);

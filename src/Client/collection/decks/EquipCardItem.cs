@@ -46,6 +46,7 @@ public sealed partial class EquipCardItem : EventHandlerBase
     protected override void OnAwake()
     {
         dragSmallCard = GetComponent<DragSmallCard>()!;
+        dragSmallCard.m_equipCardItem = this;
         ClickImage?.SetActive(false);
         oracleImg?.SetActive(false);
         EntityCardSign.SetActive(false);

@@ -30,17 +30,17 @@ public sealed partial class EquipCardPanel
         p.listView = list.AddComponent<RecyclingList>();
         p.listView.RowSize = EquipCardItem.Height;
         p.listView.Spacing = 4;
-        var counter = Ui.Rect("Counter", 160, 80).At(0, 0, 100, 56);
+        var counter = Ui.Rect("Counter", 160, 80).At(0, 0, 24, 44);
         counter.With(
             Kit.Text("EquipCardCountText", "", out p.EquipCardCountText, TypeScale.Heading, FontRole.Number, Palette.Text, TextAlignment.Center, 160, 60),
-            Ui.Fill("EquipCardFullImage").With<PillSkin>(_ => { }).Out(out p.EquipCardFullImage).Hidden(),
+            Ui.Fill("EquipCardFullImage").With<SelectRing>(_ => { }).Out(out p.EquipCardFullImage).Hidden(),
             Ui.Fill("EquipCardCountImg").Out(out p.EquipCardCountImg).Hidden().With<ClipPlayer>(out p.EquipCardCountImgAnim)
-                .With(Kit.Text("Full", "", out var full, TypeScale.Heading, FontRole.Number, Palette.Ink, TextAlignment.Center, 160, 60)));
+                .With(Kit.Text("Full", "", out var full, TypeScale.Button, FontRole.Title, Palette.BrassLight, TextAlignment.Center, 160, 60)));
         p.EquipCardCountImgAnim.Add(Clips.PopIn(ClipCountFull));
         p.EquipCardCountText.Markup = true;
         full.Text = CollectionTexts.Get(FullText);
-        var finish = Kit.Button("FinishBtn", ButtonKind.Main, CollectionTexts.Get(FinishText), out p.FinishBtn, 220, 88).At(1, 0, -126, 52);
-        var import = Kit.Button("ImportBtn", ButtonKind.Main, CollectionTexts.Get(ImportText), out p.ImportBtn, 220, 88).At(1, 0, -126, 52).Hidden();
+        var finish = Kit.Button("FinishBtn", ButtonKind.Main, CollectionTexts.Get(FinishText), out p.FinishBtn, 220, 88).At(1, 0, -24, 40);
+        var import = Kit.Button("ImportBtn", ButtonKind.Main, CollectionTexts.Get(ImportText), out p.ImportBtn, 220, 88).At(1, 0, -24, 40).Hidden();
         var light = Ui.Fill("CardGroupLightEff", -6).With<SelectRing>(_ => { }).Hidden();
         p.CardGroupLightEff = light;
         root.With(zone, list, counter, finish, import, ImportMenu(p), light);
@@ -49,12 +49,12 @@ public sealed partial class EquipCardPanel
 
     private static Node ImportMenu(EquipCardPanel p)
     {
-        var menu = Ui.Rect("ImportBtnPanel", 380, 300).At(0.5f, 1, 0, -190).With<ClipPlayer>(out var anim);
+        var menu = Ui.Rect("ImportBtnPanel", 380, 320).At(0.5f, 0.5f, 0, 30).With<Group>(out _).With<ClipPlayer>(out var anim);
         anim.Add(Clips.PopIn(ImportBtnPanel.ClipIn)).Add(Clips.PopOut(ImportBtnPanel.ClipOut));
         menu.With(
-            Kit.Text("Hint", CollectionTexts.Get(EmptyDeckText), out var hint, TypeScale.Body, FontRole.Body, Palette.TextQuiet, TextAlignment.Center, 380, 90).At(0.5f, 1, 0, -45),
-            Kit.Button("ImportCodeBtn", ButtonKind.Plain, CollectionTexts.Get(CodeText), out var code, 320, 84).At(0.5f, 0.5f, 0, -10),
-            Kit.Button("RecommendBtn", ButtonKind.Plain, CollectionTexts.Get(RecommendText), out var recommend, 320, 84).At(0.5f, 0, 0, 42));
+            Kit.Text("Hint", CollectionTexts.Get(EmptyDeckText), out var hint, TypeScale.Body, FontRole.Body, Palette.TextQuiet, TextAlignment.Center, 380, 100).At(0.5f, 1, 0, 0),
+            Kit.Button("ImportCodeBtn", ButtonKind.Plain, CollectionTexts.Get(CodeText), out var code, 320, 84).At(0.5f, 0, 0, 116),
+            Kit.Button("RecommendBtn", ButtonKind.Plain, CollectionTexts.Get(RecommendText), out var recommend, 320, 84).At(0.5f, 0, 0, 16));
         hint.Wrap = true;
         p.ImportBtnPanel = menu.AddComponent(new ImportBtnPanel { ImportCodeBtn = code, RecommendBtn = recommend, ImportBtnPanelAnim = anim });
         return menu;

@@ -53,6 +53,7 @@ public sealed class ImportBtnPanel : EventHandlerBase
     private void AfterOut()
     {
         CancelCall(AfterOut);
+        ImportBtnPanelAnim.Stop();
         Node.LocalScale = Vector3.Zero;
         m_animCallBack?.Invoke();
     }

@@ -40,9 +40,7 @@ public sealed partial class MyCardGroupPanel
         var plate = Kit.Button("Plate", ButtonKind.Main, "", out b.newCardGroupBtn, out b.cardGroupCountTxt, CardGroupItem.Width, CardGroupItem.Height);
         plate.GetComponent<ButtonSkin>()!.Kind = ButtonKind.Main;
         b.cardGroupCountTxt.Node.At(0.5f, 0.5f, 30, 0);
-        plate.With(Kit.Text("Plus", "+", TypeScale.Title, FontRole.Title, Palette.Ink, TextAlignment.Center, 60, 70).At(0, 0.5f, 70, 0));
-        b.cardGroupImg = plate.AddComponent<Image>();
-        b.cardGroupImg.Color = new SkiaSharp.SKColor(255, 255, 255, 0);
+        plate.With(Kit.Art("Icon", "art/ui/card", 56, 56, out b.cardGroupImg).At(0, 0.5f, 60, 0));
         b.m_anim.Add(Clips.FadeOut(NewCardGroupBtnItem.ClipDisappear)).Add(Clips.PopIn(NewCardGroupBtnItem.ClipBorn));
         return root.With(plate);
     });

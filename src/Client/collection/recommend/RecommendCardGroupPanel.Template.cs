@@ -19,7 +19,7 @@ public sealed partial class RecommendCardGroupPanel
     /// <summary>A dialog over the book: the type tabs on top, the decks of the chosen type in a row under them.</summary>
     public static Node Template() => Engine.Scenes.Template.Build<RecommendCardGroupPanel>(p =>
     {
-        var root = Ui.Rect(TypeName, 1340, 760).At(0, 0.5f, 200 + 670, -30);
+        var root = Ui.Rect(TypeName, 1340, 760).At(0, 0.5f, 200, -30);
         var dialog = Kit.Dialog("Frame", 1340, 760, out var body).With<Group>(out _).With(out p.anim);
         p.anim.Add(Clips.PopIn(ClipIn)).Add(Clips.PopOut(ClipOut));
         body.With(
