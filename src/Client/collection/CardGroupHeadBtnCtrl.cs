@@ -75,9 +75,7 @@ public sealed class CardGroupHeadBtnCtrl : EventHandlerBase
             NewbieMgr.GuideCallBack(false);
         }
         Events.DispatchUIEvent(UIDeckBuilderPanel.RecordCurrentPageBeforeBuy);
-        // The right-hand stack would push its buy-mode panel here; until it exists the book's state is set directly.
-        Events.DispatchUIEvent(UIDeckBuilderPanel.SetCardState, CardEnum.CardState.BuyCard);
-        Events.DispatchUIEvent(UICardDetail.SetCardState, CardEnum.CardState.BuyCard);
+        Events.DispatchUIEvent(UICardGroupRightPanelCtrl.ShowBuyCardPanel);
         Events.DispatchUIEvent(UIDeckBuilderPanel.ShowUI, CardCI.GetConfCards(), false, false);
         ToggleTxt.Text = CollectionTexts.Get(BuyOnText);
     }
@@ -85,7 +83,7 @@ public sealed class CardGroupHeadBtnCtrl : EventHandlerBase
     private void LeaveBuyMode()
     {
         AudioManager.GetInst()?.PlayUI("deck004");
-        Events.DispatchUIEvent(UIDeckBuilderPanel.SetCardState, CardEnum.CardState.Normal);
+        Events.DispatchUIEvent(UICardGroupRightPanelCtrl.ShowCardGroupRoot);
         Events.DispatchUIEvent(UIDeckBuilderPanel.SetCurrentPage, DeckBuilderPanel.buyCardID);
         Events.DispatchUIEvent(UIDeckBuilderPanel.ShowUI, CardData.GetInst().GetCards(), false, true);
         ToggleTxt.Text = CollectionTexts.Get(BuyOffText);
@@ -97,7 +95,8 @@ public sealed class CardGroupHeadBtnCtrl : EventHandlerBase
         NewbieMgr.RemoveGuide(true);
         FilterBtn.Node.SetActive(false);
         BuyCardToggle.Node.SetActive(false);
-        Events.DispatchUIEvent(UICardSearchFilter.ShowUI);
         UIMgr.GetInstance()?.Open(DeckBuilderPanel.FilterPanelType, 0, -1);
+        Events.DispatchUIEvent(UICardSearchFilter.ShowUI);
+        Events.DispatchUIEvent(UICardGroupRightPanelCtrl.ShowCardFilterPanel);
     }
 }

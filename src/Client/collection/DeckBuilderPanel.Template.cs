@@ -4,6 +4,7 @@ using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Client.Look.Skins.Cards;
 using ThreeTemples.Engine.Animation;
+using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
 using ThreeTemples.Engine.Ui;
@@ -85,6 +86,19 @@ public sealed partial class DeckBuilderPanel
         return node.With(arrow);
     }
 
+    /// <summary>The column while the book is the craft catalogue: what the catalogue is and how to craft from it.</summary>
+    private static Node BuyPanel()
+    {
+        var panel = Kit.Dialog("BuyCardPanel", 460, 360, out var body).At(0.5f, 1, 0, -110).Hidden().With<Group>(out _).With<ClipPlayer>(out var anim);
+        anim.Add(Clips.RiseIn(RightPanelCtrl.BuyIn)).Add(Clips.FadeOut(RightPanelCtrl.BuyOut));
+        body.With(
+            Kit.Art("Icon", "art/ui/piece", 72, 72).At(0.5f, 1, 0, -4),
+            Kit.Text("Title", CollectionTexts.Get(CollectionTexts.CatalogueTitle), TypeScale.Heading, FontRole.Title, Palette.BrassLight, TextAlignment.Center, 380, 56).At(0.5f, 1, 0, -86),
+            Kit.Text("Hint", CollectionTexts.Get(CollectionTexts.CatalogueHint), out var hint, TypeScale.Small, FontRole.Body, Palette.TextQuiet, TextAlignment.Center, 380, 130).At(0.5f, 1, 0, -146));
+        hint.Wrap = true;
+        return panel;
+    }
+
     // The deck list and the deck editor are made under the column; the buy toggle and the filter button head it.
     private static Node Column(DeckBuilderPanel p)
     {
@@ -108,7 +122,12 @@ public sealed partial class DeckBuilderPanel
             FilterSign = sign,
             FilterTxt = filterCaption,
         });
-        var deckArea = Ui.Rect("CardGroupPanelRoot", 460, MyCardGroupPanel.Height).At(0.5f, 0).Out(out p.CardGroupPanelRoot);
-        return column.With(deckArea, head);
+        var deckArea = Ui.Rect("CardGroupPanelRoot", 460, MyCardGroupPanel.Height).At(0.5f, 0).Out(out p.CardGroupPanelRoot)
+            .With<Group>(out _).With<ClipPlayer>(out var deckAnim);
+        deckAnim.Add(Clips.RiseIn(RightPanelCtrl.DeckIn)).Add(Clips.FadeOut(RightPanelCtrl.DeckOut));
+        var buyPanel = BuyPanel();
+        var search = Ui.Rect("SearchSlot", 460, MyCardGroupPanel.Height).At(0.5f, 0).Hidden();
+        column.AddComponent(new RightPanelCtrl { CardGroupRoot = deckArea, BuyCardPanel = buyPanel, CardSearchFilterPanel = search });
+        return column.With(deckArea, buyPanel, search, head);
     }
 }

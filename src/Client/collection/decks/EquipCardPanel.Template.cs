@@ -20,7 +20,8 @@ public sealed partial class EquipCardPanel
     public static Node Template() => Engine.Scenes.Template.Build<EquipCardPanel>(p =>
     {
         var root = Ui.Rect(TypeName, Width, Height).At(0.5f, 0).With<Group>(out _).With(out p.m_anim);
-        p.m_anim.Add(Clips.RiseIn(ClipBorn)).Add(Clips.FadeOut(ClipDisappear).At(0.3f, EventMoveBack));
+        p.m_anim.Add(Clips.RiseIn(ClipBorn)).Add(Clips.FadeOut(ClipDisappear).At(0.3f, EventMoveBack))
+            .Add(Clips.RiseIn(RightPanelCtrl.EditorIn)).Add(Clips.FadeOut(RightPanelCtrl.EditorOut));
         var zone = Ui.Fill(DropZones.EquipPanel).With<DialogFrame>(_ => { });
         var list = Ui.Rect("ScrollView", EquipCardItem.Width, ListHeight).At(0.5f, 1, 0, -16).With<Mask>(out _).With<ScrollView>(out p.scrollView);
         var content = new Node("Content") { Rect = new RectLayout() };

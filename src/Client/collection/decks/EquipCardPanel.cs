@@ -54,6 +54,8 @@ public sealed partial class EquipCardPanel : UIBase
     protected override void OnAwake()
     {
         UIShowType = EUIShowType.Normal;
+        // Made by the book rather than opened by the interface manager, so the panel is its own node.
+        Panel = Node;
         Node.SetActive(false);
         m_maxCanEquipCount = DeckRules.DeckSize;
         if (SceneLoaderMainRoot() is { } top) Engine.Game.Resources.Instantiate(CardGroupItemBtnPanel.TemplatePath, top);

@@ -27,6 +27,8 @@ public sealed partial class MyCardGroupPanel : UIBase
     protected override void OnAwake()
     {
         UIShowType = EUIShowType.Normal;
+        // Made by the book rather than opened by the interface manager, so the panel is its own node.
+        Panel = Node;
         Node.SetActive(false);
         RegisterEvent([UIMyCardGroupPanel.ShowUI, UIMyCardGroupPanel.HideUI, UIMyCardGroupPanel.SaveCardGroup,
             UIMyCardGroupPanel.ModifyCardGroup, UIMyCardGroupPanel.DeleteCardGroup, UIMyCardGroupPanel.InitScrollView,
