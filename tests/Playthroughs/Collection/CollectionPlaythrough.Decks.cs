@@ -1,6 +1,10 @@
 using System.Numerics;
+using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Collection;
+using ThreeTemples.Client.Modes;
+using ThreeTemples.Client.Net;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Input;
@@ -16,7 +20,7 @@ public sealed partial class CollectionPlaythrough
     private static Node Editor => FindShown(EquipCardPanel.TypeName) ?? throw new PlaythroughFailure("the deck editor is not showing");
 
     // A new deck: cards dragged in page after page until it is full, one dragged back out and in again, then saved.
-    private void BuildDeck()
+    private int BuildDeck()
     {
         var decks = CardGroupData.GetInst().GetCardGroupDict().Count;
         OpenNewDeck();
@@ -42,6 +46,55 @@ public sealed partial class CollectionPlaythrough
         Shot("deck-list-saved");
         var code = CopyAndDelete(decks);
         PasteBack(code, decks);
+        return CardGroupData.GetInst().GetCardGroupInfoList()[^1].cardGroupId;
+    }
+
+    // The pasted deck goes to a robot battle from the Play tile; the opening is kept, then the player surrenders.
+    private void BattleWithDeck(int deckId)
+    {
+        Click("StartBtn");
+        WaitShown(PVPSelectCardGroupPanel.TypeName);
+        WaitUntil(() => FindShown("CardGroupPVPItem") != null, "the deck tiles");
+        WaitCoverDown();
+        Click("PveToggle");
+        Idle(0.6f);
+        var tile = Shown(PVPSelectCardGroupPanel.TypeName).Descendants().Select(n => n.GetComponent<PVPCardGroupItem>())
+            .FirstOrDefault(t => t != null && t.Node.ActiveInHierarchy && t.m_cardGroupId == deckId)
+            ?? throw new PlaythroughFailure("the pasted deck is not among the deck tiles");
+        Idle(0.4f);
+        Shot("deck-in-deck-choice");
+        Host.Click(tile.Node);
+        var robots = WaitShown(RobotSelectPanel.TypeName);
+        WaitUntil(() => robots.Descendants().Any(n => n.Name == "BeginBtn" && n.ActiveInHierarchy), "a robot selected");
+        Host.Click(robots.Descendants().First(n => n.Name == "BeginBtn" && n.ActiveInHierarchy));
+        WaitUntil(() => BattleManager.GetInst() != null, "the battle scene", 30);
+        var bm = BattleManager.GetInst()!;
+        if (!Host.RunUntilReal(() => bm.BattleTurn == BattleEnum.BattleTurn.ChangeCard, TimeSpan.FromSeconds(30)))
+            throw new PlaythroughFailure("timed out waiting for the opening hand");
+        Idle(1.5f);
+        Shot("deck-battle-opening");
+        Click("OKBtn");
+        Idle(1);
+        CommonCommand.ExecuteLongBattle(Client2ServerList.GetInst().C2S_BATTLE_SURRENDER);
+        if (!Host.RunUntilReal(() => BattleManager.GetInst() == null, TimeSpan.FromSeconds(40)))
+            throw new PlaythroughFailure("timed out waiting for the battle to settle");
+        var result = WaitShown(BattleResultPanel.TypeName, 5);
+        WaitUntil(() => !result.ActiveInHierarchy || result.GetComponent<BattleResultPanel>() is { CloseBtn.Interactable: true }, "the result screen's button", 8);
+        if (result.ActiveInHierarchy) Click("BattleResultPanel/CloseBtn");
+        WaitUntil(() => FindShown(BattleResultPanel.TypeName) == null, "the result screen leaving", 5);
+        WaitCoverDown();
+        Idle(1.5f);
+        Shot("deck-after-battle");
+        if (FindShown(RobotSelectPanel.TypeName) != null)
+        {
+            WaitCoverDown();
+            Idle(1.5f);
+            Click("RobotSelectPanel/Frame/Close");
+            WaitUntil(() => FindShown(RobotSelectPanel.TypeName) == null, "the robot list closing", 20);
+        }
+        if (FindShown(PVPSelectCardGroupPanel.TypeName) != null) Click("BackBtn");
+        WaitShown("MainPanel");
+        WaitCoverDown();
     }
 
     private void OpenNewDeck()

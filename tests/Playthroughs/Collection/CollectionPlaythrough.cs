@@ -32,11 +32,12 @@ public sealed partial class CollectionPlaythrough : Playthrough
         CraftAndSell();
         CraftCatalogue();
         DerivedCard();
-        BuildDeck();
+        var deckId = BuildDeck();
         Click(DeckBuilderPanel.TypeName + "/CloseBtn");
         WaitHidden(DeckBuilderPanel.TypeName);
         WaitShown("MainPanel");
         WaitCoverDown();
+        BattleWithDeck(deckId);
     }
 
     private void SignIn()
