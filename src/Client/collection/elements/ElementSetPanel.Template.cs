@@ -21,7 +21,7 @@ public sealed partial class ElementSetPanel
     {
         var root = Ui.Fill(TypeName).With(Kit.Dim()).With(out p._anim);
         p._anim.Add(Clips.PopIn(ClipIn)).Add(Clips.PopOut(ClipOut).At(0.3f, EventClosed));
-        var area = Ui.Rect("Slots", 1260, SlotHeight).At(0.5f, 0.5f, 0, 40);
+        var area = Ui.Rect("Slots", 1260, SlotHeight).At(0.5f, 0.5f, 0, 80);
         for (var i = 0; i < 3; i++)
         {
             var slot = Slot(i);
@@ -40,10 +40,10 @@ public sealed partial class ElementSetPanel
         area.With(choice);
         p.SelectElementPanel = choice;
         root.With(
-            Kit.Title("Title", CollectionTexts.Get(TitleText), out _, 1200).At(0.5f, 1, 0, -70),
-            Kit.Text("Hint", CollectionTexts.Get(HintText), TypeScale.Body, FontRole.Body, Palette.TextQuiet, TextAlignment.Center, 1300, 56).At(0.5f, 1, 0, -150),
+            Kit.Title("Title", CollectionTexts.Get(TitleText), out _, 1200).At(0.5f, 1, 0, -100),
+            Kit.Text("Hint", CollectionTexts.Get(HintText), TypeScale.Body, FontRole.Body, Palette.TextQuiet, TextAlignment.Center, 1300, 56).At(0.5f, 1, 0, -170),
             area,
-            Kit.Button("CloseBtn", ButtonKind.Main, CollectionTexts.Get(DoneText), out p.CloseBtn, 320, 96).At(0.5f, 0, 0, 90));
+            Kit.Button("CloseBtn", ButtonKind.Main, CollectionTexts.Get(DoneText), out p.CloseBtn, 320, 96).At(0.5f, 0, 0, 40));
         return root;
     });
 
