@@ -14,6 +14,10 @@ public sealed class CardGroupHeadBtnCtrl : EventHandlerBase
 {
     public const string BuyOnText = "30063", BuyOffText = "30038", FilterText = "30036";
     private const int BuyGuideStep = 10;
+    private const int BuyGuideGold = 80;
+
+    // The tutorial's step tables fill this: the step at the position "BuyCardGuide" shown over the buy toggle.
+    private static readonly Action ShowBuyCardGuide = Data.Unfilled.Action("BuyCardGuide step", "the tutorial, issue 22");
 
     public Button FilterBtn = null!;
     public Toggle BuyCardToggle = null!;
@@ -27,7 +31,8 @@ public sealed class CardGroupHeadBtnCtrl : EventHandlerBase
     {
         FilterBtn.OnClick += OnFilter;
         BuyCardToggle.OnValueChanged += OnBuyToggle;
-        RegisterEvent([UICardGroupHeadBtnCtrl.SetFilerSign, UICardGroupHeadBtnCtrl.SetBtnState, UICardGroupHeadBtnCtrl.ClearUI], ProcessMessage);
+        RegisterEvent([UICardGroupHeadBtnCtrl.SetFilerSign, UICardGroupHeadBtnCtrl.SetBtnState, UICardGroupHeadBtnCtrl.ClearUI,
+            UICardGroupHeadBtnCtrl.ShowGuide], ProcessMessage);
         Reset();
     }
 
@@ -45,6 +50,9 @@ public sealed class CardGroupHeadBtnCtrl : EventHandlerBase
                 break;
             case UICardGroupHeadBtnCtrl.ClearUI:
                 Reset();
+                break;
+            case UICardGroupHeadBtnCtrl.ShowGuide when NewbieMgr.currGuideId <= 9 && Framework.Singletons.RoleData.Gold >= BuyGuideGold:
+                ShowBuyCardGuide();
                 break;
         }
     }

@@ -30,6 +30,14 @@ public sealed partial class CollectionPlaythrough
         Idle(0.5f);
         var rows = Editor.GetComponent<EquipCardPanel>()!.listView.ShownRows.Values;
         var row = rows.First(n => n.ActiveInHierarchy && n.GetComponent<EquipCardItem>()!.m_cardId == first);
+        // Holding a row shows the card large with its keywords until the pointer lets go.
+        Host.PointerMove(HeadlessHost.ScreenCentre(row));
+        Host.PointerDown(HeadlessHost.ScreenCentre(row));
+        Idle(0.6f);
+        if (row.GetComponent<DragSmallCard>()!.cardDetailItem == null) throw new PlaythroughFailure("holding a deck row showed no card");
+        Shot("deck-row-held");
+        Host.PointerUp(HeadlessHost.ScreenCentre(row));
+        Idle(0.3f);
         var count = Model.GetEquipCardCount();
         Host.Drag(HeadlessHost.ScreenCentre(row), HeadlessHost.ScreenCentre(Shown(DropZones.CardPanel)), 14);
         Idle(0.4f);

@@ -15,7 +15,10 @@ namespace ThreeTemples.Client.Collection;
 public sealed partial class DragSmallCard
 {
     public const string InvalidCardText = "30011";
-    private const float TooltipWidth = 550;
+    private const float TooltipWidth = 550, DeriveScale = 0.75f;
+
+    // The tooltips stand left of the held card, from the offset of its screen position.
+    private const float TooltipLeft = 250 - 720, TooltipTop = -30 + 366;
 
     private void ShowHoldDetail()
     {
@@ -24,7 +27,7 @@ public sealed partial class DragSmallCard
         AudioManager.GetInst()?.PlayUI("deck024");
         if (cardDetailItem != null || SceneLoaderMain.GetInst()?.topUIRoot is not { } top) return;
         var path = ResourceMgr.GetInst().GetCardCommonRes(0) ?? CardCommonUI.Template3DPath;
-        cardDetailItem = new Node("HoldDetail");
+        cardDetailItem = new Node("HoldDetail") { Rect = new RectLayout() };
         top.Add(cardDetailItem);
         cardDetailItem.SetAsLastSibling();
         if (Engine.Game.Resources.Instantiate(path, cardDetailItem) is { } face)
@@ -36,16 +39,31 @@ public sealed partial class DragSmallCard
             ui?.SetCardShader(m_equipCardItem.m_cardIsValid ? 0 : 1);
         }
         var lines = TooltipLines(m_equipCardItem.m_cardId, m_equipCardItem.m_cardIsValid);
-        if (lines.Count == 0) return;
-        var plate = Ui.Rect("Tooltips", TooltipWidth, 200).With<TooltipSkin>(_ => { });
-        plate.With(Kit.Text("Text", string.Join("\n\n", lines), out var text, TypeScale.Small, FontRole.Body, Palette.Text,
-            TextAlignment.TopLeft, TooltipWidth - 40, 160).At(0.5f, 0.5f));
-        text.Wrap = true;
-        var height = text.PreferredHeight;
-        text.Node.Size = text.Node.Size with { Y = height };
-        plate.Size = plate.Size with { Y = height + 40 };
-        plate.LocalPosition = new Vector3(250 - 720 + TooltipWidth / 2, -30 + 366 - (height + 40) / 2, 0);
-        cardDetailItem.With(plate);
+        var derived = (CardCI.GetCardInfo(m_equipCardItem.m_cardId)?.GetValue("DeriveID") ?? "").Split('|', StringSplitOptions.RemoveEmptyEntries);
+        if (lines.Count == 0 && derived.Length == 0) return;
+        var y = TooltipTop;
+        if (lines.Count > 0)
+        {
+            var plate = Ui.Rect("Tooltips", TooltipWidth, 200).With<TooltipSkin>(_ => { });
+            plate.With(Kit.Text("Text", string.Join("\n\n", lines), out var text, TypeScale.Small, FontRole.Body, Palette.Text,
+                TextAlignment.TopLeft, TooltipWidth - 40, 160).At(0.5f, 0.5f));
+            text.Wrap = true;
+            var height = text.PreferredHeight;
+            text.Node.Size = text.Node.Size with { Y = height };
+            plate.Size = plate.Size with { Y = height + 40 };
+            plate.LocalPosition = new Vector3(TooltipLeft + TooltipWidth / 2, y - (height + 40) / 2, 0);
+            cardDetailItem.With(plate);
+            y -= height + 40 + 16;
+        }
+        foreach (var id in derived)
+        {
+            var row = ResourceLoader.LoadAssetAndInstantiate(DeriveInfoItem.TemplatePath, cardDetailItem);
+            if (row == null) continue;
+            row.GetComponent<DeriveInfoItem>()?.InitInfo(id);
+            row.LocalScale = new Vector3(DeriveScale);
+            row.LocalPosition = new Vector3(TooltipLeft + DeriveInfoItem.Width * DeriveScale / 2, y - DeriveInfoItem.Height * DeriveScale / 2, 0);
+            y -= (DeriveInfoItem.Height + 16) * DeriveScale;
+        }
     }
 
     /// <summary>The hold tooltip: the invalid-card line first for a grey row, then each keyword's description.</summary>

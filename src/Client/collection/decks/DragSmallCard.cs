@@ -68,8 +68,6 @@ public sealed partial class DragSmallCard : Component, IBeginDragHandler, IDragH
         IsScrollView = false;
         IsLongPress = false;
         _decided = false;
-        HideHoldDetail();
-        m_equipCardItem.SetClickImageVisible(false);
     }
 
     public void OnDrag(PointerEventData eventData)
@@ -93,6 +91,8 @@ public sealed partial class DragSmallCard : Component, IBeginDragHandler, IDragH
     private void StartGesture(PointerEventData eventData)
     {
         HideHoldDetail();
+        IsLongPress = false;
+        m_equipCardItem.SetClickImageVisible(false);
         if (!bIsSelf)
         {
             scrollRect?.OnBeginDrag(eventData);
