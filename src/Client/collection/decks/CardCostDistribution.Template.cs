@@ -21,7 +21,7 @@ public sealed partial class CardCostDistribution
         root.AddComponent<Group>();
         p.m_Anim.Add(Clips.RiseIn(ClipIn)).Add(Clips.FadeOut(ClipOut));
         p.CellHeight = Cell;
-        root.With(Kit.Title("Title", CollectionTexts.Get(TitleText), out _, width).At(0.5f, 1, 0, -44));
+        root.With(Kit.Title("Title", CollectionTexts.Get(TitleText), out _, width).At(0.5f, 1, 0, -14));
         for (var k = 0; k < 8; k++)
         {
             var x = -width / 2 + BarWidth / 2 + k * (BarWidth + BarGap);

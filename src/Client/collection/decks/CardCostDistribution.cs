@@ -49,7 +49,8 @@ public sealed partial class CardCostDistribution : UIBase
             CardCountArr[k].Node.SetActive(counts[k] > 0);
             if (counts[k] == 0) continue;
             CardCountArr[k].Text = counts[k].ToString(System.Globalization.CultureInfo.InvariantCulture);
-            CardCountArr[k].Node.LocalPosition = new System.Numerics.Vector3(0, LabelY(fill, CellHeight, LabelHeight) - CellHeight / 2, 0);
+            // The label stands on the bar's foot: its centre goes to the height the rule gives.
+            CardCountArr[k].Node.EnsureRect().AnchoredPosition = new System.Numerics.Vector2(0, LabelY(fill, CellHeight, LabelHeight) - LabelHeight / 2);
         }
     }
 

@@ -76,8 +76,8 @@ public sealed partial class CardGroupItemBtnPanel : EventHandlerBase
     {
         CancelCall(HideMenu);
         SceneLoaderMain.GetInst()?.EnableColorGrading(true);
+        // The menu stays under the cost chart, which the header opened just before, so the chart is not dimmed.
         Node.SetActive(true);
-        Node.SetAsLastSibling();
         _orginCardGroupItemObj = header;
         AudioManager.GetInst()?.PlayUI("deck013");
         Node.Destroy(_cardGroupItem);
