@@ -63,6 +63,5 @@ public static class Seams
         ConnectionLinks.PlatformLogin = () => LoginPanel.GetInst()?.OnPlatformLogin();
         ConnectionLinks.ToLoginScene = ApplicationEntry.ToLoginScene;
         ConnectionLinks.LoadBattleScene = SceneLoaderMain.LoadBattleScene;
-        CardService.CardBought = Collection.DeckBuilderPanel.OnCardBought;
     }
 }

@@ -15,7 +15,7 @@ public partial class CardGroupCodeMgr
             return RefusedTextKey;
         }
         var form = Decode(strCode);
-        if (form == null || !CopiesAllowed(form.cardItemList) || !NameAllowed(form.name))
+        if (form == null || !WithinDeckRules(form) || !CopiesAllowed(form.cardItemList) || !NameAllowed(form.name))
         {
             return RefusedTextKey;
         }
@@ -59,6 +59,13 @@ public partial class CardGroupCodeMgr
         }
         return true;
     }
+
+    /// <summary>
+    /// A pasted code is outside input that ends up in the save frame's byte fields: each slot must name an element
+    /// (0 to 4) and each line at least one copy, as a deck built by hand would.
+    /// </summary>
+    private static bool WithinDeckRules(CardGroupForm form) =>
+        form.element.All(e => e is >= 0 and <= MaxElement) && form.cardItemList.All(c => c.cardCount >= 1);
 
     /// <summary>An imported name meets the rules of a typed one.</summary>
     private static bool NameAllowed(string name) =>

@@ -19,6 +19,9 @@ public partial class CardGroupCodeMgr : SingletonClass<CardGroupCodeMgr>
     /// <summary>The most copies of one card a deck may hold.</summary>
     public const int MaxCopies = 2;
 
+    /// <summary>The highest element number a slot may hold.</summary>
+    public const int MaxElement = 4;
+
     public static CardGroupCodeMgr GetInst() => Instance;
 
     public string Encode(string? name, IReadOnlyList<int> elementList, IReadOnlyList<CardInfo> cardInfoList)

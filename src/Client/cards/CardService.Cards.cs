@@ -73,7 +73,8 @@ public partial class CardService
     {
         var cardId = buff.readUTF();
         var count = buff.readByte();
-        CardBought(cardId);
+        CraftedCard.Id = cardId;
+        CraftedCard.Pending = true;
         CardData.GetInst().AddCard(CardEnum.CardEntityType.VirtualCard, cardId, count, false);
         GameEventMgr.GetInstance().DispatchUIEvent(UIDeckBuilderPanel.UpdateShowCard, true);
         GameEventMgr.GetInstance().DispatchUIEvent(UIEquipCardPanel.UpdateUI);

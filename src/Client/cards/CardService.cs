@@ -42,9 +42,6 @@ public partial class CardService : IService
     /// <summary>The panel that shows the cards of an opened pack.</summary>
     public const string OpenPackagePanel = "OpenPackagePanel";
 
-    /// <summary>Tells the collection which card was just crafted, so leaving the craft catalogue opens the book on its page.</summary>
-    public static Action<string> CardBought = Unfilled.Action<string>(nameof(CardBought), "the collection");
-
     public override void ProcessMessage(ConnectBase conn, ByteBuffer buff)
     {
         switch (buff.readByte())

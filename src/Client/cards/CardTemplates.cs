@@ -19,6 +19,8 @@ public static class CardTemplates
             [CardSearchFilterPanel.TemplatePath] = CardSearchFilterPanel.Template,
             [CardAwardPanel.TemplatePath] = CardAwardPanel.Template,
             [ItemCard.TemplatePath] = ItemCard.Template,
+            [CardGroupItem.TemplatePath] = CardGroupItem.Template,
+            [CardGroupCodeInputPanel.TemplatePath] = CardGroupCodeInputPanel.Template,
         };
         for (var e = 1; e <= 4; e++)
         {

@@ -14,6 +14,10 @@ public sealed class CardGroupHeadBtnCtrl : EventHandlerBase
 {
     public const string BuyOnText = "30063", BuyOffText = "30038", FilterText = "30036";
     private const int BuyGuideStep = 10;
+    private const int BuyGuideGold = 80;
+
+    // The tutorial's step tables fill this: the step at the position "BuyCardGuide" shown over the buy toggle.
+    private static readonly Action ShowBuyCardGuide = Data.Unfilled.Action("BuyCardGuide step", "the tutorial, issue 22");
 
     public Button FilterBtn = null!;
     public Toggle BuyCardToggle = null!;
@@ -27,7 +31,8 @@ public sealed class CardGroupHeadBtnCtrl : EventHandlerBase
     {
         FilterBtn.OnClick += OnFilter;
         BuyCardToggle.OnValueChanged += OnBuyToggle;
-        RegisterEvent([UICardGroupHeadBtnCtrl.SetFilerSign, UICardGroupHeadBtnCtrl.SetBtnState, UICardGroupHeadBtnCtrl.ClearUI], ProcessMessage);
+        RegisterEvent([UICardGroupHeadBtnCtrl.SetFilerSign, UICardGroupHeadBtnCtrl.SetBtnState, UICardGroupHeadBtnCtrl.ClearUI,
+            UICardGroupHeadBtnCtrl.ShowGuide], ProcessMessage);
         Reset();
     }
 
@@ -45,6 +50,9 @@ public sealed class CardGroupHeadBtnCtrl : EventHandlerBase
                 break;
             case UICardGroupHeadBtnCtrl.ClearUI:
                 Reset();
+                break;
+            case UICardGroupHeadBtnCtrl.ShowGuide when NewbieMgr.currGuideId <= 9 && Framework.Singletons.RoleData.Gold >= BuyGuideGold:
+                ShowBuyCardGuide();
                 break;
         }
     }
@@ -75,9 +83,7 @@ public sealed class CardGroupHeadBtnCtrl : EventHandlerBase
             NewbieMgr.GuideCallBack(false);
         }
         Events.DispatchUIEvent(UIDeckBuilderPanel.RecordCurrentPageBeforeBuy);
-        // The right-hand stack would push its buy-mode panel here; until it exists the book's state is set directly.
-        Events.DispatchUIEvent(UIDeckBuilderPanel.SetCardState, CardEnum.CardState.BuyCard);
-        Events.DispatchUIEvent(UICardDetail.SetCardState, CardEnum.CardState.BuyCard);
+        Events.DispatchUIEvent(UICardGroupRightPanelCtrl.ShowBuyCardPanel);
         Events.DispatchUIEvent(UIDeckBuilderPanel.ShowUI, CardCI.GetConfCards(), false, false);
         ToggleTxt.Text = CollectionTexts.Get(BuyOnText);
     }
@@ -85,7 +91,7 @@ public sealed class CardGroupHeadBtnCtrl : EventHandlerBase
     private void LeaveBuyMode()
     {
         AudioManager.GetInst()?.PlayUI("deck004");
-        Events.DispatchUIEvent(UIDeckBuilderPanel.SetCardState, CardEnum.CardState.Normal);
+        Events.DispatchUIEvent(UICardGroupRightPanelCtrl.ShowCardGroupRoot);
         Events.DispatchUIEvent(UIDeckBuilderPanel.SetCurrentPage, DeckBuilderPanel.buyCardID);
         Events.DispatchUIEvent(UIDeckBuilderPanel.ShowUI, CardData.GetInst().GetCards(), false, true);
         ToggleTxt.Text = CollectionTexts.Get(BuyOffText);
@@ -97,7 +103,8 @@ public sealed class CardGroupHeadBtnCtrl : EventHandlerBase
         NewbieMgr.RemoveGuide(true);
         FilterBtn.Node.SetActive(false);
         BuyCardToggle.Node.SetActive(false);
-        Events.DispatchUIEvent(UICardSearchFilter.ShowUI);
         UIMgr.GetInstance()?.Open(DeckBuilderPanel.FilterPanelType, 0, -1);
+        Events.DispatchUIEvent(UICardSearchFilter.ShowUI);
+        Events.DispatchUIEvent(UICardGroupRightPanelCtrl.ShowCardFilterPanel);
     }
 }

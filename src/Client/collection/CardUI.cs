@@ -23,12 +23,20 @@ public sealed partial class CardUI : CardCommonUI
     public bool _bCardLockEff { get; set; }
     public int _cardCount;
 
+    public DragCard _dragCard = null!;
+
     /// <summary>Whether the card may be dragged toward the deck being edited.</summary>
-    public bool CanDrag { get; private set; }
+    public bool CanDrag
+    {
+        get => _dragCard.m_bCanDrag;
+        private set => _dragCard.m_bCanDrag = value;
+    }
 
     protected override void OnAwake()
     {
         base.OnAwake();
+        _dragCard = GetComponent<DragCard>() ?? Node.AddComponent<DragCard>();
+        _dragCard.m_cardUI = this;
         NewText.Text = CollectionTexts.Get(CollectionTexts.NewMark);
         RegisterEvent([UICard.UpdateEquipCardCount, UICard.SetCardState, UICard.SetCardLockEff, UICard.SetNewCardEff], ProcessMessage);
     }
@@ -124,6 +132,7 @@ public sealed partial class CardUI : CardCommonUI
     protected override void OnCardClick(PointerEventData eventData)
     {
         AudioManager.GetInst()?.PlayUI("deck011");
+        if (_dragCard.isDraging) return;
         UIMgr.GetInstance()?.Open(CardDetailPanel.TypeName, 0, -1);
         var events = GameEventMgr.GetInstance();
         events.DispatchUIEvent(UICardDetail.SetCardCountAndShader, true);
@@ -131,6 +140,12 @@ public sealed partial class CardUI : CardCommonUI
     }
 
     protected override void OnCardDown(PointerEventData eventData) => SetCardLight(true);
+
+    protected override void OnCardBeginDrag(PointerEventData eventData) => _dragCard.OnBeginDrag(eventData);
+
+    protected override void OnCardDrag(PointerEventData eventData) => _dragCard.OnDrag(eventData);
+
+    protected override void OnCardEndDrag(PointerEventData eventData) => _dragCard.OnEndDrag(eventData);
 
     protected override void OnCardUp(PointerEventData eventData) => SetCardLight(false);
 }

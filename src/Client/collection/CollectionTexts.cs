@@ -22,6 +22,8 @@ public static class CollectionTexts
     public const string PageOf = "86011";
     public const string NoCards = "86013";
     public const string NewMark = "86014";
+    public const string CatalogueTitle = "86015";
+    public const string CatalogueHint = "86016";
 
     /// <summary>The tab captions of the four elements, in tab order.</summary>
     public static readonly string[] ElementNames = [Fire, Earth, Water, Air];

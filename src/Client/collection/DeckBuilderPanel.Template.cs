@@ -4,6 +4,7 @@ using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Client.Look.Skins.Cards;
 using ThreeTemples.Engine.Animation;
+using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
 using ThreeTemples.Engine.Ui;
@@ -67,7 +68,7 @@ public sealed partial class DeckBuilderPanel
         var width = 4 * SlotWidth + 3 * SlotGap;
         var height = 2 * SlotHeight + SlotGap;
         var book = Ui.Rect("Book", width + 180, height + 150).At(0, 0.5f, TypeScale.Edge + TabSize + 36, -30);
-        book.With(Ui.Fill("Plate").With<DialogFrame>(_ => { }),
+        book.With(Ui.Fill("Plate").With<DialogFrame>(_ => { }), Ui.Fill(DropZones.CardPanel).Out(out p.CardPanelCo),
             Ui.Rect("CardRoot", width, height).At(0.5f, 0.5f, 0, 20).Out(out p.CardRoot),
             Kit.Text("EmptyText", "", out p.EmptyText, TypeScale.Body, FontRole.Body, Palette.TextQuiet, TextAlignment.Center, width, 80).At(0.5f, 0.5f),
             Kit.Text("PageText", "", out p.PageText, TypeScale.Small, FontRole.Body, Palette.TextQuiet, TextAlignment.Center, 320, 40).At(0.5f, 0, 0, 28),
@@ -83,6 +84,19 @@ public sealed partial class DeckBuilderPanel
         var arrow = Kit.Art("Arrow", "art/ui/back", 48, 48);
         if (forward) arrow.LocalScale = new Vector3(-1, 1, 1);
         return node.With(arrow);
+    }
+
+    /// <summary>The column while the book is the craft catalogue: what the catalogue is and how to craft from it.</summary>
+    private static Node BuyPanel()
+    {
+        var panel = Kit.Dialog("BuyCardPanel", 460, 360, out var body).At(0.5f, 1, 0, -110).Hidden().With<Group>(out _).With<ClipPlayer>(out var anim);
+        anim.Add(Clips.RiseIn(RightPanelCtrl.BuyIn)).Add(Clips.FadeOut(RightPanelCtrl.BuyOut));
+        body.With(
+            Kit.Art("Icon", "art/ui/piece", 72, 72).At(0.5f, 1, 0, -4),
+            Kit.Text("Title", CollectionTexts.Get(CollectionTexts.CatalogueTitle), TypeScale.Heading, FontRole.Title, Palette.BrassLight, TextAlignment.Center, 380, 56).At(0.5f, 1, 0, -86),
+            Kit.Text("Hint", CollectionTexts.Get(CollectionTexts.CatalogueHint), out var hint, TypeScale.Small, FontRole.Body, Palette.TextQuiet, TextAlignment.Center, 380, 130).At(0.5f, 1, 0, -146));
+        hint.Wrap = true;
+        return panel;
     }
 
     // The deck list and the deck editor are made under the column; the buy toggle and the filter button head it.
@@ -108,6 +122,12 @@ public sealed partial class DeckBuilderPanel
             FilterSign = sign,
             FilterTxt = filterCaption,
         });
-        return column.With(Ui.Fill("CardGroupPanelRoot").Out(out p.CardGroupPanelRoot), head);
+        var deckArea = Ui.Rect("CardGroupPanelRoot", 460, MyCardGroupPanel.Height).At(0.5f, 0).Out(out p.CardGroupPanelRoot)
+            .With<Group>(out _).With<ClipPlayer>(out var deckAnim);
+        deckAnim.Add(Clips.RiseIn(RightPanelCtrl.DeckIn)).Add(Clips.FadeOut(RightPanelCtrl.DeckOut));
+        var buyPanel = BuyPanel();
+        var search = Ui.Rect("SearchSlot", 460, MyCardGroupPanel.Height).At(0.5f, 0).Hidden();
+        column.AddComponent(new RightPanelCtrl { CardGroupRoot = deckArea, BuyCardPanel = buyPanel, CardSearchFilterPanel = search });
+        return column.With(deckArea, buyPanel, search, head);
     }
 }

@@ -23,6 +23,7 @@ public sealed partial class DeckBuilderPanel : UIBase
     public Button PreBtn = null!, NextBtn = null!, CloseBtn = null!;
     public Node CardRoot = null!;
     public Node CardGroupPanelRoot = null!;
+    public Node CardPanelCo = null!;
     public Image HeadBGImg = null!;
     public ClipPlayer HeadTitleAnim = null!;
     public CardGroupHeadBtnCtrl HeadBtns = null!;
@@ -32,7 +33,11 @@ public sealed partial class DeckBuilderPanel : UIBase
 
     public int m_curPage = 1;
     public int m_currentPage = 1;
-    public static bool b_Buy;
+    public static bool b_Buy
+    {
+        get => CraftedCard.Pending;
+        set => CraftedCard.Pending = value;
+    }
     public int m_totalPage = 1;
     public int m_currentPageBeforeBuy = 1;
     public readonly CardEnum.ElementType[] _elementTypeArr =
@@ -49,15 +54,17 @@ public sealed partial class DeckBuilderPanel : UIBase
     public readonly Dictionary<CardEnum.ElementType, List<int>> m_pageDict = [];
     public readonly Dictionary<CardEnum.ElementType, List<CardInfo>> m_currLocationCardDict = [];
     public readonly Dictionary<int, Node> m_cardItemObjectDict = [];
-    public static string buyCardID = "";
+    public static string buyCardID
+    {
+        get => CraftedCard.Id;
+        set => CraftedCard.Id = value;
+    }
     public string findCardID = "";
 
     public CardEnum.ElementType m_currElementType { get; set; } = CardEnum.ElementType.HOT;
 
     private static GameEventMgr Events => GameEventMgr.GetInstance();
 
-    // Filled by the deck list and the deck editor of the right-hand column, which answer the opening's events.
-    private static readonly Action DeckColumn = Data.Unfilled.Action("MyCardGroupPanel", "the deck list and the deck editor");
 
     protected override void OnAwake()
     {
@@ -73,6 +80,7 @@ public sealed partial class DeckBuilderPanel : UIBase
             UIDeckBuilderPanel.UpdateCardCount, UIDeckBuilderPanel.MonoBlack, UIDeckBuilderPanel.SetCardState,
             UIDeckBuilderPanel.UpdateShowCard, UIDeckBuilderPanel.SetCurrentPage, UIDeckBuilderPanel.RecordCurrentPageBeforeBuy], ProcessMessage);
         RegisterEvent([UICardGroupRightPanelCtrl.HideCardFilterPanel], _ => UIMgr.GetInstance()?.Close(FilterPanelType));
+        BuildDeckColumn();
         for (var i = 0; i < captions.Length; i++) captions[i].Text = CollectionTexts.Get(captionKeys[i]);
         var list = Client2ServerList.GetInst();
         CommonCommand.ExecuteLongMain(list.C2S_CARD_GET_CARDGROUP);
@@ -92,7 +100,6 @@ public sealed partial class DeckBuilderPanel : UIBase
         Events.DispatchUIEvent(UIMyCardGroupPanel.ShowUI);
         Events.DispatchUIEvent(UIMyCardGroupPanel.InitScrollView);
         Events.DispatchUIEvent(UICardGroupRightPanelCtrl.InitPanel);
-        DeckColumn();
         AudioManager.GetInst()?.PlayMusic("bgm003", 1);
     }
 
@@ -124,11 +131,14 @@ public sealed partial class DeckBuilderPanel : UIBase
         UIMgr.GetInstance()?.Close(TypeName);
     }
 
-    /// <summary>A confirmed craft: the next return from the craft catalogue opens the book on this card's page.</summary>
-    public static void OnCardBought(string cardId)
+    // The deck list and the deck editor live in the right-hand column, made once with the book.
+    private void BuildDeckColumn()
     {
-        b_Buy = true;
-        buyCardID = cardId;
+        var resources = Engine.Game.Resources;
+        resources.Instantiate(MyCardGroupPanel.TemplatePath, CardGroupPanelRoot);
+        resources.Instantiate(EquipCardPanel.TemplatePath, CardGroupPanelRoot);
+        DropZones.Add(CardPanelCo);
+        foreach (var zone in CardGroupPanelRoot.Descendants().Where(n => n.Name == DropZones.EquipPanel)) DropZones.Add(zone);
     }
 
     private void DelayClosePanel()

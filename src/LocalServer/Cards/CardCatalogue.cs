@@ -21,8 +21,11 @@ internal sealed class CardCatalogue
         var values = Table(content, "InitValues_Common");
         DeckSize = Number(values.Get("CARDGROUP_EQUIPCARDCOUNT", "Value"), "CARDGROUP_EQUIPCARDCOUNT");
         DeckCount = Number(values.Get("CARDGROUP_COUNT", "Value"), "CARDGROUP_COUNT");
-        StarterCollection = [.. Table(content, "StarterCollection_Server").Rows.Select(row => (Known(row[0]), Number(row[1], row[0])))];
-        SystemDecks = [.. Table(content, "SystemDeck_Server").Rows.Select(row => ReadSystemDeck(content, row[1]))];
+        var starter = Table(content, "StarterCollection_Server");
+        StarterCollection = [.. starter.Rows.Select(row => (Known(row[0]), Number(row[1], row[0]), starter.Get(row[0], "New") == "1"))];
+        var systemDecks = Table(content, "SystemDeck_Server");
+        SystemDecks = [.. systemDecks.Rows.Select(row => ReadSystemDeck(content, systemDecks.Get(row[0], "DeckID") ?? "",
+            systemDecks.Get(row[0], "Named") != "0", Count(systemDecks.Get(row[0], "Copies") ?? "")))];
         _offers = content.Tables.TryGetValue("CardPackShop_Common", out var shop) ? ReadOffers(shop) : [];
         ForbiddenWords = [.. WordTables.Where(content.Tables.ContainsKey)
             .SelectMany(name => content.Tables[name].Rows.Select(row => content.Tables[name].Get(row[0], "Word")))
@@ -37,7 +40,8 @@ internal sealed class CardCatalogue
     /// <summary>The most decks a role may keep.</summary>
     public int DeckCount { get; }
 
-    public IReadOnlyList<(string CardId, int Count)> StarterCollection { get; }
+    /// <summary>The cards a new role starts with; the new ones show their new mark until seen.</summary>
+    public IReadOnlyList<(string CardId, int Count, bool IsNew)> StarterCollection { get; }
 
     public IReadOnlyList<SystemDeck> SystemDecks { get; }
 
@@ -74,7 +78,8 @@ internal sealed class CardCatalogue
             Cell("IsShow") == "1");
     });
 
-    private SystemDeck ReadSystemDeck(ContentSet content, string deckId)
+    /// <summary>A recommended deck as a starting deck: without its name when not named, and cut to its first copies when a count is given.</summary>
+    private SystemDeck ReadSystemDeck(ContentSet content, string deckId, bool named, int copies)
     {
         var decks = Table(content, "RecommendCardDeck_Client");
         var row = decks.Rows.FirstOrDefault(r => decks.Get(r[0], "DeckID") == deckId)
@@ -89,7 +94,26 @@ internal sealed class CardCatalogue
             .Where(r => members.Get(r[0], "DeckID") == deckId)
             .Select(r => new DeckEntry(EntityType.Virtual, Known(members.Get(r[0], "CardID")!), Number(members.Get(r[0], "Number"), deckId)))
             .ToList();
-        return new SystemDeck(Name(content, "EN", deckId), Name(content, "CN", deckId), slots, entries);
+        if (copies > 0)
+        {
+            entries = Cut(entries, copies);
+        }
+        return named ? new SystemDeck(Name(content, "EN", deckId), Name(content, "CN", deckId), slots, entries) : new SystemDeck("", "", slots, entries);
+    }
+
+    private static List<DeckEntry> Cut(List<DeckEntry> entries, int copies)
+    {
+        var cut = new List<DeckEntry>();
+        foreach (var entry in entries)
+        {
+            var take = Math.Min(entry.Count, copies - cut.Sum(e => e.Count));
+            if (take <= 0)
+            {
+                break;
+            }
+            cut.Add(entry with { Count = take });
+        }
+        return cut;
     }
 
     private static string Name(ContentSet content, string language, string deckId) =>

@@ -69,9 +69,9 @@ internal sealed partial class CardStore(CardCatalogue catalogue) : IRoleData
     /// <summary>The starting collection and the system decks, named in the role's language.</summary>
     public void SeedRole(AccountStore store, string roleId, bool english)
     {
-        foreach (var (cardId, count) in catalogue.StarterCollection)
+        foreach (var (cardId, count, isNew) in catalogue.StarterCollection)
         {
-            SetOwned(roleId, EntityType.Virtual, cardId, Owned(roleId, EntityType.Virtual, cardId) + count, isNew: false);
+            SetOwned(roleId, EntityType.Virtual, cardId, Owned(roleId, EntityType.Virtual, cardId) + count, isNew);
         }
         foreach (var deck in catalogue.SystemDecks)
         {

@@ -65,7 +65,7 @@ public sealed class DeckEditingTests
     {
         using var tables = new CardTables().Tables(CardFixture.Tables());
         var model = Load();
-        model.m_cardGroupItem = new CardGroupItem { CardGroupName = typed };
+        model.m_cardGroupItem = new CardGroupItem { CardGroupName = typed ?? "" };
         model.SetElement(slots.Split(',').Select(int.Parse).ToList());
         Assert.Equal(name, model.GetCardGroupName());
         Assert.Equal(name, model.m_cardGroupName);

@@ -77,7 +77,7 @@ public sealed class CollectionBookTests
         GameEventMgr.GetInstance().DispatchUIEvent(UIDeckBuilderPanel.SetCurrentPage, "10004");
         Assert.Equal(2, book.m_currentPage);
 
-        DeckBuilderPanel.OnCardBought("10004");
+        (DeckBuilderPanel.buyCardID, DeckBuilderPanel.b_Buy) = ("10004", true);
         book.ShowUI(Owned(), false, true);
         Assert.Equal((2, false), (book.m_curPage, DeckBuilderPanel.b_Buy));
 

@@ -19,12 +19,16 @@ public class DeckTests
         var (client, _) = await Requests.LogInAsync(server, "fern", "pw", "d1");
 
         var owned = await client.CollectionAsync();
-        Assert.Equal(Catalogue.StarterCollection.Select(c => (EntityType.Virtual, c.CardId, c.Count, false)),
+        Assert.Equal(Catalogue.StarterCollection.Select(c => (EntityType.Virtual, c.CardId, c.Count, c.IsNew)),
             owned.Select(c => (c.Entity, c.CardId, c.Count, c.IsNew)));
 
         var decks = await client.DecksAsync();
-        Assert.Equal(Catalogue.SystemDecks.Select(d => (d.EnglishName, WireDeck.SlotsOf(d.Slots), true)),
+        // The starting decks show the deck list's cases: one without a name and one too short to play.
+        Assert.Equal(Catalogue.SystemDecks.Select(d => (d.EnglishName, WireDeck.SlotsOf(d.Slots), d.Entries.Sum(e => e.Count) == Catalogue.DeckSize)),
             decks.Select(d => (d.Name, d.Slots, d.Usable)));
+        Assert.Contains(decks, d => d.Name.Length == 0);
+        Assert.Contains(decks, d => !d.Usable);
+        Assert.Contains(owned, c => c.IsNew);
         Assert.All(decks, d => Assert.Equal(1, d.Head));
         Assert.Equal(decks.Select(d => d.Id).Order(), decks.Select(d => d.Id));
         Assert.Equal(Ember.Entries, await client.DeckCardsAsync(decks[0].Id));

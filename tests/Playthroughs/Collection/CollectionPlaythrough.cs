@@ -12,9 +12,10 @@ namespace ThreeTemples.Playthroughs.Collection;
 
 /// <summary>
 /// The collection as a collector uses it: the book from the main screen, a page turned, an element tab, the filter,
-/// then one card looked at closely, sold and crafted back, with the pieces following the stand-in's answer.
+/// then one card looked at closely, sold and crafted back, with the pieces following the stand-in's answer,
+/// and a deck built, saved, copied as a code, deleted and pasted back.
 /// </summary>
-public sealed class CollectionPlaythrough : Playthrough
+public sealed partial class CollectionPlaythrough : Playthrough
 {
     private const string DerivingCard = "11007";
 
@@ -31,10 +32,12 @@ public sealed class CollectionPlaythrough : Playthrough
         CraftAndSell();
         CraftCatalogue();
         DerivedCard();
+        var deckId = BuildDeck();
         Click(DeckBuilderPanel.TypeName + "/CloseBtn");
         WaitHidden(DeckBuilderPanel.TypeName);
         WaitShown("MainPanel");
         WaitCoverDown();
+        BattleWithDeck(deckId);
     }
 
     private void SignIn()
