@@ -8,5 +8,8 @@ internal sealed record BattleRewards(IReadOnlyList<BattleDrop> Drops)
     /// <summary>The ladder standing before and after a ladder battle, as the ladder's results handler wrote it.</summary>
     public LadderMove? Ladder { get; init; }
 
-    public BattleRewards Add(BattleRewards other) => new([.. Drops, .. other.Drops]) { Ladder = other.Ladder ?? Ladder };
+    /// <summary>An adventure win that ended its run.</summary>
+    public bool RunOver { get; init; }
+
+    public BattleRewards Add(BattleRewards other) => new([.. Drops, .. other.Drops]) { Ladder = other.Ladder ?? Ladder, RunOver = RunOver || other.RunOver };
 }

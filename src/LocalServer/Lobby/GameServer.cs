@@ -23,6 +23,8 @@ internal static class GameServer
         new LadderHandlers(context, context.Ladder).Register(table);
         new Progression.TaskHandlers(context.Tasks, context.Log).Register(table);
         new Progression.PayHandlers(context.Orders, context.Log).Register(table);
+        context.Arena?.Register(table);
+        context.Adventure?.Register(table);
         var matchmaker = Matchmaking.For(context);
         new MatchHandlers(context, matchmaker).Register(table);
         var gm = LobbyGmCommands.For(context.Store).Concat(CardGmCommands.For(context.Cards))

@@ -35,6 +35,12 @@ internal sealed record LobbyContext(
     /// <summary>Where battles are made; the lobby seats its matches here.</summary>
     public BattleHall? Battles { get; init; }
 
+    /// <summary>The arena's requests; its battles are asked for on the match request.</summary>
+    public Arena.ArenaHandlers? Arena { get; init; }
+
+    /// <summary>The adventure's requests.</summary>
+    public Adventure.AdventureHandlers? Adventure { get; init; }
+
     /// <summary>Spaces out the logins of account names and addresses that keep giving wrong passwords.</summary>
     public LoginThrottle Throttle { get; init; } = new();
 }

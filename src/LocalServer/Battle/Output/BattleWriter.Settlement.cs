@@ -10,10 +10,25 @@ internal static partial class BattleWriter
         BattleKind.Robot => Drops(Message(PveSettlement).Bool(win).Int(0).Int(0).Int(0).Int(0), rewards).ToFrame(),
         BattleKind.Relaxed or BattleKind.Ladder => Ladder(kind == BattleKind.Ladder, win, gaveUp, rewards),
         BattleKind.Friendly => Message(FriendSettlement).Bool(win).ToFrame(),
-        BattleKind.Adventure => (win ? Message(AdventureResult).Bool(true).Byte(1).Bool(false) : Message(AdventureResult).Bool(false)).ToFrame(),
+        BattleKind.Adventure => Adventure(win, rewards),
         BattleKind.Arena => Drops(Message(ArenaSettlement).Bool(win).Byte(0).Byte(0).Byte(0).Int(0).Int(0).Int(0).Int(0), rewards).ToFrame(),
         _ => Message(GuideSettlement).Bool(win).Int(0).ToFrame(),
     };
+
+    // A win tells whether the run is over and carries the run's awards when it has any.
+    private static byte[] Adventure(bool win, BattleRewards rewards)
+    {
+        var w = Message(AdventureResult).Bool(win);
+        if (win)
+        {
+            w.Byte(rewards.RunOver ? 1 : 0).Bool(rewards.Drops.Count > 0);
+            if (rewards.Drops.Count > 0)
+            {
+                Drops(w, rewards);
+            }
+        }
+        return w.ToFrame();
+    }
 
     private static byte[] Ladder(bool ladder, bool win, bool gaveUp, BattleRewards rewards)
     {
