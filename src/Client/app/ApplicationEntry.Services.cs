@@ -22,6 +22,8 @@ public sealed partial class ApplicationEntry
         ServiceManager.AddService(ModuleDataFirst.MODULE_TASK, new Progression.Pass.TaskService());
         ServiceManager.AddService(ModuleDataFirst.MODULE_PAY, new Progression.Store.PayService());
         ServiceManager.AddService(ModuleDataFirst.MODULE_BATTLEPASS, new Progression.Pass.BattlePassService());
+        ServiceManager.AddService(ModuleDataFirst.MODULE_ARENA, new Modes.Arena.ArenaService());
+        ServiceManager.AddService(ModuleDataFirst.MODULE_ADEVNTURE, new Modes.Adventure.AdventureService());
         Node.AddComponent<Framework.Audio.AudioManager>();
     }
 

@@ -42,7 +42,7 @@ public static class Seams
             RoleData.ClearData,
             Unfilled.Action("FriendData.ClearData", "friends, issue 20"),
             Unfilled.Action("ChatData.ClearData", "chat, issue 20"),
-            Unfilled.Action("ArenaData.ClearData", "the arena, issue 21"),
+            () => Modes.Arena.ArenaData.Instance.ClearData(),
             () => ConditionManager.GetInstance().ClearData(),
             () => Progression.Pass.BattlePassData.Instance.ClearData(),
             () => CardPackageData.GetInst().ClearData(),

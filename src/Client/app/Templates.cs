@@ -45,6 +45,8 @@ public static class Templates
         Battle.Scene.SceneTemplates.All,
         Battle.Board.BoardTemplates.All,
         Modes.ModeTemplates.All,
+        Modes.Arena.ArenaTemplates.All,
+        Modes.Adventure.AdventureTemplates.All,
     ];
 
     /// <summary>Registers every template with the engine's resources.</summary>

@@ -28,7 +28,8 @@ internal static class GameServer
         var matchmaker = Matchmaking.For(context);
         new MatchHandlers(context, matchmaker).Register(table);
         var gm = LobbyGmCommands.For(context.Store).Concat(CardGmCommands.For(context.Cards))
-            .Concat(SeasonGmCommands.For(context.Ladder, context.Cards, context.Store)).ToDictionary();
+            .Concat(SeasonGmCommands.For(context.Ladder, context.Cards, context.Store))
+            .Concat(Arena.RunGmCommands.For(context.Battles)).ToDictionary();
         new GmHandler(Name, gm, context.Log).Register(table);
         var server = new WireServer(Name, port, table, context.Log, battle: false);
         server.SessionClosed += session =>

@@ -15,5 +15,6 @@ public static class Catalogue
         ["battle"] = () => new Battle.BattlePlaythrough(),
         ["collection"] = () => new Collection.CollectionPlaythrough(),
         ["progression"] = () => new Progression.ProgressionPlaythrough(),
+        ["arena"] = () => new Arena.ArenaPlaythrough(),
     };
 }

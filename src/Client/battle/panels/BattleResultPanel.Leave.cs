@@ -22,6 +22,8 @@ public sealed partial class BattleResultPanel
         _bLeaving = true;
         CancelCall(DelayShowNextPanel);
         Node.SetActive(false);
+        // The rewards open on the top layer, which the battle hid; without it the first reward never shows and the chain stalls.
+        SceneLoaderMain.GetInst()?.topUICanvas.Node.SetActive(true);
         var awards = AwardPanelMgr.GetInst();
         awards.callBack = Exit;
         awards.ShowNextUI();

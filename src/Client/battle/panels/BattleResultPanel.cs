@@ -130,11 +130,11 @@ public sealed partial class BattleResultPanel : UIBase
         CloseEnableDelay();
     }
 
-    // The adventure award box comes with the game modes' adventure panels; the flag is consumed either way.
+    // The flag is consumed either way, so a later result does not offer this battle's box again.
     private void ShowAdventureAwardBoxPanel()
     {
         if (bSetAdventureAward)
-            Unbuilt.Warn("BattleResultPanel.ShowAdventureAwardBoxPanel");
+            Modes.Adventure.AdventureAwardBoxPanel.GetInst()?.Show(true);
         bSetAdventureAward = false;
         Events.DispatchUIEvent(UICoverPanel.HideUI);
     }
