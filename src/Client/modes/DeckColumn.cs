@@ -14,11 +14,14 @@ internal static class DeckColumn
 {
     public const float Width = 640, Height = 984;
 
+    /// <summary>The list's height between the header and the foot of counter and buttons.</summary>
+    public const float FullListHeight = Height - 80 - 112 - 130;
+
     public static Node Build(string name, out Node body, out Label title, out Image[] elements, out RecyclingList list, out Label counter,
         out Node fullImage, out Node fullMark, out ClipPlayer fullAnim, string fullClip, float listHeight)
     {
         var panel = Kit.Dialog(name, Width, Height, out body).At(1, 0.5f, -TypeScale.Edge, 0).With<Group>(out _);
-        var header = Ui.Rect("CardGroupItem", Width - 80, 96).At(0.5f, 1, 0, 0).With<ButtonSkin>(s => s.Kind = ButtonKind.Plain);
+        var header = Ui.Rect("CardGroupItem", Width - 170, 96).At(0, 1, 0, 0).With<ButtonSkin>(s => s.Kind = ButtonKind.Plain);
         header.With(Kit.Text("Name", "", out title, TypeScale.Button, FontRole.Title, Palette.Text, TextAlignment.Left, 300, 64).At(0, 0.5f, 24, 0));
         title.ShrinkToFit = true;
         var icons = Ui.Rect("Elements", 3 * 56 + 16, 56).At(1, 0.5f, -20, 0).With<Row>(g => g.Spacing = 8);
@@ -33,7 +36,7 @@ internal static class DeckColumn
         list = view.AddComponent<RecyclingList>();
         list.RowSize = RunDeckRow.Height;
         list.Spacing = 8;
-        list.CreateRow = RunDeckRow.Template;
+        list.CreateRow = () => RunDeckRow.Template();
         var count = Ui.Rect("Count", 240, 72).At(1, 0, -24, 32).With(out fullAnim);
         count.With(Kit.Text("EquipCardCountText", "", out counter, TypeScale.Heading, FontRole.Number, Palette.Text, TextAlignment.Right, 240, 72),
             Kit.Art("EquipCardFullImage", "art/modes/boss_mark", 64, 64).At(1, 0.5f, 0, 0).Out(out fullImage).Hidden(),

@@ -40,14 +40,17 @@ public sealed class RunDeckRow : Component
     public void SetOracleImageVisible(bool visible) => OracleImage.SetActive(visible);
 
     /// <summary>The row: a raised strip with the cost gem at the left and the copies at the right.</summary>
-    public static Node Template() => Engine.Scenes.Template.Build<RunDeckRow>(r =>
+    public static Node Template() => Template(Width);
+
+    /// <summary>The row at a width of its own; the name takes what the gem, runes and copies leave.</summary>
+    public static Node Template(float width) => Engine.Scenes.Template.Build<RunDeckRow>(r =>
     {
-        var row = Ui.Rect("RunDeckRow", Width, Height).With<ButtonSkin>(s => s.Kind = ButtonKind.Plain);
-        var cost = Ui.Rect("Cost", 56, 56).At(0, 0.5f, 12, 0).With<BadgeSkin>(_ => { });
+        var row = Ui.Rect("RunDeckRow", width, Height).With<ButtonSkin>(s => s.Kind = ButtonKind.Plain);
+        var cost = Kit.Art("Cost", "art/battle/mana", 56, 56).At(0, 0.5f, 12, 0);
         var special = Ui.Rect("CostBg", 62, 62).At(0, 0.5f, 9, 0).With<SelectRing>(_ => { }).Hidden().Out(out r.CostBg);
         cost.With(Kit.Text("Value", "", out r.CostText, TypeScale.Small, FontRole.Number, Palette.Text, TextAlignment.Center, 56, 56));
         r.CostText.Outline = new SKColor(0, 0, 0, 220);
-        var name = Kit.Text("Name", "", out r.NameText, TypeScale.Small, FontRole.Title, Palette.Text, TextAlignment.Left, 300, 56).At(0, 0.5f, 84, 0);
+        var name = Kit.Text("Name", "", out r.NameText, TypeScale.Small, FontRole.Title, Palette.Text, TextAlignment.Left, width - 260, 56).At(0, 0.5f, 84, 0);
         r.NameText.ShrinkToFit = true;
         var runes = Ui.Rect("Runes", 84, 40).At(1, 0.5f, -96, 0).With<Row>(g => g.Spacing = 4);
         r.Runes = new Image[2];

@@ -16,5 +16,6 @@ public static class Catalogue
         ["collection"] = () => new Collection.CollectionPlaythrough(),
         ["progression"] = () => new Progression.ProgressionPlaythrough(),
         ["arena"] = () => new Arena.ArenaPlaythrough(),
+        ["adventure"] = () => new Adventure.AdventurePlaythrough(),
     };
 }

@@ -136,7 +136,8 @@ public sealed partial class BattleResultPanel : UIBase
         if (bSetAdventureAward)
             Modes.Adventure.AdventureAwardBoxPanel.GetInst()?.Show(true);
         bSetAdventureAward = false;
-        Events.DispatchUIEvent(UICoverPanel.HideUI);
+        // The way out frees as for every other result, or an adventure's result could never be left.
+        CloseEnableDelay();
     }
 
     private void CloseEnableDelay()

@@ -30,7 +30,6 @@ internal static class AdventureBossView
         var stats = Ui.Rect("Stats", 520, 72).At(0.5f, 0, 0, 0).With<PillSkin>(_ => { });
         stats.With(Kit.Art("IndexIcon", "art/modes/map", 48, 48).At(0, 0.5f, 24, 0),
             Kit.Text("BossIndex", "", out b.bossIndexTxt, TypeScale.Button, FontRole.Number, Palette.Text, TextAlignment.Left, 140, 60).At(0, 0.5f, 84, 0),
-            Kit.Art("HpIcon", "art/battle/hero_frame", 48, 48).At(0.5f, 0.5f, 40, 0),
             Kit.Text("BossHpLabel", "", out var hpLabel, TypeScale.Small, FontRole.Body, Palette.TextQuiet, TextAlignment.Left, 120, 60).At(0.5f, 0.5f, 130, 0),
             Kit.Text("BossHp", "", out b.bossHpTxt, TypeScale.Button, FontRole.Number, Palette.Damage, TextAlignment.Right, 90, 60).At(1, 0.5f, -24, 0));
         captions.Add((hpLabel, AdventureTexts.Health));
@@ -42,8 +41,8 @@ internal static class AdventureBossView
         captions.Add((buffsTitle, AdventureTexts.Buffs));
         b.buffCardItemArr = new BuffCardItem[3];
         for (var k = 0; k < 3; k++)
-            buffs.With(CardSlot("Buff" + k, BuffScale, BuffPressed, out b.buffCardItemArr[k]).At(0, 0.5f, k * 224, -20));
-        var fight = Kit.Button("FightBtn", ButtonKind.Main, "", out b.fightBtn, out var fightCaption, 420, 112).At(0.5f, 0, 0, 180);
+            buffs.With(CardSlot("Buff" + k, BuffScale, BuffPressed, out b.buffCardItemArr[k]).At(0.5f, 0.5f, (k - 1) * 224, -20));
+        var fight = Kit.Button("FightBtn", ButtonKind.Main, "", out b.fightBtn, out var fightCaption, 420, 112).At(0.5f, 0.5f, 440, -220);
         captions.Add((fightCaption, AdventureTexts.Fight));
         b.fightBtnEft = ModeLook.Halo("FightBtnEft", 600, 240).At(0.5f, 0.5f).Hidden();
         b.fightBtnEftBornLeft = ArenaLook.Halo("BornLeft", 200, Palette.Target).At(0, 0.5f, -60, 0).Hidden();

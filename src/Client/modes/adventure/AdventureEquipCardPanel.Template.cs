@@ -14,7 +14,7 @@ public sealed partial class AdventureEquipCardPanel
     {
         var captions = new List<(Label, string)>();
         var panel = DeckColumn.Build("Panel", out var body, out p.CardGroupName, out p.CardGroupElements, out p.listView, out p.EquipCardCountText,
-            out p.EquipCardFullImage, out p.fullMark, out p.fullAnim, ClipFull, heightNotSelectCardGroupBtn - 120);
+            out p.EquipCardFullImage, out p.fullMark, out p.fullAnim, ClipFull, heightNotSelectCardGroupBtn);
         p.scrollViewRect = body.FindChild("List")!;
         p.scrollViewHaveBtnBg = Ui.Rect("ScrollViewHaveBtnBg", 4, 4).Hidden();
         p.scrollViewNotBtnBg = Ui.Rect("ScrollViewNotBtnBg", 4, 4);

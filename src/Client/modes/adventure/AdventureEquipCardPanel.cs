@@ -19,7 +19,7 @@ public sealed partial class AdventureEquipCardPanel : UIBase
 {
     public const string TypeName = "AdventureEquipCardPanel", CostPanelType = "CardCostDistribution";
     public const string ClipIn = "EquipCardPanel_in", ClipOut = "EquipCardPanel_out", ClipFull = "EquipCardCountFull";
-    public const float heightHaveSelectCardGroupBtn = 790, heightNotSelectCardGroupBtn = 908;
+    public const float heightHaveSelectCardGroupBtn = DeckColumn.FullListHeight - 100, heightNotSelectCardGroupBtn = DeckColumn.FullListHeight;
 
     public Label CardGroupName = null!, EquipCardCountText = null!;
     public Image[] CardGroupElements = [];

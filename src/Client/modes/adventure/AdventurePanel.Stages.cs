@@ -71,7 +71,7 @@ public sealed partial class AdventurePanel
     private void ShowBossView()
     {
         CancelCall(ShowBossView);
-        SetViews(true, false, null, true, null, false, false);
+        SetViews(true, false, false, true, null, false, false);
         if (bShowBossAnim) showBosspanelCtrl.PlayAnim();
         else showBosspanelCtrl.ShowFightBtnEft();
     }
@@ -144,6 +144,8 @@ public sealed partial class AdventurePanel
             UIMgr.GetInstance()?.Close(TypeName);
             return;
         }
+        // The box is claimed over the battle's result, whose layer hides the top one where the rewards open.
+        Framework.Scenes.SceneLoaderMain.GetInst()?.topUICanvas.Node.SetActive(true);
         var awards = AwardPanelMgr.GetInst();
         awards.AnalysisDropList(dropList, AdventureTexts.Rewards);
         awards.callBack = AwardEnd;

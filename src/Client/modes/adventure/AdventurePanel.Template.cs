@@ -54,12 +54,12 @@ public sealed partial class AdventurePanel
         var view = Ui.Rect("EntranceAdventurePanel", 1000, 620).At(0.5f, 0.5f, 0, -20).Out(out p.entranceAdventurePanel).With<Group>(out _)
             .With(out entrance.m_Anim);
         var frame = Kit.Dialog("Frame", 1000, 620, out var body);
-        var hint = Kit.Text("Hint", "", out var hintLabel, TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Center, 860, 140).At(0.5f, 1, 0, -300);
+        var hint = Kit.Text("Hint", "", out var hintLabel, TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Center, 860, 140).At(0.5f, 1, 0, -240);
         hintLabel.Wrap = true;
         captions.Add((hintLabel, AdventureTexts.EntranceHint));
         var enter = Kit.Button("EnterBtn", ButtonKind.Main, "", out entrance.EnterBtn, out var enterCaption, 380, 104).At(0.5f, 0, 0, 40);
         captions.Add((enterCaption, AdventureTexts.Enter));
-        body.With(Kit.Art("Emblem", "art/modes/map", 220, 220).At(0.5f, 1, 0, -130), hint, enter);
+        body.With(Kit.Art("Emblem", "art/modes/map", 200, 200).At(0.5f, 1, 0, -20), hint, enter);
         view.With(frame).AddComponent(entrance);
         p.entranceCtrl = entrance;
         return view;

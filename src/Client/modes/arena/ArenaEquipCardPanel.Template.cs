@@ -18,7 +18,7 @@ public sealed partial class ArenaEquipCardPanel
     {
         var captions = new List<(Label, string)>();
         var list = DeckColumn.Build("Panel", out var body, out p.CardGroupName, out p.CardGroupElements, out p.listView, out p.EquipCardCountText,
-            out p.EquipCardFullImage, out p.EquipCardCountImg, out p.EquipCardCountImgAnim, ClipFull, 820);
+            out p.EquipCardFullImage, out p.EquipCardCountImg, out p.EquipCardCountImgAnim, ClipFull, DeckColumn.FullListHeight);
         var root = Ui.Fill(TypeName).With(Kit.Dim(), list).With(out p.m_anim);
         p.m_anim.Add(DeckColumn.SlideIn(ClipIn, "Panel")).Add(DeckColumn.SlideOut(ClipOut, "Panel"));
         var giveUp = Kit.Button("GiveUpBtn", ButtonKind.Danger, "", out p.GiveUpBtn, out var giveUpCaption, 300, 88).At(0, 0, 24, 24);

@@ -11,9 +11,9 @@ public static class ArenaLookClips
         (0f, Vector3.Zero), (0.05f, new Vector3(14, -9, 0) * strength), (0.1f, new Vector3(-11, 7, 0) * strength),
         (0.16f, new Vector3(6, -4, 0) * strength), (0.24f, Vector3.Zero));
 
-    /// <summary>A view slides up a little into place and fades in.</summary>
+    /// <summary>A view swells a little into place and fades in; it leaves the view's position to its layout.</summary>
     public static Clip SlideIn(string name, string path, float seconds = 0.35f) => new Clip(name)
-        .Keys(path, ClipProperties.Position, Ease.OutCubic, (0f, new Vector3(0, -40, 0)), (seconds, Vector3.Zero))
+        .Keys(path, ClipProperties.Scale, Ease.OutCubic, (0f, new Vector3(0.94f)), (seconds, Vector3.One))
         .Keys(path, ClipProperties.Alpha, Ease.OutQuad, (0f, 0f), (seconds * 0.7f, 1f));
 
     /// <summary>A view fades away.</summary>

@@ -86,7 +86,7 @@ public sealed partial class ArenaPanel
         p.elementArr = new Image[3];
         for (var i = 0; i < p.elementArr.Length; i++)
         {
-            var socket = Ui.Rect("Socket" + i, 96, 96).With<BadgeSkin>(_ => { });
+            var socket = Ui.Rect("Socket" + i, 96, 96).With<ItemSlotSkin>(_ => { });
             socket.With(Kit.Art("Element", "", 80, 80, out p.elementArr[i]).At(0.5f, 0.5f).Hidden());
             icons.With(socket);
         }

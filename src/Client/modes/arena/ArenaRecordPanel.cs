@@ -3,6 +3,7 @@ using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Framework.UI;
+using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;
@@ -15,8 +16,9 @@ namespace ThreeTemples.Client.Modes.Arena;
 public sealed partial class ArenaRecordPanel : Component
 {
     public const string ClipIn = "ArenaRecordBg_In", ClipBeginIn = "BeginBtn_In", ClipWinDown = "WinRecord_Down{0}", ClipHit = "WinRecord_Hit", ClipOver = "WinRecord_Over";
-    public const float MarkerStep = 220;
+    public const float MarkerStep = 184;
     public const int WinMarkers = 5, DefeatMarkers = 3;
+    public const float BeginRest = 16;
 
     public Node[] ArenaWinObjArr = [], ArenaDefeatObjArr = [];
     public Node[] WinRecordOutEffArr = [], WinRecordShakeEffArr = [], winCells = [];
@@ -78,7 +80,7 @@ public sealed partial class ArenaRecordPanel : Component
     {
         Framework.Audio.AudioManager.GetInst()?.PlayUI("jjms001");
         m_Anim.Play(ClipIn);
-        BeginFightBtn.Node.LocalPosition = new System.Numerics.Vector3(0, 80, 0);
+        BeginFightBtn.Node.Offset(0, BeginRest);
         StartRoutine(InAnim(bIsAbstain));
     }
 
@@ -96,6 +98,8 @@ public sealed partial class ArenaRecordPanel : Component
         if (m_gameResultList is not [var wins, var losses, ..]) return;
         for (var k = 0; k < ArenaWinObjArr.Length; k++) ArenaWinObjArr[k].SetActive(k < wins);
         for (var k = 0; k < ArenaDefeatObjArr.Length; k++) ArenaDefeatObjArr[k].SetActive(k < losses);
+        // A finished run has no battle left to begin.
+        BeginFightBtn.Node.SetActive(!m_bAreanResult);
         if (m_bFromBattle && m_Win && wins > 0)
         {
             StartRoutine(PlayBornAnim(wins - 1, bIsAbstain));

@@ -29,7 +29,7 @@ internal static class ArenaRecordView
         r.winCells[0].With(r.WinRecordPutEff);
         r.EftUIJJCWinRecordRewardsLight = ArenaLook.Halo("EftUIJJCWinRecordRewardsLight", 900, Palette.Horizon).At(0.5f, 0.5f).Hidden();
         r.mask = Ui.Fill("Mask").With<Image>(i => i.Color = new SkiaSharp.SKColor(0, 0, 0, 1)).Hidden();
-        var begin = Kit.Button("BeginFightBtn", ButtonKind.Main, "", out r.BeginFightBtn, out var beginCaption, 420, 110).At(0.5f, 0, 0, 40).With(out r.beginBtnAnim);
+        var begin = Kit.Button("BeginFightBtn", ButtonKind.Main, "", out r.BeginFightBtn, out var beginCaption, 420, 110).At(0.5f, 0, 0, ArenaRecordPanel.BeginRest).With(out r.beginBtnAnim);
         r.beginBtnAnim.Add(ArenaLookClips.GrowIn(ArenaRecordPanel.ClipBeginIn, ""));
         r.eftUIMatchPlayerButton = ModeLook.Halo("Glow", 560, 220).At(0.5f, 0.5f).Hidden();
         begin.With(r.eftUIMatchPlayerButton);
@@ -45,17 +45,17 @@ internal static class ArenaRecordView
     private static Node Row(string name, int count, string art, int line, List<(Label, string)> captions, string key, out Node[] markers,
         out ClipPlayer[] anims, out Node[] hits, out Node[] shakes, out Node[] cells)
     {
-        var row = Ui.Rect(name, Width - 80, 190).At(0.5f, 1, 0, -100 - line * 200);
+        var row = Ui.Rect(name, Width - 80, 170).At(0.5f, 1, 0, -80 - line * 180);
         var label = Kit.Text("Label", "", out var caption, TypeScale.Heading, FontRole.Title, Palette.BrassLight, TextAlignment.Left, 200, 60).At(0, 0.5f, 0, 0);
         captions.Add((caption, key));
-        var strip = Ui.Rect("Markers", count * ArenaRecordPanel.MarkerStep, 190).At(0, 0.5f, 220, 0);
+        var strip = Ui.Rect("Markers", count * ArenaRecordPanel.MarkerStep, 170).At(0, 0.5f, 240, 0);
         (markers, anims, hits, shakes, cells) = (new Node[count], new ClipPlayer[count], new Node[count], new Node[count], new Node[count]);
         for (var k = 0; k < count; k++)
         {
-            var cell = Ui.Rect("Cell" + k, ArenaRecordPanel.MarkerStep, 190).At(0, 0.5f, ArenaRecordPanel.MarkerStep * k, 0);
-            var socket = Ui.Rect("Socket" + k, 170, 170).At(0.5f, 0.5f).With<BadgeSkin>(_ => { });
-            var marker = Ui.Rect("Marker" + k, 170, 170).At(0.5f, 0.5f).Hidden().With(out anims[k]);
-            marker.With(Kit.Art("Medal", art, 150, 150).At(0.5f, 0.5f));
+            var cell = Ui.Rect("Cell" + k, ArenaRecordPanel.MarkerStep, 170).At(0, 0.5f, ArenaRecordPanel.MarkerStep * k, 0);
+            var socket = Ui.Rect("Socket" + k, 150, 150).At(0.5f, 0.5f).With<ItemSlotSkin>(_ => { });
+            var marker = Ui.Rect("Marker" + k, 150, 150).At(0.5f, 0.5f).Hidden().With(out anims[k]);
+            marker.With(Kit.Art("Medal", art, 132, 132).At(0.5f, 0.5f));
             anims[k].Add(ArenaLookClips.DropIn(string.Format(CultureInfo.InvariantCulture, ArenaRecordPanel.ClipWinDown, k + 1), "Medal"))
                 .Add(ArenaLookClips.Pulse(ArenaRecordPanel.ClipHit, "Medal")).Add(ArenaLookClips.Pulse(ArenaRecordPanel.ClipOver, "Medal", 1.4f, 0.8f));
             hits[k] = ArenaLook.Halo("Hit" + k, 220, Palette.Target).At(0.5f, 0.5f).Hidden();

@@ -19,8 +19,8 @@ internal static class ArenaTicketView
         t.m_Anim = view.AddComponent<ClipPlayer>();
         t.m_Anim.Add(ArenaLookClips.SlideIn(EntranceTicketPanel.ClipIn, "Frame")).Add(ArenaLookClips.FadeAway(EntranceTicketPanel.ClipOut, "Frame"));
         var frame = Kit.Dialog("Frame", 1000, 640, out var body);
-        var emblem = Kit.Art("Emblem", "art/modes/arena", 220, 220).At(0.5f, 1, 0, -130);
-        var hint = Kit.Text("Hint", "", out var hintLabel, TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Center, 860, 110).At(0.5f, 1, 0, -300);
+        var emblem = Kit.Art("Emblem", "art/modes/arena", 200, 200).At(0.5f, 1, 0, -20);
+        var hint = Kit.Text("Hint", "", out var hintLabel, TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Center, 860, 110).At(0.5f, 1, 0, -240);
         hintLabel.Wrap = true;
         captions.Add((hintLabel, ArenaTexts.EntryHint));
 
