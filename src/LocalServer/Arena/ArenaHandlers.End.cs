@@ -32,6 +32,12 @@ internal sealed partial class ArenaHandlers
             return ended;
         });
         log.Line($"game #{session.Id}: role {roleId} {(run is null ? "gave up no run" : $"gave up its arena run at {run.Wins} wins")}");
+        // The consolation was paid with the give-up; the role's counts follow before the answer.
+        if (run is { TaskDue: true } && await store.FindRoleAsync(roleId) is { } role)
+        {
+            session.Send(RoleMessages.GoldFrame(role.Gold));
+            session.Send(RoleMessages.CardPieceFrame(role.CardPiece));
+        }
         session.Send(ArenaMessages.AbstainFrame(run));
     }
 

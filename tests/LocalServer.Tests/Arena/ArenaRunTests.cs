@@ -115,7 +115,10 @@ public class ArenaRunTests
         // A run given up without a win pays the consolation at once and is gone after its end is shown.
         await server.StandIn.Store.SetCurrencyAsync(role.RoleId, Currency.Gold, 150);
         await AskAsync(client, 9);
-        var given = (await AskAsync(client, 5)).Single();
+        var gaveUp = await AskAsync(client, 5);
+        Assert.Equal([(2, 2), (2, 8), (10, 5)], gaveUp.Select(m => m.Id));
+        Assert.Equal(40, gaveUp[0].Int());
+        var given = gaveUp[^1];
         Assert.Equal((0, 0), (given.Int(), given.Int()));
         given.Int();
         Assert.Equal((true, false, true), (given.Bool(), given.Bool(), given.Bool()));
@@ -158,7 +161,7 @@ public class ArenaRunTests
         return (ids, slots, cards);
     }
 
-    private static async Task GiveUpAsync(TestClient client) => Assert.Equal((10, 5), (await AskAsync(client, 5)).Single().Id);
+    private static async Task GiveUpAsync(TestClient client) => Assert.Equal((10, 5), (await AskAsync(client, 5))[^1].Id);
 
     private static async Task<List<ServerMessage>> AskAsync(TestClient client, byte message, params object[] values)
     {

@@ -1,10 +1,10 @@
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data;
-using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.UI;
+using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;
