@@ -15,7 +15,7 @@ public sealed partial class AwardTaskPanel
         var frame = Kit.Dialog("Frame", 640, 480, out var body);
         body.With(Kit.Title("Title", "", out p.TitleText, 560).At(0.5f, 1, 0, -8),
             Ui.Rect("Slot", 180, 180).At(0.5f, 0.5f, 0, 10).With<ItemSlotSkin>(_ => { }).With(Kit.Art("AwardIcon", "", 140, 140, out p.AwardIcon).At(0.5f, 0.5f)),
-            Kit.Text("AwardCount", "", out p.AwardCount, TypeScale.Heading, FontRole.Number, Palette.BrassLight, TextAlignment.Center, 300, 60).At(0.5f, 0, 0, 90));
+            Kit.Text("AwardCount", "", out p.AwardCount, TypeScale.Heading, FontRole.Number, Palette.BrassLight, TextAlignment.Center, 300, 60).At(0.5f, 0, 0, 36));
         p.AwardTaskEff = ArenaLook.Halo("AwardTaskEff", 520, Palette.BrassLight).At(0.5f, 0.5f, 0, 30);
         frame.With(Kit.CloseButton(out p.CloseBtn));
         var root = Ui.Fill("AwardTaskPanel").With(Kit.Dim(), p.AwardTaskEff, frame).With(out p.m_Anim);
