@@ -42,6 +42,9 @@ internal sealed class StandIn : IAsyncDisposable
 
     public Social.SocialStore Social { get; private init; } = null!;
 
+    /// <summary>The arena's and the adventure's requests and battle results.</summary>
+    public (Arena.ArenaHandlers Arena, Adventure.AdventureHandlers Adventure) Runs { get; private set; }
+
     /// <summary>Every listener in announcement order.</summary>
     public IReadOnlyList<IListener> Listeners { get; }
 
@@ -57,7 +60,8 @@ internal sealed class StandIn : IAsyncDisposable
         var orders = new Progression.PayStore();
         var pass = new Progression.PassStore(Progression.PassCatalogue.Load(set.Tables));
         var social = new Social.SocialStore();
-        var store = new AccountStore(options.DataFolder, hasher, [cards, new BattleRecords(), ladder, tasks, orders, pass, social]);
+        var (arenaRuns, adventureRuns) = (new Arena.ArenaStore(), new Adventure.AdventureStore());
+        var store = new AccountStore(options.DataFolder, hasher, [cards, new BattleRecords(), ladder, tasks, orders, pass, social, arenaRuns, adventureRuns]);
         var presence = new Presence();
         var assignments = new BattleAssignments();
         var library = new Battle.Rules.CardLibrary(set.Tables);
@@ -65,6 +69,7 @@ internal sealed class StandIn : IAsyncDisposable
         var hall = new BattleHall(store, cards, assignments, library, new RobotCatalogue(set.Tables, library), () => battle!.Port, timing ?? BattleTiming.Standard, log) { Seed = seed };
         hall.AddResultsHandler(LadderResults.For(ladder));
         hall.AddResultsHandler(Progression.TaskResults.For(tasks, pass));
+        var (arena, adventure) = OpenRuns(set, cards.Catalogue, store, arenaRuns, adventureRuns, hall, log);
         battle = BattleServer.Create(new BattleContext(store, presence, assignments, log) { Hall = hall }, options.BattlePort);
         var throttle = new LoginThrottle();
         var lobby = new LobbyContext(store, cards, presence, assignments, options.GmAccounts, () => battle.Port, log)
@@ -78,11 +83,13 @@ internal sealed class StandIn : IAsyncDisposable
             Social = social,
             LoneWait = options.LoneWait,
             Throttle = throttle,
+            Arena = arena,
+            Adventure = adventure,
         };
         var game = GameServer.Create(lobby, options.GamePort);
         // The content server joins this list ahead of the game server, so that its line comes first.
         IListener[] listeners = [game, battle];
-        var standIn = new StandIn(store, cards, ladder, game, battle, assignments, hall, listeners, throttle) { Social = social };
+        var standIn = new StandIn(store, cards, ladder, game, battle, assignments, hall, listeners, throttle) { Social = social, Runs = (arena, adventure) };
         game.Limits = battle.Limits = options.Limits;
         try
         {
@@ -98,6 +105,24 @@ internal sealed class StandIn : IAsyncDisposable
             throw;
         }
         return standIn;
+    }
+
+    // The arena and the adventure share the give-up request and write their battles into their runs.
+    private static (Arena.ArenaHandlers, Adventure.AdventureHandlers) OpenRuns(ContentSet set, CardCatalogue catalogue, AccountStore store,
+        Arena.ArenaStore arenaRuns, Adventure.AdventureStore adventureRuns, BattleHall hall, ServerLog log)
+    {
+        var focus = new Arena.RunFocus();
+        var adventure = new Adventure.AdventureHandlers(store, adventureRuns, new Adventure.AdventureRules(set.Tables, catalogue), focus, log) { Hall = hall };
+        var opponents = set.Tables.GetValueOrDefault("Robot_Common")?.Rows.Where(r => set.Tables["Robot_Common"].Get(r[0], "ShowAI") == "0").Select(r => r[0]).ToList() ?? [];
+        var arena = new Arena.ArenaHandlers(store, arenaRuns, new Arena.ArenaRules(set.Tables, catalogue), focus, log)
+        {
+            Hall = hall,
+            Opponents = opponents,
+            AbandonAdventure = adventure.AbandonAsync,
+        };
+        hall.AddResultsHandler(arena.Results);
+        hall.AddResultsHandler(adventure.Results);
+        return (arena, adventure);
     }
 
     public async ValueTask DisposeAsync()

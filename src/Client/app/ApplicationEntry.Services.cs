@@ -25,6 +25,8 @@ public sealed partial class ApplicationEntry
         ServiceManager.AddService(ModuleDataFirst.MODULE_FRIEND, new Social.FriendService());
         ServiceManager.AddService(ModuleDataFirst.MODULE_MAIL, new Social.MailService());
         ServiceManager.AddService(ModuleDataFirst.MODULE_FEEDBACK, new Social.FeedbackService());
+        ServiceManager.AddService(ModuleDataFirst.MODULE_ARENA, new Modes.Arena.ArenaService());
+        ServiceManager.AddService(ModuleDataFirst.MODULE_ADEVNTURE, new Modes.Adventure.AdventureService());
         Node.AddComponent<Framework.Audio.AudioManager>();
     }
 

@@ -49,7 +49,7 @@ public static class Seams
             Social.SocialLinks.ClearFriends,
             Social.SocialLinks.ClearChat,
             Social.SocialLinks.ClearMail,
-            Unfilled.Action("ArenaData.ClearData", "the arena, issue 21"),
+            () => Modes.Arena.ArenaData.Instance.ClearData(),
             () => ConditionManager.GetInstance().ClearData(),
             () => Progression.Pass.BattlePassData.Instance.ClearData(),
             () => CardPackageData.GetInst().ClearData(),

@@ -46,6 +46,8 @@ public static class Templates
         Battle.Board.BoardTemplates.All,
         Modes.ModeTemplates.All,
         Social.SocialTemplates.All,
+        Modes.Arena.ArenaTemplates.All,
+        Modes.Adventure.AdventureTemplates.All,
     ];
 
     /// <summary>Registers every template with the engine's resources.</summary>

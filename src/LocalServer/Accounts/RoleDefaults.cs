@@ -12,6 +12,9 @@ internal static class RoleDefaults
     public const int Gold = 1000;
     public const int Diamond = 100;
 
+    /// <summary>One arena entry, so that a new player's first run needs no gold.</summary>
+    public const int ArenaTickets = 1;
+
     /// <summary>The guide id of a finished tutorial; the tutorial counts as done until it is built.</summary>
     public const int GuideDone = 999;
 }

@@ -104,10 +104,11 @@ internal sealed partial class BattleHall(
         return new SideSetup(new SeatInfo(roleId, null, role.Nickname, role.HeadId, role.CardBack), elements, cardsOfDeck);
     }
 
-    private BattleSeating Open(BattleKind kind, SideSetup first, SideSetup second, string? robotId)
+    private BattleSeating Open(BattleKind kind, SideSetup first, SideSetup second, string? robotId, Action<BattleState>? prepare = null)
     {
         var id = Interlocked.Increment(ref _lastId);
         var state = new BattleState(first, second, Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
+        prepare?.Invoke(state);
         var battle = new RunningBattle(id, kind, state, cards, timing, log);
         battle.Ended += ended => _ = SettleAsync(ended, robotId);
         _battles[id] = battle;

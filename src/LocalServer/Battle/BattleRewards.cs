@@ -11,6 +11,9 @@ internal sealed record BattleRewards(IReadOnlyList<BattleDrop> Drops)
     /// <summary>The tasks and battle pass the battle moved, as the tasks' results handler wrote them.</summary>
     public BattleProgress? Progress { get; init; }
 
+    /// <summary>An adventure win that ended its run.</summary>
+    public bool RunOver { get; init; }
+
     public BattleRewards Add(BattleRewards other) =>
-        new([.. Drops, .. other.Drops]) { Ladder = other.Ladder ?? Ladder, Progress = other.Progress ?? Progress };
+        new([.. Drops, .. other.Drops]) { Ladder = other.Ladder ?? Ladder, Progress = other.Progress ?? Progress, RunOver = RunOver || other.RunOver };
 }

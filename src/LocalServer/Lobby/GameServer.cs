@@ -24,11 +24,14 @@ internal static class GameServer
         new Progression.TaskHandlers(context.Tasks, context.Log).Register(table);
         new Progression.PayHandlers(context.Orders, context.Pass, context.Log).Register(table);
         new Progression.PassHandlers(context.Pass, context.Log).Register(table);
+        context.Arena?.Register(table);
+        context.Adventure?.Register(table);
         var matchmaker = Matchmaking.For(context);
         new MatchHandlers(context, matchmaker).Register(table);
         var forget = Social.SocialModule.Register(table, context, Matchmaking.LoneRobot(context));
         var gm = LobbyGmCommands.For(context.Store).Concat(CardGmCommands.For(context.Cards))
-            .Concat(SeasonGmCommands.For(context.Ladder, context.Cards, context.Store)).ToDictionary();
+            .Concat(SeasonGmCommands.For(context.Ladder, context.Cards, context.Store))
+            .Concat(Arena.RunGmCommands.For(context.Battles)).ToDictionary();
         new GmHandler(Name, gm, context.Log).Register(table);
         var server = new WireServer(Name, port, table, context.Log, battle: false);
         server.SessionClosed += session =>

@@ -44,6 +44,12 @@ internal sealed record LobbyContext(
     /// <summary>How long the stand-in's bot friends take to answer.</summary>
     public TimeSpan BotDelay { get; init; } = TimeSpan.FromSeconds(1);
 
+    /// <summary>The arena's requests; its battles are asked for on the match request.</summary>
+    public Arena.ArenaHandlers? Arena { get; init; }
+
+    /// <summary>The adventure's requests.</summary>
+    public Adventure.AdventureHandlers? Adventure { get; init; }
+
     /// <summary>Spaces out the logins of account names and addresses that keep giving wrong passwords.</summary>
     public LoginThrottle Throttle { get; init; } = new();
 }

@@ -7,6 +7,7 @@ internal sealed class MatchHandlers(LobbyContext context, Matchmaker matchmaker)
 {
     private const byte MatchRequest = 2;
     private const byte CancelRequest = 4;
+    private const byte ArenaMode = 2;
 
     /// <summary>"This deck cannot fight yet", shown for a deck that is not the role's or cannot be played.</summary>
     public const int DeckCannotFight = 30099;
@@ -18,6 +19,11 @@ internal sealed class MatchHandlers(LobbyContext context, Matchmaker matchmaker)
     private async Task Join(Session session, Fields fields)
     {
         int deckId = fields.Int(0), mode = fields.Byte(1);
+        if (mode == ArenaMode && context.Arena is { } arena)
+        {
+            await arena.FightAsync(session, deckId);
+            return;
+        }
         if (!Enum.IsDefined((MatchKind)mode))
         {
             // Arena battles are entered through the arena's own requests, not this queue.

@@ -17,6 +17,8 @@ public static class Catalogue
         ["battle-pointer"] = () => new Battle.BattlePointerPlaythrough(),
         ["collection"] = () => new Collection.CollectionPlaythrough(),
         ["progression"] = () => new Progression.ProgressionPlaythrough(),
+        ["arena"] = () => new Arena.ArenaPlaythrough(),
+        ["adventure"] = () => new Adventure.AdventurePlaythrough(),
     };
 
     /// <summary>Walks that only run as steps of a test of their own, never alone.</summary>

@@ -123,13 +123,14 @@ public sealed partial class BattleResultPanel : UIBase
             images[i].SetActive(code == i + 1);
     }
 
-    // The adventure award box comes with the game modes' adventure panels; the flag is consumed either way.
+    // The flag is consumed either way, so a later result does not offer this battle's box again.
     private void ShowAdventureAwardBoxPanel()
     {
         if (bSetAdventureAward)
-            Unbuilt.Warn("BattleResultPanel.ShowAdventureAwardBoxPanel");
+            Modes.Adventure.AdventureAwardBoxPanel.GetInst()?.Show(true);
         bSetAdventureAward = false;
-        Events.DispatchUIEvent(UICoverPanel.HideUI);
+        // The way out frees as for every other result, or an adventure's result could never be left.
+        CloseEnableDelay();
     }
 
     private void CloseEnableDelay()

@@ -11,7 +11,8 @@ public sealed partial class AwardBoxPanel
 {
     internal static Node Template() => Engine.Scenes.Template.Build<AwardBoxPanel>(box =>
     {
-        var button = Ui.Rect("GetAwardBtn", 220, 220).With<Group>(out _).With<ItemSlotSkin>(_ => { }).With(
+        // Beside the arena record's losses, where a finished run leaves room.
+        var button = Ui.Rect("GetAwardBtn", 220, 220).At(0.5f, 0.5f, 330, -80).With<Group>(out _).With<ItemSlotSkin>(_ => { }).With(
             Kit.Art("Chest", "art/ui/pack", 160, 160));
         box.GetAwardBtn = button.AddComponent<Button>();
         var root = Ui.Fill("AwardBoxPanel").With(button).With(out box.m_Anim);

@@ -20,7 +20,8 @@ public sealed partial class AwardBoxPanel : Component
 
     public static AwardBoxPanel? GetInst()
     {
-        if (SingleComponent<AwardBoxPanel>.Current == null) ResourceLoader.LoadAssetAndInstantiate(TemplatePath, SceneLoaderMain.GetInst()?.subMainUIRoot);
+        // On the top layer: the sub-main layer lies under the main screens, where the arena would hide the box.
+        if (SingleComponent<AwardBoxPanel>.Current == null) ResourceLoader.LoadAssetAndInstantiate(TemplatePath, SceneLoaderMain.GetInst()?.topUIRoot);
         return SingleComponent<AwardBoxPanel>.Current;
     }
 

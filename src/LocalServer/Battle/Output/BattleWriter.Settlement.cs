@@ -10,13 +10,28 @@ internal static partial class BattleWriter
         BattleKind.Robot => Drops(Growth(Message(PveSettlement).Bool(win), rewards.Progress), rewards.Drops).ToFrame(),
         BattleKind.Relaxed or BattleKind.Ladder => Ladder(kind == BattleKind.Ladder, win, gaveUp, rewards),
         BattleKind.Friendly => Message(FriendSettlement).Bool(win).ToFrame(),
-        BattleKind.Adventure => (win ? Message(AdventureResult).Bool(true).Byte(1).Bool(false) : Message(AdventureResult).Bool(false)).ToFrame(),
+        BattleKind.Adventure => Adventure(win, rewards),
         BattleKind.Arena => Drops(Tasks(Message(ArenaSettlement).Bool(win), rewards.Progress), rewards.Drops).ToFrame(),
         _ => Message(GuideSettlement).Bool(win).Int(0).ToFrame(),
     };
 
     /// <summary>The end of a watched battle's stream: 0 or 1 the watched side's loss or win, above 1 no result.</summary>
     public static byte[] WatchResultFrame(int code) => Message(WatchBattleResult).Byte(code).ToFrame();
+
+    // A win tells whether the run is over and carries the run's awards when it has any.
+    private static byte[] Adventure(bool win, BattleRewards rewards)
+    {
+        var w = Message(AdventureResult).Bool(win);
+        if (win)
+        {
+            w.Byte(rewards.RunOver ? 1 : 0).Bool(rewards.Drops.Count > 0);
+            if (rewards.Drops.Count > 0)
+            {
+                Drops(w, rewards.Drops);
+            }
+        }
+        return w.ToFrame();
+    }
 
     private static byte[] Ladder(bool ladder, bool win, bool gaveUp, BattleRewards rewards)
     {

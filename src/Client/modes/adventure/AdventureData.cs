@@ -1,0 +1,71 @@
+namespace ThreeTemples.Client.Modes.Adventure;
+
+/// <summary>
+/// The client's copy of the adventure run, written by the adventure service and read by its screens. It outlives a
+/// logout on purpose: the next replies replace what it holds.
+/// </summary>
+public sealed class AdventureData
+{
+    public const int BossMapCount = 8;
+
+    private static AdventureData? ins;
+
+    public readonly List<SelectCardGroupInfo> selectCardGroupInfos = [];
+    public readonly List<SelectIntensifyInfo> selectIntensifyInfos = [];
+    public readonly List<SelectIntensifyGroupInfo> selectIntensifyGroupInfos = [];
+    public BossInfo? bossInfo;
+    public GroupData? groupData;
+    public readonly List<BossMapData> bossMapDatas = [];
+
+    public static AdventureData Ins => ins ??= new AdventureData();
+
+    public void AddSelectCardGroupInfos(SelectCardGroupInfo info) => selectCardGroupInfos.Add(info);
+
+    public List<SelectCardGroupInfo> GetSelectCardGroupInfos() => selectCardGroupInfos;
+
+    public void ClearSelectCardGroupInfos() => selectCardGroupInfos.Clear();
+
+    public void AddSelectIntensifyInfos(SelectIntensifyInfo info) => selectIntensifyInfos.Add(info);
+
+    public List<SelectIntensifyInfo> GetSelectIntensifyInfos() => selectIntensifyInfos;
+
+    public void ClearSelectIntensifyInfos() => selectIntensifyInfos.Clear();
+
+    public void AddSelectIntensifyGroupInfos(SelectIntensifyGroupInfo info) => selectIntensifyGroupInfos.Add(info);
+
+    public List<SelectIntensifyGroupInfo> GetSelectIntensifyGroupInfos() => selectIntensifyGroupInfos;
+
+    public void ClearSelectIntensifyGroupInfos() => selectIntensifyGroupInfos.Clear();
+
+    public void SetBossInfo(BossInfo info) => bossInfo = info;
+
+    public BossInfo? GetBossInfo() => bossInfo;
+
+    public void SetGroupData(GroupData data) => groupData = data;
+
+    public GroupData? GetGroupData() => groupData;
+
+    /// <summary>Makes sure the map holds the eight bosses in id order; statuses already known are kept.</summary>
+    public void InitBossMapDatas()
+    {
+        if (bossMapDatas.Count > 0)
+            return;
+        for (var id = 1; id <= BossMapCount; id++)
+            bossMapDatas.Add(new BossMapData(id, 0));
+    }
+
+    /// <summary>Sets a boss's status; false for an id the map has no entry for.</summary>
+    public bool SetBossMapDataByBossId(int bossId, int bossStatus)
+    {
+        if (bossId < 1 || bossId > bossMapDatas.Count)
+            return false;
+        bossMapDatas[bossId - 1].bossStatus = bossStatus;
+        return true;
+    }
+
+    public List<BossMapData> GetBossMapDats() => bossMapDatas;
+
+    public void AddBossMapDatads(BossMapData data) => bossMapDatas.Add(data);
+
+    public void ClearBossMapDatas() => bossMapDatas.Clear();
+}

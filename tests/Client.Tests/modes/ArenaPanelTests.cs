@@ -1,0 +1,66 @@
+using ThreeTemples.Client.Cards;
+using ThreeTemples.Client.Framework;
+using ThreeTemples.Client.Framework.Events;
+using ThreeTemples.Client.Modes.Arena;
+using ThreeTemples.Client.Tests.Cards;
+using ThreeTemples.Client.Tests.Data;
+using ThreeTemples.Engine;
+
+namespace ThreeTemples.Client.Tests.Modes;
+
+/// <summary>The arena panel on a stage of its own: gray marks of a new offer, an empty award list, the end of a run won by its last battle.</summary>
+[Collection(ConfigCollection.Name)]
+public sealed class ArenaPanelTests
+{
+    private static GameEventMgr Events => GameEventMgr.GetInstance();
+
+    private static (FaceStage Stage, ArenaPanel Panel) Open()
+    {
+        var stage = new FaceStage(true, 1920, 1080, CardFixture.Tables());
+        var node = Game.Resources.Instantiate(ArenaPanel.TemplatePath, stage.Canvas)!;
+        return (stage, node.GetComponent<ArenaPanel>()!);
+    }
+
+    [Fact]
+    public void A_new_offer_is_marked_gray_against_its_own_cards()
+    {
+        var (stage, panel) = Open();
+        using var _ = stage;
+        Events.DispatchUIEvent(UIArenaPanel.SetElement, new List<int> { 1, 2, 3 });
+        // The marks are asked for before the new ids arrive; they must not stay those of the offer before.
+        Events.DispatchUIEvent(UIArenaPanel.MonoBlack, new List<int> { 1, 2, 3 });
+        Events.DispatchUIEvent(UIArenaPanel.ShowSelectCard, new List<string> { "10001", "20001", "10003", "10004", "10006", "10007" }, false);
+        Assert.Contains("20001", panel.m_currMonoBlackList);
+        Assert.DoesNotContain("10001", panel.m_currMonoBlackList);
+        Assert.DoesNotContain("10004", panel.m_currMonoBlackList);
+    }
+
+    [Fact]
+    public void An_empty_award_list_still_settles_the_panel()
+    {
+        var (stage, panel) = Open();
+        using var _ = stage;
+        panel.m_equipCardInfoList = [new CardInfo("10001", 2)];
+        using var covers = new Recorder(UICoverPanel.HideUI, UIArenaPanel.ClearData);
+        Events.DispatchUIEvent(UIArenaPanel.ReceiveAward, 0, new List<DropItem>());
+        Assert.Empty(panel.m_equipCardInfoList);
+        Assert.Equal([(ushort)UICoverPanel.HideUI, (ushort)UIArenaPanel.ClearData], covers.Seen.Select(e => e.Cmd));
+    }
+
+    [Fact]
+    public void A_last_win_that_ends_the_run_without_a_box_lifts_the_cover_it_raised()
+    {
+        var (stage, panel) = Open();
+        using var _ = stage;
+        using var covers = new Recorder(UICoverPanel.ShowUI, UICoverPanel.HideUI);
+        var record = panel.recordView;
+        panel.Node.SetActive(true);
+        panel.ArenaRecordPanel.SetActive(true);
+        record.SetArenaResultData(true, false, false);
+        record.InitArenaRecordData([5, 1], 7, true, true);
+        record.ShowArenaRecordPanel(false);
+        stage.Host.StepSeconds(3.2f);
+        Assert.Equal([(ushort)UICoverPanel.ShowUI, (ushort)UICoverPanel.HideUI], covers.Seen.Select(e => e.Cmd));
+        Assert.False(record.BeginFightBtn.Node.ActiveSelf);
+    }
+}

@@ -1,0 +1,137 @@
+using ThreeTemples.Client.Cards;
+using ThreeTemples.Client.Framework.Events;
+using ThreeTemples.Client.Modes.Arena;
+using ThreeTemples.Client.Net;
+using ThreeTemples.Client.Tests.Cards;
+using ThreeTemples.Client.Tests.Framework;
+using static ThreeTemples.Client.Tests.Modes.LadderRecordTests;
+
+namespace ThreeTemples.Client.Tests.Modes;
+
+[Collection("client engine")]
+public sealed class ArenaTests : IDisposable
+{
+    private readonly ClientEngine _engine = new();
+    private readonly CardTables _tables = new CardTables().Tables(CardFixture.Tables());
+    private readonly Recorder _events = new(Enumerable.Range((int)UIArenaPanel.ShowUI, 18).Cast<object>().Append(UIArenaEquipCardPanel.HideUI).ToArray());
+    private readonly ArenaService _service = new();
+
+    public void Dispose()
+    {
+        _events.Dispose();
+        _tables.Dispose();
+        _engine.Dispose();
+    }
+
+    private List<UIArenaPanel> Seen => [.. _events.Seen.Select(e => (UIArenaPanel)e.Cmd)];
+
+    private static void Slots(ByteBuffer b, params int[] slots)
+    {
+        foreach (var s in slots) b.writeByte(s);
+    }
+
+    private static void Cards(ByteBuffer b, params (string Id, int Count)[] cards)
+    {
+        b.writeByte(cards.Length);
+        foreach (var (id, count) in cards)
+        {
+            b.writeUTF(id);
+            b.writeByte(count);
+            b.writeByte(0);
+        }
+    }
+
+    [Fact]
+    public void The_run_state_reply_shows_the_entry_the_draft_or_the_record_in_the_order_the_screens_need()
+    {
+        _service.ProcessMessage(null!, Message(ArenaService.GET_ARENAINFO_RES, b => b.writeBoolean(false)));
+        Assert.Equal([UIArenaPanel.ShowUI], Seen);
+        Assert.Equal([false, false, false], _events.Seen[0].ParaList!.Cast<bool>());
+
+        _events.Seen.Clear();
+        _service.ProcessMessage(null!, Message(ArenaService.GET_ARENAINFO_RES, b =>
+        {
+            b.writeBoolean(true);
+            b.writeInt(7);
+            Slots(b, 1, 2, 0);
+            b.writeBoolean(true);
+            b.writeInt(2);
+            b.writeInt(1);
+            b.writeBoolean(true);
+            b.writeBoolean(false);
+        }));
+        Assert.Equal([UIArenaPanel.SetElement, UIArenaPanel.UpdateWatchPanel, UIArenaPanel.SetArenaGameResultData, UIArenaPanel.ShowUI], Seen);
+        // On the wire the last-won flag comes first; the event carries the returning flag first.
+        var record = _events.Seen[2].ParaList!;
+        Assert.Equal([2, 1], (List<int>)record[0]!);
+        Assert.Equal((7, false, true), ((int)record[1]!, (bool)record[2]!, (bool)record[3]!));
+    }
+
+    [Theory]
+    [InlineData(false, new[] { UIArenaPanel.SetElement, UIArenaPanel.SetEquipCard, UIArenaPanel.MonoBlack, UIArenaPanel.ShowUI, UIArenaPanel.ShowSelectCard })]
+    [InlineData(true, new[] { UIArenaPanel.SetElement, UIArenaPanel.SetEquipCard, UIArenaPanel.MonoBlack, UIArenaPanel.ShowSelectCard })]
+    public void An_offer_opens_the_draft_only_when_it_is_the_first(bool renew, UIArenaPanel[] expected)
+    {
+        _service.ProcessMessage(null!, Message(ArenaService.GET_ARENA_CARD_RES, b =>
+        {
+            b.writeBoolean(renew);
+            b.writeBoolean(true);
+            foreach (var id in new[] { "10001", "10002", "10003", "10004", "10006", "20001" }) b.writeUTF(id);
+            Slots(b, 1, 0, 0);
+            Cards(b, ("10001", 2));
+        }));
+        Assert.Equal(expected, Seen);
+        Assert.Equal(6, _events.Seen[^1].Arg<List<string>>(0).Count);
+        Assert.Equal(2, _events.Seen[1].Arg<List<CardInfo>>(0).Single().cardCount);
+    }
+
+    [Fact]
+    public void A_give_up_answer_closes_the_deck_panel_last_and_an_empty_award_list_still_arrives()
+    {
+        _service.ProcessMessage(null!, Message(ArenaService.ABSTAIN_RES, b =>
+        {
+            b.writeInt(3);
+            b.writeInt(1);
+            b.writeInt(7);
+            b.writeBoolean(true);
+            b.writeBoolean(true);
+            b.writeBoolean(false);
+        }));
+        Assert.Equal([UIArenaPanel.SetArenaFinishResult, UIArenaPanel.SetArenaGameResultData, UIArenaPanel.ShowUI, (UIArenaPanel)UIArenaEquipCardPanel.HideUI], Seen);
+        Assert.Equal([true, true, true], _events.Seen[2].ParaList!.Cast<bool>());
+
+        _events.Seen.Clear();
+        _service.ProcessMessage(null!, Message(ArenaService.RECEIVE_AWARD_RES, b => b.writeInt(0)));
+        Assert.Equal([UIArenaPanel.ReceiveAward], Seen);
+        Assert.Equal(0, _events.Seen[0].Arg<int>(0));
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 0, 0 }, "10004", new[] { 1, 2, 0 })]
+    [InlineData(new[] { 1, 0, 0 }, "10007", new[] { 1, 1, 0 })]
+    [InlineData(new[] { 1, 2, 3 }, "20001", new[] { 1, 2, 3 })]
+    [InlineData(new[] { 2, 0, 0 }, "10006", new[] { 2, 3, 1 })]
+    [InlineData(new[] { 0, 4, 0 }, "10003", new[] { 0, 4, 0 })]
+    public void A_pick_writes_the_elements_its_runes_lack_into_empty_slots(int[] slots, string cardId, int[] expected)
+    {
+        Assert.Equal(expected, ArenaPanel.AddCardGroupElement(slots, cardId));
+        Assert.Equal(slots, slots.ToArray());
+    }
+
+    [Fact]
+    public void Taking_a_pick_back_clears_only_the_slots_no_other_drafted_card_needs()
+    {
+        var panel = new ArenaPanel { m_elementList = [1, 2, 0], m_equipCardInfoList = [new CardInfo("10001", 1)] };
+        Assert.Equal([1, 0, 0], panel.UnloadCardGroupElement("10004"));
+
+        panel = new ArenaPanel { m_elementList = [1, 2, 0], m_equipCardInfoList = [new CardInfo("10004", 1)] };
+        Assert.Equal([1, 2, 0], panel.UnloadCardGroupElement("10004"));
+
+        var list = new List<CardInfo> { new("10001", 1) };
+        ArenaPanel.SetEquipCardInfoList("10001", ref list);
+        ArenaPanel.SetEquipCardInfoList("10004", ref list);
+        ArenaPanel.SetEquipCardInfoList("", ref list);
+        Assert.Equal([("10001", 2), ("10004", 1)], list.Select(c => (c.cardId, c.cardCount)));
+        Assert.Equal(CardEnum.CardEntityType.VirtualCard, list[1].cardEntityType);
+    }
+}
