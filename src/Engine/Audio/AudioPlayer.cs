@@ -190,7 +190,6 @@ public sealed partial class AudioPlayer : IDisposable
     private static void Finish(SoundHandle voice)
     {
         voice.Finished = true;
-        voice.Clip = null;
         voice.Abandon();
     }
 
