@@ -56,7 +56,9 @@ public sealed class BattlePlaythrough : Playthrough
         LeaveResult(result);
         Shot("battle-back");
 
-        // From the robot list the way home is its close button, then the deck choice's back button.
+        // From the robot list the way home is its close button, then the deck choice's back button. The requests the
+        // return to the robot list sends can raise the connecting veil a moment later, which would take the press.
+        WaitCoverDown();
         Click("RobotSelectPanel/Frame/Close");
         WaitUntil(() => FindShown(RobotSelectPanel.TypeName) == null, "the robot list closing");
         Click("BackBtn");
