@@ -36,11 +36,11 @@ public static class MemoryBenchmark
             Print("memory at login screen", game, null);
             signIn.FirstLogin();
             var main = Print("memory at main screen", game, 350);
-            Repeat("logouts and logins", main, game, () =>
+            Repeat("logouts and logins", main, () =>
             {
                 signIn.Logout();
                 signIn.ReturningLogin();
-            }, () => Print($"memory at main screen after {Rounds} logouts and logins", game, null));
+            }, done => Print($"memory at main screen after {done} logouts and logins", game, null));
 
             var battle = new RobotBattle(xdo, window, game);
             double end;
@@ -55,43 +55,45 @@ public static class MemoryBenchmark
                 Console.WriteLine($"memory at end of robot battle: not measured ({e.Message})");
                 return 1;
             }
-            Repeat("battles", end, game, () =>
+            Repeat("battles", end, () =>
             {
                 battle.PlayToResult();
                 battle.BackToMain();
-            }, () =>
+            }, done =>
             {
                 battle.PlayToResult();
-                return Print($"memory at end of robot battle after {Rounds} more", game, null);
+                return Print($"memory at end of robot battle after {done} more", game, null);
             });
         }
         return 0;
     }
 
-    // Runs the rounds and prints the growth from the first figure to the one measured after them.
-    private static void Repeat(string what, double before, GameRun game, Action round, Func<double> measure)
+    // Runs the rounds and prints the growth from the first figure to the one measured after them; a round that
+    // failed leaves the game in an unknown place, so nothing is measured after it.
+    private static void Repeat(string what, double before, Action round, Func<int, double> measure)
     {
-        var rounds = 0;
         try
         {
-            for (; rounds < Rounds; rounds++) round();
-        }
-        catch (TimeoutException e)
-        {
-            Console.Error.WriteLine($"stopped after {rounds} {what}: {e.Message}");
-        }
-        double after;
-        try
-        {
-            after = measure();
+            for (var rounds = 0; rounds < Rounds; rounds++)
+            {
+                try
+                {
+                    round();
+                }
+                catch (TimeoutException e)
+                {
+                    Console.WriteLine($"memory growth over {what}: not measured (stopped after {rounds}: {e.Message})");
+                    return;
+                }
+            }
+            var after = measure(Rounds);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"memory growth over {Rounds} {what}: {(after - before) / before * 100:F1} % (goal 5 %)"));
         }
         catch (TimeoutException e)
         {
             Console.WriteLine($"memory growth over {what}: not measured ({e.Message})");
-            return;
         }
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"memory growth over {rounds} {what}: {(after - before) / before * 100:F1} % (goal 5 % over {Rounds})"));
     }
 
     private static double Print(string label, GameRun game, int? goal)
