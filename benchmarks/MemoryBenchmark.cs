@@ -4,22 +4,31 @@ using ThreeTemples.Benchmarks.Window;
 namespace ThreeTemples.Benchmarks;
 
 /// <summary>
-/// Resident memory of the real client at the login screen and at the main screen, each with where it goes, then its
-/// growth over ten logouts and logins.
+/// Resident memory of the real client at the login screen, at the main screen and at the end of a robot battle,
+/// each with where it goes, then its growth over ten logouts and logins and over ten more battles.
 /// </summary>
 public static class MemoryBenchmark
 {
     private const int Rounds = 10;
 
-    /// <summary>Runs the sign-ins and prints the figures with their goals.</summary>
+    /// <summary>Runs the sign-ins and battles and prints the figures with their goals.</summary>
     public static int Run()
     {
         var root = Paths.Root();
         var display = VirtualDisplay.Ensure(out var owned);
         using (owned)
         using (var standIn = StandInRun.Start(root))
-        using (var game = GameRun.Start(root, display, standIn.Content))
         {
+            // The stand-in grants game-master rights (and with them the GM panel's logout the rounds use) only at a
+            // password login of an account that existed before, so a first run of the game makes the account.
+            using (var first = GameRun.Start(root, display, standIn.Content))
+            {
+                var firstXdo = new Xdo(display);
+                var signUp = new SignIn(firstXdo, firstXdo.WindowOf(first.Pid, TimeSpan.FromSeconds(30)), first);
+                signUp.WaitLoginScreen();
+                signUp.FirstLogin();
+            }
+            using var game = GameRun.Start(root, display, standIn.Content);
             var xdo = new Xdo(display);
             var window = xdo.WindowOf(game.Pid, TimeSpan.FromSeconds(30));
             var signIn = new SignIn(xdo, window, game);
@@ -27,28 +36,64 @@ public static class MemoryBenchmark
             Print("memory at login screen", game, null);
             signIn.FirstLogin();
             var main = Print("memory at main screen", game, 350);
+            Repeat("logouts and logins", main, () =>
+            {
+                signIn.Logout();
+                signIn.ReturningLogin();
+            }, done => Print($"memory at main screen after {done} logouts and logins", game, null));
 
-            var rounds = 0;
+            var battle = new RobotBattle(xdo, window, game);
+            double end;
             try
             {
-                for (; rounds < Rounds; rounds++)
-                {
-                    signIn.Logout();
-                    signIn.ReturningLogin();
-                }
+                battle.PlayToResult();
+                end = Print("memory at end of robot battle", game, 400);
+                battle.BackToMain();
             }
             catch (TimeoutException e)
             {
-                Console.Error.WriteLine($"stopped after {rounds} logins: {e.Message}");
+                Console.WriteLine($"memory at end of robot battle: not measured ({e.Message})");
+                return 1;
             }
-            var after = Print($"memory at main screen after {rounds} logouts and logins", game, null);
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"memory growth over {rounds} logins: {(after - main) / main * 100:F1} % (goal 5 % over {Rounds})"));
-
-            // The end of a robot battle is measured here once a battle can be played to its end from the main screen (goal 400 MB).
-            Console.WriteLine("memory at end of robot battle: not measured (no robot battle reachable from the main screen yet)");
+            Repeat("battles", end, () =>
+            {
+                battle.PlayToResult();
+                battle.BackToMain();
+            }, done =>
+            {
+                battle.PlayToResult();
+                return Print($"memory at end of robot battle after {done} more", game, null);
+            });
         }
         return 0;
+    }
+
+    // Runs the rounds and prints the growth from the first figure to the one measured after them; a round that
+    // failed leaves the game in an unknown place, so nothing is measured after it.
+    private static void Repeat(string what, double before, Action round, Func<int, double> measure)
+    {
+        try
+        {
+            for (var rounds = 0; rounds < Rounds; rounds++)
+            {
+                try
+                {
+                    round();
+                }
+                catch (TimeoutException e)
+                {
+                    Console.WriteLine($"memory growth over {what}: not measured (stopped after {rounds}: {e.Message})");
+                    return;
+                }
+            }
+            var after = measure(Rounds);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"memory growth over {Rounds} {what}: {(after - before) / before * 100:F1} % (goal 5 %)"));
+        }
+        catch (TimeoutException e)
+        {
+            Console.WriteLine($"memory growth over {what}: not measured ({e.Message})");
+        }
     }
 
     private static double Print(string label, GameRun game, int? goal)

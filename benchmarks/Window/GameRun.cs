@@ -70,6 +70,19 @@ public sealed partial class GameRun : IDisposable
         return false;
     }
 
+    /// <summary>Waits until the game reports the scene unloaded; false when it is still loaded after the time-out.</summary>
+    public bool WaitWithoutScene(string scene, TimeSpan timeout)
+    {
+        var deadline = DateTime.UtcNow + timeout;
+        while (DateTime.UtcNow < deadline)
+        {
+            if (_process.HasExited) throw new InvalidOperationException($"the game exited ({_process.ExitCode})");
+            if (Usage.TryGetValue("scenes", out var scenes) && !scenes.Split('+').Contains(scene)) return true;
+            Thread.Sleep(100);
+        }
+        return false;
+    }
+
     /// <summary>Seconds of processor time the process has used so far, all threads.</summary>
     public double CpuSeconds()
     {

@@ -136,6 +136,12 @@ public sealed partial class AudioPlayer : IDisposable
                 _ = Task.Run(() => RenderThenBegin(handle, startTime));
             if (isMusic)
             {
+                // A device that never pulls (no sound device) never ends a fade, so music stopped before the one now
+                // fading is let go here; each would otherwise hold a whole rendered loop for good.
+                foreach (var voice in _voices)
+                    if (voice.IsMusic && voice.Stopping && voice != _music)
+                        Finish(voice);
+                _voices.RemoveAll(v => v.Finished);
                 if (_music is not null)
                 {
                     BeginStop(_music);
@@ -179,6 +185,12 @@ public sealed partial class AudioPlayer : IDisposable
         if (handle.Position > 0)
             handle.CurrentVolume = 0f;
         handle.Begin(clip);
+    }
+
+    private static void Finish(SoundHandle voice)
+    {
+        voice.Finished = true;
+        voice.Abandon();
     }
 
     private static void BeginStop(SoundHandle voice)

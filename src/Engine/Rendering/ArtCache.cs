@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 using ThreeTemples.Engine.Hosting;
@@ -10,6 +11,7 @@ public static class ArtCache
     private static readonly Dictionary<string, SKPicture?> Pictures = [];
     private static readonly Dictionary<(string, int, int), LinkedListNode<(string, int, int, SKImage)>> Rasters = [];
     private static readonly LinkedList<(string, int, int, SKImage)> Recent = new();
+    private static readonly Dictionary<string, bool> OpaqueArt = [];
     private static long _bytes;
     private static readonly object Gate = new();
 
@@ -109,7 +111,7 @@ public static class ArtCache
         }
         var picture = Picture(path);
         if (picture == null) return null;
-        var image = Rasterise(picture, width, height);
+        var image = Rasterise(picture, width, height, out var opaque);
         if (Upload?.Invoke(image) is { } uploaded && uploaded != image)
         {
             image.Dispose();
@@ -117,6 +119,7 @@ public static class ArtCache
         }
         lock (Gate)
         {
+            OpaqueArt[path] = opaque;
             var node = Recent.AddFirst((path, width, height, image));
             Rasters[key] = node;
             _bytes += (long)width * height * 4;
@@ -135,13 +138,20 @@ public static class ArtCache
     // plays all of it clipped to its own rows, so the result is the one a single pass gives.
     private const int BandRows = 128;
 
-    private static SKImage Rasterise(SKPicture picture, int width, int height)
+    /// <summary>Whether the art's latest raster has no pixel short of opaque, so that it hides all it is drawn over.</summary>
+    public static bool IsOpaque(string path)
+    {
+        lock (Gate) return OpaqueArt.GetValueOrDefault(path);
+    }
+
+    private static SKImage Rasterise(SKPicture picture, int width, int height, out bool opaque)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var bitmap = new SKBitmap(info);
         bitmap.Erase(SKColors.Transparent);
         var bands = Math.Clamp(height / BandRows, 1, Environment.ProcessorCount);
         var pixels = bitmap.GetPixels();
+        var seeThrough = 0;
         Parallel.For(0, bands, band =>
         {
             var top = height * band / bands;
@@ -153,11 +163,24 @@ public static class ArtCache
             canvas.Scale(width / MathF.Max(1, b.Width), height / MathF.Max(1, b.Height));
             canvas.Translate(-b.Left, -b.Top);
             canvas.DrawPicture(picture);
+            if (!Opaque(bitmap.GetPixelSpan()[(top * bitmap.RowBytes)..], width, bottom - top, bitmap.RowBytes)) Volatile.Write(ref seeThrough, 1);
         });
+        opaque = seeThrough == 0;
         bitmap.SetImmutable();
         var image = SKImage.FromBitmap(bitmap);
         bitmap.Dispose();
         return image;
+    }
+
+    private static bool Opaque(ReadOnlySpan<byte> rows, int width, int height, int rowBytes)
+    {
+        for (var y = 0; y < height; y++)
+        {
+            // Alpha is the top byte of each little-endian RGBA pixel.
+            foreach (var pixel in MemoryMarshal.Cast<byte, uint>(rows.Slice(y * rowBytes, width * 4)))
+                if (pixel < 0xFF000000u) return false;
+        }
+        return true;
     }
 
     /// <summary>Draws art stretched into a rectangle, rasterised at the pixel size it will cover.</summary>
@@ -183,6 +206,7 @@ public static class ArtCache
             Recent.Clear();
             Rasters.Clear();
             Pictures.Clear();
+            OpaqueArt.Clear();
             _bytes = 0;
         }
     }

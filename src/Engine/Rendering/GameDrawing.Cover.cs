@@ -7,8 +7,11 @@ namespace ThreeTemples.Engine;
 
 public static partial class Game
 {
-    /// <summary>The index of the last canvas holding an opaque renderer over the whole screen, or -1.</summary>
-    private static int LastCoveringCanvas(DrawContext context, Canvas[] canvases)
+    /// <summary>
+    /// The last canvas holding a renderer that paints the whole screen opaque, and the last such renderer in its
+    /// drawing order; (-1, null) when none does. Everything drawn before that renderer would only be painted over.
+    /// </summary>
+    private static (int Canvas, Renderer? Cover) LastCover(DrawContext context, Canvas[] canvases)
     {
         for (var i = canvases.Length - 1; i >= 0; i--)
         {
@@ -16,34 +19,45 @@ public static partial class Game
             if (!root.ActiveInHierarchy || root.IsDestroyed) continue;
             Matrix4x4.Invert(Canvas.Outermost(canvases[i]).Node.WorldMatrix, out var toCanvas);
             var toScreen = toCanvas * Matrix4x4.CreateScale(1, -1, 1) * Matrix4x4.CreateTranslation(ScreenSize.X / 2, ScreenSize.Y / 2, 0);
-            if (Covers(context, root, toScreen, root.Parent == null ? 1 : Group.AlphaOf(root.Parent))) return i;
+            Renderer? cover = null;
+            FindCover(context, root, toScreen, root.Parent == null ? 1 : Group.AlphaOf(root.Parent), ref cover);
+            if (cover != null) return (i, cover);
         }
-        return -1;
+        return (-1, null);
     }
 
-    // Walks the canvas as it is drawn: a clip, a nested canvas or any transparency on the way rules a node out.
-    private static bool Covers(DrawContext context, Node node, Matrix4x4 toScreen, float alpha)
+    // Walks the canvas in the order it is drawn; a clip or any transparency on the way rules a subtree out, and a
+    // nested canvas is drawn in its own turn.
+    private static void FindCover(DrawContext context, Node node, Matrix4x4 toScreen, float alpha, ref Renderer? cover)
     {
-        if (!node.ActiveSelf || node.IsDestroyed) return false;
+        if (!node.ActiveSelf || node.IsDestroyed) return;
+        var clips = false;
         foreach (var c in node.Components)
         {
             if (c is Group { Enabled: true } g) alpha *= g.Alpha;
-            if (c is IClipsChildren { IsActive: true }) return false;
+            if (c is IClipsChildren { IsActive: true }) clips = true;
         }
-        if (alpha < 1) return false;
+        if (alpha < 1) return;
         foreach (var c in node.Components)
-            if (c is Renderer { Shown: true, Opaque: true } r && r.Color.Alpha == 255 && CoversScreen(context, node, toScreen)) return true;
+            if (c is Renderer { Shown: true } r && r.Color.Alpha == 255 && r.OpaqueRect(Context(context, node)) is { } rect && CoversScreen(node, toScreen, rect))
+                cover = r;
+        if (clips) return;
         foreach (var child in node.Children)
-            if (child.GetComponent<Canvas>() is not { IsActive: true } && Covers(context, child, toScreen, alpha)) return true;
-        return false;
+            if (child.GetComponent<Canvas>() is not { IsActive: true }) FindCover(context, child, toScreen, alpha, ref cover);
     }
 
-    private static bool CoversScreen(DrawContext context, Node node, Matrix4x4 toScreen)
+    private static DrawContext Context(DrawContext context, Node node)
+    {
+        context.Node = node;
+        return context;
+    }
+
+    private static bool CoversScreen(Node node, Matrix4x4 toScreen, SKRect rect)
     {
         var m = ToSkia(node.WorldMatrix * toScreen).PreConcat(SKMatrix.CreateScale(1, -1));
-        if (m.Persp0 != 0 || m.Persp1 != 0 || m.SkewX != 0 || m.SkewY != 0) return false;
-        context.Node = node;
-        var onScreen = m.MapRect(context.LocalRect);
+        // A mirrored plane may face away and not be drawn at all.
+        if (m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 <= 0 || m.SkewX != 0 || m.SkewY != 0 || m.ScaleX <= 0 || m.ScaleY <= 0) return false;
+        var onScreen = m.MapRect(rect);
         return onScreen.Left <= 0 && onScreen.Top <= 0 && onScreen.Right >= ScreenSize.X && onScreen.Bottom >= ScreenSize.Y;
     }
 }

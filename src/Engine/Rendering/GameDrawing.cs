@@ -41,13 +41,17 @@ public static partial class Game
         var baseMatrix = canvas.TotalMatrix;
         var context = new DrawContext(canvas);
         var canvases = Canvas.All.OrderBy(c => c.SortOrder).ToArray();
-        // Whatever lies beneath a canvas that paints the whole screen opaque would only be painted over.
-        var first = LastCoveringCanvas(context, canvases);
+        // Whatever lies beneath a renderer that paints the whole screen opaque would only be painted over.
+        var (first, cover) = LastCover(context, canvases);
         if (first < 0)
             foreach (var camera in Camera.All.OrderBy(c => c.Depth).ToArray())
                 DrawCamera(context, camera, baseMatrix, scale);
         for (var i = Math.Max(0, first); i < canvases.Length; i++)
+        {
+            _drawFrom = i == first ? cover : null;
             DrawCanvas(context, canvases[i], baseMatrix, scale);
+        }
+        _drawFrom = null;
         canvas.Restore();
     }
 
@@ -149,8 +153,16 @@ public static partial class Game
         m.M12, m.M22, m.M42,
         m.M14, m.M24, m.M44);
 
+    // The renderer the frame's drawing starts from: the ones before it in its canvas lie under it.
+    private static Renderer? _drawFrom;
+
     private static void DrawOne(DrawContext context, Renderer r, SKMatrix baseMatrix, Matrix4x4 m, float scale, float alpha)
     {
+        if (_drawFrom != null)
+        {
+            if (r != _drawFrom) return;
+            _drawFrom = null;
+        }
         if (alpha <= 0.001f) return;
         var local = ToSkia(m);
         context.Node = r.Node;

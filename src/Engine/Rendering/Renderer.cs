@@ -47,6 +47,9 @@ public abstract class Renderer : Component, IClipTarget
     /// <summary>Draws in the node's local plane (y down).</summary>
     public abstract void Draw(DrawContext context);
 
+    /// <summary>The local rectangle (y down) this renderer paints opaque at full tint alpha, or null when it paints none for sure.</summary>
+    public virtual SKRect? OpaqueRect(DrawContext context) => Opaque ? context.LocalRect : null;
+
     /// <summary>The local bounds (y down) used for culling and the facing test.</summary>
     public virtual SKRect Bounds(DrawContext context) => context.LocalRect;
 

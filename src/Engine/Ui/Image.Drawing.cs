@@ -41,15 +41,19 @@ public sealed partial class Image
         return true;
     }
 
-    private void DrawSimple(DrawContext context, SKRect rect, SKPaint paint)
+    // Where simple art lands in the rectangle: all of it, or fitted and centred when it keeps its proportions.
+    private SKRect SimpleRect(SKRect rect)
     {
         var natural = NaturalSize;
-        if (PreserveAspect && natural.Width > 0 && natural.Height > 0)
-        {
-            var k = MathF.Min(rect.Width / (natural.Width * UvRect.Width), rect.Height / (natural.Height * UvRect.Height));
-            var (w, h) = (natural.Width * UvRect.Width * k, natural.Height * UvRect.Height * k);
-            rect = SKRect.Create(rect.MidX - w / 2, rect.MidY - h / 2, w, h);
-        }
+        if (!PreserveAspect || natural.Width <= 0 || natural.Height <= 0) return rect;
+        var k = MathF.Min(rect.Width / (natural.Width * UvRect.Width), rect.Height / (natural.Height * UvRect.Height));
+        var (w, h) = (natural.Width * UvRect.Width * k, natural.Height * UvRect.Height * k);
+        return SKRect.Create(rect.MidX - w / 2, rect.MidY - h / 2, w, h);
+    }
+
+    private void DrawSimple(DrawContext context, SKRect rect, SKPaint paint)
+    {
+        rect = SimpleRect(rect);
         var uv = UvRect;
         var fullW = rect.Width / MathF.Max(1e-3f, uv.Width) * context.PixelScale;
         var fullH = rect.Height / MathF.Max(1e-3f, uv.Height) * context.PixelScale;

@@ -76,6 +76,16 @@ public sealed partial class Image : Renderer
         canvas.Restore();
     }
 
+    /// <inheritdoc />
+    public override SKRect? OpaqueRect(DrawContext context)
+    {
+        if (Opaque) return context.LocalRect;
+        if (Type == ImageType.Filled && FillAmount < 1) return null;
+        // A plain colour covers its rectangle; art only once a raster of it proved to have no transparent pixel.
+        if (Art == null) return context.LocalRect;
+        return Type == ImageType.Simple && ArtCache.IsOpaque(Art) ? SimpleRect(context.LocalRect) : null;
+    }
+
     private SKPaint MakePaint(DrawContext context)
     {
         var c = Color;

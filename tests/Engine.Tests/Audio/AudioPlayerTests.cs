@@ -92,6 +92,21 @@ public sealed class AudioPlayerTests
     }
 
     [Fact]
+    public async Task Without_a_device_that_pulls_only_the_current_music_and_the_one_fading_are_kept()
+    {
+        var handles = new List<SoundHandle>();
+        foreach (var name in new[] { "music", "theme", "music", "theme" })
+        {
+            var handle = _player.PlayMusic(name, 1, 0, 0)!;
+            await handle.Ready;
+            handles.Add(handle);
+        }
+
+        Assert.Equal([false, false, true, true], handles.Select(h => h.IsPlaying));
+        Assert.Equal(0.5f, Level(Rate / 20), 3);
+    }
+
+    [Fact]
     public void An_unknown_name_plays_nothing_and_is_reported_once()
     {
         Assert.Null(_player.Play("nowhere", 1, 0, 0));

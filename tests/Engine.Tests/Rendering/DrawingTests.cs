@@ -126,4 +126,45 @@ public sealed class DrawingTests
 
         Assert.Equal(skipped ? ["sky", "button"] : ["island", "old sky", "sky", "button"], log);
     }
+
+    [Theory]
+    [InlineData("#204080", 1f, true)]
+    [InlineData("#204080", 0.5f, false)]
+    [InlineData("#20408080", 1f, false)]
+    public void WhatArtWithoutATransparentPixelCoversInItsOwnCanvasIsNotDrawn(string fill, float alpha, bool skipped)
+    {
+        var content = Directory.CreateTempSubdirectory("opaque-art-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(content, "art"));
+            File.WriteAllText(Path.Combine(content, "art", "wall.svg"),
+                $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 160 90\" width=\"160\" height=\"90\"><rect width=\"160\" height=\"90\" fill=\"{fill}\"/></svg>");
+            using var engine = new EngineFixture(content);
+            ArtCache.Clear();
+            var log = new List<string>();
+            var root = engine.Scene.AddRoot("screen");
+            root.EnsureRect().SizeDelta = Game.ScreenSize;
+            root.AddComponent<Canvas>();
+            Add(root, "sky", Vector3.Zero, SortLayers.Sky, log).Node.EnsureRect().Fill();
+            var wall = root.AddChild("wall");
+            wall.EnsureRect().SizeDelta = Game.ScreenSize + new Vector2(100, 60);
+            wall.AddComponent<Group>().Alpha = alpha;
+            var image = wall.AddComponent<Engine.Ui.Image>();
+            image.Art = "art/wall";
+            image.PreserveAspect = true;
+            Add(root, "button", Vector3.Zero, SortLayers.Sky, log);
+
+            // The first frame rasterises the art and learns whether it is opaque; the second draws on that knowledge.
+            engine.Host.Capture(64, 36).Dispose();
+            log.Clear();
+            engine.Host.Capture(64, 36).Dispose();
+
+            Assert.Equal(skipped ? ["button"] : ["sky", "button"], log);
+        }
+        finally
+        {
+            ArtCache.Clear();
+            Directory.Delete(content, recursive: true);
+        }
+    }
 }
