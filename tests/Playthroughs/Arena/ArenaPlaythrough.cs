@@ -128,12 +128,8 @@ public sealed class ArenaPlaythrough : Playthrough
         if (win is 1 or ArenaRecordWins) Shot(win == 1 ? "arena-one-win" : "arena-five-wins");
     }
 
-    // A battle's task rewards come first; the arena follows once they are closed.
-    private void CloseRewards()
-    {
-        WaitUntil(() => FindShown("GetAwardUtilPanel") != null || FindShown(ArenaPanel.TypeName) != null, "the rewards or the arena", 10);
-        while (FindShown("GetAwardUtilPanel") != null) CloseAward();
-    }
+    // A battle's growth, changed tasks and task rewards come first; the arena follows once they are done.
+    private void CloseRewards() => WaitOutBattleAwards();
 
     private void ClaimBox()
     {

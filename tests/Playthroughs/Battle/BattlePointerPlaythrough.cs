@@ -36,9 +36,10 @@ public sealed class BattlePointerPlaythrough : Playthrough
         Host.Click(robots.Descendants().First(n => n.Name == "BeginBtn" && n.ActiveInHierarchy));
         WaitUntil(() => BattleManager.GetInst() != null, "the battle scene", 30);
         var bm = BattleManager.GetInst()!;
-        WaitReal(() => bm.BattleTurn == BattleTurn.ChangeCard && bm.m_HandCardMgr.GetHandCardListM().Count > 0, "the opening hand", 30);
+        // The opening cards stand in their own row; they join the hand list only once the opening ends.
+        WaitReal(() => bm.BattleTurn == BattleTurn.ChangeCard && bm.m_HandCardMgr.m_dicHandCard.Count > 0, "the opening hand", 30);
         Idle(1.2f);
-        var first = bm.m_HandCardMgr.GetHandCardListM()[0];
+        var first = bm.m_HandCardMgr.m_dicHandCard.Values.OrderBy(c => c.HandIndex).First();
         Host.Click(At(bm, first.Node.Position));
         Idle(0.4f);
         Shot("pointer-exchange");

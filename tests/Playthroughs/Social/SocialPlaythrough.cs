@@ -151,24 +151,6 @@ public abstract class SocialPlaythrough : Playthrough
         WaitCoverDown();
     }
 
-    /// <summary>
-    /// The battle pass's growth, the changed tasks and the rewards of completed ones follow a battle's end, each
-    /// handing over to the next: the player waits each out, closes the rewards, and goes on once none has come for a while.
-    /// </summary>
-    private void WaitOutBattleAwards()
-    {
-        string[] waited = [Client.Progression.Pass.ActivityGrowthPanel.TypeName, Client.Progression.Pass.ChangeTaskPanel.TypeName];
-        for (var round = 0; round < 6; round++)
-        {
-            if (!Host.RunUntil(() => waited.Any(p => FindShown(p) != null) || FindShown("GetAwardUtilPanel") != null, 3)) break;
-            if (FindShown("GetAwardUtilPanel") != null) CloseAward();
-            else WaitUntil(() => waited.All(p => FindShown(p) == null), "the battle's awards closing", 15);
-        }
-        WaitCoverDown();
-        Idle(1.5f);
-        WaitCoverDown();
-    }
-
     /// <summary>Queues for a relaxed match from the Play button, as a player would, and plays until the battle starts.</summary>
     protected BattleManager QueueRelaxed(string prefix)
     {
