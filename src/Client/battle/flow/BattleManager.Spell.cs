@@ -105,15 +105,21 @@ public sealed partial class BattleManager
         Node.Destroy(trail);
     }
 
-    /// <summary>The impact: health drops, heavy blows shake the area and the camera, the hit effect shows.</summary>
+    /// <summary>
+    /// The impact: the shown health goes to the health the effect's message gives for the target afterwards, heavy
+    /// blows shake the area and the camera, the hit effect shows. The blow is what the effect took off, so a heal,
+    /// whose health afterwards is higher, takes nothing off instead of showing the new health as damage.
+    /// </summary>
     public void SpellBomb(BattleEnum.CardType toType, CardBase to, int hp, string fromCardID, float singleBoomAniSec)
     {
+        var blow = 0;
         switch (to)
         {
             case TroopCard troop:
-                troop.SyncHP(troop.HP - hp, true);
+                blow = troop.HP - hp;
+                troop.SyncHP(hp, true);
                 SkillEffectMgr.PlaySingleBoomAni(fromCardID, troop);
-                if (hp >= ThumpValue)
+                if (blow >= ThumpValue)
                 {
                     m_AreaMgr.PlayShock(troop.IsMine, troop.AreaIndex);
                     m_TroopCardMgr.PlayHitShock(troop, troop);
@@ -121,11 +127,12 @@ public sealed partial class BattleManager
 
                 break;
             case HeroCard hero:
-                hero.SyncHP(hero.HP - hp, false);
+                blow = hero.HP - hp;
+                hero.SyncHP(hp, false);
                 break;
         }
 
-        if (hp >= ThumpValue)
+        if (blow >= ThumpValue)
         {
             m_BattleCamAni?.Play(ImpactClip);
         }

@@ -42,4 +42,23 @@ public sealed class TroopRecordTests
         Assert.Equal("10002", troops.GetCard(1002)!.CardID);
         Assert.Empty(rig.Errors);
     }
+
+    [Fact]
+    public void A_magic_effect_sets_each_target_to_its_health_afterwards_so_a_heal_never_shows_as_damage()
+    {
+        using var rig = new BattleRig().Begin();
+        rig.Troop(true, 1001, 1, atk: 2, hp: 5);
+        rig.Troop(false, 1002, 1, atk: 2, hp: 5);
+        var hero = rig.Bm.m_HeroMgr.GetHeroCard(true)!;
+        Play(rig, new Frame(S.STACK_SYNC_HERO_HP).B(true).I(28).B(false));
+
+        // One effect heals the own hero to 30 and strikes the enemy troop down to 2.
+        Play(rig, new Frame(S.STACK_MAGIC_EFFECT).B(true).C(1).I(1001).S("10001").C(2)
+            .C(0).I(hero.UUID).I(30)
+            .C(1).I(1002).I(2));
+
+        Assert.Equal(30, hero.HP);
+        Assert.Equal(2, rig.Bm.m_TroopCardMgr.GetCard(1002)!.HP);
+        Assert.Empty(rig.Errors);
+    }
 }
