@@ -13,27 +13,13 @@ namespace ThreeTemples.Playthroughs.Battle;
 /// A robot battle against the stand-in: the robot list's Begin, the versus intro, the opening hand kept,
 /// turns ended on the clock while the robot plays its own, then a surrender and the result screen.
 /// </summary>
-public sealed class BattlePlaythrough : Playthrough
+public sealed class BattlePlaythrough : RobotBattleWalk
 {
     private const int OwnTurns = 2;
 
     protected override void Run()
     {
-        SignIn();
-        Click("StartBtn");
-        WaitShown(PVPSelectCardGroupPanel.TypeName);
-        WaitUntil(() => FindShown("CardGroupPVPItem") != null, "the deck tiles");
-        WaitCoverDown();
-        Click("PveToggle");
-        Idle(0.6f);
-        Click("CardGroupPVPItem");
-        var robots = WaitShown(RobotSelectPanel.TypeName);
-        WaitUntil(() => robots.Descendants().Any(n => n.Name == "BeginBtn" && n.ActiveInHierarchy), "a robot selected");
-        Host.Click(robots.Descendants().First(n => n.Name == "BeginBtn" && n.ActiveInHierarchy));
-        WaitUntil(() => BattleManager.GetInst() != null, "the battle scene", 30);
-        var bm = BattleManager.GetInst()!;
-        WaitUntilReal(() => bm.BattleTurn == BattleEnum.BattleTurn.ChangeCard, "the opening hand", 30);
-        Idle(1.5f);
+        var bm = StartRobotBattle();
         Shot("battle-opening");
         Click("OKBtn");
         for (var turn = 0; turn < OwnTurns; turn++)
@@ -84,15 +70,6 @@ public sealed class BattlePlaythrough : Playthrough
         WaitCoverDown();
     }
 
-    /// <summary>The clock is pressed where the battle camera shows it.</summary>
-    private void ClickClock(BattleManager bm)
-    {
-        var clock = bm.m_TurnObj ?? throw new PlaythroughFailure("the battle has no end-turn clock");
-        var at = bm.BattleCam!.WorldToScreen(clock.Node.Position);
-        Host.Click(new Vector2(at.X, at.Y));
-        Host.Step();
-    }
-
     private static void CheckBoard(BattleManager bm)
     {
         for (var area = 0; area < 3; area++)
@@ -108,20 +85,4 @@ public sealed class BattlePlaythrough : Playthrough
             throw new PlaythroughFailure("the own hand is empty in the own turn");
         }
     }
-
-    /// <summary>The stand-in keeps real time: the client steps until the condition holds or the real seconds run out.</summary>
-    private void WaitUntilReal(Func<bool> condition, string what, float seconds)
-    {
-        if (!Host.RunUntilReal(condition, TimeSpan.FromSeconds(seconds)))
-        {
-            throw new PlaythroughFailure($"timed out waiting for {what}");
-        }
-    }
-
-    private void SignIn()
-    {
-        SignInAsGameMaster();
-        Idle(0.8f);
-    }
-
 }
