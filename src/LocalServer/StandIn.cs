@@ -66,7 +66,11 @@ internal sealed class StandIn : IAsyncDisposable
         var assignments = new BattleAssignments();
         var library = new Battle.Rules.CardLibrary(set.Tables);
         WireServer? battle = null;
-        var hall = new BattleHall(store, cards, assignments, library, new RobotCatalogue(set.Tables, library), () => battle!.Port, timing ?? BattleTiming.Standard, log) { Seed = seed };
+        var hall = new BattleHall(store, cards, assignments, library, new RobotCatalogue(set.Tables, library), () => battle!.Port, timing ?? BattleTiming.Standard, log)
+        {
+            Seed = seed,
+            Guides = new Battle.Guide.GuideCatalogue(set.Tables, library),
+        };
         hall.AddResultsHandler(LadderResults.For(ladder));
         hall.AddResultsHandler(Progression.TaskResults.For(tasks, pass));
         var (arena, adventure) = OpenRuns(set, cards.Catalogue, store, arenaRuns, adventureRuns, hall, log);

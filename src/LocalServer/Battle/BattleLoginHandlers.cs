@@ -9,7 +9,7 @@ namespace ThreeTemples.LocalServer.Battle;
 /// a role whose main session is live on the same address, and takes it once for that main session; the
 /// reconnect must also name the device the role last logged in from.
 /// </summary>
-internal sealed class BattleLoginHandlers(BattleContext context)
+internal sealed partial class BattleLoginHandlers(BattleContext context)
 {
     private const byte Login = 1;
     private const byte GuideLogin = 2;
@@ -20,7 +20,7 @@ internal sealed class BattleLoginHandlers(BattleContext context)
 
     public void Register(HandlerTable table) => table
         .Add(ModuleIds.BattleLogin, Login, (s, f) => Enter(s, f.Str(0), a => Task.FromResult(a.GuideBattleId is null), reconnect: false), needsRole: false)
-        .Add(ModuleIds.BattleLogin, GuideLogin, (s, f) => Enter(s, f.Str(0), a => Task.FromResult(a.GuideBattleId == f.Int(1)), reconnect: false), needsRole: false)
+        .Add(ModuleIds.BattleLogin, GuideLogin, (s, f) => EnterGuide(s, f.Str(0), f.Int(1)), needsRole: false)
         .Add(ModuleIds.BattleLogin, Relogin, (s, f) => Enter(s, f.Str(0), _ => DeviceMatchesAsync(f.Str(0), f.Str(1)), reconnect: true), needsRole: false)
         .Add(ModuleIds.BattleLogin, CancelWatch, (s, _) => OnHall(s, (hall, role) => hall.StopWatching(role)))
         .Add(ModuleIds.BattleLogin, BanWatch, (s, f) => OnHall(s, (hall, role) => hall.BanWatcher(role, f.Str(0))))

@@ -11,12 +11,20 @@ internal sealed partial class RunningBattle
     public void Exchange(int side, IReadOnlyList<bool> marked) => Guarded("an exchange", () =>
     {
         var pairs = _rules.Exchange(side, marked);
+        if (Guide is not null)
+        {
+            SinkExchanged(side, pairs);
+        }
         SendTo(side, BattleWriter.ExchangeFrame(pairs));
     });
 
     public void Ready(int side) => Guarded("a ready", () =>
     {
         Require(State.Phase == BattlePhase.Opening, "not in the opening");
+        if (HoldsGuideOpening(side))
+        {
+            return;
+        }
         MarkReady(side);
     });
 
@@ -49,7 +57,11 @@ internal sealed partial class RunningBattle
 
     public void Choose(int side, string choice) => Guarded("a choice", () => Answered(_rules.AnswerChoice(side, choice)));
 
-    public void Upgrade(int side, int area) => Guarded("an upgrade", () => Publish(_rules.Upgrade(side, area)));
+    public void Upgrade(int side, int area) => Guarded("an upgrade", () =>
+    {
+        RequireCube(side);
+        Publish(_rules.Upgrade(side, area));
+    });
 
     public void Surrender(int side) => Guarded("a surrender", () =>
     {

@@ -8,6 +8,11 @@ internal sealed partial class RunningBattle
 {
     private void Start()
     {
+        if (Guide is not null)
+        {
+            StartGuide();
+            return;
+        }
         _rules.DealOpeningHands();
         SendToBoth(viewer => BattleWriter.BeginFrame(State, viewer));
         SendToBoth(viewer => BattleWriter.OpeningHandFrame(State, viewer));
@@ -49,6 +54,11 @@ internal sealed partial class RunningBattle
 
     private void BeginTurn(int side)
     {
+        if (Guide is not null)
+        {
+            BeginGuideTurn(side);
+            return;
+        }
         var serial = ++_turnSerial;
         SendToBoth(viewer => BattleWriter.RoundStartBeginFrame(viewer == side));
         Publish(_rules.StartTurn(side));

@@ -60,6 +60,7 @@ internal sealed partial class RunningBattle
             {
                 session.Send(BattleWriter.SnapshotFrame(State, side));
                 session.Send(BattleWriter.LogResumeFrame(State, side));
+                ResumeGuide(session);
             }
         }
     }

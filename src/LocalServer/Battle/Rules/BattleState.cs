@@ -24,7 +24,7 @@ internal sealed class BattleState
     /// <summary>The side whose turn it is.</summary>
     public int Current { get; set; }
 
-    public int FirstSide { get; }
+    public int FirstSide { get; set; }
 
     public int Round { get; set; }
 
