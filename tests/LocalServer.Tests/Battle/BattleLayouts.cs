@@ -33,6 +33,8 @@ internal static class BattleLayouts
         [23] = "b",
         [27] = "b{cI}{" + Drop + "}{cIIc}IIII{" + Drop + "}",
         [28] = "{" + Log + "}",
+        [29] = "Ib",
+        [30] = "",
         [32] = "bcbII",
         [33] = "b",
         [50] = Log,

@@ -1,3 +1,4 @@
+using ThreeTemples.LocalServer.Battle;
 using ThreeTemples.LocalServer.Lobby;
 using ThreeTemples.LocalServer.Tests.Lobby;
 using ThreeTemples.LocalServer.Tests.Support;
@@ -30,7 +31,7 @@ public class BattleLoginTests
         var assignment = seat switch
         {
             Seat.Plain => server.StandIn.Assignments.Assign(role.RoleId, battleId: 7),
-            Seat.Guide => server.StandIn.Assignments.Assign(role.RoleId, battleId: 8, guideBattleId: 104),
+            Seat.Guide => await GuideSeatAsync(server, role.RoleId, lesson: 104),
             _ => null,
         };
         object[] values = login switch
@@ -48,7 +49,9 @@ public class BattleLoginTests
             Assert.Equal([(101, 1), (0, 2)], reply.Select(m => m.Id));
             Assert.Equal(assignment!.SceneToken, reply[0].Byte());
             await battle.SendAsync(101, 6, assignment.SceneToken);
-            Assert.Equal([(0, 2)], (await battle.ReceiveReplyAsync()).Select(m => m.Id));
+            // A guide battle, which waits for no opponent, starts at once: no versus countdown, the cube kept away.
+            Assert.Equal(seat == Seat.Guide ? [(102, 1), (102, 2), (102, 30), (102, 8), (0, 2)] : [(0, 2)],
+                (await battle.ReceiveReplyAsync()).Select(m => m.Id));
         }
         else
         {
@@ -121,5 +124,12 @@ public class BattleLoginTests
             Assert.True(DateTime.UtcNow < deadline, "the condition did not come true in time");
             await Task.Yield();
         }
+    }
+
+    /// <summary>A lesson's guide battle built for the role, as its main session's request and its first guide login build it.</summary>
+    private static async Task<BattleAssignment> GuideSeatAsync(StandInFixture server, string roleId, int lesson)
+    {
+        await server.StandIn.Hall.SeatGuideAsync(roleId, lesson);
+        return await server.StandIn.Hall.OpenGuideAsync(roleId, lesson);
     }
 }

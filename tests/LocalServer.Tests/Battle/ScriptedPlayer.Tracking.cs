@@ -15,7 +15,8 @@ internal sealed partial class ScriptedPlayer
         }
         var fields = BattleLayouts.Read(message);
         Received.Add((message.Message, fields));
-        Assert.False(_ended, $"message 102/{message.Message} after the settlement");
+        // A guide battle's result is followed by the message that says how the tutorial goes on.
+        Assert.False(_ended && !(message.Message == 29 && Settlement?.Id == 21), $"message 102/{message.Message} after the settlement");
         Track(message.Message, fields);
         NoteChoice(message.Message, fields);
         return message.Id;
@@ -91,7 +92,7 @@ internal sealed partial class ScriptedPlayer
             case 214:
                 MyTurn = false;
                 break;
-            case 9 or 11 or 12 or 21 or 23 or 26 or 27:
+            case 9 or 11 or 12 or 21 or 23 or 26 or 27 or 29:
                 Settlement = (id, f);
                 _ended = true;
                 break;
