@@ -16,7 +16,7 @@ public class GuideBattleTests
 
     /// <summary>Battle 101 as its steps lead through it, from the title's ready to the settlement.</summary>
     private static readonly string[] FirstBlood =
-        ["ready", "wait", "play 10002 1 0", "end", "attack 10002 11001", "play 10003 0 0", "attack 10003 hero", "end", "attack 10002 hero", "settle"];
+        ["ready", "wait", "play 10002 1 0", "end", "attack 10002 10001", "play 10003 0 0", "attack 10003 hero", "end", "attack 10002 hero", "settle"];
 
     /// <summary>
     /// Each battle of the chain played the way its steps lead: "ready" (102/2; the first is the title's), "wait" for
