@@ -34,7 +34,7 @@ internal sealed partial class BattleHall : IGuideSeating
     /// <summary>
     /// The seat of the guide battle a guide login asks for: the lesson <paramref name="lessonId"/>, or with 0 the
     /// chain's battle of the role's guide id. A guide battle of the role still running is entered again when it is
-    /// the one asked for, and dropped otherwise.
+    /// the one asked for, and dropped for the one asked for otherwise.
     /// </summary>
     /// <exception cref="BattleRefusal">No guide battle was asked for, the role is not in the tutorial, the lesson does not exist, or the role fights another battle.</exception>
     public async Task<BattleAssignment> OpenGuideAsync(string roleId, int lessonId)
@@ -49,7 +49,8 @@ internal sealed partial class BattleHall : IGuideSeating
             _guideAsked.TryRemove(roleId, out _);
             return seat;
         }
-        if (!_guideAsked.TryRemove(roleId, out _))
+        // A role seated in a guide battle already asked for one; the lobby sends it back to that battle's server.
+        if (!_guideAsked.TryRemove(roleId, out _) && running is null)
         {
             throw new BattleRefusal("no guide battle was asked for");
         }

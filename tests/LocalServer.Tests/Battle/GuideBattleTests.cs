@@ -94,7 +94,7 @@ public class GuideBattleTests
     }
 
     [Fact]
-    public async Task A_player_back_in_a_running_guide_battle_finds_it_where_it_was_with_the_cube_still_away()
+    public async Task A_player_back_in_a_running_guide_battle_finds_it_where_it_was_and_a_lesson_asked_for_replaces_it()
     {
         await using var server = StandInFixture.Start(timing: RobotBattleTests.Quick);
         await using var player = await InTutorialAsync(server, "wil", 103);
@@ -105,6 +105,12 @@ public class GuideBattleTests
         var before = player.Received.Count;
         await player.ReadUntilAsync(p => p.Received.Skip(before).Any(m => m.Id == 30));
         Assert.Equal([25, 28, 30], player.Received.Skip(before).Select(m => (int)m.Id));
+        Assert.Equal(1, server.StandIn.Hall.Count);
+
+        // A lesson asked for from there takes the running battle's place.
+        await using var lesson = await ScriptedPlayer.LogInAsync(server, "wil");
+        Assert.True(await lesson.GuideEnterAsync(101));
+        Assert.Equal(["10002", "10001", "10003"], lesson.HandIds.ToArray());
         Assert.Equal(1, server.StandIn.Hall.Count);
     }
 
