@@ -24,11 +24,6 @@ internal sealed partial class BattleHall
     /// <summary>Writes the battle's record and rewards in one command, then sends each player the settlement.</summary>
     private async Task SettleAsync(RunningBattle battle, string? robotId)
     {
-        if (battle.Guide is not null)
-        {
-            await SettleGuideAsync(battle);
-            return;
-        }
         var state = battle.State;
         var winner = state.Side(state.Winner ?? 0);
         var loser = state.Opponent(winner.Index);

@@ -20,22 +20,24 @@ internal sealed class BattleRequestHandlers(BattleHall hall, ServerLog log)
     private const byte ClickHand = 16;
     private const byte GreetRival = 19;
     private const byte OperateSync = 25;
+    private const byte GuideDraw = 23;
+    private const byte GuideRequest = 24;
     private const byte FindCard = 11;
     private const byte LookTop = 12;
     private const byte ConstructTrap = 14;
     private const byte ServerChoose = 17;
     private const byte DeckCheck = 21;
-    private const byte GuideDraw = 23;
-    private const byte GuideRequest = 24;
     private const byte ServerChooseDeck = 22;
 
     /// <summary>Requests of choices and buttons no card or screen of this battle server asks for.</summary>
-    private static readonly byte[] Unasked = [15, 18, 26];
+    private static readonly byte[] Unasked = [15, 18, 23, 24, 26];
 
     public void Register(HandlerTable table)
     {
         table
             .Add(ModuleIds.Battle, PlayerReady, On((b, side, _) => b.Ready(side)))
+            .Add(ModuleIds.Battle, GuideDraw, On((b, side, f) => b.GuideDraw(side, f.Byte(0))))
+            .Add(ModuleIds.Battle, GuideRequest, On((b, side, f) => b.GuideRequest(side, f.Byte(0))))
             .Add(ModuleIds.Battle, EndTurn, On((b, side, _) => b.EndTurn(side)))
             .Add(ModuleIds.Battle, PlayTableCard, On((b, side, f) => b.PlayTableCard(side, f.Int(0), f.Byte(1), f.Byte(2), f.Str(3))))
             .Add(ModuleIds.Battle, Attack, On((b, side, f) => b.Attack(side, f.Int(0), f.Int(1))))
@@ -52,10 +54,9 @@ internal sealed class BattleRequestHandlers(BattleHall hall, ServerLog log)
             .Add(ModuleIds.Battle, ServerChoose, On((b, side, f) => b.Choose(side, f.Str(0))))
             .Add(ModuleIds.Battle, DeckCheck, On((b, side, f) => b.DeckCheck(side, f.Byte(0))))
             .Add(ModuleIds.Battle, ServerChooseDeck, On((b, side, f) => b.ChooseFromDeck(side, f.Str(0))))
-            .Add(ModuleIds.Battle, GuideDraw, On((b, side, f) => b.GuideDraw(side, f.Byte(0))))
-            .Add(ModuleIds.Battle, GuideRequest, On((b, side, f) => b.GuideRequest(side, f.Byte(0))))
             .Add(ModuleIds.Battle, OperateSync, On((b, side, f) => b.OperateSync(side, f.Byte(0), f.Bool(1), f.Int(2), f.Int(3))));
-        foreach (var pick in Unasked)
+        // A guide battle's steps ask for draws and a staged board; the battle itself refuses them anywhere else.
+        foreach (var pick in Unasked.Except([GuideDraw, GuideRequest]))
         {
             table.Add(ModuleIds.Battle, pick, (session, _) =>
             {
