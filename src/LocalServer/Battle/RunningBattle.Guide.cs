@@ -59,6 +59,7 @@ internal sealed partial class RunningBattle
         _rules.DealOpeningHands();
         SendToBoth(viewer => BattleWriter.BeginFrame(State, viewer));
         SendToBoth(viewer => BattleWriter.OpeningHandFrame(State, viewer));
+        SendStagedAreas();
         foreach (var side in State.Sides)
         {
             if (side.Seat.IsRobot)
@@ -69,6 +70,27 @@ internal sealed partial class RunningBattle
             {
                 SendTo(side.Index, BattleWriter.GuideAreaBlockFrame());
             }
+        }
+    }
+
+    /// <summary>The client lays out every battle with only the middle areas open; a guide battle staged otherwise says so.</summary>
+    private void SendStagedAreas()
+    {
+        for (var viewer = 0; viewer < 2; viewer++)
+        {
+            if (!HasAudience(viewer))
+            {
+                continue;
+            }
+            SendTo(viewer, BattleWriter.ForceBeginFrame(false));
+            foreach (var side in State.Sides)
+            {
+                foreach (var area in side.Areas.Where(a => a.Level != (a.Index == 1 ? BattleArea.Open : BattleArea.Closed)))
+                {
+                    SendTo(viewer, BattleWriter.StagedAreaFrame(side.Index == viewer, area.Index, area.Level));
+                }
+            }
+            SendTo(viewer, BattleWriter.ForceEndFrame(false));
         }
     }
 

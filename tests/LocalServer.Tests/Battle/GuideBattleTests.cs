@@ -48,6 +48,8 @@ public class GuideBattleTests
         Assert.True(await player.GuideEnterAsync(0));
         Assert.Equal([1, 2, 30], player.Received.Select(m => (int)m.Id).Where(id => id is 1 or 2 or 30));
         Assert.Equal(opening.Split(','), player.HandIds.ToArray());
+        // The client learns the staged areas from the start, as it would from upgrades.
+        Assert.Equal(server.StandIn.Hall.Guides.Find(guide)!.OwnAreas, Enumerable.Range(0, 3).Select(player.Level));
         await PlayAsync(player, moves);
 
         var next = guide == 104 ? 999 : guide + 1;

@@ -17,4 +17,8 @@ internal static partial class BattleWriter
     public static byte[] GuideGoOnFrame(int guideId, bool gaveUp) => Message(GuideSettlementNew).Int(guideId).Bool(gaveUp).ToFrame();
 
     public static byte[] GuideAreaBlockFrame() => Message(GuideAreaBlockSync).ToFrame();
+
+    /// <summary>An area a guide battle starts at another level than the usual start, set without the rising of an upgrade.</summary>
+    public static byte[] StagedAreaFrame(bool mine, int area, int level) =>
+        Message(StackAreaLevelEnd).Bool(mine).Byte(area).Byte(LevelByte(level)).Bool(false).Bool(false).ToFrame();
 }
