@@ -52,6 +52,13 @@ public class GuideBattleTests
         Assert.Equal(server.StandIn.Hall.Guides.Find(guide)!.OwnAreas, Enumerable.Range(0, 3).Select(player.Level));
         await PlayAsync(player, moves);
 
+        // A swift troop strikes in the turn it is played, and its player is told it may before it does.
+        foreach (var uuid in player.Received.Where(m => m.Id == 100 && (bool)m.Fields[0] && (string)m.Fields[1] is "10003" or "11001").Select(m => (int)m.Fields[2]))
+        {
+            var told = player.Received.FindIndex(m => m.Id == 154 && (int)m.Fields[0] == uuid && (bool)m.Fields[1]);
+            var struck = player.Received.FindIndex(m => m.Id == 185 && (int)m.Fields[0] == uuid);
+            Assert.InRange(told, 0, struck < 0 ? int.MaxValue : struck);
+        }
         var next = guide == 104 ? 999 : guide + 1;
         AssertSettled(player, win: true, next, goOn: next, gaveUp: false);
         Assert.DoesNotContain(server.Log, line => line.Contains("refused", StringComparison.Ordinal));
