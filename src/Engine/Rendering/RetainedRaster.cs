@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace ThreeTemples.Engine.Rendering;
+
+/// <summary>
+/// What a renderer paints, kept as a raster of a local area and drawn again as one image until its key, its area or
+/// its size on screen changes: vector shapes, clips and text in perspective are costly to fill every frame, an image is not.
+/// The painting is done at full opacity; the inherited opacity and a tint are applied when the image is drawn.
+/// The key holds everything the painting depends on besides the area, and is handed to it.
+/// </summary>
+public sealed class RetainedRaster<TKey> : IDisposable
+{
+    // The raster's pixels per local unit keep to steps of an eighth of an octave, so that a card growing or shrinking on
+    // screen is painted afresh only now and then; a flat interface at the reference scale keeps one pixel a pixel.
+    private const float StepsPerOctave = 8;
+    private const int MaxSide = 2048;
+
+    private SKImage? _image;
+    private TKey? _key;
+    private SKRect _area;
+    private float _scale;
+    private bool _grey;
+
+    /// <summary>How many times the picture was painted afresh.</summary>
+    public int Redraws { get; private set; }
+
+    /// <summary>
+    /// Draws the area from the kept raster, painting it first when the key, the area, the grey
+    /// state or the scale on screen has changed. The paint callback draws in the same local units as the renderer
+    /// would; a tint other than white is multiplied into the image as it is drawn.
+    /// </summary>
+    public void Draw(DrawContext context, SKRect area, TKey key, Action<DrawContext, TKey> paint, SKColor? tint = null)
+    {
+        if (area.Width <= 0 || area.Height <= 0 || context.Alpha <= 0.001f) return;
+        var scale = Quantise(context.PixelScale, area);
+        if (_image == null || scale != _scale || area != _area || context.Grey != _grey || !EqualityComparer<TKey>.Default.Equals(key, _key!))
+        {
+            _image?.Dispose();
+            _image = Paint(context, area, scale, key, paint);
+            (_key, _area, _scale, _grey) = (key, area, scale, context.Grey);
+            Redraws++;
+        }
+        using var over = new SKPaint { Color = SKColors.White.WithAlpha((byte)Math.Clamp(MathF.Round(255 * context.Alpha), 0, 255)) };
+        if (tint is { } t && t != SKColors.White) over.ColorFilter = SKColorFilter.CreateBlendMode(t, SKBlendMode.Modulate);
+        var m = context.Canvas.TotalMatrix;
+        // A plane seen at a slant shrinks towards its far edge, where the raster is read from its smaller levels.
+        var slanted = m.Persp0 != 0 || m.Persp1 != 0;
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, slanted ? SKMipmapMode.Linear : SKMipmapMode.None);
+        var drawn = new SKRect(area.Left, area.Top, area.Left + _image.Width / scale, area.Top + _image.Height / scale);
+        context.Canvas.DrawImage(_image, drawn, sampling, over);
+    }
+
+    /// <summary>Forgets the raster, so the next draw paints afresh.</summary>
+    public void Invalidate()
+    {
+        _image?.Dispose();
+        _image = null;
+    }
+
+    private static float Quantise(float pixelScale, SKRect area)
+    {
+        var s = MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(1e-3f, pixelScale)) * StepsPerOctave - 1e-3f) / StepsPerOctave);
+        // Very large areas are painted coarser rather than past the largest raster.
+        return MathF.Min(s, MaxSide / MathF.Max(area.Width, area.Height));
+    }
+
+    private static SKImage Paint(DrawContext context, SKRect area, float scale, TKey key, Action<DrawContext, TKey> paint)
+    {
+        var (w, h) = ((int)MathF.Ceiling(area.Width * scale), (int)MathF.Ceiling(area.Height * scale));
+        using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, w), Math.Max(1, h), SKColorType.Rgba8888, SKAlphaType.Premul));
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(scale);
+        canvas.Translate(-area.Left, -area.Top);
+        var local = new DrawContext(canvas) { Node = context.Node, Grey = context.Grey, PixelScale = scale };
+        paint(local, key);
+        return surface.Snapshot();
+    }
+
+    /// <inheritdoc />
+    public void Dispose() => Invalidate();
+}
