@@ -11,44 +11,66 @@ namespace ThreeTemples.Engine.Rendering;
 public sealed class RetainedRaster<TKey> : IDisposable
 {
     // The raster's pixels per local unit keep to steps of an eighth of an octave, so that a card growing or shrinking on
-    // screen is painted afresh only now and then; a flat interface at the reference scale keeps one pixel a pixel.
+    // screen is painted afresh only now and then (an upright one is painted at its exact scale instead).
     private const float StepsPerOctave = 8;
     private const int MaxSide = 2048;
 
     private SKImage? _image;
     private TKey? _key;
     private SKRect _area;
-    private float _scale;
+    private Placing _placing;
     private bool _grey;
 
     /// <summary>How many times the picture was painted afresh.</summary>
     public int Redraws { get; private set; }
 
     /// <summary>
-    /// Draws the area from the kept raster, painting it first when the key, the area, the grey
-    /// state or the scale on screen has changed. The paint callback draws in the same local units as the renderer
-    /// would; a tint other than white is multiplied into the image as it is drawn.
+    /// Draws the area from the kept raster, painting it first when the key, the area, the grey state or the way it
+    /// lands on screen has changed. The paint callback draws in the same local units as the renderer would; a tint
+    /// other than white is multiplied into the image as it is drawn.
     /// </summary>
     public void Draw(DrawContext context, SKRect area, TKey key, Action<DrawContext, TKey> paint, SKColor? tint = null)
     {
         if (area.Width <= 0 || area.Height <= 0 || context.Alpha <= 0.001f) return;
-        var scale = Quantise(context.PixelScale, area);
-        if (_image == null || scale != _scale || area != _area || context.Grey != _grey || !EqualityComparer<TKey>.Default.Equals(key, _key!))
-        {
-            _image?.Dispose();
-            _image = Paint(context, area, scale, key, paint);
-            (_key, _area, _scale, _grey) = (key, area, scale, context.Grey);
-            Redraws++;
-        }
+        var canvas = context.Canvas;
+        var m = canvas.TotalMatrix;
         using var over = new SKPaint { Color = SKColors.White.WithAlpha((byte)Math.Clamp(MathF.Round(255 * context.Alpha), 0, 255)) };
         if (tint is { } t && t != SKColors.White) over.ColorFilter = SKColorFilter.CreateBlendMode(t, SKBlendMode.Modulate);
-        var m = context.Canvas.TotalMatrix;
+        if (m.SkewX == 0 && m.SkewY == 0 && m.Persp0 == 0 && m.Persp1 == 0 && m.Persp2 == 1 && m.ScaleX > 0 && m.ScaleY > 0)
+        {
+            // Upright on screen (an interface): painted in device pixels with the same fraction of a pixel as a direct
+            // drawing would have, and copied one pixel to a pixel, so it looks exactly as drawn.
+            var left = m.ScaleX * area.Left + m.TransX;
+            var top = m.ScaleY * area.Top + m.TransY;
+            var (x, y) = (MathF.Floor(left), MathF.Floor(top));
+            var placing = new Placing(m.ScaleX, m.ScaleY, left - x, top - y);
+            Refresh(context, area, key, placing, paint);
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.DrawImage(_image!, x, y, new SKSamplingOptions(SKFilterMode.Nearest), over);
+            canvas.Restore();
+            return;
+        }
+        var scale = Quantise(context.PixelScale, area);
+        Refresh(context, area, key, new Placing(scale, scale, 0, 0), paint);
         // A plane seen at a slant shrinks towards its far edge, where the raster is read from its smaller levels.
         var slanted = m.Persp0 != 0 || m.Persp1 != 0;
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, slanted ? SKMipmapMode.Linear : SKMipmapMode.None);
-        var drawn = new SKRect(area.Left, area.Top, area.Left + _image.Width / scale, area.Top + _image.Height / scale);
-        context.Canvas.DrawImage(_image, drawn, sampling, over);
+        var drawn = new SKRect(area.Left, area.Top, area.Left + _image!.Width / scale, area.Top + _image.Height / scale);
+        canvas.DrawImage(_image, drawn, sampling, over);
     }
+
+    private void Refresh(DrawContext context, SKRect area, TKey key, Placing placing, Action<DrawContext, TKey> paint)
+    {
+        if (_image != null && placing == _placing && area == _area && context.Grey == _grey && EqualityComparer<TKey>.Default.Equals(key, _key!)) return;
+        _image?.Dispose();
+        _image = Paint(context, area, placing, key, paint);
+        (_key, _area, _placing, _grey) = (key, area, placing, context.Grey);
+        Redraws++;
+    }
+
+    // Pixels per local unit across and down, and the fraction of a pixel the area's corner lies right of and below a pixel's.
+    private readonly record struct Placing(float ScaleX, float ScaleY, float OffsetX, float OffsetY);
 
     /// <summary>Forgets the raster, so the next draw paints afresh.</summary>
     public void Invalidate()
@@ -64,15 +86,17 @@ public sealed class RetainedRaster<TKey> : IDisposable
         return MathF.Min(s, MaxSide / MathF.Max(area.Width, area.Height));
     }
 
-    private static SKImage Paint(DrawContext context, SKRect area, float scale, TKey key, Action<DrawContext, TKey> paint)
+    private static SKImage Paint(DrawContext context, SKRect area, Placing placing, TKey key, Action<DrawContext, TKey> paint)
     {
-        var (w, h) = ((int)MathF.Ceiling(area.Width * scale), (int)MathF.Ceiling(area.Height * scale));
-        using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, w), Math.Max(1, h), SKColorType.Rgba8888, SKAlphaType.Premul));
+        var w = (int)MathF.Ceiling(placing.OffsetX + area.Width * placing.ScaleX);
+        var h = (int)MathF.Ceiling(placing.OffsetY + area.Height * placing.ScaleY);
+        using var surface = SKSurface.Create(new SKImageInfo(Math.Clamp(w, 1, MaxSide), Math.Clamp(h, 1, MaxSide), SKColorType.Rgba8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
-        canvas.Scale(scale);
+        canvas.Translate(placing.OffsetX, placing.OffsetY);
+        canvas.Scale(placing.ScaleX, placing.ScaleY);
         canvas.Translate(-area.Left, -area.Top);
-        var local = new DrawContext(canvas) { Node = context.Node, Grey = context.Grey, PixelScale = scale };
+        var local = new DrawContext(canvas) { Node = context.Node, Grey = context.Grey, PixelScale = context.PixelScale };
         paint(local, key);
         return surface.Snapshot();
     }
