@@ -112,6 +112,7 @@ public static class ArtCache
         var picture = Picture(path);
         if (picture == null) return null;
         var image = Rasterise(picture, width, height, out var opaque);
+        var clear = width >= TiledFrom || height >= TiledFrom ? ClearTilesOf(image) : null;
         if (Upload?.Invoke(image) is { } uploaded && uploaded != image)
         {
             image.Dispose();
@@ -120,6 +121,7 @@ public static class ArtCache
         lock (Gate)
         {
             OpaqueArt[path] = opaque;
+            if (clear != null) ClearTileMasks[key] = clear;
             var node = Recent.AddFirst((path, width, height, image));
             Rasters[key] = node;
             _bytes += (long)width * height * 4;
@@ -197,6 +199,58 @@ public static class ArtCache
         return true;
     }
 
+    /// <summary>The side of the square tiles a large raster is told apart by, in raster pixels.</summary>
+    public const int TileSize = 128;
+
+    // Rasters this wide or high (a backdrop) have their clear tiles found, so that drawing can leave them out.
+    private const int TiledFrom = 1024;
+
+    // Pixels around a tile that must be clear too, so that a filtered read across its edge finds nothing either.
+    private const int TileMargin = 2;
+
+    private static readonly Dictionary<(string, int, int), bool[,]> ClearTileMasks = [];
+
+    /// <summary>
+    /// For a large raster made at this size: which tiles (row, column) hold only fully transparent pixels, a margin around
+    /// them included, so that leaving them out of a drawing changes no pixel; null for a small or unknown raster.
+    /// </summary>
+    public static bool[,]? ClearTiles(string path, int width, int height)
+    {
+        lock (Gate) return ClearTileMasks.GetValueOrDefault((path, width, height));
+    }
+
+    private static bool[,]? ClearTilesOf(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        if (pixmap == null) return null;
+        var (w, h, rowBytes) = (pixmap.Width, pixmap.Height, pixmap.RowBytes);
+        var rows = (h + TileSize - 1) / TileSize;
+        var columns = (w + TileSize - 1) / TileSize;
+        var clear = new bool[rows, columns];
+        var any = 0;
+        Parallel.For(0, rows, row =>
+        {
+            var y0 = Math.Max(0, row * TileSize - TileMargin);
+            var y1 = Math.Min(h, (row + 1) * TileSize + TileMargin);
+            var all = pixmap.GetPixelSpan();
+            for (var column = 0; column < columns; column++)
+            {
+                var x0 = Math.Max(0, column * TileSize - TileMargin);
+                var x1 = Math.Min(w, (column + 1) * TileSize + TileMargin);
+                var empty = true;
+                for (var y = y0; y < y1 && empty; y++)
+                {
+                    var line = MemoryMarshal.Cast<byte, uint>(all.Slice(y * rowBytes + x0 * 4, (x1 - x0) * 4));
+                    // Premultiplied: a pixel with no alpha is all zero.
+                    if (line.IndexOfAnyExcept(0u) >= 0) empty = false;
+                }
+                clear[row, column] = empty;
+                if (empty) Volatile.Write(ref any, 1);
+            }
+        });
+        return any == 1 ? clear : null;
+    }
+
     /// <summary>Drops every cached picture and raster.</summary>
     public static void Clear()
     {
@@ -207,6 +261,7 @@ public static class ArtCache
             Rasters.Clear();
             Pictures.Clear();
             OpaqueArt.Clear();
+            ClearTileMasks.Clear();
             _bytes = 0;
         }
     }
