@@ -72,13 +72,6 @@ public sealed class RetainedRaster<TKey> : IDisposable
     // Pixels per local unit across and down, and the fraction of a pixel the area's corner lies right of and below a pixel's.
     private readonly record struct Placing(float ScaleX, float ScaleY, float OffsetX, float OffsetY);
 
-    /// <summary>Forgets the raster, so the next draw paints afresh.</summary>
-    public void Invalidate()
-    {
-        _image?.Dispose();
-        _image = null;
-    }
-
     private static float Quantise(float pixelScale, SKRect area)
     {
         var s = MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(1e-3f, pixelScale)) * StepsPerOctave - 1e-3f) / StepsPerOctave);
@@ -102,5 +95,9 @@ public sealed class RetainedRaster<TKey> : IDisposable
     }
 
     /// <inheritdoc />
-    public void Dispose() => Invalidate();
+    public void Dispose()
+    {
+        _image?.Dispose();
+        _image = null;
+    }
 }
