@@ -44,6 +44,12 @@ public sealed class RetainedRaster<TKey> : IDisposable
             var top = m.ScaleY * area.Top + m.TransY;
             var (x, y) = (MathF.Floor(left), MathF.Floor(top));
             var placing = new Placing(m.ScaleX, m.ScaleY, left - x, top - y);
+            if (Side(placing.OffsetX, area.Width, placing.ScaleX) > MaxSide || Side(placing.OffsetY, area.Height, placing.ScaleY) > MaxSide)
+            {
+                // Larger than a raster may be (a very large window): drawn directly, as it would be without keeping.
+                paint(context, key);
+                return;
+            }
             Refresh(context, area, key, placing, paint);
             canvas.Save();
             canvas.ResetMatrix();
@@ -79,10 +85,12 @@ public sealed class RetainedRaster<TKey> : IDisposable
         return MathF.Min(s, MaxSide / MathF.Max(area.Width, area.Height));
     }
 
+    private static int Side(float offset, float length, float scale) => (int)MathF.Ceiling(offset + length * scale);
+
     private static SKImage Paint(DrawContext context, SKRect area, Placing placing, TKey key, Action<DrawContext, TKey> paint)
     {
-        var w = (int)MathF.Ceiling(placing.OffsetX + area.Width * placing.ScaleX);
-        var h = (int)MathF.Ceiling(placing.OffsetY + area.Height * placing.ScaleY);
+        var w = Side(placing.OffsetX, area.Width, placing.ScaleX);
+        var h = Side(placing.OffsetY, area.Height, placing.ScaleY);
         using var surface = SKSurface.Create(new SKImageInfo(Math.Clamp(w, 1, MaxSide), Math.Clamp(h, 1, MaxSide), SKColorType.Rgba8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);

@@ -76,6 +76,19 @@ public sealed class RetainedRasterTests
     }
 
     [Fact]
+    public void AnAreaLargerThanARasterMayBeIsDrawnDirectlyAndWhole()
+    {
+        using var engine = new EngineFixture();
+        var (disc, node) = Ui(engine);
+        node.EnsureRect().SizeDelta = new Vector2(1000, 1000);
+        // Three times the reference screen: the disc is 3000 pixels across.
+        using var shot = engine.Host.Capture(5760, 3240);
+        Assert.Equal(0, disc.Raster.Redraws);
+        Assert.True(shot.GetPixel(2880 - 1150, 1620).Red > 150, "the disc's left part is drawn");
+        Assert.True(shot.GetPixel(2880 + 1150, 1620).Red > 150, "the disc's right part is drawn");
+    }
+
+    [Fact]
     public void AChangedKeyPlaceOrOpacityIsDrawnAfreshNeverStale()
     {
         using var engine = new EngineFixture();
