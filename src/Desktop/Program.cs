@@ -1,5 +1,6 @@
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Engine.Rendering;
 
 namespace ThreeTemples.Desktop;
 
@@ -21,6 +22,8 @@ public static class Program
             return 2;
         }
         NativeHeap.Configure();
+        // The vector reader gets ready while the window and its GL context are made, which takes a while anyway.
+        _ = ArtCache.WarmUp();
         using var host = DesktopHost.Create(options);
         if (host == null) return 1;
         host.LogStart();

@@ -12,6 +12,9 @@ public sealed partial class LoginBackground
 {
     private const float FieldOfView = 60;
 
+    /// <summary>The art of the three depths, far to near.</summary>
+    public static readonly string[] LayerArt = ["art/login/backdrop_far", "art/login/backdrop_mid", "art/login/backdrop_near"];
+
     internal static Node Template() => Engine.Scenes.Template.Build<LoginBackground>(bg =>
     {
         var root = new Node("LoginBackground");
@@ -21,9 +24,9 @@ public sealed partial class LoginBackground
         clips.Add(new Clip(FlyClip)
             .Keys("", ClipProperties.Position, Ease.InOutCubic, (0f, Vector3.Zero), (1.6f, new Vector3(0, -1.5f, 22))));
         root.With(cam,
-            Layer("Far", "art/login/backdrop_far", 90),
-            Layer("Mid", "art/login/backdrop_mid", 45),
-            Layer("Near", "art/login/backdrop_near", 24));
+            Layer("Far", LayerArt[0], 90),
+            Layer("Mid", LayerArt[1], 45),
+            Layer("Near", LayerArt[2], 24));
         // The camera sways slowly, so the three depths drift against each other.
         cam.TweenLocalPosition(new Vector3(1.6f, 0.4f, 0), 14).SetEase(Ease.InOutSine).Loops(-1, LoopMode.Yoyo);
         return root;

@@ -13,16 +13,20 @@ public static class StartScene
 {
     public const int UiRootOrder = 100, ForefrontOrder = 200;
 
+    private const string LogoArt = "art/logo/logo", StudioArt = "art/logo/studio";
+
     public static void Build(Scene scene)
     {
+        // The logo's art is read while the first frames are drawn, and the login screen's while the logo is held.
+        ArtCache.Prefetch([LogoArt, StudioArt, .. Account.LoginBackground.LayerArt]);
         var uiRoot = Ui.Rect("UIRoot", 1920, 1080).With<Canvas>(c => c.SortOrder = UiRootOrder);
         var forefront = Ui.Rect("UIRootForefront", 1920, 1080).With<Canvas>(c => c.SortOrder = ForefrontOrder);
         var logo = Ui.Fill("Logo").With<Group>(out var logoGroup).With(
             Kit.Solid("Night", Palette.Night, out _),
-            Kit.Art("Emblem", "art/logo/logo", 420, 420).At(0.5f, 0.5f, 0, 70),
+            Kit.Art("Emblem", LogoArt, 420, 420).At(0.5f, 0.5f, 0, 70),
             Kit.Text("Name", "Three Temples", TypeScale.Title * 1.5f, FontRole.Title, Palette.BrassLight,
                 TextAlignment.Center, 1200, 110).At(0.5f, 0.5f, 0, -230),
-            Kit.Art("Studio", "art/logo/studio", 90, 90).At(0.5f, 0, 0, 70),
+            Kit.Art("Studio", StudioArt, 90, 90).At(0.5f, 0, 0, 70),
             Kit.Text("Version", "", TypeScale.Small, FontRole.Body, Palette.TextQuiet, TextAlignment.Right, 400, 36)
                 .At(1, 0, -48, 48).With<GetVersion>(_ => { }));
         uiRoot.With(logo);

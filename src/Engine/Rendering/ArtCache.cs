@@ -56,42 +56,88 @@ public static class ArtCache
 
     private static string? Find(string path) => Game.Resources.FindFile(path, ".svg", ".png", ".jpg", "");
 
-    /// <summary>The parsed picture of vector art, or null when missing (recorded as missing).</summary>
-    public static SKPicture? Picture(string path)
+    private static readonly Dictionary<string, Task<SKPicture?>> Reading = [];
+
+    /// <summary>
+    /// Starts reading art on worker threads, so that a screen about to be shown finds its pictures parsed; a picture
+    /// asked for while it is still being read is waited for, not read twice.
+    /// </summary>
+    public static void Prefetch(params string[] paths)
     {
         lock (Gate)
         {
-            if (Pictures.TryGetValue(path, out var cached)) return cached;
-            SKPicture? picture = null;
-            var file = Find(path);
-            if (file == null) Game.Resources.ReportMissing($"art:{path}");
-            else if (file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
+            foreach (var path in paths)
             {
-                try
+                if (Pictures.ContainsKey(path) || Reading.ContainsKey(path)) continue;
+                Reading[path] = Task.Run(() =>
                 {
-                    var svg = new SKSvg();
-                    picture = svg.Load(file);
-                }
-                catch (Exception e)
-                {
-                    Log.Error($"art unreadable: {path}: {e.Message}");
-                }
+                    SKPicture? picture = null;
+                    try
+                    {
+                        picture = Read(path);
+                    }
+                    catch (Exception e)
+                    {
+                        Log.Error($"art unreadable: {path}: {e.Message}");
+                    }
+                    lock (Gate)
+                    {
+                        Pictures.TryAdd(path, picture);
+                        Reading.Remove(path);
+                    }
+                    return picture;
+                });
             }
-            else
-            {
-                using var bitmap = SKBitmap.Decode(file);
-                if (bitmap != null)
-                {
-                    using var recorder = new SKPictureRecorder();
-                    var c = recorder.BeginRecording(new SKRect(0, 0, bitmap.Width, bitmap.Height));
-                    using (var img = SKImage.FromBitmap(bitmap)) c.DrawImage(img, 0, 0, SKSamplingOptions.Default);
-                    picture = recorder.EndRecording();
-                }
-                else Log.Error($"art unreadable: {path}");
-            }
-            Pictures[path] = picture;
-            return picture;
         }
+    }
+
+    /// <summary>The parsed picture of vector art, or null when missing (recorded as missing).</summary>
+    public static SKPicture? Picture(string path)
+    {
+        Task<SKPicture?>? reading;
+        lock (Gate)
+        {
+            if (Pictures.TryGetValue(path, out var cached)) return cached;
+            if (!Reading.TryGetValue(path, out reading))
+            {
+                var picture = Read(path);
+                Pictures[path] = picture;
+                return picture;
+            }
+        }
+        return reading.Result;
+    }
+
+    private static SKPicture? Read(string path)
+    {
+        SKPicture? picture = null;
+        var file = Find(path);
+        if (file == null) Game.Resources.ReportMissing($"art:{path}");
+        else if (file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
+        {
+            try
+            {
+                var svg = new SKSvg();
+                picture = svg.Load(file);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"art unreadable: {path}: {e.Message}");
+            }
+        }
+        else
+        {
+            using var bitmap = SKBitmap.Decode(file);
+            if (bitmap != null)
+            {
+                using var recorder = new SKPictureRecorder();
+                var c = recorder.BeginRecording(new SKRect(0, 0, bitmap.Width, bitmap.Height));
+                using (var img = SKImage.FromBitmap(bitmap)) c.DrawImage(img, 0, 0, SKSamplingOptions.Default);
+                picture = recorder.EndRecording();
+            }
+            else Log.Error($"art unreadable: {path}");
+        }
+        return picture;
     }
 
     /// <summary>The art rasterised to a pixel size (stretched to fill it), cached; null when missing.</summary>
@@ -112,6 +158,7 @@ public static class ArtCache
         var picture = Picture(path);
         if (picture == null) return null;
         var image = Rasterise(picture, width, height, out var opaque);
+        var clear = width >= TiledFrom || height >= TiledFrom ? ClearTilesOf(image) : null;
         if (Upload?.Invoke(image) is { } uploaded && uploaded != image)
         {
             image.Dispose();
@@ -120,6 +167,7 @@ public static class ArtCache
         lock (Gate)
         {
             OpaqueArt[path] = opaque;
+            if (clear != null) ClearTileMasks[key] = clear;
             var node = Recent.AddFirst((path, width, height, image));
             Rasters[key] = node;
             _bytes += (long)width * height * 4;
@@ -197,6 +245,93 @@ public static class ArtCache
         return true;
     }
 
+    // A small drawing with the parts the art is made of: gradients, a blur, paths, shapes, a group with opacity.
+    private const string WarmUpDrawing = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="64" height="64" viewBox="0 0 64 64">
+          <defs>
+            <linearGradient id="a" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#1B1A3A"/><stop offset="1" stop-color="#E8A05E"/></linearGradient>
+            <radialGradient id="b" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#FFF4D8"/><stop offset="1" stop-color="#FFF4D8" stop-opacity="0"/></radialGradient>
+            <filter id="c"><feGaussianBlur stdDeviation="2"/></filter>
+          </defs>
+          <rect width="64" height="64" fill="url(#a)"/>
+          <g opacity="0.8"><circle cx="32" cy="32" r="20" fill="url(#b)" filter="url(#c)"/></g>
+          <path d="M4 60 Q32 40 60 60 Z" fill="#6B4C8A" stroke="#F2C9A0" stroke-width="1.5"/>
+          <ellipse cx="20" cy="20" rx="6" ry="3" fill="#FFFFFF" fill-opacity="0.5" transform="rotate(20 20 20)"/>
+        </svg>
+        """;
+
+    /// <summary>
+    /// Reads and paints a small drawing on a worker thread, so that the first art the game shows does not pay for the
+    /// vector reader's and the painter's first use (their code made ready, their tables built) on the main thread.
+    /// </summary>
+    public static Task WarmUp() => Task.Run(() =>
+    {
+        try
+        {
+            using var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(WarmUpDrawing));
+            using var svg = new SKSvg();
+            if (svg.Load(stream) is not { } picture) return;
+            using var surface = SKSurface.Create(new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul));
+            surface.Canvas.DrawPicture(picture);
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"art reader warm-up failed: {e.Message}");
+        }
+    });
+
+    /// <summary>The side of the square tiles a large raster is told apart by, in raster pixels.</summary>
+    public const int TileSize = 128;
+
+    // Rasters this wide or high (a backdrop) have their clear tiles found, so that drawing can leave them out.
+    private const int TiledFrom = 1024;
+
+    // Pixels around a tile that must be clear too, so that a filtered read across its edge finds nothing either.
+    private const int TileMargin = 2;
+
+    private static readonly Dictionary<(string, int, int), bool[,]> ClearTileMasks = [];
+
+    /// <summary>
+    /// For a large raster made at this size: which tiles (row, column) hold only fully transparent pixels, a margin around
+    /// them included, so that leaving them out of a drawing changes no pixel; null for a small or unknown raster.
+    /// </summary>
+    public static bool[,]? ClearTiles(string path, int width, int height)
+    {
+        lock (Gate) return ClearTileMasks.GetValueOrDefault((path, width, height));
+    }
+
+    private static bool[,]? ClearTilesOf(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        if (pixmap == null) return null;
+        var (w, h, rowBytes) = (pixmap.Width, pixmap.Height, pixmap.RowBytes);
+        var rows = (h + TileSize - 1) / TileSize;
+        var columns = (w + TileSize - 1) / TileSize;
+        var clear = new bool[rows, columns];
+        var any = 0;
+        Parallel.For(0, rows, row =>
+        {
+            var y0 = Math.Max(0, row * TileSize - TileMargin);
+            var y1 = Math.Min(h, (row + 1) * TileSize + TileMargin);
+            var all = pixmap.GetPixelSpan();
+            for (var column = 0; column < columns; column++)
+            {
+                var x0 = Math.Max(0, column * TileSize - TileMargin);
+                var x1 = Math.Min(w, (column + 1) * TileSize + TileMargin);
+                var empty = true;
+                for (var y = y0; y < y1 && empty; y++)
+                {
+                    var line = MemoryMarshal.Cast<byte, uint>(all.Slice(y * rowBytes + x0 * 4, (x1 - x0) * 4));
+                    // Premultiplied: a pixel with no alpha is all zero.
+                    if (line.IndexOfAnyExcept(0u) >= 0) empty = false;
+                }
+                clear[row, column] = empty;
+                if (empty) Volatile.Write(ref any, 1);
+            }
+        });
+        return any == 1 ? clear : null;
+    }
+
     /// <summary>Drops every cached picture and raster.</summary>
     public static void Clear()
     {
@@ -207,6 +342,7 @@ public static class ArtCache
             Rasters.Clear();
             Pictures.Clear();
             OpaqueArt.Clear();
+            ClearTileMasks.Clear();
             _bytes = 0;
         }
     }

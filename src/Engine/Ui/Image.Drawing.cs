@@ -59,8 +59,53 @@ public sealed partial class Image
         var fullH = rect.Height / MathF.Max(1e-3f, uv.Height) * context.PixelScale;
         var image = Raster(fullW, fullH);
         if (image == null) return;
+        if (uv == Whole && ArtCache.ClearTiles(Art!, image.Width, image.Height) is { } clear && CoversClip(context.Canvas, rect))
+        {
+            DrawWithoutClearTiles(context.Canvas, image, rect, clear, SamplingFor(image, fullW), paint);
+            return;
+        }
         var src = new SKRect(uv.Left * image.Width, uv.Top * image.Height, uv.Right * image.Width, uv.Bottom * image.Height);
         context.Canvas.DrawImage(image, src, rect, SamplingFor(image, fullW), paint);
+    }
+
+    private static readonly SKRect Whole = new(0, 0, 1, 1);
+
+    // Whether the rectangle lies upright on screen and reaches past every edge of what may be drawn, so that none of
+    // its own edges shows.
+    private static bool CoversClip(SKCanvas canvas, SKRect rect)
+    {
+        var m = canvas.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1) return false;
+        var onScreen = m.MapRect(rect);
+        var clip = canvas.DeviceClipBounds;
+        return onScreen.Left <= clip.Left && onScreen.Top <= clip.Top && onScreen.Right >= clip.Right && onScreen.Bottom >= clip.Bottom;
+    }
+
+    // A backdrop larger than the screen is drawn as runs of the tiles that hold something: a clear tile would only
+    // blend nothing over what lies beneath, at the full cost of a fill. The runs meet without edge smoothing, so
+    // every pixel is filled once, as by one drawing; the backdrop's own edges lie off screen.
+    private static void DrawWithoutClearTiles(SKCanvas canvas, SKImage image, SKRect rect, bool[,] clear, SKSamplingOptions sampling, SKPaint paint)
+    {
+        paint.IsAntialias = false;
+        var (kx, ky) = (rect.Width / image.Width, rect.Height / image.Height);
+        const int t = ArtCache.TileSize;
+        for (var row = 0; row < clear.GetLength(0); row++)
+        {
+            var column = 0;
+            while (column < clear.GetLength(1))
+            {
+                if (clear[row, column])
+                {
+                    column++;
+                    continue;
+                }
+                var first = column;
+                while (column < clear.GetLength(1) && !clear[row, column]) column++;
+                var src = new SKRect(first * t, row * t, Math.Min(image.Width, column * t), Math.Min(image.Height, (row + 1) * t));
+                var dst = new SKRect(rect.Left + src.Left * kx, rect.Top + src.Top * ky, rect.Left + src.Right * kx, rect.Top + src.Bottom * ky);
+                canvas.DrawImage(image, src, dst, sampling, paint);
+            }
+        }
     }
 
     private void DrawSliced(DrawContext context, SKRect rect, SKPaint paint)

@@ -11,6 +11,10 @@ public sealed partial class Label : Renderer, ILayoutElement
     private readonly TextLayout _layout = new();
     private bool _dirty = true;
     private Vector2 _arrangedFor;
+    private int _version;
+    private RetainedRaster<(int Version, SKRect Rect, SKColor Color, Vector2 Scroll, bool Clip)>? _retained;
+    private Action<DrawContext, (int, SKRect, SKColor Color, Vector2, bool)>? _paintRetained;
+    private (int Version, SKRect Rect, SKRect Area) _retainedArea;
 
     /// <summary>Creates a label that the pointer passes through.</summary>
     public Label() => RaycastTarget = false;
@@ -139,6 +143,7 @@ public sealed partial class Label : Renderer, ILayoutElement
         if (!changed) return;
         apply();
         _dirty = true;
+        _version++;
         MarkChanged();
     }
 
@@ -159,6 +164,31 @@ public sealed partial class Label : Renderer, ILayoutElement
     {
         if (Text.Length == 0) return;
         Arrange();
+        var m = context.Canvas.TotalMatrix;
+        if (m.Persp0 == 0 && m.Persp1 == 0)
+        {
+            Paint(context, Color, context.Alpha);
+            return;
+        }
+        // Glyphs seen at a slant are filled as outlines every frame; kept as a raster they cost one image.
+        var rect = context.LocalRect;
+        if (_retainedArea.Version != _version || _retainedArea.Rect != rect)
+        {
+            // Text may run past its rectangle (unwrapped, or with an outline); the raster takes in all of it.
+            var size = _layout.UsedFontSize * (1 + (Outline == null ? 0 : OutlineWidth));
+            var fits = PreferredSize;
+            _retainedArea = (_version, rect, SKRect.Inflate(rect, MathF.Max(0, fits.X - rect.Width) + size, MathF.Max(0, fits.Y - rect.Height) + size));
+        }
+        _retained ??= new();
+        _paintRetained ??= (c, key) => Paint(c, key.Color, 1);
+        _retained.Draw(context, _retainedArea.Area, (_version, rect, Color, ScrollOffset, ClipToRect), _paintRetained);
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroyed() => _retained?.Dispose();
+
+    private void Paint(DrawContext context, SKColor color, float alpha)
+    {
         var rect = context.LocalRect;
         var canvas = context.Canvas;
         if (ClipToRect)
@@ -166,7 +196,7 @@ public sealed partial class Label : Renderer, ILayoutElement
             canvas.Save();
             canvas.ClipRect(rect);
         }
-        _layout.Draw(canvas, new SKPoint(rect.Left - ScrollOffset.X, rect.Top - ScrollOffset.Y), Color, context.Alpha);
+        _layout.Draw(canvas, new SKPoint(rect.Left - ScrollOffset.X, rect.Top - ScrollOffset.Y), color, alpha);
         if (ClipToRect) canvas.Restore();
     }
 }

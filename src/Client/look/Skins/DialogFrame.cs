@@ -8,6 +8,8 @@ public sealed class DialogFrame : Renderer
 {
     private const string Corner = "art/ui/ornament_corner";
 
+    private readonly RetainedRaster<(float Radius, SKRect Rect)> _raster = new();
+
     /// <summary>Corner radius of the panel.</summary>
     public float Radius { get; set; } = 20;
 
@@ -18,14 +20,25 @@ public sealed class DialogFrame : Renderer
         return r;
     }
 
+    // The blurred shadow is the costly part, so the whole frame is kept as one raster, with room for the shadow's
+    // reach (three times its blur, below by its drop too).
     public override void Draw(DrawContext context)
     {
+        var r = context.LocalRect;
+        _raster.Draw(context, new SKRect(r.Left - 56, r.Top - 44, r.Right + 56, r.Bottom + 70), (Radius, r), Paint);
+    }
+
+    protected override void OnDestroyed() => _raster.Dispose();
+
+    private static void Paint(DrawContext context, (float Radius, SKRect Rect) key)
+    {
+        var radius = key.Radius;
         var canvas = context.Canvas;
         var rect = context.LocalRect;
-        Plate.Shadow(context, rect, Radius, 150, 18, 14);
-        Plate.Fill(context, rect, Radius, Palette.PanelRaised, Palette.Panel);
-        Plate.BrassEdge(context, rect, Radius, 3, 4);
-        Plate.BrassEdge(context, rect, Radius + 2, 1.5f, 12);
+        Plate.Shadow(context, rect, radius, 150, 18, 14);
+        Plate.Fill(context, rect, radius, Palette.PanelRaised, Palette.Panel);
+        Plate.BrassEdge(context, rect, radius, 3, 4);
+        Plate.BrassEdge(context, rect, radius + 2, 1.5f, 12);
         DrawCorners(canvas, rect, context);
     }
 

@@ -13,9 +13,20 @@ public sealed class ItemSlotSkin : Renderer
         return r;
     }
 
+    private readonly RetainedRaster<SKRect> _raster = new();
+
+    // The blurred shadow is the costly part, so the whole slot is kept as one raster, with room for the shadow's
+    // reach (three times its blur, below by its drop too).
     public override void Draw(DrawContext context)
     {
-        var rect = context.LocalRect;
+        var r = context.LocalRect;
+        _raster.Draw(context, new SKRect(r.Left - 20, r.Top - 14, r.Right + 20, r.Bottom + 26), r, Paint);
+    }
+
+    protected override void OnDestroyed() => _raster.Dispose();
+
+    private static void Paint(DrawContext context, SKRect rect)
+    {
         var radius = rect.Width * 0.14f;
         Plate.Shadow(context, rect, radius, 120, 6, 6);
         Plate.Fill(context, rect, radius, Palette.PanelRaised, Palette.Panel);

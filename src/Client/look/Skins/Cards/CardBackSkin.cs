@@ -6,15 +6,27 @@ namespace ThreeTemples.Client.Look.Skins.Cards;
 /// <summary>The back of a card: the player's card-back picture inside a brass edge, seen only from behind.</summary>
 public sealed class CardBackSkin : Renderer
 {
+    private readonly RetainedRaster<(string? Art, SKRect Rect)> _raster = new();
+
     public CardBackSkin() => TwoSided = false;
 
     public override void Draw(DrawContext context)
     {
         var rect = context.LocalRect;
-        var canvas = context.Canvas;
-        var radius = rect.Width * 0.08f;
         var texture = GetValue<string?>(CardShader.MainTex, null);
         var art = texture == null ? null : CardArt.PathOf(texture);
+        // The edge's stroke reaches past the card by half its width.
+        _raster.Draw(context, SKRect.Inflate(rect, rect.Width * 0.02f, rect.Width * 0.02f), (art, rect), Paint);
+    }
+
+    protected override void OnDestroyed() => _raster.Dispose();
+
+    private static void Paint(DrawContext context, (string? Art, SKRect Rect) key)
+    {
+        var art = key.Art;
+        var rect = context.LocalRect;
+        var canvas = context.Canvas;
+        var radius = rect.Width * 0.08f;
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha((byte)(255 * context.Alpha)) };
         canvas.Save();
         canvas.ClipRoundRect(new SKRoundRect(rect, radius), antialias: true);

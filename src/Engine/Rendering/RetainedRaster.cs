@@ -1,0 +1,111 @@
+using SkiaSharp;
+
+namespace ThreeTemples.Engine.Rendering;
+
+/// <summary>
+/// What a renderer paints, kept as a raster of a local area and drawn again as one image until its key, its area or
+/// its size on screen changes: vector shapes, clips and text in perspective are costly to fill every frame, an image is not.
+/// The painting is done at full opacity; the inherited opacity and a tint are applied when the image is drawn.
+/// The key holds everything the painting depends on besides the area, and is handed to it.
+/// </summary>
+public sealed class RetainedRaster<TKey> : IDisposable
+{
+    // The raster's pixels per local unit keep to steps of an eighth of an octave, so that a card growing or shrinking on
+    // screen is painted afresh only now and then (an upright one is painted at its exact scale instead).
+    private const float StepsPerOctave = 8;
+    private const int MaxSide = 2048;
+
+    private SKImage? _image;
+    private TKey? _key;
+    private SKRect _area;
+    private Placing _placing;
+    private bool _grey;
+
+    /// <summary>How many times the picture was painted afresh.</summary>
+    public int Redraws { get; private set; }
+
+    /// <summary>
+    /// Draws the area from the kept raster, painting it first when the key, the area, the grey state or the way it
+    /// lands on screen has changed. The paint callback draws in the same local units as the renderer would; a tint
+    /// other than white is multiplied into the image as it is drawn.
+    /// </summary>
+    public void Draw(DrawContext context, SKRect area, TKey key, Action<DrawContext, TKey> paint, SKColor? tint = null)
+    {
+        if (area.Width <= 0 || area.Height <= 0 || context.Alpha <= 0.001f) return;
+        var canvas = context.Canvas;
+        var m = canvas.TotalMatrix;
+        using var over = new SKPaint { Color = SKColors.White.WithAlpha((byte)Math.Clamp(MathF.Round(255 * context.Alpha), 0, 255)) };
+        if (tint is { } t && t != SKColors.White) over.ColorFilter = SKColorFilter.CreateBlendMode(t, SKBlendMode.Modulate);
+        if (m.SkewX == 0 && m.SkewY == 0 && m.Persp0 == 0 && m.Persp1 == 0 && m.Persp2 == 1 && m.ScaleX > 0 && m.ScaleY > 0)
+        {
+            // Upright on screen (an interface): painted in device pixels with the same fraction of a pixel as a direct
+            // drawing would have, and copied one pixel to a pixel, so it looks exactly as drawn.
+            var left = m.ScaleX * area.Left + m.TransX;
+            var top = m.ScaleY * area.Top + m.TransY;
+            var (x, y) = (MathF.Floor(left), MathF.Floor(top));
+            var placing = new Placing(m.ScaleX, m.ScaleY, left - x, top - y);
+            if (Side(placing.OffsetX, area.Width, placing.ScaleX) > MaxSide || Side(placing.OffsetY, area.Height, placing.ScaleY) > MaxSide)
+            {
+                // Larger than a raster may be (a very large window): drawn directly, as it would be without keeping.
+                paint(context, key);
+                return;
+            }
+            Refresh(context, area, key, placing, paint);
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.DrawImage(_image!, x, y, new SKSamplingOptions(SKFilterMode.Nearest), over);
+            canvas.Restore();
+            return;
+        }
+        var scale = Quantise(context.PixelScale, area);
+        Refresh(context, area, key, new Placing(scale, scale, 0, 0), paint);
+        // A plane seen at a slant shrinks towards its far edge, where the raster is read from its smaller levels.
+        var slanted = m.Persp0 != 0 || m.Persp1 != 0;
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, slanted ? SKMipmapMode.Linear : SKMipmapMode.None);
+        var drawn = new SKRect(area.Left, area.Top, area.Left + _image!.Width / scale, area.Top + _image.Height / scale);
+        canvas.DrawImage(_image, drawn, sampling, over);
+    }
+
+    private void Refresh(DrawContext context, SKRect area, TKey key, Placing placing, Action<DrawContext, TKey> paint)
+    {
+        if (_image != null && placing == _placing && area == _area && context.Grey == _grey && EqualityComparer<TKey>.Default.Equals(key, _key!)) return;
+        _image?.Dispose();
+        _image = Paint(context, area, placing, key, paint);
+        (_key, _area, _placing, _grey) = (key, area, placing, context.Grey);
+        Redraws++;
+    }
+
+    // Pixels per local unit across and down, and the fraction of a pixel the area's corner lies right of and below a pixel's.
+    private readonly record struct Placing(float ScaleX, float ScaleY, float OffsetX, float OffsetY);
+
+    private static float Quantise(float pixelScale, SKRect area)
+    {
+        var s = MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(1e-3f, pixelScale)) * StepsPerOctave - 1e-3f) / StepsPerOctave);
+        // Very large areas are painted coarser rather than past the largest raster.
+        return MathF.Min(s, MaxSide / MathF.Max(area.Width, area.Height));
+    }
+
+    private static int Side(float offset, float length, float scale) => (int)MathF.Ceiling(offset + length * scale);
+
+    private static SKImage Paint(DrawContext context, SKRect area, Placing placing, TKey key, Action<DrawContext, TKey> paint)
+    {
+        var w = Side(placing.OffsetX, area.Width, placing.ScaleX);
+        var h = Side(placing.OffsetY, area.Height, placing.ScaleY);
+        using var surface = SKSurface.Create(new SKImageInfo(Math.Clamp(w, 1, MaxSide), Math.Clamp(h, 1, MaxSide), SKColorType.Rgba8888, SKAlphaType.Premul));
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(placing.OffsetX, placing.OffsetY);
+        canvas.Scale(placing.ScaleX, placing.ScaleY);
+        canvas.Translate(-area.Left, -area.Top);
+        var local = new DrawContext(canvas) { Node = context.Node, Grey = context.Grey, PixelScale = context.PixelScale };
+        paint(local, key);
+        return surface.Snapshot();
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        _image?.Dispose();
+        _image = null;
+    }
+}

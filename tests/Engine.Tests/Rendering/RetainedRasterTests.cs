@@ -1,0 +1,135 @@
+using System.Numerics;
+using SkiaSharp;
+using ThreeTemples.Engine.Rendering;
+
+namespace ThreeTemples.Engine.Tests.Rendering;
+
+[Collection("engine")]
+public sealed class RetainedRasterTests
+{
+    // A soft-edged disc with a thin ring: anti-aliased edges show any shift or resampling at once.
+    private static void Paint(DrawContext context, SKColor colour)
+    {
+        var r = context.LocalRect;
+        using var paint = new SKPaint { IsAntialias = true, Color = context.Fade(colour) };
+        context.Canvas.DrawCircle(r.MidX, r.MidY, r.Width * 0.4f, paint);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = 1.3f;
+        paint.Color = context.Fade(SKColors.White);
+        context.Canvas.DrawCircle(r.MidX, r.MidY, r.Width * 0.47f, paint);
+    }
+
+    private sealed class Disc : Renderer
+    {
+        public readonly RetainedRaster<SKColor> Raster = new();
+        public bool Retained = true;
+        public SKColor Colour = new(0xE8, 0x59, 0x2F);
+
+        public override void Draw(DrawContext context)
+        {
+            if (Retained) Raster.Draw(context, SKRect.Inflate(context.LocalRect, 2, 2), Colour, (c, colour) => Paint(c, colour));
+            else Paint(context, Colour);
+        }
+    }
+
+    private static (Disc Disc, Engine.Scenes.Node Node) Ui(EngineFixture engine)
+    {
+        var ui = engine.Scene.AddRoot("ui");
+        ui.AddComponent<Canvas>();
+        var node = ui.AddChild("disc");
+        node.EnsureRect().SizeDelta = new Vector2(300, 300);
+        return (node.AddComponent<Disc>(), node);
+    }
+
+    private static int MaxDifference(SKBitmap a, SKBitmap b)
+    {
+        var most = 0;
+        for (var y = 0; y < a.Height; y++)
+            for (var x = 0; x < a.Width; x++)
+            {
+                var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
+                most = Math.Max(most, Math.Max(Math.Max(Math.Abs(p.Red - q.Red), Math.Abs(p.Green - q.Green)), Math.Max(Math.Abs(p.Blue - q.Blue), Math.Abs(p.Alpha - q.Alpha))));
+            }
+        return most;
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 0, 0)]
+    [InlineData(1600, 900, 0.3f, 0.7f)]
+    [InlineData(1366, 768, 10.45f, -3.2f)]
+    public void AnUprightRasterLooksExactlyAsTheDirectDrawingAtAnyWindowScaleAndFractionOfAPixel(int width, int height, float x, float y)
+    {
+        using var engine = new EngineFixture();
+        var (disc, node) = Ui(engine);
+        node.LocalPosition = new Vector3(x, y, 0);
+        disc.Retained = false;
+        using var direct = engine.Host.Capture(width, height);
+        disc.Retained = true;
+        using var retained = engine.Host.Capture(width, height);
+        using var again = engine.Host.Capture(width, height);
+
+        // Edge coverage may round a few levels apart; a raster shifted or resampled by a fraction of a pixel differs by
+        // far more along the thin ring.
+        Assert.True(MaxDifference(direct, retained) <= 16, $"differs by {MaxDifference(direct, retained)}");
+        Assert.Equal(1, disc.Raster.Redraws);
+        Assert.Equal(0, MaxDifference(retained, again));
+    }
+
+    [Fact]
+    public void AnAreaLargerThanARasterMayBeIsDrawnDirectlyAndWhole()
+    {
+        using var engine = new EngineFixture();
+        var (disc, node) = Ui(engine);
+        node.EnsureRect().SizeDelta = new Vector2(1000, 1000);
+        // Three times the reference screen: the disc is 3000 pixels across.
+        using var shot = engine.Host.Capture(5760, 3240);
+        Assert.Equal(0, disc.Raster.Redraws);
+        Assert.True(shot.GetPixel(2880 - 1150, 1620).Red > 150, "the disc's left part is drawn");
+        Assert.True(shot.GetPixel(2880 + 1150, 1620).Red > 150, "the disc's right part is drawn");
+    }
+
+    [Fact]
+    public void AChangedKeyPlaceOrOpacityIsDrawnAfreshNeverStale()
+    {
+        using var engine = new EngineFixture();
+        var (disc, node) = Ui(engine);
+        engine.Host.Capture(640, 360).Dispose();
+        disc.Colour = new SKColor(0x2F, 0x7A, 0xE8);
+        using var blue = engine.Host.Capture(640, 360);
+        Assert.Equal(2, disc.Raster.Redraws);
+        Assert.True(blue.GetPixel(320, 180).Blue > 150, $"the old colour was drawn: {blue.GetPixel(320, 180)}");
+
+        // Moved by a fraction of a pixel: painted again at the new fraction.
+        node.LocalPosition = new Vector3(0.5f, 0, 0);
+        engine.Host.Capture(640, 360).Dispose();
+        Assert.Equal(3, disc.Raster.Redraws);
+
+        // Opacity is applied as the raster is drawn, so a fade needs no painting.
+        var group = node.AddComponent<Group>();
+        group.Alpha = 0.5f;
+        using var faded = engine.Host.Capture(640, 360);
+        Assert.Equal(3, disc.Raster.Redraws);
+        Assert.InRange(faded.GetPixel(320, 180).Blue, 60, 150);
+    }
+
+    [Fact]
+    public void ASlantedRasterIsPaintedAgainOnlyWhenItsSizeOnScreenChangesBySeveralPercent()
+    {
+        using var engine = new EngineFixture();
+        var camera = engine.Scene.AddRoot("cam").AddComponent<Camera>();
+        camera.Node.LocalPosition = new Vector3(0, 0, -10);
+        var node = engine.Scene.AddRoot("disc");
+        node.EnsureRect().SizeDelta = new Vector2(2, 2);
+        node.LocalEulerAngles = new Vector3(40, 0, 0);
+        var disc = node.AddComponent<Disc>();
+        for (var i = 0; i < 20; i++)
+        {
+            // Drawn a little nearer each frame: about 0.5 % larger each time.
+            node.LocalPosition = new Vector3(0, 0, -i * 0.05f);
+            engine.Host.Capture(960, 540).Dispose();
+        }
+        Assert.InRange(disc.Raster.Redraws, 1, 3);
+        using var shot = engine.Host.Capture(960, 540);
+        Assert.True(shot.GetPixel(480, 270).Red > 150, "the disc is drawn at the centre");
+    }
+}
