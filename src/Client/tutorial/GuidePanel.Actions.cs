@@ -15,6 +15,9 @@ public sealed partial class GuidePanel
 
     private Node? _smoke;
 
+    /// <summary>Sends a guide request on the battle connection.</summary>
+    public static Action<CommandDescriptor, object?[]> SendBattle { get; set; } = (command, values) => CommonCommand.ExecuteLongBattle(command, values);
+
     private void ShowHandCardDetail(ConfigRow row)
     {
         if (row.Text("GuideType") != "6") return;
@@ -123,7 +126,7 @@ public sealed partial class GuidePanel
     private void DestroySmoke()
     {
         if (_smoke == null) return;
-        Node.Destroy(_smoke);
+        Node.DestroyNow(_smoke);
         _smoke = null;
     }
 
@@ -138,7 +141,7 @@ public sealed partial class GuidePanel
             return;
         }
         // The battle finishes this step once it has played the drawing back.
-        CommonCommand.ExecuteLongBattle(Client2ServerList.GetInst().C2S_BATTLE_DRAW_CARD_REQUEST, [n]);
+        SendBattle(Client2ServerList.GetInst().C2S_BATTLE_DRAW_CARD_REQUEST, [n]);
     }
 
     private void SetUpdateResource(ConfigRow row) => GuideRequest(row, "16", RefillResource);
@@ -157,7 +160,7 @@ public sealed partial class GuidePanel
     private bool GuideRequest(ConfigRow row, string type, byte request)
     {
         if (row.Text("GuideType") != type) return false;
-        CommonCommand.ExecuteLongBattle(Client2ServerList.GetInst().C2S_BATTLE_GUIDE_REQUEST, [request]);
+        SendBattle(Client2ServerList.GetInst().C2S_BATTLE_GUIDE_REQUEST, [request]);
         if (request != BringInCube) m_bCanTouch = true;
         return true;
     }
