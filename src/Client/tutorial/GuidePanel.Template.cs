@@ -3,6 +3,7 @@ using SkiaSharp;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Tutorial.Skins;
 using ThreeTemples.Engine.Animation;
+using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
 using ThreeTemples.Engine.Ui;
@@ -26,7 +27,7 @@ public sealed partial class GuidePanel
         panel.CloseBtn.PlaysClickSound = false;
         panel.Arrow = Ui.Rect("Arrow", 0, 96).With<GuideArrowSkin>(_ => { });
         panel.Arrow.EnsureRect().Pivot = new Vector2(0, 0.5f);
-        panel.Finger = Kit.Art("Finger", FingerArt, 120, 150);
+        panel.Finger = Kit.Art("Finger", FingerArt, 120, 150).With<Group>(g => g.BlocksPointer = false);
         panel.Finger.EnsureRect().Pivot = new Vector2(0.28f, 0.96f);
         panel.TouchLight = Ui.Rect("TouchLight", 240, 240).With<GuideRingSkin>(_ => { });
         panel.ShowCardDetailPanel = CardDetailPlate();
@@ -91,12 +92,13 @@ public sealed partial class GuidePanel
 
     private static Node CardDetailPlate()
     {
-        var plate = Ui.Rect("ShowCardDetailPanel", 760, 600).At(0.5f, 0.5f, 420, 60);
+        // The plate only explains: a tap on it still reaches the overlay below.
+        var plate = Ui.Rect("ShowCardDetailPanel", 760, 600).At(0.5f, 0.5f, 250, 60).With<Group>(g => g.BlocksPointer = false);
         var frame = Ui.Fill("Frame").With<GuideNoteFrame>(f => f.Frame = GuideNoteFrame.Dusk);
         var art = Kit.Art("Anatomy", AnatomyArt, 330, 500).At(0, 0.5f, 40, 0);
         var lines = new Node[4];
         string[] keys = [GuideTexts.CardCost, GuideTexts.CardName, GuideTexts.CardAttack, GuideTexts.CardHealth];
-        float[] ys = [200, 110, -150, -220];
+        float[] ys = [204, 0, -150, -215];
         for (var i = 0; i < 4; i++)
         {
             lines[i] = Kit.Text("Line" + i, GuideTexts.Get(keys[i]), out var label, TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Left, 360, 56)

@@ -1,6 +1,7 @@
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Tutorial.Skins;
 using ThreeTemples.Engine.Animation;
+using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
 
@@ -29,26 +30,28 @@ public static class GuideStepTemplates
 
     private static Node Narrator() => Template.Build<GuiderPanel>(p =>
     {
-        var root = Ui.Rect("GuiderPanel", 1000, 230).At(0.5f, 0, -200, 40);
-        var plate = Ui.Rect("Plate", 820, 180).At(1, 0, 0, 0).With<GuideNoteFrame>(f => f.Frame = GuideNoteFrame.Dusk);
-        var text = Kit.Text("Description", "", out p.Description, TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Left, 640, 140)
-            .At(0, 0.5f, 150, 0);
+        // Left of the board, clear of the hand, the clock and the islands.
+        var root = Ui.Rect("GuiderPanel", 540, 400).At(0, 0.5f, 24, 130).With<Group>(g => g.BlocksPointer = false);
+        var plate = Ui.Rect("Plate", 520, 220).At(0, 1, 0, 0).With<GuideNoteFrame>(f => f.Frame = GuideNoteFrame.Dusk);
+        var text = Kit.Text("Description", "", out p.Description, TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Left, 470, 190)
+            .At(0.5f, 0.5f, 0, 0);
         p.Description.Wrap = true;
         p.Description.ShrinkToFit = true;
         p.Description.MinFontSize = TypeScale.Small;
         plate.With(text);
-        var figure = Kit.Art("Guider", "art/guide/narrator", 260, 300).At(0, 0, -10, -20);
+        var figure = Kit.Art("Guider", "art/guide/narrator", 170, 196).At(0, 0, 0, 0);
         return root.With(plate, figure);
     });
 
     private static Node Banner() => Template.Build<SuspendTargetPanel>(p =>
     {
-        var root = Ui.Rect("SuspendTargetPanel", 620, 110).At(0.5f, 1, 0, -40);
+        // Below the opponent's name, left of the board.
+        var root = Ui.Rect("SuspendTargetPanel", 520, 100).At(0, 1, 48, -150);
         var body = Ui.Fill("Body").Out(out p.targetObj);
         var plate = Ui.Fill("Plate").With<GuideNoteFrame>(f => f.Frame = GuideNoteFrame.Dusk);
         var seal = Kit.Art("Seal", "art/guide/objective", 80, 80).At(0, 0.5f, 18, 0);
         var tick = Kit.Art("Tick", "art/guide/tick", 84, 84).At(0, 0.5f, 16, 4).Out(out p.checkMark);
-        var text = Kit.Text("Text", "", out p.targetTxt, TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Left, 480, 80)
+        var text = Kit.Text("Text", "", out p.targetTxt, TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Left, 390, 80)
             .At(0, 0.5f, 116, 0);
         p.targetTxt.ShrinkToFit = true;
         p.targetTxt.MinFontSize = TypeScale.Small;
