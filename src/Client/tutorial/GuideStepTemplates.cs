@@ -31,9 +31,9 @@ public static class GuideStepTemplates
     private static Node Narrator() => Template.Build<GuiderPanel>(p =>
     {
         // Left of the board, clear of the hand, the clock and the islands.
-        var root = Ui.Rect("GuiderPanel", 540, 400).At(0, 0.5f, 24, 130).With<Group>(g => g.BlocksPointer = false);
-        var plate = Ui.Rect("Plate", 520, 220).At(0, 1, 0, 0).With<GuideNoteFrame>(f => f.Frame = GuideNoteFrame.Dusk);
-        var text = Kit.Text("Description", "", out p.Description, TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Left, 470, 190)
+        var root = Ui.Rect("GuiderPanel", 520, 400).At(0, 0.5f, 24, 40).With<Group>(g => g.BlocksPointer = false);
+        var plate = Ui.Rect("Plate", 500, 220).At(0, 1, 0, 0).With<GuideNoteFrame>(f => f.Frame = GuideNoteFrame.Dusk);
+        var text = Kit.Text("Description", "", out p.Description, TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Left, 450, 190)
             .At(0.5f, 0.5f, 0, 0);
         p.Description.Wrap = true;
         p.Description.ShrinkToFit = true;
