@@ -22,8 +22,8 @@ public static class GuideEffectTemplates
     private static readonly Mark HandCosts = new(-40, -250, 660, 90);
     private static readonly Mark Cube = new(-103, -190, 150, 130, true);
     private static readonly Mark CubeCost = new(-103, -120, 110, 80, true);
-    private static readonly Mark TroopAttack = new(-70, -130, 90, 90, true);
-    private static readonly Mark TroopHealth = new(70, -130, 90, 90, true);
+    private static readonly Mark TroopAttack = new(-30, -68, 76, 76, true);
+    private static readonly Mark TroopHealth = new(30, -68, 76, 76, true);
     private static readonly Mark OwnAreas = new(0, -73, 900, 190);
 
     private static readonly Dictionary<string, Mark[]> Marks = new()

@@ -31,7 +31,7 @@ public static class GuideStepTemplates
     private static Node Narrator() => Template.Build<GuiderPanel>(p =>
     {
         // Left of the board, clear of the hand, the clock and the islands.
-        var root = Ui.Rect("GuiderPanel", 520, 400).At(0, 0.5f, 24, 40).With<Group>(g => g.BlocksPointer = false);
+        var root = Ui.Rect("GuiderPanel", 520, 400).At(0, 0.5f, 24, 110).With<Group>(g => g.BlocksPointer = false);
         var plate = Ui.Rect("Plate", 500, 220).At(0, 1, 0, 0).With<GuideNoteFrame>(f => f.Frame = GuideNoteFrame.Dusk);
         var text = Kit.Text("Description", "", out p.Description, TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Left, 450, 190)
             .At(0.5f, 0.5f, 0, 0);
@@ -46,7 +46,7 @@ public static class GuideStepTemplates
     private static Node Banner() => Template.Build<SuspendTargetPanel>(p =>
     {
         // Below the opponent's name, left of the board.
-        var root = Ui.Rect("SuspendTargetPanel", 520, 100).At(0, 1, 48, -150);
+        var root = Ui.Rect("SuspendTargetPanel", 520, 100).At(0, 1, 48, -120);
         var body = Ui.Fill("Body").Out(out p.targetObj);
         var plate = Ui.Fill("Plate").With<GuideNoteFrame>(f => f.Frame = GuideNoteFrame.Dusk);
         var seal = Kit.Art("Seal", "art/guide/objective", 80, 80).At(0, 0.5f, 18, 0);
