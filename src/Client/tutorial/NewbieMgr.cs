@@ -46,7 +46,4 @@ public static partial class NewbieMgr
 
     /// <summary>The guide row of the step shown last; kept after its overlay goes unless the removal resets the step.</summary>
     public static ConfigRow? m_guideInfoConf { get; set; }
-
-    /// <summary>The process keeps one tutorial state; the class itself is that single instance.</summary>
-    public static Type GetInst() => typeof(NewbieMgr);
 }
