@@ -29,10 +29,11 @@ public sealed class FightResultPanel : Component
 
     protected override void OnCreate() => CloseBtn.OnClick += OutAnim;
 
-    /// <summary>Leaves the battle scene and shows the named picture in the look its name calls for.</summary>
+    /// <summary>Shows the named picture over the battle in the look its name calls for.</summary>
     public void InitResult(string name)
     {
-        SceneLoader.UnloadBattleScene();
+        // The battle scene stays until the battle's last record has played, which unloads it: unloading it here
+        // would end the playback before that record and leave the player in front of an empty screen.
         guideImg.Art = ResourceLoader.ArtPathOf(PictureFolder + name);
         var win = name.Contains("win", StringComparison.Ordinal);
         WinPanel.SetActive(win);

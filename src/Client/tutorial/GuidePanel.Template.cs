@@ -114,7 +114,7 @@ public sealed partial class GuidePanel
         var built = Engine.Scenes.Template.Build<FightResultPanel>(result =>
         {
         var node = Ui.Fill("FightResultPanel");
-        var shade = Kit.Solid("Shade", new SKColor(6, 8, 18, 200), out _);
+        var shade = Kit.Solid("Shade", new SKColor(6, 8, 18, 240), out _);
         var win = Ui.Fill("WinPanel").With(
             Kit.Art("LaurelLeft", "art/guide/laurel", 260, 520).At(0.5f, 0.5f, -700, 0),
             Mirrored(Kit.Art("LaurelRight", "art/guide/laurel", 260, 520).At(0.5f, 0.5f, 700, 0)));
