@@ -32,6 +32,7 @@ public static class Seams
     {
         SceneLoaderMain.PanelLoadedHook = BattleResume.ResumeRunningBattle;
         ConnectionLinks.DestroyBattleUI = SceneLoaderMain.DestroyBattleUI;
+        NewbieMgr.Battle = new Battle.Flow.GuideBattle();
         Battle.Flow.SettlementHandOff.ChangedTasks = Progression.Pass.ChangeTaskPanel.SetChangedTasks;
         Battle.Flow.SettlementHandOff.ActivityDrops = drops => Progression.Pass.ActivityGrowthPanel.activityDropList = drops;
         Battle.Flow.SettlementHandOff.TaskDrops = drops => Progression.Pass.TaskAwardPanel.taskDropList = drops;

@@ -17,7 +17,7 @@ public sealed class CardGroupHeadBtnCtrl : EventHandlerBase
     private const int BuyGuideGold = 80;
 
     // The tutorial's step tables fill this: the step at the position "BuyCardGuide" shown over the buy toggle.
-    private static readonly Action ShowBuyCardGuide = Data.Unfilled.Action("BuyCardGuide step", "the tutorial, issue 22");
+    private static void ShowBuyCardGuide() => NewbieMgr.ShowGuideByStep(GuideCI.GetGuideStepByPos("BuyCardGuide", "", "", "", ""));
 
     public Button FilterBtn = null!;
     public Toggle BuyCardToggle = null!;

@@ -1,33 +1,35 @@
 namespace ThreeTemples.Client.Tutorial;
 
-// What the battle playback asks of the tutorial: its block flags and the hand-off of a finished step.
+// The battle elements a guide battle switches off; they act only while the player is inside the tutorial.
 public static partial class NewbieMgr
 {
-    /// <summary>The tutorial blocks the area-upgrade cube.</summary>
+    /// <summary>The own upgrade cube stays hidden and areas are not marked as upgradable.</summary>
     public static bool IsBlockCube { get; set; }
 
-    /// <summary>The current guide step forbids the end-turn glow.</summary>
+    /// <summary>The your-turn banner is suppressed.</summary>
+    public static bool IsBlockYouTurn { get; set; }
+
+    /// <summary>The enemy hero's portrait stays hidden.</summary>
+    public static bool IsBlockHeroHead { get; set; }
+
+    /// <summary>The end-turn button is never lit by the battle's own hint.</summary>
     public static bool IsBlockTurnLigt { get; set; }
 
-    /// <summary>The guide overlay's step hand-off, set by the tutorial while it runs.</summary>
-    public static Action<bool>? GuideSteps { get; set; }
-
-    /// <summary>Tells the running guide step that its awaited action happened; outside a tutorial there is no step to tell.</summary>
-    public static void GuideCallBack(bool bResetStep)
+    /// <summary>A battle ended or was left: the overlay closes, the battle's guide state goes and the shown step is taken away.</summary>
+    public static void BattleLeft()
     {
-        if (IsInGuide)
-        {
-            GuideSteps?.Invoke(bResetStep);
-        }
+        GuidePanel.Existing()?.ClosePanel();
+        ClearStates();
+        RemoveGuide(false);
     }
 
-    /// <summary>The tutorial's end-of-round check: false while its step forbids ending the turn.</summary>
-    public static Func<bool>? RoundEndAllowed { get; set; }
-
-    /// <summary>Clears the battle's block flags when a battle is left.</summary>
+    /// <summary>Forgets the end-of-turn checks and the block flags when a battle ends or is left.</summary>
     public static void ClearStates()
     {
+        RoundEndCheck = "";
         IsBlockCube = false;
+        IsBlockYouTurn = false;
+        IsBlockHeroHead = false;
         IsBlockTurnLigt = false;
     }
 }

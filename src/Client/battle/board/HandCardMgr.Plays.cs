@@ -8,6 +8,7 @@ public sealed partial class HandCardMgr
     /// <summary>The server confirmed an own troop: it stands on the board at once; returns its born seconds.</summary>
     public float PlayTroopReturnMine(string cardId, int uuid, int areaIndex, int cardIndex, int curAtk, int curHp, bool bFalled, bool bChain)
     {
+        ShowGuideAfterOwnPlay();
         var troops = _battleMgr.m_TroopCardMgr;
         if (troops.GetCard(uuid) is { } placed && troops.Troops(true).Contains(placed))
         {
@@ -31,6 +32,13 @@ public sealed partial class HandCardMgr
         return troop.BornAniSec;
     }
 
+    /// <summary>The own play stands: the tutorial no longer needs the drag step it interrupted and shows its current step.</summary>
+    private static void ShowGuideAfterOwnPlay()
+    {
+        Tutorial.NewbieMgr.ClearPreStep();
+        Tutorial.NewbieMgr.ShowGuide();
+    }
+
     public float PlayTroopReturnEnemy(string cardId, int uuid, int areaIndex, int cardIndex, int curAtk, int curHp, bool bChain)
     {
         if (GetEnemyCard(uuid) is { } enemy)
@@ -47,6 +55,7 @@ public sealed partial class HandCardMgr
 
     public float PlayTrapArtiReturnMine(string cardId, int uuid, int areaIndex, int cardIndex, bool bFalled)
     {
+        ShowGuideAfterOwnPlay();
         var type = cardIndex == BoardIndex.ArtifactSlot ? BattleEnum.CardType.Artifact : BattleEnum.CardType.Trap;
         var hand = m_dicHandCard.GetValueOrDefault(uuid);
         if (hand != null)

@@ -44,7 +44,8 @@ public sealed partial class BattleManager
 
     public void BattleResetHandPos()
     {
-        m_HandCardMgr.ResetHandCardsPosMine(false, 0.2f, -1, false);
+        // A drag step of the tutorial keeps the hand raised, so the card to drag stays in reach.
+        m_HandCardMgr.ResetHandCardsPosMine(NewbieMgr.isGuiding && NewbieMgr.CheckGuideType(EGuideType.DragPlaceCard), 0.2f, -1, false);
         m_HandCardMgr.ResetHandCardsPosEnemy(0.3f);
     }
 
@@ -122,7 +123,7 @@ public sealed partial class BattleManager
         SceneLoader.UnloadBattleScene();
         SceneLoaderMain.DestroyBattleUI();
         BattleService.HideWaitingScreens();
-        NewbieMgr.ClearStates();
+        NewbieMgr.BattleLeft();
         Framework.Events.GameEventMgr.GetInstance().DispatchUIEvent(Framework.Events.UIFriendBtnPanle.HideUI);
         Framework.UI.UIMgr.GetInstance()?.Close("FriendPanel");
     }

@@ -153,7 +153,7 @@ public sealed partial class BattleQueueMgr
         }
 
         yield return Wait.Seconds(delay);
-        NewbieMgr.GuideCallBack(false);
+        NewbieMgr.DrawPlayedBack();
     }
 
     /// <summary>Cards come 0.2 s apart until one is torn up; then each waits the longest tear-up so far.</summary>

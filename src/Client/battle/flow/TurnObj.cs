@@ -34,8 +34,8 @@ public sealed class TurnObj : Component, IPointerDownHandler, IPointerUpHandler,
         EndExtraTurnLightE?.SetActive(false);
     }
 
-    /// <summary>The tutorial's permission to end the turn; always given outside it.</summary>
-    public static bool IsCanEndRound() => !NewbieMgr.IsInGuide || NewbieMgr.RoundEndAllowed?.Invoke() != false;
+    /// <summary>The tutorial's permission to end the turn: its step and its end-of-turn warnings; always given outside it.</summary>
+    public static bool IsCanEndRound() => NewbieMgr.IsRoundEndAllowed();
 
     public void ToMyTurn()
     {

@@ -22,7 +22,7 @@ public sealed partial class HandCard
             BattleMsgPanel.ShowText(CannotPlayText, 2);
             return false;
         }
-        if (NewbieMgr.isGuiding && !NewbieMgr.CheckGuideCondition(EGuideType.DragPlaceCard, CardID, "", true))
+        if (NewbieMgr.isGuiding && !NewbieMgr.CheckGuideCondition(EGuideType.DragPlaceCard, CardID, ""))
             return false;
         var bm = Bm;
         if (bm == null || bm.BattleTurn != BattleTurn.MineTurn)

@@ -40,7 +40,7 @@ public sealed partial class HandCard
                 _PlaySpellForUnit(artifact, false);
                 return;
             case HeroCard { IsUnderAttack: true } hero:
-                if (NewbieMgr.isGuiding && !NewbieMgr.CheckGuideCondition(EGuideType.AttackCard, "", "hero", true))
+                if (NewbieMgr.isGuiding && !NewbieMgr.CheckGuideCondition(EGuideType.AttackCard, "", "hero"))
                 {
                     CancelPlay(true);
                     return;
@@ -73,7 +73,7 @@ public sealed partial class HandCard
             bm.BattleState = BattleState.SpellMove;
             return;
         }
-        if (bCheckGuid && NewbieMgr.isGuiding && !NewbieMgr.CheckGuideCondition(EGuideType.AttackCard, "", card.CardID, true))
+        if (bCheckGuid && NewbieMgr.isGuiding && !NewbieMgr.CheckGuideCondition(EGuideType.AttackCard, "", card.CardID))
         {
             CancelPlay(true);
             return;

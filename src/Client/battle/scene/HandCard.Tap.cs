@@ -16,7 +16,7 @@ public sealed partial class HandCard : IPointerClickHandler
             return;
         if (bm.BattleTurn == BattleTurn.ChangeCard)
         {
-            if (NewbieMgr.isGuiding && !NewbieMgr.CheckGuideCondition(EGuideType.ChangeCard, BattlePicks.Of(HandIndex), "", true))
+            if (NewbieMgr.isGuiding && !NewbieMgr.CheckGuideCondition(EGuideType.ChangeCard, BattlePicks.Of(HandIndex), ""))
                 return;
             NewbieMgr.GuideCallBack(false);
             BattleChangeCardPanel.Current?.SetChange(HandIndex, Node);

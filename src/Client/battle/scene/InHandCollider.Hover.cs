@@ -1,4 +1,5 @@
 using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Engine.Input;
 using static ThreeTemples.Client.Battle.Flow.BattleEnum;
 
@@ -22,9 +23,13 @@ public sealed partial class InHandCollider
             card?.Hover(true);
         }
         // Only a resting pointer closes the hand: a pick, a drag or a pending choice keeps it as it is.
-        if (idle && !over && BattleManager.GetInst() is { BattleState: BattleState.Normal } bm && bm.m_HandCardMgr.IsHandOpen)
+        if (idle && !over && !GuideKeepsHandOpen() && BattleManager.GetInst() is { BattleState: BattleState.Normal } bm && bm.m_HandCardMgr.IsHandOpen)
             bm.m_HandCardMgr.ResetHandCardsPosMine(false, 0.2f, -1, true);
     }
+
+    // A guide step about a hand card keeps the hand open: while it shows, the hand cannot be opened again.
+    private static bool GuideKeepsHandOpen() =>
+        NewbieMgr.isGuiding && (NewbieMgr.CheckGuideType(EGuideType.DragPlaceCard) || NewbieMgr.CheckGuideType(EGuideType.ClickShowCardDetail));
 
     protected override void OnHidden()
     {

@@ -78,7 +78,7 @@ public sealed partial class InHandCollider : Component, IPointerDownHandler, IDr
         if (card.IsMoving || card.HandIndex == _iHandCardIndex)
             return;
         DragCardBack();
-        if (NewbieMgr.isGuiding && NewbieMgr.CheckGuideType(EGuideType.ClickShowCardDetail) && NewbieMgr.CheckGuideCondition(EGuideType.ClickShowCardDetail, card.CardID, "", false))
+        if (NewbieMgr.isGuiding && NewbieMgr.CheckGuideType(EGuideType.ClickShowCardDetail) && NewbieMgr.CheckGuideCondition(EGuideType.ClickShowCardDetail, card.CardID, ""))
             NewbieMgr.GuideCallBack(false);
         _beginPos = new Vector3(pointer.X, Math.Max(0, pointer.Y), 0);
         _curHandCard = card;

@@ -114,7 +114,7 @@ public sealed partial class TroopCard : IPointerDownHandler, IDragHandler, IPoin
     }
 
     private bool GuideAllowsAttack() =>
-        !NewbieMgr.isGuiding || (NewbieMgr.CheckGuideType(EGuideType.AttackCard) && NewbieMgr.CheckGuideCondition(EGuideType.AttackCard, CardID, "", true));
+        !NewbieMgr.isGuiding || (NewbieMgr.CheckGuideType(EGuideType.AttackCard) && NewbieMgr.CheckGuideCondition(EGuideType.AttackCard, CardID, ""));
 
     public void OnPointerUp(PointerEventData e)
     {
@@ -132,7 +132,7 @@ public sealed partial class TroopCard : IPointerDownHandler, IDragHandler, IPoin
         {
             if (target.IsUnderAttack)
             {
-                if (NewbieMgr.isGuiding && !NewbieMgr.CheckGuideCondition(EGuideType.AttackCard, CardID, target.CardID, true))
+                if (NewbieMgr.isGuiding && !NewbieMgr.CheckGuideCondition(EGuideType.AttackCard, CardID, target.CardID))
                     return;
                 NewbieMgr.GuideCallBack(false);
                 Attack(target.UUID);

@@ -119,7 +119,7 @@ public sealed partial class UpgradeCube : Component, IPointerDownHandler, IDragH
         HideElement();
         _lastArea = -1;
         var allowed = area is >= 0 and <= 2 && (!NewbieMgr.isGuiding
-            || (NewbieMgr.CheckGuideType(EGuideType.UpgrateArea) && NewbieMgr.CheckGuideCondition(EGuideType.UpgrateArea, BattlePicks.Of(area), "", true)));
+            || (NewbieMgr.CheckGuideType(EGuideType.UpgrateArea) && NewbieMgr.CheckGuideCondition(EGuideType.UpgrateArea, BattlePicks.Of(area), "")));
         if (allowed)
         {
             NewbieMgr.GuideCallBack(false);
