@@ -91,6 +91,11 @@ public class FriendTests
         Assert.Equal("900003", watch[1].Utf());
         watch[2].Utf();
         Assert.Equal(server.BattlePort, (ushort)watch[2].Short());
+
+        // Leaving the watch puts the player back on the main screen, so a friend may challenge it again.
+        await client.SendAsync(8, 19);
+        var back = await client.NextAsync(8, 7);
+        Assert.Equal((reply.RoleId, SocialStates.MainLayer), (back.Utf(), back.Int()));
         await client.DisposeAsync();
     }
 

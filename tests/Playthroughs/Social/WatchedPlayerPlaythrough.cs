@@ -46,6 +46,9 @@ public sealed class WatchedPlayerPlaythrough : SocialPlaythrough
         WaitCoverDown();
         TypeLine("InputFiledPlayerID", friend);
         WaitCoverDown();
+        WaitShown("PopWarning");
+        Idle(0.4f);
+        Shot("watched-applied");
         Click($"{AddFriendPanel.TypeName}/Frame/Close");
         WaitUntil(() => FindShown(AddFriendPanel.TypeName) == null, "the add-friend form closing");
         ClientPair.Post("applied");

@@ -13,7 +13,7 @@ namespace ThreeTemples.Playthroughs.Social;
 /// </summary>
 public sealed class WatcherPlaythrough : SocialPlaythrough
 {
-    private const string Account = "tester-watcher", Password = "dusk-harbour-7", BotInBattle = "900003";
+    private const string Account = "tester-watcher", Password = "dusk-harbour-7", BotInBattle = "900003", ApplyingBot = "900011";
 
     protected override void Run()
     {
@@ -34,6 +34,7 @@ public sealed class WatcherPlaythrough : SocialPlaythrough
         var bm = WatchFrom(player, "watcher-friend");
         ClientPair.Post("watcher-watching");
         WatchToTheEnd(bm);
+        ChallengedByNewBotFriend();
         ClientPair.Post("watcher-done");
         Meet("player-settled");
     }
@@ -87,6 +88,21 @@ public sealed class WatcherPlaythrough : SocialPlaythrough
         WaitUntil(() => !RoleData.IsWatching(), "the watch ending");
         Idle(0.6f);
         Shot("watcher-back");
+    }
+
+    /// <summary>A bot whose application is accepted challenges the player at once; the challenge is turned down.</summary>
+    private void ChallengedByNewBotFriend()
+    {
+        OpenFriends();
+        ClickIn(RowOf(ApplyingBot), "AcceptBtn");
+        WaitUntil(() => HasFriend(ApplyingBot), "the bot's friendship");
+        var challenge = WaitShown("ReceiveMatchPanel", 20);
+        WaitCoverDown();
+        Idle(0.6f);
+        Shot("watcher-bot-challenge");
+        Host.Click(challenge.FindDeep("RefuseBtn") ?? throw new PlaythroughFailure("the challenge has no refuse button"));
+        WaitUntil(() => FindShown("ReceiveMatchPanel") == null, "the challenge closing");
+        WaitCoverDown();
     }
 
     /// <summary>The battle plays on to its end; the result, then the watch mode, whose exit leads home.</summary>
