@@ -182,6 +182,10 @@ public class FriendTests
         // The player's own client is told too, so that it offers its idle friends the watch.
         var own = await a.NextAsync(8, 7);
         Assert.Equal((idA, SocialStates.Pvp), (own.Utf(), own.Int()));
+        // The end of a search reports the main screen; a seated player stays in battle.
+        await a.SendAsync(8, 7, SocialStates.MainLayer);
+        var kept = await a.NextAsync(8, 7);
+        Assert.Equal((idA, SocialStates.Pvp), (kept.Utf(), kept.Int()));
 
         var watch = await b.ReplyAsync(8, 18, idA, false);
         Assert.Equal([(8, 7), (8, 22), (1, 2)], watch.Select(m => m.Id));
