@@ -13,7 +13,8 @@ public sealed partial class AddFriendPanel
     internal static Node Template() => Engine.Scenes.Template.Build<AddFriendPanel>(p =>
     {
         var screen = Ui.Fill(TypeName).With(Kit.Dim());
-        var dialog = Kit.Dialog("Frame", 960, 540, out var body).With<Group>(out _).With(out p.anim);
+        // The form sits below the middle so the warning line that answers an application shows above it, not over its title.
+        var dialog = Kit.Dialog("Frame", 960, 540, out var body).At(0.5f, 0.5f, 0, -170).With<Group>(out _).With(out p.anim);
         p.anim.Add(Clips.PopIn(ClipIn)).Add(Clips.PopOut(ClipOut));
         body.With(
             Kit.Title("Title", SocialTexts.Get(SocialTexts.AddFriend), out _, 700).At(0.5f, 1, 0, -8),

@@ -54,6 +54,7 @@ internal sealed partial class BattleHall
         {
             assignments.Remove(roleId, seat);
             _battles.GetValueOrDefault(seat.BattleId)?.DropWatcher(roleId, RunningBattle.WatchLeft);
+            log.Line($"battle {seat.BattleId}: role {roleId} stops watching");
         }
     }
 

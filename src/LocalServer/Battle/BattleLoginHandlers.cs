@@ -52,6 +52,7 @@ internal sealed partial class BattleLoginHandlers(BattleContext context)
             return;
         }
         session.RoleId = roleId;
+        session.HoldsBattle = reconnect;
         // The rights are those of the main session, which were checked at its login.
         session.IsGm = main!.IsGm;
         if (context.BattleSessions.Claim(roleId, session) is { } replaced)

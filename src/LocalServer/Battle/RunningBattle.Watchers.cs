@@ -41,7 +41,11 @@ internal sealed partial class RunningBattle
         }
     }
 
-    /// <summary>A watcher's client has its battle scene loading: a running battle answers with its snapshot and log.</summary>
+    /// <summary>
+    /// A watcher's client has its battle scene loading: a running battle answers with its start as the watched side
+    /// saw it (heroes, names, elements and card backs, which a client joining mid-way has never been sent), then its
+    /// snapshot and log.
+    /// </summary>
     public void AttachWatcher(string roleId, Session session)
     {
         lock (_gate)
@@ -53,6 +57,7 @@ internal sealed partial class RunningBattle
             watcher.Session = session;
             if (State.Phase is BattlePhase.Opening or BattlePhase.Playing)
             {
+                session.Send(BattleWriter.BeginFrame(State, watcher.Side));
                 session.Send(BattleWriter.SnapshotFrame(State, watcher.Side));
                 session.Send(BattleWriter.LogResumeFrame(State, watcher.Side));
             }

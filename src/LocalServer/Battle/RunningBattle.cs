@@ -42,7 +42,7 @@ internal sealed partial class RunningBattle
 
     /// <summary>
     /// The role's client has its battle scene loading: the battle starts once every player is there; a battle
-    /// already running answers with its snapshot and log instead.
+    /// already running answers with its snapshot and log instead, after its start for a client that holds none.
     /// </summary>
     public void Attach(int side, Session session)
     {
@@ -58,6 +58,12 @@ internal sealed partial class RunningBattle
             }
             else if (State.Phase != BattlePhase.Over)
             {
+                // A client that enters a running battle with nothing loaded is first told its start: the snapshot
+                // leaves out the heroes, names, elements and card backs.
+                if (!session.HoldsBattle)
+                {
+                    session.Send(BattleWriter.BeginFrame(State, side));
+                }
                 session.Send(BattleWriter.SnapshotFrame(State, side));
                 session.Send(BattleWriter.LogResumeFrame(State, side));
                 ResumeGuide(session);

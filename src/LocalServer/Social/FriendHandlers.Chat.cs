@@ -15,6 +15,13 @@ internal sealed partial class FriendHandlers
             context.Log.Repeated(LogKinds.FriendRefused, $"game #{session.Id}: state {state} is the server's to decide, not reported");
             return;
         }
+        if (context.IsPlaying(me) && context.Hub.StateOf(me) is { } current && SocialStates.IsInBattle(current))
+        {
+            // A role seated in a battle stays in battle, whatever a screen on its way there reports (the end of a
+            // search reports the main screen), so its friends may still watch and it may still invite them.
+            session.Send(FriendMessages.StateFrame(me, current));
+            return;
+        }
         context.Hub.SetState(me, state);
         if (state != SocialStates.WatchFight) context.Hub.SetWatching(me, null);
         var frame = FriendMessages.StateFrame(me, state);

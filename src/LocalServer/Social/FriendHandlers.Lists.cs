@@ -77,6 +77,10 @@ internal sealed partial class FriendHandlers
         session.Send(FriendMessages.AcceptedFrame(await EntryOfAsync(me, applicant)));
         SendTo(applicant, FriendMessages.AcceptedFrame(await EntryOfAsync(applicant, me)));
         context.Log.Line($"game #{session.Id}: roles {me} and {applicant} are friends");
+        if (FriendBots.Find(applicant) is { } bot)
+        {
+            _ = BotInvitesAsync(session, bot);
+        }
     }
 
     private async Task RefuseApplication(Session session, Fields fields)

@@ -41,6 +41,26 @@ internal sealed partial class FriendHandlers
         session.Send(FriendMessages.InviteAnswerFrame(await HeadOfAsync(bot.Id), true));
     }
 
+    /// <summary>
+    /// A bot that has just become the player's friend challenges the player to a friendly match, once, when the player
+    /// is idle and holds no invitation; the player's answer and deck choice then go the way of any invitation.
+    /// </summary>
+    private async Task BotInvitesAsync(Session session, FriendBot bot)
+    {
+        try
+        {
+            await Task.Delay(context.BotDelay * 2, session.Aborted);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        var me = session.RoleId!;
+        if (context.Hub.StateOf(me) is { } state && !SocialStates.IsIdle(state) || !context.Hub.Invite(bot.Id, me)) return;
+        session.Send(FriendMessages.InviteFrame(await HeadOfAsync(bot.Id)));
+        context.Log.Line($"game #{session.Id}: bot {bot.Id} invites role {me} to a friendly match");
+    }
+
     private async Task Confirm(Session session, Fields fields)
     {
         var me = session.RoleId!;
@@ -107,8 +127,9 @@ internal sealed partial class FriendHandlers
 
     private async Task StartAsync(FriendlyMatch match)
     {
-        var bot = FriendBots.IsBot(match.Second) ? match.Second : null;
-        var players = bot is null ? new[] { match.First, match.Second } : [match.First];
+        // A bot friend is either side: the one the player invited, or the one that invited the player.
+        var bot = FriendBots.IsBot(match.Second) ? match.Second : FriendBots.IsBot(match.First) ? match.First : null;
+        var players = bot is null ? new[] { match.First, match.Second } : [match.PeerOf(bot)];
         foreach (var id in players)
         {
             SendTo(id, FriendMessages.FightBeginFrame);
@@ -118,7 +139,7 @@ internal sealed partial class FriendHandlers
         {
             var seating = bot is null
                 ? await context.Battles!.SeatFriendly(match.First, match.FirstDeck!.Value, match.Second, match.SecondDeck!.Value)
-                : await context.Battles!.SeatFriendlyAgainstRobot(match.First, match.FirstDeck!.Value, context.RobotId);
+                : await context.Battles!.SeatFriendlyAgainstRobot(players[0], (players[0] == match.First ? match.FirstDeck : match.SecondDeck)!.Value, context.RobotId);
             foreach (var id in players)
             {
                 SendTo(id, MatchMessages.BattleAddressFrame(seating.Host, seating.Port));

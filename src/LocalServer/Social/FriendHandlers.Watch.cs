@@ -35,11 +35,17 @@ internal sealed partial class FriendHandlers
         session.Send(MatchMessages.BattleAddressFrame(address.Host, address.Port));
     }
 
-    private Task StopWatching(Session session, Fields fields)
+    private async Task StopWatching(Session session, Fields fields)
     {
-        context.Hub.SetWatching(session.RoleId!, null);
-        context.StopWatching(session.RoleId!);
-        return Task.CompletedTask;
+        var me = session.RoleId!;
+        context.Hub.SetWatching(me, null);
+        context.StopWatching(me);
+        if (context.Hub.StateOf(me) != SocialStates.WatchFight) return;
+        // A watcher who stops is back on the main screen for itself and its friends, as the watch-mode exit leaves it.
+        context.Hub.SetState(me, SocialStates.MainLayer);
+        var state = FriendMessages.StateFrame(me, SocialStates.MainLayer);
+        session.Send(state);
+        await TellFriendsAsync(me, state);
     }
 
     private async Task InviteToWatch(Session session, Fields fields)

@@ -56,8 +56,10 @@ internal sealed partial class FriendHandlers(SocialContext context)
         {
             var state = context.Hub.StateOf(roleId) == SocialStates.FriendFight ? SocialStates.FriendFight : SocialStates.Pvp;
             context.Hub.SetState(roleId, state);
-            // Only its friends are told: the role's own client learns of its battle from the battle itself.
-            await TellFriendsAsync(roleId, FriendMessages.StateFrame(roleId, state));
+            var frame = FriendMessages.StateFrame(roleId, state);
+            // The role's own client is told too: from its battle it offers its idle friends an invitation to watch.
+            SendTo(roleId, frame);
+            await TellFriendsAsync(roleId, frame);
         }
         catch (ObjectDisposedException)
         {

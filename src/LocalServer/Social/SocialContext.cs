@@ -26,6 +26,9 @@ internal sealed record SocialContext(AccountStore Accounts, Cards.CardStore Card
     /// <summary>Lets a watcher go from the battle it watches.</summary>
     public Action<string> StopWatching { get; init; } = _ => { };
 
+    /// <summary>Whether the role is seated to play a battle (not to watch one).</summary>
+    public Func<string, bool> IsPlaying { get; init; } = _ => false;
+
     /// <summary>Sends a watcher (the second id) out of the player's (the first id) battle.</summary>
     public Action<string, string> BanWatcher { get; init; } = (_, _) => { };
 }

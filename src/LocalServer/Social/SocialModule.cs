@@ -18,6 +18,7 @@ internal static class SocialModule
             WatchSeat = watching is null ? null : watching.SeatAsync,
             StopWatching = watching is null ? _ => { } : watching.Stop,
             BanWatcher = watching is null ? (_, _) => { } : watching.Ban,
+            IsPlaying = roleId => lobby.Assignments.Find(roleId) is { Watching: false },
         };
         var friends = new FriendHandlers(context);
         friends.Register(table);

@@ -41,6 +41,12 @@ internal sealed partial class Session
     /// <summary>Whether the logged-in account holds game-master rights on this server.</summary>
     public bool IsGm { get; set; }
 
+    /// <summary>
+    /// For a battle connection: whether its client holds the battle already (a reconnect) rather than entering it
+    /// with nothing loaded (a first login, or a login after the game was started again).
+    /// </summary>
+    public bool HoldsBattle { get; set; }
+
     public bool IsClosed => Volatile.Read(ref _closing) != 0;
 
     /// <summary>Queues a whole frame; frames leave in the order they were queued.</summary>

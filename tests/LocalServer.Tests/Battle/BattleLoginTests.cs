@@ -117,6 +117,33 @@ public class BattleLoginTests
         await again.DisposeAsync();
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    public async Task A_client_entering_a_running_battle_with_nothing_loaded_is_told_its_start_before_the_snapshot(byte login, bool begins)
+    {
+        await using var server = StandInFixture.Start(timing: RobotBattleTests.Quick, seed: 5);
+        await using var player = await ScriptedPlayer.LogInAsync(server, "lark");
+        await player.RequestRobotBattleAsync("1");
+        await player.EnterAsync();
+        await player.PlayToEndAsync(until: p => p.Round >= 2 && p.MyTurn);
+
+        // The game started again (a first login into the battle) or the battle connection came back (a reconnect).
+        var (main, _) = await Requests.LogInAsync(server, "lark", "pw", "lark-device");
+        await using var rejoined = await server.ConnectBattleAsync();
+        await rejoined.SendAsync(101, login, login == 3 ? [player.RoleId, "lark-device"] : [player.RoleId]);
+        var into = (await rejoined.ReceiveReplyAsync())[0];
+        Assert.Equal((101, 1), into.Id);
+        await rejoined.SendAsync(101, 6, into.Byte());
+        var ids = new List<(byte, byte)>();
+        while (ids.LastOrDefault() != (102, 25))
+        {
+            ids.Add((await rejoined.ReceiveAsync()).Id);
+        }
+        Assert.Equal(begins, ids.Contains((102, 1)));
+        await main.DisposeAsync();
+    }
+
     private static async Task WaitUntilAsync(Func<bool> condition)
     {
         var deadline = DateTime.UtcNow + TestClient.Deadline;

@@ -56,7 +56,8 @@ internal sealed partial class ScriptedPlayer(StandInFixture server, TestClient m
     public async Task RequestRobotBattleAsync(string robotId)
     {
         await main.SendAsync(1, 6, await FirstDeckAsync(), robotId);
-        var reply = await main.ReceiveReplyAsync();
+        // The player's own state, now in battle, comes beside the address.
+        var reply = (await main.ReceiveReplyAsync()).Where(m => m.Id != (8, 7)).ToList();
         Assert.Equal([(1, 2), (0, 2)], reply.Select(m => m.Id));
         Assert.Equal(("127.0.0.1", server.BattlePort), (reply[0].Utf(), (int)(ushort)reply[0].Short()));
         Assert.True(reply[0].AtEnd);

@@ -45,6 +45,10 @@ public class WatchingTests
         await watcher.EnterAsync();
         var snapshot = watcher.Received.Single(m => m.Id == 25).Fields;
         Assert.True((bool)snapshot[0], "the watcher sees the battle from the watched player's side");
+        // Joining mid-way, the watcher is first told the battle's start, whose heroes and elements the snapshot leaves out.
+        var begin = watcher.Received.FindIndex(m => m.Id == 1);
+        Assert.InRange(begin, 0, watcher.Received.FindIndex(m => m.Id == 25) - 1);
+        Assert.Equal(player.Received.First(m => m.Id == 1).Fields, watcher.Received[begin].Fields);
 
         if (command == 4)
         {

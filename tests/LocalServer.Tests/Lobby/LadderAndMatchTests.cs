@@ -65,7 +65,7 @@ public class LadderAndMatchTests
         var (client, reply) = await Requests.LogInAsync(server, "ivo", "pw-ivo", "device-i");
         await client.SendAsync(1, 2, await PlayableDeckAsync(server, reply.RoleId), (byte)0);
         Assert.Equal([(0, 2)], (await client.ReceiveReplyAsync()).Select(m => m.Id));
-        var matched = new[] { await client.ReceiveAsync(), await client.ReceiveAsync(), await client.ReceiveAsync() };
+        var matched = new[] { await NextBesideStateAsync(client), await NextBesideStateAsync(client), await NextBesideStateAsync(client) };
         Assert.Equal([(1, 6), (1, 5), (1, 2)], matched.Select(m => m.Id));
         Assert.Equal(("127.0.0.1", server.BattlePort), (matched[2].Utf(), (int)(ushort)matched[2].Short()));
         Assert.NotNull(server.StandIn.Assignments.Find(reply.RoleId));
@@ -88,8 +88,8 @@ public class LadderAndMatchTests
         await a.SendAsync(1, 2, await PlayableDeckAsync(server, ra.RoleId), (byte)1);
         Assert.Equal([(0, 2)], (await a.ReceiveReplyAsync()).Select(m => m.Id));
         await b.SendAsync(1, 2, await PlayableDeckAsync(server, rb.RoleId), (byte)1);
-        Assert.Equal([(1, 6), (1, 5), (1, 2), (0, 2)], (await b.ReceiveReplyAsync()).Select(m => m.Id));
-        Assert.Equal([(1, 6), (1, 5), (1, 2)], new[] { await a.ReceiveAsync(), await a.ReceiveAsync(), await a.ReceiveAsync() }.Select(m => m.Id));
+        Assert.Equal([(1, 6), (1, 5), (1, 2), (0, 2)], (await b.ReceiveReplyAsync()).Where(m => m.Id != (8, 7)).Select(m => m.Id));
+        Assert.Equal([(1, 6), (1, 5), (1, 2)], new[] { await NextBesideStateAsync(a), await NextBesideStateAsync(a), await NextBesideStateAsync(a) }.Select(m => m.Id));
         Assert.Null(server.StandIn.Assignments.Find(rc.RoleId));
 
         // A deck that is not the player's is refused with the box and the search ends.
@@ -129,5 +129,15 @@ public class LadderAndMatchTests
         await client.SendAsync(12, 6);
         Assert.False((await client.ReceiveReplyAsync())[0].Bool());
         await client.DisposeAsync();
+    }
+
+    /// <summary>The next message other than the player's own friend state, which a seat in a battle sends beside the match's.</summary>
+    private static async Task<ServerMessage> NextBesideStateAsync(TestClient client)
+    {
+        while (true)
+        {
+            var message = await client.ReceiveAsync();
+            if (message.Id != (8, 7)) return message;
+        }
     }
 }

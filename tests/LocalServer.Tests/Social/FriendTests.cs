@@ -91,6 +91,11 @@ public class FriendTests
         Assert.Equal("900003", watch[1].Utf());
         watch[2].Utf();
         Assert.Equal(server.BattlePort, (ushort)watch[2].Short());
+
+        // Leaving the watch puts the player back on the main screen, so a friend may challenge it again.
+        await client.SendAsync(8, 19);
+        var back = await client.NextAsync(8, 7);
+        Assert.Equal((reply.RoleId, SocialStates.MainLayer), (back.Utf(), back.Int()));
         await client.DisposeAsync();
     }
 
@@ -143,6 +148,28 @@ public class FriendTests
     }
 
     [Fact]
+    public async Task A_bot_just_accepted_as_a_friend_challenges_the_player_and_the_match_fields_a_robot()
+    {
+        await using var server = StandInFixture.Start();
+        var (client, reply) = await Requests.LogInAsync(server, "solo", "pw", "device-solo");
+        await client.SendAsync(8, 4, "900011");
+        var invite = await client.NextAsync(8, 9);
+        Assert.Equal("900011", invite.Utf());
+
+        await client.SendAsync(8, 10, true);
+        var opened = await client.NextAsync(8, 10);
+        Assert.Equal("900011", opened.Utf());
+        opened.Utf();
+        Assert.True(opened.Bool());
+        await client.SendAsync(8, 12, (await server.StandIn.Cards.DecksAsync(reply.RoleId)).First(d => d.Usable).Id);
+        Assert.Equal("900011", (await client.NextAsync(8, 12)).Utf());
+        await client.NextAsync(8, 16);
+        await client.NextAsync(1, 2);
+        Assert.Equal(ThreeTemples.LocalServer.Battle.BattleKind.Friendly, server.StandIn.Hall.Find(reply.RoleId)?.Kind);
+        await client.DisposeAsync();
+    }
+
+    [Fact]
     public async Task A_friend_in_battle_is_seen_in_battle_and_can_be_watched_from_its_side()
     {
         await using var server = StandInFixture.Start();
@@ -152,6 +179,13 @@ public class FriendTests
 
         var seen = await b.NextAsync(8, 7);
         Assert.Equal((idA, SocialStates.Pvp), (seen.Utf(), seen.Int()));
+        // The player's own client is told too, so that it offers its idle friends the watch.
+        var own = await a.NextAsync(8, 7);
+        Assert.Equal((idA, SocialStates.Pvp), (own.Utf(), own.Int()));
+        // The end of a search reports the main screen; a seated player stays in battle.
+        await a.SendAsync(8, 7, SocialStates.MainLayer);
+        var kept = await a.NextAsync(8, 7);
+        Assert.Equal((idA, SocialStates.Pvp), (kept.Utf(), kept.Int()));
 
         var watch = await b.ReplyAsync(8, 18, idA, false);
         Assert.Equal([(8, 7), (8, 22), (1, 2)], watch.Select(m => m.Id));

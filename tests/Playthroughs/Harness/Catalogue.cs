@@ -12,6 +12,7 @@ public static class Catalogue
         ["server-down"] = () => new Account.ServerDownPlaythrough(),
         ["first-look"] = () => new Account.FirstLookPlaythrough(),
         ["modes"] = () => new Modes.ModesPlaythrough(),
+        ["ladder"] = () => new Modes.LadderPlaythrough(),
         ["battle"] = () => new Battle.BattlePlaythrough(),
         ["battle-reconnect"] = () => new Battle.ReconnectBattlePlaythrough(),
         ["battle-pointer"] = () => new Battle.BattlePointerPlaythrough(),

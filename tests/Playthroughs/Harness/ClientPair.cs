@@ -14,6 +14,8 @@ public static class ClientPair
     {
         ["social-host"] = () => new Social.SocialHostPlaythrough(),
         ["social-guest"] = () => new Social.SocialGuestPlaythrough(),
+        ["social-watched"] = () => new Social.WatchedPlayerPlaythrough(),
+        ["social-watcher"] = () => new Social.WatcherPlaythrough(),
     };
 
     /// <summary>Runs both walks at once against a fresh stand-in; the exit code and output of each.</summary>

@@ -122,7 +122,8 @@ public sealed partial class BattleManager
         SceneLoaderMain.ShowMainScene(false);
         SceneLoader.UnloadBattleScene();
         SceneLoaderMain.DestroyBattleUI();
-        BattleService.HideWaitingScreens();
+        // Only the waiting screens: hiding the main scene's layers here would leave the player an empty main screen.
+        BattleService.CloseWaitingScreens();
         NewbieMgr.BattleLeft();
         Framework.Events.GameEventMgr.GetInstance().DispatchUIEvent(Framework.Events.UIFriendBtnPanle.HideUI);
         Framework.UI.UIMgr.GetInstance()?.Close("FriendPanel");

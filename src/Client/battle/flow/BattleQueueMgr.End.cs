@@ -129,8 +129,12 @@ public sealed partial class BattleQueueMgr
         OpenResult(r.Bool(1), r.Int(24), r.Int(25), winStreak);
     });
 
-    // The ladder's standings before and after live with the ladder views of the game modes.
-    private static void LadderStandings(BattleRecord r) => NotBuilt.Warn("ladder standings store");
+    /// <summary>The standings before and after the battle, each as level, total stars, rating and rank, for the ladder views.</summary>
+    private static void LadderStandings(BattleRecord r)
+    {
+        Modes.LadderData.lastLadderInfo = Modes.LadderInfo.Of(r.Int(4), r.Int(5), r.Int(6), r.Int(7));
+        Modes.LadderData.currLadderInfo = Modes.LadderInfo.Of(r.Int(8), r.Int(9), r.Int(10), r.Int(11));
+    }
 
     private void AdventureAfter(BattleRecord r)
     {

@@ -12,6 +12,13 @@ public sealed partial class BattleService
     /// <summary>The main scene's layers hide for the battle and the waiting screens close.</summary>
     public static void HideWaitingScreens() => Panels.HideMainSceneForBattle();
 
+    /// <summary>The waiting screens close and the main scene's layers stay as they are, for a way out of the battle.</summary>
+    public static void CloseWaitingScreens()
+    {
+        UIMgr.GetInstance()?.Close("SearchingPanel");
+        MaskPanel.GetInst()?.ShowPanel(false);
+    }
+
     /// <summary>What the decoder shows at once on the battle panels and the main scene's layers.</summary>
     private static class Panels
     {

@@ -1,0 +1,203 @@
+using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Battle.Panels;
+using ThreeTemples.Client.Framework.Singletons;
+using ThreeTemples.Client.Modes;
+using ThreeTemples.Engine.Input;
+using ThreeTemples.Playthroughs.Harness;
+
+namespace ThreeTemples.Playthroughs.Modes;
+
+/// <summary>
+/// Two ladder battles as a player plays them, by pointer: the deck choice, the robot list looked at, the match panel
+/// turned to the ladder with its widget, a search that a robot answers after the wait, a battle won (the game
+/// master's robot gives up) and one given up from the settings menu, the standing the widget shows after each, and
+/// the season's end, whose screens start the next season from that standing.
+/// </summary>
+public sealed class LadderPlaythrough : Playthrough
+{
+    /// <summary>A lone ladder search meets a robot after a short wait, as a quiet evening on the stand-in would.</summary>
+    public override IReadOnlyList<string> StandInOptions =>
+        [.. StandInProcess.Options.SkipLast(1), "3"];
+
+    protected override void Run()
+    {
+        SignInAsGameMaster();
+        WaitUntil(() => LadderData.currLadderInfo != null, "the ladder standing");
+        var start = LadderData.currLadderInfo!;
+        var (stars, mmr) = (start.ladderTotalStar, start.ladderMMRScore);
+        Idle(0.8f);
+        Shot("ladder-main");
+        Click("StartBtn");
+        WaitShown(PVPSelectCardGroupPanel.TypeName);
+        WaitUntil(() => FindShown("CardGroupPVPItem") != null, "the deck tiles");
+        WaitCoverDown();
+        Idle(1);
+        Shot("ladder-deck-choice");
+        RobotList();
+        OpenLadderPanel();
+        Shot("ladder-widget-before");
+
+        var bm = Search("ladder-won");
+        GmRobotGivesUp();
+        Settle("ladder-won", bm);
+        var won = LadderData.currLadderInfo!;
+        if (won.ladderTotalStar != stars + 1 || won.ladderMMRScore <= mmr)
+            throw new PlaythroughFailure($"a ladder win left the standing at {won.ladderTotalStar} stars and {won.ladderMMRScore} rating, from {stars} and {mmr}");
+        Shot("ladder-widget-after-win");
+
+        bm = Search("ladder-lost");
+        Surrender(bm);
+        Settle("ladder-lost", bm);
+        var lost = LadderData.currLadderInfo!;
+        // In the first division a loss costs no star, only rating.
+        if (lost.ladderTotalStar != won.ladderTotalStar || lost.ladderMMRScore >= won.ladderMMRScore)
+            throw new PlaythroughFailure($"a ladder loss left the standing at {lost.ladderTotalStar} stars and {lost.ladderMMRScore} rating, from {won.ladderTotalStar} and {won.ladderMMRScore}");
+        Shot("ladder-widget-after-loss");
+
+        Home();
+        SeasonEnd();
+    }
+
+    private void RobotList()
+    {
+        Click("PveToggle");
+        Idle(0.6f);
+        Click("CardGroupPVPItem");
+        var robots = WaitShown(RobotSelectPanel.TypeName);
+        WaitUntil(() => robots.Descendants().Any(n => n.Name == "BeginBtn" && n.ActiveInHierarchy), "a robot selected");
+        Idle(0.8f);
+        Shot("ladder-robot-list");
+        Click($"{RobotSelectPanel.TypeName}/Frame/Close");
+        WaitUntil(() => FindShown(RobotSelectPanel.TypeName) == null, "the robot list closing");
+        WaitCoverDown();
+        Click("PvpToggle");
+        WaitUntil(() => FindShown("CardGroupPVPItem") != null, "the decks coming back");
+        Idle(0.6f);
+    }
+
+    /// <summary>A playable deck opens the match panel, turned to the ladder, whose widget shows the standing.</summary>
+    private void OpenLadderPanel()
+    {
+        Click("CardGroupPVPItem");
+        WaitShown(MatchPlayerPanel.TypeName);
+        WaitCoverDown();
+        if (DataManager.Instance.ePVPMode != PVPModeEnum.LadderMode) Click("PvpModeTog");
+        WaitCoverDown();
+        WaitUntil(() => DataManager.Instance.ePVPMode == PVPModeEnum.LadderMode && FindShown("LadderDisplayName") != null, "the ladder widget");
+        Idle(1);
+    }
+
+    /// <summary>The match button, the search and its wait, and the battle's first turn with the opening hand kept.</summary>
+    private BattleManager Search(string prefix)
+    {
+        WaitUntil(() => FindShown("MatchPlayerBtn")?.GetComponent<Engine.Ui.Button>() is { Interactable: true }, "the match button");
+        Click("MatchPlayerBtn");
+        WaitShown(SearchingPanel.TypeName);
+        Idle(1);
+        Shot(prefix + "-searching");
+        WaitUntilReal(() => BattleManager.GetInst() is { } b && b.BattleTurn == BattleEnum.BattleTurn.ChangeCard, "the robot met after the wait and the opening hand", 40);
+        Idle(1.5f);
+        Click("OKBtn");
+        var bm = BattleManager.GetInst()!;
+        WaitUntilReal(() => bm.BattleTurn is BattleEnum.BattleTurn.MineTurn or BattleEnum.BattleTurn.EnemyTurn, "the first turn", 40);
+        Idle(1);
+        Shot(prefix + "-battle");
+        return bm;
+    }
+
+    /// <summary>The game master's panel, opened by its key chord over the battle, makes the robot give up.</summary>
+    private void GmRobotGivesUp() => Gm("11 0");
+
+    /// <summary>Types a command into the game master's panel, over whatever the last one left in its field, and sends it.</summary>
+    private void Gm(string command)
+    {
+        Press(Key.G, KeyModifiers.Control | KeyModifiers.Shift);
+        var gm = WaitShown("GMPanel");
+        Host.Click(gm.FindDeep("Command")!);
+        for (var i = 0; i < 12; i++) Press(Key.Backspace);
+        Host.Type(command);
+        Host.Step();
+        Host.Click(gm.FindDeep("OK")!);
+        Host.Step();
+        Host.Click(gm.FindDeep("Close")!);
+    }
+
+    private void Surrender(BattleManager bm)
+    {
+        _ = bm;
+        Click("SetBtn");
+        WaitShown(nameof(BattleSettingPanel));
+        Idle(0.5f);
+        Click("SurrenderBtn");
+    }
+
+    /// <summary>The result with its ladder block, the awards, and the match panel back with the new standing.</summary>
+    private void Settle(string prefix, BattleManager bm)
+    {
+        _ = bm;
+        WaitUntilReal(() => BattleManager.GetInst() == null, "the battle ending in its settlement", 60);
+        var result = WaitShown(BattleResultPanel.TypeName, 10);
+        // The stars of the ladder block light one by one after the title.
+        Idle(4.5f);
+        Shot(prefix + "-result");
+        WaitUntil(() => !result.ActiveInHierarchy || result.GetComponent<BattleResultPanel>() is { CloseBtn.Interactable: true }, "the result's button", 8);
+        if (result.ActiveInHierarchy) Click("BattleResultPanel/CloseBtn");
+        WaitUntil(() => FindShown(BattleResultPanel.TypeName) == null, "the result screen leaving", 8);
+        WaitOutBattleAwards();
+        WaitShown(MatchPlayerPanel.TypeName, 10);
+        WaitUntil(() => FindShown("LadderDisplayName") != null, "the ladder widget after the battle");
+        WaitCoverDown();
+        Idle(1);
+    }
+
+    private void Home()
+    {
+        var close = $"{MatchPlayerPanel.TypeName}/Frame/Close";
+        WaitUntil(() =>
+        {
+            if (FindShown(close)?.GetComponent<Engine.Ui.Button>() is { Interactable: true } button && !ClientHooks.CoverIsUp()) Host.Click(button.Node);
+            return FindShown(MatchPlayerPanel.TypeName) == null;
+        }, "the match panel closing", 20);
+        WaitCoverDown();
+        Click("BackBtn");
+        WaitUntil(() => FindShown(PVPSelectCardGroupPanel.TypeName) == null, "the deck choice closing");
+        WaitShown("MainPanel");
+        WaitCoverDown();
+        Idle(0.8f);
+        Shot("ladder-home");
+    }
+
+    /// <summary>The game master ends the season: the four screens, the next season's standing and the rewards.</summary>
+    private void SeasonEnd()
+    {
+        Gm("9 0");
+        WaitShown(LastSeasonEndPanel.TypeName);
+        Idle(1);
+        Shot("ladder-season-ended");
+        WaitShown(LastActivityEndPanel.TypeName, 5);
+        WaitCoverDown();
+        Idle(0.5f);
+        Shot("ladder-season-activity");
+        Click($"{LastActivityEndPanel.TypeName}/Frame/Body/CloseBtn");
+        WaitShown(LastLadderLevelEndPanel.TypeName);
+        Idle(0.5f);
+        Shot("ladder-season-best");
+        Click($"{LastLadderLevelEndPanel.TypeName}/Frame/Body/CloseBtn");
+        WaitShown(CurrentLadderLevelShowPanel.TypeName);
+        WaitCoverDown();
+        Idle(0.5f);
+        Shot("ladder-season-start");
+        Click($"{CurrentLadderLevelShowPanel.TypeName}/Frame/Body/CloseBtn");
+        var rewards = WaitShown("GetAwardUtilPanel");
+        Idle(1.5f);
+        Shot("ladder-season-rewards");
+        Host.Click(rewards.FindDeep("Close")!);
+        WaitUntil(() => !rewards.ActiveInHierarchy, "the season rewards closing", 3);
+        WaitCoverDown();
+    }
+
+    private void WaitUntilReal(Func<bool> condition, string what, float seconds)
+    {
+        if (!Host.RunUntilReal(condition, TimeSpan.FromSeconds(seconds))) throw new PlaythroughFailure($"timed out waiting for {what}");
+    }
+}
