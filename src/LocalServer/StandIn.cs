@@ -61,7 +61,10 @@ internal sealed class StandIn : IAsyncDisposable
         var pass = new Progression.PassStore(Progression.PassCatalogue.Load(set.Tables));
         var social = new Social.SocialStore();
         var (arenaRuns, adventureRuns) = (new Arena.ArenaStore(), new Adventure.AdventureStore());
-        var store = new AccountStore(options.DataFolder, hasher, [cards, new BattleRecords(), ladder, tasks, orders, pass, social, arenaRuns, adventureRuns]);
+        var store = new AccountStore(options.DataFolder, hasher, [cards, new BattleRecords(), ladder, tasks, orders, pass, social, arenaRuns, adventureRuns])
+        {
+            NewRolesSkipTutorial = options.TutorialDone,
+        };
         var presence = new Presence();
         var assignments = new BattleAssignments();
         var library = new Battle.Rules.CardLibrary(set.Tables);
