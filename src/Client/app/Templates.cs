@@ -48,6 +48,7 @@ public static class Templates
         Social.SocialTemplates.All,
         Modes.Arena.ArenaTemplates.All,
         Modes.Adventure.AdventureTemplates.All,
+        Tutorial.GuideChainTemplates.All,
     ];
 
     /// <summary>Registers every template with the engine's resources.</summary>

@@ -50,7 +50,11 @@ public sealed partial class BattleService
             bm.m_AreaMgr.SetUpgradeCost(bMine, cost);
         };
         t[ROUND_COUNTDOWN] = (_, r) => Panels.RoundCountdown(r.Byte());
-        t[FORCE_EXIT_BATTLE] = (bm, _) => bm.LeaveBattle();
+        t[FORCE_EXIT_BATTLE] = (bm, _) =>
+        {
+            bm.LeaveGuideByForce();
+            bm.LeaveBattle();
+        };
         t[RESET_BATTLE_FIELD] = (bm, r) => bm.ApplySnapshot(ReadSnapshot(r));
         t[BATTLE_LOG_RESUME] = (bm, r) =>
         {
@@ -122,6 +126,7 @@ public sealed partial class BattleService
         bm.m_AreaMgr.Load(elementsM, elementsE);
         bm.m_HeroMgr.Load(uuidM, uuidE, nameM, nameE, headM, headE, raceM, raceE);
         bm.SetCardBack(backM, backE);
+        bm.GuideBegun();
         Panels.BeginBattle(nameE);
     }
 
