@@ -93,6 +93,12 @@ public sealed partial class PreGuidePanel : Component
             }, 0.8f);
             return;
         }
+        StartStory();
+    }
+
+    /// <summary>The story's first page comes a second after the naming box, with its music.</summary>
+    public void StartStory()
+    {
         Node.SetActive(true);
         SkipBtn.Node.SetActive(true);
         _tblCfg = ConfigData.m_ConfigData.GetValueOrDefault(StoryTable);
