@@ -16,7 +16,7 @@ public sealed partial class PreGuidePanel
     internal static Node Template() => Engine.Scenes.Template.Build<PreGuidePanel>(p =>
     {
         var root = Ui.Fill("PreGuidePanel");
-        root.With(Story(p), WakeUp(p), Buttons(p));
+        root.With(Story(p), WakeUp(p), Caption(p), Buttons(p));
         var form = PlayerInitPanel.Template();
         p.NamePanel = form.GetComponent<PlayerInitPanel>()!;
         root.With(form, Loading(p), Clouds(p));
@@ -29,11 +29,18 @@ public sealed partial class PreGuidePanel
         var story = Ui.Fill("Story").With<Group>(out _).With(out p.BeginAnim).Hidden();
         p.BeginAnim.Add(new Clip(EnterClip).Alpha((0, 0), (1.2f, 1), Ease.OutQuad)
             .Keys("Sky", ClipProperties.Scale, Ease.OutCubic, (0, new Vector3(1.08f)), (6, Vector3.One)));
-        var band = Ui.Rect("Band", 1920, 300).At(0.5f, 0).With<Image>(i => i.Color = new SKColor(8, 10, 24, 150));
-        return story.With(
-            Kit.Art("Sky", "art/tutorial/intro_sky", 1920, 1080),
-            band,
-            Kit.Text("GuideTxt", "", out p.GuideTxt, 36, FontRole.Body, Palette.Text, TextAlignment.Center, 1480, 200).At(0.5f, 0, 0, 56));
+        return story.With(Kit.Art("Sky", "art/tutorial/intro_sky", 1920, 1080));
+    }
+
+    // The page text stands over the story and the wake-up scene alike, on a soft dark band.
+    private static Node Caption(PreGuidePanel p)
+    {
+        var caption = Ui.Fill("Caption");
+        caption.With(
+            Ui.Rect("Haze", 1920, 120).At(0.5f, 0, 0, 220).With<Image>(i => i.Color = new SKColor(8, 10, 24, 70)),
+            Ui.Rect("Band", 1920, 220).At(0.5f, 0).With<Image>(i => i.Color = new SKColor(8, 10, 24, 150)),
+            Kit.Text("GuideTxt", "", out p.GuideTxt, 36, FontRole.Body, Palette.Text, TextAlignment.Center, 1400, 180).At(0.5f, 0, 0, 120));
+        return caption;
     }
 
     // Page 6: the dark veil, the island and the sleeper who sits up; each limb is a part turned about its joint.
@@ -41,16 +48,17 @@ public sealed partial class PreGuidePanel
     {
         var scene = Ui.Fill("WakeUpRoot").Hidden();
         p.WakeUpRoot = scene;
-        var figure = Ui.Rect("Figure", 420, 360).At(0.5f, 0, -40, 330).With(out p.WakeUpAnim);
-        figure.EnsureRect().Pivot = new Vector2(0.2f, 0);
+        // The sleeper lies along the island; waking, the head lifts and turns upright and an arm stretches up.
+        var figure = Ui.Rect("Figure", 420, 200).At(0.5f, 0, 40, 330).With(out p.WakeUpAnim);
         figure.With(
             Kit.Art("Body", "art/tutorial/wake_body", 420, 200).At(0, 0, 0, 0),
-            Joint(Kit.Art("Arm", "art/tutorial/wake_arm", 200, 60), 60, 90, new Vector2(0.05f, 0.5f)),
-            Joint(Kit.Art("Head", "art/tutorial/wake_head", 140, 150), 20, 150, new Vector2(0.5f, 0.1f)));
+            Joint(Kit.Art("Head", "art/tutorial/wake_head", 140, 150), -96, 40, new Vector2(0.5f, 0.1f)),
+            Joint(Kit.Art("Arm", "art/tutorial/wake_arm", 200, 60), 120, 110, new Vector2(0.05f, 0.5f)));
         p.WakeUpAnim.Add(new Clip(WakeUpName)
-            .Keys("", ClipProperties.Euler, Ease.OutCubic, (0, new Vector3(0, 0, 62)), (0.8f, new Vector3(0, 0, 58)), (2.6f, Vector3.Zero))
-            .Keys("Head", ClipProperties.Euler, Ease.InOutQuad, (0, new Vector3(0, 0, 24)), (1.6f, new Vector3(0, 0, 18)), (2.8f, new Vector3(0, 0, -8)), (3.6f, Vector3.Zero))
-            .Keys("Arm", ClipProperties.Euler, Ease.InOutQuad, (0, new Vector3(0, 0, -30)), (1.2f, new Vector3(0, 0, -62)), (2.6f, new Vector3(0, 0, -20)), (3.6f, new Vector3(0, 0, 10))));
+            .Keys("Head", ClipProperties.Euler, Ease.InOutQuad, (0, new Vector3(0, 0, 80)), (1.2f, new Vector3(0, 0, 74)), (3.0f, new Vector3(0, 0, 8)), (3.8f, Vector3.Zero))
+            .Curve("Head", ClipProperties.Anchored, 1, new Curve().Key(0, 40).Key(1.2f, 44).Key(3.0f, 150, Ease.InOutQuad).Key(3.8f, 146))
+            .Curve("Head", ClipProperties.Anchored, 0, new Curve().Key(0, -96).Key(1.2f, -96).Key(3.0f, -30, Ease.InOutQuad))
+            .Keys("Arm", ClipProperties.Euler, Ease.InOutQuad, (0, new Vector3(0, 0, -8)), (1.6f, new Vector3(0, 0, -4)), (3.0f, new Vector3(0, 0, 64)), (3.8f, new Vector3(0, 0, 52))));
         var veil = Kit.Solid("MaskRoot", new SKColor(6, 8, 18, 235), out _).With<Group>(out _).With(out ClipPlayer veilClips).Hidden();
         veilClips.Add(new Clip("Lift").Alpha((0, 1), (3.5f, 0.35f), Ease.InOutQuad));
         veil.With<ShownClip>(c => (c.player, c.clip) = (veilClips, "Lift"));
