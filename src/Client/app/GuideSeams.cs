@@ -19,6 +19,8 @@ public static class GuideSeams
         ConnectionLinks.GuideBattleId = () => NewbieMgr.indieGuideId;
         SceneLoaderMain.PanelLoadedHook = PanelLoaded;
         SceneLoaderMain.MainSceneShown = () => GuideEndPanel.Current?.EndTransOnly();
+        NewbieMgr.HideTitle = () => GuideTitlePanel.Current?.HideTitle();
+        NewbieMgr.EndCurtain = () => GuideEndPanel.Current?.EndTransOnly();
     }
 
     /// <summary>

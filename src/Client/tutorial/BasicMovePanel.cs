@@ -34,11 +34,11 @@ public sealed partial class BasicMovePanel : Component
             copy.SetActive(true);
             entries[i] = copy.GetComponent<Button>()!;
             entryNames[i] = copy.Find("Label")!.GetComponent<Label>()!;
-            entryNames[i].Text = GuideTexts.Get(GuideTexts.LessonSoon);
+            entryNames[i].Text = GuideRoadTexts.Get(GuideRoadTexts.LessonSoon);
             entries[i].Interactable = false;
         }
         var n = 0;
-        foreach (var (key, row) in GuideTexts.Rows(LessonTable))
+        foreach (var (key, row) in GuideRoadTexts.Rows(LessonTable))
         {
             if (n >= entriesCount) break;
             if (!int.TryParse(row.GetValue("ID") ?? key, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id))
@@ -51,7 +51,7 @@ public sealed partial class BasicMovePanel : Component
             listener.parameter = id;
             listener.onClick = OnEntryClick;
             entries[n].Interactable = true;
-            entryNames[n].Text = GuideTexts.Get(row.GetValue("NameId") ?? "");
+            entryNames[n].Text = GuideRoadTexts.Get(row.GetValue("NameId") ?? "");
             n++;
         }
     }

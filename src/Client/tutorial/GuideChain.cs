@@ -1,5 +1,4 @@
 using System.Globalization;
-using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Platform;
 using ThreeTemples.Client.Net;
@@ -19,11 +18,16 @@ public static class GuideChain
     /// <summary>The last guide id that is a battle of the chain.</summary>
     public const int LastBattle = 108;
 
-    /// <summary>Closes the guide overlay; the overlay panel fills it.</summary>
-    public static Action CloseOverlay { get; set; } = () => GuidePanel.Existing()?.ClosePanel();
+    /// <summary>Closes the guide overlay.</summary>
+    public static void CloseOverlay() => GuidePanel.Existing()?.ClosePanel();
 
-    /// <summary>Closes the objective banner, with its tick unless the player gave up; the note panels fill it.</summary>
-    public static Action<bool> CloseObjective { get; set; } = Unfilled.Action<bool>("SuspendTargetPanel.Close and InvokeClose", "the guide note panels, issue 22");
+    /// <summary>Closes the objective banner, with its tick unless the player gave up.</summary>
+    public static void CloseObjective(bool gaveUp)
+    {
+        if (SuspendTargetPanel.Existing() is not { } banner) return;
+        if (gaveUp) banner.Close();
+        else banner.InvokeClose();
+    }
 
     /// <summary>A guide battle has begun: the rounds count from the start, the intro's curtain and the title play.</summary>
     public static void BattleBegun()

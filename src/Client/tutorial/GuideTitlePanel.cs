@@ -22,6 +22,9 @@ public sealed partial class GuideTitlePanel : Component
     public Node title = null!;
     private Routine? _routine;
 
+    /// <summary>The title if it exists, without making it.</summary>
+    public static GuideTitlePanel? Current => SingleComponent<GuideTitlePanel>.Current is { IsDestroyed: false } c ? c : null;
+
     /// <summary>The title, made below the guide layer on first use; null without a main scene.</summary>
     public static GuideTitlePanel? GetInst()
     {
@@ -38,7 +41,7 @@ public sealed partial class GuideTitlePanel : Component
     public void ShowTitle(int titleID, bool bStartGuide)
     {
         Node.SetActive(true);
-        txt.Text = GuideTexts.Cell(TitleTable, titleID.ToString(CultureInfo.InvariantCulture), "Title") ?? "";
+        txt.Text = GuideRoadTexts.Cell(TitleTable, titleID.ToString(CultureInfo.InvariantCulture), "Title") ?? "";
         if (_routine != null) StopRoutine(_routine);
         _routine = StartRoutine(TitleRoutine(bStartGuide));
     }
@@ -57,7 +60,7 @@ public sealed partial class GuideTitlePanel : Component
     /// <summary>The first round's step, for whichever side the guide battle's table lets begin.</summary>
     public void StartGuide()
     {
-        var first = GuideTexts.Cell(GateTable, NewbieMgr.currGuideId.ToString(CultureInfo.InvariantCulture), "First");
+        var first = GuideRoadTexts.Cell(GateTable, NewbieMgr.currGuideId.ToString(CultureInfo.InvariantCulture), "First");
         NewbieMgr.ShowFightRoundGuide(first == "0");
         Node.LocalScale = Vector3.Zero;
     }

@@ -9,6 +9,10 @@ public static partial class NewbieMgr
 {
     public static int indieGuideId { get; set; }
 
+    public static Action HideTitle { get; set; } = () => { };
+
+    public static Action EndCurtain { get; set; } = () => { };
+
     public static void InitRound()
     {
     }
@@ -43,6 +47,19 @@ public sealed class GuidePanel : Component
     public static GuidePanel? Existing() => null;
 
     public void ClosePanel()
+    {
+    }
+}
+
+public sealed class SuspendTargetPanel : Component
+{
+    public static SuspendTargetPanel? Existing() => null;
+
+    public void InvokeClose()
+    {
+    }
+
+    public void Close()
     {
     }
 }

@@ -9,5 +9,5 @@ public sealed class NextCaption : Component
 {
     public Label caption = null!;
 
-    protected override void OnShown() => caption.Text = GuideTexts.Get(GuideTexts.NextPage);
+    protected override void OnShown() => caption.Text = GuideRoadTexts.Get(GuideRoadTexts.NextPage);
 }

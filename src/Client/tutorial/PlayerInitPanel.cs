@@ -59,10 +59,10 @@ public sealed partial class PlayerInitPanel : Component
     public void Show()
     {
         Node.SetActive(true);
-        titleTxt.Text = GuideTexts.Get(GuideTexts.NamingTitle);
-        nationTxt.Text = GuideTexts.Get(GuideTexts.NationLabel);
-        confirmTxt.Text = GuideTexts.Get(GuideTexts.Confirm);
-        if (NameIF.Placeholder is { } hint) hint.Text = GuideTexts.Get(GuideTexts.NameHint);
+        titleTxt.Text = GuideRoadTexts.Get(GuideRoadTexts.NamingTitle);
+        nationTxt.Text = GuideRoadTexts.Get(GuideRoadTexts.NationLabel);
+        confirmTxt.Text = GuideRoadTexts.Get(GuideRoadTexts.Confirm);
+        if (NameIF.Placeholder is { } hint) hint.Text = GuideRoadTexts.Get(GuideRoadTexts.NameHint);
         SetData();
     }
 
@@ -71,7 +71,7 @@ public sealed partial class PlayerInitPanel : Component
     /// <summary>One option per nationality row in table order; the first is chosen.</summary>
     public void SetData()
     {
-        NationDP.SetOptions(GuideTexts.Rows(NationTable).Select(r => r.Row.GetValue("Name") ?? ""));
+        NationDP.SetOptions(GuideRoadTexts.Rows(NationTable).Select(r => r.Row.GetValue("Name") ?? ""));
         NationDP.SetValueWithoutNotify(0);
         _optionIndex = 1;
         ShowChosenFlag();
@@ -87,7 +87,7 @@ public sealed partial class PlayerInitPanel : Component
     public NationOption? GetOptionData(int index)
     {
         if (index < 0 || index >= NationDP.Options.Count) return null;
-        var row = GuideTexts.Rows(NationTable).ElementAtOrDefault(index).Row;
+        var row = GuideRoadTexts.Rows(NationTable).ElementAtOrDefault(index).Row;
         var icon = row?.GetValue("Icon") ?? "";
         return new NationOption(NationDP.Options[index], icon.Length > 0 ? ResourceLoader.ArtPathOf(icon) : null);
     }
@@ -97,12 +97,12 @@ public sealed partial class PlayerInitPanel : Component
         var text = NameIF.Text;
         if (text.Length == 0)
         {
-            MsgBoxPanel.ShowMsgBox("", GuideTexts.Get(GuideTexts.EmptyName), UIBtnType.OnlyOK);
+            MsgBoxPanel.ShowMsgBox("", GuideRoadTexts.Get(GuideRoadTexts.EmptyName), UIBtnType.OnlyOK);
             return;
         }
         if (SensitiveWordFilter.IsSensitive(text))
         {
-            MsgBoxPanel.ShowMsgBox("", GuideTexts.Get(GuideTexts.SensitiveName), UIBtnType.OnlyOK);
+            MsgBoxPanel.ShowMsgBox("", GuideRoadTexts.Get(GuideRoadTexts.SensitiveName), UIBtnType.OnlyOK);
             return;
         }
         CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_INIT_NICKNAME_NATIONALITY, [text, _optionIndex]);

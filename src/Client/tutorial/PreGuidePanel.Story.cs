@@ -25,7 +25,7 @@ public sealed partial class PreGuidePanel
         }
         if (row.GetValue("TextIndex") is { Length: > 0 } text)
         {
-            GuideTxt.Text = GuideTexts.Cell(StoryTextTable, text, "Text") ?? "";
+            GuideTxt.Text = GuideRoadTexts.Cell(StoryTextTable, text, "Text") ?? "";
         }
         if (row.GetValue("Voice") is { Length: > 0 } voice)
         {

@@ -58,7 +58,7 @@ public sealed partial class PreGuidePanel : Component
         _loadingGo = LoadingAnim.Node;
         SkipBtn.OnClick += SkipAll;
         NextBtn.OnClick += Next;
-        SkipText.Text = GuideTexts.Get(GuideTexts.Skip);
+        SkipText.Text = GuideRoadTexts.Get(GuideRoadTexts.Skip);
         HideUI();
         NamePanel.Close();
         _loadingGo.SetActive(false);
@@ -78,7 +78,7 @@ public sealed partial class PreGuidePanel : Component
     public void PlayerInitSucc(bool bSucc)
     {
         PlayerInitPanel.GetInst()?.Close();
-        MsgBoxPanel.ShowMsgBox("", GuideTexts.Get(bSucc ? GuideTexts.Welcome : GuideTexts.NameRefused), UIBtnType.OnlyOK, AfterNaming);
+        MsgBoxPanel.ShowMsgBox("", GuideRoadTexts.Get(bSucc ? GuideRoadTexts.Welcome : GuideRoadTexts.NameRefused), UIBtnType.OnlyOK, AfterNaming);
     }
 
     private void AfterNaming()

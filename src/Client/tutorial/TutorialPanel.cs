@@ -40,7 +40,7 @@ public sealed partial class TutorialPanel : UIBase
     public override void OnOpen()
     {
         Node.SetActive(true);
-        titleTxt.Text = GuideTexts.Get(GuideTexts.LessonTitle);
+        titleTxt.Text = GuideRoadTexts.Get(GuideRoadTexts.LessonTitle);
         basicMove.Show();
         AudioManager.GetInst()?.PlayMusic("bgm009", 0);
     }

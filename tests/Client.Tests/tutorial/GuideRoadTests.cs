@@ -105,7 +105,7 @@ public sealed class GuideRoadTests
         var list = Game.Resources.Instantiate("PrefabUI/Common/Guide/TutorialPanel", stage.Canvas)!.GetComponentInChildren<BasicMovePanel>()!;
         Assert.Equal(8, list.entries.Length);
         Assert.Equal(acting, list.entries.Count(e => e.Interactable));
-        Assert.All(list.entries.Skip(acting), e => Assert.Equal(GuideTexts.Get(GuideTexts.LessonSoon), e.Node.Find("Label")!.GetComponent<Engine.Ui.Label>()!.Text));
+        Assert.All(list.entries.Skip(acting), e => Assert.Equal(GuideRoadTexts.Get(GuideRoadTexts.LessonSoon), e.Node.Find("Label")!.GetComponent<Engine.Ui.Label>()!.Text));
 
         var (inGuide, lesson, guide) = (NewbieMgr.IsInGuide, NewbieMgr.indieGuideId, NewbieMgr.currGuideId);
         try

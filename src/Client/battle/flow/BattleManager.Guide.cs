@@ -35,13 +35,4 @@ public sealed partial class BattleManager
             Net.SocketHandler.LongClose(1);
         }
     }
-
-    /// <summary>The server ended the battle by force: the guide's overlay and states go, the step is kept.</summary>
-    public void LeaveGuideByForce()
-    {
-        if (!NewbieMgr.IsInGuide) return;
-        GuideChain.CloseOverlay();
-        NewbieMgr.ClearStates();
-        NewbieMgr.RemoveGuide(false);
-    }
 }

@@ -50,11 +50,7 @@ public sealed partial class BattleService
             bm.m_AreaMgr.SetUpgradeCost(bMine, cost);
         };
         t[ROUND_COUNTDOWN] = (_, r) => Panels.RoundCountdown(r.Byte());
-        t[FORCE_EXIT_BATTLE] = (bm, _) =>
-        {
-            bm.LeaveGuideByForce();
-            bm.LeaveBattle();
-        };
+        t[FORCE_EXIT_BATTLE] = (bm, _) => bm.LeaveBattle();
         t[RESET_BATTLE_FIELD] = (bm, r) => bm.ApplySnapshot(ReadSnapshot(r));
         t[BATTLE_LOG_RESUME] = (bm, r) =>
         {

@@ -3,7 +3,7 @@ using ThreeTemples.Client.Data;
 namespace ThreeTemples.Client.Tutorial;
 
 /// <summary>The static texts of the road into the tutorial and of its lessons, and the language rows it reads.</summary>
-internal static class GuideTexts
+internal static class GuideRoadTexts
 {
     public const string EmptyName = "30129", Welcome = "30130", NameRefused = "30131", SensitiveName = "30138", Skip = "10008";
     public const string NamingTitle = "30139", NameHint = "30140", NationLabel = "30141", Confirm = "30142";
