@@ -35,10 +35,9 @@ public sealed partial class PreGuidePanel
     // The page text stands over the story and the wake-up scene alike, on a soft dark band.
     private static Node Caption(PreGuidePanel p)
     {
-        var caption = Ui.Fill("Caption");
+        var caption = Ui.Fill("Caption").Out(out p.captionRoot).Hidden();
         caption.With(
-            Ui.Rect("Haze", 1920, 120).At(0.5f, 0, 0, 220).With<Image>(i => i.Color = new SKColor(8, 10, 24, 70)),
-            Ui.Rect("Band", 1920, 220).At(0.5f, 0).With<Image>(i => i.Color = new SKColor(8, 10, 24, 150)),
+            Ui.Rect("Band", 1920, 360).At(0.5f, 0).With<Image>(i => (i.Art, i.PreserveAspect) = ("art/tutorial/caption_band", false)),
             Kit.Text("GuideTxt", "", out p.GuideTxt, 36, FontRole.Body, Palette.Text, TextAlignment.Center, 1400, 180).At(0.5f, 0, 0, 120));
         return caption;
     }

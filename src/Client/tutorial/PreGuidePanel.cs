@@ -31,6 +31,7 @@ public sealed partial class PreGuidePanel : Component
     public Node MaskRoot = null!, WakeUpRoot = null!, MaskLoopEffect = null!, MaskDisEffect = null!;
     public Button SkipBtn = null!;
     public Label SkipText = null!;
+    public Node captionRoot = null!;
     private Node _loadingGo = null!;
     private ConfigTable? _tblCfg;
     private int _iStep;
@@ -113,6 +114,7 @@ public sealed partial class PreGuidePanel : Component
         if (_iStep == 0)
         {
             BeginAnim.Node.SetActive(true);
+            captionRoot.SetActive(true);
             BeginAnim.Play(EnterClip);
         }
         CancelCall(ShowNextBtn);
@@ -179,6 +181,7 @@ public sealed partial class PreGuidePanel : Component
         HideUI();
         BeginAnim.Stop();
         BeginAnim.Node.SetActive(false);
+        captionRoot.SetActive(false);
         MaskLoopEffect.SetActive(false);
         WakeUpRoot.SetActive(false);
         _loadingGo.SetActive(true);

@@ -42,9 +42,9 @@ public sealed class TutorialPlaythrough : AccountPlaythrough
         Click("NationDP");
         Idle(0.3f);
         Shot("tutorial-homelands");
-        // Each row is named by its index and label; the last but one is in view.
+        // Each row is named by its index and label; the list opens below the field with its first rows in view.
         var options = PlayerInitPanel.GetInst()!.NationDP.Options;
-        var pick = options.Count - 2;
+        const int pick = 3;
         Click($"{pick}: {options[pick]}");
         if (PlayerInitPanel.GetInst()!.OptionIndex != pick + 1) throw new PlaythroughFailure("the chosen homeland did not take");
         Click("ConfirmBtn");
