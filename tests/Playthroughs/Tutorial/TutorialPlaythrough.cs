@@ -51,7 +51,7 @@ public sealed class TutorialPlaythrough : AccountPlaythrough
         WaitShown("MessageBox");
         Idle(0.4f);
         Shot("tutorial-welcome");
-        Click("MessageBox/OK");
+        Host.Click(FindShown("MessageBox")!.FindDeep("OK")!);
         WaitUntil(() => RoleData.Nickname == Nickname && RoleData.Nationality == PlayerInitPanel.GetInst()!.OptionIndex, "the name and homeland being stored");
     }
 
