@@ -51,12 +51,12 @@ public sealed partial class PreGuidePanel
         var figure = Ui.Rect("Figure", 420, 200).At(0.5f, 0, 40, 330).With(out p.WakeUpAnim);
         figure.With(
             Kit.Art("Body", "art/tutorial/wake_body", 420, 200).At(0, 0, 0, 0),
-            Joint(Kit.Art("Head", "art/tutorial/wake_head", 140, 150), -96, 40, new Vector2(0.5f, 0.1f)),
-            Joint(Kit.Art("Arm", "art/tutorial/wake_arm", 200, 60), 120, 110, new Vector2(0.05f, 0.5f)));
+            Joint(Kit.Art("Arm", "art/tutorial/wake_arm", 200, 60), 150, 100, new Vector2(0.05f, 0.5f)),
+            Joint(Kit.Art("Head", "art/tutorial/wake_head", 140, 150), 20, 40, new Vector2(0.5f, 0.1f)));
         p.WakeUpAnim.Add(new Clip(WakeUpName)
             .Keys("Head", ClipProperties.Euler, Ease.InOutQuad, (0, new Vector3(0, 0, 80)), (1.2f, new Vector3(0, 0, 74)), (3.0f, new Vector3(0, 0, 8)), (3.8f, Vector3.Zero))
-            .Curve("Head", ClipProperties.Anchored, 1, new Curve().Key(0, 40).Key(1.2f, 44).Key(3.0f, 150, Ease.InOutQuad).Key(3.8f, 146))
-            .Curve("Head", ClipProperties.Anchored, 0, new Curve().Key(0, -96).Key(1.2f, -96).Key(3.0f, -30, Ease.InOutQuad))
+            .Curve("Head", ClipProperties.Anchored, 1, new Curve().Key(0, 40).Key(1.2f, 44).Key(3.0f, 104, Ease.InOutQuad).Key(3.8f, 100))
+            .Curve("Head", ClipProperties.Anchored, 0, new Curve().Key(0, 20).Key(1.2f, 20).Key(3.0f, 80, Ease.InOutQuad))
             .Keys("Arm", ClipProperties.Euler, Ease.InOutQuad, (0, new Vector3(0, 0, -8)), (1.6f, new Vector3(0, 0, -4)), (3.0f, new Vector3(0, 0, 64)), (3.8f, new Vector3(0, 0, 52))));
         var veil = Kit.Solid("MaskRoot", new SKColor(6, 8, 18, 235), out _).With<Group>(out _).With(out ClipPlayer veilClips).Hidden();
         veilClips.Add(new Clip("Lift").Alpha((0, 1), (3.5f, 0.35f), Ease.InOutQuad));
