@@ -27,6 +27,7 @@ public sealed partial class ApplicationEntry
         ServiceManager.AddService(ModuleDataFirst.MODULE_FEEDBACK, new Social.FeedbackService());
         ServiceManager.AddService(ModuleDataFirst.MODULE_ARENA, new Modes.Arena.ArenaService());
         ServiceManager.AddService(ModuleDataFirst.MODULE_ADEVNTURE, new Modes.Adventure.AdventureService());
+        ServiceManager.AddService(ModuleDataFirst.MODULE_GUIDE, new Tutorial.GuideService());
         Node.AddComponent<Framework.Audio.AudioManager>();
     }
 

@@ -149,6 +149,9 @@ public abstract class SocialPlaythrough : Playthrough
         }
         WaitShown("MainPanel");
         WaitCoverDown();
+        // Back from a battle, the main screen sends its start-up requests again half a second later.
+        Idle(0.6f);
+        WaitCoverDown();
     }
 
     /// <summary>Queues for a relaxed match from the Play button, as a player would, and plays until the battle starts.</summary>
