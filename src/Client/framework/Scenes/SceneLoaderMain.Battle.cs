@@ -62,7 +62,7 @@ public sealed partial class SceneLoaderMain
     }
 
     /// <summary>Told whenever the main screens come back; the tutorial lifts its end curtain then.</summary>
-    public static Action MainSceneShown { get; set; } = Data.Unfilled.Action(nameof(MainSceneShown), "the tutorial, issue 22");
+    public static Action MainSceneShown { get; set; } = Data.Unfilled.Action(nameof(MainSceneShown), "wired by the application entry");
 
     /// <summary>The main screens come back after a battle.</summary>
     public static void ShowMainScene(bool isOver)
