@@ -30,7 +30,7 @@ internal static class HoldBenchmark
         {
             await using var logFile = new StreamWriter(Path.Combine(folder, "server.log"));
             var limits = new ConnectionLimits { IdleBeforeLogin = Timeout, FrameTimeout = Timeout };
-            var options = new ServerOptions { DataFolder = folder, GamePort = 0, BattlePort = 0, Limits = limits };
+            var options = new ServerOptions { DataFolder = folder, GamePort = 0, BattlePort = 0, Limits = limits, TutorialDone = true };
             await using var standIn = StandIn.Start(options, new ServerLog(logFile));
             var port = standIn.Game.Port;
             var before = Memory();

@@ -24,7 +24,7 @@ internal static class ServeBenchmark
         try
         {
             await using var logFile = new StreamWriter(Path.Combine(folder, "server.log"));
-            var options = new ServerOptions { DataFolder = folder, GamePort = 0, BattlePort = 0 };
+            var options = new ServerOptions { DataFolder = folder, GamePort = 0, BattlePort = 0, TutorialDone = true };
             await using var standIn = StandIn.Start(options, new ServerLog(logFile));
             var port = standIn.Game.Port;
 

@@ -27,7 +27,7 @@ public sealed class StandInRun : IDisposable
         var dll = Path.Combine(root, "artifacts", "build", "bin", "LocalServer", "release", "ThreeTemples.LocalServer.dll");
         var data = Directory.CreateTempSubdirectory("bench-standin-").FullName;
         var info = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var arg in new[] { dll, "--data", data, "--content-port", "0", "--game-port", "0", "--battle-port", "0", "--gm", Account })
+        foreach (var arg in new[] { dll, "--data", data, "--content-port", "0", "--game-port", "0", "--battle-port", "0", "--gm", Account, "--tutorial-done" })
             info.ArgumentList.Add(arg);
         var process = Process.Start(info) ?? throw new InvalidOperationException("the stand-in did not start");
         process.ErrorDataReceived += (_, _) => { };

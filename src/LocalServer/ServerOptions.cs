@@ -26,15 +26,23 @@ internal sealed record ServerOptions
     /// <summary>How long a player alone in a match queue waits before a robot takes the other seat.</summary>
     public TimeSpan LoneWait { get; init; } = Lobby.Matchmaker.DefaultLoneWait;
 
+    /// <summary>Whether a new role starts with the tutorial finished and a nationality chosen, as the walks need.</summary>
+    public bool TutorialDone { get; init; }
+
     /// <summary>The caps and timeouts of the game and battle connections.</summary>
     public Wire.ConnectionLimits Limits { get; init; } = new();
 
-    /// <summary>Reads "--data DIR", "--content DIR", "--content-port N", "--game-port N", "--battle-port N", "--gm NAME[,NAME]" and "--lone-wait SECONDS".</summary>
+    /// <summary>Reads "--data DIR", "--content DIR", "--content-port N", "--game-port N", "--battle-port N", "--gm NAME[,NAME]", "--lone-wait SECONDS" and the flag "--tutorial-done".</summary>
     public static ServerOptions Parse(IReadOnlyList<string> args)
     {
         var options = new ServerOptions();
         for (var i = 0; i < args.Count; i++)
         {
+            if (args[i] == "--tutorial-done")
+            {
+                options = options with { TutorialDone = true };
+                continue;
+            }
             var value = i + 1 < args.Count ? args[i + 1] : throw new ArgumentException($"{args[i]} needs a value");
             options = args[i] switch
             {

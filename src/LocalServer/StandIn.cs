@@ -60,8 +60,12 @@ internal sealed class StandIn : IAsyncDisposable
         var orders = new Progression.PayStore();
         var pass = new Progression.PassStore(Progression.PassCatalogue.Load(set.Tables));
         var social = new Social.SocialStore();
+        var menuGuides = new MenuGuideStore(options.TutorialDone);
         var (arenaRuns, adventureRuns) = (new Arena.ArenaStore(), new Adventure.AdventureStore());
-        var store = new AccountStore(options.DataFolder, hasher, [cards, new BattleRecords(), ladder, tasks, orders, pass, social, arenaRuns, adventureRuns]);
+        var store = new AccountStore(options.DataFolder, hasher, [cards, new BattleRecords(), ladder, tasks, orders, pass, social, arenaRuns, adventureRuns, menuGuides])
+        {
+            NewRolesSkipTutorial = options.TutorialDone,
+        };
         var presence = new Presence();
         var assignments = new BattleAssignments();
         var library = new Battle.Rules.CardLibrary(set.Tables);
@@ -87,6 +91,9 @@ internal sealed class StandIn : IAsyncDisposable
             Social = social,
             LoneWait = options.LoneWait,
             Throttle = throttle,
+            MenuGuides = menuGuides,
+            // The hall seats guide battles once it holds them.
+            Guides = (object)hall as IGuideSeating,
             Arena = arena,
             Adventure = adventure,
         };

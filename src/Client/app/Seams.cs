@@ -24,13 +24,13 @@ public static class Seams
         MainPanel.ResendOrders = Progression.Store.PayData.Instance.CheckUnFinishOrderData;
         Framework.Platform.CommunicateWithJava.OrderPaid = Progression.Store.PayData.Instance.RecordPaidOrder;
         WireBattle();
+        GuideSeams.Wire();
         Social.SocialLinks.Wire();
     }
 
     /// <summary>The battle's hand-offs: the resume of a running battle, the battle layer of the main scene and the settings menu behind the gear.</summary>
     private static void WireBattle()
     {
-        SceneLoaderMain.PanelLoadedHook = BattleResume.ResumeRunningBattle;
         ConnectionLinks.DestroyBattleUI = SceneLoaderMain.DestroyBattleUI;
         NewbieMgr.Battle = new Battle.Flow.GuideBattle();
         Battle.Flow.SettlementHandOff.ChangedTasks = Progression.Pass.ChangeTaskPanel.SetChangedTasks;

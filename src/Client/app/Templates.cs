@@ -49,6 +49,7 @@ public static class Templates
         Modes.Arena.ArenaTemplates.All,
         Modes.Adventure.AdventureTemplates.All,
         Tutorial.GuideStepTemplates.All,
+        Tutorial.GuideChainTemplates.All,
     ];
 
     /// <summary>Registers every template with the engine's resources.</summary>

@@ -107,11 +107,10 @@ public sealed partial class PVPSelectCardGroupPanel
     private static Node Lessons(PVPSelectCardGroupPanel p, List<(Label, string)> captions)
     {
         var node = Kit.Dialog("TutorialPanel", 1160, 560, out var body).At(1, 0.5f, -TypeScale.Edge - 60, -56).Out(out p.tutorialPanel).Hidden();
+        // The lessons are the tutorial's own list, the same one its lesson menu shows.
         body.With(Kit.Title("Title", "", out var title, 1000).At(0.5f, 1, 0, -8),
-            Kit.Art("Icon", "art/ui/tasks", 160, 160).At(0.5f, 0.5f, 0, 10),
-            Kit.Text("Hint", "", out var hint, TypeScale.Body, FontRole.Body, Palette.TextQuiet, TextAlignment.Center, 1000, 120).At(0.5f, 0, 0, 16));
+            Tutorial.BasicMovePanel.Template().At(0.5f, 0, 0, 8));
         captions.Add((title, ModeTexts.Lessons));
-        captions.Add((hint, ModeTexts.LessonsHint));
         return node;
     }
 }

@@ -135,7 +135,6 @@ public sealed partial class PVPSelectCardGroupPanel : UIBase
                 deckArea.SetActive(false);
                 NewbieMgr.IsForce = false;
                 tutorialPanel.SetActive(true);
-                LessonSeam.Warn();
                 break;
             case EPvpSelectMode.BattlePVPMode:
                 deckArea.SetActive(true);

@@ -23,9 +23,8 @@ public static class ConnectionLinks
 
     public static Func<bool> IsInGuide { get; set; } = Unfilled.Func(nameof(IsInGuide), Root, false);
 
-    /// <summary>The battle id of the tutorial's current guide battle.</summary>
-    // Filled by the tutorial (issue 22).
-    public static Func<int> GuideBattleId { get; set; } = Unfilled.Func(nameof(GuideBattleId), "the tutorial, issue 22", 0);
+    /// <summary>The lesson the guide battle login names: the chosen lesson's id, 0 on the chain of guide battles.</summary>
+    public static Func<int> GuideBattleId { get; set; } = Unfilled.Func(nameof(GuideBattleId), Root, 0);
 
     /// <summary>Asks the login screen to send the login command.</summary>
     public static Action PlatformLogin { get; set; } = Unfilled.Action(nameof(PlatformLogin), Root);

@@ -47,6 +47,8 @@ public sealed partial class Dropdown
     private void AddItem(Node content, int index)
     {
         var item = CreateItem?.Invoke() ?? PlainItem();
+        // A row is named by its index and text, so that a made row can tell which option it shows.
+        item.Name = index.ToString(System.Globalization.CultureInfo.InvariantCulture) + ": " + _options[index];
         content.Add(item);
         var r = item.EnsureRect();
         (r.AnchorMin, r.AnchorMax, r.Pivot) = (new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1));

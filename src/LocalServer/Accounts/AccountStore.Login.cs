@@ -76,8 +76,9 @@ internal sealed partial class AccountStore
             number++;
         }
         var roleId = number.ToString(CultureInfo.InvariantCulture);
-        var role = new Role(roleId, DefaultName(number), Nationality: 0, RoleDefaults.Gold, RoleDefaults.Diamond,
-            RoleDefaults.HeadId, CardPiece: 0, RoleDefaults.ArenaTickets, RoleDefaults.CardBack, RoleDefaults.GuideDone, IsGm: false, deviceId, now);
+        var (guide, nationality) = NewRolesSkipTutorial ? (RoleDefaults.GuideDone, RoleDefaults.SkippedNationality) : (RoleDefaults.GuideStart, 0);
+        var role = new Role(roleId, DefaultName(number), nationality, RoleDefaults.Gold, RoleDefaults.Diamond,
+            RoleDefaults.HeadId, CardPiece: 0, RoleDefaults.ArenaTickets, RoleDefaults.CardBack, guide, IsGm: false, deviceId, now);
         Sql("""
             INSERT INTO roles (role_no, role_id, account, nickname, nationality, gold, diamond, head_id, card_piece,
                 arena_tickets, card_back, guide_id, is_gm, device_id, created_ms, name_key)

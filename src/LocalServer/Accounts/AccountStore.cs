@@ -21,6 +21,9 @@ internal sealed partial class AccountStore : IAsyncDisposable
     private SqliteTransaction? _transaction;
     private long _nextRoleNumber;
 
+    /// <summary>Whether a new role starts past the tutorial (guide done, a nationality chosen) instead of at its first battle.</summary>
+    public bool NewRolesSkipTutorial { get; init; }
+
     /// <param name="roleData">Data kept beside each role in this file, created with the role.</param>
     public AccountStore(string folder, PasswordHasher? hasher = null, IReadOnlyList<IRoleData>? roleData = null)
     {

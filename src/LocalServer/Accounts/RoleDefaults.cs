@@ -15,6 +15,12 @@ internal static class RoleDefaults
     /// <summary>One arena entry, so that a new player's first run needs no gold.</summary>
     public const int ArenaTickets = 1;
 
-    /// <summary>The guide id of a finished tutorial; the tutorial counts as done until it is built.</summary>
+    /// <summary>The guide id of the first guide battle, where a new role starts.</summary>
+    public const int GuideStart = 101;
+
+    /// <summary>The guide id of a finished tutorial.</summary>
     public const int GuideDone = 999;
+
+    /// <summary>The nationality a role that skips the tutorial starts with: the first row of the nationality list.</summary>
+    public const int SkippedNationality = 1;
 }

@@ -14,6 +14,7 @@ internal static class GameServer
         var table = new HandlerTable();
         new LoginHandlers(context).Register(table);
         new ProfileHandlers(context).Register(table);
+        new GuideHandlers(context, context.MenuGuides).Register(table);
         new MainScreenHandlers(context).Register(table);
         new CardHandlers(context.Cards, context.Log, Name).Register(table);
         if (context.Battles is { } battles)

@@ -38,6 +38,12 @@ internal sealed record LobbyContext(
     /// <summary>Where battles are made; the lobby seats its matches here.</summary>
     public BattleHall? Battles { get; init; }
 
+    /// <summary>Where guide battles are seated; without it no guide battle is offered.</summary>
+    public IGuideSeating? Guides { get; init; }
+
+    /// <summary>The main screen's hint progress of each role.</summary>
+    public MenuGuideStore MenuGuides { get; init; } = new(skipTutorial: false);
+
     /// <summary>Friends, applications, mail and feedback.</summary>
     public Social.SocialStore Social { get; init; } = new();
 

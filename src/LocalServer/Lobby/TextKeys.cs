@@ -10,6 +10,7 @@ internal static class TextKeys
     public const int GmFailed = 15006;
     public const int BattleLoginRefused = 15007;
     public const int HiddenCharacter = 15008;
+    public const int GuideBattleRefused = 15009;
     public const int SensitiveName = 30138;
     public const int NameTaken = 81024;
     public const int NameLength = 81025;

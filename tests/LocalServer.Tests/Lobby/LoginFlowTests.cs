@@ -6,6 +6,18 @@ namespace ThreeTemples.LocalServer.Tests.Lobby;
 
 public class LoginFlowTests
 {
+    [Theory]
+    [InlineData(false, 101, 0)]
+    [InlineData(true, 999, 1)]
+    public async Task A_new_role_starts_at_the_first_guide_battle_unless_the_tutorial_is_skipped(bool tutorialDone, int guideId, int nationality)
+    {
+        Assert.Equal(tutorialDone, ServerOptions.Parse(tutorialDone ? ["--tutorial-done", "--gm", "x"] : ["--gm", "x"]).TutorialDone);
+        await using var server = StandInFixture.Start(tutorialDone: tutorialDone);
+        var (session, created) = await Requests.LogInAsync(server, "newcomer", "s3cret-Pw", "device-a");
+        await session.DisposeAsync();
+        Assert.Equal((guideId, nationality), (created.GuideId, created.Nationality));
+    }
+
     [Fact]
     public async Task A_new_account_is_created_then_logs_in_again_only_with_its_password()
     {
@@ -15,7 +27,7 @@ public class LoginFlowTests
 
         Assert.True(created.IsCreated);
         Assert.Equal(("", (short)0, false, 0), (created.BattleHost, created.BattlePort, created.IsGm, created.Nationality));
-        Assert.Equal(999, created.GuideId);
+        Assert.Equal(101, created.GuideId);
         Assert.StartsWith("Player", created.Nickname);
         Assert.True(created.Timestamp > 0);
 

@@ -33,7 +33,7 @@ internal sealed class StandInFixture : IAsyncDisposable
 
     /// <param name="folder">A data folder to reuse, so that a test can start the stand-in again over what it stored.</param>
     public static StandInFixture Start(ContentSet? content = null, BattleTiming? timing = null, int? seed = null, string? folder = null,
-        TimeSpan? loneWait = null, ConnectionLimits? limits = null)
+        TimeSpan? loneWait = null, ConnectionLimits? limits = null, bool tutorialDone = false)
     {
         folder ??= Path.Combine(Path.GetTempPath(), "tt-server-" + Guid.NewGuid().ToString("N"));
         var lines = new ConcurrentQueue<string>();
@@ -47,6 +47,7 @@ internal sealed class StandInFixture : IAsyncDisposable
             GmAccounts = new HashSet<string> { GmAccount },
             LoneWait = loneWait ?? ThreeTemples.LocalServer.Lobby.Matchmaker.DefaultLoneWait,
             Limits = limits ?? new(),
+            TutorialDone = tutorialDone,
         };
         return new StandInFixture(folder, StandIn.Start(options, log, new PasswordHasher(iterations: 1000), content ?? Content.Value, timing, seed), lines)
         {

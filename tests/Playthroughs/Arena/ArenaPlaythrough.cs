@@ -45,6 +45,8 @@ public sealed class ArenaPlaythrough : Playthrough
         WaitShown(ArenaPanel.TypeName);
         WaitCoverDown();
         Idle(1);
+        // After a battle the main screen sends its start-up requests again a moment after it comes back.
+        WaitCoverDown();
     }
 
     private void Draft()

@@ -33,6 +33,8 @@ public sealed partial class CardsPlaythrough : Playthrough
         Click("Skip");
         WaitUntil(() => Game.Scenes.Get(SceneNames.Login) != null, "the login scene loading");
         LoadConfiguration();
+        // No login runs here; the player stands for one who has named the character, so no naming form opens.
+        Client.Framework.Singletons.RoleData.Nationality = 1;
         LoginBackground.GetInst()!.PlayAnim();
         WaitUntil(() => CardRootMgr.GetInst() != null && SceneLoader.CurrentSceneName == SceneNames.Main, "the main scene loading", 20);
         Idle(2);

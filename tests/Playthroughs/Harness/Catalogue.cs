@@ -20,6 +20,7 @@ public static class Catalogue
         ["progression"] = () => new Progression.ProgressionPlaythrough(),
         ["arena"] = () => new Arena.ArenaPlaythrough(),
         ["adventure"] = () => new Adventure.AdventurePlaythrough(),
+        ["tutorial"] = () => new Tutorial.TutorialPlaythrough(),
     };
 
     /// <summary>Walks that only run as steps of a test of their own, never alone.</summary>

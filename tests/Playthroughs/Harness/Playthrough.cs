@@ -54,6 +54,8 @@ public abstract partial class Playthrough
         if (standIn != null) ClientHooks.PointClientAt?.Invoke(standIn);
         Boot();
         Run();
+        // Requests the main screen sends again a moment after a battle may still be on their way, as they would for a player.
+        WaitCoverDown();
         checks.Assert(atEnd: true, "at the end");
     }
 

@@ -41,7 +41,7 @@ internal sealed class StandInHost : IAsyncDisposable
     public void Restart() => Start(GamePort);
 
     private void Start(int gamePort) =>
-        _servers = StandIn.Start(new ServerOptions { DataFolder = _data, GamePort = gamePort, BattlePort = 0, GmAccounts = _gm }, new ServerLog(TextWriter.Null));
+        _servers = StandIn.Start(new ServerOptions { DataFolder = _data, GamePort = gamePort, BattlePort = 0, GmAccounts = _gm, TutorialDone = true }, new ServerLog(TextWriter.Null));
 
     public async ValueTask DisposeAsync()
     {

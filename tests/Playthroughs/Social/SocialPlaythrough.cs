@@ -149,13 +149,26 @@ public abstract class SocialPlaythrough : Playthrough
         }
         WaitShown("MainPanel");
         WaitCoverDown();
+        // Back from a battle, the main screen sends its start-up requests again half a second later.
+        Idle(0.6f);
+        WaitCoverDown();
     }
 
     /// <summary>Queues for a relaxed match from the Play button, as a player would, and plays until the battle starts.</summary>
     protected BattleManager QueueRelaxed(string prefix)
     {
-        Click("StartBtn");
-        WaitShown(PVPSelectCardGroupPanel.TypeName);
+        // The main screen may still be answering the requests it sent again after the battle; a lost press is pressed again.
+        var pressedAt = -1.0;
+        WaitUntil(() =>
+        {
+            if (FindShown(PVPSelectCardGroupPanel.TypeName) != null) return true;
+            if (!ClientHooks.CoverIsUp() && Engine.Game.Clock.UnscaledTime - pressedAt > 1)
+            {
+                pressedAt = Engine.Game.Clock.UnscaledTime;
+                Host.Click(Shown("StartBtn"));
+            }
+            return false;
+        }, "the deck choice opening from the Play button", 20);
         WaitUntil(() => FindShown("CardGroupPVPItem") != null, "the deck tiles");
         WaitCoverDown();
         Idle(0.6f);

@@ -141,24 +141,4 @@ public sealed partial class BattleManager
         if (Framework.Singletons.RoleData.WatchPlayerID is { Length: > 0 } watched) SpectatingLinks.MarkNotWatchable(watched);
         Framework.Popups.MsgBoxPanel.ShowMsgBox("", Data.ConfigData.FormatStaticText("30197", ""), Framework.Popups.UIBtnType.OnlyOK);
     }
-
-    // The tutorial's guide steps and its end curtains come with the tutorial's own work.
-    public void GuideSettled(bool win, int nextGuideId)
-    {
-        NotBuilt.Warn("tutorial guide step after a guide battle");
-        _ = win;
-        NewbieMgr.currGuideId = nextGuideId;
-    }
-
-    public void GuideBattleOver(int guideId, bool gaveUp)
-    {
-        NotBuilt.Warn("tutorial curtains after a guide battle");
-        _ = (guideId, gaveUp);
-        SceneLoader.UnloadBattleScene();
-        SceneLoaderMain.DestroyBattleUI();
-        if (Net.SocketHandler.GetConnection(1) != null)
-        {
-            Net.SocketHandler.LongClose(1);
-        }
-    }
 }

@@ -192,9 +192,11 @@ public sealed partial class BattleQueueMgr
     private IEnumerable<Wait?> PlayGuideResultNew(BattleRecord r)
     {
         Freeze(hidePanels: false);
-        Tutorial.NewbieMgr.currGuideId = r.Int(1);
+        var (guideId, gaveUp) = (r.Int(1), r.Bool(2));
+        Tutorial.NewbieMgr.currGuideId = guideId;
         yield return Wait.Seconds(0.2f);
+        Tutorial.GuideChain.CloseObjective(gaveUp);
         yield return Wait.Seconds(2);
-        _bm.GuideBattleOver(r.Int(1), r.Bool(2));
+        _bm.GuideBattleOver(guideId);
     }
 }

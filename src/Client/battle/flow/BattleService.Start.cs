@@ -122,6 +122,7 @@ public sealed partial class BattleService
         bm.m_AreaMgr.Load(elementsM, elementsE);
         bm.m_HeroMgr.Load(uuidM, uuidE, nameM, nameE, headM, headE, raceM, raceE);
         bm.SetCardBack(backM, backE);
+        bm.GuideBegun();
         Panels.BeginBattle(nameE);
     }
 

@@ -61,6 +61,9 @@ public sealed partial class SceneLoaderMain
         }
     }
 
+    /// <summary>Told whenever the main screens come back; the tutorial lifts its end curtain then.</summary>
+    public static Action MainSceneShown { get; set; } = Data.Unfilled.Action(nameof(MainSceneShown), "wired by the application entry");
+
     /// <summary>The main screens come back after a battle.</summary>
     public static void ShowMainScene(bool isOver)
     {
@@ -81,5 +84,6 @@ public sealed partial class SceneLoaderMain
         GameEventMgr.GetInstance().DispatchUIEvent(mainShown ? UISettingBtnCommon.ShowUI : UISettingBtnCommon.HideUI);
         main.subMainUICanvas.Node.SetActive(true);
         main.topUICanvas.Node.SetActive(true);
+        MainSceneShown();
     }
 }

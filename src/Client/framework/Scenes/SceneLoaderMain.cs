@@ -17,8 +17,7 @@ public sealed partial class SceneLoaderMain : Component
     public Camera? cardCamera;
 
     /// <summary>Runs once the main panel is open: the tutorial's panel and guide battle, and the resume of a running battle.</summary>
-    // Filled by the tutorial (issue 22) and the battle playback (issue 15).
-    public static Action PanelLoadedHook { get; set; } = Unfilled.Action(nameof(PanelLoadedHook), "the tutorial and the battle playback, issues 22 and 15");
+    public static Action PanelLoadedHook { get; set; } = Unfilled.Action(nameof(PanelLoadedHook), "wired by the application entry");
 
     public static SceneLoaderMain? GetInst() => SingleComponent<SceneLoaderMain>.Current;
 

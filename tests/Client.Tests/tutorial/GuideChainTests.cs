@@ -1,0 +1,93 @@
+using ThreeTemples.Client.Framework.Platform;
+using ThreeTemples.Client.Tests.Cards;
+using ThreeTemples.Client.Tests.Data;
+using ThreeTemples.Client.Tutorial;
+using ThreeTemples.Engine;
+
+namespace ThreeTemples.Client.Tests.Tutorial;
+
+/// <summary>What follows a guide battle's last record: the next battle behind the transition curtain, or the end curtain.</summary>
+[Collection(ConfigCollection.Name)]
+public sealed class GuideChainTests
+{
+    private sealed class RecordingSdk : SDKInterfaceBase
+    {
+        public List<(string Content, string Id, int Success)> Events { get; } = [];
+
+        public override void OnTutorialEvent(string sContentData, string iContentId, int iSuccess) => Events.Add((sContentData, iContentId, iSuccess));
+    }
+
+    private static (FaceStage Stage, GuideTransitionPanel Transition, GuideEndPanel End, RecordingSdk Sdk) Chain()
+    {
+        var stage = new FaceStage();
+        var transition = Game.Resources.Instantiate("PrefabUI/Common/Guide/GuideTransitionPanel", stage.Canvas)!.GetComponent<GuideTransitionPanel>()!;
+        var end = Game.Resources.Instantiate(GuideEndPanel.TemplatePath, stage.Canvas)!.GetComponent<GuideEndPanel>()!;
+        var sdk = new RecordingSdk();
+        PlatformBase.sdkInterface = sdk;
+        return (stage, transition, end, sdk);
+    }
+
+    [Fact]
+    public void A_next_guide_id_closes_the_transition_curtain_and_asks_for_that_battle_after_it()
+    {
+        var (stage, transition, end, sdk) = Chain();
+        using var _ = stage;
+        var (inGuide, guide) = (NewbieMgr.IsInGuide, NewbieMgr.currGuideId);
+        try
+        {
+            (NewbieMgr.IsInGuide, NewbieMgr.currGuideId) = (true, 105);
+            GuideChain.AfterBattle(105);
+            Assert.True(transition.Node.ActiveSelf);
+            Assert.False(end.IsShown);
+            Assert.Empty(sdk.Events);
+            stage.Host.StepSeconds(transition._anim.Length(GuideTransitionPanel.BeginClip) + 0.1f);
+            Assert.Equal([("{}", "105", 1)], sdk.Events);
+            Assert.True(NewbieMgr.IsInGuide);
+        }
+        finally
+        {
+            (NewbieMgr.IsInGuide, NewbieMgr.currGuideId) = (inGuide, guide);
+            PlatformBase.sdkInterface = new SDKInterfaceBase();
+        }
+    }
+
+    [Theory]
+    [InlineData(999)]
+    [InlineData(0)]
+    public void The_chain_s_end_and_a_lesson_s_end_leave_the_tutorial_behind_the_end_curtain(int guideId)
+    {
+        var (stage, transition, end, sdk) = Chain();
+        using var _ = stage;
+        var (inGuide, guide) = (NewbieMgr.IsInGuide, NewbieMgr.currGuideId);
+        try
+        {
+            (NewbieMgr.IsInGuide, NewbieMgr.currGuideId) = (true, guideId);
+            GuideChain.AfterBattle(guideId);
+            Assert.True(end.IsShown);
+            Assert.False(transition.Node.ActiveSelf);
+            stage.Host.StepSeconds(end._anim.Length(GuideTransitionPanel.BeginClip) + 0.1f);
+            Assert.False(NewbieMgr.IsInGuide);
+            Assert.Empty(sdk.Events);
+        }
+        finally
+        {
+            (NewbieMgr.IsInGuide, NewbieMgr.currGuideId) = (inGuide, guide);
+            PlatformBase.sdkInterface = new SDKInterfaceBase();
+        }
+    }
+
+    [Fact]
+    public void The_end_curtain_parts_only_when_it_is_down()
+    {
+        var (stage, _, end, _) = Chain();
+        using var __ = stage;
+        end.EndTransOnly();
+        stage.Host.StepSeconds(2);
+        Assert.False(end.IsShown);
+        end.StartTransOnly();
+        end.EndTransOnly();
+        stage.Host.StepSeconds(end._anim.Length(GuideTransitionPanel.EndClip) + 0.1f);
+        Assert.False(end.IsShown);
+        PlatformBase.sdkInterface = new SDKInterfaceBase();
+    }
+}
