@@ -93,7 +93,7 @@ internal sealed class StandIn : IAsyncDisposable
             Throttle = throttle,
             MenuGuides = menuGuides,
             // The hall seats guide battles once it holds them.
-            Guides = (object)hall as IGuideSeating,
+            Guides = hall,
             Arena = arena,
             Adventure = adventure,
         };
