@@ -70,6 +70,9 @@ public sealed partial class GameRun : IDisposable
         return false;
     }
 
+    /// <summary>Whether the latest usage line reports the scene loaded.</summary>
+    public bool HasScene(string scene) => Usage.TryGetValue("scenes", out var scenes) && scenes.Split('+').Contains(scene);
+
     /// <summary>Waits until the game reports the scene unloaded; false when it is still loaded after the time-out.</summary>
     public bool WaitWithoutScene(string scene, TimeSpan timeout)
     {
