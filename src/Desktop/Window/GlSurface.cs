@@ -138,6 +138,9 @@ public sealed unsafe class GlSurface : IFrameSurface
         if (++_presented % CleanupEveryFrames == 0) _context.PurgeUnusedResources(UnusedMilliseconds);
     }
 
+    /// <inheritdoc />
+    public void ReleaseUnused(TimeSpan unused) => _context.PurgeUnusedResources((long)unused.TotalMilliseconds);
+
     /// <summary>Waits until the GPU has finished every command so far (for timing).</summary>
     public void Finish() => _context.Flush(submit: true, synchronous: true);
 

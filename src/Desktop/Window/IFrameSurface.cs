@@ -22,4 +22,7 @@ public interface IFrameSurface : IDisposable
 
     /// <summary>Finishes the frame's drawing and shows it.</summary>
     void Present();
+
+    /// <summary>Gives back the driver's textures and buffers not used within the time: those of a screen that has closed.</summary>
+    void ReleaseUnused(TimeSpan unused);
 }
