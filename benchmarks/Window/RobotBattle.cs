@@ -39,8 +39,10 @@ public sealed class RobotBattle(Xdo xdo, string window, GameRun game)
     {
         xdo.Focus(window);
         Press(Play, DeckChoice, "the deck choice");
+        // The deck choice takes no press while it slides in; a deck picked before the robot tab is a ladder search.
+        Thread.Sleep(2500);
         xdo.Click(window, AgainstRobot);
-        Thread.Sleep(1000);
+        Thread.Sleep(1200);
         Press(FirstDeck, RobotList, "the robot list");
         Thread.Sleep(1000);
         xdo.Click(window, Fight);

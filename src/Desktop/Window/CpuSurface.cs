@@ -52,7 +52,7 @@ public sealed unsafe class CpuSurface(SDL_Window* window) : IFrameSurface
     }
 
     /// <inheritdoc />
-    public void ReleaseUnused(TimeSpan unused)
+    public void ReleaseHeld()
     {
         // The CPU surface keeps nothing but the frame's own pixels.
     }

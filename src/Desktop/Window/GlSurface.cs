@@ -142,7 +142,7 @@ public sealed unsafe class GlSurface : IFrameSurface
     }
 
     /// <inheritdoc />
-    public void ReleaseUnused(TimeSpan unused) => _context.PurgeUnusedResources((long)unused.TotalMilliseconds);
+    public void ReleaseHeld() => _context.PurgeResources();
 
     /// <summary>Waits until the GPU has finished every command so far (for timing).</summary>
     public void Finish() => _context.Flush(submit: true, synchronous: true);

@@ -23,6 +23,9 @@ public interface IFrameSurface : IDisposable
     /// <summary>Finishes the frame's drawing and shows it.</summary>
     void Present();
 
-    /// <summary>Gives back the driver's textures and buffers not used within the time: those of a screen that has closed.</summary>
-    void ReleaseUnused(TimeSpan unused);
+    /// <summary>
+    /// Gives back the driver's textures and buffers that nothing holds (scratch, glyph atlases, uploads of pictures drawn
+    /// before) once a screen has closed; what the next frames need is made again.
+    /// </summary>
+    void ReleaseHeld();
 }
