@@ -1,5 +1,6 @@
 using System.Runtime;
 using ThreeTemples.Engine;
+using ThreeTemples.Engine.Audio;
 using ThreeTemples.Engine.Rendering;
 
 namespace ThreeTemples.Desktop;
@@ -14,7 +15,8 @@ public sealed partial class DesktopHost
 
     /// <summary>
     /// Notes a scene that closed since the last frame and, a moment later, lets go of what only it used: art rasters
-    /// not drawn since, the GPU's scratch and atlases, the managed heap's free space and the C heap's free pages.
+    /// not drawn and sounds not played since, the GPU's scratch and atlases, the managed heap's free space and the C
+    /// heap's free pages.
     /// </summary>
     private void ReleaseClosedScenes()
     {
@@ -30,6 +32,7 @@ public sealed partial class DesktopHost
         if (_closedAt is not { } at || now - at < SettleAfterClose.TotalMilliseconds) return;
         _closedAt = null;
         ArtCache.DropUnusedSince(at);
+        AudioController.Player?.ReleaseUnused(TimeSpan.FromMilliseconds(now - at));
         _window.Surface.ReleaseHeld();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
