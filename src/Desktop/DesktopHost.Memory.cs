@@ -10,7 +10,7 @@ public sealed partial class DesktopHost
     // Once a scene has closed, the screens after it have this long to draw what they use before the rest goes.
     private static readonly TimeSpan SettleAfterClose = TimeSpan.FromSeconds(1);
 
-    private readonly HashSet<string> _scenesShown = [];
+    private HashSet<string> _scenesShown = [], _scenesNow = [];
     private long? _closedAt;
 
     /// <summary>
@@ -21,14 +21,15 @@ public sealed partial class DesktopHost
     private void ReleaseClosedScenes()
     {
         var now = Environment.TickCount64;
+        _scenesNow.Clear();
         foreach (var scene in Game.Scenes.Loaded)
-            if (scene.IsLoaded) _scenesShown.Remove(scene.Name);
-        // Whatever is left in the set was loaded at the last frame and is gone now.
-        var closed = _scenesShown.Count > 0;
-        _scenesShown.Clear();
-        foreach (var scene in Game.Scenes.Loaded)
-            if (scene.IsLoaded) _scenesShown.Add(scene.Name);
-        if (closed) _closedAt = now;
+            if (scene.IsLoaded) _scenesNow.Add(scene.Name);
+        var closed = !_scenesNow.IsSupersetOf(_scenesShown);
+        var opened = !_scenesShown.IsSupersetOf(_scenesNow);
+        // A scene that opened after one closed (the next screen, still being built) starts the wait again, so that
+        // nothing is let go while the game is loading.
+        if (closed || (opened && _closedAt != null)) _closedAt = now;
+        (_scenesShown, _scenesNow) = (_scenesNow, _scenesShown);
         if (_closedAt is not { } at || now - at < SettleAfterClose.TotalMilliseconds) return;
         _closedAt = null;
         ArtCache.DropUnusedSince(at);
