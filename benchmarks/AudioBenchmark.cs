@@ -3,7 +3,7 @@ using ThreeTemples.Engine.Audio;
 
 namespace ThreeTemples.Benchmarks;
 
-/// <summary>Renders the whole sound set from its recipes, as start-up does, and prints the median time.</summary>
+/// <summary>Renders the whole sound set from its recipes and prints the median time.</summary>
 internal static class AudioBenchmark
 {
     private const int Runs = 5;

@@ -70,6 +70,26 @@ public sealed partial class GameRun : IDisposable
         return false;
     }
 
+    /// <summary>Whether the latest usage line reports the scene loaded.</summary>
+    public bool HasScene(string scene) => Usage.TryGetValue("scenes", out var scenes) && scenes.Split('+').Contains(scene);
+
+    /// <summary>The panels the latest usage line reports shown, by type name.</summary>
+    public IReadOnlySet<string> Panels() =>
+        Usage.TryGetValue("panels", out var panels) ? panels.Split('+', StringSplitOptions.RemoveEmptyEntries).ToHashSet() : new HashSet<string>();
+
+    /// <summary>Waits until the game reports the panel shown; false when it is not within the time-out.</summary>
+    public bool WaitForPanel(string panel, TimeSpan timeout)
+    {
+        var deadline = DateTime.UtcNow + timeout;
+        while (DateTime.UtcNow < deadline)
+        {
+            if (_process.HasExited) throw new InvalidOperationException($"the game exited ({_process.ExitCode})");
+            if (Panels().Contains(panel)) return true;
+            Thread.Sleep(100);
+        }
+        return false;
+    }
+
     /// <summary>Waits until the game reports the scene unloaded; false when it is still loaded after the time-out.</summary>
     public bool WaitWithoutScene(string scene, TimeSpan timeout)
     {

@@ -4,31 +4,47 @@ namespace ThreeTemples.Benchmarks.Window;
 
 /// <summary>
 /// A robot battle from the main screen and back, clicked as a player would: Play, against a robot, the first deck,
-/// the first robot's Fight and the opening hand kept; then every turn of ours is ended on its clock, playing nothing,
-/// until the robot wins, and the result screen is left and the robot list and deck choice closed.
+/// the first robot's Fight and the opening hand kept; then our turns are ended on their clock, playing nothing, while
+/// the robot fills its side of the board, and the battle is given up from the settings menu; the result screen is
+/// left and the robot list and deck choice closed.
 /// </summary>
 public sealed class RobotBattle(Xdo xdo, string window, GameRun game)
 {
     private const string BattleScene = "BattleScene";
     private static readonly TimeSpan SceneTimeout = TimeSpan.FromSeconds(40);
 
-    /// <summary>How long a battle played out on the clock may take before the benchmark gives up on it.</summary>
-    private static readonly TimeSpan BattleTimeout = TimeSpan.FromMinutes(6);
+    /// <summary>How long the robot plays against a side that only ends its turns before the battle is given up.</summary>
+    private static readonly TimeSpan PlayedFor = TimeSpan.FromSeconds(40);
+
+    /// <summary>How long the surrender may take to reach the result screen before the benchmark gives up on it.</summary>
+    private static readonly TimeSpan SurrenderTimeout = TimeSpan.FromSeconds(60);
 
     private static readonly Vector2 Play = new(1681, 945), AgainstRobot = new(287, 368), FirstDeck = new(785, 336), Fight = new(1385, 338);
-    private static readonly Vector2 KeepAll = new(960, 944), TurnClock = new(497, 517);
-    private static readonly Vector2 ResultBack = new(960, 939), RobotListClose = new(1528, 160), DeckChoiceBack = new(158, 90);
+    private static readonly Vector2 KeepAll = new(960, 944), TurnClock = new(497, 517), Gear = new(1826, 82), Surrender = new(959, 340);
+    private static readonly Vector2 ResultBack = new(960, 939), RobotListClose = new(1528, 160), DeckChoiceBack = new(158, 90), AwardClose = new(1548, 340);
+    private const string DeckChoice = "PVPSelectCardGroupPanel", RobotList = "RobotSelectPanel";
+    private const string Result = "BattleResultPanel", Award = "GetAwardUtilPanel", MainPanel = "MainPanel";
 
-    /// <summary>Starts a battle from the main screen and plays it until its result screen shows.</summary>
+    /// <summary>Panels of a battle's end that play out and close by themselves.</summary>
+    private static readonly string[] PlaysOut = ["ActivityGrowthPanel", "ChangeTaskPanel"];
+
+    /// <summary>How long the way back from the result screen to the main screen may take.</summary>
+    private static readonly TimeSpan ReturnTimeout = TimeSpan.FromSeconds(60);
+
+    /// <summary>How long the robot result is left to leave on its own before its button is pressed.</summary>
+    private static readonly TimeSpan ResultLeaves = TimeSpan.FromSeconds(8);
+
+    /// <summary>Starts a battle from the main screen, plays a few turns and surrenders it, returning when its result screen shows.</summary>
     public void PlayToResult()
     {
         xdo.Focus(window);
-        xdo.Click(window, Play);
+        Press(Play, DeckChoice, "the deck choice");
+        // The deck choice takes no press while it slides in; a deck picked before the robot tab is a ladder search.
         Thread.Sleep(2500);
         xdo.Click(window, AgainstRobot);
+        Thread.Sleep(1200);
+        Press(FirstDeck, RobotList, "the robot list");
         Thread.Sleep(1000);
-        xdo.Click(window, FirstDeck);
-        Thread.Sleep(2000);
         xdo.Click(window, Fight);
         Expect(game.WaitForScene(BattleScene, SceneTimeout), "the battle");
         // The versus intro runs before the opening hand can be kept; a press during it is ignored, so a second follows.
@@ -36,26 +52,62 @@ public sealed class RobotBattle(Xdo xdo, string window, GameRun game)
         xdo.Click(window, KeepAll);
         Thread.Sleep(2000);
         xdo.Click(window, KeepAll);
-        // A press on the clock in the robot's turn does nothing, so it is pressed on a beat until the settlement
-        // opens the result screen and unloads the battle scene under it.
-        var deadline = DateTime.UtcNow + BattleTimeout;
-        while (!game.WaitWithoutScene(BattleScene, TimeSpan.FromSeconds(4)))
+        // A press on the clock in the robot's turn does nothing, so it is pressed on a beat while the robot plays.
+        var played = DateTime.UtcNow + PlayedFor;
+        while (DateTime.UtcNow < played)
         {
-            if (DateTime.UtcNow > deadline) throw new TimeoutException("the battle did not end on the clock");
             xdo.Click(window, TurnClock);
+            if (game.WaitWithoutScene(BattleScene, TimeSpan.FromSeconds(4))) break;
+        }
+        // The gear opens the settings menu, whose surrender ends the battle on the result screen; a menu that did not
+        // open (an animation took the press) is asked for again.
+        var deadline = DateTime.UtcNow + SurrenderTimeout;
+        while (game.HasScene(BattleScene))
+        {
+            if (DateTime.UtcNow > deadline) throw new TimeoutException("the surrender never ended the battle");
+            xdo.Click(window, Gear);
+            Thread.Sleep(1200);
+            xdo.Click(window, Surrender);
+            game.WaitWithoutScene(BattleScene, TimeSpan.FromSeconds(15));
         }
         Thread.Sleep(1500);
     }
 
-    /// <summary>From the result screen back to the main screen.</summary>
+    /// <summary>
+    /// From the result screen back to the main screen: the robot result leaves on its own for the robot list, awards
+    /// that follow a battle are closed on their cross, then the robot list and the deck choice are closed.
+    /// </summary>
     public void BackToMain()
     {
-        xdo.Click(window, ResultBack);
-        Thread.Sleep(2500);
-        xdo.Click(window, RobotListClose);
-        Thread.Sleep(1200);
-        xdo.Click(window, DeckChoiceBack);
-        Thread.Sleep(2500);
+        var deadline = DateTime.UtcNow + ReturnTimeout;
+        var resultSince = DateTime.UtcNow;
+        while (true)
+        {
+            if (DateTime.UtcNow > deadline) throw new TimeoutException($"the way back stopped at {string.Join('+', game.Panels())}");
+            var panels = game.Panels();
+            if (panels.Contains(Award)) xdo.Click(window, AwardClose);
+            else if (panels.Overlaps(PlaysOut)) Thread.Sleep(500);
+            else if (panels.Contains(RobotList)) xdo.Click(window, RobotListClose);
+            else if (panels.Contains(Result))
+            {
+                if (DateTime.UtcNow - resultSince > ResultLeaves) xdo.Click(window, ResultBack);
+            }
+            else if (panels.Contains(DeckChoice)) xdo.Click(window, DeckChoiceBack);
+            else if (panels.Contains(MainPanel)) break;
+            Thread.Sleep(1500);
+        }
+        Thread.Sleep(1000);
+    }
+
+    // Presses a button and waits for the panel it opens, pressing again when the first press was taken by a cover.
+    private void Press(Vector2 at, string panel, string what)
+    {
+        for (var press = 0; press < 3; press++)
+        {
+            xdo.Click(window, at);
+            if (game.WaitForPanel(panel, TimeSpan.FromSeconds(5))) return;
+        }
+        throw new TimeoutException($"the game never reached {what}");
     }
 
     private static void Expect(bool shown, string what)

@@ -46,6 +46,7 @@ public sealed partial class DesktopHost
                     break;
                 }
             }
+            ReleaseClosedScenes();
             if (now - trimmed >= TrimSeconds)
             {
                 NativeHeap.Trim();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Audio;
 using ThreeTemples.Engine.Rendering;
@@ -8,7 +9,7 @@ namespace ThreeTemples.Desktop;
 
 /// <summary>
 /// Once a second, a line on standard output of the frames run and drawn and of where the memory goes, for
-/// measuring the game from outside: "usage: frames 30, drawn 30, background 0, managed 41.2 MB, ...".
+/// measuring the game from outside: "usage: frames 30, drawn 30, background 0, managed 41.2 MB, ..., scenes ..., panels ...".
 /// </summary>
 public sealed class UsageReport(Func<long?> graphicsBytes, Func<bool> inBackground)
 {
@@ -40,6 +41,7 @@ public sealed class UsageReport(Func<long?> graphicsBytes, Func<bool> inBackgrou
             $"pictures {ArtCache.PictureBytes / Megabyte:F1} MB, " +
             $"sounds {(AudioController.Player?.RenderedBytes ?? 0) / Megabyte:F1} MB, " +
             $"gpu {(gpu ?? 0) / Megabyte:F1} MB, " +
-            $"scenes {string.Join('+', Game.Scenes.Loaded.Where(s => s.IsLoaded).Select(s => s.Name))}");
+            $"scenes {string.Join('+', Game.Scenes.Loaded.Where(s => s.IsLoaded).Select(s => s.Name))}, " +
+            $"panels {string.Join('+', UIMgr.GetInstance()?.ShownTypes ?? [])}");
     }
 }

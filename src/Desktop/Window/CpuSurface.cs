@@ -52,6 +52,12 @@ public sealed unsafe class CpuSurface(SDL_Window* window) : IFrameSurface
     }
 
     /// <inheritdoc />
+    public void ReleaseHeld()
+    {
+        // The CPU surface keeps nothing but the frame's own pixels.
+    }
+
+    /// <inheritdoc />
     public void Dispose()
     {
         _canvas?.Dispose();

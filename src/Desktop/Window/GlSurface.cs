@@ -12,11 +12,14 @@ public sealed unsafe class GlSurface : IFrameSurface
     private const uint GlRgba8 = 0x8058;
     private const uint GlRenderer = 0x1F01;
 
-    /// <summary>What Skia may keep of GL textures and buffers: the art cache's rasters, which live on the GPU, and its own scratch.</summary>
-    public const long ResourceCacheBytes = 128L * 1024 * 1024;
+    /// <summary>
+    /// What Skia may keep of GL textures and buffers: the art cache's rasters, which live on the GPU (64 MB at most),
+    /// and its own scratch beside them.
+    /// </summary>
+    public const long ResourceCacheBytes = 96L * 1024 * 1024;
 
     private const int CleanupEveryFrames = 30;
-    private const long UnusedMilliseconds = 5000;
+    private const long UnusedMilliseconds = 2000;
     private long _presented;
 
     private readonly SDL_Window* _window;
@@ -137,6 +140,9 @@ public sealed unsafe class GlSurface : IFrameSurface
         // Scratch textures and buffers of screens no longer shown go back to the driver instead of filling the budget.
         if (++_presented % CleanupEveryFrames == 0) _context.PurgeUnusedResources(UnusedMilliseconds);
     }
+
+    /// <inheritdoc />
+    public void ReleaseHeld() => _context.PurgeResources();
 
     /// <summary>Waits until the GPU has finished every command so far (for timing).</summary>
     public void Finish() => _context.Flush(submit: true, synchronous: true);

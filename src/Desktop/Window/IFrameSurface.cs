@@ -22,4 +22,10 @@ public interface IFrameSurface : IDisposable
 
     /// <summary>Finishes the frame's drawing and shows it.</summary>
     void Present();
+
+    /// <summary>
+    /// Gives back the driver's textures and buffers that nothing holds (scratch, glyph atlases, uploads of pictures drawn
+    /// before) once a screen has closed; what the next frames need is made again.
+    /// </summary>
+    void ReleaseHeld();
 }

@@ -6,16 +6,23 @@ namespace ThreeTemples.Engine.Audio;
 /// <summary>
 /// The sound playback library as a component: made once at start-up, it reads the sound recipes of the content's
 /// "sound" folder, plays through the host's sound device and reports each missing sound once (a log line and the
-/// host's list of missing resources). Without recipes or a device it stays silent and never fails.
+/// host's list of missing resources). Without recipes or a device it stays silent and never fails. Each sound is
+/// rendered when first played and let go after a minute unused.
 /// </summary>
 public sealed class AudioController : Component
 {
     /// <summary>The folder of the recipe files inside the content folder.</summary>
     public const string SoundFolder = "sound";
 
+    /// <summary>How long an effect's clip is kept after it was last played.</summary>
+    public static readonly TimeSpan KeptUnused = TimeSpan.FromSeconds(60);
+
+    private const long SweepEveryMilliseconds = 5000;
+
     private static readonly Dictionary<string, SoundBank> Banks = new(StringComparer.Ordinal);
     private static AudioPlayer? _player;
     private AudioPlayer? _own;
+    private long _swept = Environment.TickCount64;
 
     static AudioController() => Game.OnStart += Close;
 
@@ -28,9 +35,16 @@ public sealed class AudioController : Component
         Close();
         var bank = LoadBank(Path.Combine(Game.Host.ContentFolder, SoundFolder));
         _player = _own = new AudioPlayer(Game.Host.Sound, bank?.Items ?? [], ReportMissing);
-        // A device that plays renders its effects ahead; a silent one renders only what is asked for.
-        if (bank is not null && Game.Host.Sound.IsAudible)
-            _ = bank.RenderEffectsInBackground();
+    }
+
+    /// <inheritdoc />
+    protected override void OnFrame()
+    {
+        var now = Environment.TickCount64;
+        if (now - _swept < SweepEveryMilliseconds || _own is null)
+            return;
+        _swept = now;
+        _own.ReleaseUnused(KeptUnused);
     }
 
     /// <inheritdoc />
@@ -46,7 +60,7 @@ public sealed class AudioController : Component
         _player = null;
     }
 
-    // Rendered clips are kept for the process, so a second start of the engine (tests, a return to the start scene) renders nothing again.
+    // The bank is kept for the process, so a second start of the engine (tests, a return to the start scene) reads no recipe again.
     private static SoundBank? LoadBank(string folder)
     {
         lock (Banks)

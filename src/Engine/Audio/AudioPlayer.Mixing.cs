@@ -40,7 +40,7 @@ public sealed partial class AudioPlayer
             if (voice.Stopping) voice.Finished = true;
             return;
         }
-        var samples = clip.Samples;
+        var samples = clip.Pcm;
         long clipFrames = samples.Length / SoundFormat.Channels;
         int f = (int)Math.Clamp(voice.StartFrame - _renderedFrames, 0, frames);
         if (voice.Stopping && f > 0)
@@ -71,8 +71,9 @@ public sealed partial class AudioPlayer
                 break;
             }
             int s = (int)position * 2;
-            output[f * 2] += samples[s] * current;
-            output[f * 2 + 1] += samples[s + 1] * current;
+            float gain = current * SoundClip.Step;
+            output[f * 2] += samples[s] * gain;
+            output[f * 2 + 1] += samples[s + 1] * gain;
             position++;
         }
         voice.Position = position;

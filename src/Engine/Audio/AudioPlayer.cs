@@ -1,3 +1,5 @@
+using ThreeTemples.Engine.Hosting;
+
 namespace ThreeTemples.Engine.Audio;
 
 /// <summary>
@@ -33,7 +35,7 @@ public sealed partial class AudioPlayer : IDisposable
     public IReadOnlyDictionary<string, SoundItem> Items => _items;
 
     /// <summary>Bytes of the clips rendered so far.</summary>
-    public long RenderedBytes => _items.Values.Sum(i => (long)(i.KeptClip?.Samples.Length ?? 0) * sizeof(float));
+    public long RenderedBytes => _items.Values.Sum(i => i.KeptClip?.Bytes ?? 0);
 
     /// <summary>The device the player mixes into.</summary>
     public ISoundDevice Device => _device;
@@ -122,8 +124,10 @@ public sealed partial class AudioPlayer : IDisposable
         var item = GetItem(name);
         if (item is null)
             return null;
-        // A music loop not yet rendered is rendered off the caller's thread and starts when ready; the rest is short.
-        var clip = isMusic ? item.KeptClip : item.Clip;
+        // A clip not rendered yet (a first use, or one released while unused) is rendered off the caller's thread and
+        // starts when ready: an effect takes tens of milliseconds, a music loop about a second.
+        var clip = item.KeptClip;
+        item.LastPlayed = Environment.TickCount64;
         if (clip is { Frames: 0 })
             return null;
         lock (_gate)
@@ -162,9 +166,44 @@ public sealed partial class AudioPlayer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Drops the clips of effects not asked for within the given time and not playing now, so that only the sounds of
+    /// the screens in use stay rendered; music is kept as it is (the current loop and the one fading). Returns the
+    /// number released.
+    /// </summary>
+    public int ReleaseUnused(TimeSpan unused)
+    {
+        var before = Environment.TickCount64 - (long)unused.TotalMilliseconds;
+        var released = 0;
+        lock (_gate)
+        {
+            foreach (var item in _items.Values)
+            {
+                if (item.Category == SoundBank.MusicCategory || item.KeptClip is null || item.LastPlayed > before)
+                    continue;
+                if (_voices.Exists(v => v.Item == item && !v.Finished))
+                    continue;
+                item.Release();
+                released++;
+            }
+        }
+        return released;
+    }
+
     private void RenderThenBegin(SoundHandle handle, float startTime)
     {
-        var clip = handle.Item.Clip;
+        SoundClip clip;
+        try
+        {
+            clip = handle.Item.Clip;
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"rendering the sound {handle.Name}");
+            lock (_gate)
+                Finish(handle);
+            return;
+        }
         lock (_gate)
         {
             if (clip.Frames == 0)

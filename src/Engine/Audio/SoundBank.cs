@@ -6,7 +6,7 @@ namespace ThreeTemples.Engine.Audio;
 
 /// <summary>
 /// Every sound the game has, as items rendered from the recipe files of a folder (one JSON file a family).
-/// Each item renders on first use, or ahead in <see cref="RenderAll"/> or <see cref="RenderEffectsInBackground"/>, and keeps its clip until released.
+/// Each item renders on first use, or ahead in <see cref="RenderAll"/>, and keeps its clip until released.
 /// </summary>
 public sealed class SoundBank
 {
@@ -45,12 +45,6 @@ public sealed class SoundBank
 
     /// <summary>Renders every item not yet rendered, in parallel, and returns once all are done.</summary>
     public void RenderAll() => Render(_items);
-
-    /// <summary>
-    /// Renders the effects ahead on the thread pool, so none is late when first played; music is left to be rendered a
-    /// loop at a time when it is played, since all of it together would hold hundreds of megabytes.
-    /// </summary>
-    public Task RenderEffectsInBackground() => Task.Run(() => Render(_items.Where(i => i.Category != MusicCategory).ToList()));
 
     private static void Render(List<SoundItem> items)
     {

@@ -44,6 +44,9 @@ public sealed class SoundItem
     /// <summary>The clip kept now, without rendering one.</summary>
     public SoundClip? KeptClip => _clip;
 
+    /// <summary>When the item was last asked to play, in <see cref="Environment.TickCount64"/> milliseconds.</summary>
+    internal long LastPlayed;
+
     /// <summary>Drops the kept clip (instances already playing keep theirs); the next use renders it again.</summary>
     public void Release() => _clip = null;
 }

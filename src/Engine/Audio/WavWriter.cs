@@ -9,11 +9,11 @@ public static class WavWriter
     public static void Write(string path, SoundClip clip)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, Encode(clip.Samples));
+        File.WriteAllBytes(path, Encode(clip.Pcm));
     }
 
     /// <summary>The bytes of a 16-bit PCM WAV file holding the interleaved stereo samples.</summary>
-    public static byte[] Encode(ReadOnlySpan<float> interleaved)
+    public static byte[] Encode(ReadOnlySpan<short> interleaved)
     {
         const int header = 44;
         int dataBytes = interleaved.Length * 2;
@@ -32,10 +32,7 @@ public static class WavWriter
         "data"u8.CopyTo(span[36..]);
         BinaryPrimitives.WriteInt32LittleEndian(span[40..], dataBytes);
         for (int i = 0; i < interleaved.Length; i++)
-        {
-            short value = (short)Math.Round(Math.Clamp(interleaved[i], -1f, 1f) * short.MaxValue);
-            BinaryPrimitives.WriteInt16LittleEndian(span[(header + i * 2)..], value);
-        }
+            BinaryPrimitives.WriteInt16LittleEndian(span[(header + i * 2)..], interleaved[i]);
         return bytes;
     }
 }

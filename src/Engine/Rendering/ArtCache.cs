@@ -9,8 +9,8 @@ namespace ThreeTemples.Engine.Rendering;
 public static class ArtCache
 {
     private static readonly Dictionary<string, SKPicture?> Pictures = [];
-    private static readonly Dictionary<(string, int, int), LinkedListNode<(string, int, int, SKImage)>> Rasters = [];
-    private static readonly LinkedList<(string, int, int, SKImage)> Recent = new();
+    private static readonly Dictionary<(string, int, int), LinkedListNode<Kept>> Rasters = [];
+    private static readonly LinkedList<Kept> Recent = new();
     private static readonly Dictionary<string, bool> OpaqueArt = [];
     private static long _bytes;
     private static readonly object Gate = new();
@@ -152,7 +152,8 @@ public static class ArtCache
             {
                 Recent.Remove(hit);
                 Recent.AddFirst(hit);
-                return hit.Value.Item4;
+                hit.Value.Used = Environment.TickCount64;
+                return hit.Value.Image;
             }
         }
         var picture = Picture(path);
@@ -168,16 +169,11 @@ public static class ArtCache
         {
             OpaqueArt[path] = opaque;
             if (clear != null) ClearTileMasks[key] = clear;
-            var node = Recent.AddFirst((path, width, height, image));
+            var node = Recent.AddFirst(new Kept(key, image) { Used = Environment.TickCount64 });
             Rasters[key] = node;
             _bytes += (long)width * height * 4;
             while (_bytes > BudgetBytes && Recent.Last is { } last && last != node)
-            {
-                Recent.RemoveLast();
-                Rasters.Remove((last.Value.Item1, last.Value.Item2, last.Value.Item3));
-                _bytes -= (long)last.Value.Item2 * last.Value.Item3 * 4;
-                last.Value.Item4.Dispose();
-            }
+                Drop(last);
         }
         return image;
     }
@@ -243,6 +239,40 @@ public static class ArtCache
         if (image == null) return false;
         canvas.DrawImage(image, rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
         return true;
+    }
+
+    /// <summary>
+    /// Drops the rasters not drawn since the given moment (<see cref="Environment.TickCount64"/> milliseconds): those of
+    /// a screen that has closed, once the next one has drawn. Returns the bytes let go.
+    /// </summary>
+    public static long DropUnusedSince(long moment)
+    {
+        lock (Gate)
+        {
+            var before = _bytes;
+            while (Recent.Last is { } last && last.Value.Used < moment)
+                Drop(last);
+            return before - _bytes;
+        }
+    }
+
+    // Under the gate; the least recently used are at the end of the list.
+    private static void Drop(LinkedListNode<Kept> node)
+    {
+        Recent.Remove(node);
+        Rasters.Remove(node.Value.Key);
+        ClearTileMasks.Remove(node.Value.Key);
+        _bytes -= (long)node.Value.Key.Width * node.Value.Key.Height * 4;
+        node.Value.Image.Dispose();
+    }
+
+    private sealed class Kept((string Path, int Width, int Height) key, SKImage image)
+    {
+        public (string Path, int Width, int Height) Key { get; } = key;
+
+        public SKImage Image { get; } = image;
+
+        public long Used;
     }
 
     // A small drawing with the parts the art is made of: gradients, a blur, paths, shapes, a group with opacity.
@@ -337,7 +367,7 @@ public static class ArtCache
     {
         lock (Gate)
         {
-            foreach (var (_, _, _, image) in Recent) image.Dispose();
+            foreach (var kept in Recent) kept.Image.Dispose();
             Recent.Clear();
             Rasters.Clear();
             Pictures.Clear();

@@ -55,7 +55,8 @@ public sealed partial class AudioTablesTests
         Assert.Equal("card_dead_fire", AudioData.GetAudioName(AudioEnum.CardType.Dead, "10001"));
         Assert.Equal("", AudioData.GetAudioName(AudioEnum.CardType.BornVoice, "10001"));
 
-        // The row's delay holds the sound back.
+        // The row's delay holds the sound back (rendered ahead, as after its first play, so that it starts on time).
+        _ = items["deck005"].Clip;
         rig.Manager.PlayUI("a");
         Assert.Equal(0f, rig.Play(0.2));
         Assert.True(rig.Play(0.2) > 0.01f);

@@ -11,7 +11,10 @@ public sealed class AudioPlayerTests
 
     public AudioPlayerTests()
     {
-        _player = new AudioPlayer(_device, [Item("tone", 1.0), Item("other", 1.0), Item("music", 2.0, loop: true), Item("theme", 2.0, loop: true)], _missing.Add);
+        _player = new AudioPlayer(_device, [Item("tone", 1.0), Item("other", 1.0), Item("music", 2.0, loop: true), Item("theme", 2.0, loop: true), Item("fresh", 1.0)], _missing.Add);
+        // The effects are rendered ahead, as after a first play, so that each one sounds from the frame it is played.
+        _ = _player.Items["tone"].Clip;
+        _ = _player.Items["other"].Clip;
     }
 
     // A clip of constant level makes every volume readable straight from the mixed samples.
@@ -104,6 +107,32 @@ public sealed class AudioPlayerTests
 
         Assert.Equal([false, false, true, true], handles.Select(h => h.IsPlaying));
         Assert.Equal(0.5f, Level(Rate / 20), 3);
+    }
+
+    [Fact]
+    public async Task An_effect_not_rendered_yet_starts_when_ready_and_is_let_go_once_unused()
+    {
+        var fresh = _player.Play("fresh", 1, delay: 0, startTime: 0)!;
+        await fresh.Ready;
+        Assert.Equal(0.5f, Level(100), 3);
+
+        // "tone" and "other" were never played and go; a playing effect stays, and the music is not let go as an effect is.
+        var music = _player.PlayMusic("music", 1, 0, 0)!;
+        await music.Ready;
+        Assert.Equal(2, _player.ReleaseUnused(TimeSpan.Zero));
+        Assert.True(_player.Items["fresh"].IsRendered);
+        Assert.False(_player.Items["tone"].IsRendered);
+
+        // Ended, it stays while it was played within the time.
+        _device.Pull(Rate * 2);
+        Assert.False(fresh.IsPlaying);
+        Assert.Equal(0, _player.ReleaseUnused(TimeSpan.FromMinutes(1)));
+        Assert.Equal(1, _player.ReleaseUnused(TimeSpan.Zero));
+        Assert.False(_player.Items["fresh"].IsRendered);
+        Assert.True(_player.Items["music"].IsRendered);
+        var again = _player.Play("fresh", 0.5f, 0, 0)!;
+        await again.Ready;
+        Assert.Equal(0.5f + 0.25f, Level(100), 3);
     }
 
     [Fact]

@@ -67,6 +67,35 @@ public sealed class ArtCacheTests
             ArtCache.Clear();
         }
     }
+
+    [Fact]
+    public void AClosedScreensRastersGoAndThoseDrawnSinceStay()
+    {
+        using var engine = new EngineFixture(EngineFixture.FixtureContent);
+        ArtCache.Clear();
+        try
+        {
+            var old = ArtCache.Raster(Glow, 100, 400);
+            ArtCache.Raster(Glow, 100, 401);
+            Thread.Sleep(20);
+            var closed = Environment.TickCount64;
+            Thread.Sleep(20);
+            // The next screen draws one of the two again and one of its own.
+            Assert.Same(old, ArtCache.Raster(Glow, 100, 400));
+            ArtCache.Raster(Glow, 100, 402);
+
+            Assert.Equal(100L * 401 * 4, ArtCache.DropUnusedSince(closed));
+            Assert.Equal(2, ArtCache.RasterCount);
+            Assert.Equal(100L * (400 + 402) * 4, ArtCache.RasterBytes);
+            Assert.Same(old, ArtCache.Raster(Glow, 100, 400));
+            Assert.Equal(0, ArtCache.DropUnusedSince(closed));
+        }
+        finally
+        {
+            ArtCache.Clear();
+        }
+    }
+
     private static int Difference(SKColor a, SKColor b)
     {
         static int Premultiplied(byte channel, byte alpha) => channel * alpha / 255;

@@ -44,6 +44,9 @@ public sealed partial class UIMgr : Component
     /// <summary>The types of the path table, for checks.</summary>
     public IReadOnlyDictionary<string, PrefabUIPath> AllPaths => _DicAllUIPath;
 
+    /// <summary>The types of the panels shown now, for reports.</summary>
+    public IEnumerable<string> ShownTypes => _DicAllCacheUI.Where(p => Live(p.Value) && p.Value.IsShow).Select(p => p.Key);
+
     private static bool Live(UIBase? ui) => ui != null && !ui.IsDestroyed && ui.Panel is { IsDestroyed: false };
 
     private UIBase? Cached(string uiType) => _DicAllCacheUI.TryGetValue(uiType, out var ui) && Live(ui) ? ui : null;

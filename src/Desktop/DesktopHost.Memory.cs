@@ -1,0 +1,42 @@
+using System.Runtime;
+using ThreeTemples.Engine;
+using ThreeTemples.Engine.Audio;
+using ThreeTemples.Engine.Rendering;
+
+namespace ThreeTemples.Desktop;
+
+public sealed partial class DesktopHost
+{
+    // Once a scene has closed, the screens after it have this long to draw what they use before the rest goes.
+    private static readonly TimeSpan SettleAfterClose = TimeSpan.FromSeconds(1);
+
+    private HashSet<string> _scenesShown = [], _scenesNow = [];
+    private long? _closedAt;
+
+    /// <summary>
+    /// Notes a scene that closed since the last frame and, a moment later, lets go of what only it used: art rasters
+    /// not drawn and sounds not played since, the GPU's scratch and atlases, the managed heap's free space and the C
+    /// heap's free pages.
+    /// </summary>
+    private void ReleaseClosedScenes()
+    {
+        var now = Environment.TickCount64;
+        _scenesNow.Clear();
+        foreach (var scene in Game.Scenes.Loaded)
+            if (scene.IsLoaded) _scenesNow.Add(scene.Name);
+        var closed = !_scenesNow.IsSupersetOf(_scenesShown);
+        var opened = !_scenesShown.IsSupersetOf(_scenesNow);
+        // A scene that opened after one closed (the next screen, still being built) starts the wait again, so that
+        // nothing is let go while the game is loading.
+        if (closed || (opened && _closedAt != null)) _closedAt = now;
+        (_scenesShown, _scenesNow) = (_scenesNow, _scenesShown);
+        if (_closedAt is not { } at || now - at < SettleAfterClose.TotalMilliseconds) return;
+        _closedAt = null;
+        ArtCache.DropUnusedSince(at);
+        AudioController.Player?.ReleaseUnused(TimeSpan.FromMilliseconds(now - at));
+        _window.Surface.ReleaseHeld();
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
+}
