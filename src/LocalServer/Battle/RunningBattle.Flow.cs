@@ -44,6 +44,9 @@ internal sealed partial class RunningBattle
         }
         SendToBoth(viewer => BattleWriter.DoneOpeningHandFrame(State.Side(viewer)));
         SendToBoth(viewer => BattleWriter.ReadyToGoFrame(State, viewer));
+        SendToBoth(_ => BattleWriter.ForceBeginFrame(true));
+        SendToBoth(viewer => BattleWriter.EnemyOpeningHandFrame(State, viewer));
+        SendToBoth(_ => BattleWriter.ForceEndFrame(true));
         BeginTurn(State.FirstSide);
     }
 

@@ -57,7 +57,7 @@ public class MessageCoverageTests
         { 118, "20004", "a spell that lowers a hand card's cost" },
         { 131, "20006", "a spell that puts a new card into the hand, as its caster sees it" },
         { 132, "20006", "the same card, as the opponent sees it" },
-        { 120, "23005", "a spell that copies a hand card" },
+        { 131, "23005", "a spell that copies a hand card into the hand" },
         { 125, "23006", "a spell that shuffles an enemy hand card into its deck" },
         { 126, "12011", "a warcry that puts a troop from the hand onto the board" },
         { 128, "24007", "a spell that reveals an enemy hand card" },

@@ -29,7 +29,7 @@ public sealed class RobotBattleWireTests
     [Fact]
     public void Every_record_of_robot_battles_plays_without_a_fault() => PlayEveryPairing(compare: false);
 
-    [Fact(Skip = "the stand-in does not report the opponent's opening hand, so records about those cards are skipped; it sends a deathcry's damage without the value sync; and it keeps troop slots sparse where the client keeps each area's troops in a row")]
+    [Fact]
     public void After_every_turn_the_client_board_holds_what_the_server_keeps() => PlayEveryPairing(compare: true);
 
     private static void PlayEveryPairing(bool compare)
@@ -83,6 +83,9 @@ public sealed class RobotBattleWireTests
             _rules.SetReady(1);
             Send(BattleWriter.DoneOpeningHandFrame(state.Side(Viewer)));
             Send(BattleWriter.ReadyToGoFrame(state, Viewer));
+            Send(BattleWriter.ForceBeginFrame(true));
+            Send(BattleWriter.EnemyOpeningHandFrame(state, Viewer));
+            Send(BattleWriter.ForceEndFrame(true));
             Bm.BattleQueueExcute();
             var side = state.FirstSide;
             for (var turn = 0; turn < MaxTurns && state.Phase != BattlePhase.Over; turn++)

@@ -3,4 +3,11 @@ using ThreeTemples.LocalServer.Battle.Rules;
 namespace ThreeTemples.LocalServer.Battle.Events;
 
 /// <summary>A board card moved to another place of its side.</summary>
-internal sealed record CardMoved(BattleCard Card) : BattleEvent;
+/// <remarks>The place is taken when the event happens: a row that closes up later in the same answer must not move it.</remarks>
+internal sealed record CardMoved(BattleCard Card, int Area, int Slot) : BattleEvent
+{
+    public CardMoved(BattleCard card)
+        : this(card, card.Area, card.Slot)
+    {
+    }
+}

@@ -86,7 +86,7 @@ internal static partial class BattleWriter
                 yield return Message(t.Message).Byte((byte)t.Type).Int(t.Uuid).Bool(t.Value).ToFrame();
                 break;
             case CardMoved m:
-                yield return Message(StackCardMove).Byte((byte)m.Card.Type).Int(m.Card.Uuid).Byte(m.Card.Area).Byte(m.Card.Slot)
+                yield return Message(StackCardMove).Byte((byte)m.Card.Type).Int(m.Card.Uuid).Byte(m.Area).Byte(m.Slot)
                     .Bool(m.Card.Owner == viewer).Bool(false).ToFrame();
                 break;
         }

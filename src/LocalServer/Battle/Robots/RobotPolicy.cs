@@ -67,7 +67,7 @@ internal static partial class RobotPolicy
     private static RobotMove? PlaceTroop(BattleRules rules, BattleSide side, BattleCard card)
     {
         var enemy = rules.State.Opponent(side.Index);
-        var free = side.Areas.Where(a => !a.TroopsBarred).SelectMany(a => Enumerable.Range(0, a.TroopSlots).Where(s => a.Troops[s] is null).Select(s => (Area: a, Slot: s)))
+        var free = side.Areas.Where(a => !a.TroopsBarred && a.HasRoom).Select(a => (Area: a, Slot: a.NextSlot))
             .OrderByDescending(p => enemy.Areas[p.Area.Index].LiveTroops.Count()).FirstOrDefault();
         if (free.Area is null)
         {

@@ -30,8 +30,10 @@ internal sealed partial class BattleRules
         var card = choice.Offered[pick];
         state.Pending = null;
         side.Deck.Remove(card);
-        AddToHand(card);
+        var (_, tornUp) = AddToHand(card);
+        // The shown cards all go back to the deck; the taken one then comes out of it as a draw.
         Emit(new DeckCheckChosen(index, pick));
+        Emit(new CardDrawn(index, card, tornUp));
         Emit(new DeckCounted(index, side.Deck.Count));
     });
 
@@ -47,6 +49,8 @@ internal sealed partial class BattleRules
         {
             temple.Put(card!, BattleArea.TrapSlot);
             Emit(new ConstructBuilt(index, card!, Put: true, Burnt: false));
+            // The built trap itself reaches the table as a summon: the construct's end only shows it being made.
+            Emit(new Summoned(card!));
             return;
         }
         var (_, tornUp) = AddToHand(card!);
@@ -171,9 +175,8 @@ internal sealed partial class BattleRules
 
     private void Move(BattleCard troop, BattleArea to)
     {
-        var slot = Enumerable.Range(0, to.TroopSlots).First(s => to.Troops[s] is null);
         state.Side(troop.Owner).Areas[troop.Area].Remove(troop);
-        to.Put(troop, slot);
+        to.Put(troop, to.NextSlot);
         Emit(new CardMoved(troop));
     }
 

@@ -54,9 +54,9 @@ internal sealed partial class BattleRules
             Drain(defender, taken);
             if (attacker.Breach && dealt > before)
             {
-                // What the troop could not take goes on to its hero.
+                // What the troop could not take goes on to its hero: the smash runs from the struck troop to its own hero.
                 enemy.Health -= dealt - before;
-                Emit(new CountSynced(BattleMessageIds.StackSmash, attacker.Uuid, dealt - before));
+                Emit(new CountSynced(BattleMessageIds.StackSmash, defender.Uuid, dealt - before));
                 Emit(new HeroHealthChanged(enemy.Index, enemy.Health));
             }
         }
