@@ -10,4 +10,7 @@ internal sealed record CardPlayed(BattleCard Card, int Area, int Slot) : BattleE
         : this(card, card.Area, card.Slot)
     {
     }
+
+    /// <summary>Another card was played before it this turn, so its chain clause holds.</summary>
+    public bool Chain { get; init; }
 }

@@ -254,7 +254,7 @@ internal static partial class BattleWriter
         return c.Type switch
         {
             CardType.Troop => Message(StackPlayTroop).Bool(mine).Utf(c.CardId).Int(c.Uuid).Byte(p.Area).Byte(p.Slot)
-                .Int(c.Attack).Int(c.Health).Bool(false).Bool(false).ToFrame(),
+                .Int(c.Attack).Int(c.Health).Bool(false).Bool(p.Chain).ToFrame(),
             CardType.Spell => Message(StackPlaySpell).Bool(mine).Utf(c.CardId).Int(c.Uuid).ToFrame(),
             _ => Message(c.Type == CardType.Trap ? StackPlayTrap : StackPlayArtifact).Bool(mine)
                 .Utf(mine || c.Type != CardType.Trap ? c.CardId : HiddenCardId).Int(c.Uuid).Byte(p.Area).Byte(p.Slot).Bool(false).ToFrame(),

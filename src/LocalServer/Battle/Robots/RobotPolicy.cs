@@ -48,6 +48,10 @@ internal static partial class RobotPolicy
 
     private static RobotMove? Play(BattleRules rules, BattleSide side)
     {
+        if (side.HandLocked)
+        {
+            return null;
+        }
         foreach (var card in side.Hand.Where(c => c.Cost <= side.Resource).OrderByDescending(c => c.Cost).ToList())
         {
             var move = card.Type switch

@@ -127,6 +127,7 @@ internal sealed partial class BattleRules
             ChoiceKind.DeckSummon => AnswerDeckSummon(index, Id(choice.Offered.Where(side.Deck.Contains).MaxBy(c => c.Attack + c.Health)!.Uuid)),
             ChoiceKind.EnemyHandCard => AnswerChoice(index, Id(choice.Offered.Where(c => c.Place == CardPlace.Hand && c.Owner != index).MaxBy(c => c.Cost)!.Uuid)),
             ChoiceKind.Move => AnswerChoice(index, $"{Id(choice.Source.Uuid)}|{Id(BestMove(choice.Source))}"),
+            ChoiceKind.SummonReplace => AnswerSummonReplace(index, Weakest(side.Areas[choice.Source.Area]).Uuid),
             _ => AnswerChoice(index, BestTarget(choice)),
         };
     }
@@ -134,6 +135,7 @@ internal sealed partial class BattleRules
     private bool CanBeAnswered(PendingChoice choice) => choice.Kind switch
     {
         ChoiceKind.Move => MoveTargets(choice.Source).Any(),
+        ChoiceKind.SummonReplace => choice.Source.Place == CardPlace.Board && state.Side(choice.Side).Areas[choice.Source.Area].LiveTroops.Any(),
         ChoiceKind.Target => TargetFilter.Parse(choice.Skill!.Target).Candidates(state, choice.Side, choice.Source).Any(),
         ChoiceKind.EnemyHandCard => choice.Offered.Any(c => c.Place == CardPlace.Hand && c.Owner != choice.Side),
         ChoiceKind.DeckSummon => FreeSlot(state.Side(choice.Side)) is not null && choice.Offered.Any(state.Side(choice.Side).Deck.Contains),

@@ -46,7 +46,7 @@ internal sealed partial class BattleRules
         }
         place.Put(card, card.Type == CardType.Troop ? place.NextSlot : slot);
         card.Asleep = card.Type == CardType.Troop && !card.Speed;
-        Emit(new CardPlayed(card));
+        Emit(new CardPlayed(card) { Chain = side.PlayedThisTurn });
         if (card.Asleep)
         {
             Emit(new StatusSynced(Output.BattleMessageIds.StackSyncSleep, card.Uuid, true));
@@ -96,6 +96,7 @@ internal sealed partial class BattleRules
         var card = side.Hand.FirstOrDefault(c => c.Uuid == uuid);
         Require(card is not null, "no such card in the hand");
         Require(card!.Cost <= side.Resource, "not enough resource");
+        Require(!side.HandLocked, "the hand is locked for the rest of the turn");
         return (side, card);
     }
 

@@ -97,6 +97,7 @@ internal sealed partial class BattleRules
         RequireTurn(index);
         var side = state.Side(index);
         FireBoard(side, "TurnEnd");
+        EndControl(side);
         LiftBars(side);
         foreach (var troop in state.Sides.SelectMany(s => s.Troops).Where(t => t.AlreadyBeAttacked))
         {

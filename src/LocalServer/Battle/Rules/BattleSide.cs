@@ -32,6 +32,9 @@ internal sealed class BattleSide(int index, SeatInfo seat, int heroUuid, IReadOn
 
     public bool PlayedThisTurn { get; set; }
 
+    /// <summary>An enemy trap locked the hand: no card is played from it until the turn ends.</summary>
+    public bool HandLocked { get; set; }
+
     /// <summary>Turns the side plays after its current one before the opponent's comes.</summary>
     public int ExtraTurns { get; set; }
 
