@@ -153,6 +153,10 @@ internal sealed partial class RunningBattle
                 // A fault in one step must not take the battle or its players' connections down with it.
                 _log.Line($"battle {Id}: {what} failed, {fault.GetType().Name}: {fault.Message}");
             }
+            finally
+            {
+                Flush();
+            }
         }
     }
 }

@@ -44,7 +44,7 @@ internal sealed partial class BattleRules
     {
         foreach (var side in state.Sides)
         {
-            foreach (var troop in side.Troops.ToList())
+            foreach (var troop in side.Troops)
             {
                 foreach (var skill in troop.Info.SkillsOn("Static"))
                 {
@@ -154,8 +154,12 @@ internal sealed partial class BattleRules
     private void RefreshChainHints(BattleSide side)
     {
         var holds = state.Current == side.Index && side.PlayedThisTurn;
-        foreach (var card in side.Hand.Where(c => c.Info.Skills.Any(s => s.Genius == "NotFirst")))
+        foreach (var card in side.Hand)
         {
+            if (!card.Info.HasChain)
+            {
+                continue;
+            }
             var clause = holds ? 0 : 1;
             if (card.DisabledClause != clause)
             {

@@ -54,7 +54,7 @@ internal sealed class BattleSide(int index, SeatInfo seat, int heroUuid, IReadOn
     /// <summary>Whether this side takes the opponent's emotes.</summary>
     public bool HearsEmotes { get; set; } = true;
 
-    public IEnumerable<BattleCard> Troops => Areas.SelectMany(a => a.LiveTroops);
+    public TroopsView Troops => new(Areas);
 
     public IEnumerable<BattleCard> BoardCards => Areas.SelectMany(a => a.Cards);
 }
