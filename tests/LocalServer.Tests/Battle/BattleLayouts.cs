@@ -123,6 +123,7 @@ internal static class BattleLayouts
         [213] = "bb",
         [214] = "bb",
         [63] = "",
+        [54] = "bc",
         [115] = "Ic",
         [157] = "Ib",
         [165] = "Ib",

@@ -114,6 +114,8 @@ public class MessageCoverageTests
         { 192, "12014", "its area becomes a temple and it awakens" },
         { 63, "24102", "a trap that locks the enemy's hand when a troop is played" },
         { 115, "12007", "a chain card in the hand shows its clause greyed until a card is played" },
+        { 54, "30002", "an artifact raises the draw button beside its player's deck" },
+        { 122, "30002", "the button pressed buys a card" },
     };
 
     [Theory]
@@ -271,6 +273,9 @@ public class MessageCoverageTests
                 table.Put(0, cardId, 0, BattleArea.TrapSlot);
                 (table.State.Current, table.State.Side(1).Resource) = (1, 10);
                 return (rules.PlayTableCard(1, table.Give(1, RulesTable.PlainTroop).Uuid, 0, 0, ""), 1);
+            case "30002":
+                var raised = rules.PlayTableCard(0, table.Give(0, cardId).Uuid, 0, BattleArea.ArtifactSlot, "");
+                return message == 54 ? (raised, 1) : (rules.PressDrawButton(0), 0);
             case "12007":
                 table.Give(0, cardId);
                 return (rules.StartTurn(0), 0);

@@ -98,7 +98,7 @@ public sealed class RobotBattleWireTests
                     // A player plays only what the board already shows: the seat's own moves wait for the playback.
                     if (side == Viewer)
                         Drain($"turn {turn} before a move");
-                    Publish(Apply(side, move));
+                    Publish(RobotPolicy.Apply(_rules, side, move));
                 }
 
                 if (state.Phase == BattlePhase.Over)
@@ -124,15 +124,6 @@ public sealed class RobotBattleWireTests
                 throw new PlaythroughFailure($"{battle}: {string.Join(Environment.NewLine, _faults.Distinct().Take(20))}");
         }
 
-        private List<BattleEvent> Apply(int side, RobotMove move) => move.Kind switch
-        {
-            RobotMoveKind.Upgrade => _rules.Upgrade(side, move.Area),
-            RobotMoveKind.PlayTableCard => _rules.PlayTableCard(side, move.Uuid, move.Area, move.Slot, move.Target),
-            RobotMoveKind.PlaySpell => _rules.PlaySpell(side, move.Uuid, move.Target),
-            RobotMoveKind.Find => _rules.ChooseFound(side, move.Slot),
-            RobotMoveKind.Answer => _rules.AnswerForSide(side),
-            _ => _rules.Attack(side, move.Uuid, int.Parse(move.Target, CultureInfo.InvariantCulture)),
-        };
 
         /// <summary>One bracket of events, as the battle server sends it; a choice of the other seat is answered at once, as its robot would.</summary>
         private void Publish(IReadOnlyList<BattleEvent> events)

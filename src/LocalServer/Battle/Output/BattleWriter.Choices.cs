@@ -96,6 +96,9 @@ internal static partial class BattleWriter
             case DescriptionDisabled d when d.Side == viewer:
                 yield return Message(StackDisableDescription).Int(d.Uuid).Byte(d.Clause).ToFrame();
                 break;
+            case DrawButtonSynced d:
+                yield return Message(StackSyncDrawButton).Bool(d.Side == viewer).Byte(d.State).ToFrame();
+                break;
             case HandLocked h when h.Side == viewer:
                 yield return Message(StackServerLock).ToFrame();
                 break;

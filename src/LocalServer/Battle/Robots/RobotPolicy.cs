@@ -28,8 +28,20 @@ internal static partial class RobotPolicy
         {
             return new RobotMove(RobotMoveKind.Attack, reach[0].Uuid, Target: Id(enemy.HeroUuid));
         }
-        return Upgrade(side) ?? Play(rules, side) ?? Attack(rules, attackers, enemy);
+        return Upgrade(side) ?? Play(rules, side) ?? PressDrawButton(side) ?? Attack(rules, attackers, enemy);
     }
+
+    /// <summary>Plays a move through the same rules a player's commands go through.</summary>
+    public static List<Events.BattleEvent> Apply(BattleRules rules, int side, RobotMove move) => move.Kind switch
+    {
+        RobotMoveKind.Upgrade => rules.Upgrade(side, move.Area),
+        RobotMoveKind.PlayTableCard => rules.PlayTableCard(side, move.Uuid, move.Area, move.Slot, move.Target),
+        RobotMoveKind.PlaySpell => rules.PlaySpell(side, move.Uuid, move.Target),
+        RobotMoveKind.Find => rules.ChooseFound(side, move.Slot),
+        RobotMoveKind.Answer => rules.AnswerForSide(side),
+        RobotMoveKind.DrawButton => rules.PressDrawButton(side),
+        _ => rules.Attack(side, move.Uuid, int.Parse(move.Target, CultureInfo.InvariantCulture)),
+    };
 
     /// <summary>Whether to exchange an opening card: the dear ones wait too long in an opening hand.</summary>
     public static bool Exchanges(BattleCard card) => card.Cost >= 5;
@@ -96,6 +108,12 @@ internal static partial class RobotPolicy
         }
         return new RobotMove(RobotMoveKind.PlaySpell, card.Uuid, Target: target ?? "");
     }
+
+    /// <summary>Resource left over once nothing more can be played buys a card, while the hand has room for it.</summary>
+    private static RobotMove? PressDrawButton(BattleSide side) =>
+        side.DrawButton == BattleSide.DrawButtonUp && side.Resource >= BattleRules.DrawButtonCost && side.Hand.Count < BattleSide.HandLimit - 1
+            ? new RobotMove(RobotMoveKind.DrawButton)
+            : null;
 
     private static RobotMove? PlaceInTemple(BattleSide side, BattleCard card)
     {

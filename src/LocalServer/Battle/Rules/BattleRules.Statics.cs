@@ -57,6 +57,7 @@ internal sealed partial class BattleRules
                 }
             }
             RefreshChainHints(side);
+            RefreshDrawButton(side);
             var amplify = side.Troops.Sum(t => t.Info.SkillsOn("Static").Where(s => s.Type == "Amplify").Sum(s => s.Amount));
             if (amplify != side.Amplify)
             {

@@ -63,7 +63,7 @@ internal sealed partial class BattleRules
         var side = state.Side(index);
         side.ResourceMax = Math.Min(BattleSide.MaxResource, side.ResourceMax + 1);
         side.Resource = side.ResourceMax;
-        (side.UpgradedThisTurn, side.PlayedThisTurn) = (false, false);
+        (side.UpgradedThisTurn, side.PlayedThisTurn, side.PressedDrawButton) = (false, false, false);
         Emit(new ResourceSynced(index, side.Resource, side.ResourceMax));
         Draw(side, 1);
         Emit(new UpgradeCostSynced(index, UpgradeCost));
