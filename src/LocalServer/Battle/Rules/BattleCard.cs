@@ -84,8 +84,8 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
     /// <summary>May attack the enemy hero whatever stands in the way, as long as the hero can be attacked at all.</summary>
     public bool ForceHero { get; set; }
 
-    /// <summary>The side a troop taken under control this turn goes back to at the turn's end; null for none.</summary>
-    public int? ControlledFrom { get; set; }
+    /// <summary>The side and area a troop taken under control this turn goes back to at the turn's end; null for none.</summary>
+    public (int Side, int Area)? ControlledFrom { get; set; }
 
     /// <summary>
     /// The rules-text clause last shown greyed on this card (1 the first, 0 none). It stays with the uuid, as the

@@ -74,10 +74,9 @@ internal sealed partial class BattleRules
         {
             return;
         }
-        var from = troop.Owner;
-        state.Side(from).Areas[troop.Area].Remove(troop);
+        troop.ControlledFrom = (troop.Owner, troop.Area);
+        state.Side(troop.Owner).Areas[troop.Area].Remove(troop);
         troop.Owner = taker;
-        troop.ControlledFrom = from;
         to.Put(troop, to.NextSlot);
         (troop.Asleep, troop.AttackedThisTurn) = (false, false);
         troop.HeldStatics.Clear();
@@ -92,16 +91,17 @@ internal sealed partial class BattleRules
         side.HandLocked = false;
         foreach (var troop in side.Troops.Where(t => t.ControlledFrom is not null).ToList())
         {
-            var owner = state.Side(troop.ControlledFrom!.Value);
+            var (home, homeArea) = troop.ControlledFrom!.Value;
+            var owner = state.Side(home);
             side.Areas[troop.Area].Remove(troop);
             troop.ControlledFrom = null;
             troop.HeldStatics.Clear();
             Emit(new StatusSynced(BattleMessageIds.StackSyncControl, troop.Uuid, false));
             // Its own areas are as it left them unless one fell meanwhile: then any with room takes it, else it is lost.
-            if (owner.Areas.OrderBy(a => a.Index == troop.Area ? 0 : 1).FirstOrDefault(a => a.HasRoom) is { } home)
+            if (owner.Areas.OrderBy(a => a.Index == homeArea ? 0 : 1).FirstOrDefault(a => a.HasRoom) is { } back)
             {
                 troop.Owner = owner.Index;
-                home.Put(troop, home.NextSlot);
+                back.Put(troop, back.NextSlot);
                 Emit(new CardMoved(troop));
             }
             else
