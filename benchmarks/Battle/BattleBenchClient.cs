@@ -15,7 +15,8 @@ internal sealed class BattleBenchClient(int gamePort, int battlePort, string dev
     private const int SurrenderRound = 30;
 
     private readonly Dictionary<int, (int Type, int Cost)> _hand = [];
-    private readonly HashSet<int> _troops = [];
+    /// <summary>The own troops on the board and the area each stands in.</summary>
+    private readonly Dictionary<int, int> _troops = [];
     private readonly Queue<PayloadWriter> _answers = new();
     private NetworkStream _battle = null!;
     private int _resource;
@@ -92,7 +93,7 @@ internal sealed class BattleBenchClient(int gamePort, int battlePort, string dev
                 await Command(new PayloadWriter(102, 4).Int(uuid).Byte(1).Byte(0).Utf(""));
             }
         }
-        foreach (var troop in _troops.ToList())
+        foreach (var troop in _troops.Keys.ToList())
         {
             if (!_over)
             {
@@ -172,7 +173,7 @@ internal sealed class BattleBenchClient(int gamePort, int battlePort, string dev
                 r.ReadUtf();
                 var uuid = r.ReadInt();
                 _hand.Remove(uuid);
-                _troops.Add(uuid);
+                _troops[uuid] = r.ReadByte();
                 break;
             case 122:
                 r.ReadBool();
@@ -208,6 +209,18 @@ internal sealed class BattleBenchClient(int gamePort, int battlePort, string dev
                 break;
             case 144:
                 _answers.Enqueue(new PayloadWriter(102, 17).Utf(_enemyHero.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+                break;
+            case 188:
+                // A summon into a full area: the first own troop of that area gives way.
+                var full = r.ReadByte();
+                if (_troops.FirstOrDefault(t => t.Value == full) is { Key: > 0 } giving)
+                {
+                    _answers.Enqueue(new PayloadWriter(102, 15).Int(giving.Key));
+                }
+                break;
+            case 68:
+                r.ReadByte();
+                _troops.Remove(r.ReadInt());
                 break;
             case 145:
                 r.ReadByte();

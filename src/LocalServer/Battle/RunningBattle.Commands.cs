@@ -55,6 +55,10 @@ internal sealed partial class RunningBattle
 
     public void ChooseFromDeck(int side, string choice) => Guarded("a deck choice", () => Answered(_rules.AnswerDeckSummon(side, choice)));
 
+    public void PressDrawButton(int side) => Guarded("a draw button", () => Answered(_rules.PressDrawButton(side)));
+
+    public void SummonReplace(int side, int uuid) => Guarded("a summon replacement", () => Answered(_rules.AnswerSummonReplace(side, uuid)));
+
     public void Choose(int side, string choice) => Guarded("a choice", () => Answered(_rules.AnswerChoice(side, choice)));
 
     public void Upgrade(int side, int area) => Guarded("an upgrade", () =>

@@ -49,6 +49,9 @@ internal sealed partial class RunningBattle
         }
         SendToBoth(viewer => BattleWriter.DoneOpeningHandFrame(State.Side(viewer)));
         SendToBoth(viewer => BattleWriter.ReadyToGoFrame(State, viewer));
+        SendToBoth(_ => BattleWriter.ForceBeginFrame(true));
+        SendToBoth(viewer => BattleWriter.EnemyOpeningHandFrame(State, viewer));
+        SendToBoth(_ => BattleWriter.ForceEndFrame(true));
         BeginTurn(State.FirstSide);
     }
 
@@ -159,6 +162,10 @@ internal sealed partial class RunningBattle
             {
                 // A fault in one step must not take the battle or its players' connections down with it.
                 _log.Line($"battle {Id}: {what} failed, {fault.GetType().Name}: {fault.Message}");
+            }
+            finally
+            {
+                Flush();
             }
         }
     }

@@ -51,7 +51,7 @@ internal sealed partial class RunningBattle
                 }
                 try
                 {
-                    Publish(Apply(side, move));
+                    Publish(RobotPolicy.Apply(_rules, side, move));
                 }
                 catch (BattleRefusal refusal)
                 {
@@ -71,13 +71,4 @@ internal sealed partial class RunningBattle
         }
     }
 
-    private List<Events.BattleEvent> Apply(int side, RobotMove move) => move.Kind switch
-    {
-        RobotMoveKind.Upgrade => _rules.Upgrade(side, move.Area),
-        RobotMoveKind.PlayTableCard => _rules.PlayTableCard(side, move.Uuid, move.Area, move.Slot, move.Target),
-        RobotMoveKind.PlaySpell => _rules.PlaySpell(side, move.Uuid, move.Target),
-        RobotMoveKind.Find => _rules.ChooseFound(side, move.Slot),
-        RobotMoveKind.Answer => _rules.AnswerForSide(side),
-        _ => _rules.Attack(side, move.Uuid, int.Parse(move.Target, System.Globalization.CultureInfo.InvariantCulture)),
-    };
 }

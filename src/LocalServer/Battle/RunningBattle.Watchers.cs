@@ -103,7 +103,7 @@ internal sealed partial class RunningBattle
         {
             if (watcher.Side == side && watcher.Session is { IsClosed: false } session)
             {
-                session.Send(frame);
+                _outgoing.Add((session, frame));
             }
         }
     }

@@ -17,6 +17,10 @@ internal sealed partial class RunningBattle
     private readonly BattleTiming _timing;
     private readonly ServerLog _log;
     private readonly CancellationTokenSource _stop = new();
+
+    /// <summary>The frames a step queued, in order, each with the session it goes to; sent when the step ends.</summary>
+    private readonly List<(Session Session, byte[] Frame)> _outgoing = [];
+    private readonly List<Session> _flushed = [];
     private int _turnSerial;
 
     public RunningBattle(int id, BattleKind kind, BattleState state, CardLibrary cards, BattleTiming timing, ServerLog log)
@@ -68,6 +72,7 @@ internal sealed partial class RunningBattle
                 session.Send(BattleWriter.LogResumeFrame(State, side));
                 ResumeGuide(session);
             }
+            Flush();
         }
     }
 
@@ -77,6 +82,7 @@ internal sealed partial class RunningBattle
         lock (_gate)
         {
             SendToPlayer(side, frame);
+            Flush();
         }
     }
 
@@ -94,8 +100,47 @@ internal sealed partial class RunningBattle
     {
         if (_sessions[side] is { IsClosed: false } session)
         {
-            session.Send(frame);
+            _outgoing.Add((session, frame));
         }
+    }
+
+    /// <summary>
+    /// Sends what the step queued as one buffer a session: an answer of many frames leaves in one write, not in
+    /// one wake of the session's writer a frame. Called under the lock, so that steps never interleave.
+    /// </summary>
+    private void Flush()
+    {
+        if (_outgoing.Count == 0)
+        {
+            return;
+        }
+        // A player and perhaps a watcher or two: a pass over the queue for each session is cheaper than grouping it.
+        _flushed.Clear();
+        for (var first = 0; first < _outgoing.Count; first++)
+        {
+            var session = _outgoing[first].Session;
+            if (_flushed.Contains(session))
+            {
+                continue;
+            }
+            _flushed.Add(session);
+            var length = 0;
+            for (var i = first; i < _outgoing.Count; i++)
+            {
+                length += _outgoing[i].Session == session ? _outgoing[i].Frame.Length : 0;
+            }
+            var buffer = new byte[length];
+            for (int i = first, at = 0; i < _outgoing.Count; i++)
+            {
+                if (_outgoing[i].Session == session)
+                {
+                    _outgoing[i].Frame.CopyTo(buffer, at);
+                    at += _outgoing[i].Frame.Length;
+                }
+            }
+            session.Send(buffer);
+        }
+        _outgoing.Clear();
     }
 
     private void SendToBoth(Func<int, byte[]> frame)

@@ -124,6 +124,15 @@ internal static class BattleLayouts
         [212] = "bbb",
         [213] = "bb",
         [214] = "bb",
+        [63] = "",
+        [54] = "bc",
+        [115] = "Ic",
+        [157] = "Ib",
+        [165] = "Ib",
+        [166] = "Ib",
+        [188] = "ccIscc",
+        [191] = "I",
+        [192] = "I",
     };
 
     /// <summary>The message's fields in order, groups as nested lists; fails on any mismatch with its layout.</summary>

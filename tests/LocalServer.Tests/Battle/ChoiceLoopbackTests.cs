@@ -21,8 +21,8 @@ public class ChoiceLoopbackTests
         var seer = new BattleCard(state.NewUuid(), side.Index, server.StandIn.Hall.Cards.Find("13011")!) { Place = CardPlace.Hand };
         side.Hand.Add(seer);
         side.Resource = 5;
-        var open = side.Areas.First(a => a.Level >= BattleArea.Open && a.Troops.Take(a.TroopSlots).Any(t => t is null));
-        var slot = Array.FindIndex(open.Troops, t => t is null);
+        var open = side.Areas.First(a => a.Level >= BattleArea.Open && a.HasRoom);
+        var slot = open.NextSlot;
         var top = side.Deck[0].Uuid;
 
         var asked = await player.CommandAsync(102, 4, seer.Uuid, (byte)open.Index, (byte)slot, "");

@@ -1,3 +1,4 @@
+using ThreeTemples.LocalServer.Battle.Output;
 using ThreeTemples.LocalServer.Battle.Rules;
 
 namespace ThreeTemples.LocalServer.Tests.Battle;
@@ -77,6 +78,27 @@ public class ChoiceRulesTests
         rules.PlaySpell(0, table.Give(0, "24008").Uuid, "");
         rules.AnswerChoice(0, RulesTable.Id(taken.Uuid));
         Assert.Equal((0, CardPlace.Hand), (taken.Owner, taken.Place));
+    }
+
+    [Fact]
+    public void A_taken_deck_card_comes_out_as_a_draw_and_a_built_trap_reaches_the_table_face_down_for_the_opponent()
+    {
+        var table = new RulesTable();
+        var rules = table.Rules;
+        rules.PlaySpell(0, table.Give(0, "22005").Uuid, "");
+        var taken = table.State.Pending!.Offered[0];
+        var checkEnd = RulesTable.Read(rules.AnswerDeckCheck(0, 0), 0);
+        Assert.Equal([BattleMessageIds.StackDeckCheckEnd, BattleMessageIds.StackHandDrawMine], checkEnd.Select(f => f.Id).Take(2));
+        Assert.Contains(taken, table.State.Side(0).Hand);
+
+        rules.PlaySpell(0, table.Give(0, "20008").Uuid, "");
+        var trap = table.State.Pending!.Offered[0];
+        var built = rules.AnswerConstruct(0, output: true, trap.Uuid);
+        foreach (var viewer in new[] { 0, 1 })
+        {
+            var summon = RulesTable.Read(built, viewer).Single(f => f.Id == BattleMessageIds.StackSummon).Fields;
+            Assert.Equal((trap.Uuid, viewer == 0 ? trap.CardId : BattleWriter.HiddenCardId), (Convert.ToInt32(summon[2]), (string)summon[3]));
+        }
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public class MessageCoverageTests
         { 118, "20004", "a spell that lowers a hand card's cost" },
         { 131, "20006", "a spell that puts a new card into the hand, as its caster sees it" },
         { 132, "20006", "the same card, as the opponent sees it" },
-        { 120, "23005", "a spell that copies a hand card" },
+        { 131, "23005", "a spell that copies a hand card into the hand" },
         { 125, "23006", "a spell that shuffles an enemy hand card into its deck" },
         { 126, "12011", "a warcry that puts a troop from the hand onto the board" },
         { 128, "24007", "a spell that reveals an enemy hand card" },
@@ -104,6 +104,18 @@ public class MessageCoverageTests
         { 195, "13006", "the enchant shows" },
         { 196, "13006", "a lifedrain troop heals its hero as it strikes" },
         { 127, "21005", "a spell that makes the enemy throw away a card from the hand" },
+        { 188, "10010", "a warcry that summons into its full area asks which troop gives way" },
+        { 187, "10010", "the summoned troop joins the area in the place of the one picked" },
+        { 157, "23010", "a spell that takes an enemy troop under control" },
+        { 70, "23010", "the troop crosses to the caster's side" },
+        { 165, "11015", "a troop that may always attack the enemy hero" },
+        { 166, "12014", "a dormant troop played into an open area" },
+        { 191, "12014", "the dormant troop falls asleep" },
+        { 192, "12014", "its area becomes a temple and it awakens" },
+        { 63, "24102", "a trap that locks the enemy's hand when a troop is played" },
+        { 115, "12007", "a chain card in the hand shows its clause greyed until a card is played" },
+        { 54, "30002", "an artifact raises the draw button beside its player's deck" },
+        { 122, "30002", "the button pressed buys a card" },
     };
 
     [Theory]
@@ -245,6 +257,28 @@ public class MessageCoverageTests
             case "13006" when message == 196:
                 table.Put(0, cardId, 0, 0);
                 return (rules.Attack(0, table.State.Side(0).Areas[0].Troops[0]!.Uuid, table.State.Side(1).HeroUuid), 0);
+            case "10010":
+                table.Put(0, RulesTable.PlainTroop, 0, 0);
+                table.Put(0, RulesTable.PlainTroop, 0, 1);
+                var full = rules.PlayTableCard(0, table.Give(0, cardId).Uuid, 0, 2, "");
+                return message == 188 ? (full, 0) : (rules.AnswerForSide(0), 1);
+            case "23010":
+                var snared = table.Put(1, RulesTable.PlainTroop, 0, 0);
+                return (rules.PlaySpell(0, table.Give(0, cardId).Uuid, RulesTable.Id(snared.Uuid)), 1);
+            case "12014":
+                table.State.Side(0).Areas[0].Level = BattleArea.Open;
+                var colossus = rules.PlayTableCard(0, table.Give(0, cardId).Uuid, 0, 0, "");
+                return message == 192 ? (rules.Upgrade(0, 0), 1) : (colossus, 1);
+            case "24102":
+                table.Put(0, cardId, 0, BattleArea.TrapSlot);
+                (table.State.Current, table.State.Side(1).Resource) = (1, 10);
+                return (rules.PlayTableCard(1, table.Give(1, RulesTable.PlainTroop).Uuid, 0, 0, ""), 1);
+            case "30002":
+                var raised = rules.PlayTableCard(0, table.Give(0, cardId).Uuid, 0, BattleArea.ArtifactSlot, "");
+                return message == 54 ? (raised, 1) : (rules.PressDrawButton(0), 0);
+            case "12007":
+                table.Give(0, cardId);
+                return (rules.StartTurn(0), 0);
             case "13006":
                 table.Put(0, cardId, 2, 0);
                 return (rules.PlayTableCard(0, table.Give(0, "30001").Uuid, 2, BattleArea.ArtifactSlot, ""), 0);

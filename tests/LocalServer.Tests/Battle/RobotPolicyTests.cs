@@ -32,7 +32,7 @@ public class RobotPolicyTests
             {
                 for (var step = 0; step < 40 && state.Phase != BattlePhase.Over && RobotPolicy.Next(rules, side) is { } move; step++)
                 {
-                    var refusal = Record.Exception(() => Apply(rules, side, move));
+                    var refusal = Record.Exception(() => RobotPolicy.Apply(rules, side, move));
                     Assert.True(refusal is null, $"robots {a} and {b}, seed {seed}: {move} refused, {refusal?.Message}");
                     // The battle answers a waiting robot at once, whoever's turn it is.
                     if (state.Pending is { } choice && choice.Side != side)
@@ -55,13 +55,4 @@ public class RobotPolicyTests
     private static SideSetup Setup(Robot robot) =>
         new(new SeatInfo(null, robot.Id, robot.NameKey, robot.Head, 1), robot.Elements, robot.Deck);
 
-    private static void Apply(BattleRules rules, int side, RobotMove move) => _ = move.Kind switch
-    {
-        RobotMoveKind.Upgrade => rules.Upgrade(side, move.Area),
-        RobotMoveKind.PlayTableCard => rules.PlayTableCard(side, move.Uuid, move.Area, move.Slot, move.Target),
-        RobotMoveKind.PlaySpell => rules.PlaySpell(side, move.Uuid, move.Target),
-        RobotMoveKind.Find => rules.ChooseFound(side, move.Slot),
-        RobotMoveKind.Answer => rules.AnswerForSide(side),
-        _ => rules.Attack(side, move.Uuid, int.Parse(move.Target, System.Globalization.CultureInfo.InvariantCulture)),
-    };
 }

@@ -18,7 +18,7 @@ internal sealed partial class ScriptedPlayer
     {
         var mine = id switch
         {
-            129 or 143 or 144 or 66 => true,
+            129 or 143 or 144 or 66 or 188 => true,
             139 or 64 or 141 or 145 => id == 145 || (bool)f[0],
             _ => false,
         };
@@ -65,6 +65,9 @@ internal sealed partial class ScriptedPlayer
                         break;
                     case 144:
                         await AnswerUntilTakenAsync(new[] { EnemyHeroUuid }.Concat(_enemyTroops.Keys).Concat(_troops.Keys).Append(HeroUuid).Select(Text));
+                        break;
+                    case 188:
+                        await CommandAsync(102, 15, _troops.First(t => t.Value.Area == (int)f[0]).Key);
                         break;
                     case 145:
                         await AnswerUntilTakenAsync(Enumerable.Range(0, 3).Select(a => $"{Text((int)f[1])}|{a.ToString(CultureInfo.InvariantCulture)}"));

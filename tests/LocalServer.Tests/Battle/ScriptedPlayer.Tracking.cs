@@ -82,6 +82,11 @@ internal sealed partial class ScriptedPlayer
             case 68:
                 _ = _troops.Remove((int)f[1]) || _enemyTroops.Remove((int)f[1]);
                 break;
+            case 70 when (int)f[0] == 1:
+                // A troop moved, to the other side when it is taken under control or given back.
+                _ = _troops.Remove((int)f[1]) || _enemyTroops.Remove((int)f[1]);
+                (((bool)f[4]) ? _troops : _enemyTroops)[(int)f[1]] = ((int)f[2], (int)f[3]);
+                break;
             case 211:
                 MyTurn = (bool)f[0];
                 Round += (bool)f[0] ? 1 : 0;

@@ -53,9 +53,15 @@ internal sealed partial class ScriptedPlayer
                 }
             }
         }
-        if (MyTurn && Settlement is null)
+        // The end of the turn waits while the opponent answers a choice its deathcry asked for: the player tries
+        // again once the opponent's answer has come.
+        for (var tries = 0; tries < 20 && MyTurn && Settlement is null; tries++)
         {
-            await CommandAsync(102, 3);
+            if ((await CommandAsync(102, 3)).Any(m => m.Id == 213))
+            {
+                break;
+            }
+            await NextAsync();
         }
     }
 

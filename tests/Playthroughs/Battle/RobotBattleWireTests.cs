@@ -29,7 +29,7 @@ public sealed class RobotBattleWireTests
     [Fact]
     public void Every_record_of_robot_battles_plays_without_a_fault() => PlayEveryPairing(compare: false);
 
-    [Fact(Skip = "the stand-in does not report the opponent's opening hand, so records about those cards are skipped; it sends a deathcry's damage without the value sync; and it keeps troop slots sparse where the client keeps each area's troops in a row")]
+    [Fact]
     public void After_every_turn_the_client_board_holds_what_the_server_keeps() => PlayEveryPairing(compare: true);
 
     private static void PlayEveryPairing(bool compare)
@@ -83,6 +83,9 @@ public sealed class RobotBattleWireTests
             _rules.SetReady(1);
             Send(BattleWriter.DoneOpeningHandFrame(state.Side(Viewer)));
             Send(BattleWriter.ReadyToGoFrame(state, Viewer));
+            Send(BattleWriter.ForceBeginFrame(true));
+            Send(BattleWriter.EnemyOpeningHandFrame(state, Viewer));
+            Send(BattleWriter.ForceEndFrame(true));
             Bm.BattleQueueExcute();
             var side = state.FirstSide;
             for (var turn = 0; turn < MaxTurns && state.Phase != BattlePhase.Over; turn++)
@@ -95,7 +98,7 @@ public sealed class RobotBattleWireTests
                     // A player plays only what the board already shows: the seat's own moves wait for the playback.
                     if (side == Viewer)
                         Drain($"turn {turn} before a move");
-                    Publish(Apply(side, move));
+                    Publish(RobotPolicy.Apply(_rules, side, move));
                 }
 
                 if (state.Phase == BattlePhase.Over)
@@ -121,15 +124,6 @@ public sealed class RobotBattleWireTests
                 throw new PlaythroughFailure($"{battle}: {string.Join(Environment.NewLine, _faults.Distinct().Take(20))}");
         }
 
-        private List<BattleEvent> Apply(int side, RobotMove move) => move.Kind switch
-        {
-            RobotMoveKind.Upgrade => _rules.Upgrade(side, move.Area),
-            RobotMoveKind.PlayTableCard => _rules.PlayTableCard(side, move.Uuid, move.Area, move.Slot, move.Target),
-            RobotMoveKind.PlaySpell => _rules.PlaySpell(side, move.Uuid, move.Target),
-            RobotMoveKind.Find => _rules.ChooseFound(side, move.Slot),
-            RobotMoveKind.Answer => _rules.AnswerForSide(side),
-            _ => _rules.Attack(side, move.Uuid, int.Parse(move.Target, CultureInfo.InvariantCulture)),
-        };
 
         /// <summary>One bracket of events, as the battle server sends it; a choice of the other seat is answered at once, as its robot would.</summary>
         private void Publish(IReadOnlyList<BattleEvent> events)

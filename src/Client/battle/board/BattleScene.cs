@@ -113,7 +113,11 @@ public static class BattleScene
         vs.LocalPosition = CameraPosition + Vector3.Transform(Vector3.UnitZ * 12, Node.EulerToQuaternion(CameraEuler));
         vs.LocalEulerAngles = CameraEuler;
         vs.SetActive(false);
-        box.AddChild("Statics");
+        var statics = box.AddChild("Statics");
+        foreach (var mine in new[] { true, false })
+        {
+            statics.Add(DrawButton.Build(mine, (tilt, name, art) => Flat(tilt, name, art, 200, 200, SortLayers.Cards, 0.008f)));
+        }
         return box;
     }
 

@@ -100,7 +100,14 @@ public sealed partial class HandCardMgr : Component
     public HandCard CreateHandCardAndHide(BattleEnum.CardType type, int uuid, string cardId, int cost, int pathfinder)
     {
         var card = CreateHandCard(type, uuid, cardId, cost, pathfinder, true);
-        RemoveFromLists(uuid);
+        // Out of the own hand, should it stand there; an opponent's card of that uuid stays in the opponent's hand,
+        // as it does while it is only offered to be taken.
+        foreach (var own in _lstHandCardsM.Where(c => c.UUID == uuid).ToList())
+        {
+            own.IsInHand = false;
+            _lstHandCardsM.Remove(own);
+        }
+
         card.Hide(0);
         card.PlayPathfinder(true);
         return card;

@@ -15,6 +15,11 @@ internal sealed class DamageEffect : Effect
             hit.Add(at.Rules.Damage(target, amount));
         }
         at.Rules.Report(at.Source, hit);
+        // The effect shows the blow; the value sync sets what the troop holds afterwards, whoever dealt it.
+        foreach (var troop in at.Targets.Select(t => t.Card).OfType<BattleCard>())
+        {
+            at.Rules.Emit(new TroopValueSynced(troop.Uuid, troop.Attack, troop.Health));
+        }
         foreach (var target in at.Targets.Where(t => t.IsHero))
         {
             at.Rules.ReportHero(target.Side);

@@ -52,6 +52,9 @@ internal static class EffectKinds
         ["Construct"] = new ConstructEffect(),
         ["TakeFromEnemyHand"] = new TakeFromEnemyHandEffect(),
         ["MoveSelf"] = new MoveSelfEffect(),
+        ["SummonReplace"] = new SummonReplaceEffect(),
+        ["Control"] = new ControlEffect(),
+        ["LockHand"] = new LockHandEffect(),
     };
 
     public static Effect? For(string type) => ByType.GetValueOrDefault(type);

@@ -30,6 +30,7 @@ internal static class BattleMessageIds
     public const byte StackSyncResource = 51;
     public const byte StackTired = 52;
     public const byte StackSyncGlobalValue = 53;
+    public const byte StackSyncDrawButton = 54;
     public const byte StackSyncCanPlayArtiTrap = 55;
     public const byte StackTrapEnemyShow = 56;
     public const byte StackBuffSource = 58;
@@ -37,6 +38,7 @@ internal static class BattleMessageIds
     public const byte StackSummonToDeck = 60;
     public const byte StackSyncExtraTurn = 61;
     public const byte StackDeckDiscard = 62;
+    public const byte StackServerLock = 63;
     public const byte StackDeckCheck = 64;
     public const byte StackDeckCheckEnd = 65;
     public const byte StackServerChooseDeck = 66;
@@ -53,6 +55,7 @@ internal static class BattleMessageIds
     public const byte StackPlayArtifact = 103;
     public const byte StackPlayCardEnd = 104;
     public const byte StackPlayCancel = 105;
+    public const byte StackDisableDescription = 115;
     public const byte StackHandCopyToDeck = 116;
     public const byte StackHandSyncValue = 117;
     public const byte StackHandSyncCost = 118;
@@ -86,6 +89,7 @@ internal static class BattleMessageIds
     public const byte StackSyncCanAttack = 154;
     public const byte StackSyncShield = 155;
     public const byte StackSyncSpellBlock = 156;
+    public const byte StackSyncControl = 157;
     public const byte StackSyncSpeed = 158;
     public const byte StackSyncLifeDrain = 159;
     public const byte StackSyncCanBeAttack = 160;
@@ -93,6 +97,8 @@ internal static class BattleMessageIds
     public const byte StackSyncInvincible = 162;
     public const byte StackSyncStun = 163;
     public const byte StackSyncAmplify = 164;
+    public const byte StackSyncBeForceAtkHero = 165;
+    public const byte StackSyncAwake = 166;
     public const byte StackSyncOnlyAttack = 167;
     public const byte StackSyncAlreadyBeAttacked = 168;
     public const byte StackSyncAureole = 169;
@@ -107,8 +113,11 @@ internal static class BattleMessageIds
     public const byte StackAttackReturn = 185;
     public const byte StackTroopDead = 186;
     public const byte StackSummon = 187;
+    public const byte StackTroopSummonReplace = 188;
     public const byte StackTroopTransform = 189;
     public const byte StackSmash = 190;
+    public const byte StackUnawake = 191;
+    public const byte StackAwake = 192;
     public const byte StackTroopTrigger = 193;
     public const byte StackDeathcry = 194;
     public const byte StackEnchant = 195;

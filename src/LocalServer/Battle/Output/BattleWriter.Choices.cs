@@ -86,8 +86,21 @@ internal static partial class BattleWriter
                 yield return Message(t.Message).Byte((byte)t.Type).Int(t.Uuid).Bool(t.Value).ToFrame();
                 break;
             case CardMoved m:
-                yield return Message(StackCardMove).Byte((byte)m.Card.Type).Int(m.Card.Uuid).Byte(m.Card.Area).Byte(m.Card.Slot)
-                    .Bool(m.Card.Owner == viewer).Bool(false).ToFrame();
+                yield return Message(StackCardMove).Byte((byte)m.Card.Type).Int(m.Card.Uuid).Byte(m.Area).Byte(m.Slot)
+                    .Bool(m.Owner == viewer).Bool(false).ToFrame();
+                break;
+            case SummonReplaceAsked s when s.Side == viewer:
+                yield return Message(StackTroopSummonReplace).Byte(s.Area).Byte((byte)s.Card.Type).Int(s.Card.Uuid).Utf(s.Card.CardId)
+                    .Byte(s.Card.Cost).Byte(BattleCard.NoPathfinder).ToFrame();
+                break;
+            case DescriptionDisabled d when d.Side == viewer:
+                yield return Message(StackDisableDescription).Int(d.Uuid).Byte(d.Clause).ToFrame();
+                break;
+            case DrawButtonSynced d:
+                yield return Message(StackSyncDrawButton).Bool(d.Side == viewer).Byte(d.State).ToFrame();
+                break;
+            case HandLocked h when h.Side == viewer:
+                yield return Message(StackServerLock).ToFrame();
                 break;
         }
     }

@@ -53,6 +53,21 @@ internal static partial class BattleWriter
         return w.ToFrame();
     }
 
+    /// <summary>
+    /// The opponent's opening hand as the viewer sees it: face-down draws from the opponent's deck, which is the only
+    /// way cards enter the opponent's hand on the viewer's board. Sent inside stack brackets once both are ready.
+    /// </summary>
+    public static byte[] EnemyOpeningHandFrame(BattleState state, int viewer)
+    {
+        var hand = state.Opponent(viewer).Hand;
+        var w = Message(StackHandDrawEnemy).Bool(true).Byte(hand.Count);
+        foreach (var card in hand)
+        {
+            w.Bool(false).Int(card.Uuid);
+        }
+        return w.ToFrame();
+    }
+
     public static byte[] ReadyToGoFrame(BattleState state, int viewer) =>
         Message(ReadyToGo).Byte(Math.Clamp(state.Side(viewer).Health, 0, 255)).Byte(Math.Clamp(state.Opponent(viewer).Health, 0, 255)).ToFrame();
 

@@ -41,7 +41,7 @@ internal static partial class BattleWriter
                 yield return Message(StackSyncCanPlayArtiTrap).Bool(c.CanPlay).ToFrame();
                 break;
             case CardPlayed p:
-                yield return Played(p.Card, viewer);
+                yield return Played(p, viewer);
                 break;
             case PlayEnded p when p.Side == viewer:
                 yield return Message(StackPlayCardEnd).Byte((byte)p.Type).ToFrame();
@@ -89,8 +89,9 @@ internal static partial class BattleWriter
                 yield return Message(StackSyncStun).Int(s.Uuid).Int(s.Turns).ToFrame();
                 break;
             case Summoned s:
-                yield return Message(StackSummon).Bool(s.Card.Owner == viewer).Byte((byte)s.Card.Type).Int(s.Card.Uuid).Utf(s.Card.CardId)
-                    .Byte(s.Card.Area).Byte(s.Card.Slot).Int(s.Card.Attack).Int(s.Card.Health).ToFrame();
+                var faceDown = s.Card.Type == CardType.Trap && s.Card.Owner != viewer;
+                yield return Message(StackSummon).Bool(s.Card.Owner == viewer).Byte((byte)s.Card.Type).Int(s.Card.Uuid).Utf(faceDown ? HiddenCardId : s.Card.CardId)
+                    .Byte(s.Area).Byte(s.Slot).Int(s.Card.Attack).Int(s.Card.Health).ToFrame();
                 // The mark that ends the summon, which the client's playback waits for.
                 yield return Message(StackSummonEnd).ToFrame();
                 break;
@@ -171,7 +172,7 @@ internal static partial class BattleWriter
                 break;
             case HandToTable h:
                 yield return Message(StackHandToTable).Bool(h.Card.Owner == viewer).Byte((byte)h.Card.Type).Int(h.Card.Uuid).Utf(h.Card.CardId)
-                    .Byte(h.Card.Area).Byte(h.Card.Slot).Int(h.Card.Attack).Int(h.Card.Health).ToFrame();
+                    .Byte(h.Area).Byte(h.Slot).Int(h.Card.Attack).Int(h.Card.Health).ToFrame();
                 break;
             case HandShown h:
                 yield return Message(StackHandShow).Bool(h.Card.Owner == viewer).Full(h.Card).ToFrame();
@@ -199,23 +200,12 @@ internal static partial class BattleWriter
     }
 
     /// <summary>
-    /// New hand cards: their holder sees each whole (a copy as a copy), the opponent only their uuids; a card torn
+    /// New hand cards, copies among them: their holder sees each whole, the opponent only their uuids; a card torn
     /// up over the hand limit is shown to its holder as it goes.
     /// </summary>
     private static IEnumerable<byte[]> Created(HandCreated h, int viewer)
     {
-        if (h.Side == viewer && h.Copy)
-        {
-            foreach (var (card, _) in h.Cards.Where(c => !c.TornUp))
-            {
-                yield return Message(StackHandCopy).Full(card).ToFrame();
-            }
-            if (!h.Cards.Any(c => c.TornUp))
-            {
-                yield break;
-            }
-        }
-        var cards = h.Side == viewer && h.Copy ? [.. h.Cards.Where(c => c.TornUp)] : h.Cards;
+        var cards = h.Cards;
         var w = Message(h.Side == viewer ? StackHandSummonMine : StackHandSummonEnemy).Byte((byte)h.Source.Type).Int(h.Source.Uuid).Byte(cards.Count);
         foreach (var (card, tornUp) in cards)
         {
@@ -257,16 +247,17 @@ internal static partial class BattleWriter
         return (d.TornUp ? w.Full(d.Card) : w.Int(d.Card.Uuid)).ToFrame();
     }
 
-    private static byte[] Played(BattleCard c, int viewer)
+    private static byte[] Played(CardPlayed p, int viewer)
     {
+        var c = p.Card;
         var mine = c.Owner == viewer;
         return c.Type switch
         {
-            CardType.Troop => Message(StackPlayTroop).Bool(mine).Utf(c.CardId).Int(c.Uuid).Byte(c.Area).Byte(c.Slot)
-                .Int(c.Attack).Int(c.Health).Bool(false).Bool(false).ToFrame(),
+            CardType.Troop => Message(StackPlayTroop).Bool(mine).Utf(c.CardId).Int(c.Uuid).Byte(p.Area).Byte(p.Slot)
+                .Int(c.Attack).Int(c.Health).Bool(false).Bool(p.Chain).ToFrame(),
             CardType.Spell => Message(StackPlaySpell).Bool(mine).Utf(c.CardId).Int(c.Uuid).ToFrame(),
             _ => Message(c.Type == CardType.Trap ? StackPlayTrap : StackPlayArtifact).Bool(mine)
-                .Utf(mine || c.Type != CardType.Trap ? c.CardId : HiddenCardId).Int(c.Uuid).Byte(c.Area).Byte(c.Slot).Bool(false).ToFrame(),
+                .Utf(mine || c.Type != CardType.Trap ? c.CardId : HiddenCardId).Int(c.Uuid).Byte(p.Area).Byte(p.Slot).Bool(false).ToFrame(),
         };
     }
 

@@ -10,4 +10,7 @@ internal enum RobotMoveKind
 
     /// <summary>Makes the pending choice as the rules' own modest answer would.</summary>
     Answer,
+
+    /// <summary>Presses the upright draw button beside its deck.</summary>
+    DrawButton,
 }

@@ -28,8 +28,20 @@ internal static partial class RobotPolicy
         {
             return new RobotMove(RobotMoveKind.Attack, reach[0].Uuid, Target: Id(enemy.HeroUuid));
         }
-        return Upgrade(side) ?? Play(rules, side) ?? Attack(rules, attackers, enemy);
+        return Upgrade(side) ?? Play(rules, side) ?? PressDrawButton(side) ?? Attack(rules, attackers, enemy);
     }
+
+    /// <summary>Plays a move through the same rules a player's commands go through.</summary>
+    public static List<Events.BattleEvent> Apply(BattleRules rules, int side, RobotMove move) => move.Kind switch
+    {
+        RobotMoveKind.Upgrade => rules.Upgrade(side, move.Area),
+        RobotMoveKind.PlayTableCard => rules.PlayTableCard(side, move.Uuid, move.Area, move.Slot, move.Target),
+        RobotMoveKind.PlaySpell => rules.PlaySpell(side, move.Uuid, move.Target),
+        RobotMoveKind.Find => rules.ChooseFound(side, move.Slot),
+        RobotMoveKind.Answer => rules.AnswerForSide(side),
+        RobotMoveKind.DrawButton => rules.PressDrawButton(side),
+        _ => rules.Attack(side, move.Uuid, int.Parse(move.Target, CultureInfo.InvariantCulture)),
+    };
 
     /// <summary>Whether to exchange an opening card: the dear ones wait too long in an opening hand.</summary>
     public static bool Exchanges(BattleCard card) => card.Cost >= 5;
@@ -48,6 +60,10 @@ internal static partial class RobotPolicy
 
     private static RobotMove? Play(BattleRules rules, BattleSide side)
     {
+        if (side.HandLocked)
+        {
+            return null;
+        }
         foreach (var card in side.Hand.Where(c => c.Cost <= side.Resource).OrderByDescending(c => c.Cost).ToList())
         {
             var move = card.Type switch
@@ -67,7 +83,7 @@ internal static partial class RobotPolicy
     private static RobotMove? PlaceTroop(BattleRules rules, BattleSide side, BattleCard card)
     {
         var enemy = rules.State.Opponent(side.Index);
-        var free = side.Areas.Where(a => !a.TroopsBarred).SelectMany(a => Enumerable.Range(0, a.TroopSlots).Where(s => a.Troops[s] is null).Select(s => (Area: a, Slot: s)))
+        var free = side.Areas.Where(a => !a.TroopsBarred && a.HasRoom).Select(a => (Area: a, Slot: a.NextSlot))
             .OrderByDescending(p => enemy.Areas[p.Area.Index].LiveTroops.Count()).FirstOrDefault();
         if (free.Area is null)
         {
@@ -92,6 +108,12 @@ internal static partial class RobotPolicy
         }
         return new RobotMove(RobotMoveKind.PlaySpell, card.Uuid, Target: target ?? "");
     }
+
+    /// <summary>Resource left over once nothing more can be played buys a card, while the hand has room for it.</summary>
+    private static RobotMove? PressDrawButton(BattleSide side) =>
+        side.DrawButton == BattleSide.DrawButtonUp && side.Resource >= BattleRules.DrawButtonCost && side.Hand.Count < BattleSide.HandLimit - 1
+            ? new RobotMove(RobotMoveKind.DrawButton)
+            : null;
 
     private static RobotMove? PlaceInTemple(BattleSide side, BattleCard card)
     {

@@ -1,6 +1,9 @@
 namespace ThreeTemples.LocalServer.Battle.Rules;
 
-/// <summary>One of a side's three areas: its level, element, troop slots, trap and artifact.</summary>
+/// <summary>
+/// One of a side's three areas: its level, element, troops, trap and artifact. The troops stand in a row with no
+/// gaps, their slot being their place in it: a troop that leaves closes the row up, a new one joins at its end.
+/// </summary>
 internal sealed class BattleArea(int index, int element)
 {
     public const int Destroyed = -1;
@@ -16,7 +19,10 @@ internal sealed class BattleArea(int index, int element)
 
     public int Level { get; set; }
 
-    public BattleCard?[] Troops { get; } = new BattleCard?[3];
+    private readonly List<BattleCard> _troops = [];
+
+    /// <summary>The troops of the area in slot order.</summary>
+    public IReadOnlyList<BattleCard> Troops => _troops;
 
     public BattleCard? Trap { get; set; }
 
@@ -28,13 +34,19 @@ internal sealed class BattleArea(int index, int element)
     /// <summary>Troop slots in use at this level: an open area holds one troop, a temple three.</summary>
     public int TroopSlots => Level switch { Open => 1, Temple => 3, _ => 0 };
 
-    public IEnumerable<BattleCard> LiveTroops => Troops.OfType<BattleCard>();
+    /// <summary>True while another troop fits: the area is open and its row is not full.</summary>
+    public bool HasRoom => _troops.Count < TroopSlots;
+
+    /// <summary>The slot a troop joining the row takes.</summary>
+    public int NextSlot => _troops.Count;
+
+    public IEnumerable<BattleCard> LiveTroops => _troops;
 
     public IEnumerable<BattleCard> Cards => LiveTroops.Concat(new[] { Trap, Artifact }.OfType<BattleCard>());
 
     public BattleCard? At(int slot) => slot switch
     {
-        >= 0 and < 3 => Troops[slot],
+        >= 0 and < 3 => slot < _troops.Count ? _troops[slot] : null,
         TrapSlot => Trap,
         ArtifactSlot => Artifact,
         _ => null,
@@ -51,17 +63,27 @@ internal sealed class BattleArea(int index, int element)
                 Artifact = card;
                 break;
             default:
-                Troops[slot] = card;
-                break;
+                // A troop put beyond the row's end joins it at the end; one put on a taken slot takes that troop's place.
+                if (slot < _troops.Count)
+                {
+                    _troops[slot] = card;
+                }
+                else
+                {
+                    _troops.Add(card);
+                }
+                Renumber();
+                (card.Area, card.Place) = (Index, CardPlace.Board);
+                return;
         }
         (card.Area, card.Slot, card.Place) = (Index, slot, CardPlace.Board);
     }
 
     public void Remove(BattleCard card)
     {
-        if (card.Slot is >= 0 and < 3 && Troops[card.Slot] == card)
+        if (_troops.Remove(card))
         {
-            Troops[card.Slot] = null;
+            Renumber();
         }
         else if (Trap == card)
         {
@@ -70,6 +92,15 @@ internal sealed class BattleArea(int index, int element)
         else if (Artifact == card)
         {
             Artifact = null;
+        }
+    }
+
+    private void Renumber()
+    {
+        for (var i = 0; i < _troops.Count; i++)
+        {
+            _troops[i].Slot = i;
+            _troops[i].Area = Index;
         }
     }
 }

@@ -78,7 +78,22 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
     /// <summary>The sub ids of the card's static skills that hold now, so that each is given and taken back once.</summary>
     public HashSet<int> HeldStatics { get; } = [];
 
-    public bool CanAttack => Type == CardType.Troop && Place == CardPlace.Board && Attack > 0 && Stun <= 0 && !Asleep && !AttackedThisTurn;
+    /// <summary>Dormant until something awakens it: it cannot attack meanwhile.</summary>
+    public bool Dormant { get; set; }
+
+    /// <summary>May attack the enemy hero whatever stands in the way, as long as the hero can be attacked at all.</summary>
+    public bool ForceHero { get; set; }
+
+    /// <summary>The side and area a troop taken under control this turn goes back to at the turn's end; null for none.</summary>
+    public (int Side, int Area)? ControlledFrom { get; set; }
+
+    /// <summary>
+    /// The rules-text clause last shown greyed on this card (1 the first, 0 none). It stays with the uuid, as the
+    /// client's card object does, so it is never reset.
+    /// </summary>
+    public int DisabledClause { get; set; }
+
+    public bool CanAttack => Type == CardType.Troop && Place == CardPlace.Board && Attack > 0 && Stun <= 0 && !Asleep && !AttackedThisTurn && !Dormant;
 
     /// <summary>A board card turns into another card where it stands: the new card's printed values, the same uuid and place.</summary>
     public void Become(CardInfo info)
@@ -87,6 +102,7 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
         (Attack, Health, MaxHealth) = (info.Attack, info.Health, info.Health);
         (Taunt, Flight, Shield, Speed) = (info.Has(Keyword.Taunt), info.Has(Keyword.Evasive), info.Has(Keyword.Shield), info.Has(Keyword.Speed));
         (Breach, LifeDrain, Invincible, SpellBlock) = (info.Has(Keyword.Breach), info.Has(Keyword.LifeDrain), info.Has(Keyword.Invincible), info.Has(Keyword.SpellBlock));
+        (Dormant, ForceHero) = (false, false);
         HeldStatics.Clear();
     }
 
@@ -100,6 +116,7 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
         (Stun, Asleep, AttackedThisTurn, Area, Slot, CanBeAttacked) = (0, false, false, -1, -1, true);
         HeldStatics.Clear();
         (SpellBlock, OnlyAttack, AlreadyBeAttacked, CanBeAttackedByOppo) = (Info.Has(Keyword.SpellBlock), 0, false, true);
+        (Dormant, ForceHero, ControlledFrom) = (false, false, null);
         CostChange = 0;
     }
 }

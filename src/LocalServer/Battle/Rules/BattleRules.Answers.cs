@@ -30,8 +30,10 @@ internal sealed partial class BattleRules
         var card = choice.Offered[pick];
         state.Pending = null;
         side.Deck.Remove(card);
-        AddToHand(card);
+        var (_, tornUp) = AddToHand(card);
+        // The shown cards all go back to the deck; the taken one then comes out of it as a draw.
         Emit(new DeckCheckChosen(index, pick));
+        Emit(new CardDrawn(index, card, tornUp));
         Emit(new DeckCounted(index, side.Deck.Count));
     });
 
@@ -47,6 +49,8 @@ internal sealed partial class BattleRules
         {
             temple.Put(card!, BattleArea.TrapSlot);
             Emit(new ConstructBuilt(index, card!, Put: true, Burnt: false));
+            // The built trap itself reaches the table as a summon: the construct's end only shows it being made.
+            Emit(new Summoned(card!));
             return;
         }
         var (_, tornUp) = AddToHand(card!);
@@ -123,6 +127,7 @@ internal sealed partial class BattleRules
             ChoiceKind.DeckSummon => AnswerDeckSummon(index, Id(choice.Offered.Where(side.Deck.Contains).MaxBy(c => c.Attack + c.Health)!.Uuid)),
             ChoiceKind.EnemyHandCard => AnswerChoice(index, Id(choice.Offered.Where(c => c.Place == CardPlace.Hand && c.Owner != index).MaxBy(c => c.Cost)!.Uuid)),
             ChoiceKind.Move => AnswerChoice(index, $"{Id(choice.Source.Uuid)}|{Id(BestMove(choice.Source))}"),
+            ChoiceKind.SummonReplace => AnswerSummonReplace(index, Weakest(side.Areas[choice.Source.Area]).Uuid),
             _ => AnswerChoice(index, BestTarget(choice)),
         };
     }
@@ -130,6 +135,7 @@ internal sealed partial class BattleRules
     private bool CanBeAnswered(PendingChoice choice) => choice.Kind switch
     {
         ChoiceKind.Move => MoveTargets(choice.Source).Any(),
+        ChoiceKind.SummonReplace => choice.Source.Place == CardPlace.Board && state.Side(choice.Side).Areas[choice.Source.Area].LiveTroops.Any(),
         ChoiceKind.Target => TargetFilter.Parse(choice.Skill!.Target).Candidates(state, choice.Side, choice.Source).Any(),
         ChoiceKind.EnemyHandCard => choice.Offered.Any(c => c.Place == CardPlace.Hand && c.Owner != choice.Side),
         ChoiceKind.DeckSummon => FreeSlot(state.Side(choice.Side)) is not null && choice.Offered.Any(state.Side(choice.Side).Deck.Contains),
@@ -171,9 +177,8 @@ internal sealed partial class BattleRules
 
     private void Move(BattleCard troop, BattleArea to)
     {
-        var slot = Enumerable.Range(0, to.TroopSlots).First(s => to.Troops[s] is null);
         state.Side(troop.Owner).Areas[troop.Area].Remove(troop);
-        to.Put(troop, slot);
+        to.Put(troop, to.NextSlot);
         Emit(new CardMoved(troop));
     }
 

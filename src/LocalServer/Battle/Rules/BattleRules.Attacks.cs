@@ -54,9 +54,9 @@ internal sealed partial class BattleRules
             Drain(defender, taken);
             if (attacker.Breach && dealt > before)
             {
-                // What the troop could not take goes on to its hero.
+                // What the troop could not take goes on to its hero: the smash runs from the struck troop to its own hero.
                 enemy.Health -= dealt - before;
-                Emit(new CountSynced(BattleMessageIds.StackSmash, attacker.Uuid, dealt - before));
+                Emit(new CountSynced(BattleMessageIds.StackSmash, defender.Uuid, dealt - before));
                 Emit(new HeroHealthChanged(enemy.Index, enemy.Health));
             }
         }
@@ -92,8 +92,9 @@ internal sealed partial class BattleRules
     }
 
     /// <summary>The hero stays out of reach while an unstunned troop stands in the area facing the attacker.</summary>
+    /// <remarks>A troop that may always attack the hero passes over blockers and its own limits, not over a covered hero.</remarks>
     public bool MayAttackHero(BattleCard from, BattleSide enemy) =>
-        enemy.HeroCanBeAttacked && from.OnlyAttack is not (2 or 3) && (from.IgnoreBlock || !HasBlocker(enemy.Areas[from.Area]));
+        enemy.HeroCanBeAttacked && (from.ForceHero || (from.OnlyAttack is not (2 or 3) && (from.IgnoreBlock || !HasBlocker(enemy.Areas[from.Area]))));
 
     /// <summary>A troop out of the enemy's reach blocks nothing and draws no attacks, as the client lights it.</summary>
     private static bool HasBlocker(BattleArea area) => area.LiveTroops.Any(t => t.Stun <= 0 && t.CanBeAttacked);

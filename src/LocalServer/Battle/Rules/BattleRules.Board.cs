@@ -12,11 +12,10 @@ internal sealed partial class BattleRules
             return;
         }
         var area = state.Side(troop.Owner).Areas[troop.Area];
-        var slot = troop.Slot;
-        area.Remove(troop);
-        troop.Place = CardPlace.Gone;
         var changed = new BattleCard(state.NewUuid(), troop.Owner, info) { Asleep = true };
-        area.Put(changed, slot);
+        // The new card takes the old one's place in the row.
+        area.Put(changed, troop.Slot);
+        troop.Place = CardPlace.Gone;
         Emit(new Transformed(troop.Uuid, changed));
     }
 

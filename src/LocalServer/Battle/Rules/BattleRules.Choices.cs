@@ -83,10 +83,9 @@ internal sealed partial class BattleRules
         Emit(new DeckCounted(side.Index, side.Deck.Count));
     }
 
-    /// <summary>The first free troop slot of the side, by area and slot.</summary>
+    /// <summary>The first free troop slot of the side, by area.</summary>
     private static (BattleArea Area, int Slot)? FreeSlot(BattleSide side) =>
-        side.Areas.Where(a => !a.TroopsBarred).SelectMany(a => Enumerable.Range(0, a.TroopSlots).Where(s => a.Troops[s] is null).Select(s => (a, s)))
-            .Cast<(BattleArea, int)?>().FirstOrDefault();
+        side.Areas.Where(a => !a.TroopsBarred && a.HasRoom).Select(a => (a, a.NextSlot)).Cast<(BattleArea, int)?>().FirstOrDefault();
 
     internal void OfferMove(BattleCard troop)
     {
@@ -123,5 +122,5 @@ internal sealed partial class BattleRules
 
     /// <summary>The own areas a troop may move to: open, other than its own, with a free slot and not barred.</summary>
     private IEnumerable<BattleArea> MoveTargets(BattleCard troop) =>
-        state.Side(troop.Owner).Areas.Where(a => a.Index != troop.Area && !a.TroopsBarred && Enumerable.Range(0, a.TroopSlots).Any(s => a.Troops[s] is null));
+        state.Side(troop.Owner).Areas.Where(a => a.Index != troop.Area && !a.TroopsBarred && a.HasRoom);
 }

@@ -96,18 +96,11 @@ internal sealed partial class BattleRules
         }
         var side = state.Side(source.Owner);
         var areas = source.Area >= 0 ? side.Areas.OrderBy(a => a.Index == source.Area ? 0 : 1) : side.Areas.AsEnumerable();
-        foreach (var area in areas)
+        if (areas.FirstOrDefault(a => a.HasRoom) is { } area)
         {
-            for (var slot = 0; slot < area.TroopSlots; slot++)
-            {
-                if (area.Troops[slot] is null)
-                {
-                    var troop = new BattleCard(state.NewUuid(), side.Index, info) { Asleep = true };
-                    area.Put(troop, slot);
-                    Emit(new Summoned(troop));
-                    return;
-                }
-            }
+            var troop = new BattleCard(state.NewUuid(), side.Index, info) { Asleep = true };
+            area.Put(troop, area.NextSlot);
+            Emit(new Summoned(troop));
         }
     }
 

@@ -36,7 +36,7 @@ internal sealed partial class BattleRules
             WarnOnce($"card {source.CardId} makes {cardId}, which no table holds");
             return;
         }
-        Emit(new HandCreated(source.Owner, source, [AddToHand(new BattleCard(state.NewUuid(), source.Owner, info))], Copy: false));
+        Emit(new HandCreated(source.Owner, source, [AddToHand(new BattleCard(state.NewUuid(), source.Owner, info))]));
     }
 
     internal void CopyHandCards(BattleCard source, int count)
@@ -54,7 +54,7 @@ internal sealed partial class BattleRules
             MaxHealth = o.MaxHealth,
             CostChange = o.CostChange,
         })).ToList();
-        Emit(new HandCreated(side.Index, source, copies, Copy: true));
+        Emit(new HandCreated(side.Index, source, copies));
     }
 
     internal void CopyHandToDeck(int index, int count)
@@ -124,8 +124,7 @@ internal sealed partial class BattleRules
         var side = state.Side(source.Owner);
         var troops = side.Hand.Where(c => c.Type == CardType.Troop).ToList();
         var slot = side.Areas.OrderBy(a => a.Index == source.Area ? 0 : 1)
-            .SelectMany(a => Enumerable.Range(0, a.TroopSlots).Where(s => a.Troops[s] is null).Select(s => (Area: a, Slot: s)))
-            .FirstOrDefault();
+            .Where(a => a.HasRoom).Select(a => (Area: a, Slot: a.NextSlot)).FirstOrDefault();
         if (troops.Count == 0 || slot.Area is null)
         {
             return;

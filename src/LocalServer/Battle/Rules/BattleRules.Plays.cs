@@ -5,7 +5,11 @@ namespace ThreeTemples.LocalServer.Battle.Rules;
 
 internal sealed partial class BattleRules
 {
-    /// <summary>A troop, trap or artifact from the hand onto an own area; an occupied slot's card is replaced.</summary>
+    /// <summary>
+    /// A troop, trap or artifact from the hand onto an own area. A troop joins the end of the area's row; in a full
+    /// area the named slot's troop is replaced, leaving the row, and the new one joins its end. A taken trap or
+    /// artifact slot's card is replaced.
+    /// </summary>
     public List<BattleEvent> PlayTableCard(int index, int uuid, int area, int slot, string target) => Run(() =>
     {
         var (side, card) = RequirePlayable(index, uuid);
@@ -18,6 +22,10 @@ internal sealed partial class BattleRules
                 Require(place.Level >= BattleArea.Open, "troops go on open areas");
                 Require(!place.TroopsBarred, "the area takes no troops this turn");
                 Require(slot >= 0 && slot < place.TroopSlots, "no such troop slot at this level");
+                if (place.HasRoom)
+                {
+                    slot = place.NextSlot;
+                }
                 break;
             case CardType.Trap:
                 Require(place.Level == BattleArea.Temple && slot == BattleArea.TrapSlot, "traps go in a temple's trap slot");
@@ -36,9 +44,9 @@ internal sealed partial class BattleRules
             replaced.Place = CardPlace.Gone;
             Emit(new CardDestroyed(replaced.Type, replaced.Uuid));
         }
-        place.Put(card, slot);
+        place.Put(card, card.Type == CardType.Troop ? place.NextSlot : slot);
         card.Asleep = card.Type == CardType.Troop && !card.Speed;
-        Emit(new CardPlayed(card));
+        Emit(new CardPlayed(card) { Chain = side.PlayedThisTurn });
         if (card.Asleep)
         {
             Emit(new StatusSynced(Output.BattleMessageIds.StackSyncSleep, card.Uuid, true));
@@ -93,6 +101,7 @@ internal sealed partial class BattleRules
         var card = side.Hand.FirstOrDefault(c => c.Uuid == uuid);
         Require(card is not null, "no such card in the hand");
         Require(card!.Cost <= side.Resource, "not enough resource");
+        Require(!side.HandLocked, "the hand is locked for the rest of the turn");
         return (side, card);
     }
 

@@ -44,7 +44,7 @@ internal sealed partial class BattleRules
     {
         foreach (var side in state.Sides)
         {
-            foreach (var troop in side.Troops.ToList())
+            foreach (var troop in side.Troops)
             {
                 foreach (var skill in troop.Info.SkillsOn("Static"))
                 {
@@ -56,6 +56,8 @@ internal sealed partial class BattleRules
                     }
                 }
             }
+            RefreshChainHints(side);
+            RefreshDrawButton(side);
             var amplify = side.Troops.Sum(t => t.Info.SkillsOn("Static").Where(s => s.Type == "Amplify").Sum(s => s.Amount));
             if (amplify != side.Amplify)
             {
@@ -68,6 +70,11 @@ internal sealed partial class BattleRules
     private static bool Holds(SkillRow skill, BattleCard troop, BattleSide side)
     {
         var area = side.Areas[troop.Area];
+        if (skill.Type == "Dormant")
+        {
+            // Dormant until its area is a temple: then it awakens for good.
+            return area.Level != BattleArea.Temple && !troop.HeldStatics.Contains(-skill.SubId);
+        }
         var temple = Array.IndexOf(TempleGenius, skill.Genius);
         if (temple > 0)
         {
@@ -117,12 +124,49 @@ internal sealed partial class BattleRules
             case "Splash":
                 // Acted on where the troop attacks; it holds nothing on the troop itself.
                 break;
+            case "Dormant":
+                troop.Dormant = on;
+                if (!on)
+                {
+                    // Awake for good: the mark keeps it from falling asleep again in a lowered area.
+                    troop.HeldStatics.Add(-skill.SubId);
+                }
+                Emit(new StatusSynced(BattleMessageIds.StackSyncAwake, troop.Uuid, !on));
+                Emit(new CardTriggered(on ? BattleMessageIds.StackUnawake : BattleMessageIds.StackAwake, troop.Type, troop.Uuid));
+                Emit(new StatusSynced(BattleMessageIds.StackSyncCanAttack, troop.Uuid, troop.CanAttack));
+                break;
+            case "ForceHero":
+                troop.ForceHero = on;
+                Emit(new StatusSynced(BattleMessageIds.StackSyncBeForceAtkHero, troop.Uuid, on));
+                break;
             case "Amplify":
                 Emit(new CountSynced(BattleMessageIds.StackSyncAmplify, troop.Uuid, on ? skill.Amount : 0));
                 break;
             default:
                 WarnOnce($"static skill type {skill.Type} of card {skill.CardId} is not acted on");
                 break;
+        }
+    }
+
+    /// <summary>
+    /// A hand card's chain clause holds only once another card was played in its player's turn: until then its
+    /// holder sees the clause greyed.
+    /// </summary>
+    private void RefreshChainHints(BattleSide side)
+    {
+        var holds = state.Current == side.Index && side.PlayedThisTurn;
+        foreach (var card in side.Hand)
+        {
+            if (!card.Info.HasChain)
+            {
+                continue;
+            }
+            var clause = holds ? 0 : 1;
+            if (card.DisabledClause != clause)
+            {
+                card.DisabledClause = clause;
+                Emit(new DescriptionDisabled(side.Index, card.Uuid, clause));
+            }
         }
     }
 }

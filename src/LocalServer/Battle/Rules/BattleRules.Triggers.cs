@@ -61,11 +61,11 @@ internal sealed partial class BattleRules
     {
         while (state.Phase != BattlePhase.Over)
         {
-            var dead = state.Sides.SelectMany(s => s.Troops).Where(t => t.Health <= 0).ToList();
-            if (dead.Count == 0)
+            if (!AnyDead())
             {
                 break;
             }
+            var dead = state.Sides.SelectMany(s => s.Troops).Where(t => t.Health <= 0).ToList();
             foreach (var troop in dead)
             {
                 state.Side(troop.Owner).Areas[troop.Area].Remove(troop);
@@ -79,5 +79,21 @@ internal sealed partial class BattleRules
             }
         }
         CheckOver();
+    }
+
+    /// <summary>Whether a troop stands at 0 health or below; asked after every command, so it copies nothing.</summary>
+    private bool AnyDead()
+    {
+        foreach (var side in state.Sides)
+        {
+            foreach (var troop in side.Troops)
+            {
+                if (troop.Health <= 0)
+                {
+                    return true;
+                }
+            }
+        }
+        return false;
     }
 }

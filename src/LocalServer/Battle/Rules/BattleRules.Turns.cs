@@ -63,7 +63,7 @@ internal sealed partial class BattleRules
         var side = state.Side(index);
         side.ResourceMax = Math.Min(BattleSide.MaxResource, side.ResourceMax + 1);
         side.Resource = side.ResourceMax;
-        (side.UpgradedThisTurn, side.PlayedThisTurn) = (false, false);
+        (side.UpgradedThisTurn, side.PlayedThisTurn, side.PressedDrawButton) = (false, false, false);
         Emit(new ResourceSynced(index, side.Resource, side.ResourceMax));
         Draw(side, 1);
         Emit(new UpgradeCostSynced(index, UpgradeCost));
@@ -97,6 +97,7 @@ internal sealed partial class BattleRules
         RequireTurn(index);
         var side = state.Side(index);
         FireBoard(side, "TurnEnd");
+        EndControl(side);
         LiftBars(side);
         foreach (var troop in state.Sides.SelectMany(s => s.Troops).Where(t => t.AlreadyBeAttacked))
         {

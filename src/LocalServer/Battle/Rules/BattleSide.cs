@@ -32,6 +32,19 @@ internal sealed class BattleSide(int index, SeatInfo seat, int heroUuid, IReadOn
 
     public bool PlayedThisTurn { get; set; }
 
+    public const int DrawButtonHidden = 0;
+    public const int DrawButtonUp = 1;
+    public const int DrawButtonTurnedOver = 2;
+
+    /// <summary>The draw button beside the deck as both players see it: hidden, upright or turned over.</summary>
+    public int DrawButton { get; set; }
+
+    /// <summary>The draw button was pressed this turn.</summary>
+    public bool PressedDrawButton { get; set; }
+
+    /// <summary>An enemy trap locked the hand: no card is played from it until the turn ends.</summary>
+    public bool HandLocked { get; set; }
+
     /// <summary>Turns the side plays after its current one before the opponent's comes.</summary>
     public int ExtraTurns { get; set; }
 
@@ -51,7 +64,7 @@ internal sealed class BattleSide(int index, SeatInfo seat, int heroUuid, IReadOn
     /// <summary>Whether this side takes the opponent's emotes.</summary>
     public bool HearsEmotes { get; set; } = true;
 
-    public IEnumerable<BattleCard> Troops => Areas.SelectMany(a => a.LiveTroops);
+    public TroopsView Troops => new(Areas);
 
     public IEnumerable<BattleCard> BoardCards => Areas.SelectMany(a => a.Cards);
 }

@@ -8,5 +8,12 @@ internal sealed record CardInfo(string Id, CardType Type, int Cost, int Attack, 
 
     public bool Has(Keyword keyword) => (Keywords & keyword) != 0;
 
-    public IEnumerable<SkillRow> SkillsOn(string trigger) => Skills.Where(s => s.Trigger == trigger);
+    private readonly Dictionary<string, SkillRow[]> _byTrigger = Skills.GroupBy(s => s.Trigger, StringComparer.Ordinal)
+        .ToDictionary(g => g.Key, g => g.ToArray(), StringComparer.Ordinal);
+
+    /// <summary>The rows of one trigger, in table order; looked up after every command, so kept by trigger.</summary>
+    public IReadOnlyList<SkillRow> SkillsOn(string trigger) => _byTrigger.GetValueOrDefault(trigger) ?? [];
+
+    /// <summary>Whether the card has a chain clause, which holds only once another card was played in the turn.</summary>
+    public bool HasChain { get; } = Skills.Any(s => s.Genius == "NotFirst");
 }

@@ -23,4 +23,7 @@ internal enum ChoiceKind
 
     /// <summary>The asking troop moves to another own area (102/17, "uuid|area").</summary>
     Move,
+
+    /// <summary>A troop summoned into a full area takes the place of an own troop there (102/15, that troop's uuid).</summary>
+    SummonReplace,
 }

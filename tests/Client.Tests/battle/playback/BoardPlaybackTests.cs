@@ -1,5 +1,6 @@
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Engine.Scenes;
 using S = ThreeTemples.Client.Battle.Flow.BattleService;
 
 namespace ThreeTemples.Client.Tests.BattlePlayback;
@@ -107,6 +108,30 @@ public sealed class BoardPlaybackTests
         Assert.Equal(0, hands.m_dicHandCard[1101].Cost);
         Play(rig, new Frame(S.STACK_HAND_TO_DECK).B(true).I(1101));
         Assert.Empty(hands.GetHandCardListM());
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
+    public void The_draw_button_beside_each_deck_shows_upright_turns_over_and_hides_as_the_server_says()
+    {
+        using var rig = new BattleRig().Begin();
+        var statics = rig.Bm.BattleBoxTran!.FindChild("Statics")!;
+        Node Button(bool mine) => statics.FindChild(mine ? "DrawM" : "DrawE")!;
+        Assert.False(Button(true).ActiveSelf);
+
+        Play(rig, new Frame(S.STACK_SYNC_DRAW_BUTTON).B(true).C(1));
+        Play(rig, new Frame(S.STACK_SYNC_DRAW_BUTTON).B(false).C(2));
+        Assert.Equal((true, 0f), (Button(true).ActiveSelf, Button(true).LocalEulerAngles.X));
+        Assert.Equal((true, 180f), (Button(false).ActiveSelf, Button(false).LocalEulerAngles.X));
+
+        // Only the upright button asks for a draw when tapped, and only while the player may act.
+        rig.Bm.CanOperate = true;
+        Button(false).GetComponent<DrawButton>()!.OnPointerClick(null!);
+        Button(true).GetComponent<DrawButton>()!.OnPointerClick(null!);
+        Assert.Single(rig.Sent, s => s.Command.Message == 18);
+
+        Play(rig, new Frame(S.STACK_SYNC_DRAW_BUTTON).B(true).C(0));
+        Assert.False(Button(true).ActiveSelf);
         Assert.Empty(rig.Errors);
     }
 }
