@@ -46,6 +46,8 @@ public sealed class GuideChainTests
         }
         finally
         {
+            // The end step the chain shows stays stored otherwise, and would hold back later battles' plays.
+            GuideFixture.Reset();
             (NewbieMgr.IsInGuide, NewbieMgr.currGuideId) = (inGuide, guide);
             PlatformBase.sdkInterface = new SDKInterfaceBase();
         }
@@ -71,6 +73,8 @@ public sealed class GuideChainTests
         }
         finally
         {
+            // The end step the chain shows stays stored otherwise, and would hold back later battles' plays.
+            GuideFixture.Reset();
             (NewbieMgr.IsInGuide, NewbieMgr.currGuideId) = (inGuide, guide);
             PlatformBase.sdkInterface = new SDKInterfaceBase();
         }
