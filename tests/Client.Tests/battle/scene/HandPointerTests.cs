@@ -15,6 +15,8 @@ namespace ThreeTemples.Client.Tests.BattleScene;
 public sealed class HandPointerTests
 {
     private const int Troop = 1101;
+    private const int Spell = 1102;
+    private const int EnemyTroop = 3001;
 
     /// <summary>A battle in the own turn with the middle island open, three crystals and a one-cost troop in the closed hand.</summary>
     private static BattleRig Ready()
@@ -31,6 +33,20 @@ public sealed class HandPointerTests
         bm.m_HandCardMgr.ResetBacklight();
         bm.m_HandCardMgr.ResetHandCardsPosMine(false, 0, -1, true);
         rig.Run(0.2f);
+        return rig;
+    }
+
+    /// <summary>The ready battle with a damage spell for an enemy troop or hero in hand and an enemy troop on its middle island.</summary>
+    private static BattleRig ReadyWithSpell()
+    {
+        var rig = Ready();
+        SkillHandler.InitSkill();
+        Play(rig, new Frame(S.STACK_HAND_DRAW_MINE).B(true).C(1).C(0).Hs(2, Spell, "21001", 1, 3));
+        rig.Troop(false, EnemyTroop, 1);
+        rig.Run(1.5f);
+        rig.Bm.m_HandCardMgr.ResetBacklight();
+        rig.Bm.m_HandCardMgr.ResetHandCardsPosMine(false, 0, -1, true);
+        rig.Run(0.3f);
         return rig;
     }
 
@@ -91,6 +107,26 @@ public sealed class HandPointerTests
         Assert.True(Card(rig).IsInHand);
         Assert.Equal(BattleEnum.BattleState.Normal, rig.Bm.BattleState);
         Assert.True(rig.Bm.CanOperate);
+        Assert.Empty(rig.Errors);
+    }
+
+    public static TheoryData<string> SpellTargets => new() { "hero", "troop" };
+
+    [Theory]
+    [MemberData(nameof(SpellTargets))]
+    public void ASpellAimedWithTheArrowAndReleasedOnAnEnemyIsCastAtIt(string target)
+    {
+        using var rig = ReadyWithSpell();
+        var spell = rig.Bm.m_HandCardMgr.m_dicHandCard[Spell];
+        var hero = rig.Bm.m_HeroMgr.GetHeroCard(false)!;
+        var troop = rig.Bm.m_TroopCardMgr.GetCard(EnemyTroop)!;
+        var (aim, uuid) = target == "hero" ? (hero.Node.Position, hero.UUID) : (troop.Node.Position, EnemyTroop);
+        var from = Screen(rig, spell.Node.Position) + new Vector2(0, 40);
+        rig.Host.Drag(from, Screen(rig, aim), 15);
+        rig.Run(0.3f);
+        var cast = Assert.Single(rig.Sent, s => s.Command == Client2ServerList.GetInst().C2S_BATTLE_PLAY_SPELL);
+        Assert.Equal(Spell, (int)cast.Values[0]!);
+        Assert.Equal(BattlePicks.Of(uuid), cast.Values[1]);
         Assert.Empty(rig.Errors);
     }
 }
