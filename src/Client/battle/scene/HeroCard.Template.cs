@@ -59,7 +59,9 @@ public sealed partial class HeroCard
             .Keys("Text", ClipProperties.Alpha, Ease.InQuad, (1.3f, 1), (1.9f, 0)));
         h.DamageGo.LocalPosition = new Vector3(0, 1.6f, -0.4f);
         tilt.With(plate, h.DamageGo);
-        var cover = Kit.Art("Cover", "art/battle/hero_cover", 150, 60);
+        // The cover lies over the upgrade cube beside the hero; it must never take the press meant for the cube.
+        var cover = Kit.Art("Cover", "art/battle/hero_cover", 150, 60, out var coverArt);
+        coverArt.RaycastTarget = false;
         cover.LocalScale = new Vector3(BattleEffects.PlaneScale);
         var coverRoot = root.AddChild("CoverRoot");
         coverRoot.LocalEulerAngles = new Vector3(TroopCard.Tilt, 0, 0);

@@ -43,6 +43,11 @@ internal sealed partial class BattleRules
         {
             Emit(new StatusSynced(Output.BattleMessageIds.StackSyncSleep, card.Uuid, true));
         }
+        else if (card.Type == CardType.Troop)
+        {
+            // A client lets a troop attack only once told it may; a quick troop may at once.
+            Emit(new StatusSynced(Output.BattleMessageIds.StackSyncCanAttack, card.Uuid, card.CanAttack));
+        }
         AddLog(new LogEntry(index, LogEntry.Card, card.CardId, 0, 0));
         if (warcry.Count > 0)
         {

@@ -129,4 +129,18 @@ public sealed class HandPointerTests
         Assert.Equal(BattlePicks.Of(uuid), cast.Values[1]);
         Assert.Empty(rig.Errors);
     }
+
+    [Fact]
+    public void TheCubeDraggedFromBesideTheOwnHeroOntoAnIslandAsksForItsUpgrade()
+    {
+        using var rig = Ready();
+        rig.Bm.m_AreaMgr.SetCanUpgrade(true, true, -1);
+        rig.Run(1);
+        var cube = rig.Bm.m_CubeMgr.CubeM!;
+        rig.Host.Drag(Screen(rig, cube.Node.Position), Screen(rig, PositionMgr.GetAreaPos(true, 0)), 15);
+        rig.Run(0.3f);
+        var upgrade = Assert.Single(rig.Sent, s => s.Command == Client2ServerList.GetInst().C2S_BATTLE_AREA_UPGRADE);
+        Assert.Equal((byte)0, upgrade.Values[0]);
+        Assert.Empty(rig.Errors);
+    }
 }
