@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
@@ -151,6 +152,31 @@ public abstract class RobotBattleWalk : Playthrough
         WaitShown("MainPanel");
         WaitCoverDown();
         Idle(0.8f);
+    }
+
+    /// <summary>Cuts the battle connection as a failing network would and waits for the snapshot that rebuilds the board.</summary>
+    protected void DropAndRebuild(BattleManager bm)
+    {
+        var panel = BattleMainPanel.GetInst();
+        CutConnection(StandIn?.BattlePort ?? throw new PlaythroughFailure("the walk needs the stand-in"));
+        // The server's entry reply clears the battle panels; the snapshot opens the main one again.
+        WaitUntilReal(() => BattleMainPanel.GetInst() is { } now && now != panel, "the board rebuilt from the server's snapshot", 40);
+        WaitCoverDown();
+        if (BattleManager.GetInst() != bm)
+            throw new PlaythroughFailure("the reconnect made a second battle instead of rebuilding this one");
+    }
+
+    /// <summary>Aborts every loopback connection to the battle port: the client's receive fails as on a lost network.</summary>
+    protected static void CutConnection(int port)
+    {
+        var info = new ProcessStartInfo("ss") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var word in new[] { "-K", "dst", "127.0.0.1", "dport", "=", $":{port}" })
+            info.ArgumentList.Add(word);
+        using var ss = Process.Start(info) ?? throw new PlaythroughFailure("ss could not be started");
+        var output = ss.StandardOutput.ReadToEnd() + ss.StandardError.ReadToEnd();
+        ss.WaitForExit();
+        if (!output.Contains("ESTAB", StringComparison.Ordinal))
+            throw new PlaythroughFailure($"no battle connection to cut (ss -K needs root): {output}");
     }
 
     /// <summary>The stand-in keeps real time: the client steps until the condition holds or the real seconds run out.</summary>

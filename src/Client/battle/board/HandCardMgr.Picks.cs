@@ -26,6 +26,9 @@ public sealed partial class HandCardMgr
         var card = CreateHandCard(data, true, true);
         RemoveFromLists(card.UUID);
         SetLayer(card.Node, RaisedLayer);
+        // A tap answers with the card's place in the row, and only while it is on offer.
+        card.CurState = BattleEnum.HandCurState.Find;
+        card.HandIndex = index;
         card.SetPosTween(Row(count < 4 ? PositionMgr.vecOpeningPos : PositionMgr.vecFindPosSmallM, index, count), 0.3f, 0, null);
         card.FindCardAnim(index, count);
         _findCardM.Add(card);
@@ -46,6 +49,7 @@ public sealed partial class HandCardMgr
         if (index >= 0 && index < _findCardM.Count)
         {
             var card = _findCardM[index];
+            card.CurState = BattleEnum.HandCurState.Normal;
             SetLayer(card.Node, BoardLayer);
             DrawCardEnd(card, bTearUp ? 1 : 0, true, 0.3f);
         }

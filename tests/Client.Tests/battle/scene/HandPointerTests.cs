@@ -143,4 +143,21 @@ public sealed class HandPointerTests
         Assert.Equal((byte)0, upgrade.Values[0]);
         Assert.Empty(rig.Errors);
     }
+
+    [Fact]
+    public void ATapOnAFoundCardAnswersWithItsPlaceInTheRow()
+    {
+        using var rig = Ready();
+        rig.Feed(new Frame(S.STACK_FIND).B(true).I(1001).C(3).C(1)
+            .Hs(1, 1201, "10002", 2, 3).Hs(1, 1202, "10003", 2, 3).Hs(1, 1203, "10004", 2, 3));
+        rig.Bm.BattleQueueExcute();
+        rig.Run(1.5f);
+        Assert.Equal(BattleEnum.BattleState.Find, rig.Bm.BattleState);
+        var second = rig.Bm.m_HandCardMgr.m_dicHandCard[1202];
+        rig.Host.Click(Screen(rig, second.Node.Position));
+        rig.Run(0.2f);
+        var answer = Assert.Single(rig.Sent, s => s.Command == Client2ServerList.GetInst().C2S_BATTLE_FIND_CARD);
+        Assert.Equal((byte)1, answer.Values[0]);
+        Assert.Empty(rig.Errors);
+    }
 }

@@ -1,0 +1,224 @@
+using System.Numerics;
+using ThreeTemples.Client.Battle.Board;
+using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Battle.Panels;
+using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Engine;
+using ThreeTemples.Playthroughs.Harness;
+using static ThreeTemples.Client.Battle.Flow.BattleEnum;
+
+namespace ThreeTemples.Playthroughs.Battle;
+
+/// <summary>
+/// A robot battle through its panels, by pointer: the opening hand changed twice; a keyword tooltip and the deck
+/// pile's count; an emote and the opponent's emotes muted; the battle log held open; the choices a card asks the
+/// server for (a find, a construct, a deck check, a look at the top card, an enemy hand card taken), each answered
+/// by a tap; the battle connection cut mid-turn and the board rebuilt; then the settings menu and its surrender.
+/// The cards come into the hand at a game master's word, one or two a turn as the crystals allow.
+/// </summary>
+public sealed class BattlePanelsPlaythrough : RobotBattleWalk
+{
+    private const string Foresight = "20003", Construct = "20008", DeckCheck = "22005", LookTop = "13011", TakeEnemyCard = "24008";
+
+    /// <summary>A one-cost troop with taunt, whose keyword the tooltip explains.</summary>
+    private const string TauntTroop = "12001";
+
+    protected override void Run()
+    {
+        var bm = StartRobotBattle();
+        ExchangeTwice(bm);
+
+        WaitOwnTurn(bm);
+        Idle(0.6f);
+        Tooltips(bm);
+        PlayTroop(bm, TauntTroop);
+        Emotes(bm);
+        HoldLogEntry();
+        EndTurn(bm);
+
+        NextTurn(bm);
+        Choose(bm, Foresight, BattleState.Find, "panels-find");
+        NextTurn(bm);
+        Choose(bm, Construct, BattleState.Construct, "panels-construct");
+        NextTurn(bm);
+        Choose(bm, DeckCheck, BattleState.DeckCheck, "panels-deck-check");
+        LookAtTop(bm);
+        NextTurn(bm);
+        TakeFromEnemyHand(bm);
+
+        Shot("panels-before-reconnect");
+        DropAndRebuild(bm);
+        WaitOwnTurn(bm, 20);
+        Idle(1);
+        Shot("panels-after-reconnect");
+        Surrender();
+    }
+
+    /// <summary>One card marked and exchanged, then another: the counter says two, then one exchange left.</summary>
+    private void ExchangeTwice(BattleManager bm)
+    {
+        var panel = BattleChangeCardPanel.GetInst() ?? throw new PlaythroughFailure("no opening-hand panel");
+        for (var round = 0; round < 2; round++)
+        {
+            var card = bm.m_HandCardMgr.m_dicHandCard.Values.OrderBy(c => c.HandIndex).ElementAt(round);
+            Host.Click(At(bm, card.Node.Position));
+            Idle(0.4f);
+            Shot(round == 0 ? "panels-exchange-first" : "panels-exchange-second");
+            var left = panel.ChangeLeftLabel.Text;
+            Click("OKBtn");
+            if (round == 0)
+            {
+                WaitUntilReal(() => panel.ChangeLeftLabel.Text != left && panel.OKBtn.Node.ActiveInHierarchy, "the second exchange offered", 20);
+                Idle(1.5f);
+            }
+        }
+    }
+
+    private void NextTurn(BattleManager bm)
+    {
+        EndTurn(bm);
+        WaitOwnTurn(bm);
+        Idle(0.6f);
+    }
+
+    /// <summary>A press on a taunt troop in the opened hand shows it large with its keyword beside it; a press on the own deck pile shows its count.</summary>
+    private void Tooltips(BattleManager bm)
+    {
+        var card = DrawByGameMaster(bm, TauntTroop);
+        Host.PointerMove(At(bm, card.Node.Position) + new Vector2(0, 30));
+        Idle(0.5f);
+        var at = At(bm, card.Node.Position);
+        Host.PointerMove(at);
+        Host.PointerDown(at);
+        WaitUntil(() => FindShown(nameof(BattleTooltipsPanel)) != null, "the keyword tooltip beside the pressed card", 5);
+        Idle(0.8f);
+        Shot("panels-keyword-tooltip");
+        Host.PointerUp(at);
+        Idle(0.3f);
+        Host.PointerMove(new Vector2(960, 600));
+        Idle(0.6f);
+        var deck = PositionMgr.vecCardDeckPosM;
+        Host.PointerMove(At(bm, deck));
+        Host.PointerDown(At(bm, deck));
+        Idle(1.2f);
+        Shot("panels-deck-tooltip");
+        Host.PointerUp(At(bm, deck));
+        Idle(0.4f);
+    }
+
+    /// <summary>A troop of the hand dragged onto the first own island that takes it, so the log has an entry.</summary>
+    private void PlayTroop(BattleManager bm, string cardId)
+    {
+        var card = bm.m_HandCardMgr.GetHandCardListM().First(c => c.CardID == cardId);
+        var area = Enumerable.Range(0, BoardIndex.AreaCount).First(a => bm.m_AreaMgr.GetAreaLevel(true, a) >= 1 && bm.m_AreaMgr.CanPlayTroop(a));
+        var uuid = card.UUID;
+        DragFromHand(bm, card, PositionMgr.GetAreaPos(true, area), null);
+        WaitUntilReal(() => bm.m_TroopCardMgr.GetCard(uuid) != null && OwnTurnReady(bm), "the troop on its island", 20);
+        Idle(0.8f);
+    }
+
+    /// <summary>An emote from the own hero's menu, then the opponent's emotes muted through a tap on its hero.</summary>
+    private void Emotes(BattleManager bm)
+    {
+        var own = bm.m_HeroMgr.GetHeroCard(true)!;
+        Host.Click(At(bm, own.Node.Position));
+        Idle(0.6f);
+        var greet = BattleGreetPanel.GetInst() ?? throw new PlaythroughFailure("no emote menu");
+        Host.Click(greet.greetBtns[3].Node);
+        WaitUntil(() => greet.greetMObj.ActiveInHierarchy, "the own emote's bubble", 5);
+        Idle(0.3f);
+        Shot("panels-emote");
+        Idle(2.5f);
+        Host.Click(At(bm, bm.m_HeroMgr.GetHeroCard(false)!.Node.Position));
+        var mute = WaitShown(nameof(BattleSpeakCtrlPanel), 5);
+        Idle(0.5f);
+        Shot("panels-mute");
+        Host.Click(mute.FindDeep("OkBtn")!);
+        WaitUntil(() => FindShown(nameof(BattleSpeakCtrlPanel)) == null, "the mute dialog closing", 5);
+        Idle(0.5f);
+    }
+
+    private void HoldLogEntry()
+    {
+        var log = Game.Scenes.Loaded.SelectMany(s => s.Roots).SelectMany(r => r.Descendants()).FirstOrDefault(n => n.Name == "BattleLogItem" && n.ActiveInHierarchy)
+            ?? throw new PlaythroughFailure("the battle log shows no entry");
+        var at = Engine.Hosting.HeadlessHost.ScreenCentre(log);
+        Host.PointerMove(at);
+        Host.PointerDown(at);
+        Idle(0.6f);
+        Shot("panels-log-detail");
+        Host.PointerUp(at);
+        Idle(0.4f);
+    }
+
+    /// <summary>A choice spell is cast (it needs no target), the offered cards show, and the first of them is tapped.</summary>
+    private void Choose(BattleManager bm, string cardId, BattleState state, string shot)
+    {
+        var spell = DrawByGameMaster(bm, cardId);
+        DragFromHand(bm, spell, PositionMgr.GetAreaPos(true, 1), null);
+        WaitUntilReal(() => bm.BattleState == state && Offered(bm, state).Any(), $"the offer of card {cardId}", 20);
+        Idle(1.2f);
+        Shot(shot);
+        var pick = Offered(bm, state).OrderBy(c => c.Node.Position.X).First();
+        Host.Click(At(bm, pick.Node.Position));
+        WaitUntilReal(() => bm.BattleState == BattleState.Normal && OwnTurnReady(bm), $"the choice of card {cardId} settled", 20);
+        Idle(1);
+    }
+
+    private static IEnumerable<HandCard> Offered(BattleManager bm, BattleState state) =>
+        Game.Scenes.Loaded.SelectMany(s => s.Roots).SelectMany(r => r.Descendants()).Select(n => n.GetComponent<HandCard>()).OfType<HandCard>()
+            .Where(c => c.Node.ActiveInHierarchy && !c.IsInHand && state switch
+            {
+                BattleState.Find => c.CurState == HandCurState.Find,
+                BattleState.DeckCheck => c.CurState == HandCurState.DeckCheck,
+                BattleState.Construct => c.IsOutput != null,
+                _ => false,
+            });
+
+    /// <summary>The seer's warcry shows the top card of the deck; it goes to the bottom.</summary>
+    private void LookAtTop(BattleManager bm)
+    {
+        var seer = DrawByGameMaster(bm, LookTop);
+        var area = Enumerable.Range(0, BoardIndex.AreaCount).First(a => bm.m_AreaMgr.GetAreaLevel(true, a) >= 1 && bm.m_AreaMgr.CanPlayTroop(a));
+        DragFromHand(bm, seer, PositionMgr.GetAreaPos(true, area), null);
+        var panel = WaitShown(nameof(BattleLookAtTopPanel), 20);
+        Idle(1);
+        Shot("panels-look-top");
+        Host.Click(panel.FindDeep("ToBottomBtn")!);
+        WaitUntilReal(() => FindShown(nameof(BattleLookAtTopPanel)) == null && OwnTurnReady(bm), "the look at the top card answered", 20);
+        Idle(1);
+    }
+
+    /// <summary>The bargain shows cards of the opponent's hand in a row; one is tapped and taken with the done button.</summary>
+    private void TakeFromEnemyHand(BattleManager bm)
+    {
+        var spell = DrawByGameMaster(bm, TakeEnemyCard);
+        var mine = bm.m_HandCardMgr.GetHandCardListM().Count;
+        DragFromHand(bm, spell, PositionMgr.GetAreaPos(true, 1), null);
+        WaitUntilReal(() => bm.BattleState == BattleState.ServerChoose && ChooseRow(bm).Any(), "the opponent's cards offered", 20);
+        Idle(1.2f);
+        Shot("panels-server-choose");
+        Host.Click(At(bm, ChooseRow(bm).First().Node.Position));
+        Idle(0.5f);
+        Click("DoneBtn");
+        WaitUntilReal(() => bm.BattleState == BattleState.Normal && OwnTurnReady(bm) && bm.m_HandCardMgr.GetHandCardListM().Count >= mine, "the taken card in the hand", 20);
+        Idle(1);
+        Shot("panels-taken");
+    }
+
+    private static IEnumerable<HandCard> ChooseRow(BattleManager bm) =>
+        bm.m_HandChooseTran?.Descendants().Select(n => n.GetComponent<HandCard>()).OfType<HandCard>().Where(c => c.Node.ActiveInHierarchy) ?? [];
+
+    /// <summary>The gear opens the settings menu; its surrender ends the battle on the result screen, and the way home follows.</summary>
+    private void Surrender()
+    {
+        Click("SetBtn");
+        WaitShown(nameof(BattleSettingPanel));
+        Idle(0.5f);
+        Shot("panels-settings");
+        Click("SurrenderBtn");
+        LeaveResult("panels-result");
+        WaitOutBattleAwards();
+        BackHome();
+    }
+}
