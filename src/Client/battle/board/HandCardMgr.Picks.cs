@@ -51,6 +51,9 @@ public sealed partial class HandCardMgr
             var card = _findCardM[index];
             card.CurState = BattleEnum.HandCurState.Normal;
             SetLayer(card.Node, BoardLayer);
+            // The found card left the hand's list when it was offered; taken, it joins the hand before the hand is laid out.
+            if (!bTearUp)
+                AddToHand(card);
             DrawCardEnd(card, bTearUp ? 1 : 0, true, 0.3f);
         }
 

@@ -145,7 +145,7 @@ public sealed class HandPointerTests
     }
 
     [Fact]
-    public void ATapOnAFoundCardAnswersWithItsPlaceInTheRow()
+    public void ATapOnAFoundCardAnswersWithItsPlaceInTheRowAndTheTakenCardJoinsTheHand()
     {
         using var rig = Ready();
         rig.Feed(new Frame(S.STACK_FIND).B(true).I(1001).C(3).C(1)
@@ -158,6 +158,15 @@ public sealed class HandPointerTests
         rig.Run(0.2f);
         var answer = Assert.Single(rig.Sent, s => s.Command == Client2ServerList.GetInst().C2S_BATTLE_FIND_CARD);
         Assert.Equal((byte)1, answer.Values[0]);
+
+        rig.Feed(new Frame(S.STACK_FIND_END).B(true).C(1).B(false).B(true));
+        rig.Bm.BattleQueueExcute();
+        rig.Run(1.5f);
+        var hand = rig.Bm.m_HandCardMgr.GetHandCardListM();
+        Assert.Contains(second, hand);
+        Assert.True(second.IsInHand);
+        Assert.DoesNotContain(hand, c => c.UUID is 1201 or 1203);
+        Assert.True(rig.Bm.m_HandCardMgr.m_dicHandCard[1201].IsHide(), "a card not taken stays on the board");
         Assert.Empty(rig.Errors);
     }
 }
