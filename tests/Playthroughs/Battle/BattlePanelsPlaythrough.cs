@@ -39,12 +39,13 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
         NextTurn(bm);
         Choose(bm, Foresight, BattleState.Find, "panels-find");
         NextTurn(bm);
+        TakeFromEnemyHand(bm);
+        NextTurn(bm);
         Choose(bm, Construct, BattleState.Construct, "panels-construct");
+        LookAtTop(bm);
+        // The deck check comes last: the stand-in keeps the card it takes without drawing it, so the hand it counts runs ahead.
         NextTurn(bm);
         Choose(bm, DeckCheck, BattleState.DeckCheck, "panels-deck-check");
-        LookAtTop(bm);
-        NextTurn(bm);
-        TakeFromEnemyHand(bm);
 
         Shot("panels-before-reconnect");
         DropAndRebuild(bm);
@@ -200,14 +201,15 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
         Shot("panels-server-choose");
         Host.Click(At(bm, ChooseRow(bm).First().Node.Position));
         Idle(0.5f);
-        Click("DoneBtn");
+        Click("BattleHandChoosePanel/DoneBtn");
         WaitUntilReal(() => bm.BattleState == BattleState.Normal && OwnTurnReady(bm) && bm.m_HandCardMgr.GetHandCardListM().Count >= mine, "the taken card in the hand", 20);
         Idle(1);
         Shot("panels-taken");
     }
 
+    /// <summary>The offered cards stand in a row high in front of the camera, out of the hand.</summary>
     private static IEnumerable<HandCard> ChooseRow(BattleManager bm) =>
-        bm.m_HandChooseTran?.Descendants().Select(n => n.GetComponent<HandCard>()).OfType<HandCard>().Where(c => c.Node.ActiveInHierarchy) ?? [];
+        bm.m_HandCardMgr.m_dicHandCard.Values.Where(c => c.Node.ActiveInHierarchy && !c.IsInHand && !c.IsHide() && c.Node.Position.Y > 10);
 
     /// <summary>The gear opens the settings menu; its surrender ends the battle on the result screen, and the way home follows.</summary>
     private void Surrender()

@@ -65,6 +65,8 @@ public sealed partial class HandCardMgr
             }
 
             _findCardM.Clear();
+            // The offer is over: its Hide toggle and the greyed board go with it.
+            BattleHidePanel.GetInst()?.ShowPanel(false);
             ResetHandCardsPosMine(0.3f);
         }
     }
@@ -216,6 +218,8 @@ public sealed partial class HandCardMgr
     public Node? ConstructTrapEnd(bool bMine)
     {
         HideConstructTrap(bMine);
+        if (bMine)
+            BattleHidePanel.GetInst()?.ShowPanel(false);
         return _battleMgr.BattleFuncRootTran != null && Data.ResourceLoader.HasTemplate(ConstructEffect)
             ? Data.ResourceLoader.LoadAssetAndInstantiate(ConstructEffect, _battleMgr.BattleFuncRootTran, PositionMgr.vecConstructPos)
             : null;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Tests.BattlePlayback;
@@ -167,6 +168,7 @@ public sealed class HandPointerTests
         Assert.True(second.IsInHand);
         Assert.DoesNotContain(hand, c => c.UUID is 1201 or 1203);
         Assert.True(rig.Bm.m_HandCardMgr.m_dicHandCard[1201].IsHide(), "a card not taken stays on the board");
+        Assert.False(BattleHidePanel.GetInst()!.Node.ActiveSelf, "the offer's Hide toggle outlives the offer");
         Assert.Empty(rig.Errors);
     }
 }
