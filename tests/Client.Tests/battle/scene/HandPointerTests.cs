@@ -171,4 +171,23 @@ public sealed class HandPointerTests
         Assert.False(BattleHidePanel.GetInst()!.Node.ActiveSelf, "the offer's Hide toggle outlives the offer");
         Assert.Empty(rig.Errors);
     }
+
+    [Fact]
+    public void ATapOnACardOfferedByTheServerPicksItAndTheDoneButtonSendsThePick()
+    {
+        using var rig = Ready();
+        rig.Bm.BattleState = BattleEnum.BattleState.ServerChoose;
+        rig.Bm.m_HandCardMgr.HandChoose([Troop], 1);
+        rig.Run(0.6f);
+        var panel = BattleHandChoosePanel.GetInst()!;
+        Assert.False(panel.DoneBtn.Interactable);
+        rig.Host.Click(Screen(rig, Card(rig).Node.Position));
+        rig.Run(0.2f);
+        Assert.True(panel.DoneBtn.Interactable, "the offered card was not picked by its tap");
+        rig.Host.Click(panel.DoneBtn.Node);
+        rig.Run(0.2f);
+        var pick = Assert.Single(rig.Sent, s => s.Command == Client2ServerList.GetInst().C2S_BATTLE_SERVER_CHOOSE);
+        Assert.Equal(BattlePicks.Of(Troop), pick.Values[0]);
+        Assert.Empty(rig.Errors);
+    }
 }
