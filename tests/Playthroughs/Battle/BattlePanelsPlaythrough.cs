@@ -18,6 +18,8 @@ namespace ThreeTemples.Playthroughs.Battle;
 /// </summary>
 public sealed class BattlePanelsPlaythrough : RobotBattleWalk
 {
+    private const string Firebolt = "21001";
+
     private const string Foresight = "20003", Construct = "20008", DeckCheck = "22005", LookTop = "13011", TakeEnemyCard = "24008";
 
     /// <summary>A one-cost troop with taunt, whose keyword the tooltip explains.</summary>
@@ -31,20 +33,26 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
         WaitOwnTurn(bm);
         Idle(0.6f);
         Tooltips(bm);
-        PlayTroop(bm, TauntTroop);
+        CastAtHero(bm);
         Emotes(bm);
         HoldLogEntry();
         EndTurn(bm);
 
+        // One choice card a turn; the crystals it leaves play cheap cards first, so the hand never overflows (the
+        // stand-in keeps the card a deck check takes without drawing it, so that check comes last).
         NextTurn(bm);
+        LookAtTop(bm);
+        NextTurn(bm);
+        Shed(bm, 2);
         Choose(bm, Foresight, BattleState.Find, "panels-find");
         NextTurn(bm);
+        Shed(bm, 3);
         TakeFromEnemyHand(bm);
         NextTurn(bm);
+        Shed(bm, 2);
         Choose(bm, Construct, BattleState.Construct, "panels-construct");
-        LookAtTop(bm);
-        // The deck check comes last: the stand-in keeps the card it takes without drawing it, so the hand it counts runs ahead.
         NextTurn(bm);
+        Shed(bm, 2);
         Choose(bm, DeckCheck, BattleState.DeckCheck, "panels-deck-check");
 
         Shot("panels-before-reconnect");
@@ -85,7 +93,8 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
     /// <summary>A press on a taunt troop in the opened hand shows it large with its keyword beside it; a press on the own deck pile shows its count.</summary>
     private void Tooltips(BattleManager bm)
     {
-        var card = DrawByGameMaster(bm, TauntTroop);
+        // A card of the hand with a keyword, or else one drawn for it.
+        var card = bm.m_HandCardMgr.GetHandCardListM().FirstOrDefault(c => c.Keywords.Count > 0) ?? DrawByGameMaster(bm, TauntTroop);
         Host.PointerMove(At(bm, card.Node.Position) + new Vector2(0, 30));
         Idle(0.5f);
         var at = At(bm, card.Node.Position);
@@ -107,14 +116,14 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
         Idle(0.4f);
     }
 
-    /// <summary>A troop of the hand dragged onto the first own island that takes it, so the log has an entry.</summary>
-    private void PlayTroop(BattleManager bm, string cardId)
+    /// <summary>A damage spell aimed at the enemy hero, so the log has an entry.</summary>
+    private void CastAtHero(BattleManager bm)
     {
-        var card = bm.m_HandCardMgr.GetHandCardListM().First(c => c.CardID == cardId);
-        var area = Enumerable.Range(0, BoardIndex.AreaCount).First(a => bm.m_AreaMgr.GetAreaLevel(true, a) >= 1 && bm.m_AreaMgr.CanPlayTroop(a));
-        var uuid = card.UUID;
-        DragFromHand(bm, card, PositionMgr.GetAreaPos(true, area), null);
-        WaitUntilReal(() => bm.m_TroopCardMgr.GetCard(uuid) != null && OwnTurnReady(bm), "the troop on its island", 20);
+        var bolt = DrawByGameMaster(bm, Firebolt);
+        var hero = bm.m_HeroMgr.GetHeroCard(false)!;
+        var before = hero.HP;
+        DragFromHand(bm, bolt, hero.Node.Position, null);
+        WaitUntilReal(() => hero.HP < before && OwnTurnReady(bm), "the spell's damage on the enemy hero", 20);
         Idle(0.8f);
     }
 
@@ -180,7 +189,9 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
     private void LookAtTop(BattleManager bm)
     {
         var seer = DrawByGameMaster(bm, LookTop);
-        var area = Enumerable.Range(0, BoardIndex.AreaCount).First(a => bm.m_AreaMgr.GetAreaLevel(true, a) >= 1 && bm.m_AreaMgr.CanPlayTroop(a));
+        var area = FreeArea(bm);
+        if (area < 0)
+            throw new PlaythroughFailure("no own island has room for a troop");
         DragFromHand(bm, seer, PositionMgr.GetAreaPos(true, area), null);
         var panel = WaitShown(nameof(BattleLookAtTopPanel), 20);
         Idle(1);
@@ -199,8 +210,15 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
         WaitUntilReal(() => bm.BattleState == BattleState.ServerChoose && ChooseRow(bm).Any(), "the opponent's cards offered", 20);
         Idle(1.2f);
         Shot("panels-server-choose");
-        Host.Click(At(bm, ChooseRow(bm).First().Node.Position));
+        var panel = BattleHandChoosePanel.GetInst() ?? throw new PlaythroughFailure("no choice panel");
+        // The row may still be settling into place; a tap that found no card is made again.
+        for (var attempt = 0; attempt < 3 && !panel.DoneBtn.Interactable; attempt++)
+        {
+            Host.Click(At(bm, ChooseRow(bm).OrderBy(c => c.Node.Position.X).First().Node.Position));
+            Host.RunUntil(() => panel.DoneBtn.Interactable, 1.5f);
+        }
         Idle(0.5f);
+        Shot("panels-server-choose-picked");
         Click("BattleHandChoosePanel/DoneBtn");
         WaitUntilReal(() => bm.BattleState == BattleState.Normal && OwnTurnReady(bm) && bm.m_HandCardMgr.GetHandCardListM().Count >= mine, "the taken card in the hand", 20);
         Idle(1);
@@ -210,6 +228,42 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
     /// <summary>The offered cards stand in a row high in front of the camera, out of the hand.</summary>
     private static IEnumerable<HandCard> ChooseRow(BattleManager bm) =>
         bm.m_HandCardMgr.m_dicHandCard.Values.Where(c => c.Node.ActiveInHierarchy && !c.IsInHand && !c.IsHide() && c.Node.Position.Y > 10);
+
+    /// <summary>
+    /// The crystals beyond those kept play cheap cards out of a filling hand: a spell that aims at an enemy at the
+    /// enemy hero, one that aims at nothing onto an island, or a troop onto an island with room.
+    /// </summary>
+    private void Shed(BattleManager bm, int keep)
+    {
+        string[] choices = [Foresight, Construct, DeckCheck, LookTop, TakeEnemyCard, "22006"];
+        for (var played = 0; played < 4 && bm.m_HandCardMgr.GetHandCardListM().Count > 3; played++)
+        {
+            var spare = bm.m_CostMgr.CurResourceM - keep;
+            var hero = bm.m_HeroMgr.GetHeroCard(false)!;
+            var area = FreeArea(bm);
+            var count = bm.m_HandCardMgr.GetHandCardListM().Count;
+            Vector3? Aim(HandCard c) => c.CardType switch
+            {
+                CardType.Spell when SpellTargets.Unit.TryGetValue(c.SubSkillWithTarget?.Target ?? "", out var t) =>
+                    t is SkillTargetType.HeroTroopE or SkillTargetType.HeroTroopA ? hero.Node.Position : null,
+                CardType.Spell when !SpellTargets.Area.ContainsKey(c.SubSkillWithTarget?.Target ?? "") => PositionMgr.GetAreaPos(true, 1),
+                CardType.Troop when area >= 0 && c.SubSkillWithTarget == null => PositionMgr.GetAreaPos(true, area),
+                _ => null,
+            };
+            var pick = bm.m_HandCardMgr.GetHandCardListM().Where(c => c.CanPlay && c.Cost <= spare && !choices.Contains(c.CardID))
+                .Select(c => (Card: c, To: Aim(c))).FirstOrDefault(p => p.To != null);
+            if (pick.Card == null)
+                return;
+            DragFromHand(bm, pick.Card, pick.To!.Value, null);
+            WaitUntilReal(() => bm.m_HandCardMgr.GetHandCardListM().Count < count && OwnTurnReady(bm) && bm.BattleState == BattleState.Normal, "a cheap card played out of the hand", 20);
+            Idle(0.6f);
+        }
+    }
+
+    /// <summary>An own island with room for one more troop (one on an open island, three on a temple), or -1.</summary>
+    private static int FreeArea(BattleManager bm) =>
+        Enumerable.Range(0, BoardIndex.AreaCount).FirstOrDefault(a => bm.m_AreaMgr.CanPlayTroop(a)
+            && bm.m_TroopCardMgr.GetTroopCountInArea(true, a) < (bm.m_AreaMgr.GetAreaLevel(true, a) >= 2 ? 3 : bm.m_AreaMgr.GetAreaLevel(true, a)), -1);
 
     /// <summary>The gear opens the settings menu; its surrender ends the battle on the result screen, and the way home follows.</summary>
     private void Surrender()

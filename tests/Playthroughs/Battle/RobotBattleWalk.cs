@@ -184,8 +184,6 @@ public abstract class RobotBattleWalk : Playthrough
     {
         if (!Host.RunUntilReal(condition, TimeSpan.FromSeconds(seconds)))
         {
-            Host.SavePicture("/tmp/walk-failure.png");
-            if (BattleManager.GetInst() is { } bmd) Console.WriteLine($"DBG turn {bmd.BattleTurn} state {bmd.BattleState} can {bmd.CanOperate} exec {bmd.m_BattleQueueMgr.bExcuting} count {bmd.m_BattleQueueMgr.Count} hand {bmd.m_HandCardMgr.GetHandCardListM().Count} {string.Join(",", bmd.m_HandCardMgr.GetHandCardListM().Select(c => c.CardID))}");
             throw new PlaythroughFailure($"timed out waiting for {what}");
         }
     }
