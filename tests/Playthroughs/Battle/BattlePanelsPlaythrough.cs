@@ -220,7 +220,9 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
         Idle(0.5f);
         Shot("panels-server-choose-picked");
         Click("BattleHandChoosePanel/DoneBtn");
-        WaitUntilReal(() => bm.BattleState == BattleState.Normal && OwnTurnReady(bm) && bm.m_HandCardMgr.GetHandCardListM().Count >= mine, "the taken card in the hand", 20);
+        // The taken card joins the hand, or is burned when the hand is full; either way the choice is over.
+        WaitUntilReal(() => !panel.Node.ActiveInHierarchy && bm.BattleState == BattleState.Normal && OwnTurnReady(bm)
+            && bm.m_HandCardMgr.GetHandCardListM().Count >= mine - 1, "the choice of the opponent's card settled", 20);
         Idle(1);
         Shot("panels-taken");
     }
