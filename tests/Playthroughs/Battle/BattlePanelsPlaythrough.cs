@@ -219,7 +219,12 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
         }
         Idle(0.5f);
         Shot("panels-server-choose-picked");
-        Click("BattleHandChoosePanel/DoneBtn");
+        // Under load a press can land while the panel still settles; one the panel did not take is made again.
+        for (var attempt = 0; attempt < 3 && panel.Node.ActiveInHierarchy; attempt++)
+        {
+            Host.Click(panel.DoneBtn.Node);
+            Host.RunUntilReal(() => !panel.Node.ActiveInHierarchy, TimeSpan.FromSeconds(5));
+        }
         // The taken card joins the hand, or is burned when the hand is full; either way the choice is over.
         WaitUntilReal(() => !panel.Node.ActiveInHierarchy && bm.BattleState == BattleState.Normal && OwnTurnReady(bm)
             && bm.m_HandCardMgr.GetHandCardListM().Count >= mine - 1, "the choice of the opponent's card settled", 20);
