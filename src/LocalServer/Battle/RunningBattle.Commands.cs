@@ -73,6 +73,17 @@ internal sealed partial class RunningBattle
         FinishIfOver();
     });
 
+    /// <summary>A game master's draw of a named card; false when no table holds the id.</summary>
+    public bool DrawNamed(int side, string cardId)
+    {
+        if (_rules.Cards.Find(cardId) is not { } info)
+        {
+            return false;
+        }
+        Guarded("a game master's draw", () => Publish(_rules.DrawNamed(side, info)));
+        return true;
+    }
+
     public void Greet(int side, int index) => Guarded("an emote", () =>
     {
         Require(index is >= 0 and < GreetCount, "no such emote");

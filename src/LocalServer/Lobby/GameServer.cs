@@ -32,7 +32,7 @@ internal static class GameServer
         var forget = Social.SocialModule.Register(table, context, Matchmaking.LoneRobot(context));
         var gm = LobbyGmCommands.For(context.Store).Concat(CardGmCommands.For(context.Cards))
             .Concat(SeasonGmCommands.For(context.Ladder, context.Cards, context.Store))
-            .Concat(Arena.RunGmCommands.For(context.Battles)).ToDictionary();
+            .Concat(Arena.RunGmCommands.For(context.Battles)).Concat(Battle.BattleGmCommands.For(context.Battles)).ToDictionary();
         new GmHandler(Name, gm, context.Log).Register(table);
         var server = new WireServer(Name, port, table, context.Log, battle: false);
         server.SessionClosed += session =>

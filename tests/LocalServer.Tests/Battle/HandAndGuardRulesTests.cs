@@ -132,4 +132,37 @@ public class HandAndGuardRulesTests
         Assert.Equal(20, table.State.Side(0).Health);
         Assert.DoesNotContain(events, e => e is CardPlayed p && p.Card == healer);
     }
+
+    [Fact]
+    public void A_game_masters_named_draw_lands_in_the_hand_keeps_the_deck_count_and_burns_over_the_limit()
+    {
+        var table = new RulesTable();
+        var side = table.State.Side(0);
+        var deck = side.Deck.Count;
+        var drawn = table.Rules.DrawNamed(0, table.Rules.Cards.Find("20003")!);
+        var draw = Assert.Single(drawn.OfType<CardDrawn>());
+        Assert.Equal(("20003", false, CardPlace.Hand), (draw.Card.CardId, draw.TornUp, draw.Card.Place));
+        Assert.Contains(draw.Card, side.Hand);
+        Assert.Contains(drawn, e => e is DeckCounted { Side: 0 } d && d.Count == deck);
+
+        while (side.Hand.Count < BattleSide.HandLimit)
+        {
+            table.Give(0, RulesTable.PlainTroop);
+        }
+        Assert.True(Assert.Single(table.Rules.DrawNamed(0, table.Rules.Cards.Find("20003")!).OfType<CardDrawn>()).TornUp);
+        Assert.Equal(BattleSide.HandLimit, side.Hand.Count);
+    }
+
+    [Fact]
+    public void A_quick_troop_is_reported_able_to_attack_as_it_lands_and_a_plain_one_asleep()
+    {
+        var table = new RulesTable();
+        var quick = table.Give(0, "11001");
+        var played = table.Rules.PlayTableCard(0, quick.Uuid, 1, 0, "");
+        Assert.Contains(played, e => e is StatusSynced { Message: 154, Value: true } s && s.Uuid == quick.Uuid);
+        var plain = table.Give(0, RulesTable.PlainTroop);
+        played = table.Rules.PlayTableCard(0, plain.Uuid, 1, 1, "");
+        Assert.DoesNotContain(played, e => e is StatusSynced { Message: 154 } s && s.Uuid == plain.Uuid);
+        Assert.Contains(played, e => e is StatusSynced { Message: 153, Value: true } s && s.Uuid == plain.Uuid);
+    }
 }

@@ -1,109 +1,122 @@
 using System.Numerics;
 using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Client.Battle.Flow;
-using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Battle.Scene;
-using ThreeTemples.Client.Modes;
+using ThreeTemples.Client.Net;
 using ThreeTemples.Engine;
-using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Playthroughs.Harness;
 using static ThreeTemples.Client.Battle.Flow.BattleEnum;
 
 namespace ThreeTemples.Playthroughs.Battle;
 
 /// <summary>
-/// A robot battle played by pointer only, as a player would: an opening card exchanged, a troop dragged out of the
-/// hand onto an open island, a long press on it, the battle log's entry held open, the own hero's emotes, the clock
-/// pressed, the robot's turn watched, then the settings menu's surrender, the result screen and the way back to the robot list.
+/// A robot battle played by pointer only and won, as a player would: an opening card exchanged; a spell aimed with
+/// the arrow at the enemy hero; a troop dragged out of the hand onto an open island and its long press; the same
+/// spell at an enemy troop; the troop's attack on the hero; the cube dragged into an area; the battle log's entry
+/// held open; the own hero's emotes; the clock pressed and the robot's turn watched; the robot giving up (at a game
+/// master's word); the result, the rewards and the way home.
 /// </summary>
-public sealed class BattlePointerPlaythrough : Playthrough
+public sealed class BattlePointerPlaythrough : RobotBattleWalk
 {
-    private const int TurnsToPlay = 3;
+    /// <summary>A one-cost damage spell for an enemy troop or hero.</summary>
+    private const string Firebolt = "21001";
+
+    /// <summary>A one-cost troop that may attack in the turn it lands.</summary>
+    private const string QuickTroop = "11001";
+
+    private const int TurnsForAnEnemyTroop = 4;
 
     protected override void Run()
     {
-        SignInAsGameMaster();
-        Idle(0.8f);
-        Click("StartBtn");
-        WaitShown(PVPSelectCardGroupPanel.TypeName);
-        WaitUntil(() => FindShown("CardGroupPVPItem") != null, "the deck tiles");
-        WaitCoverDown();
-        Click("PveToggle");
-        Idle(0.6f);
-        Click("CardGroupPVPItem");
-        var robots = WaitShown(RobotSelectPanel.TypeName);
-        WaitUntil(() => robots.Descendants().Any(n => n.Name == "BeginBtn" && n.ActiveInHierarchy), "a robot selected");
-        Host.Click(robots.Descendants().First(n => n.Name == "BeginBtn" && n.ActiveInHierarchy));
-        WaitUntil(() => BattleManager.GetInst() != null, "the battle scene", 30);
-        var bm = BattleManager.GetInst()!;
-        // The opening cards stand in their own row; they join the hand list only once the opening ends.
-        WaitReal(() => bm.BattleTurn == BattleTurn.ChangeCard && bm.m_HandCardMgr.m_dicHandCard.Count > 0, "the opening hand", 30);
-        Idle(1.2f);
+        var bm = StartRobotBattle();
         var first = bm.m_HandCardMgr.m_dicHandCard.Values.OrderBy(c => c.HandIndex).First();
         Host.Click(At(bm, first.Node.Position));
         Idle(0.4f);
         Shot("pointer-exchange");
         Click("OKBtn");
 
-        var played = false;
-        for (var turn = 0; turn < TurnsToPlay && !played; turn++)
-        {
-            WaitOwnTurn(bm);
-            Idle(0.6f);
-            played = PlayTroop(bm);
-            if (!played)
-                EndTurn(bm);
-        }
-        if (!played)
-            throw new PlaythroughFailure("no troop could be played from the hand in the first turns");
-        Shot("pointer-troop-played");
-        PressTroop(bm);
+        WaitOwnTurn(bm);
+        Idle(0.6f);
+        CastAtHero(bm);
+        EndTurn(bm);
+
+        WaitOwnTurn(bm);
+        Idle(0.6f);
+        var troop = PlayTroop(bm);
+        PressTroop(bm, troop);
         HoldLogEntry();
         OpenEmotes(bm);
+        Attack(bm, troop);
+        // The next turns bring crystals for the spell and the cube, and sooner or later a robot troop to aim at.
+        for (var turn = 0; turn < TurnsForAnEnemyTroop && (turn == 0 || bm.m_TroopCardMgr.GetTroopCount(false) == 0); turn++)
+        {
+            EndTurn(bm);
+            WaitOwnTurn(bm);
+            Idle(0.6f);
+        }
+        if (bm.m_TroopCardMgr.GetTroopCount(false) == 0)
+            throw new PlaythroughFailure("the robot played no troop to aim a spell at");
+        CastAtTroop(bm);
+        UpgradeArea(bm);
         EndTurn(bm);
-        WaitReal(() => bm.BattleTurn == BattleTurn.EnemyTurn && bm.m_BattleQueueMgr.bExcuting, "the robot playing", 30);
+        WaitUntilReal(() => bm.BattleTurn == BattleTurn.EnemyTurn && bm.m_BattleQueueMgr.bExcuting, "the robot playing", 30);
         Idle(0.8f);
         Shot("pointer-robot-turn");
         WaitOwnTurn(bm);
-        Surrender();
+        // The robot gives up at a game master's word, so the battle ends as a win.
+        CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_GM, ["11", "", ""]);
+        LeaveResult("pointer-won");
+        WaitOutBattleAwards();
+        Idle(1);
+        Shot("pointer-back");
+        BackHome();
     }
 
-    /// <summary>The first playable troop goes from the hand onto the first open island that takes it, dragged in steps.</summary>
-    private bool PlayTroop(BattleManager bm)
+    /// <summary>The spell is drawn, dragged out of the hand and let go over the enemy hero, whose health falls.</summary>
+    private void CastAtHero(BattleManager bm)
     {
-        var hand = bm.m_HandCardMgr;
-        var card = hand.GetHandCardListM().FirstOrDefault(c => c.CanPlay && c.CardType == CardType.Troop);
+        var spell = DrawByGameMaster(bm, Firebolt);
+        var hero = bm.m_HeroMgr.GetHeroCard(false) ?? throw new PlaythroughFailure("the battle has no enemy hero");
+        var before = hero.HP;
+        DragFromHand(bm, spell, hero.Node.Position, "pointer-spell-aim-hero");
+        WaitUntilReal(() => hero.HP < before && OwnTurnReady(bm), "the spell's damage on the enemy hero", 20);
+        Idle(0.5f);
+        Shot("pointer-spell-hit-hero");
+    }
+
+    /// <summary>The spell once more, this time let go over an enemy troop, which takes the damage or dies.</summary>
+    private void CastAtTroop(BattleManager bm)
+    {
+        var spell = DrawByGameMaster(bm, Firebolt);
+        var target = bm.m_TroopCardMgr.GetAllTroopUUID(false).Select(u => bm.m_TroopCardMgr.GetCard(u)).OfType<TroopCard>().First();
+        var (uuid, before) = (target.UUID, target.HP);
+        DragFromHand(bm, spell, target.Node.Position, "pointer-spell-aim-troop");
+        WaitUntilReal(() => (bm.m_TroopCardMgr.GetCard(uuid) is not { } t || t.HP < before) && OwnTurnReady(bm), "the spell's damage on the enemy troop", 20);
+        Idle(0.5f);
+        Shot("pointer-spell-hit-troop");
+    }
+
+    /// <summary>A quick troop goes from the hand onto the first open island that takes it.</summary>
+    private TroopCard PlayTroop(BattleManager bm)
+    {
+        var card = DrawByGameMaster(bm, QuickTroop);
         var area = Enumerable.Range(0, BoardIndex.AreaCount).FirstOrDefault(a => bm.m_AreaMgr.GetAreaLevel(true, a) >= 1 && bm.m_AreaMgr.CanPlayTroop(a), -1);
-        if (card == null || area < 0)
-            return false;
-        var before = bm.m_TroopCardMgr.GetTroopCount(true);
-        // Resting on the closed hand opens it and lifts the card under the pointer.
+        if (area < 0)
+            throw new PlaythroughFailure("no own island takes a troop");
+        var uuid = card.UUID;
         Host.PointerMove(At(bm, card.Node.Position) + new Vector2(0, 30));
         Idle(0.5f);
         Shot("pointer-hand-open");
-        var from = At(bm, card.Node.Position);
-        var to = At(bm, PositionMgr.GetAreaPos(true, area));
-        Host.PointerMove(from);
-        Host.PointerDown(from);
-        Host.Step();
-        for (var i = 1; i <= 16; i++)
-        {
-            Host.PointerMove(Vector2.Lerp(from, to, i / 16f));
-            Host.Step();
-        }
-        Idle(0.2f);
-        Shot("pointer-troop-dragged");
-        Host.PointerUp(to);
-        Host.Step();
-        WaitReal(() => bm.m_TroopCardMgr.GetTroopCount(true) > before && !bm.m_BattleQueueMgr.bExcuting, "the dragged troop on its island", 20);
+        Drag(At(bm, card.Node.Position), At(bm, PositionMgr.GetAreaPos(true, area)), "pointer-troop-dragged");
+        WaitUntilReal(() => bm.m_TroopCardMgr.GetCard(uuid) != null && OwnTurnReady(bm), "the dragged troop on its island", 20);
         Idle(0.8f);
-        return true;
+        Shot("pointer-troop-played");
+        return bm.m_TroopCardMgr.GetCard(uuid)!;
     }
 
     /// <summary>A long press on the own troop shows its card large beside it; the release hides it.</summary>
-    private void PressTroop(BattleManager bm)
+    private void PressTroop(BattleManager bm, TroopCard troop)
     {
-        var troop = bm.m_TroopCardMgr.GetAllTroopUUID(true).Select(u => bm.m_TroopCardMgr.GetCard(u)).OfType<TroopCard>().First();
         var at = At(bm, troop.Node.Position);
         Host.PointerMove(at);
         Host.PointerDown(at);
@@ -111,6 +124,31 @@ public sealed class BattlePointerPlaythrough : Playthrough
         Shot("pointer-troop-preview");
         Host.PointerUp(at);
         Idle(0.3f);
+    }
+
+    /// <summary>The troop dragged onto the enemy hero: the arrow follows, the release attacks and the hero's health falls.</summary>
+    private void Attack(BattleManager bm, TroopCard troop)
+    {
+        var hero = bm.m_HeroMgr.GetHeroCard(false)!;
+        var before = hero.HP;
+        Drag(At(bm, troop.Node.Position), At(bm, hero.Node.Position), "pointer-attack-aim");
+        WaitUntilReal(() => hero.HP < before && OwnTurnReady(bm), "the troop's attack on the enemy hero", 20);
+        Idle(0.5f);
+        Shot("pointer-attacked");
+    }
+
+    /// <summary>The cube dragged onto an own area below a temple raises it one level.</summary>
+    private void UpgradeArea(BattleManager bm)
+    {
+        var cube = bm.m_CubeMgr.CubeM ?? throw new PlaythroughFailure("the battle has no upgrade cube");
+        var area = Enumerable.Range(0, BoardIndex.AreaCount).FirstOrDefault(a => bm.m_AreaMgr.GetAreaLevel(true, a) is >= 0 and < 2, -1);
+        if (area < 0 || !bm.m_AreaMgr.CanUpgradeArea())
+            throw new PlaythroughFailure("no own area can be raised this turn");
+        var before = bm.m_AreaMgr.GetAreaLevel(true, area);
+        Drag(At(bm, cube.Node.Position), At(bm, PositionMgr.GetAreaPos(true, area)), "pointer-cube-held");
+        WaitUntilReal(() => bm.m_AreaMgr.GetAreaLevel(true, area) > before && OwnTurnReady(bm), "the area raised by the cube", 20);
+        Idle(1);
+        Shot("pointer-area-raised");
     }
 
     /// <summary>The newest entry of the battle log, held: its detail view over the greyed board.</summary>
@@ -137,69 +175,5 @@ public sealed class BattlePointerPlaythrough : Playthrough
         Shot("pointer-emotes");
         Host.Click(At(bm, hero.Node.Position));
         Idle(0.8f);
-    }
-
-    /// <summary>The clock is pressed where the camera shows it; a press that a closing menu still took is made again.</summary>
-    private void EndTurn(BattleManager bm)
-    {
-        var clock = bm.m_TurnObj ?? throw new PlaythroughFailure("the battle has no end-turn clock");
-        for (var attempt = 0; attempt < 5 && bm.BattleTurn != BattleTurn.EnemyTurn; attempt++)
-        {
-            // The clock answers only while the board takes input, so a press waits for what still plays.
-            Host.RunUntilReal(() => bm.BattleTurn == BattleTurn.EnemyTurn || (bm.CanOperate && !bm.m_BattleQueueMgr.bExcuting), TimeSpan.FromSeconds(10));
-            if (bm.BattleTurn == BattleTurn.EnemyTurn)
-                break;
-            Host.Click(At(bm, clock.Node.Position));
-            Host.Step();
-            Host.RunUntilReal(() => bm.BattleTurn == BattleTurn.EnemyTurn, TimeSpan.FromSeconds(6));
-        }
-        WaitReal(() => bm.BattleTurn == BattleTurn.EnemyTurn, "the robot's turn", 20);
-    }
-
-    /// <summary>The gear opens the battle's settings menu; its surrender ends the battle on the result screen.</summary>
-    private void Surrender()
-    {
-        Click("SetBtn");
-        WaitShown(nameof(BattleSettingPanel));
-        Idle(0.5f);
-        Shot("pointer-settings");
-        Click("SurrenderBtn");
-        WaitReal(() => BattleManager.GetInst() == null, "the battle scene to unload after the surrender", 40);
-        var result = WaitShown(BattleResultPanel.TypeName, 5);
-        Idle(1);
-        Shot("pointer-result");
-        // A robot result also leaves on its own, so either way the fade brings the robot list back.
-        WaitUntil(() => !result.ActiveInHierarchy || result.GetComponent<BattleResultPanel>() is { CloseBtn.Interactable: true }, "the result screen's button freeing", 8);
-        if (result.ActiveInHierarchy)
-            Click("BattleResultPanel/CloseBtn");
-        WaitUntil(() => FindShown(BattleResultPanel.TypeName) == null, "the result screen leaving", 5);
-        WaitCoverDown();
-        Idle(1.5f);
-        Shot("pointer-back");
-        // The requests the return to the robot list sends can raise the connecting veil a moment later.
-        WaitCoverDown();
-        // From the robot list the way home is its close button, then the deck choice's back button.
-        Click("RobotSelectPanel/Frame/Close");
-        WaitUntil(() => FindShown(RobotSelectPanel.TypeName) == null, "the robot list closing");
-        Click("BackBtn");
-        WaitUntil(() => FindShown(PVPSelectCardGroupPanel.TypeName) == null, "the deck choice closing");
-        WaitShown("MainPanel");
-        WaitCoverDown();
-        Idle(0.8f);
-    }
-
-    private void WaitOwnTurn(BattleManager bm) =>
-        WaitReal(() => bm.BattleTurn == BattleTurn.MineTurn && bm.CanOperate && !bm.m_BattleQueueMgr.bExcuting, "the own turn", 60);
-
-    private static Vector2 At(BattleManager bm, Vector3 world)
-    {
-        var at = bm.BattleCam!.WorldToScreen(world);
-        return new Vector2(at.X, at.Y);
-    }
-
-    private void WaitReal(Func<bool> condition, string what, float seconds)
-    {
-        if (!Host.RunUntilReal(condition, TimeSpan.FromSeconds(seconds)))
-            throw new PlaythroughFailure($"timed out waiting for {what}");
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Playthroughs.Harness;
@@ -44,31 +43,6 @@ public sealed class ReconnectBattlePlaythrough : RobotBattleWalk
         CheckConsistent(bm);
 
         SurrenderToResult("reconnect-result");
-    }
-
-    /// <summary>Cuts the battle connection as a failing network would and waits for the snapshot that rebuilds the board.</summary>
-    private void DropAndRebuild(BattleManager bm)
-    {
-        var panel = BattleMainPanel.GetInst();
-        CutConnection(StandIn?.BattlePort ?? throw new PlaythroughFailure("the walk needs the stand-in"));
-        // The server's entry reply clears the battle panels; the snapshot opens the main one again.
-        WaitUntilReal(() => BattleMainPanel.GetInst() is { } now && now != panel, "the board rebuilt from the server's snapshot", 40);
-        WaitCoverDown();
-        if (BattleManager.GetInst() != bm)
-            throw new PlaythroughFailure("the reconnect made a second battle instead of rebuilding this one");
-    }
-
-    /// <summary>Aborts every loopback connection to the battle port: the client's receive fails as on a lost network.</summary>
-    private static void CutConnection(int port)
-    {
-        var info = new ProcessStartInfo("ss") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var word in new[] { "-K", "dst", "127.0.0.1", "dport", "=", $":{port}" })
-            info.ArgumentList.Add(word);
-        using var ss = Process.Start(info) ?? throw new PlaythroughFailure("ss could not be started");
-        var output = ss.StandardOutput.ReadToEnd() + ss.StandardError.ReadToEnd();
-        ss.WaitForExit();
-        if (!output.Contains("ESTAB", StringComparison.Ordinal))
-            throw new PlaythroughFailure($"no battle connection to cut (ss -K needs root): {output}");
     }
 
     private static List<string> Shown(List<string> picture) => [.. picture.Where(l => !l.StartsWith(BoardPicture.EnemyHandLine, StringComparison.Ordinal))];

@@ -1,6 +1,8 @@
+using System.Diagnostics;
 using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
+using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Modes;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Playthroughs.Harness;
@@ -58,6 +60,123 @@ public abstract class RobotBattleWalk : Playthrough
         var at = bm.BattleCam!.WorldToScreen(clock.Node.Position);
         Host.Click(new Vector2(at.X, at.Y));
         Host.Step();
+    }
+
+    /// <summary>A world point as the battle camera shows it, in reference pixels from the bottom left.</summary>
+    protected static Vector2 At(BattleManager bm, Vector3 world)
+    {
+        var at = bm.BattleCam!.WorldToScreen(world);
+        return new Vector2(at.X, at.Y);
+    }
+
+    /// <summary>Waits until the own turn takes input with nothing left to play back.</summary>
+    protected void WaitOwnTurn(BattleManager bm, float seconds = 60) => WaitUntilReal(() => OwnTurnReady(bm), "the own turn", seconds);
+
+    /// <summary>Asks the battle server as a game master for a new card of the id drawn into the hand, and waits for it there.</summary>
+    protected HandCard DrawByGameMaster(BattleManager bm, string cardId)
+    {
+        var before = bm.m_HandCardMgr.GetHandCardListM().Select(c => c.UUID).ToHashSet();
+        CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_GM, ["13", cardId, ""]);
+        WaitUntilReal(() => bm.m_HandCardMgr.GetHandCardListM().Any(c => c.CardID == cardId && !before.Contains(c.UUID)) && OwnTurnReady(bm), $"card {cardId} drawn into the hand", 20);
+        Idle(0.6f);
+        return bm.m_HandCardMgr.GetHandCardListM().First(c => c.CardID == cardId && !before.Contains(c.UUID));
+    }
+
+    /// <summary>
+    /// Presses a hand card and drags it in steps to a point of the board, as a hand would: the pointer rests on the
+    /// closed hand first so that it opens; a picture is kept while the card is held over the point, then it is let go.
+    /// </summary>
+    protected void DragFromHand(BattleManager bm, HandCard card, Vector3 to, string? heldShot)
+    {
+        Host.PointerMove(At(bm, card.Node.Position) + new Vector2(0, 30));
+        Idle(0.5f);
+        Drag(At(bm, card.Node.Position), At(bm, to), heldShot);
+    }
+
+    /// <summary>A press, a drag in sixteen steps and a release; the picture, when named, is taken before the release.</summary>
+    protected void Drag(Vector2 from, Vector2 to, string? heldShot)
+    {
+        Host.PointerMove(from);
+        Host.PointerDown(from);
+        Host.Step();
+        for (var i = 1; i <= 16; i++)
+        {
+            Host.PointerMove(Vector2.Lerp(from, to, i / 16f));
+            Host.Step();
+        }
+        Idle(0.3f);
+        if (heldShot != null)
+            Shot(heldShot);
+        Host.PointerUp(to);
+        Host.Step();
+    }
+
+    /// <summary>The clock is pressed where the camera shows it until the robot's turn begins; a press a closing panel took is made again.</summary>
+    protected void EndTurn(BattleManager bm)
+    {
+        for (var attempt = 0; attempt < 5 && bm.BattleTurn != BattleEnum.BattleTurn.EnemyTurn; attempt++)
+        {
+            // The clock answers only while the board takes input, so a press waits for what still plays.
+            Host.RunUntilReal(() => bm.BattleTurn == BattleEnum.BattleTurn.EnemyTurn || (bm.CanOperate && !bm.m_BattleQueueMgr.bExcuting), TimeSpan.FromSeconds(10));
+            if (bm.BattleTurn == BattleEnum.BattleTurn.EnemyTurn)
+                break;
+            ClickClock(bm);
+            Host.RunUntilReal(() => bm.BattleTurn == BattleEnum.BattleTurn.EnemyTurn, TimeSpan.FromSeconds(6));
+        }
+        WaitUntilReal(() => bm.BattleTurn == BattleEnum.BattleTurn.EnemyTurn, "the robot's turn", 20);
+    }
+
+    /// <summary>The result screen after the battle's end: its picture, its button once free, and the battle's awards waited out.</summary>
+    protected void LeaveResult(string shot)
+    {
+        WaitUntilReal(() => BattleManager.GetInst() == null, "the battle scene to unload after the settlement", 40);
+        var result = WaitShown(BattleResultPanel.TypeName, 5);
+        Idle(1);
+        Shot(shot);
+        WaitUntil(() => !result.ActiveInHierarchy || result.GetComponent<BattleResultPanel>() is { CloseBtn.Interactable: true }, "the result screen's button freeing", 8);
+        if (result.ActiveInHierarchy)
+            Click("BattleResultPanel/CloseBtn");
+        WaitUntil(() => FindShown(BattleResultPanel.TypeName) == null, "the result screen leaving", 5);
+        WaitCoverDown();
+    }
+
+    /// <summary>From the robot list back to the main screen: the list's close button, then the deck choice's back button.</summary>
+    protected void BackHome()
+    {
+        // The requests the return to the robot list sends can raise the connecting veil a moment later.
+        WaitCoverDown();
+        Click("RobotSelectPanel/Frame/Close");
+        WaitUntil(() => FindShown(RobotSelectPanel.TypeName) == null, "the robot list closing");
+        Click("BackBtn");
+        WaitUntil(() => FindShown(PVPSelectCardGroupPanel.TypeName) == null, "the deck choice closing");
+        WaitShown("MainPanel");
+        WaitCoverDown();
+        Idle(0.8f);
+    }
+
+    /// <summary>Cuts the battle connection as a failing network would and waits for the snapshot that rebuilds the board.</summary>
+    protected void DropAndRebuild(BattleManager bm)
+    {
+        var panel = BattleMainPanel.GetInst();
+        CutConnection(StandIn?.BattlePort ?? throw new PlaythroughFailure("the walk needs the stand-in"));
+        // The server's entry reply clears the battle panels; the snapshot opens the main one again.
+        WaitUntilReal(() => BattleMainPanel.GetInst() is { } now && now != panel, "the board rebuilt from the server's snapshot", 40);
+        WaitCoverDown();
+        if (BattleManager.GetInst() != bm)
+            throw new PlaythroughFailure("the reconnect made a second battle instead of rebuilding this one");
+    }
+
+    /// <summary>Aborts every loopback connection to the battle port: the client's receive fails as on a lost network.</summary>
+    protected static void CutConnection(int port)
+    {
+        var info = new ProcessStartInfo("ss") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var word in new[] { "-K", "dst", "127.0.0.1", "dport", "=", $":{port}" })
+            info.ArgumentList.Add(word);
+        using var ss = Process.Start(info) ?? throw new PlaythroughFailure("ss could not be started");
+        var output = ss.StandardOutput.ReadToEnd() + ss.StandardError.ReadToEnd();
+        ss.WaitForExit();
+        if (!output.Contains("ESTAB", StringComparison.Ordinal))
+            throw new PlaythroughFailure($"no battle connection to cut (ss -K needs root): {output}");
     }
 
     /// <summary>The stand-in keeps real time: the client steps until the condition holds or the real seconds run out.</summary>

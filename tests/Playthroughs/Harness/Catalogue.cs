@@ -16,6 +16,7 @@ public static class Catalogue
         ["battle"] = () => new Battle.BattlePlaythrough(),
         ["battle-reconnect"] = () => new Battle.ReconnectBattlePlaythrough(),
         ["battle-pointer"] = () => new Battle.BattlePointerPlaythrough(),
+        ["battle-panels"] = () => new Battle.BattlePanelsPlaythrough(),
         ["collection"] = () => new Collection.CollectionPlaythrough(),
         ["progression"] = () => new Progression.ProgressionPlaythrough(),
         ["arena"] = () => new Arena.ArenaPlaythrough(),

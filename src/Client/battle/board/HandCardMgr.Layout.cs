@@ -72,7 +72,11 @@ public sealed partial class HandCardMgr
 
     public static Vector3 ClosedSlot(int i, int n) => Scene.HandFan.Slot(i, n, false);
 
-    public static Vector3 EnemySlot(int i, int n) => new(-4.75f - i * (n <= 4 ? 1.083f : 3.25f / (n - 1)), -0.75f, 5.32f);
+    /// <summary>The opponent's backs stand in a row from beside its hero out to the left, at a size that reads as a hand.</summary>
+    public static Vector3 EnemySlot(int i, int n) => new(-4f - i * (n <= 6 ? 1.25f : 7.5f / (n - 1)), -0.75f, 5.32f);
+
+    /// <summary>The size of the opponent's backs in its hand; draws and plays start from the card's own size.</summary>
+    public const float EnemyHandScale = 1.5f;
 
     public void ResetHandCardsPosEnemy(float duration)
     {
@@ -85,6 +89,10 @@ public sealed partial class HandCardMgr
             card.Node.LocalEulerAngles = PositionMgr.vecHandRotZ;
             card._oriPos = EnemySlot(i, n);
             card.BackToOriPosTween(duration);
+            if (duration > 0)
+                card.SetScaleTween(new Vector3(EnemyHandScale), duration);
+            else
+                card.SetScaleImmediately(new Vector3(EnemyHandScale));
         }
     }
 }

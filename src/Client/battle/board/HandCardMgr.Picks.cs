@@ -26,6 +26,9 @@ public sealed partial class HandCardMgr
         var card = CreateHandCard(data, true, true);
         RemoveFromLists(card.UUID);
         SetLayer(card.Node, RaisedLayer);
+        // A tap answers with the card's place in the row, and only while it is on offer.
+        card.CurState = BattleEnum.HandCurState.Find;
+        card.HandIndex = index;
         card.SetPosTween(Row(count < 4 ? PositionMgr.vecOpeningPos : PositionMgr.vecFindPosSmallM, index, count), 0.3f, 0, null);
         card.FindCardAnim(index, count);
         _findCardM.Add(card);
@@ -46,7 +49,11 @@ public sealed partial class HandCardMgr
         if (index >= 0 && index < _findCardM.Count)
         {
             var card = _findCardM[index];
+            card.CurState = BattleEnum.HandCurState.Normal;
             SetLayer(card.Node, BoardLayer);
+            // The found card left the hand's list when it was offered; taken, it joins the hand before the hand is laid out.
+            if (!bTearUp)
+                AddToHand(card);
             DrawCardEnd(card, bTearUp ? 1 : 0, true, 0.3f);
         }
 
@@ -58,6 +65,8 @@ public sealed partial class HandCardMgr
             }
 
             _findCardM.Clear();
+            // The offer is over: its Hide toggle and the greyed board go with it.
+            BattleHidePanel.GetInst()?.ShowPanel(false);
             ResetHandCardsPosMine(0.3f);
         }
     }
@@ -209,6 +218,8 @@ public sealed partial class HandCardMgr
     public Node? ConstructTrapEnd(bool bMine)
     {
         HideConstructTrap(bMine);
+        if (bMine)
+            BattleHidePanel.GetInst()?.ShowPanel(false);
         return _battleMgr.BattleFuncRootTran != null && Data.ResourceLoader.HasTemplate(ConstructEffect)
             ? Data.ResourceLoader.LoadAssetAndInstantiate(ConstructEffect, _battleMgr.BattleFuncRootTran, PositionMgr.vecConstructPos)
             : null;

@@ -1,5 +1,6 @@
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Time;
 
 namespace ThreeTemples.Client.Battle.Board;
@@ -13,15 +14,21 @@ public sealed partial class HandCardMgr
     {
         var card = CreateHandCard(data, true, true);
         RemoveFromLists(card.UUID);
-        if (m_dicEnemyCard.GetValueOrDefault(data.UUID) is not { } twin)
+        // A card the opponent held without it ever being shown here still comes over, from the opponent's hand.
+        var twin = m_dicEnemyCard.GetValueOrDefault(data.UUID);
+        if (twin == null)
         {
-            throw new BattleRecordException($"no opponent hand card {data.UUID} to steal");
+            Log.Warning($"battle: opponent hand card {data.UUID} was taken without having been seen in that hand");
         }
 
-        card.Node.LocalPosition = twin.Node.LocalPosition;
-        card.Node.LocalEulerAngles = twin.Node.LocalEulerAngles;
-        twin.Hide(0);
-        _lstHandCardsE.Remove(twin);
+        card.Node.LocalPosition = twin?.Node.LocalPosition ?? EnemySlot(0, 1);
+        card.Node.LocalEulerAngles = twin?.Node.LocalEulerAngles ?? PositionMgr.vecHandRotZ;
+        if (twin != null)
+        {
+            twin.Hide(0);
+            _lstHandCardsE.Remove(twin);
+        }
+
         card.StealHandAnim();
         StartRoutine(SettleStolen(card, bTearUp));
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Engine;
@@ -8,6 +9,9 @@ namespace ThreeTemples.Client.Battle.Flow;
 
 public sealed partial class BattleManager
 {
+    /// <summary>The keyword column's middle beside the previewed card: half the card, a gap and half the column across; its top level with the card's.</summary>
+    private const float KeywordBeside = 450, KeywordTop = 170 - BattleTooltipsPanel.contentHeight / 2;
+
     private Routine? _co;
     private bool _bShowHandCardInBattle;
 
@@ -55,7 +59,7 @@ public sealed partial class BattleManager
         hc.Node.LocalPosition = world;
         if (hc.ShowKeywords(true))
         {
-            hc.SetKeywordPos(hc.Node.LocalPosition, s.X <= w / 2 ? 273 : -670, 305, 0);
+            hc.SetKeywordPos(hc.Node.LocalPosition, s.X <= w / 2 ? KeywordBeside : -KeywordBeside, KeywordTop, 0);
         }
 
         hc.ShowBuffSource(true);

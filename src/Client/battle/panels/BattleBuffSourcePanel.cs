@@ -14,7 +14,8 @@ public sealed partial class BattleBuffSourcePanel : BattlePanel<BattleBuffSource
 
     public void Show(bool isShow, Vector3 pos, int mainCardId)
     {
-        if (!isShow)
+        // A card nothing has buffed shows no panel, not an empty row.
+        if (!isShow || BuffMgr.GetBuff(mainCardId) is not { Count: > 0 })
         {
             Close();
             return;
@@ -29,6 +30,7 @@ public sealed partial class BattleBuffSourcePanel : BattlePanel<BattleBuffSource
     public void Close()
     {
         Node.SetActive(false);
+        ItemSample.Node.SetActive(false);
         foreach (var row in _dicBuffSource.Values)
             row.Node.SetActive(false);
     }

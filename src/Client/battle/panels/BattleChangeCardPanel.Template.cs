@@ -17,7 +17,7 @@ public sealed partial class BattleChangeCardPanel
             Kit.Text("OrderLabel", "", out p.OrderLabel, TypeScale.Heading, FontRole.Title, Palette.Target, TextAlignment.Center, 800, 56).At(0.5f, 1, 0, -80),
             Kit.Text("ChangeLabel", "", out p.ChangeLabel, TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Center, 1000, 44).At(0.5f, 1, 0, -140));
         var bottom = Ui.Rect("Bottom", 1200, 220).At(0.5f, 0, 0, 48).With(
-            Kit.Text("ChangeLeftLabel", "", out p.ChangeLeftLabel, TypeScale.Body, FontRole.Body, Palette.TextQuiet, TextAlignment.Center, 600, 44).At(0.5f, 1, 0, 0),
+            Kit.Text("ChangeLeftLabel", "", out p.ChangeLeftLabel, TypeScale.Body, FontRole.Title, Palette.BrassLight, TextAlignment.Center, 600, 44).At(0.5f, 1, 0, -20),
             Kit.Button("OKBtn", ButtonKind.Main, "", out p.OKBtn, out p.OKBtnText, 360, 92).At(0.5f, 0, 0, 40),
             Ui.Rect("ChoosingImage", 700, 92).At(0.5f, 0, 0, 40).Out(out p.ChoosingImage).With(
                 Kit.Solid("Plate", Palette.Panel.WithAlpha(220), out _),
@@ -26,6 +26,9 @@ public sealed partial class BattleChangeCardPanel
             Kit.Art("Ring", "art/battle/countdown", 150, 150),
             Kit.Text("TimeLabel", "", out p.TimeLabel, 56, FontRole.Number, Palette.Text, TextAlignment.Center, 110, 80));
         p.OrderLabel.ShrinkToFit = p.ChangeLabel.ShrinkToFit = true;
+        // The counter stands over the bright clouds below the cards, so it is drawn with a dark edge.
+        p.ChangeLeftLabel.Outline = Palette.Ink;
+        p.ChangeLeftLabel.OutlineWidth = 0.16f;
         return root.With(top, bottom, clock);
     });
 }

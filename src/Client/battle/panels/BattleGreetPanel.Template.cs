@@ -11,10 +11,13 @@ public sealed partial class BattleGreetPanel
 {
     public const int EmoteCount = 6;
 
+    /// <summary>How far each column's middle stands from the own hero's, in reference pixels: half a button and the hero's width beside it.</summary>
+    private const int HeroClearance = 240;
+
     internal static Node Template() => Engine.Scenes.Template.Build<BattleGreetPanel>(p =>
     {
         var root = Ui.Fill("BattleGreetPanel").With(out p.m_anim);
-        // The menu fans out above the own hero; a tap anywhere else on it closes it.
+        // The menu stands in two columns either side of the own hero, leaving its portrait and health in sight; a tap anywhere else on it closes it.
         var option = Ui.Fill("OptionObj").Out(out p.OptionObj).With<Engine.Rendering.Group>(out _).With<Button>(out p.OptionCloser).With<Image>(i => i.Color = SkiaSharp.SKColors.Transparent);
         p.greetBtns = new Button[EmoteCount];
         p.greetTxts = new Label[EmoteCount];
@@ -22,7 +25,7 @@ public sealed partial class BattleGreetPanel
         {
             var (col, row) = (i % 2, i / 2);
             option.With(Kit.Button("Greet" + i, ButtonKind.Plain, "", out p.greetBtns[i], out p.greetTxts[i], 260, 72)
-                .At(0.5f, 0, (col == 0 ? -1 : 1) * 150, 250 + row * 84));
+                .At(0.5f, 0, (col == 0 ? -1 : 1) * HeroClearance, 250 + row * 84));
         }
         option.SetActive(false);
         var mine = Bubble("greetMObj", out p.greetMTxt).At(0.5f, 0, -330, 230).Out(out p.greetMObj);

@@ -27,13 +27,20 @@ public sealed partial class BattleHandChoosePanel : IPointerDownHandler, IDragHa
     public void OnPointerUp(PointerEventData e)
     {
         if (MathF.Abs(e.Position.X - _mouseBeginPos.X) < TapPixels && BattlePick.Card(e.Position, BattlePick.LayerCardEx, BattlePick.TagHandCard) is HandCard card)
-        {
-            AudioManager.GetInst()?.PlayBattleCommon("handlist001");
-            OnChooseCard(card, _chooseCount > 1);
-            AudioManager.GetInst()?.PlaySpecialEffect("EftCardRecordGlow");
-            CheckCanDone();
-        }
+            Tap(card);
         SnapBack();
+    }
+
+    /// <summary>Whether the card is one of those on offer while the panel is open.</summary>
+    public bool Offers(HandCard card) => Node.ActiveInHierarchy && _lstUUID?.Contains(card.UUID) == true;
+
+    /// <summary>A tap on an offered card picks it (or takes the pick back) and frees the done button once enough are picked.</summary>
+    public void Tap(HandCard card)
+    {
+        AudioManager.GetInst()?.PlayBattleCommon("handlist001");
+        OnChooseCard(card, _chooseCount > 1);
+        AudioManager.GetInst()?.PlaySpecialEffect("EftCardRecordGlow");
+        CheckCanDone();
     }
 
     private void SnapBack()

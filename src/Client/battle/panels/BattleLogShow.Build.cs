@@ -13,6 +13,12 @@ public sealed partial class BattleLogShow
     /// <summary>How far in front of the camera the view's cards stand.</summary>
     private const float Distance = 9;
 
+    /// <summary>The plate behind an entry with a grid, and behind one with its main card alone, in plate pixels (100 to a unit).</summary>
+    private const float PlateWidth = 1000, PlateHeight = 480, LonePlateWidth = 240, LonePlateHeight = 300;
+
+    /// <summary>Where the main card stands when a grid stands beside it.</summary>
+    private static readonly Vector3 MainCardBeside = new(-3.2f, 0, 0);
+
     /// <summary>Builds the view under the battle scene: its camera drawn after the battle camera, which stops drawing the view's layer.</summary>
     public static Node Build(Camera battleCam) => Engine.Scenes.Template.Build<BattleLogShow>(view =>
     {
@@ -29,11 +35,12 @@ public sealed partial class BattleLogShow
         content.LocalPosition = BattleScene.CameraPosition + Distance * Vector3.Transform(Vector3.UnitZ, facing);
         content.LocalEulerAngles = BattleScene.CameraEuler;
         // A dark plate keeps the cards readable over whatever the greyed board shows behind them.
-        var plate = Ui.Rect("Plate", 1000, 480).With<Image>(i => (i.Color, i.RaycastTarget) = (Palette.Panel.WithAlpha(200), false));
+        var plate = Ui.Rect("Plate", PlateWidth, PlateHeight).With<Image>(i => (i.Color, i.RaycastTarget) = (Palette.Panel.WithAlpha(200), false));
+        view.plate = plate;
         plate.LocalScale = new Vector3(0.01f);
         plate.LocalPosition = new Vector3(0, 0, 0.3f);
         view.mainCardRoot = content.AddChild("MainCardRoot");
-        view.mainCardRoot.LocalPosition = new Vector3(-3.2f, 0, 0);
+        view.mainCardRoot.LocalPosition = MainCardBeside;
         view.subRoot = content.AddChild("SubRoot");
         view.subRoot.LocalPosition = new Vector3(0.4f, 0, 0);
         var sign = Kit.Art("Sign", sprites[0], 128, 128, out view.spriteRender);

@@ -17,6 +17,7 @@ public sealed partial class BattleLogShow : Component
     public Node subRoot = null!;
     public Camera cam = null!;
     public Image spriteRender = null!;
+    public Node plate = null!;
 
     /// <summary>The connector sign: a plain link for group key 0, a strike for the keys above.</summary>
     public static readonly string[] sprites = ["art/battle/log_link_arrow", "art/battle/log_link_arrow", "art/battle/log_link_strike"];
@@ -47,6 +48,16 @@ public sealed partial class BattleLogShow : Component
         BuildMainCard();
         BuildGrid();
         ResizeSubRoot();
+        FitPlate();
+    }
+
+    /// <summary>An entry with nothing in its grid shows its main card alone in the middle on a plate just wide enough for it.</summary>
+    private void FitPlate()
+    {
+        var alone = subRoot.Children.Count == 0;
+        mainCardRoot.LocalPosition = alone ? Vector3.Zero : MainCardBeside;
+        plate.Size = alone ? new Vector2(LonePlateWidth, LonePlateHeight) : new Vector2(PlateWidth, PlateHeight);
+        plate.LocalPosition = plate.LocalPosition with { X = alone ? CardAt.X : 0 };
     }
 
     public void Show(bool bShow)

@@ -17,6 +17,9 @@ public sealed partial class BattleTooltipsPanel : BattlePanel<BattleTooltipsPane
     public const float contentHeight = 940;
     public const float TallScale = 0.78f;
 
+    /// <summary>The least gap between the column's top and the top of the screen, in reference pixels.</summary>
+    public const float ScreenMargin = 24;
+
     public Node Viewport = null!;
     public Group _group = null!;
     public readonly List<BattleTooltipsItem> _items = [];
@@ -99,8 +102,12 @@ public sealed partial class BattleTooltipsPanel : BattlePanel<BattleTooltipsPane
     public void SetPos(Vector3 posInScene, float offsetX, float offsetY)
     {
         _tmpVec1 = ScreenToPanel(posInScene);
-        Node.EnsureRect().AnchoredPosition = _tmpVec1 + new Vector2(offsetX, offsetY);
+        Node.EnsureRect().AnchoredPosition = OnScreen(_tmpVec1 + new Vector2(offsetX, offsetY));
     }
+
+    /// <summary>The column starts at the panel's top edge, which stays a margin below the top of the screen.</summary>
+    private static Vector2 OnScreen(Vector2 anchored) =>
+        anchored with { Y = Math.Min(anchored.Y, Engine.Game.ScreenSize.Y / 2 - contentHeight / 2 - ScreenMargin) };
 
     public void LocalMoveTo(float posX, float posY, float duration)
     {
@@ -110,7 +117,7 @@ public sealed partial class BattleTooltipsPanel : BattlePanel<BattleTooltipsPane
 
     public void LocalMoveTo(Vector3 posInScene, float offsetX, float offsetY, float duration)
     {
-        _tmpVec2 = ScreenToPanel(posInScene) + new Vector2(offsetX, offsetY);
+        _tmpVec2 = OnScreen(ScreenToPanel(posInScene) + new Vector2(offsetX, offsetY));
         Node.TweenAnchoredPosition(_tmpVec2, duration);
     }
 

@@ -46,6 +46,7 @@ public sealed partial class HandCard
         Backlight.SetActive(false);
         OutShadow.SetActive(true);
         StunEffect.SetActive(false);
+        PathfinderBanner.SetActive(false);
         _boxCollider.Enabled = true;
         _cfgRow = cardRow;
         _lanRow = lanRow;

@@ -14,6 +14,9 @@ public sealed partial class HandCard
 {
     public const float DrawMove = 0.5f, DrawSettle = 0.8f, PathfinderHold = 1.23f, PlainHold = 0.2f;
 
+    /// <summary>The keyword column's middle beside the enlarged card (half the card, a gap, half the column) and its top level with the card's, in reference pixels.</summary>
+    private const float BigKeywordBeside = 450, BigKeywordTop = 210 - Panels.BattleTooltipsPanel.contentHeight / 2;
+
     private static AudioManager? Audio => AudioManager.GetInst();
 
     private static BattleManager? Bm => BattleManager.GetInst();
@@ -42,7 +45,7 @@ public sealed partial class HandCard
         if (ShowKeywords(bShow))
         {
             var count = Bm?.m_HandCardMgr.GetHandCount(true) ?? 0;
-            SetKeywordPos(PositionMgr.vecBigShowPos1 with { X = x }, HandIndex > count / 2 ? -725 : 328, 375, 2);
+            SetKeywordPos(PositionMgr.vecBigShowPos1 with { X = x }, HandIndex > count / 2 ? -BigKeywordBeside : BigKeywordBeside, BigKeywordTop, 2);
         }
     }
 

@@ -24,6 +24,12 @@ public sealed partial class HandCard : IPointerClickHandler
         }
         if (bm.BattleTurn != BattleTurn.MineTurn)
             return;
+        // The offered cards stand in front of the choice panel, so their own tap picks them there.
+        if (BattleHandChoosePanel.Current is { } choose && choose.Offers(this))
+        {
+            choose.Tap(this);
+            return;
+        }
         var list = BattleCommands.List;
         switch (bm.BattleState)
         {

@@ -40,8 +40,8 @@ public sealed partial class HeroCard
                 Kit.Art("Frame", "art/battle/hero_frame", 200, 200),
                 Kit.Art("HeadMesh", "art/heads/head_1", 150, 150, out h.HeadMesh)),
             Ui.Rect("heathObj", 10, 10).Out(out h.heathObj),
-            Ui.Rect("PlayerNamePlate", 240, 40).At(0.5f, 0, 0, 8).With(
-                Kit.Text("PlayerName", "", out h.PlayerName, 22, FontRole.Title, Palette.BrassLight, TextAlignment.Center, 236, 36)),
+            Ui.Rect("PlayerNamePlate", 320, 52).At(0.5f, 0, 0, 2).With(
+                Kit.Text("PlayerName", "", out h.PlayerName, 36, FontRole.Title, Palette.BrassLight, TextAlignment.Center, 316, 48)),
             Ui.Rect("HPGo", 84, 84).At(1, 0, 10, 40).Out(out h.HPGo).With<StatBadgeSkin>(b => b.Health = true).With(
                 Kit.Text("HPText", "", out h.HPText, 44, FontRole.Number, SKColors.White, TextAlignment.Center, 84, 60)));
         h.HeadMesh.PreserveAspect = false;
@@ -59,7 +59,9 @@ public sealed partial class HeroCard
             .Keys("Text", ClipProperties.Alpha, Ease.InQuad, (1.3f, 1), (1.9f, 0)));
         h.DamageGo.LocalPosition = new Vector3(0, 1.6f, -0.4f);
         tilt.With(plate, h.DamageGo);
-        var cover = Kit.Art("Cover", "art/battle/hero_cover", 150, 60);
+        // The cover lies over the upgrade cube beside the hero; it must never take the press meant for the cube.
+        var cover = Kit.Art("Cover", "art/battle/hero_cover", 150, 60, out var coverArt);
+        coverArt.RaycastTarget = false;
         cover.LocalScale = new Vector3(BattleEffects.PlaneScale);
         var coverRoot = root.AddChild("CoverRoot");
         coverRoot.LocalEulerAngles = new Vector3(TroopCard.Tilt, 0, 0);

@@ -113,6 +113,8 @@ public sealed partial class HeroCard : CardBase
         else
             _enemy = this;
         _HeadId = headID;
+        // The board's pick rays look only at the card layers; a hero left on the default layer could never be aimed at.
+        BattlePick.SetLayer(Node, BattlePick.LayerCard);
         UnderAttackLightGo.SetActive(false);
         DamageGo.SetActive(false);
         HPGo.SetActive(false);

@@ -158,6 +158,15 @@ internal sealed partial class BattleRules
 
     private static bool HasTemple(BattleSide side) => side.Areas.Any(a => a.Level == BattleArea.Temple);
 
+    /// <summary>A new card of the id goes on top of the side's deck and is drawn at once, as a game master asks.</summary>
+    public List<BattleEvent> DrawNamed(int index, CardInfo info) => Run(() =>
+    {
+        Require(state.Phase == BattlePhase.Playing, "the battle is not being played");
+        var side = state.Side(index);
+        side.Deck.Insert(0, new BattleCard(state.NewUuid(), index, info));
+        Draw(side, 1);
+    });
+
     private BattleCard TakeTopCard(BattleSide side)
     {
         var card = side.Deck[0];

@@ -52,5 +52,11 @@ internal sealed class BattleRig : IDisposable
     /// <summary>Steps whole frames of 1/30 s until the seconds have passed.</summary>
     public void Run(float seconds) => Host.StepSeconds(seconds);
 
-    public void Dispose() => _stage.Dispose();
+    /// <summary>Ends the stage; a frame of the tutorial's may have set its flags, which go as they do when a battle is left.</summary>
+    public void Dispose()
+    {
+        Client.Tutorial.NewbieMgr.ClearStates();
+        Client.Tutorial.NewbieMgr.IsInGuide = false;
+        _stage.Dispose();
+    }
 }

@@ -72,6 +72,12 @@ public sealed class HandPlaybackTests
         Assert.Empty(Theirs(rig));
         rig.Run(2);
         Assert.Equal([1101], Theirs(rig));
+
+        // A card of the opponent's that was never shown in its hand here is still taken, not dropped.
+        Start(rig, new Frame(S.STACK_HAND_STEAL).B(true).C(1).B(false).H(1, 1301, "10003", 2, 3, 2, 2));
+        rig.Run(3);
+        Assert.Equal([1102, 1201, 1301], Own(rig));
+        Assert.Equal([1101], Theirs(rig));
         Assert.Empty(rig.Errors);
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Tests.BattlePlayback;
@@ -15,6 +16,8 @@ namespace ThreeTemples.Client.Tests.BattleScene;
 public sealed class HandPointerTests
 {
     private const int Troop = 1101;
+    private const int Spell = 1102;
+    private const int EnemyTroop = 3001;
 
     /// <summary>A battle in the own turn with the middle island open, three crystals and a one-cost troop in the closed hand.</summary>
     private static BattleRig Ready()
@@ -31,6 +34,20 @@ public sealed class HandPointerTests
         bm.m_HandCardMgr.ResetBacklight();
         bm.m_HandCardMgr.ResetHandCardsPosMine(false, 0, -1, true);
         rig.Run(0.2f);
+        return rig;
+    }
+
+    /// <summary>The ready battle with a damage spell for an enemy troop or hero in hand and an enemy troop on its middle island.</summary>
+    private static BattleRig ReadyWithSpell()
+    {
+        var rig = Ready();
+        SkillHandler.InitSkill();
+        Play(rig, new Frame(S.STACK_HAND_DRAW_MINE).B(true).C(1).C(0).Hs(2, Spell, "21001", 1, 3));
+        rig.Troop(false, EnemyTroop, 1);
+        rig.Run(1.5f);
+        rig.Bm.m_HandCardMgr.ResetBacklight();
+        rig.Bm.m_HandCardMgr.ResetHandCardsPosMine(false, 0, -1, true);
+        rig.Run(0.3f);
         return rig;
     }
 
@@ -91,6 +108,86 @@ public sealed class HandPointerTests
         Assert.True(Card(rig).IsInHand);
         Assert.Equal(BattleEnum.BattleState.Normal, rig.Bm.BattleState);
         Assert.True(rig.Bm.CanOperate);
+        Assert.Empty(rig.Errors);
+    }
+
+    public static TheoryData<string> SpellTargets => new() { "hero", "troop" };
+
+    [Theory]
+    [MemberData(nameof(SpellTargets))]
+    public void ASpellAimedWithTheArrowAndReleasedOnAnEnemyIsCastAtIt(string target)
+    {
+        using var rig = ReadyWithSpell();
+        var spell = rig.Bm.m_HandCardMgr.m_dicHandCard[Spell];
+        var hero = rig.Bm.m_HeroMgr.GetHeroCard(false)!;
+        var troop = rig.Bm.m_TroopCardMgr.GetCard(EnemyTroop)!;
+        var (aim, uuid) = target == "hero" ? (hero.Node.Position, hero.UUID) : (troop.Node.Position, EnemyTroop);
+        var from = Screen(rig, spell.Node.Position) + new Vector2(0, 40);
+        rig.Host.Drag(from, Screen(rig, aim), 15);
+        rig.Run(0.3f);
+        var cast = Assert.Single(rig.Sent, s => s.Command == Client2ServerList.GetInst().C2S_BATTLE_PLAY_SPELL);
+        Assert.Equal(Spell, (int)cast.Values[0]!);
+        Assert.Equal(BattlePicks.Of(uuid), cast.Values[1]);
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
+    public void TheCubeDraggedFromBesideTheOwnHeroOntoAnIslandAsksForItsUpgrade()
+    {
+        using var rig = Ready();
+        rig.Bm.m_AreaMgr.SetCanUpgrade(true, true, -1);
+        rig.Run(1);
+        var cube = rig.Bm.m_CubeMgr.CubeM!;
+        rig.Host.Drag(Screen(rig, cube.Node.Position), Screen(rig, PositionMgr.GetAreaPos(true, 0)), 15);
+        rig.Run(0.3f);
+        var upgrade = Assert.Single(rig.Sent, s => s.Command == Client2ServerList.GetInst().C2S_BATTLE_AREA_UPGRADE);
+        Assert.Equal((byte)0, upgrade.Values[0]);
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
+    public void ATapOnAFoundCardAnswersWithItsPlaceInTheRowAndTheTakenCardJoinsTheHand()
+    {
+        using var rig = Ready();
+        rig.Feed(new Frame(S.STACK_FIND).B(true).I(1001).C(3).C(1)
+            .Hs(1, 1201, "10002", 2, 3).Hs(1, 1202, "10003", 2, 3).Hs(1, 1203, "10004", 2, 3));
+        rig.Bm.BattleQueueExcute();
+        rig.Run(1.5f);
+        Assert.Equal(BattleEnum.BattleState.Find, rig.Bm.BattleState);
+        var second = rig.Bm.m_HandCardMgr.m_dicHandCard[1202];
+        rig.Host.Click(Screen(rig, second.Node.Position));
+        rig.Run(0.2f);
+        var answer = Assert.Single(rig.Sent, s => s.Command == Client2ServerList.GetInst().C2S_BATTLE_FIND_CARD);
+        Assert.Equal((byte)1, answer.Values[0]);
+
+        rig.Feed(new Frame(S.STACK_FIND_END).B(true).C(1).B(false).B(true));
+        rig.Bm.BattleQueueExcute();
+        rig.Run(1.5f);
+        var hand = rig.Bm.m_HandCardMgr.GetHandCardListM();
+        Assert.Contains(second, hand);
+        Assert.True(second.IsInHand);
+        Assert.DoesNotContain(hand, c => c.UUID is 1201 or 1203);
+        Assert.True(rig.Bm.m_HandCardMgr.m_dicHandCard[1201].IsHide(), "a card not taken stays on the board");
+        Assert.False(BattleHidePanel.GetInst()!.Node.ActiveSelf, "the offer's Hide toggle outlives the offer");
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
+    public void ATapOnACardOfferedByTheServerPicksItAndTheDoneButtonSendsThePick()
+    {
+        using var rig = Ready();
+        rig.Bm.BattleState = BattleEnum.BattleState.ServerChoose;
+        rig.Bm.m_HandCardMgr.HandChoose([Troop], 1);
+        rig.Run(0.6f);
+        var panel = BattleHandChoosePanel.GetInst()!;
+        Assert.False(panel.DoneBtn.Interactable);
+        rig.Host.Click(Screen(rig, Card(rig).Node.Position));
+        rig.Run(0.2f);
+        Assert.True(panel.DoneBtn.Interactable, "the offered card was not picked by its tap");
+        rig.Host.Click(panel.DoneBtn.Node);
+        rig.Run(0.2f);
+        var pick = Assert.Single(rig.Sent, s => s.Command == Client2ServerList.GetInst().C2S_BATTLE_SERVER_CHOOSE);
+        Assert.Equal(BattlePicks.Of(Troop), pick.Values[0]);
         Assert.Empty(rig.Errors);
     }
 }
