@@ -52,11 +52,14 @@ internal sealed class BattleRig : IDisposable
     /// <summary>Steps whole frames of 1/30 s until the seconds have passed.</summary>
     public void Run(float seconds) => Host.StepSeconds(seconds);
 
-    /// <summary>Ends the stage; a frame of the tutorial's may have set its flags, which go as they do when a battle is left.</summary>
+    /// <summary>Ends the stage; a frame of the tutorial's may have set its flags and stored a step, which go as they do when the tutorial is left.</summary>
     public void Dispose()
     {
         Client.Tutorial.NewbieMgr.ClearStates();
         Client.Tutorial.NewbieMgr.IsInGuide = false;
+        Client.Tutorial.NewbieMgr.m_guideInfoConf = null;
+        Client.Tutorial.NewbieMgr.currGuideStep = "";
+        Client.Tutorial.NewbieMgr.preStep = "";
         _stage.Dispose();
     }
 }
