@@ -233,7 +233,8 @@ internal sealed partial class RunningBattle
                 {
                     CardType.Trap => BattleArea.TrapSlot,
                     CardType.Artifact => BattleArea.ArtifactSlot,
-                    _ => Enumerable.Range(0, area.TroopSlots).Where(s => area.Troops[s] is null).DefaultIfEmpty(-1).First(),
+                    // A troop joins the end of the area's row; the script never replaces one, so a full area refuses it.
+                    _ => area.HasRoom ? area.NextSlot : -1,
                 };
                 return _rules.PlayTableCard(index, card.Uuid, move.Area, slot, TargetText());
             case GuideMoveKind.Cast:

@@ -61,7 +61,10 @@ public class GuideBattleTests
         }
         var next = guide == 104 ? 999 : guide + 1;
         AssertSettled(player, win: true, next, goOn: next, gaveUp: false);
-        Assert.DoesNotContain(server.Log, line => line.Contains("refused", StringComparison.Ordinal));
+        Assert.DoesNotContain(server.Log, line => line.Contains("refused", StringComparison.Ordinal) || line.Contains(" failed, ", StringComparison.Ordinal));
+        // Every card the opponent's script plays reaches its board, in the script's order.
+        var scripted = server.StandIn.Hall.Guides.Find(guide)!.Turns.OrderBy(t => t.Key).SelectMany(t => t.Value).Where(m => m.Kind == GuideMoveKind.Play);
+        Assert.Equal(scripted.Select(m => m.CardId), player.Received.Where(m => m.Id == 100 && !(bool)m.Fields[0]).Select(m => (string)m.Fields[1]));
         Assert.Equal(0, player.Cancels);
         Assert.Equal(next, (await server.StandIn.Store.FindRoleAsync(player.RoleId))!.GuideId);
         Assert.Null(server.StandIn.Assignments.Find(player.RoleId));
