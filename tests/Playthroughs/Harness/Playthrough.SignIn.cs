@@ -27,8 +27,12 @@ public abstract partial class Playthrough
         Click("LoginBtn");
         WaitShown("MainPanel", 40);
         WaitShown("NoticePanel", 10);
-        Click("EnterBtn");
-        WaitUntil(() => Find("NoticePanel") == null, "the notice going away");
+        // Under load a first press can come before the notice takes presses; it is pressed until it goes.
+        WaitUntil(() =>
+        {
+            if (FindShown("EnterBtn") is { } enter) Host.Click(enter);
+            return Find("NoticePanel") == null;
+        }, "the notice going away", 20);
         WaitCoverDown();
         ClaimDailySignIn();
     }
