@@ -39,13 +39,13 @@ public static class Seams
         SettingBtnCommon.OpenSettings = bMainPanel => Battle.Panels.BattleSettingPanel.GetInst()?.OpenPanel(bMainPanel);
     }
 
-    // The return to the login scene clears these in this order; stores of areas not built yet warn once.
+    // The return to the login scene clears these in this order.
     private static void WirePerLoginStores() =>
         DataManager.PerLoginStores =
         [
             () => CardGroupData.GetInst().ClearData(),
             () => CardData.GetInst().ClearData(),
-            Unfilled.Action("LadderData.ClearData", "the ladder, issue 17"),
+            Modes.LadderData.ClearData,
             RoleData.ClearData,
             Social.SocialLinks.ClearFriends,
             Social.SocialLinks.ClearChat,

@@ -211,10 +211,12 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
         Idle(1.2f);
         Shot("panels-server-choose");
         var panel = BattleHandChoosePanel.GetInst() ?? throw new PlaythroughFailure("no choice panel");
-        // The row may still be settling into place; a tap that found no card is made again.
-        for (var attempt = 0; attempt < 3 && !panel.DoneBtn.Interactable; attempt++)
+        // The row may still be settling into place, and a card of it may stand behind another: a tap that took no
+        // card is made again, on the next card of the row.
+        for (var attempt = 0; attempt < 6 && !panel.DoneBtn.Interactable; attempt++)
         {
-            Host.Click(At(bm, ChooseRow(bm).OrderBy(c => c.Node.Position.X).First().Node.Position));
+            var row = ChooseRow(bm).OrderBy(c => c.Node.Position.X).ToList();
+            Host.Click(At(bm, row[attempt % row.Count].Node.Position));
             Host.RunUntil(() => panel.DoneBtn.Interactable, 1.5f);
         }
         Idle(0.5f);
