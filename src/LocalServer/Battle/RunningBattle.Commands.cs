@@ -114,7 +114,7 @@ internal sealed partial class RunningBattle
         SendTo(1 - side, BattleWriter.EnemyClickFrame(uuid));
     });
 
-    /// <summary>A refused play is cancelled for its player, so that the card goes back to the hand.</summary>
+    /// <summary>A refused play is cancelled for its player, so that the card goes back to the hand; a held copy is lost.</summary>
     private void Play(int side, int uuid, Func<List<Events.BattleEvent>> play) => Guarded("a play", () =>
     {
         List<Events.BattleEvent> events;
@@ -125,8 +125,9 @@ internal sealed partial class RunningBattle
         catch (BattleRefusal refusal)
         {
             _log.Line($"battle {Id}: a play refused, {refusal.Message}");
+            var copyLost = _rules.DropHeldCopy(side, uuid);
             SendTo(side, BattleWriter.ForceBeginFrame(true));
-            SendTo(side, BattleWriter.CancelFrame(uuid));
+            SendTo(side, BattleWriter.CancelFrame(uuid, leavesHand: copyLost));
             SendTo(side, BattleWriter.ForceEndFrame(true));
             return;
         }

@@ -103,9 +103,10 @@ internal sealed partial class RunningBattle
             // A choice left open when the clock runs out is made as the robot would make it.
             Publish(_rules.AnswerForSide(choice.Side));
         }
+        var heldCopy = State.Side(side).HeldCopy is not null;
         var events = _rules.EndTurn(side);
         _turnSerial++;
-        SendToBoth(_ => BattleWriter.RoundFinishBeginFrame(automatic));
+        SendToBoth(_ => BattleWriter.RoundFinishBeginFrame(automatic || heldCopy));
         Publish(events);
         SendToBoth(viewer => BattleWriter.RoundFinishEndFrame(viewer == side));
         if (!FinishIfOver())

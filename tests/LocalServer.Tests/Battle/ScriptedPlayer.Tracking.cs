@@ -64,6 +64,9 @@ internal sealed partial class ScriptedPlayer
             case 105:
                 Cancels++;
                 break;
+            case 120:
+                _heldCopy = Learn((List<object>)f[0]);
+                break;
             case 130:
                 Returned((int)f[0], (bool)f[2], (bool)f[3]);
                 break;
@@ -96,6 +99,7 @@ internal sealed partial class ScriptedPlayer
                 break;
             case 214:
                 MyTurn = false;
+                _heldCopy = null;
                 break;
             case 9 or 11 or 12 or 21 or 23 or 26 or 27 or 29:
                 Settlement = (id, f);

@@ -37,6 +37,12 @@ internal sealed partial class ScriptedPlayer
             {
                 await TryPlayAsync(uuid);
             }
+            // A copy held up after a play is played at once, in one try: a refused copy is lost.
+            if (_heldCopy is { } copy && MyTurn && Settlement is null)
+            {
+                _heldCopy = null;
+                await TryPlayOnceAsync(copy, "");
+            }
         }
         foreach (var attacker in _troops.Keys.ToList())
         {

@@ -19,6 +19,7 @@ internal sealed partial class ScriptedPlayer(StandInFixture server, TestClient m
     private readonly Dictionary<int, (int Area, int Slot)> _enemyTroops = [];
     private readonly int[] _levels = [0, 1, 0];
     private int _resource;
+    private int? _heldCopy;
     private bool _ended;
     private bool _turnPending;
     private bool _openingPending;

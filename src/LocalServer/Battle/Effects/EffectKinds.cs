@@ -42,6 +42,7 @@ internal static class EffectKinds
         ["BuffHand"] = new BuffHandEffect(),
         ["CreateInHand"] = new CreateInHandEffect(),
         ["CopyHand"] = new CopyHandEffect(),
+        [Rules.BattleRules.HoldCopyType] = new HoldCopyEffect(),
         ["HandToDeck"] = new HandToDeckEffect(),
         ["RevealHand"] = new RevealHandEffect(),
         ["TransformHand"] = new TransformHandEffect(),

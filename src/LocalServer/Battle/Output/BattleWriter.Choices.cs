@@ -80,7 +80,7 @@ internal static partial class BattleWriter
                 yield return copied.ToFrame();
                 break;
             case CardIdChanged c:
-                yield return Message(StackTroopChangeCardId).Int(c.Card.Uuid).Utf(c.Card.CardId).Byte(BattleCard.NoPathfinder).ToFrame();
+                yield return Message(StackTroopChangeCardId).Int(c.Card.Uuid).Utf(c.Card.CardId).Byte(c.Card.Pathfinder).ToFrame();
                 break;
             case TypedStatusSynced t:
                 yield return Message(t.Message).Byte((byte)t.Type).Int(t.Uuid).Bool(t.Value).ToFrame();
@@ -91,7 +91,7 @@ internal static partial class BattleWriter
                 break;
             case SummonReplaceAsked s when s.Side == viewer:
                 yield return Message(StackTroopSummonReplace).Byte(s.Area).Byte((byte)s.Card.Type).Int(s.Card.Uuid).Utf(s.Card.CardId)
-                    .Byte(s.Card.Cost).Byte(BattleCard.NoPathfinder).ToFrame();
+                    .Byte(s.Card.Cost).Byte(s.Card.Pathfinder).ToFrame();
                 break;
             case DescriptionDisabled d when d.Side == viewer:
                 yield return Message(StackDisableDescription).Int(d.Uuid).Byte(d.Clause).ToFrame();

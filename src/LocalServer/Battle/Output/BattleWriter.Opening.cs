@@ -80,7 +80,8 @@ internal static partial class BattleWriter
     public static byte[] RoundStartEndFrame() => Message(RoundStartEnd).Bool(false).Bool(false).Bool(false).ToFrame();
 
     /// <param name="automatic">The clock ended the turn: the client drops an unfinished action.</param>
-    public static byte[] RoundFinishBeginFrame(bool automatic) => Message(RoundFinishBegin).Bool(automatic).Bool(true).ToFrame();
+    /// <summary>The turn's end: with <paramref name="cancel"/> the client also drops an unfinished action and a held copy.</summary>
+    public static byte[] RoundFinishBeginFrame(bool cancel) => Message(RoundFinishBegin).Bool(cancel).Bool(true).ToFrame();
 
     public static byte[] RoundFinishEndFrame(bool mine) => Message(RoundFinishEnd).Bool(mine).Bool(true).ToFrame();
 
@@ -94,5 +95,6 @@ internal static partial class BattleWriter
 
     public static byte[] EnemyClickFrame(int uuid) => Message(EnemyClickCard).Int(uuid).ToFrame();
 
-    public static byte[] CancelFrame(int uuid) => Message(StackPlayCancel).Bool(true).Int(uuid).Bool(false).ToFrame();
+    /// <summary>A refused play of the player's: the card goes back to the hand, or leaves it when it was a held copy.</summary>
+    public static byte[] CancelFrame(int uuid, bool leavesHand = false) => Message(StackPlayCancel).Bool(true).Int(uuid).Bool(leavesHand).ToFrame();
 }

@@ -21,7 +21,7 @@ internal static partial class BattleWriter
         w.Byte(troops.Count);
         foreach (var t in troops)
         {
-            w.Bool(t.Owner == viewer).Int(t.Uuid).Utf(t.CardId).Byte(t.Cost).Byte(BattleCard.NoPathfinder).Byte(t.Area).Byte(t.Slot).Int(t.Attack).Int(t.Health);
+            w.Bool(t.Owner == viewer).Int(t.Uuid).Utf(t.CardId).Byte(t.Cost).Byte(t.Pathfinder).Byte(t.Area).Byte(t.Slot).Int(t.Attack).Int(t.Health);
         }
         foreach (var cards in new[] { board.Select(a => a.Trap), board.Select(a => a.Artifact) }.Select(c => c.OfType<BattleCard>().ToList()))
         {
@@ -29,7 +29,7 @@ internal static partial class BattleWriter
             foreach (var c in cards)
             {
                 var hidden = c.Type == CardType.Trap && c.Owner != viewer;
-                w.Bool(c.Owner == viewer).Int(c.Uuid).Utf(hidden ? HiddenCardId : c.CardId).Byte(c.Cost).Byte(BattleCard.NoPathfinder).Byte(c.Area).Byte(c.Slot);
+                w.Bool(c.Owner == viewer).Int(c.Uuid).Utf(hidden ? HiddenCardId : c.CardId).Byte(c.Cost).Byte(c.Pathfinder).Byte(c.Area).Byte(c.Slot);
             }
         }
         w.Byte(own.Hand.Count);

@@ -155,6 +155,9 @@ internal static partial class BattleWriter
                 }
                 yield return thrownAway.ToFrame();
                 break;
+            case HandCopyHeld h when h.Side == viewer:
+                yield return Message(StackHandCopy).Full(h.Card).ToFrame();
+                break;
             case HandValueSynced h when h.Side == viewer:
                 yield return Message(StackHandSyncValue).Int(h.Uuid).Int(h.Attack).Int(h.Health).ToFrame();
                 break;
@@ -222,7 +225,7 @@ internal static partial class BattleWriter
     public static PayloadWriter Full(this PayloadWriter w, BattleCard c) => w.Short(c).Int(c.Attack).Int(c.Health);
 
     public static PayloadWriter Short(this PayloadWriter w, BattleCard c) =>
-        w.Byte((byte)c.Type).Int(c.Uuid).Utf(c.CardId).Byte(c.Cost).Byte(BattleCard.NoPathfinder);
+        w.Byte((byte)c.Type).Int(c.Uuid).Utf(c.CardId).Byte(c.Cost).Byte(c.Pathfinder);
 
     public static PayloadWriter LogEntryTo(PayloadWriter w, LogEntry entry, int viewer) =>
         w.Bool(entry.Side == viewer).Byte(entry.Kind).Utf(entry.CardId).Byte(entry.HealthKind).Int(entry.Change).Byte(0);

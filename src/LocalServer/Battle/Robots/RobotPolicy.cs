@@ -64,7 +64,9 @@ internal static partial class RobotPolicy
         {
             return null;
         }
-        foreach (var card in side.Hand.Where(c => c.Cost <= side.Resource).OrderByDescending(c => c.Cost).ToList())
+        // A held copy is played before anything else of the hand can be.
+        IEnumerable<BattleCard> playable = side.HeldCopy is { } held ? [held] : side.Hand.Where(c => c.Cost <= side.Resource).OrderByDescending(c => c.Cost);
+        foreach (var card in playable.ToList())
         {
             var move = card.Type switch
             {
@@ -83,13 +85,16 @@ internal static partial class RobotPolicy
     private static RobotMove? PlaceTroop(BattleRules rules, BattleSide side, BattleCard card)
     {
         var enemy = rules.State.Opponent(side.Index);
+        // The area its pathfinder marks first, where the card's bonus holds; then where the enemy stands thickest.
         var free = side.Areas.Where(a => !a.TroopsBarred && a.HasRoom).Select(a => (Area: a, Slot: a.NextSlot))
-            .OrderByDescending(p => enemy.Areas[p.Area.Index].LiveTroops.Count()).FirstOrDefault();
+            .OrderByDescending(p => p.Area.Index == card.Pathfinder)
+            .ThenByDescending(p => enemy.Areas[p.Area.Index].LiveTroops.Count()).FirstOrDefault();
         if (free.Area is null)
         {
             return null;
         }
-        var target = Aim(rules, side, card, card.Info.SkillsOn("Warcry").ToList());
+        var warcry = card.Info.SkillsOn("Warcry").Where(s => s.Genius != CardInfo.PathfinderGenius || card.Pathfinder == free.Area.Index);
+        var target = Aim(rules, side, card, warcry.ToList());
         return new RobotMove(RobotMoveKind.PlayTableCard, card.Uuid, free.Area.Index, free.Slot, target ?? "");
     }
 

@@ -22,7 +22,29 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
     /// <summary>What effects added to or took from the printed cost while the card was in the hand.</summary>
     public int CostChange { get; set; }
 
-    public CardPlace Place { get; set; } = CardPlace.Deck;
+    private CardPlace _place = CardPlace.Deck;
+    private int _handEntries;
+
+    /// <summary>Where the card is; a pathfinder card that comes into a hand is given the own area its bonus marks.</summary>
+    public CardPlace Place
+    {
+        get => _place;
+        set
+        {
+            if (value == CardPlace.Hand && _place != CardPlace.Hand)
+            {
+                // Each time it comes into a hand the mark moves on, so that a card played back and forth seeks another area.
+                Pathfinder = Info.HasPathfinder ? (Uuid + _handEntries++) % 3 : NoPathfinder;
+            }
+            _place = value;
+        }
+    }
+
+    /// <summary>
+    /// The own area (0 to 2) where the card's pathfinder bonus holds, or <see cref="NoPathfinder"/>; it stays with the
+    /// card once played, as the mark on its card does.
+    /// </summary>
+    public int Pathfinder { get; private set; } = NoPathfinder;
 
     public int Area { get; set; } = -1;
 
@@ -99,6 +121,7 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
     public void Become(CardInfo info)
     {
         Info = info;
+        Pathfinder = info.HasPathfinder ? Pathfinder : NoPathfinder;
         (Attack, Health, MaxHealth) = (info.Attack, info.Health, info.Health);
         (Taunt, Flight, Shield, Speed) = (info.Has(Keyword.Taunt), info.Has(Keyword.Evasive), info.Has(Keyword.Shield), info.Has(Keyword.Speed));
         (Breach, LifeDrain, Invincible, SpellBlock) = (info.Has(Keyword.Breach), info.Has(Keyword.LifeDrain), info.Has(Keyword.Invincible), info.Has(Keyword.SpellBlock));

@@ -34,7 +34,8 @@ internal sealed partial class BattleRules
                 Require(place.Level == BattleArea.Temple && slot == BattleArea.ArtifactSlot, "artifacts go in a temple's artifact slot");
                 break;
         }
-        var warcry = card.Info.SkillsOn("Warcry").ToList();
+        // A pathfinder warcry holds only in the area its hand card marks; elsewhere it neither asks nor acts.
+        var warcry = card.Info.SkillsOn("Warcry").Where(s => s.Genius != CardInfo.PathfinderGenius || card.Pathfinder == area).ToList();
         var picked = PickTarget(index, card, warcry, target);
 
         Pay(side, card);
@@ -98,7 +99,11 @@ internal sealed partial class BattleRules
     {
         RequireTurn(index);
         var side = state.Side(index);
-        var card = side.Hand.FirstOrDefault(c => c.Uuid == uuid);
+        if (side.HeldCopy is { } held)
+        {
+            Require(held.Uuid == uuid, "the held copy is played first");
+        }
+        var card = side.HeldCopy ?? side.Hand.FirstOrDefault(c => c.Uuid == uuid);
         Require(card is not null, "no such card in the hand");
         Require(card!.Cost <= side.Resource, "not enough resource");
         Require(!side.HandLocked, "the hand is locked for the rest of the turn");
@@ -107,6 +112,10 @@ internal sealed partial class BattleRules
 
     private void Pay(BattleSide side, BattleCard card)
     {
+        if (card == side.HeldCopy)
+        {
+            side.HeldCopy = null;
+        }
         side.Hand.Remove(card);
         side.Resource -= card.Cost;
         Emit(new ResourceSynced(side.Index, side.Resource, side.ResourceMax));

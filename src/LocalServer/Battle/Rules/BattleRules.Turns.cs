@@ -96,6 +96,8 @@ internal sealed partial class BattleRules
     {
         RequireTurn(index);
         var side = state.Side(index);
+        // A copy not played by the turn's end is gone; the client drops it with the round's cancel.
+        side.HeldCopy = null;
         FireBoard(side, "TurnEnd");
         EndControl(side);
         LiftBars(side);

@@ -42,6 +42,12 @@ internal sealed class BattleSide(int index, SeatInfo seat, int heroUuid, IReadOn
     /// <summary>The draw button was pressed this turn.</summary>
     public bool PressedDrawButton { get; set; }
 
+    /// <summary>
+    /// A free copy of a hand card held up to be played at once: until it is played, or the turn ends, no other card
+    /// of the hand is played. It is in no list of the hand.
+    /// </summary>
+    public BattleCard? HeldCopy { get; set; }
+
     /// <summary>An enemy trap locked the hand: no card is played from it until the turn ends.</summary>
     public bool HandLocked { get; set; }
 

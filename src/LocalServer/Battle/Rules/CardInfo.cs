@@ -16,4 +16,9 @@ internal sealed record CardInfo(string Id, CardType Type, int Cost, int Attack, 
 
     /// <summary>Whether the card has a chain clause, which holds only once another card was played in the turn.</summary>
     public bool HasChain { get; } = Skills.Any(s => s.Genius == "NotFirst");
+
+    /// <summary>Whether a skill of the card holds only when it is played into the area its hand card marks.</summary>
+    public bool HasPathfinder { get; } = Skills.Any(s => s.Genius == PathfinderGenius);
+
+    public const string PathfinderGenius = "Pathfinder";
 }
