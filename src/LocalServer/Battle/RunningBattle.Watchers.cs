@@ -44,7 +44,7 @@ internal sealed partial class RunningBattle
     /// <summary>
     /// A watcher's client has its battle scene loading: a running battle answers with its start as the watched side
     /// saw it (heroes, names, elements and card backs, which a client joining mid-way has never been sent), then its
-    /// snapshot and log.
+    /// snapshot, log and the state the snapshot leaves out.
     /// </summary>
     public void AttachWatcher(string roleId, Session session)
     {
@@ -60,6 +60,10 @@ internal sealed partial class RunningBattle
                 session.Send(BattleWriter.BeginFrame(State, watcher.Side));
                 session.Send(BattleWriter.SnapshotFrame(State, watcher.Side));
                 session.Send(BattleWriter.LogResumeFrame(State, watcher.Side));
+                foreach (var frame in BattleWriter.ResumeFrames(_rules.ResumeEvents(watcher.Side), watcher.Side))
+                {
+                    session.Send(frame);
+                }
             }
         }
     }

@@ -46,7 +46,8 @@ internal sealed partial class RunningBattle
 
     /// <summary>
     /// The role's client has its battle scene loading: the battle starts once every player is there; a battle
-    /// already running answers with its snapshot and log instead, after its start for a client that holds none.
+    /// already running answers with its snapshot, log and the state the snapshot leaves out instead, after its
+    /// start for a client that holds none.
     /// </summary>
     public void Attach(int side, Session session)
     {
@@ -70,6 +71,10 @@ internal sealed partial class RunningBattle
                 }
                 session.Send(BattleWriter.SnapshotFrame(State, side));
                 session.Send(BattleWriter.LogResumeFrame(State, side));
+                foreach (var frame in BattleWriter.ResumeFrames(_rules.ResumeEvents(side), side))
+                {
+                    session.Send(frame);
+                }
                 ResumeGuide(session);
             }
             Flush();

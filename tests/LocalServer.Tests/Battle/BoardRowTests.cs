@@ -25,6 +25,13 @@ public class BoardRowTests
         var troop = played.Single(f => f.Id == BattleMessageIds.StackPlayTroop).Fields;
         Assert.Equal((0, 1), (Convert.ToInt32(troop[3]), Convert.ToInt32(troop[4])));
         Assert.Equal([0, 1], table.State.Side(0).Areas[0].Troops.Select(t => t.Slot));
+
+        // Asked for the taken slot 0 of a temple with room, the troop still joins the end and replaces nobody.
+        var standing = table.State.Side(0).Areas[0].Troops.Select(t => t.Uuid).ToList();
+        var joined = table.Give(0, RulesTable.PlainTroop);
+        var taken = RulesTable.Read(table.Rules.PlayTableCard(0, joined.Uuid, 0, 0, ""), 0);
+        Assert.DoesNotContain(taken, f => f.Id == BattleMessageIds.StackDestroyCard);
+        Assert.Equal([.. standing, joined.Uuid], table.State.Side(0).Areas[0].Troops.Select(t => t.Uuid));
     }
 
     [Fact]

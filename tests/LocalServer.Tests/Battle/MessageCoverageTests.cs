@@ -116,6 +116,8 @@ public class MessageCoverageTests
         { 115, "12007", "a chain card in the hand shows its clause greyed until a card is played" },
         { 54, "30002", "an artifact raises the draw button beside its player's deck" },
         { 122, "30002", "the button pressed buys a card" },
+        { 120, "24010", "a spell that holds up a copy of a hand card to be played at once" },
+        { 122, "14013", "a pathfinder warcry in its marked area draws a card" },
     };
 
     [Theory]
@@ -161,7 +163,10 @@ public class MessageCoverageTests
                 return (card.Type == CardType.Spell
                     ? rules.PlaySpell(0, card.Uuid, RulesTable.Id(weak.Uuid))
                     : rules.PlayTableCard(0, card.Uuid, 1, 0, RulesTable.Id(weak.Uuid)), 0);
-            case "20005" or "20004" or "23005" or "12011" or "23009":
+            case "14013":
+                var scout = table.Give(0, cardId);
+                return (rules.PlayTableCard(0, scout.Uuid, scout.Pathfinder, 0, ""), 0);
+            case "20005" or "20004" or "23005" or "12011" or "23009" or "24010":
                 table.Give(0, RulesTable.PlainTroop);
                 var handy = table.Give(0, cardId);
                 return (handy.Type == CardType.Spell ? rules.PlaySpell(0, handy.Uuid, "") : rules.PlayTableCard(0, handy.Uuid, 0, 0, ""), 0);

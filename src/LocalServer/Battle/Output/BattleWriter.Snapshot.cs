@@ -1,3 +1,4 @@
+using ThreeTemples.LocalServer.Battle.Events;
 using ThreeTemples.LocalServer.Battle.Rules;
 using ThreeTemples.LocalServer.Wire;
 using static ThreeTemples.LocalServer.Battle.Output.BattleMessageIds;
@@ -42,9 +43,14 @@ internal static partial class BattleWriter
         {
             w.Int(c.Uuid);
         }
-        // No card is held hidden between a play and its answer: every answer is sent whole.
+        // No card is held hidden between a play and its answer: every answer is sent whole. A held copy follows
+        // the snapshot as the record that holds it up, so that it comes back playable.
         return w.Int(0).ToFrame();
     }
+
+    /// <summary>What the snapshot leaves out, as one bracket of the records that set it, after the snapshot and the log.</summary>
+    public static IEnumerable<byte[]> ResumeFrames(IEnumerable<BattleEvent> events, int viewer) =>
+        [ForceBeginFrame(true), .. events.SelectMany(e => Frames(e, viewer)), ForceEndFrame(true)];
 
     public static byte[] LogResumeFrame(BattleState state, int viewer)
     {
