@@ -71,11 +71,11 @@ internal sealed partial class RunningBattle
                 }
                 session.Send(BattleWriter.SnapshotFrame(State, side));
                 session.Send(BattleWriter.LogResumeFrame(State, side));
+                ResumeGuide(session);
                 foreach (var frame in BattleWriter.ResumeFrames(_rules.ResumeEvents(side), side))
                 {
                     session.Send(frame);
                 }
-                ResumeGuide(session);
             }
             Flush();
         }

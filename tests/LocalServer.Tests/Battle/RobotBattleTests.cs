@@ -40,10 +40,15 @@ public class RobotBattleTests
 
         await player.ReconnectAsync("moss-device");
         var before = player.Received.Count;
-        while (player.Received.Skip(before).All(m => m.Id != 28))
+        while (player.Received.Skip(before).All(m => m.Id != 202))
         {
             await player.NextAsync();
         }
+        // After the snapshot and the log, one bracket brings what the snapshot leaves out.
+        var resumed = player.Received.Skip(before).SkipWhile(m => m.Id != 28).Skip(1).Select(m => m.Id).ToList();
+        Assert.Equal((byte)201, resumed[0]);
+        Assert.Equal(2, resumed.Count(id => id == 51));
+        Assert.Equal(2, resumed.Count(id => id == 71));
         var snapshot = player.Received.Skip(before).First(m => m.Id == 25).Fields;
         var log = player.Received.Skip(before).First(m => m.Id == 28).Fields;
         Assert.InRange((int)snapshot[3], -30, 30);
