@@ -14,20 +14,31 @@ public sealed class CostMgr : Component
     public int CurResourceE { get; set; }
     public int MaxResourceE { get; set; }
 
+    /// <summary>
+    /// Mirrors a resource to the HUD; right after a reconnect the old HUD may still be going, and then the fresh one
+    /// shows it, so that a resource synced with the rebuild never builds a second HUD.
+    /// </summary>
     private static void ShowResource(bool bMine, int cur, int max)
     {
-        if (BattlePanels.BattleMainPanel.GetInst() is not { } hud)
+        void Show(BattlePanels.BattleMainPanel hud)
         {
-            return;
+            if (bMine)
+            {
+                hud.SetResourceM(cur, max);
+            }
+            else
+            {
+                hud.SetResourceE(cur, max);
+            }
         }
 
-        if (bMine)
+        if (BattleManager.GetInst() is { } bm)
         {
-            hud.SetResourceM(cur, max);
+            bm.WithHud(Show);
         }
-        else
+        else if (BattlePanels.BattleMainPanel.GetInst() is { } hud)
         {
-            hud.SetResourceE(cur, max);
+            Show(hud);
         }
     }
 
