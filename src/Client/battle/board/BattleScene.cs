@@ -170,7 +170,10 @@ public static class BattleScene
         collider.AddComponent<InHandCollider>();
         inHand.SetActive(false);
         func.AddChild("CancelCollider").SetActive(false);
-        func.AddChild("CopyCollider").AddComponent<CopyCollider>();
+        // The pick box over the enlarged hand copy, a card's size; the copy itself is raised out of ordinary picking.
+        var copy = func.AddChild("CopyCollider");
+        copy.AddComponent<BoxCollider>().Size = CopyCollider.BoxSize;
+        copy.AddComponent<CopyCollider>();
         func.AddChild("DarkMask").SetActive(false);
         var area = func.AddChild("Area");
         var choice = area.AddChild("AreaChoice");

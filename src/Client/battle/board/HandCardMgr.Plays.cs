@@ -8,6 +8,8 @@ public sealed partial class HandCardMgr
     /// <summary>The server confirmed an own troop: it stands on the board at once; returns its born seconds.</summary>
     public float PlayTroopReturnMine(string cardId, int uuid, int areaIndex, int cardIndex, int curAtk, int curHp, bool bFalled, bool bChain)
     {
+        // A held copy that was played stops being the copy; the board takes input again.
+        ClearHandCopy(false);
         ShowGuideAfterOwnPlay();
         var troops = _battleMgr.m_TroopCardMgr;
         if (troops.GetCard(uuid) is { } placed && troops.Troops(true).Contains(placed))
@@ -55,6 +57,7 @@ public sealed partial class HandCardMgr
 
     public float PlayTrapArtiReturnMine(string cardId, int uuid, int areaIndex, int cardIndex, bool bFalled)
     {
+        ClearHandCopy(false);
         ShowGuideAfterOwnPlay();
         var type = cardIndex == BoardIndex.ArtifactSlot ? BattleEnum.CardType.Artifact : BattleEnum.CardType.Trap;
         var hand = m_dicHandCard.GetValueOrDefault(uuid);
@@ -109,6 +112,7 @@ public sealed partial class HandCardMgr
     {
         if (bMine)
         {
+            ClearHandCopy(false);
             if (m_dicHandCard.GetValueOrDefault(uuid) is { } card)
             {
                 RemoveHandCardMine(card);

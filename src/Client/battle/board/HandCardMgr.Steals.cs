@@ -105,6 +105,8 @@ public sealed partial class HandCardMgr
         SetLayer(m_HandCopy.Node, RaisedLayer);
         if (_battleMgr.m_CopyCollider is { } collider)
         {
+            // Over the copy where it rests, facing the camera as it does.
+            (collider.Node.LocalPosition, collider.Node.LocalEulerAngles) = (PositionMgr.vecHandCopyPos, PositionMgr.vecCamRot);
             collider.m_bStopDragging = true;
             collider.Node.SetActive(true);
         }

@@ -10,6 +10,9 @@ public sealed class CopyCollider : Component, IPointerDownHandler, IDragHandler,
 {
     public const float DragPixels = 20;
 
+    /// <summary>The pick box: a card's face at the copy's home, facing the camera.</summary>
+    public static readonly Vector3 BoxSize = new(1.5f, 2.3f, 0.1f);
+
     public bool m_bStopDragging;
     public Vector2 _beginPos;
     public bool _bDragging;

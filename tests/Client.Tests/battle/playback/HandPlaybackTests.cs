@@ -50,6 +50,25 @@ public sealed class HandPlaybackTests
         Assert.Empty(rig.Errors);
     }
 
+    [Theory]
+    [InlineData(1, "10001")]
+    [InlineData(2, "21001")]
+    public void A_held_copy_keeps_the_board_from_input_until_the_answer_to_its_play_drops_it(int type, string cardId)
+    {
+        using var rig = new BattleRig().Begin();
+        Play(rig, new Frame(S.STACK_HAND_COPY).H(type, 1301, cardId, 0, 3, 2, 2), 1);
+        Assert.NotNull(rig.Bm.m_HandCardMgr.m_HandCopy);
+        Assert.False(rig.Bm.CanOperate);
+
+        rig.Feed(new Frame(S.STACK_FORCE_BEGIN).B(true));
+        Play(rig, type == 1
+            ? new Frame(S.STACK_PLAY_TROOP).B(true).S(cardId).I(1301).C(1).C(0).I(2).I(2).B(false).B(false)
+            : new Frame(S.STACK_PLAY_SPELL).B(true).S(cardId).I(1301));
+        Assert.Null(rig.Bm.m_HandCardMgr.m_HandCopy);
+        Assert.True(rig.Bm.CanOperate);
+        Assert.Empty(rig.Errors);
+    }
+
     [Fact]
     public void Steals_move_a_card_between_the_hands_once_the_steal_settles()
     {
