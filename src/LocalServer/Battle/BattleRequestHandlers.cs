@@ -30,9 +30,10 @@ internal sealed class BattleRequestHandlers(BattleHall hall, ServerLog log)
     private const byte ServerChooseDeck = 22;
     private const byte SummonReplace = 15;
     private const byte DrawButton = 18;
+    private const byte NextHand = 26;
 
     /// <summary>Requests of choices and buttons no card or screen of this battle server asks for.</summary>
-    private static readonly byte[] Unasked = [23, 24, 26];
+    private static readonly byte[] Unasked = [23, 24];
 
     public void Register(HandlerTable table)
     {
@@ -58,6 +59,7 @@ internal sealed class BattleRequestHandlers(BattleHall hall, ServerLog log)
             .Add(ModuleIds.Battle, ServerChooseDeck, On((b, side, f) => b.ChooseFromDeck(side, f.Str(0))))
             .Add(ModuleIds.Battle, SummonReplace, On((b, side, f) => b.SummonReplace(side, f.Int(0))))
             .Add(ModuleIds.Battle, DrawButton, On((b, side, _) => b.PressDrawButton(side)))
+            .Add(ModuleIds.Battle, NextHand, On((b, side, _) => b.PeekNext(side)))
             .Add(ModuleIds.Battle, OperateSync, On((b, side, f) => b.OperateSync(side, f.Byte(0), f.Bool(1), f.Int(2), f.Int(3))));
         // A guide battle's steps ask for draws and a staged board; the battle itself refuses them anywhere else.
         foreach (var pick in Unasked.Except([GuideDraw, GuideRequest]))

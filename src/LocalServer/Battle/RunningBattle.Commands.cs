@@ -108,6 +108,9 @@ internal sealed partial class RunningBattle
         SendTo(1 - side, BattleWriter.OperateSyncFrame(kind, drag, a, b));
     });
 
+    /// <summary>The press on the own deck: the next card, shown to its player alone while an artifact lets it.</summary>
+    public void PeekNext(int side) => Guarded("a next-card peek", () => SendToPlayer(side, BattleWriter.NextCardFrame(_rules.PeekNext(side))));
+
     public void ClickHand(int side, int uuid) => Guarded("a hand click", () =>
     {
         Require(State.Side(side).Hand.Any(c => c.Uuid == uuid), "no such card in the hand");

@@ -4,8 +4,8 @@ using ThreeTemples.LocalServer.Battle.Rules;
 namespace ThreeTemples.LocalServer.Tests.Battle;
 
 /// <summary>
-/// A copy held up to be played at once, the area a pathfinder card marks, and the state a client that connected
-/// again is sent beside the board snapshot.
+/// A copy held up to be played at once, the area a pathfinder card marks, the next card an artifact lets its
+/// player see, and the state a client that connected again is sent beside the board snapshot.
 /// </summary>
 public class CopyPathfinderAndResumeTests
 {
@@ -100,6 +100,24 @@ public class CopyPathfinderAndResumeTests
         scout.Place = CardPlace.Deck;
         scout.Place = CardPlace.Hand;
         Assert.NotEqual(first, scout.Pathfinder);
+    }
+
+    [Fact]
+    public void The_next_card_is_shown_only_to_a_player_whose_artifact_lets_it_be_seen()
+    {
+        var table = new RulesTable();
+        Assert.Equal("no artifact lets the next card be seen", Assert.Throws<BattleRefusal>(() => table.Rules.PeekNext(0)).Message);
+        table.Put(0, "30003", 1, BattleArea.ArtifactSlot);
+        var next = table.State.Side(0).Deck[0];
+
+        var shown = RulesTable.Decode(BattleWriter.NextCardFrame(table.Rules.PeekNext(0)));
+
+        Assert.Equal(BattleMessageIds.GetNextHandCard, shown.Id);
+        var card = (List<object>)shown.Fields[0];
+        Assert.Equal((next.Uuid, next.CardId), ((int)card[1], (string)card[2]));
+        Assert.Throws<BattleRefusal>(() => table.Rules.PeekNext(1));
+        table.State.Side(0).Deck.Clear();
+        Assert.Equal("the deck is empty", Assert.Throws<BattleRefusal>(() => table.Rules.PeekNext(0)).Message);
     }
 
     [Fact]

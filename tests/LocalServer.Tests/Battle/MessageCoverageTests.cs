@@ -7,7 +7,8 @@ namespace ThreeTemples.LocalServer.Tests.Battle;
 /// Which real card makes the server send each stack message the client plays back. Each row plays the card in a
 /// small battle and reads what the viewer receives by its layout. The messages of the battle's frame (start,
 /// opening, brackets, turns, plays, cancels, resources, deck counts, upgrade costs, snapshot, log, settlements)
-/// are reached by every battle of the loopback tests; emotes, aims and clicks by their own test.
+/// are reached by every battle of the loopback tests; emotes, aims and clicks by their own test; the next card
+/// that an artifact lets its player see (31) by the test of held and hidden cards.
 /// </summary>
 public class MessageCoverageTests
 {
@@ -118,6 +119,8 @@ public class MessageCoverageTests
         { 122, "30002", "the button pressed buys a card" },
         { 120, "24010", "a spell that holds up a copy of a hand card to be played at once" },
         { 122, "14013", "a pathfinder warcry in its marked area draws a card" },
+        { 56, "20009", "a spell that reveals the enemy's traps" },
+        { 57, "20009", "the revealed traps turn face down as the turn ends" },
     };
 
     [Theory]
@@ -163,6 +166,10 @@ public class MessageCoverageTests
                 return (card.Type == CardType.Spell
                     ? rules.PlaySpell(0, card.Uuid, RulesTable.Id(weak.Uuid))
                     : rules.PlayTableCard(0, card.Uuid, 1, 0, RulesTable.Id(weak.Uuid)), 0);
+            case "20009":
+                table.Put(1, "20101", 0, BattleArea.TrapSlot);
+                var lit = rules.PlaySpell(0, table.Give(0, cardId).Uuid, "");
+                return message == 57 ? (rules.EndTurn(0), 0) : (lit, 0);
             case "14013":
                 var scout = table.Give(0, cardId);
                 return (rules.PlayTableCard(0, scout.Uuid, scout.Pathfinder, 0, ""), 0);

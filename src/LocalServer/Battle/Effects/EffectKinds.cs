@@ -43,6 +43,7 @@ internal static class EffectKinds
         ["CreateInHand"] = new CreateInHandEffect(),
         ["CopyHand"] = new CopyHandEffect(),
         [Rules.BattleRules.HoldCopyType] = new HoldCopyEffect(),
+        ["RevealTraps"] = new RevealTrapsEffect(),
         ["HandToDeck"] = new HandToDeckEffect(),
         ["RevealHand"] = new RevealHandEffect(),
         ["TransformHand"] = new TransformHandEffect(),

@@ -24,6 +24,7 @@ internal static class BattleMessageIds
     public const byte AdventureResult = 26;
     public const byte ArenaSettlement = 27;
     public const byte BattleLogResume = 28;
+    public const byte GetNextHandCard = 31;
     public const byte ShowOperateSync = 32;
     public const byte BeShowEnemySpeak = 33;
     public const byte StackBattleLog = 50;
@@ -33,6 +34,7 @@ internal static class BattleMessageIds
     public const byte StackSyncDrawButton = 54;
     public const byte StackSyncCanPlayArtiTrap = 55;
     public const byte StackTrapEnemyShow = 56;
+    public const byte StackTrapEnemyUnshow = 57;
     public const byte StackBuffSource = 58;
     public const byte StackBuffSourceRemove = 59;
     public const byte StackSummonToDeck = 60;

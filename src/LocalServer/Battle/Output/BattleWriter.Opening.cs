@@ -93,6 +93,9 @@ internal static partial class BattleWriter
 
     public static byte[] OperateSyncFrame(int kind, bool drag, int a, int b) => Message(ShowOperateSync).Bool(false).Byte(kind).Bool(drag).Int(a).Int(b).ToFrame();
 
+    /// <summary>The card its player will draw next, shown beside the own deck while the player holds it pressed.</summary>
+    public static byte[] NextCardFrame(BattleCard card) => Message(GetNextHandCard).Full(card).ToFrame();
+
     public static byte[] EnemyClickFrame(int uuid) => Message(EnemyClickCard).Int(uuid).ToFrame();
 
     /// <summary>A refused play of the player's: the card goes back to the hand, or leaves it when it was a held copy.</summary>

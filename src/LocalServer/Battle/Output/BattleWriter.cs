@@ -107,6 +107,9 @@ internal static partial class BattleWriter
             case CardTriggered t:
                 yield return Message(t.Message).Int(t.Uuid).ToFrame();
                 break;
+            case EnemyTrapsHidden h when h.Side == viewer:
+                yield return Message(StackTrapEnemyUnshow).ToFrame();
+                break;
             case TrapRevealed t when t.Card.Owner != viewer:
                 yield return Message(StackTrapEnemyShow).Byte(1).Int(t.Card.Uuid).Utf(t.Card.CardId).ToFrame();
                 break;

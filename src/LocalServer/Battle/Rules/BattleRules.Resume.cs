@@ -68,6 +68,10 @@ internal sealed partial class BattleRules
                 events.Add(new DescriptionDisabled(viewer, card.Uuid, card.DisabledClause));
             }
         }
+        if (own.SeesEnemyTraps)
+        {
+            events.AddRange(state.Opponent(viewer).Areas.Select(a => a.Trap).OfType<BattleCard>().Select(t => new TrapRevealed(t)));
+        }
         if (own.HandLocked)
         {
             events.Add(new HandLocked(viewer));

@@ -98,6 +98,11 @@ internal sealed partial class BattleRules
         var side = state.Side(index);
         // A copy not played by the turn's end is gone; the client drops it with the round's cancel.
         side.HeldCopy = null;
+        if (side.SeesEnemyTraps)
+        {
+            side.SeesEnemyTraps = false;
+            Emit(new EnemyTrapsHidden(index));
+        }
         FireBoard(side, "TurnEnd");
         EndControl(side);
         LiftBars(side);

@@ -48,6 +48,9 @@ internal sealed class BattleSide(int index, SeatInfo seat, int heroUuid, IReadOn
     /// </summary>
     public BattleCard? HeldCopy { get; set; }
 
+    /// <summary>The enemy's traps stand revealed to this side until its turn ends.</summary>
+    public bool SeesEnemyTraps { get; set; }
+
     /// <summary>An enemy trap locked the hand: no card is played from it until the turn ends.</summary>
     public bool HandLocked { get; set; }
 
