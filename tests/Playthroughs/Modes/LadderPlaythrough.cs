@@ -84,7 +84,7 @@ public sealed class LadderPlaythrough : Playthrough
 
         var bm = Search("ladder-fell");
         Surrender(bm);
-        Settle("ladder-fell", bm);
+        Settle("ladder-fell", bm, look: 8);
         var fell = LadderData.currLadderInfo!;
         if (fell.ladderId != FallingLevel - 1 || fell.ladderTotalStar != before.ladderTotalStar - 1 || fell.ladderCurrStar != LadderCI.GetStarUp(FallingLevel - 1) - 1)
             throw new PlaythroughFailure($"a loss at the start of level {FallingLevel} left level {fell.ladderId} with {fell.ladderCurrStar} stars in it and {fell.ladderTotalStar} in all");
@@ -205,13 +205,13 @@ public sealed class LadderPlaythrough : Playthrough
     }
 
     /// <summary>The result with its ladder block, the awards, and the match panel back with the new standing.</summary>
-    private void Settle(string prefix, BattleManager bm)
+    private void Settle(string prefix, BattleManager bm, float look = 4.5f)
     {
         _ = bm;
         WaitUntilReal(() => BattleManager.GetInst() == null, "the battle ending in its settlement", 60);
         var result = WaitShown(BattleResultPanel.TypeName, 10);
-        // The stars of the ladder block light one by one after the title.
-        Idle(4.5f);
+        // The stars of the ladder block light one by one after the title; a level lost takes longer.
+        Idle(look);
         Shot(prefix + "-result");
         WaitUntil(() => !result.ActiveInHierarchy || result.GetComponent<BattleResultPanel>() is { CloseBtn.Interactable: true }, "the result's button", 8);
         if (result.ActiveInHierarchy) Click("BattleResultPanel/CloseBtn");
