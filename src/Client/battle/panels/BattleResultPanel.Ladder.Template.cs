@@ -17,7 +17,7 @@ public sealed partial class BattleResultPanel
     {
         // Beside the banner's ribbon and under the friends button at the top right, so neither is covered and the
         // banner, the badges and the button below keep their places.
-        var block = Ui.Rect("LadderPanle", 400, 360).At(1, 0.5f, -40, -110).With(out p._ladderAnim).With(Kit.Solid("Plate", Palette.Panel.WithAlpha(200), out _));
+        var block = Ui.Rect("LadderPanle", 380, 360).At(1, 0.5f, -48, -110).With(out p._ladderAnim).With(Kit.Solid("Plate", Palette.Panel.WithAlpha(200), out _));
         var normal = Ui.Rect("LadderNormalPanel", 400, 360).With(out p._normalAnim);
         p.NormalImageArr =
         [
