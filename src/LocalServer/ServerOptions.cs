@@ -63,11 +63,12 @@ internal sealed record ServerOptions
         return options;
     }
 
-    // Ports travel in signed 16-bit fields (the login reply, the battle address), so they stay below 32768.
+    // Ports travel in 16-bit fields (the login reply, the battle address) that the client reads unsigned, as it must
+    // for the ports the system hands out when asked for port 0.
     private static int ParsePort(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var port) && port <= short.MaxValue
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var port) && port <= ushort.MaxValue
             ? port
-            : throw new ArgumentException($"'{text}' is not a port from 0 to {short.MaxValue}");
+            : throw new ArgumentException($"'{text}' is not a port from 0 to {ushort.MaxValue}");
 
     private static int ParseSeconds(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var seconds) && seconds <= 86_400

@@ -31,7 +31,7 @@ internal static class GameServer
         new MatchHandlers(context, matchmaker).Register(table);
         var forget = Social.SocialModule.Register(table, context, Matchmaking.LoneRobot(context));
         var gm = LobbyGmCommands.For(context.Store).Concat(CardGmCommands.For(context.Cards))
-            .Concat(SeasonGmCommands.For(context.Ladder, context.Cards, context.Store))
+            .Concat(SeasonGmCommands.For(context.Ladder, context.Cards, context.Store)).Concat(LadderGmCommands.For(context.Ladder))
             .Concat(Arena.RunGmCommands.For(context.Battles)).Concat(Battle.BattleGmCommands.For(context.Battles)).ToDictionary();
         new GmHandler(Name, gm, context.Log).Register(table);
         var server = new WireServer(Name, port, table, context.Log, battle: false);

@@ -60,6 +60,17 @@ internal sealed partial class LadderStore(LadderRules rules) : IRoleData
         return (before, after);
     }
 
+    /// <summary>
+    /// Puts the role at the start of a level: no stars within it, its rating kept, and the first legend rank at a
+    /// legend level. The season's best level rises with it.
+    /// </summary>
+    public Task<LadderStanding> PlaceAsync(string roleId, int level) => Db.RunAsync(() =>
+    {
+        var placed = new LadderStanding(level, rules.StarsBelow(level), Read(roleId).Mmr, level >= rules.LegendLevel ? LadderRules.FirstLegendRank : 0);
+        Write(roleId, placed, Math.Max(Peak(roleId), level));
+        return placed;
+    });
+
     /// <summary>A ladder result as one command of its own, for a settlement that writes nothing else.</summary>
     public Task<(LadderStanding Before, LadderStanding After)> SettleAsync(string roleId, bool won) => Db.RunAsync(() => Settle(roleId, won));
 

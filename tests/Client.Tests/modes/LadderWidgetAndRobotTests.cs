@@ -1,6 +1,7 @@
 using ThreeTemples.Client.Modes;
 using ThreeTemples.Client.Tests.Cards;
 using ThreeTemples.Client.Tests.Framework;
+using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Tests.Modes;
@@ -72,6 +73,35 @@ public sealed class LadderWidgetAndRobotTests : IDisposable
         PVERobotData.Instance.SetItemData(5, true);
         PVERobotData.Instance.SetItemData(0, true);
         Assert.True(robots[0].mChecked);
+    }
+
+    [Theory]
+    [InlineData("2,3", 2)]
+    [InlineData("1,2,3,4", 3)]
+    public void A_robot_row_shows_as_many_elements_as_it_has_slots_and_says_when_some_are_left_out(string elements, int shown)
+    {
+        using var tables = new CardTables().Tables(("Robot_Common", $"ID\tRobotHeadId\tRobotName\tElement\tShowAI\n1\t1\t1\t{elements}\t0"));
+        var warnings = new List<string>();
+        void Listen(LogEntry e)
+        {
+            if (e.Kind == LogKind.Warning) warnings.Add(e.Message);
+        }
+        Log.AddListener(Listen);
+        try
+        {
+            var item = RobotSelectPanel.Item();
+            _engine.Scene.Add(item);
+            var robot = item.GetComponent<RobotItem>()!;
+            robot.Init();
+            robot.InitRobot(PVERobotData.Instance.GetAllRobotItemData()[0], 0);
+            Assert.Equal(shown, robot.ElementRawImg.Count(i => i.Node.ActiveSelf));
+            Assert.Equal(shown == robot.ElementRawImg.Length && elements.Split(',').Length > shown ? 1 : 0,
+                warnings.Count(w => w.Contains("robot 1 names", StringComparison.Ordinal)));
+        }
+        finally
+        {
+            Log.RemoveListener(Listen);
+        }
     }
 
     [Fact]

@@ -1,8 +1,11 @@
 using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Framework.Awards;
 using ThreeTemples.Client.Framework.Events;
+using ThreeTemples.Client.Framework.Overlays;
+using ThreeTemples.Client.Modes;
 using ThreeTemples.Client.Progression.Pass;
 using ThreeTemples.Client.Tests.Framework;
+using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Tests.Modes;
 
@@ -45,6 +48,34 @@ public sealed class LastSeasonTests : IDisposable
         Assert.Equal((7, 40, true), (BattlePassData.Instance.GetLastSeasonInfo()!.level, BattlePassData.Instance.GetLastSeasonInfo()!.currActivityPoint,
             BattlePassData.Instance.lastSeasonBuyTicket));
         Assert.Equal(0, AwardPanelMgr.GetInst().Count);
+    }
+
+    [Fact]
+    public void Closing_the_new_seasons_level_with_no_ladder_reward_asks_for_the_sign_in_at_once()
+    {
+        var sent = new List<string>();
+        void Listen(LogEntry e)
+        {
+            // Without a connection the request is logged as it is dropped, which shows that it went out.
+            if (e.Message.StartsWith("command 6/3 ", StringComparison.Ordinal)) sent.Add(e.Message);
+        }
+        Log.AddListener(Listen);
+        try
+        {
+            var node = SeasonTemplates.CurrentLevel();
+            _engine.Scene.Add(node);
+            var panel = node.GetComponent<CurrentLadderLevelShowPanel>()!;
+            node.SetActive(true);
+            GameEventMgr.GetInstance().DispatchUIEvent(UICurrentLadderLevelShowPanel.ShowPanel, 3);
+            panel.CloseBtn.Press();
+            _engine.Host.StepSeconds(panel.anim.Length(CurrentLadderLevelShowPanel.Clip) + 0.2f);
+            Assert.Single(sent);
+            Assert.False(CoverPanel.IsUp);
+        }
+        finally
+        {
+            Log.RemoveListener(Listen);
+        }
     }
 
     [Fact]

@@ -131,6 +131,34 @@ public class LadderAndMatchTests
         await client.DisposeAsync();
     }
 
+    [Fact]
+    public async Task The_game_master_sets_a_level_and_a_loss_at_its_start_falls_to_the_level_below()
+    {
+        await using var server = StandInFixture.Start();
+        var (client, reply) = await Requests.LogInAsGmAsync(server, "device-f");
+        var command = LadderGmCommands.SetLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var rules = server.StandIn.Ladder.Rules;
+        foreach (var refused in new[] { "0", "26", "six", "" })
+        {
+            await client.SendAsync(Requests.Gm(command, refused));
+            Assert.Equal([(1, 1), (0, 2)], (await client.ReceiveReplyAsync()).Select(m => m.Id));
+        }
+        await client.SendAsync(Requests.Gm(command, "6"));
+        var set = await client.ReceiveReplyAsync();
+        Assert.Equal([(5, 1), (0, 2)], set.Select(m => m.Id));
+        Assert.Equal((6, rules.StarsBelow(6), LadderRules.StartMmr), (set[0].Byte(), set[0].Int(), set[0].Int()));
+
+        await server.StandIn.Ladder.SettleAsync(reply.RoleId, won: false);
+        Assert.Equal((5, rules.StarsBelow(5) + 2, LadderRules.StartMmr - LadderRules.MmrStep), await StandingAsync(client));
+
+        // The legend level comes with the first legend rank after the standing.
+        await client.SendAsync(Requests.Gm(command, "25"));
+        var legend = await client.ReceiveReplyAsync();
+        Assert.Equal([(5, 1), (5, 3), (0, 2)], legend.Select(m => m.Id));
+        Assert.Equal(LadderRules.FirstLegendRank, legend[1].Int());
+        await client.DisposeAsync();
+    }
+
     /// <summary>The next message other than the player's own friend state, which a seat in a battle sends beside the match's.</summary>
     private static async Task<ServerMessage> NextBesideStateAsync(TestClient client)
     {

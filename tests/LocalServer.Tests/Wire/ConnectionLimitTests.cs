@@ -119,7 +119,7 @@ public class ConnectionLimitTests
         }
     }
 
-    /// <summary>A listener on a port that the command line accepts, which stays below 32768.</summary>
+    /// <summary>A listener held on a free port of a quiet range, away from the ports the system hands out.</summary>
     private static System.Net.Sockets.TcpListener TakeLowPort()
     {
         var first = 29_000 + Random.Shared.Next(2000);
@@ -136,7 +136,7 @@ public class ConnectionLimitTests
                 listener.Dispose();
             }
         }
-        throw new InvalidOperationException("no free port below 32768 to hold");
+        throw new InvalidOperationException("no free port in the range to hold");
     }
 
     internal static async Task WaitUntilAsync(Func<bool> condition)

@@ -25,6 +25,9 @@ public abstract partial class Playthrough
     /// <summary>The stand-in's addresses, or null when it is not running.</summary>
     public StandInAddresses? StandIn { get; private set; }
 
+    /// <summary>The walk's own stand-in, which it may stop and start again; null when the stand-in is shared or not running.</summary>
+    public StandInProcess? OwnStandIn { get; set; }
+
     /// <summary>The headless host the client runs on.</summary>
     protected HeadlessHost Host => _host ?? throw new InvalidOperationException("the playthrough has not started");
 

@@ -23,6 +23,7 @@ public static class PlaythroughRunner
         var walk = create();
         using var own = shared == null ? StandInProcess.TryStart(TimeSpan.FromSeconds(20), out why, walk.StandInOptions) : null;
         if (shared == null && own == null) Console.Error.WriteLine($"running without the stand-in: {why}");
+        walk.OwnStandIn = own;
         try
         {
             walk.Execute(language, shared ?? own?.Addresses);

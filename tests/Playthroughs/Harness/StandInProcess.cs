@@ -6,13 +6,15 @@ namespace ThreeTemples.Playthroughs.Harness;
 /// <summary>The stand-in servers run as a child process on ephemeral loopback ports, with their own data folder.</summary>
 public sealed class StandInProcess : IDisposable
 {
-    private readonly Process _process;
     private readonly string _data;
+    private readonly IReadOnlyList<string> _options;
+    private Process _process;
 
-    private StandInProcess(Process process, string data, StandInAddresses addresses)
+    private StandInProcess(Process process, string data, IReadOnlyList<string> options, StandInAddresses addresses)
     {
         _process = process;
         _data = data;
+        _options = options;
         Addresses = addresses;
     }
 
@@ -39,28 +41,66 @@ public sealed class StandInProcess : IDisposable
             return null;
         }
         var data = Directory.CreateTempSubdirectory("standin-").FullName;
+        options ??= Options;
+        var process = Launch(data, options);
+        var announced = ReadAnnouncements(process, timeout);
+        if (announced is { } addresses)
+        {
+            GmAccountSeed.Create(addresses.GamePort, GmAccount, GmPassword, timeout);
+            why = "";
+            return new StandInProcess(process, data, options, addresses);
+        }
+        why = "the stand-in announced no game and battle listeners";
+        Stop(process);
+        Directory.Delete(data, recursive: true);
+        return null;
+    }
+
+    /// <summary>Stops the stand-in at once, as a crash would, and keeps its data folder for <see cref="StartAgain"/>.</summary>
+    public void Halt()
+    {
+        if (!_process.HasExited) _process.Kill(entireProcessTree: true);
+        _process.WaitForExit(5000);
+    }
+
+    /// <summary>
+    /// Starts the stand-in again on the same data folder and the ports it announced before, so that a client still
+    /// pointed at it finds it where it was; false (with the reason in why) when it announces other ports or none.
+    /// </summary>
+    public bool StartAgain(TimeSpan timeout, out string why)
+    {
+        Halt();
+        _process.Dispose();
+        var ports = new Dictionary<string, int>(StringComparer.Ordinal)
+        {
+            ["--content-port"] = Addresses.Content?.Port ?? 0,
+            ["--game-port"] = Addresses.GamePort,
+            ["--battle-port"] = Addresses.BattlePort,
+        };
+        var options = _options.Select((o, i) => i > 0 && ports.TryGetValue(_options[i - 1], out var port)
+            ? port.ToString(CultureInfo.InvariantCulture) : o).ToList();
+        _process = Launch(_data, options);
+        var announced = ReadAnnouncements(_process, timeout);
+        why = announced is not { } again ? "the stand-in announced no game and battle listeners when started again"
+            : (again.GamePort, again.BattlePort) != (Addresses.GamePort, Addresses.BattlePort) ? $"the stand-in came back on other ports ({again.GamePort}, {again.BattlePort})"
+            : "";
+        return why.Length == 0;
+    }
+
+    private static Process Launch(string data, IReadOnlyList<string> options)
+    {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         info.ArgumentList.Add(RepositoryPaths.StandInDll);
         info.ArgumentList.Add("--data");
         info.ArgumentList.Add(data);
-        foreach (var option in options ?? Options) info.ArgumentList.Add(option);
+        foreach (var option in options) info.ArgumentList.Add(option);
         var process = Process.Start(info)!;
         process.ErrorDataReceived += (_, e) =>
         {
             if (e.Data != null) Console.Error.WriteLine($"[stand-in] {e.Data}");
         };
         process.BeginErrorReadLine();
-        var announced = ReadAnnouncements(process, timeout);
-        if (announced is { } addresses)
-        {
-            GmAccountSeed.Create(addresses.GamePort, GmAccount, GmPassword, timeout);
-            why = "";
-            return new StandInProcess(process, data, addresses);
-        }
-        why = "the stand-in announced no game and battle listeners";
-        Stop(process);
-        Directory.Delete(data, recursive: true);
-        return null;
+        return process;
     }
 
     // Lines look like "content http://127.0.0.1:PORT", "game 127.0.0.1:PORT", "battle 127.0.0.1:PORT".

@@ -15,7 +15,7 @@ public sealed class CommandLineTests
     [InlineData("game", "--size -1600x900", "is not a window size")]
     [InlineData("game", "--fullscreen yes", "unknown option --fullscreen")]
     [InlineData("serve", "--game-port", "needs a value")]
-    [InlineData("serve", "--game-port 40000", "is not a port")]
+    [InlineData("serve", "--game-port 65536", "is not a port")]
     [InlineData("serve", "--battle-port -1", "is not a port")]
     [InlineData("serve", "--content-port 80a", "is not a port")]
     [InlineData("serve", "--verbose on", "unknown option --verbose")]
@@ -31,8 +31,8 @@ public sealed class CommandLineTests
     {
         var game = DesktopOptions.Parse(["--cpu", "--size", "1280x720", "--report-first-frame", "LoginScene"]);
         Assert.Equal((true, (1280, 720), "LoginScene"), (game.ForceCpu, game.Size, game.ReportFirstFrameOf));
-        var serve = ServerOptions.Parse(["--game-port", "0", "--battle-port", "32767", "--gm", "ana, bo,"]);
-        Assert.Equal((0, 32767), (serve.GamePort, serve.BattlePort));
+        var serve = ServerOptions.Parse(["--game-port", "0", "--battle-port", "40000", "--gm", "ana, bo,"]);
+        Assert.Equal((0, 40000), (serve.GamePort, serve.BattlePort));
         Assert.Equal(["ana", "bo"], serve.GmAccounts.Order());
     }
 

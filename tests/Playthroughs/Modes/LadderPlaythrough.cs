@@ -8,10 +8,12 @@ using ThreeTemples.Playthroughs.Harness;
 namespace ThreeTemples.Playthroughs.Modes;
 
 /// <summary>
-/// Two ladder battles as a player plays them, by pointer: the deck choice, the robot list looked at, the match panel
+/// Ladder battles as a player plays them, by pointer: the deck choice, the robot list looked at, the match panel
 /// turned to the ladder with its widget, a search that a robot answers after the wait, a battle won (the game
-/// master's robot gives up) and one given up from the settings menu, the standing the widget shows after each, and
-/// the season's end, whose screens start the next season from that standing.
+/// master's robot gives up) and one given up from the settings menu, then one lost at the start of a level that
+/// falls to the level below, the standing the widget shows after each; the stand-in stopped and started again on
+/// its data, a new sign-in that finds the same standing; and the season's end, whose screens start the next season
+/// from that standing.
 /// </summary>
 public sealed class LadderPlaythrough : Playthrough
 {
@@ -54,8 +56,79 @@ public sealed class LadderPlaythrough : Playthrough
             throw new PlaythroughFailure($"a ladder loss left the standing at {lost.ladderTotalStar} stars and {lost.ladderMMRScore} rating, from {won.ladderTotalStar} and {won.ladderMMRScore}");
         Shot("ladder-widget-after-loss");
 
-        Home();
+        Home("ladder-home");
+        var fallen = Fall();
+        Restart(fallen);
         SeasonEnd();
+    }
+
+    /// <summary>The level a loss falls from: the second of its division, entered with no star.</summary>
+    private const int FallingLevel = 6;
+
+    /// <summary>The game master puts the account at the start of a level; a loss there drops it to the level below.</summary>
+    private LadderInfo Fall()
+    {
+        Gm($"15 {FallingLevel}");
+        WaitUntil(() => LadderData.currLadderInfo is { ladderId: FallingLevel, ladderCurrStar: 0 }, "the standing at the start of the level");
+        WaitCoverDown();
+        Idle(0.8f);
+        Shot("ladder-main-level-set");
+        Click("StartBtn");
+        WaitShown(PVPSelectCardGroupPanel.TypeName);
+        WaitUntil(() => FindShown("CardGroupPVPItem") != null, "the deck tiles");
+        WaitCoverDown();
+        Idle(1);
+        OpenLadderPanel();
+        Shot("ladder-widget-before-fall");
+        var before = LadderData.currLadderInfo!;
+
+        var bm = Search("ladder-fell");
+        Surrender(bm);
+        Settle("ladder-fell", bm, look: 8);
+        var fell = LadderData.currLadderInfo!;
+        if (fell.ladderId != FallingLevel - 1 || fell.ladderTotalStar != before.ladderTotalStar - 1 || fell.ladderCurrStar != LadderCI.GetStarUp(FallingLevel - 1) - 1)
+            throw new PlaythroughFailure($"a loss at the start of level {FallingLevel} left level {fell.ladderId} with {fell.ladderCurrStar} stars in it and {fell.ladderTotalStar} in all");
+        Shot("ladder-widget-after-fall");
+        Home();
+        return fell;
+    }
+
+    /// <summary>
+    /// The stand-in stops; the client tries again under its cover and goes back to the login screen. The stand-in
+    /// comes back on its data, one press signs in, and the badge and the match panel show the standing as it was.
+    /// </summary>
+    private void Restart(LadderInfo was)
+    {
+        var standIn = OwnStandIn ?? throw new PlaythroughFailure("the walk needs a stand-in of its own to stop and start again");
+        standIn.Halt();
+        // Back at the login screen the update check finds no content server and offers to try again.
+        var box = WaitShown("MessageBox", 90);
+        if (Engine.Game.Scenes.Get(Client.Framework.Scenes.SceneNames.Login) == null) throw new PlaythroughFailure("the box came up outside the login screen");
+        if (LadderData.currLadderInfo != null) throw new PlaythroughFailure("the standing outlived the return to the login screen");
+        Idle(0.5f);
+        Shot("ladder-stand-in-down");
+        if (!standIn.StartAgain(TimeSpan.FromSeconds(20), out var why)) throw new PlaythroughFailure(why);
+        Host.Click(box.FindDeep("OK") ?? throw new PlaythroughFailure("the box has no OK button"));
+        WaitShown("LoginBtn", 30);
+        WaitCoverDown();
+        Idle(0.6f);
+        Click("LoginBtn");
+        WaitShown("MainPanel", 40);
+        WaitUntil(() => LadderData.currLadderInfo != null, "the standing after the new sign-in", 20);
+        WaitCoverDown();
+        var now = LadderData.currLadderInfo!;
+        if ((now.ladderId, now.ladderTotalStar, now.ladderMMRScore) != (was.ladderId, was.ladderTotalStar, was.ladderMMRScore))
+            throw new PlaythroughFailure($"after the restart the standing is level {now.ladderId}, {now.ladderTotalStar} stars and {now.ladderMMRScore} rating, not {was.ladderId}, {was.ladderTotalStar} and {was.ladderMMRScore}");
+        Idle(1);
+        Shot("ladder-main-after-restart");
+        Click("StartBtn");
+        WaitShown(PVPSelectCardGroupPanel.TypeName);
+        WaitUntil(() => FindShown("CardGroupPVPItem") != null, "the deck tiles");
+        WaitCoverDown();
+        Idle(1);
+        OpenLadderPanel();
+        Shot("ladder-widget-after-restart");
+        Home();
     }
 
     private void RobotList()
@@ -132,17 +205,27 @@ public sealed class LadderPlaythrough : Playthrough
     }
 
     /// <summary>The result with its ladder block, the awards, and the match panel back with the new standing.</summary>
-    private void Settle(string prefix, BattleManager bm)
+    private void Settle(string prefix, BattleManager bm, float look = 4.5f)
     {
         _ = bm;
         WaitUntilReal(() => BattleManager.GetInst() == null, "the battle ending in its settlement", 60);
         var result = WaitShown(BattleResultPanel.TypeName, 10);
-        // The stars of the ladder block light one by one after the title.
-        Idle(4.5f);
+        // The stars of the ladder block light one by one after the title; a level lost takes longer.
+        Idle(look);
         Shot(prefix + "-result");
         WaitUntil(() => !result.ActiveInHierarchy || result.GetComponent<BattleResultPanel>() is { CloseBtn.Interactable: true }, "the result's button", 8);
-        if (result.ActiveInHierarchy) Click("BattleResultPanel/CloseBtn");
-        WaitUntil(() => FindShown(BattleResultPanel.TypeName) == null, "the result screen leaving", 8);
+        // A press that lands while a request's wait cover is up is lost, so the player presses again.
+        var pressedAt = -1.0;
+        WaitUntil(() =>
+        {
+            if (FindShown(BattleResultPanel.TypeName) == null) return true;
+            if (!ClientHooks.CoverIsUp() && Engine.Game.Clock.UnscaledTime - pressedAt > 1 && FindShown("BattleResultPanel/CloseBtn") is { } close)
+            {
+                pressedAt = Engine.Game.Clock.UnscaledTime;
+                Host.Click(close);
+            }
+            return false;
+        }, "the result screen leaving", 15);
         WaitOutBattleAwards();
         WaitShown(MatchPlayerPanel.TypeName, 10);
         WaitUntil(() => FindShown("LadderDisplayName") != null, "the ladder widget after the battle");
@@ -150,7 +233,7 @@ public sealed class LadderPlaythrough : Playthrough
         Idle(1);
     }
 
-    private void Home()
+    private void Home(string? shot = null)
     {
         var close = $"{MatchPlayerPanel.TypeName}/Frame/Close";
         WaitUntil(() =>
@@ -164,7 +247,7 @@ public sealed class LadderPlaythrough : Playthrough
         WaitShown("MainPanel");
         WaitCoverDown();
         Idle(0.8f);
-        Shot("ladder-home");
+        if (shot != null) Shot(shot);
     }
 
     /// <summary>The game master ends the season: the four screens, the next season's standing and the rewards.</summary>

@@ -72,6 +72,10 @@ public sealed class ModesPlaythrough : Playthrough
         Click($"{MatchPlayerPanel.TypeName}/Frame/Close");
         WaitHidden(MatchPlayerPanel.TypeName);
         WaitCoverDown();
+        // The called-off search leaves the player on the deck choice, free to pick again.
+        WaitShown("CardGroupPVPItem");
+        Idle(0.5f);
+        Shot("modes-back-at-deck-choice");
     }
 
     private void Robots()

@@ -15,8 +15,9 @@ public sealed partial class BattleResultPanel
 
     private static Node LadderBlock(BattleResultPanel p)
     {
-        // Beside the banner, so the banner, the badges and the button below keep their places.
-        var block = Ui.Rect("LadderPanle", 400, 360).At(1, 0.5f, -222, 80).With(out p._ladderAnim).With(Kit.Solid("Plate", Palette.Panel.WithAlpha(200), out _));
+        // Beside the banner's ribbon and under the friends button at the top right, so neither is covered and the
+        // banner, the badges and the button below keep their places.
+        var block = Ui.Rect("LadderPanle", 380, 360).At(1, 0.5f, -48, -110).With(out p._ladderAnim).With(Kit.Solid("Plate", Palette.Panel.WithAlpha(200), out _));
         var normal = Ui.Rect("LadderNormalPanel", 400, 360).With(out p._normalAnim);
         p.NormalImageArr =
         [
