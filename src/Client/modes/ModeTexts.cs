@@ -36,6 +36,7 @@ public static class ModeTexts
     public const string Back = "82021";
     public const string NoRobots = "82022";
     public const string SeasonEndedHint = "82023";
+    public const string ActivityPoints = "82025";
 
     /// <summary>The text of a key in the loaded language, or "" before the tables load.</summary>
     public static string Get(string key) =>

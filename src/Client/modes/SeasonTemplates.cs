@@ -30,8 +30,10 @@ public static class SeasonTemplates
         var dialog = Kit.Dialog("Frame", 980, 640, out var body).With<Group>(out _).With(out p.anim);
         p.anim.Add(Clips.PopIn(LastActivityEndPanel.Clip));
         body.With(Kit.Title("Title", ModeTexts.Get(ModeTexts.LastActivity), out _, 880).At(0.5f, 1, 0, -8),
-            Kit.Art("Badge", "art/ui/pass", 220, 220).At(0.5f, 0.5f, 0, 40),
-            Kit.Art("BadgeNormal", "art/modes/badge_plain", 220, 220).At(0.5f, 0.5f, 0, 40).Out(out p.BadgeNormalImage),
+            Kit.Art("Badge", "art/ui/pass", 220, 220).At(0.5f, 0.5f, 0, 60),
+            Kit.Art("BadgeNormal", "art/modes/badge_plain", 220, 220).At(0.5f, 0.5f, 0, 60).Out(out p.BadgeNormalImage),
+            Kit.Text("PointsCaption", ModeTexts.Get(ModeTexts.ActivityPoints), TypeScale.Small, FontRole.Body, Palette.TextQuiet, TextAlignment.Center, 600, 36)
+                .At(0.5f, 0, 0, 190),
             Kit.Text("Points", "", out p.lastActivityText, TypeScale.Title, FontRole.Title, Palette.BrassLight, TextAlignment.Center, 600, 80).At(0.5f, 0, 0, 130),
             Continue(out p.CloseBtn));
         return root.With(dialog);
