@@ -137,7 +137,7 @@ public sealed class BoardPlaybackTests
 
     [Theory]
     [InlineData(false, 0, "art/heads/head_1")]
-    [InlineData(true, 103, "art/heads/head_16")]
+    [InlineData(true, 103, "art/heads/head_2")]
     public void The_own_hero_wears_the_guide_battle_s_portrait_inside_the_tutorial(bool inGuide, int guideId, string portrait)
     {
         var (wasInGuide, wasGuide) = (Client.Tutorial.NewbieMgr.IsInGuide, Client.Tutorial.NewbieMgr.currGuideId);

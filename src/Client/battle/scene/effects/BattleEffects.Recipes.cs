@@ -20,8 +20,8 @@ public static partial class BattleEffects
         new("Effect/Hand/EftHandCardWordDown", 2, Burst(Green, White, 60, 0.4f, 8)),
         new("Effect/Hand/EftCardDiscard", 2, Burst(White, Violet, 160, 0.6f, 16)),
         new("Effect/EftPathFinderGet", 0, Glow(Green.WithAlpha(160), 140, 1.2f, true)),
-        // The guide's mark lights its card: a ring goes out once and motes rise over it; the card's rim is added by the card.
-        new("Effect/UI/EftUINewPlayerCardLight", 0, Ring(Amber, White, 150, 1), Motes(Amber, White, 120, 1.8f, 8)),
+        // The guide's mark is a breathing rim behind its card, which the card adds itself: nothing may dim the face.
+        new("Effect/UI/EftUINewPlayerCardLight", 0),
         new("Effect/Skill/FullScreen/EftCreatNewCardDoor", 3, Rays(Violet.WithAlpha(160), 260, 3, false, 14), Ring(Violet, White, 240, 0.8f)),
 
         new("Effect/Hand/EftCardPlayable", 0, Glow(Green.WithAlpha(150), 150, 1.6f, true)),
