@@ -160,7 +160,7 @@ public sealed partial class HandCard
         _guideGlow.LocalPosition = new Vector3(0, -0.06f, 0);
         // The card the guide asks for is lit from behind by a rim of its own, drawn between the playable glow and the
         // face, so the face keeps all its brightness and the rim shows outside the green one.
-        var rim = Ui.Rect("GuideRim", 200, 280).With<Skins.RingSkin>(r => { r.Glow = Palette.Target; r.Square = true; });
+        var rim = Ui.Rect("GuideRim", 180, 260).With<Skins.RingSkin>(r => { r.Glow = Palette.Target; r.Square = true; });
         rim.LocalPosition = new Vector3(0, 6, 1);
         _guideGlow.Add(rim);
         _guideGlow.SetSiblingIndex(Backlight.SiblingIndex + 1);
