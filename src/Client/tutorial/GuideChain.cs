@@ -39,6 +39,9 @@ public static class GuideChain
     private static bool _entering;
     private static (bool InGuide, int GuideId)? _beforeLesson;
 
+    // A login that is given up asks for nothing any more; the next login reply tells the tutorial state afresh.
+    static GuideChain() => SocketHandler.ConnectForceHide += () => (_entering, _beforeLesson) = (false, null);
+
     /// <summary>Whether a guide battle has been asked for and has not begun yet.</summary>
     public static bool IsEntering => _entering;
 
