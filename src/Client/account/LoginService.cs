@@ -65,6 +65,8 @@ public sealed class LoginService : IService
     {
         var text = ServerMsgText(buff, out var buttons);
         if (!Enum.IsDefined(buttons)) buttons = UIBtnType.OnlyOK;
+        // A box while a guide battle is being entered is the server's refusal of it; the box is read on the main screen.
+        if (GuideChain.IsEntering) GuideChain.EntryFailed();
         MsgBoxPanel.ShowMsgBox("", text, buttons);
     }
 

@@ -18,7 +18,7 @@ public static class GuideSeams
         GuideHandOver.ShowPlayerInit = () => PlayerInitPanel.GetInst()?.Show();
         ConnectionLinks.GuideBattleId = () => NewbieMgr.indieGuideId;
         SceneLoaderMain.PanelLoadedHook = PanelLoaded;
-        SceneLoaderMain.MainSceneShown = () => GuideEndPanel.Current?.EndTransOnly();
+        SceneLoaderMain.MainSceneShown = GuideChain.MainSceneShown;
         NewbieMgr.HideTitle = () => GuideTitlePanel.Current?.HideTitle();
         NewbieMgr.EndCurtain = () => GuideEndPanel.Current?.EndTransOnly();
     }
@@ -36,6 +36,8 @@ public static class GuideSeams
             BattleResume.ResumeRunningBattle();
             return;
         }
-        if (NewbieMgr.IsInGuide) CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_ASSIGN_GUIDE_INSTANCE_SERVER);
+        if (!NewbieMgr.IsInGuide) return;
+        GuideChain.AskingForBattle(lesson: false);
+        CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_ASSIGN_GUIDE_INSTANCE_SERVER);
     }
 }

@@ -68,6 +68,7 @@ public sealed partial class BasicMovePanel : Component
     /// <summary>Starts that lesson: the player is in the tutorial for it, the curtain closes and the battle is asked for.</summary>
     public void OnToggleClick(int lessonId)
     {
+        GuideChain.AskingForBattle(lesson: true);
         NewbieMgr.IsInGuide = true;
         NewbieMgr.indieGuideId = lessonId;
         NewbieMgr.currGuideId = lessonId;

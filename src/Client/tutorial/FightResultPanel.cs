@@ -89,6 +89,7 @@ public sealed class FightResultPanel : Component
     public void DelayEnterFight()
     {
         UIMgr.GetInstance()?.Close("SearchingPanel");
+        GuideChain.AskingForBattle(lesson: false);
         CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_ASSIGN_GUIDE_INSTANCE_SERVER);
     }
 }

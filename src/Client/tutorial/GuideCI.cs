@@ -1,3 +1,4 @@
+using System.Globalization;
 using ThreeTemples.Client.Data;
 
 namespace ThreeTemples.Client.Tutorial;
@@ -20,6 +21,12 @@ public static class GuideCI
     /// <summary>The step of the last trigger row whose four parameters equal the arguments, whatever its position id.</summary>
     public static string GetGuideStepByCondition(string param1, string param2, string param3, string param4) =>
         LastMatch(null, [param1, param2, param3, param4]);
+
+    /// <summary>The own hero's portrait in a guide battle, a picture name; null when the gate table names none.</summary>
+    public static string? GetGateIcon(int guideId) =>
+        ConfigData.m_ConfigData.TryGetValue(GateTable, out var table) && table.GetValue(guideId.ToString(CultureInfo.InvariantCulture), "Icon") is { Length: > 0 } icon
+            ? icon
+            : null;
 
     /// <summary>The text of a guide note; a key without a row reads as empty.</summary>
     public static string GetNoteText(string key) =>

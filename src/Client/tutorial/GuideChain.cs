@@ -1,6 +1,9 @@
 using System.Globalization;
 using ThreeTemples.Client.Framework.Audio;
+using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Platform;
+using ThreeTemples.Client.Framework.Scenes;
+using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine.Hosting;
 
@@ -29,11 +32,62 @@ public static class GuideChain
         else banner.InvokeClose();
     }
 
+    // The friends button was put away for the guide battles and comes back with the main screen.
+    private static bool _friendsHidden;
+
+    // A guide battle has been asked for and has not begun; a lesson also keeps the tutorial state it replaced.
+    private static bool _entering;
+    private static (bool InGuide, int GuideId)? _beforeLesson;
+
+    // A login that is given up asks for nothing any more; the next login reply tells the tutorial state afresh.
+    static GuideChain() => SocketHandler.ConnectForceHide += () => (_entering, _beforeLesson) = (false, null);
+
+    /// <summary>Whether a guide battle has been asked for and has not begun yet.</summary>
+    public static bool IsEntering => _entering;
+
+    /// <summary>
+    /// A guide battle is about to be asked for. A lesson calls this before it takes over the tutorial state,
+    /// which comes back if its battle never begins.
+    /// </summary>
+    public static void AskingForBattle(bool lesson)
+    {
+        _entering = true;
+        _beforeLesson = lesson ? (NewbieMgr.IsInGuide, NewbieMgr.currGuideId) : null;
+    }
+
+    /// <summary>
+    /// The guide battle asked for will not begin (a server refused it): the battle connection closes, the curtains
+    /// over the screen part and the main screen comes back with the lesson menu, from where the player can go on.
+    /// A lesson's tutorial state is put back as it was before the lesson was chosen.
+    /// </summary>
+    public static void EntryFailed()
+    {
+        if (!_entering) return;
+        _entering = false;
+        Log.Warning($"guide battle {NewbieMgr.currGuideId.ToString(CultureInfo.InvariantCulture)} did not begin; back to the main screen");
+        if (SocketHandler.GetConnection(CommonCommand.BattleConnection) != null) SocketHandler.LongClose(CommonCommand.BattleConnection);
+        if (_beforeLesson is { } before)
+        {
+            (NewbieMgr.IsInGuide, NewbieMgr.currGuideId, NewbieMgr.indieGuideId) = (before.InGuide, before.GuideId, 0);
+            _beforeLesson = null;
+        }
+        if (PreGuidePanel.Current is { IsActive: true } intro) intro.EndTransOnly();
+        GuideTransitionPanel.GetInst()?.EndTransOnly();
+        SceneLoaderMain.ShowMainScene(false);
+        if (UIMgr.GetInstance() is not { } ui) return;
+        if (!ui.CheckUIIsShow("MainPanel")) ui.Open("MainPanel");
+        if (NewbieMgr.IsInGuide && !ui.CheckUIIsShow(TutorialPanel.TypeName)) ui.Open(TutorialPanel.TypeName, 0, -1);
+    }
+
     /// <summary>A guide battle has begun: the rounds count from the start, the intro's curtain and the title play.</summary>
     public static void BattleBegun()
     {
         NewbieMgr.InitRound();
+        (_entering, _beforeLesson) = (false, null);
         if (!NewbieMgr.IsInGuide) return;
+        // A player inside the tutorial has no friends to turn to yet, and the button would lead off the guide's road.
+        GameEventMgr.GetInstance().DispatchUIEvent(UIFriendBtnCommon.HideUI);
+        _friendsHidden = true;
         if (PreGuidePanel.Current is { IsActive: true } intro) intro.EndTransOnly();
         GuideTitlePanel.GetInst()?.ShowTitle(NewbieMgr.currGuideId, true);
     }
@@ -79,9 +133,24 @@ public static class GuideChain
         else transition.Call(AskNextBattle, closing);
     }
 
+    /// <summary>
+    /// The main screen is back: the end curtain parts, and the friends button the guide battles put away returns,
+    /// at once, or with the end curtain's own return when that curtain is still down.
+    /// </summary>
+    public static void MainSceneShown()
+    {
+        var end = GuideEndPanel.Current;
+        var curtainDown = end is { IsShown: true };
+        end?.EndTransOnly();
+        if (!_friendsHidden) return;
+        _friendsHidden = false;
+        if (!curtainDown) GameEventMgr.GetInstance().DispatchUIEvent(UIFriendBtnCommon.ShowUI);
+    }
+
     /// <summary>Asks the server for the next guide battle and tells the platform which one the player reached.</summary>
     public static void AskNextBattle()
     {
+        AskingForBattle(lesson: false);
         CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_ASSIGN_GUIDE_INSTANCE_SERVER);
         PlatformBase.sdkInterface.OnTutorialEvent("{}", NewbieMgr.currGuideId.ToString(CultureInfo.InvariantCulture), 1);
     }

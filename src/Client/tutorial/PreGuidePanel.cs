@@ -4,6 +4,7 @@ using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Framework.UI;
+using ThreeTemples.Client.Net;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
@@ -60,13 +61,24 @@ public sealed partial class PreGuidePanel : Component
         SkipBtn.OnClick += SkipAll;
         NextBtn.OnClick += Next;
         SkipText.Text = GuideRoadTexts.Get(GuideRoadTexts.Skip);
+        // A login that is given up takes the panel with it, so that nothing of it stays over the login screen.
+        SocketHandler.ConnectForceHide += ForceHide;
         HideUI();
         NamePanel.Close();
         _loadingGo.SetActive(false);
         Node.SetActive(false);
     }
 
-    protected override void OnDestroyed() => SingleComponent<PreGuidePanel>.Destroyed(this);
+    protected override void OnDestroyed()
+    {
+        SocketHandler.ConnectForceHide -= ForceHide;
+        SingleComponent<PreGuidePanel>.Destroyed(this);
+    }
+
+    private void ForceHide()
+    {
+        if (Node.ActiveSelf) DelayClosePanel();
+    }
 
     /// <summary>Shows the panel with the naming form.</summary>
     public void StartGuide()

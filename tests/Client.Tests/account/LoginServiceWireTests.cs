@@ -2,6 +2,7 @@ using ThreeTemples.Client.Account;
 using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Tests.Net;
+using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Scenes;
@@ -48,6 +49,40 @@ public sealed class LoginServiceWireTests : IDisposable
         using var battle = _battle.Accept();
         _rig.Until(() => SocketHandler.GetConnection(CommonCommand.BattleConnection)?.IsReceiving == true, "the battle connection up");
         Assert.DoesNotContain(_rig.Lines, l => l.Kind is LogKind.Error or LogKind.Exception);
+    }
+
+    [Fact]
+    public void A_box_from_the_battle_server_while_a_guide_battle_is_entered_gives_the_entry_up()
+    {
+        var game = LoggedIn();
+        var address = new ByteBuffer();
+        address.writeByte(ModuleDataFirst.MODULE_LOGIN);
+        address.writeByte(LoginService.PVP_REQUEST_RETURN);
+        address.writeUTF("127.0.0.1");
+        address.writeShort(unchecked((short)_battle.Port));
+        TestPeer.SendFrame(game, Hex.Of(address.getBytes()));
+        _rig.Until(() => _battle.Pending, "the battle connect");
+        using var battle = _battle.Accept();
+        _rig.Until(() => SocketHandler.GetConnection(CommonCommand.BattleConnection)?.IsReceiving == true, "the battle connection up");
+
+        GuideChain.AskingForBattle(lesson: false);
+        try
+        {
+            var refusal = new ByteBuffer();
+            refusal.writeByte(ModuleDataFirst.MODULE_LOGIN);
+            refusal.writeByte(LoginService.MSG_BOX);
+            refusal.writeByte(0);
+            refusal.writeInt(30001);
+            refusal.writeByte(0);
+            TestPeer.SendFrame(battle, Hex.Of(refusal.getBytes()));
+
+            _rig.Until(() => !GuideChain.IsEntering, "the guide entry given up");
+            Assert.Null(SocketHandler.GetConnection(CommonCommand.BattleConnection));
+        }
+        finally
+        {
+            GuideChain.BattleBegun();
+        }
     }
 
     [Fact]

@@ -80,6 +80,43 @@ public sealed class GuideChainTests
         }
     }
 
+    [Theory]
+    [InlineData(false, true, 102)]
+    [InlineData(true, false, 999)]
+    public void A_guide_battle_that_never_begins_lifts_the_curtain_and_puts_a_lesson_s_state_back(bool lesson, bool inGuideBefore, int guideBefore)
+    {
+        var (stage, transition, _, _) = Chain();
+        using var _ = stage;
+        try
+        {
+            (NewbieMgr.IsInGuide, NewbieMgr.currGuideId) = (inGuideBefore, guideBefore);
+            GuideChain.AskingForBattle(lesson);
+            if (lesson) (NewbieMgr.IsInGuide, NewbieMgr.currGuideId, NewbieMgr.indieGuideId) = (true, 103, 103);
+            transition.StartTransOnly();
+            stage.Host.StepSeconds(transition._anim.Length(GuideTransitionPanel.BeginClip) + 0.1f);
+
+            GuideChain.EntryFailed();
+            stage.Host.StepSeconds(transition._anim.Length(GuideTransitionPanel.EndClip) + 0.1f);
+            Assert.False(transition.Node.ActiveSelf);
+            Assert.False(GuideChain.IsEntering);
+            Assert.Equal((inGuideBefore, guideBefore, 0), (NewbieMgr.IsInGuide, NewbieMgr.currGuideId, NewbieMgr.indieGuideId));
+
+            // Once the battle has begun, a later box is no refusal of it.
+            GuideChain.AskingForBattle(lesson: false);
+            GuideChain.BattleBegun();
+            transition.StartTransOnly();
+            GuideChain.EntryFailed();
+            stage.Host.StepSeconds(transition._anim.Length(GuideTransitionPanel.EndClip) + 0.1f);
+            Assert.True(transition.Node.ActiveSelf);
+        }
+        finally
+        {
+            GuideFixture.Reset();
+            NewbieMgr.indieGuideId = 0;
+            PlatformBase.sdkInterface = new SDKInterfaceBase();
+        }
+    }
+
     [Fact]
     public void The_end_curtain_parts_only_when_it_is_down()
     {

@@ -47,7 +47,13 @@ public sealed class GuideScriptTests
             {
                 if (!seen.Add(step)) { faults.Add($"the chain from {trigger._rowData[0]} loops at {step}"); break; }
                 if (GuideCI.GetGuideInfo(step) is not { } row) { faults.Add($"the chain from {trigger._rowData[0]} reaches missing step {step}"); break; }
-                if (row.GetValue("FinishOperate") is "2" or "3") break;
+                if (row.GetValue("FinishOperate") is "2" or "3")
+                {
+                    // Only a step that leaves the tutorial lifts the end curtain its chain is shown behind.
+                    if (trigger.GetValue("param1") == "0" && row.GetValue("FinishOperate") != "3")
+                        faults.Add($"the tutorial's end chain stops at {step} without leaving the tutorial");
+                    break;
+                }
                 var next = row.GetValue("NextStep") ?? "";
                 step = next.Length > 0 ? next : (int.Parse(step, CultureInfo.InvariantCulture) + 1).ToString(CultureInfo.InvariantCulture);
             }

@@ -42,13 +42,16 @@ public sealed partial class HeroMgr : Component
 
         _heroM = FindHero(HeroNameM);
         _heroE = FindHero(HeroNameE);
+        // In a guide battle the own hero wears that battle's portrait and the player's nickname; HeadIDM keeps the role's head.
+        (HeadIDM, HeadIDE) = (headM, headE);
+        var portraitM = headM;
         if (NewbieMgr.IsInGuide)
         {
             nameM = RoleData.Nickname ?? nameM;
+            portraitM = GuideCI.GetGateIcon(NewbieMgr.currGuideId) ?? headM;
         }
 
-        (HeadIDM, HeadIDE) = (headM, headE);
-        _heroM.Init(true, headM, nameM, raceM);
+        _heroM.Init(true, portraitM, nameM, raceM);
         _heroE.Init(false, headE, nameE, raceE);
         (_heroM.UUID, _heroE.UUID) = (uuidM, uuidE);
         _dicHero.Clear();

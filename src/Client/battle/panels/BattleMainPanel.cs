@@ -1,5 +1,6 @@
 using System.Globalization;
 using ThreeTemples.Client.Framework.Events;
+using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
@@ -36,6 +37,8 @@ public sealed partial class BattleMainPanel : BattlePanel<BattleMainPanel>
         _group.Alpha = 0;
         _group.BlocksPointer = false;
         NextTextGo.SetActive(false);
+        // The guide's narrator stands where the log strip runs, and a guide battle is told by the narrator.
+        LogPanel.Node.SetActive(!NewbieMgr.IsInGuide);
         NextText.Text = BattleText.Get(BattleTextKeys.NextCard);
         GameEventMgr.GetInstance().DispatchUIEvent(UISettingBtnCommon.ShowUI);
     }

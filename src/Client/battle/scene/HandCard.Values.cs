@@ -4,6 +4,7 @@ using SkiaSharp;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Scene.Effects;
 using ThreeTemples.Client.Framework.Audio;
+using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Battle.Scene;
@@ -157,6 +158,12 @@ public sealed partial class HandCard
         _guideGlow = BattleEffects.Spawn("Effect/UI/EftUINewPlayerCardLight", m_AnimTran);
         AudioManager.GetInst()?.PlaySpecialEffect("EftUINewPlayerCardLight");
         _guideGlow.LocalPosition = new Vector3(0, -0.06f, 0);
+        // The card the guide asks for is lit from behind by a rim of its own, drawn between the playable glow and the
+        // face, so the face keeps all its brightness and the rim shows outside the green one.
+        var rim = Ui.Rect("GuideRim", 180, 260).With<Skins.RingSkin>(r => { r.Glow = Palette.Target; r.Square = true; });
+        rim.LocalPosition = new Vector3(0, 6, 1);
+        _guideGlow.Add(rim);
+        _guideGlow.SetSiblingIndex(Backlight.SiblingIndex + 1);
     }
 
     public void DestroyGuideCardEffect()

@@ -134,13 +134,23 @@ public sealed partial class HeroCard : CardBase
             StartRoutine(ResumeIcon());
         if (headID.Length == 0)
             return;
-        // An id the table does not know keeps the portrait it has.
-        var icon = ConfigData.m_ConfigData.ContainsKey(HeadTable) ? ConfigData.GetValue(HeadTable, headID, "HeadIcon") : null;
-        if (!string.IsNullOrEmpty(icon) && Engine.Rendering.ArtCache.Exists(HeadFolder + icon))
+        if (PortraitOf(headID) is { } icon)
             HeadMesh.Art = HeadFolder + icon;
     }
 
     public void ReinitHeadIcon() => InitHeroIcon(_HeadId);
+
+    /// <summary>
+    /// The picture of a head: a head id of the head table, or a guide battle's portrait, which names its picture itself.
+    /// A head that is neither keeps the portrait the hero has.
+    /// </summary>
+    public static string? PortraitOf(string headID)
+    {
+        var icon = ConfigData.m_ConfigData.ContainsKey(HeadTable) ? ConfigData.GetValue(HeadTable, headID, "HeadIcon") : null;
+        if (!string.IsNullOrEmpty(icon) && Engine.Rendering.ArtCache.Exists(HeadFolder + icon))
+            return icon;
+        return Engine.Rendering.ArtCache.Exists(HeadFolder + headID) ? headID : null;
+    }
 
     private IEnumerator<Wait?> ResumeIcon()
     {

@@ -134,4 +134,26 @@ public sealed class BoardPlaybackTests
         Assert.False(Button(true).ActiveSelf);
         Assert.Empty(rig.Errors);
     }
+
+    [Theory]
+    [InlineData(false, 0, "art/heads/head_1")]
+    [InlineData(true, 103, "art/heads/head_2")]
+    public void The_own_hero_wears_the_guide_battle_s_portrait_inside_the_tutorial(bool inGuide, int guideId, string portrait)
+    {
+        var (wasInGuide, wasGuide) = (Client.Tutorial.NewbieMgr.IsInGuide, Client.Tutorial.NewbieMgr.currGuideId);
+        (Client.Tutorial.NewbieMgr.IsInGuide, Client.Tutorial.NewbieMgr.currGuideId) = (inGuide, guideId);
+        try
+        {
+            using var rig = new BattleRig().Begin();
+            rig.Run(0.1f);
+            Assert.Equal(portrait, rig.Bm.m_HeroMgr.GetHeroCard(true)!.HeadMesh.Art);
+            // The role's own head is kept for everything else that reads it.
+            Assert.Equal("1", rig.Bm.m_HeroMgr.HeadIDM);
+            Assert.Empty(rig.Errors);
+        }
+        finally
+        {
+            (Client.Tutorial.NewbieMgr.IsInGuide, Client.Tutorial.NewbieMgr.currGuideId) = (wasInGuide, wasGuide);
+        }
+    }
 }

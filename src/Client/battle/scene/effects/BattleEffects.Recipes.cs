@@ -20,7 +20,8 @@ public static partial class BattleEffects
         new("Effect/Hand/EftHandCardWordDown", 2, Burst(Green, White, 60, 0.4f, 8)),
         new("Effect/Hand/EftCardDiscard", 2, Burst(White, Violet, 160, 0.6f, 16)),
         new("Effect/EftPathFinderGet", 0, Glow(Green.WithAlpha(160), 140, 1.2f, true)),
-        new("Effect/UI/EftUINewPlayerCardLight", 0, Glow(Gold.WithAlpha(200), 170, 1, true), Ring(Gold, White, 150, 1)),
+        // The guide's mark is a breathing rim behind its card, which the card adds itself: nothing may dim the face.
+        new("Effect/UI/EftUINewPlayerCardLight", 0),
         new("Effect/Skill/FullScreen/EftCreatNewCardDoor", 3, Rays(Violet.WithAlpha(160), 260, 3, false, 14), Ring(Violet, White, 240, 0.8f)),
 
         new("Effect/Hand/EftCardPlayable", 0, Glow(Green.WithAlpha(150), 150, 1.6f, true)),
