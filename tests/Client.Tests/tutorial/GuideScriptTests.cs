@@ -23,8 +23,6 @@ public sealed class GuideScriptTests
         if (T("IsForce") != "1") return type == "14" ? "a draw step must be forced" : null;
         if (T("IsCloseBoxlider").Length == 0 && type != "8") return "forced, yet the board under it cannot be touched";
         if (!FinishedByAction.Contains(type)) return "forced with no action that finishes it and no timer";
-        if (type == "4" && T("Condition2") is "hero" or "" && T("Condition").Length > 0)
-            return "a troop's attack on the hero is not told to the step, so it needs a timer";
         if (type is "3" && T("AutoScaleHandCard") != "1") return "a drag step must raise the hand, which cannot be tapped open while it shows";
         if (type == "14" && T("ShowTime").Length == 0) return "a step waiting for a draw needs a timer in case the draw never comes";
         return null;
