@@ -100,7 +100,7 @@ public abstract class GuideWalk : RobotBattleWalk
     /// Plays the guide battle that runs until its scene goes, following every step; stops early, returning true,
     /// when a shown step satisfies <paramref name="stopAt"/>.
     /// </summary>
-    protected bool PlayGuideBattle(BattleManager bm, int id, Func<string, bool>? stopAt = null)
+    protected bool PlayGuideBattle(BattleManager bm, int id, string label, Func<string, bool>? stopAt = null)
     {
         var kinds = new HashSet<string>(StringComparer.Ordinal);
         var idle = new Stopwatch();
@@ -120,7 +120,7 @@ public abstract class GuideWalk : RobotBattleWalk
                 if (stopAt?.Invoke(step) == true) return true;
                 try
                 {
-                    Act(bm, id, step, row, panel, kinds);
+                    Act(bm, id, label, step, row, panel, kinds);
                 }
                 catch (PlaythroughFailure)
                 {
@@ -132,22 +132,13 @@ public abstract class GuideWalk : RobotBattleWalk
                 acted = step;
                 continue;
             }
-            if (FindShown("FightResultPanel/CloseBtn") is { } close)
-            {
-                idle.Reset();
-                Idle(1.2f);
-                Once(kinds, id, "result");
-                Host.Click(close);
-                WaitUntil(() => FindShown("FightResultPanel") == null, "the result picture closing", 5);
-                continue;
-            }
             if (!showing && OwnTurnReady(bm))
             {
                 if (!idle.IsRunning) idle.Start();
                 if (idle.Elapsed > Unguided)
                 {
                     idle.Reset();
-                    PlayUnguided(bm, id, kinds);
+                    PlayUnguided(bm, id, label, kinds);
                     continue;
                 }
             }
@@ -158,10 +149,11 @@ public abstract class GuideWalk : RobotBattleWalk
         return false;
     }
 
-    private void Act(BattleManager bm, int id, string step, ConfigRow row, GuidePanel panel, HashSet<string> kinds)
+    private void Act(BattleManager bm, int id, string label, string step, ConfigRow row, GuidePanel panel, HashSet<string> kinds)
     {
         string T(string column) => row.GetValue(column) ?? "";
-        var (type, forced) = (T("GuideType"), T("IsForce") == "1");
+        var type = T("GuideType");
+        var forced = T("IsForce") == "1";
         // The board takes a play only once what came before it has played out.
         if (type is "1" or "3" or "4" or "5")
         {
@@ -170,44 +162,55 @@ public abstract class GuideWalk : RobotBattleWalk
         }
         else if (bm.BattleTurn == BattleTurn.ChangeCard)
             WaitCoverDown();
+        if (T("NoteImg").Length > 0)
+        {
+            // The result picture: a tap on it closes it and finishes the step.
+            var close = WaitShown("FightResultPanel/CloseBtn", 5);
+            Idle(1);
+            Once(kinds, label, "result");
+            Host.Click(close);
+            type = "result";
+        }
         switch (type)
         {
+            case "result":
+                break;
             case "1":
-                Once(kinds, id, "cube");
+                Once(kinds, label, "cube");
                 DragCube(bm, T("Condition"));
                 break;
             case "3":
-                DragPlace(bm, id, step, row, kinds);
+                DragPlace(bm, label, step, row, kinds);
                 break;
             case "4":
-                Once(kinds, id, "attack");
+                Once(kinds, label, "attack");
                 AttackAsPointed(bm, T("Condition"), T("Condition2"));
                 break;
             case "5":
-                Once(kinds, id, "end-turn");
+                Once(kinds, label, "end-turn");
                 EndTurn(bm);
                 break;
             case "9":
-                Once(kinds, id, "change");
+                Once(kinds, label, "change");
                 ChangeCardAt(bm, int.Parse(T("Condition"), CultureInfo.InvariantCulture));
                 break;
             case "14":
-                Once(kinds, id, "draw");
+                Once(kinds, label, "draw");
                 break;
             case "" or "0" or "16" or "17" or "18" or "19" when !forced:
                 WaitUntil(() => panel.m_bCanTouch || NewbieMgr.currGuideStep != step, $"step {step} taking a tap", 5);
                 if (NewbieMgr.currGuideStep != step) return;
-                Once(kinds, id, type switch { "16" => "refill", "17" => "lower", "18" => "wake", "19" => "cube-in", _ => "note" });
+                Once(kinds, label, type switch { "16" => "refill", "17" => "lower", "18" => "wake", "19" => "cube-in", _ => "note" });
                 Tap(panel, step);
                 break;
             case "" or "0" when bm.BattleTurn == BattleTurn.ChangeCard && FindShown("OKBtn") != null:
                 // The arrow points at the opening hand's button.
-                Once(kinds, id, "change-confirm");
+                Once(kinds, label, "change-confirm");
                 Click("OKBtn");
                 break;
             case "" or "0" or "10" or "11" or "12" or "13":
                 // Such a step finishes when shown or by its own timer.
-                if (T("NoteType") == "5") Once(kinds, id, "objective");
+                if (T("NoteType") == "5") Once(kinds, label, "objective");
                 break;
             default:
                 throw new PlaythroughFailure($"step {step} of guide battle {id} is of a kind no player can act on ({type})");
@@ -230,13 +233,13 @@ public abstract class GuideWalk : RobotBattleWalk
         }
     }
 
-    private void Once(HashSet<string> kinds, int id, string kind)
+    private void Once(HashSet<string> kinds, string label, string kind)
     {
-        if (kinds.Add(kind)) Shot($"tutorial-{id}-{kind}");
+        if (kinds.Add(kind)) Shot($"tutorial-{label}-{kind}");
     }
 
     /// <summary>The card the step names, dragged out of the raised hand: a troop, trap or artifact onto its island, a spell on to the target its aim step names.</summary>
-    private void DragPlace(BattleManager bm, int id, string step, ConfigRow row, HashSet<string> kinds)
+    private void DragPlace(BattleManager bm, string label, string step, ConfigRow row, HashSet<string> kinds)
     {
         var cardId = row.GetValue("Condition") ?? "";
         var card = bm.m_HandCardMgr.GetHandCardListM().FirstOrDefault(c => c.CardID == cardId)
@@ -250,7 +253,7 @@ public abstract class GuideWalk : RobotBattleWalk
             var areas = (row.GetValue("Condition3") ?? "").Where(char.IsAsciiDigit).ToList();
             if (areas.Count == 0) throw new PlaythroughFailure($"step {step} names no island for card {cardId}");
             var area = areas[0] - '0';
-            Drag(from, At(bm, PositionMgr.GetAreaPos(true, area)), KindShot(kinds, id, card.CardType switch
+            Drag(from, At(bm, PositionMgr.GetAreaPos(true, area)), KindShot(kinds, label, card.CardType switch
             {
                 CardType.Trap => "drag-trap",
                 CardType.Artifact => "drag-artifact",
@@ -278,12 +281,12 @@ public abstract class GuideWalk : RobotBattleWalk
             Host.Step();
         }
         Idle(0.3f);
-        if (KindShot(kinds, id, "aim") is { } shot) Shot(shot);
+        if (KindShot(kinds, label, "aim") is { } shot) Shot(shot);
         Host.PointerUp(to);
         Host.Step();
     }
 
-    private static string? KindShot(HashSet<string> kinds, int id, string kind) => kinds.Add(kind) ? $"tutorial-{id}-{kind}" : null;
+    private static string? KindShot(HashSet<string> kinds, string label, string kind) => kinds.Add(kind) ? $"tutorial-{label}-{kind}" : null;
 
     private void AttackAsPointed(BattleManager bm, string attacker, string target)
     {
@@ -319,13 +322,13 @@ public abstract class GuideWalk : RobotBattleWalk
     }
 
     /// <summary>No step shows on the own turn: a troop that can attack goes at the enemy hero, else the turn ends.</summary>
-    private void PlayUnguided(BattleManager bm, int id, HashSet<string> kinds)
+    private void PlayUnguided(BattleManager bm, int id, string label, HashSet<string> kinds)
     {
         if (OwnTroops(bm).FirstOrDefault(t => t.CanAttack && t.ATK > 0) is { } troop)
         {
             var hero = bm.m_HeroMgr.GetHeroCard(false)!;
             var before = hero.HP;
-            Drag(At(bm, troop.Node.Position), At(bm, hero.Node.Position), KindShot(kinds, id, "own-attack"));
+            Drag(At(bm, troop.Node.Position), At(bm, hero.Node.Position), KindShot(kinds, label, "own-attack"));
             WaitUntilReal(() => hero.HP < before || BattleManager.GetInst() != bm, $"the unguided attack in battle {id}", 20);
             return;
         }

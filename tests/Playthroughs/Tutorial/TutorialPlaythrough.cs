@@ -24,7 +24,7 @@ public sealed class TutorialPlaythrough : GuideWalk
             var bm = WaitGuideBattle(id, $"tutorial-{id}-title");
             if (id == Chain[0])
                 WaitUntil(() => PreGuidePanel.Current == null, "the intro panel going once the battle has begun", 10);
-            PlayGuideBattle(bm, id);
+            PlayGuideBattle(bm, id, id.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
         EndStep();
         Lesson();
@@ -40,6 +40,9 @@ public sealed class TutorialPlaythrough : GuideWalk
         WaitMain();
         if (NewbieMgr.IsInGuide || NewbieMgr.currGuideId != NewbieMgr.GuideDone)
             throw new PlaythroughFailure($"the tutorial ended at guide {NewbieMgr.currGuideId}, in the guide {NewbieMgr.IsInGuide}");
+        // The first main screen offers the day's sign-in, as it does to every player.
+        ClaimDailySignIn();
+        Idle(1);
         Shot("tutorial-main");
     }
 
@@ -53,20 +56,19 @@ public sealed class TutorialPlaythrough : GuideWalk
         var list = WaitShown(nameof(BasicMovePanel)).GetComponent<BasicMovePanel>()!;
         Idle(0.6f);
         Shot("tutorial-lessons");
-        var lesson = GuideOrder()[0];
+        var lesson = list.entries[0].Node.GetComponent<Client.Framework.Widgets.UIEventListener>()?.parameter as int?
+            ?? throw new PlaythroughFailure("the first lesson button starts no lesson");
         Host.Click(list.entries[0].Node);
         var bm = WaitGuideBattle(lesson, "tutorial-lesson-title");
         if (NewbieMgr.indieGuideId != lesson) throw new PlaythroughFailure($"the lesson runs as {NewbieMgr.indieGuideId}");
-        PlayGuideBattle(bm, lesson);
-        WaitUntilReal(() => !NewbieMgr.IsInGuide && FindShown("MainPanel") != null, "the way back from the lesson", 40);
+        PlayGuideBattle(bm, lesson, "lesson");
+        // A lesson chosen from the battle entry leaves the player where they chose it.
+        WaitUntilReal(() => !NewbieMgr.IsInGuide && FindShown(Client.Modes.PVPSelectCardGroupPanel.TypeName) != null, "the way back from the lesson", 40);
         WaitCoverDown();
         Idle(1);
         Shot("tutorial-lesson-back");
-        if (FindShown("BackBtn") != null) Click("BackBtn");
+        Click("BackBtn");
         WaitShown("MainPanel");
         WaitCoverDown();
     }
-
-    private static List<int> GuideOrder() =>
-        [.. Client.Data.ConfigData.GetValue(BasicMovePanel.LessonTable).m_Data.Values.Select(r => int.Parse(r.GetValue("ID")!, System.Globalization.CultureInfo.InvariantCulture))];
 }
