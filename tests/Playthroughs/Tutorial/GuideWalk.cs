@@ -97,10 +97,11 @@ public abstract class GuideWalk : RobotBattleWalk
     }
 
     /// <summary>
-    /// Plays the guide battle that runs until its scene goes, following every step; stops early, returning true,
-    /// when a shown step satisfies <paramref name="stopAt"/>.
+    /// Plays the guide battle that runs until its scene goes, following every step, with a picture of each kind of
+    /// step named by <paramref name="label"/> (none without one); stops early, returning true, when a shown step
+    /// satisfies <paramref name="stopAt"/>.
     /// </summary>
-    protected bool PlayGuideBattle(BattleManager bm, int id, string label, Func<string, bool>? stopAt = null)
+    protected bool PlayGuideBattle(BattleManager bm, int id, string? label, Func<string, bool>? stopAt = null)
     {
         var kinds = new HashSet<string>(StringComparer.Ordinal);
         var idle = new Stopwatch();
@@ -149,7 +150,7 @@ public abstract class GuideWalk : RobotBattleWalk
         return false;
     }
 
-    private void Act(BattleManager bm, int id, string label, string step, ConfigRow row, GuidePanel panel, HashSet<string> kinds)
+    private void Act(BattleManager bm, int id, string? label, string step, ConfigRow row, GuidePanel panel, HashSet<string> kinds)
     {
         string T(string column) => row.GetValue(column) ?? "";
         var type = T("GuideType");
@@ -233,13 +234,13 @@ public abstract class GuideWalk : RobotBattleWalk
         }
     }
 
-    private void Once(HashSet<string> kinds, string label, string kind)
+    private void Once(HashSet<string> kinds, string? label, string kind)
     {
-        if (kinds.Add(kind)) Shot($"tutorial-{label}-{kind}");
+        if (label != null && kinds.Add(kind)) Shot($"tutorial-{label}-{kind}");
     }
 
     /// <summary>The card the step names, dragged out of the raised hand: a troop, trap or artifact onto its island, a spell on to the target its aim step names.</summary>
-    private void DragPlace(BattleManager bm, string label, string step, ConfigRow row, HashSet<string> kinds)
+    private void DragPlace(BattleManager bm, string? label, string step, ConfigRow row, HashSet<string> kinds)
     {
         var cardId = row.GetValue("Condition") ?? "";
         var card = bm.m_HandCardMgr.GetHandCardListM().FirstOrDefault(c => c.CardID == cardId)
@@ -286,7 +287,7 @@ public abstract class GuideWalk : RobotBattleWalk
         Host.Step();
     }
 
-    private static string? KindShot(HashSet<string> kinds, string label, string kind) => kinds.Add(kind) ? $"tutorial-{label}-{kind}" : null;
+    private static string? KindShot(HashSet<string> kinds, string? label, string kind) => label != null && kinds.Add(kind) ? $"tutorial-{label}-{kind}" : null;
 
     private void AttackAsPointed(BattleManager bm, string attacker, string target)
     {
@@ -322,7 +323,7 @@ public abstract class GuideWalk : RobotBattleWalk
     }
 
     /// <summary>No step shows on the own turn: a troop that can attack goes at the enemy hero, else the turn ends.</summary>
-    private void PlayUnguided(BattleManager bm, int id, string label, HashSet<string> kinds)
+    private void PlayUnguided(BattleManager bm, int id, string? label, HashSet<string> kinds)
     {
         if (OwnTroops(bm).FirstOrDefault(t => t.CanAttack && t.ATK > 0) is { } troop)
         {

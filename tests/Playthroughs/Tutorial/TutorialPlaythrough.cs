@@ -61,7 +61,7 @@ public sealed class TutorialPlaythrough : GuideWalk
         Host.Click(list.entries[0].Node);
         var bm = WaitGuideBattle(lesson, "tutorial-lesson-title");
         if (NewbieMgr.indieGuideId != lesson) throw new PlaythroughFailure($"the lesson runs as {NewbieMgr.indieGuideId}");
-        PlayGuideBattle(bm, lesson, "lesson");
+        PlayGuideBattle(bm, lesson, null);
         // A lesson chosen from the battle entry leaves the player where they chose it.
         WaitUntilReal(() => !NewbieMgr.IsInGuide && FindShown(Client.Modes.PVPSelectCardGroupPanel.TypeName) != null, "the way back from the lesson", 40);
         WaitCoverDown();

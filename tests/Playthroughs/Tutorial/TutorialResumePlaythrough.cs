@@ -20,15 +20,15 @@ public sealed class TutorialResumePlaythrough : GuideWalk
     protected override void Run()
     {
         NewAccountToCurtain(Account, Password, Nickname, pictures: false);
-        PlayGuideBattle(WaitGuideBattle(First, null), First, "resume");
+        PlayGuideBattle(WaitGuideBattle(First, null), First, null);
         var bm = WaitGuideBattle(Quit, null);
-        if (!PlayGuideBattle(bm, Quit, "resume", step => step == LeaveAt))
+        if (!PlayGuideBattle(bm, Quit, null, step => step == LeaveAt))
             throw new PlaythroughFailure($"guide battle {Quit} ended before step {LeaveAt}");
         LeaveBattle();
         LogOutAndIn();
         var again = WaitGuideBattle(Quit, "resume-entered-again");
         if (NewbieMgr.indieGuideId != 0) throw new PlaythroughFailure($"the resumed battle runs as lesson {NewbieMgr.indieGuideId}");
-        PlayGuideBattle(again, Quit, "resume-again");
+        PlayGuideBattle(again, Quit, null);
         WaitGuideBattle(Quit + 1, "resume-next");
     }
 
