@@ -54,6 +54,21 @@ public sealed class GuideScriptTests
     }
 
     [Fact]
+    public void TheEndStepsChainLeavesTheTutorial()
+    {
+        using var tables = new CardTables().Content();
+        // Only a finish that leaves the tutorial lifts the end curtain; any other last finish keeps the player behind it.
+        var step = GuideCI.GetGuideStepByCondition("0", "", "", "");
+        var seen = new HashSet<string>();
+        while (seen.Add(step) && GuideCI.GetGuideInfo(step) is { } row && row.GetValue("FinishOperate") is not ("2" or "3"))
+        {
+            var next = row.GetValue("NextStep") ?? "";
+            step = next.Length > 0 ? next : (int.Parse(step, CultureInfo.InvariantCulture) + 1).ToString(CultureInfo.InvariantCulture);
+        }
+        Assert.Equal("3", GuideCI.GetGuideInfo(step)?.GetValue("FinishOperate"));
+    }
+
+    [Fact]
     public void EveryBattleOfTheGateTableStartsAChainAndHasItsResultSteps()
     {
         using var tables = new CardTables().Content();

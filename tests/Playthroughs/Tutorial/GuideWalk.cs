@@ -85,6 +85,18 @@ public abstract class GuideWalk : RobotBattleWalk
         if (pictures) Shot("tutorial-curtain");
     }
 
+    /// <summary>Presses the button until what it opens shows: a press that a cover or a screen's entrance took is made again.</summary>
+    protected void PressUntilShown(string button, string opens)
+    {
+        for (var press = 0; press < 3 && FindShown(opens) == null; press++)
+        {
+            WaitCoverDown();
+            Click(button);
+            Host.RunUntilReal(() => FindShown(opens) != null, TimeSpan.FromSeconds(5));
+        }
+        WaitShown(opens);
+    }
+
     /// <summary>Waits for the guide battle of that id to open under its title, and returns it.</summary>
     protected BattleManager WaitGuideBattle(int id, string? titleShot)
     {
@@ -125,14 +137,15 @@ public abstract class GuideWalk : RobotBattleWalk
                 }
                 catch (PlaythroughFailure)
                 {
-                    Host.SavePicture($"/tmp/guidewalk-stuck-{step}.png");
-                    Console.Error.WriteLine($"at step {step}: all {string.Join(' ', bm.m_HandCardMgr.m_dicHandCard.Values.Select(c => $"{c.UUID}:{c.CardID}:{c.Node.ActiveInHierarchy}:{c.CurState}"))} open {InHandCollider.IsOpen} pick {InHandCollider.GetInst()?._iHandCardIndex}/{InHandCollider.GetInst()?._curHandCard?.UUID}/{InHandCollider.GetInst()?._bDragging} input {bm.CanOperate} copy {bm.m_HandCardMgr.m_HandCopy?.UUID} state {bm.BattleState}");
-                    Console.Error.WriteLine($"at step {step}: hand {string.Join(' ', bm.m_HandCardMgr.GetHandCardListM().Select(c => c.CardID + (c.IsInHand ? "" : "-out")))}; {string.Join("; ", BoardPicture.Of(bm))}");
+                    Host.SavePicture(Path.Combine(RepositoryPaths.Screens(Language), $"stuck-{step}.png"));
+                    Console.Error.WriteLine($"at step {step}: input {bm.CanOperate}, state {bm.BattleState}, own hand {string.Join(' ', bm.m_HandCardMgr.GetHandCardListM().Select(c => c.CardID))}; {string.Join("; ", BoardPicture.Of(bm))}");
                     throw;
                 }
                 acted = step;
                 continue;
             }
+            // A drag step shown again after a cancelled play is acted on again.
+            if (!showing) acted = "";
             if (!showing && OwnTurnReady(bm))
             {
                 if (!idle.IsRunning) idle.Start();
@@ -216,11 +229,8 @@ public abstract class GuideWalk : RobotBattleWalk
             default:
                 throw new PlaythroughFailure($"step {step} of guide battle {id} is of a kind no player can act on ({type})");
         }
-        if (!Host.RunUntilReal(() => NewbieMgr.currGuideStep != step || BattleManager.GetInst() != bm || GuidePanel.Existing() is not { IsShowing: true }, TimeSpan.FromSeconds(60)))
-        {
-            Host.SavePicture($"/tmp/guidewalk-stuck-{step}.png");
-            throw new PlaythroughFailure($"guide step {step} of battle {id} did not move on: turn {bm.BattleTurn}, state {bm.BattleState}, input {bm.CanOperate}, queue {bm.m_BattleQueueMgr.Count}");
-        }
+        WaitUntilReal(() => NewbieMgr.currGuideStep != step || BattleManager.GetInst() != bm || GuidePanel.Existing() is not { IsShowing: true },
+            $"guide step {step} of battle {id} to move on", 60);
     }
 
     /// <summary>A tap on the overlay, again once the cover of a play still on its way has lifted, until the step goes.</summary>

@@ -49,8 +49,8 @@ public sealed class TutorialPlaythrough : GuideWalk
     /// <summary>The battle entry's lesson list, its first lesson played through, and the way back.</summary>
     private void Lesson()
     {
-        Click("StartBtn");
-        WaitShown(Client.Modes.PVPSelectCardGroupPanel.TypeName);
+        // The first main screen after the tutorial plays its entrance.
+        PressUntilShown("StartBtn", Client.Modes.PVPSelectCardGroupPanel.TypeName);
         WaitCoverDown();
         Click("GuideToggle");
         var list = WaitShown(nameof(BasicMovePanel)).GetComponent<BasicMovePanel>()!;
