@@ -198,7 +198,7 @@ public abstract class GuideWalk : RobotBattleWalk
                 break;
             case "4":
                 Once(kinds, label, "attack");
-                AttackAsPointed(bm, T("Condition"), T("Condition2"));
+                AttackAsPointed(bm, step, T("Condition"), T("Condition2"));
                 break;
             case "5":
                 Once(kinds, label, "end-turn");
@@ -299,11 +299,23 @@ public abstract class GuideWalk : RobotBattleWalk
 
     private static string? KindShot(HashSet<string> kinds, string? label, string kind) => label != null && kinds.Add(kind) ? $"tutorial-{label}-{kind}" : null;
 
-    private void AttackAsPointed(BattleManager bm, string attacker, string target)
+    /// <summary>
+    /// A troop the step names goes at its target once it may attack (a swift troop just played hears so a moment
+    /// later); when a blocker keeps the target from it, the player tries another troop of that name.
+    /// </summary>
+    private void AttackAsPointed(BattleManager bm, string step, string attacker, string target)
     {
-        var troop = OwnTroops(bm).FirstOrDefault(t => (attacker.Length == 0 || t.CardID == attacker) && t.CanAttack)
-            ?? throw new PlaythroughFailure($"no own troop {(attacker.Length == 0 ? "" : attacker + " ")}can attack as the guide asks");
-        Drag(At(bm, troop.Node.Position), TargetOf(bm, target), null);
+        IEnumerable<TroopCard> Ready() => OwnTroops(bm).Where(t => (attacker.Length == 0 || t.CardID == attacker) && t.CanAttack);
+        var tried = new HashSet<int>();
+        for (var attempt = 0; attempt < 4 && NewbieMgr.currGuideStep == step && BattleManager.GetInst() == bm; attempt++)
+        {
+            WaitUntilReal(() => Ready().Any() && OwnTurnReady(bm), $"a troop {attacker} ready for step {step}", 30);
+            WaitCoverDown();
+            var troop = Ready().OrderBy(t => tried.Contains(t.UUID)).First();
+            tried.Add(troop.UUID);
+            Drag(At(bm, troop.Node.Position), TargetOf(bm, target), null);
+            Host.RunUntilReal(() => NewbieMgr.currGuideStep != step || BattleManager.GetInst() != bm, TimeSpan.FromSeconds(4));
+        }
     }
 
     private Vector2 TargetOf(BattleManager bm, string target)

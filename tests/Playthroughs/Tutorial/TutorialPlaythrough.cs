@@ -51,14 +51,19 @@ public sealed class TutorialPlaythrough : GuideWalk
     {
         // The first main screen after the tutorial plays its entrance.
         PressUntilShown("StartBtn", Client.Modes.PVPSelectCardGroupPanel.TypeName);
-        WaitCoverDown();
-        Click("GuideToggle");
-        var list = WaitShown(nameof(BasicMovePanel)).GetComponent<BasicMovePanel>()!;
+        PressUntilShown("GuideToggle", nameof(BasicMovePanel));
+        var list = Shown(nameof(BasicMovePanel)).GetComponent<BasicMovePanel>()!;
         Idle(0.6f);
         Shot("tutorial-lessons");
         var lesson = list.entries[0].Node.GetComponent<Client.Framework.Widgets.UIEventListener>()?.parameter as int?
             ?? throw new PlaythroughFailure("the first lesson button starts no lesson");
-        Host.Click(list.entries[0].Node);
+        // The lesson's curtain closes over the list at once; a press a cover took is made again.
+        for (var press = 0; press < 3 && NewbieMgr.indieGuideId != lesson; press++)
+        {
+            WaitCoverDown();
+            Host.Click(list.entries[0].Node);
+            Host.RunUntilReal(() => NewbieMgr.indieGuideId == lesson, TimeSpan.FromSeconds(5));
+        }
         var bm = WaitGuideBattle(lesson, "tutorial-lesson-title");
         if (NewbieMgr.indieGuideId != lesson) throw new PlaythroughFailure($"the lesson runs as {NewbieMgr.indieGuideId}");
         PlayGuideBattle(bm, lesson, null);
@@ -67,8 +72,7 @@ public sealed class TutorialPlaythrough : GuideWalk
         WaitCoverDown();
         Idle(1);
         Shot("tutorial-lesson-back");
-        Click("BackBtn");
-        WaitShown("MainPanel");
+        PressUntilShown("BackBtn", "MainPanel");
         WaitCoverDown();
     }
 }
