@@ -23,8 +23,6 @@ public sealed class GuideScriptTests
         if (T("IsForce") != "1") return type == "14" ? "a draw step must be forced" : null;
         if (T("IsCloseBoxlider").Length == 0 && type != "8") return "forced, yet the board under it cannot be touched";
         if (!FinishedByAction.Contains(type)) return "forced with no action that finishes it and no timer";
-        if (type == "4" && T("Condition2") is "hero" or "" && T("Condition").Length > 0)
-            return "a troop's attack on the hero is not told to the step, so it needs a timer";
         if (type is "3" && T("AutoScaleHandCard") != "1") return "a drag step must raise the hand, which cannot be tapped open while it shows";
         if (type == "14" && T("ShowTime").Length == 0) return "a step waiting for a draw needs a timer in case the draw never comes";
         return null;
@@ -59,6 +57,21 @@ public sealed class GuideScriptTests
             }
         }
         Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void TheEndStepsChainLeavesTheTutorial()
+    {
+        using var tables = new CardTables().Content();
+        // Only a finish that leaves the tutorial lifts the end curtain; any other last finish keeps the player behind it.
+        var step = GuideCI.GetGuideStepByCondition("0", "", "", "");
+        var seen = new HashSet<string>();
+        while (seen.Add(step) && GuideCI.GetGuideInfo(step) is { } row && row.GetValue("FinishOperate") is not ("2" or "3"))
+        {
+            var next = row.GetValue("NextStep") ?? "";
+            step = next.Length > 0 ? next : (int.Parse(step, CultureInfo.InvariantCulture) + 1).ToString(CultureInfo.InvariantCulture);
+        }
+        Assert.Equal("3", GuideCI.GetGuideInfo(step)?.GetValue("FinishOperate"));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ using ThreeTemples.Playthroughs.Harness;
 namespace ThreeTemples.Playthroughs.Battle;
 
 /// <summary>What every robot battle walk does on its way in and out: the robot list's Begin, the opening hand kept, the surrender.</summary>
-public abstract class RobotBattleWalk : Playthrough
+public abstract class RobotBattleWalk : Account.AccountPlaythrough
 {
     /// <summary>Signs in, picks the first deck and the first robot, and waits for the battle scene with its opening hand.</summary>
     protected BattleManager StartRobotBattle()

@@ -21,6 +21,7 @@ public static class Catalogue
         ["arena"] = () => new Arena.ArenaPlaythrough(),
         ["adventure"] = () => new Adventure.AdventurePlaythrough(),
         ["tutorial"] = () => new Tutorial.TutorialPlaythrough(),
+        ["tutorial-resume"] = () => new Tutorial.TutorialResumePlaythrough(),
     };
 
     /// <summary>Walks that only run as steps of a test of their own, never alone.</summary>

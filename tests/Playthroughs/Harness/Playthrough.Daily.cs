@@ -15,7 +15,14 @@ public abstract partial class Playthrough
         WaitUntil(() => !ClientHooks.CoverIsUp(), "the sign-in opening", 5);
         Idle(0.5f);
         if (shot != null) Shot(shot);
-        Host.Click(HeadlessHost.ScreenCentre(Within(panel, "CloseBtn")));
+        // A tap that lands while a cover raised after the wait still lies over the screen is made again.
+        for (var tap = 0; tap < 3 && FindShown("GetAwardUtilPanel") == null && panel.ActiveInHierarchy; tap++)
+        {
+            WaitUntil(() => !ClientHooks.CoverIsUp(), "the cover over the sign-in", 5);
+            if (panel.Descendants().FirstOrDefault(n => n.Name == "CloseBtn" && n.ActiveInHierarchy) is { } claim)
+                Host.Click(HeadlessHost.ScreenCentre(claim));
+            Host.RunUntilReal(() => FindShown("GetAwardUtilPanel") != null, TimeSpan.FromSeconds(4));
+        }
         CloseAward(shot == null ? null : shot + "-reward");
         WaitUntil(() => !ClientHooks.CoverIsUp(), "the cover after the sign-in", 5);
     }

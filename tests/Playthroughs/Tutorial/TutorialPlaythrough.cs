@@ -1,89 +1,78 @@
-using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Tutorial;
-using ThreeTemples.Playthroughs.Account;
 using ThreeTemples.Playthroughs.Harness;
 
 namespace ThreeTemples.Playthroughs.Tutorial;
 
 /// <summary>
 /// A brand-new account on a stand-in that starts new roles in the tutorial: the notice, the naming form with a
-/// homeland from its list, the intro story page by page to the wake-up scene, the skip to the loading curtain, and
-/// the first guide battle opening under its title.
+/// homeland from its list, the intro story page by page to the wake-up scene and the loading curtain; then every
+/// guide battle of the chain played by following its steps, the tutorial's end step and the main screen; last, a
+/// lesson chosen from the battle entry's lesson list and played to its end.
 /// </summary>
-public sealed class TutorialPlaythrough : AccountPlaythrough
+public sealed class TutorialPlaythrough : GuideWalk
 {
     private const string Account = "first-steps", Password = "lantern-road-3", Nickname = "Aster Vale";
 
-    /// <summary>The walks' options without the one that starts new roles past the tutorial.</summary>
-    public override IReadOnlyList<string> StandInOptions => [.. StandInProcess.Options.Where(o => o != "--tutorial-done")];
+    /// <summary>The battles of the chain, in the order the server hands them out.</summary>
+    public static readonly int[] Chain = [101, 102, 103, 104];
 
     protected override void Run()
     {
-        WaitShown("VideoPanel", 5);
-        Click("Skip");
-        WaitLoginScreen();
-        Click("LoginBtn");
-        WaitShown("AccountPanel");
-        TypeInto("Account", Account);
-        TypeInto("Password", Password);
-        Click("LoginBtn");
-        ConfirmNotice();
-        Naming();
-        Story();
-        FirstBattle();
-    }
-
-    private void Naming()
-    {
-        WaitShown(nameof(PlayerInitPanel), 20);
-        Idle(0.5f);
-        Shot("tutorial-naming");
-        TypeInto("NameIF", Nickname);
-        Click("NationDP");
-        Idle(0.3f);
-        Shot("tutorial-homelands");
-        // Each row is named by its index and label; the list opens below the field with its first rows in view.
-        var options = PlayerInitPanel.GetInst()!.NationDP.Options;
-        const int pick = 3;
-        Click($"{pick}: {options[pick]}");
-        if (PlayerInitPanel.GetInst()!.OptionIndex != pick + 1) throw new PlaythroughFailure("the chosen homeland did not take");
-        Click("ConfirmBtn");
-        WaitShown("MessageBox");
-        Idle(0.4f);
-        Shot("tutorial-welcome");
-        Host.Click(FindShown("MessageBox")!.FindDeep("OK")!);
-        WaitUntil(() => RoleData.Nickname == Nickname && RoleData.Nationality == PlayerInitPanel.GetInst()!.OptionIndex, "the name and homeland being stored");
-    }
-
-    private void Story()
-    {
-        var intro = PreGuidePanel.Current ?? throw new PlaythroughFailure("the intro panel is gone");
-        WaitUntil(() => intro.ShownStep == 1, "the first story page", 5);
-        WaitShown("NextBtn", 5);
-        Idle(1);
-        Shot("tutorial-story");
-        while (intro.ShownStep < PreGuidePanel.WakeUpPage)
+        NewAccountToCurtain(Account, Password, Nickname, pictures: true);
+        foreach (var id in Chain)
         {
-            var page = intro.ShownStep;
-            WaitShown("NextBtn", 10);
-            Click("NextBtn");
-            WaitUntil(() => intro.ShownStep == page + 1, $"story page {page + 1}", 3);
+            var bm = WaitGuideBattle(id, $"tutorial-{id}-title");
+            if (id == Chain[0])
+                WaitUntil(() => PreGuidePanel.Current == null, "the intro panel going once the battle has begun", 10);
+            PlayGuideBattle(bm, id, id.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
-        Idle(3.5f);
-        Shot("tutorial-wake-up");
-        Click("SkipBtn");
-        Idle(0.8f);
-        Shot("tutorial-curtain");
+        EndStep();
+        Lesson();
     }
 
-    private void FirstBattle()
+    /// <summary>The chain's end curtain and its last note, tapped away to the main screen.</summary>
+    private void EndStep()
     {
-        WaitShown(nameof(GuideTitlePanel), 40);
-        Idle(2.3f);
-        Shot("tutorial-title");
-        WaitUntil(() => PreGuidePanel.Current == null, "the intro panel going once the battle has begun", 10);
-        if (NewbieMgr.currGuideId != 101 || !NewbieMgr.IsInGuide) throw new PlaythroughFailure($"the first guide battle is {NewbieMgr.currGuideId}");
-        Idle(4);
-        Shot("tutorial-first-battle");
+        WaitUntilReal(() => GuidePanel.Existing() is { IsShowing: true, m_bCanTouch: true }, "the tutorial's end step", 30);
+        Idle(0.5f);
+        Shot("tutorial-end");
+        Tap(GuidePanel.Existing()!, NewbieMgr.currGuideStep);
+        WaitMain();
+        if (NewbieMgr.IsInGuide || NewbieMgr.currGuideId != NewbieMgr.GuideDone)
+            throw new PlaythroughFailure($"the tutorial ended at guide {NewbieMgr.currGuideId}, in the guide {NewbieMgr.IsInGuide}");
+        // The first main screen offers the day's sign-in, as it does to every player.
+        ClaimDailySignIn();
+        Idle(1);
+        Shot("tutorial-main");
+    }
+
+    /// <summary>The battle entry's lesson list, its first lesson played through, and the way back.</summary>
+    private void Lesson()
+    {
+        // The first main screen after the tutorial plays its entrance.
+        PressUntilShown("StartBtn", Client.Modes.PVPSelectCardGroupPanel.TypeName);
+        PressUntilShown("GuideToggle", nameof(BasicMovePanel));
+        var list = Shown(nameof(BasicMovePanel)).GetComponent<BasicMovePanel>()!;
+        Idle(0.6f);
+        Shot("tutorial-lessons");
+        var lesson = list.entries[0].Node.GetComponent<Client.Framework.Widgets.UIEventListener>()?.parameter as int?
+            ?? throw new PlaythroughFailure("the first lesson button starts no lesson");
+        // The lesson's curtain closes over the list at once; a press a cover took is made again.
+        for (var press = 0; press < 3 && NewbieMgr.indieGuideId != lesson; press++)
+        {
+            WaitCoverDown();
+            Host.Click(list.entries[0].Node);
+            Host.RunUntilReal(() => NewbieMgr.indieGuideId == lesson, TimeSpan.FromSeconds(5));
+        }
+        var bm = WaitGuideBattle(lesson, "tutorial-lesson-title");
+        if (NewbieMgr.indieGuideId != lesson) throw new PlaythroughFailure($"the lesson runs as {NewbieMgr.indieGuideId}");
+        PlayGuideBattle(bm, lesson, null);
+        // A lesson chosen from the battle entry leaves the player where they chose it.
+        WaitUntilReal(() => !NewbieMgr.IsInGuide && FindShown(Client.Modes.PVPSelectCardGroupPanel.TypeName) != null, "the way back from the lesson", 40);
+        WaitCoverDown();
+        Idle(1);
+        Shot("tutorial-lesson-back");
+        PressUntilShown("BackBtn", "MainPanel");
+        WaitCoverDown();
     }
 }

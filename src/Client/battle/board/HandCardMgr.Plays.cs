@@ -113,10 +113,11 @@ public sealed partial class HandCardMgr
         if (bMine)
         {
             ClearHandCopy(false);
+            // The cast card leaves the hand's picture too, also when a layout between its release and this reply laid it back.
             if (m_dicHandCard.GetValueOrDefault(uuid) is { } card)
             {
+                card.Hide(0);
                 RemoveHandCardMine(card);
-                card.PlaySpellShow();
             }
 
             return;

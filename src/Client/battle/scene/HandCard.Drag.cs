@@ -22,9 +22,11 @@ public sealed partial class HandCard
             BattleMsgPanel.ShowText(CannotPlayText, 2);
             return false;
         }
-        if (NewbieMgr.isGuiding && !NewbieMgr.CheckGuideCondition(EGuideType.DragPlaceCard, CardID, ""))
-            return false;
         var bm = Bm;
+        // The guide decides whether a drag may begin. Once begun, a spell's drag step has already led on to its aim
+        // step, which names a target and no card, so the aim is judged where the spell is let go.
+        if (NewbieMgr.isGuiding && (bm == null || bm.BattleState == BattleState.Normal) && !NewbieMgr.CheckGuideCondition(EGuideType.DragPlaceCard, CardID, ""))
+            return false;
         if (bm == null || bm.BattleTurn != BattleTurn.MineTurn)
             return false;
         switch (bm.BattleState)

@@ -166,7 +166,7 @@ public sealed partial class HandCard
     public void BackToOriPosTween(float seconds)
     {
         IsMoving = true;
-        SetPosTweenCurve(_oriPos, Curves.SpeedUp, seconds, 0, MovingCallback);
+        _moveBack = Node.TweenLocalPosition(_oriPos, seconds).SetCurve(Curves.SpeedUp).OnComplete(MovingCallback);
     }
 
     public void BackToOriPosImmediately()

@@ -22,7 +22,16 @@ public sealed partial class HandCard : HandBase, IDescriptionHandCard
 
     public bool IsInHand { get; set; }
     public bool IsDragging { get; set; }
-    public bool IsMoving { get; set; }
+    // A newer tween on the position (a layout, a draw) ends the way back without its callback, which ends the move too.
+    private bool _isMoving;
+    private Engine.Animation.Tween? _moveBack;
+
+    /// <summary>The card is on its way back to its place and is not picked meanwhile.</summary>
+    public bool IsMoving
+    {
+        get => _isMoving && _moveBack is not { IsDone: true };
+        set => _isMoving = value;
+    }
     public BattleEnum.HandCurState CurState { get; set; }
     public Vector3 _oriRot;
     public bool CanPlay { get; set; }

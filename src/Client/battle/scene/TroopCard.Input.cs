@@ -145,7 +145,15 @@ public sealed partial class TroopCard : IPointerDownHandler, IDragHandler, IPoin
         else if (hit?.Node.GetComponentInParent<CardBase>() is HeroCard hero)
         {
             if (hero.IsUnderAttack)
-                Attack(hero.UUID);
+            {
+                // A guide step that sends this troop at the hero ends with the attack, as one aimed at a troop does;
+                // a step that points elsewhere keeps the attack back.
+                if (!NewbieMgr.isGuiding || NewbieMgr.CheckGuideCondition(EGuideType.AttackCard, CardID, "hero"))
+                {
+                    NewbieMgr.GuideCallBack(false);
+                    Attack(hero.UUID);
+                }
+            }
             else if (!hero.IsMine)
                 BattleMsgPanel.ShowText(bm.m_HeroMgr.CannotAtkMsg, 2);
         }
