@@ -22,7 +22,7 @@ public class FrameFuzzTests
             var end = await wire.ServeAsync(stream, "script");
 
             Assert.True(stream.IsDisposed, "the connection is closed when its session ends");
-            Assert.True(end is not SessionEnd.Faulted and not SessionEnd.Lost, $"ended {end}");
+            Assert.True(end is not SessionEnd.Faulted and not SessionEnd.Lost, $"ended {end}: {string.Join(" | ", server.Log.Where(line => line.Contains("fault")))}");
             // A relogin makes the server close, unless a frame before it already broke the session.
             SessionEnd[] allowed = script.HasRelogin
                 ? [SessionEnd.ServerClosed, SessionEnd.Malformed]

@@ -85,7 +85,9 @@ public abstract partial class Playthrough
         {
             if (condition()) return;
             var ahead = TimeSpan.FromSeconds(i * HeadlessHost.FrameSeconds / GameSecondsPerRealSecond);
-            if (real.Elapsed < ahead) SpinWait.SpinUntil(() => real.Elapsed >= ahead, ahead - real.Elapsed);
+            // The time left is read once: read twice, it can turn negative in between and the wait refuses it.
+            var left = ahead - real.Elapsed;
+            if (left > TimeSpan.Zero) SpinWait.SpinUntil(() => real.Elapsed >= ahead, left);
             Host.Step();
         }
         if (!condition()) throw new PlaythroughFailure($"{what} did not happen within {seconds.ToString(CultureInfo.InvariantCulture)} s of game and real time");
