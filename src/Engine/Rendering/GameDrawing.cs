@@ -43,6 +43,7 @@ public static partial class Game
         var canvases = Canvas.All.OrderBy(c => c.SortOrder).ToArray();
         // Whatever lies beneath a renderer that paints the whole screen opaque would only be painted over.
         var (first, cover) = LastCover(context, canvases);
+        FindOccluders(context, canvases, first, cover, baseMatrix);
         if (first < 0)
             foreach (var camera in Camera.All.OrderBy(c => c.Depth).ToArray())
                 DrawCamera(context, camera, baseMatrix, scale);
@@ -52,6 +53,7 @@ public static partial class Game
             DrawCanvas(context, canvases[i], baseMatrix, scale);
         }
         _drawFrom = null;
+        context.ForgetLater();
         canvas.Restore();
     }
 
@@ -174,6 +176,8 @@ public static partial class Game
         if (!r.TwoSided && FacesAway(full, bounds)) return;
         context.PixelScale = scale * MathF.Sqrt(MathF.Abs(full.ScaleX * full.ScaleY - full.SkewX * full.SkewY)) / MathF.Max(1e-3f, MathF.Abs(full.Persp2));
         var canvas = context.Canvas;
+        // A renderer hides only what is drawn before it, not itself.
+        context.Drawn(r);
         canvas.Save();
         canvas.SetMatrix(baseMatrix.PreConcat(full));
         try

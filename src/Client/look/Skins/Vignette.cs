@@ -21,7 +21,10 @@ public sealed class Vignette : Renderer
             [SKColors.Transparent, SKColors.Transparent, context.Fade(new SKColor(5, 6, 14, (byte)(255 * Strength)))],
             [0, ClearTo, 1], SKShaderTileMode.Clamp);
         // The clear middle would cost a full-screen blend for nothing, so only the bands around it are filled.
-        foreach (var band in Bands(rect, radius * ClearTo)) context.Canvas.DrawRect(band, paint);
+        // So are the parts of the bands that opaque panels drawn later will hide.
+        foreach (var band in Bands(rect, radius * ClearTo))
+            foreach (var part in context.Uncovered(band))
+                context.Canvas.DrawRect(part, paint);
     }
 
     /// <summary>The rectangle less the largest centred box inside the clear circle, as up to four bands.</summary>
