@@ -127,6 +127,43 @@ public sealed class DrawingTests
         Assert.Equal(skipped ? ["sky", "button"] : ["island", "old sky", "sky", "button"], log);
     }
 
+    // Under a cover only the bars are cleared; the screen is painted whole by the cover. Where the screen's edges
+    // fall between pixels everything is cleared, so that no smoothed edge shows what the surface held before.
+    [Theory]
+    [InlineData(1000, 360, true)]
+    [InlineData(640, 600, true)]
+    [InlineData(641, 361, false)]
+    public void UnderACoverOnlyTheBarsAreCleared(int width, int height, bool kept)
+    {
+        using var engine = new EngineFixture();
+        var ui = engine.Scene.AddRoot("ui");
+        ui.EnsureRect().SizeDelta = Game.ScreenSize;
+        ui.AddComponent<Canvas>();
+        var sky = Add(ui, "sky", Vector3.Zero, SortLayers.Sky, []);
+        sky.Node.EnsureRect().Fill();
+        sky.Opaque = true;
+        sky.Fill = new SKColor(0x20, 0x40, 0x80);
+        var clear = Add(ui, "clear", Vector3.Zero, SortLayers.Sky, []);
+        clear.Node.EnsureRect().SizeDelta = new Vector2(200, 200);
+
+        using var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(SKColors.Red);
+        using (var canvas = new SKCanvas(bitmap)) Game.Draw(canvas, width, height);
+
+        var view = Game.ViewportFor(width, height);
+        Assert.Equal(kept, view.Left == MathF.Round(view.Left) && view.Top == MathF.Round(view.Top));
+        for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++)
+            {
+                var inside = x >= MathF.Ceiling(view.Left) && x < MathF.Floor(view.Right) && y >= MathF.Ceiling(view.Top) && y < MathF.Floor(view.Bottom);
+                var outside = x + 1 <= view.Left || x >= view.Right || y + 1 <= view.Top || y >= view.Bottom;
+                var pixel = bitmap.GetPixel(x, y);
+                if (inside) Assert.Equal(new SKColor(0x20, 0x40, 0x80), pixel);
+                else if (outside) Assert.Equal(SKColors.Black, pixel);
+                else Assert.NotEqual(SKColors.Red, pixel);
+            }
+    }
+
     [Theory]
     [InlineData("#204080", 1f, true)]
     [InlineData("#204080", 0.5f, false)]
