@@ -24,6 +24,15 @@ public sealed class ButtonSkin : Renderer
         return r;
     }
 
+    // The plate's face is opaque inside its rounded ends, pressed or not; the glow and shadow around it are not.
+    public override SKRect? OpaqueRect(DrawContext context)
+    {
+        var r = context.LocalRect;
+        var radius = Math.Min(r.Height / 2, 22);
+        r.Inflate(-radius, -Math.Max(radius, 3));
+        return r.Width > 0 && r.Height > 0 ? r : null;
+    }
+
     private readonly RetainedRaster<(ButtonKind Kind, bool Lit, SelectionState State, SKRect Rect)> _raster = new();
 
     // The glow breathes, so it is drawn afresh each frame; the plate over it changes only with the button's state and
