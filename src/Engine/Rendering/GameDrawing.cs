@@ -39,7 +39,10 @@ public static partial class Game
         // clearing of the screen as well: then only the bars beside it are cleared (when the screen's edges fall
         // between pixels, a smoothed edge would show what was there before, so all is cleared).
         var (first, cover) = LastCover(context, canvases);
-        if (first < 0 || !OnWholePixels(view)) canvas.Clear(Bars);
+        var cameras = first < 0 ? Camera.All.OrderBy(c => c.Depth).ToArray() : [];
+        // A first camera that fills the screen with an opaque colour is such a cover too.
+        var covered = first >= 0 || (cameras.Length > 0 && cameras[0].ClearColor is { Alpha: 255 });
+        if (!covered || !OnWholePixels(view)) canvas.Clear(Bars);
         else ClearBars(canvas, view, pixelWidth, pixelHeight);
         canvas.Save();
         canvas.ClipRect(view);
@@ -47,9 +50,8 @@ public static partial class Game
         canvas.Scale(scale);
         var baseMatrix = canvas.TotalMatrix;
         FindOccluders(context, canvases, first, cover, baseMatrix);
-        if (first < 0)
-            foreach (var camera in Camera.All.OrderBy(c => c.Depth).ToArray())
-                DrawCamera(context, camera, baseMatrix, scale);
+        foreach (var camera in cameras)
+            DrawCamera(context, camera, baseMatrix, scale);
         for (var i = Math.Max(0, first); i < canvases.Length; i++)
         {
             _drawFrom = i == first ? cover : null;
