@@ -33,6 +33,55 @@ public sealed class DrawContext
         }
     }
 
+    // Opaque rectangles in device pixels that renderers still to come in this frame paint over, with their renderers.
+    private readonly List<(Renderer By, SKRectI Area)> _later = [];
+
+    /// <summary>Whether anything opaque is still to be drawn over part of the screen in this frame.</summary>
+    public bool AnyCoverLater => _later.Count > 0;
+
+    internal void HideUnder(Renderer by, SKRectI area) => _later.Add((by, area));
+
+    internal void Drawn(Renderer r) => _later.RemoveAll(o => o.By == r);
+
+    internal void ForgetLater() => _later.Clear();
+
+    /// <summary>
+    /// The parts of a rectangle of the local plane that nothing opaque drawn later in this frame covers: all of it
+    /// when nothing does, nothing when it is all covered. Filled without edge smoothing, the parts paint exactly the
+    /// pixels the whole would paint that can still be seen. Only an upright plane is cut; any other comes back whole.
+    /// </summary>
+    public IReadOnlyList<SKRect> Uncovered(SKRect local)
+    {
+        if (_later.Count == 0) return [local];
+        var m = Canvas.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1 || m.ScaleX <= 0 || m.ScaleY <= 0) return [local];
+        var parts = new List<SKRect> { m.MapRect(local) };
+        if (parts[0].Width <= 0 || parts[0].Height <= 0) return [local];
+        foreach (var (_, area) in _later)
+        {
+            for (var i = parts.Count - 1; i >= 0; i--)
+            {
+                var part = parts[i];
+                if (area.Left >= part.Right || area.Right <= part.Left || area.Top >= part.Bottom || area.Bottom <= part.Top) continue;
+                parts.RemoveAt(i);
+                // What lies above, below, left and right of the covered area.
+                if (area.Top > part.Top) parts.Add(new SKRect(part.Left, part.Top, part.Right, area.Top));
+                if (area.Bottom < part.Bottom) parts.Add(new SKRect(part.Left, area.Bottom, part.Right, part.Bottom));
+                var (top, bottom) = (Math.Max(part.Top, area.Top), Math.Min(part.Bottom, area.Bottom));
+                if (area.Left > part.Left) parts.Add(new SKRect(part.Left, top, area.Left, bottom));
+                if (area.Right < part.Right) parts.Add(new SKRect(area.Right, top, part.Right, bottom));
+            }
+        }
+        var whole = m.MapRect(local);
+        // Back to local units; an edge of the whole keeps its exact value, a cut is where the covered area begins.
+        float X(float d) => d == whole.Left ? local.Left : d == whole.Right ? local.Right : (d - m.TransX) / m.ScaleX;
+        float Y(float d) => d == whole.Top ? local.Top : d == whole.Bottom ? local.Bottom : (d - m.TransY) / m.ScaleY;
+        var back = new SKRect[parts.Count];
+        for (var i = 0; i < parts.Count; i++)
+            back[i] = new SKRect(X(parts[i].Left), Y(parts[i].Top), X(parts[i].Right), Y(parts[i].Bottom));
+        return back;
+    }
+
     /// <summary>A paint colour with the inherited opacity applied.</summary>
     public SKColor Fade(SKColor color) => color.WithAlpha((byte)Math.Clamp(color.Alpha * Alpha, 0, 255));
 }

@@ -31,28 +31,53 @@ public static partial class Game
     /// <summary>Draws the whole frame onto a device surface: cameras by depth, then canvases, scaled into the surface with bars.</summary>
     public static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
-        canvas.Clear(Bars);
         var view = ViewportFor(pixelWidth, pixelHeight);
         var scale = view.Width / ScreenSize.X;
+        var context = new DrawContext(canvas);
+        var canvases = Canvas.All.OrderBy(c => c.SortOrder).ToArray();
+        // Whatever lies beneath a renderer that paints the whole screen opaque would only be painted over, the
+        // clearing of the screen as well: then only the bars beside it are cleared (when the screen's edges fall
+        // between pixels, a smoothed edge would show what was there before, so all is cleared).
+        var (first, cover) = LastCover(context, canvases);
+        var cameras = first < 0 ? Camera.All.OrderBy(c => c.Depth).ToArray() : [];
+        // A first camera that fills the screen with an opaque colour is such a cover too.
+        var covered = first >= 0 || (cameras.Length > 0 && cameras[0].ClearColor is { Alpha: 255 });
+        if (!covered || !OnWholePixels(view)) canvas.Clear(Bars);
+        else ClearBars(canvas, view, pixelWidth, pixelHeight);
         canvas.Save();
         canvas.ClipRect(view);
         canvas.Translate(view.Left, view.Top);
         canvas.Scale(scale);
         var baseMatrix = canvas.TotalMatrix;
-        var context = new DrawContext(canvas);
-        var canvases = Canvas.All.OrderBy(c => c.SortOrder).ToArray();
-        // Whatever lies beneath a renderer that paints the whole screen opaque would only be painted over.
-        var (first, cover) = LastCover(context, canvases);
-        if (first < 0)
-            foreach (var camera in Camera.All.OrderBy(c => c.Depth).ToArray())
-                DrawCamera(context, camera, baseMatrix, scale);
+        FindOccluders(context, canvases, first, cover, baseMatrix);
+        foreach (var camera in cameras)
+            DrawCamera(context, camera, baseMatrix, scale);
         for (var i = Math.Max(0, first); i < canvases.Length; i++)
         {
             _drawFrom = i == first ? cover : null;
             DrawCanvas(context, canvases[i], baseMatrix, scale);
         }
         _drawFrom = null;
+        context.ForgetLater();
         canvas.Restore();
+    }
+
+    private static bool OnWholePixels(SKRect r) =>
+        r.Left == MathF.Round(r.Left) && r.Top == MathF.Round(r.Top) && r.Right == MathF.Round(r.Right) && r.Bottom == MathF.Round(r.Bottom);
+
+    // The bands of the surface outside the screen, filled without edge smoothing, so that they meet the screen's clip exactly.
+    private static void ClearBars(SKCanvas canvas, SKRect view, int pixelWidth, int pixelHeight)
+    {
+        using var paint = new SKPaint { Color = Bars, BlendMode = SKBlendMode.Src };
+        SKRect[] bars =
+        [
+            new(0, 0, pixelWidth, view.Top),
+            new(0, view.Bottom, pixelWidth, pixelHeight),
+            new(0, view.Top, view.Left, view.Bottom),
+            new(view.Right, view.Top, pixelWidth, view.Bottom),
+        ];
+        foreach (var bar in bars)
+            if (bar.Width > 0 && bar.Height > 0) canvas.DrawRect(bar, paint);
     }
 
     private static void DrawCamera(DrawContext context, Camera camera, SKMatrix baseMatrix, float scale)
@@ -174,6 +199,8 @@ public static partial class Game
         if (!r.TwoSided && FacesAway(full, bounds)) return;
         context.PixelScale = scale * MathF.Sqrt(MathF.Abs(full.ScaleX * full.ScaleY - full.SkewX * full.SkewY)) / MathF.Max(1e-3f, MathF.Abs(full.Persp2));
         var canvas = context.Canvas;
+        // A renderer hides only what is drawn before it, not itself.
+        context.Drawn(r);
         canvas.Save();
         canvas.SetMatrix(baseMatrix.PreConcat(full));
         try

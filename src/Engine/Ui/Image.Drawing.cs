@@ -59,9 +59,10 @@ public sealed partial class Image
         var fullH = rect.Height / MathF.Max(1e-3f, uv.Height) * context.PixelScale;
         var image = Raster(fullW, fullH);
         if (image == null) return;
-        if (uv == Whole && ArtCache.ClearTiles(Art!, image.Width, image.Height) is { } clear && CoversClip(context.Canvas, rect))
+        if (uv == Whole && CoversClip(context.Canvas, rect) && ArtCache.ClearTiles(Art!, image.Width, image.Height) is var clear
+            && (clear != null || context.AnyCoverLater))
         {
-            DrawWithoutClearTiles(context.Canvas, image, rect, clear, SamplingFor(image, fullW), paint);
+            DrawInParts(context, image, rect, clear, SamplingFor(image, fullW), paint);
             return;
         }
         var src = new SKRect(uv.Left * image.Width, uv.Top * image.Height, uv.Right * image.Width, uv.Bottom * image.Height);
@@ -81,13 +82,19 @@ public sealed partial class Image
         return onScreen.Left <= clip.Left && onScreen.Top <= clip.Top && onScreen.Right >= clip.Right && onScreen.Bottom >= clip.Bottom;
     }
 
-    // A backdrop larger than the screen is drawn as runs of the tiles that hold something: a clear tile would only
-    // blend nothing over what lies beneath, at the full cost of a fill. The runs meet without edge smoothing, so
-    // every pixel is filled once, as by one drawing; the backdrop's own edges lie off screen.
-    private static void DrawWithoutClearTiles(SKCanvas canvas, SKImage image, SKRect rect, bool[,] clear, SKSamplingOptions sampling, SKPaint paint)
+    // A backdrop larger than the screen is drawn as runs of the tiles that hold something, less what opaque panels
+    // drawn later will hide: a clear tile would only blend nothing over what lies beneath, and a hidden part would be
+    // painted over, each at the full cost of a fill. The parts meet without edge smoothing, so every pixel is filled
+    // once, as by one drawing; the backdrop's own edges lie off screen.
+    private static void DrawInParts(DrawContext context, SKImage image, SKRect rect, bool[,]? clear, SKSamplingOptions sampling, SKPaint paint)
     {
         paint.IsAntialias = false;
         var (kx, ky) = (rect.Width / image.Width, rect.Height / image.Height);
+        if (clear == null)
+        {
+            DrawUncovered(context, image, SKRect.Create(image.Width, image.Height), rect, sampling, paint);
+            return;
+        }
         const int t = ArtCache.TileSize;
         for (var row = 0; row < clear.GetLength(0); row++)
         {
@@ -103,8 +110,20 @@ public sealed partial class Image
                 while (column < clear.GetLength(1) && !clear[row, column]) column++;
                 var src = new SKRect(first * t, row * t, Math.Min(image.Width, column * t), Math.Min(image.Height, (row + 1) * t));
                 var dst = new SKRect(rect.Left + src.Left * kx, rect.Top + src.Top * ky, rect.Left + src.Right * kx, rect.Top + src.Bottom * ky);
-                canvas.DrawImage(image, src, dst, sampling, paint);
+                DrawUncovered(context, image, src, dst, sampling, paint);
             }
+        }
+    }
+
+    // One part of the raster, less what is covered later; each piece reads the raster where the whole part would.
+    private static void DrawUncovered(DrawContext context, SKImage image, SKRect src, SKRect dst, SKSamplingOptions sampling, SKPaint paint)
+    {
+        var (kx, ky) = (src.Width / dst.Width, src.Height / dst.Height);
+        foreach (var piece in context.Uncovered(dst))
+        {
+            var from = piece == dst ? src : new SKRect(src.Left + (piece.Left - dst.Left) * kx, src.Top + (piece.Top - dst.Top) * ky,
+                src.Left + (piece.Right - dst.Left) * kx, src.Top + (piece.Bottom - dst.Top) * ky);
+            context.Canvas.DrawImage(image, from, piece, sampling, paint);
         }
     }
 

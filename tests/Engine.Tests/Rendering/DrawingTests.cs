@@ -127,6 +127,50 @@ public sealed class DrawingTests
         Assert.Equal(skipped ? ["sky", "button"] : ["island", "old sky", "sky", "button"], log);
     }
 
+    // Under a cover (an opaque renderer over the whole screen, or a first camera's opaque clearing colour) only the
+    // bars are cleared; the screen is painted whole by the cover. Where the screen's edges fall between pixels
+    // everything is cleared, so that no smoothed edge shows what the surface held before.
+    [Theory]
+    [InlineData(1000, 360, true, false)]
+    [InlineData(640, 600, true, false)]
+    [InlineData(641, 361, false, false)]
+    [InlineData(1000, 360, true, true)]
+    public void UnderACoverOnlyTheBarsAreCleared(int width, int height, bool kept, bool byCamera)
+    {
+        using var engine = new EngineFixture();
+        var fill = new SKColor(0x20, 0x40, 0x80);
+        var ui = engine.Scene.AddRoot("ui");
+        ui.EnsureRect().SizeDelta = Game.ScreenSize;
+        ui.AddComponent<Canvas>();
+        if (byCamera) engine.Scene.AddRoot("cam").AddComponent<Camera>().ClearColor = fill;
+        else
+        {
+            var sky = Add(ui, "sky", Vector3.Zero, SortLayers.Sky, []);
+            sky.Node.EnsureRect().Fill();
+            sky.Opaque = true;
+            sky.Fill = fill;
+        }
+        var clear = Add(ui, "clear", Vector3.Zero, SortLayers.Sky, []);
+        clear.Node.EnsureRect().SizeDelta = new Vector2(200, 200);
+
+        using var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(SKColors.Red);
+        using (var canvas = new SKCanvas(bitmap)) Game.Draw(canvas, width, height);
+
+        var view = Game.ViewportFor(width, height);
+        Assert.Equal(kept, view.Left == MathF.Round(view.Left) && view.Top == MathF.Round(view.Top));
+        for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++)
+            {
+                var inside = x >= MathF.Ceiling(view.Left) && x < MathF.Floor(view.Right) && y >= MathF.Ceiling(view.Top) && y < MathF.Floor(view.Bottom);
+                var outside = x + 1 <= view.Left || x >= view.Right || y + 1 <= view.Top || y >= view.Bottom;
+                var pixel = bitmap.GetPixel(x, y);
+                if (inside) Assert.Equal(fill, pixel);
+                else if (outside) Assert.Equal(SKColors.Black, pixel);
+                else Assert.NotEqual(SKColors.Red, pixel);
+            }
+    }
+
     [Theory]
     [InlineData("#204080", 1f, true)]
     [InlineData("#204080", 0.5f, false)]

@@ -24,29 +24,59 @@ public sealed class ButtonSkin : Renderer
         return r;
     }
 
+    // The plate's face is opaque inside its rounded ends, pressed or not; the glow and shadow around it are not.
+    public override SKRect? OpaqueRect(DrawContext context)
+    {
+        var r = context.LocalRect;
+        var radius = Math.Min(r.Height / 2, 22);
+        r.Inflate(-radius, -Math.Max(radius, 3));
+        return r.Width > 0 && r.Height > 0 ? r : null;
+    }
+
+    private readonly RetainedRaster<(ButtonKind Kind, bool Lit, SelectionState State, SKRect Rect)> _raster = new();
+
+    // The glow breathes, so it is drawn afresh each frame; the plate over it changes only with the button's state and
+    // its blurred shadow is the costly part, so it is kept as one raster with room for the shadow's reach (three times
+    // its blur, below by its drop and the press too).
     public override void Draw(DrawContext context)
     {
         var state = Node.GetComponent<Button>()?.State ?? SelectionState.Normal;
-        var canvas = context.Canvas;
         var rect = context.LocalRect;
-        var pressed = state == SelectionState.Pressed;
-        var disabled = state == SelectionState.Disabled;
-        var lift = state == SelectionState.Highlighted ? 1.12f : pressed ? 0.85f : 1f;
+        var lit = Glow && state != SelectionState.Disabled;
+        if (lit)
+        {
+            var glowRect = rect;
+            if (state == SelectionState.Pressed) glowRect.Offset(0, 3);
+            DrawGlow(context, glowRect, Math.Min(glowRect.Height / 2, 22), Lift(state));
+        }
+        _raster.Draw(context, new SKRect(rect.Left - 20, rect.Top - 14, rect.Right + 20, rect.Bottom + 30), (Kind, lit, state, rect), Paint);
+    }
+
+    protected override void OnDestroyed() => _raster.Dispose();
+
+    private static float Lift(SelectionState state) => state == SelectionState.Highlighted ? 1.12f : state == SelectionState.Pressed ? 0.85f : 1f;
+
+    private static void Paint(DrawContext context, (ButtonKind Kind, bool Lit, SelectionState State, SKRect Rect) key)
+    {
+        var canvas = context.Canvas;
+        var rect = key.Rect;
+        var pressed = key.State == SelectionState.Pressed;
+        var disabled = key.State == SelectionState.Disabled;
+        var lift = Lift(key.State);
         if (pressed) rect.Offset(0, 3);
         var radius = Math.Min(rect.Height / 2, 22);
-        var (top, bottom) = Kind switch
+        var (top, bottom) = key.Kind switch
         {
             ButtonKind.Main => (Palette.BrassLight, Palette.BrassDark),
             ButtonKind.Danger => (new SKColor(0xC8, 0x3A, 0x32), new SKColor(0x6E, 0x18, 0x18)),
             _ => (Palette.PanelRaised, Palette.Panel),
         };
-        if (Glow && !disabled) (top, bottom) = (LitTop, LitBottom);
+        if (key.Lit) (top, bottom) = (LitTop, LitBottom);
         if (disabled)
         {
             top = new SKColor(0x3A, 0x3E, 0x52);
             bottom = new SKColor(0x2A, 0x2D, 0x3D);
         }
-        if (Glow && !disabled) DrawGlow(context, rect, radius, lift);
         if (!pressed) Plate.Shadow(context, rect, radius, 110, 6, 6);
         Plate.Fill(context, rect, radius, Brighten(top, lift), Brighten(bottom, lift));
         Plate.Edge(context, rect, radius, 2.5f, disabled ? new SKColor(0x6A, 0x6E, 0x82) : Brighten(Palette.BrassLight, lift), 1.5f);

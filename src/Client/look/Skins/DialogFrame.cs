@@ -20,6 +20,14 @@ public sealed class DialogFrame : Renderer
         return r;
     }
 
+    // The plate's face is opaque everywhere inside its rounded corners.
+    public override SKRect? OpaqueRect(DrawContext context)
+    {
+        var r = context.LocalRect;
+        r.Inflate(-Radius, -Radius);
+        return r.Width > 0 && r.Height > 0 ? r : null;
+    }
+
     // The blurred shadow is the costly part, so the whole frame is kept as one raster, with room for the shadow's
     // reach (three times its blur, below by its drop too).
     public override void Draw(DrawContext context)

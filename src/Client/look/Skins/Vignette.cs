@@ -20,26 +20,34 @@ public sealed class Vignette : Renderer
         paint.Shader = SKShader.CreateRadialGradient(new SKPoint(rect.MidX, rect.MidY), radius,
             [SKColors.Transparent, SKColors.Transparent, context.Fade(new SKColor(5, 6, 14, (byte)(255 * Strength)))],
             [0, ClearTo, 1], SKShaderTileMode.Clamp);
-        // The clear middle would cost a full-screen blend for nothing, so only the bands around it are filled.
-        foreach (var band in Bands(rect, radius * ClearTo)) context.Canvas.DrawRect(band, paint);
+        // Only what lies outside the clear circle is filled, less what opaque panels drawn later will hide: the rest
+        // would cost a blend for nothing.
+        foreach (var band in Bands(rect, radius * ClearTo))
+            foreach (var part in context.Uncovered(band))
+                context.Canvas.DrawRect(part, paint);
     }
 
-    /// <summary>The rectangle less the largest centred box inside the clear circle, as up to four bands.</summary>
-    private static IEnumerable<SKRect> Bands(SKRect rect, float clear)
+    // Slabs of rows, each less the middle that the clear circle holds in all its rows.
+    private const int Slabs = 12;
+
+    /// <summary>The rectangle less what lies inside the clear circle, as slabs of rows with their clear middles left out.</summary>
+    internal static IEnumerable<SKRect> Bands(SKRect rect, float clear)
     {
-        var (halfW, halfH) = (rect.Width / 2, rect.Height / 2);
-        float boxW, boxH;
-        if (clear >= halfH) (boxW, boxH) = (MathF.Min(halfW, MathF.Sqrt(clear * clear - halfH * halfH)), halfH);
-        else if (clear >= halfW) (boxW, boxH) = (halfW, MathF.Sqrt(clear * clear - halfW * halfW));
-        else boxW = boxH = clear / MathF.Sqrt(2);
-        var box = new SKRect(rect.MidX - boxW, rect.MidY - boxH, rect.MidX + boxW, rect.MidY + boxH);
-        SKRect[] bands =
-        [
-            new(rect.Left, rect.Top, rect.Right, box.Top),
-            new(rect.Left, box.Bottom, rect.Right, rect.Bottom),
-            new(rect.Left, box.Top, box.Left, box.Bottom),
-            new(box.Right, box.Top, rect.Right, box.Bottom),
-        ];
-        return bands.Where(b => b.Width > 0 && b.Height > 0);
+        var step = rect.Height / Slabs;
+        for (var i = 0; i < Slabs; i++)
+        {
+            var top = rect.Top + i * step;
+            var bottom = i == Slabs - 1 ? rect.Bottom : top + step;
+            // The row farthest from the middle has the narrowest clear span.
+            var dy = MathF.Max(MathF.Abs(top - rect.MidY), MathF.Abs(bottom - rect.MidY));
+            var half = dy < clear ? MathF.Min(rect.Width / 2, MathF.Sqrt(clear * clear - dy * dy)) : 0;
+            if (half <= 0)
+            {
+                yield return new SKRect(rect.Left, top, rect.Right, bottom);
+                continue;
+            }
+            if (rect.MidX - half > rect.Left) yield return new SKRect(rect.Left, top, rect.MidX - half, bottom);
+            if (rect.MidX + half < rect.Right) yield return new SKRect(rect.MidX + half, top, rect.Right, bottom);
+        }
     }
 }
