@@ -256,7 +256,9 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
                 CardType.Spell when SpellTargets.Unit.TryGetValue(c.SubSkillWithTarget?.Target ?? "", out var t) =>
                     t is SkillTargetType.HeroTroopE or SkillTargetType.HeroTroopA ? hero.Node.Position : null,
                 CardType.Spell when !SpellTargets.Area.ContainsKey(c.SubSkillWithTarget?.Target ?? "") => PositionMgr.GetAreaPos(true, 1),
-                CardType.Troop when area >= 0 && c.SubSkillWithTarget == null => PositionMgr.GetAreaPos(true, area),
+                // A troop that summons beside itself asks which troop to replace when its island fills.
+                CardType.Troop when area >= 0 && c.SubSkillWithTarget == null && !SkillHandler.GetSubSkillType(c.CardID).Contains("SummonReplace") =>
+                    PositionMgr.GetAreaPos(true, area),
                 _ => null,
             };
             var pick = bm.m_HandCardMgr.GetHandCardListM().Where(c => c.CanPlay && c.Cost <= spare && !choices.Contains(c.CardID))

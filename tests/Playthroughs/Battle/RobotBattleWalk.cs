@@ -69,6 +69,11 @@ public abstract class RobotBattleWalk : Playthrough
         return new Vector2(at.X, at.Y);
     }
 
+    /// <summary>The battle's state in a few words, for a failure that needs it.</summary>
+    protected static string Describe(BattleManager bm) =>
+        $"turn {bm.BattleTurn}, state {bm.BattleState}, input {(bm.CanOperate ? "on" : "off")}, queue {bm.m_BattleQueueMgr.Count}{(bm.m_BattleQueueMgr.bExcuting ? " playing" : "")}, "
+        + $"hand {bm.m_HandCardMgr.GetHandCardListM().Count}: {string.Join(' ', bm.m_HandCardMgr.GetHandCardListM().Select(c => c.CardID))}";
+
     /// <summary>Waits until the own turn takes input with nothing left to play back.</summary>
     protected void WaitOwnTurn(BattleManager bm, float seconds = 60) => WaitUntilReal(() => OwnTurnReady(bm), "the own turn", seconds);
 
@@ -184,7 +189,7 @@ public abstract class RobotBattleWalk : Playthrough
     {
         if (!Host.RunUntilReal(condition, TimeSpan.FromSeconds(seconds)))
         {
-            throw new PlaythroughFailure($"timed out waiting for {what}");
+            throw new PlaythroughFailure($"timed out waiting for {what}{(BattleManager.GetInst() is { } bm ? $" ({Describe(bm)})" : "")}");
         }
     }
 }

@@ -47,6 +47,8 @@ public sealed partial class BattleHandChoosePanel : BattlePanel<BattleHandChoose
         {
             var mark = BattleEffects.Spawn(MarkPath, parent);
             mark.AddChild("Text").AddComponent<BattleMarkNumber>().Number = i + 1;
+            // On the lifted layer the mark is drawn in colour with the card it rides on, above the greyed board.
+            BattlePick.SetLayer(mark, BattlePick.LayerBattleEx);
             mark.LocalPosition = PositionHide;
             mark.SetActive(false);
             _arrMark[i] = mark;
