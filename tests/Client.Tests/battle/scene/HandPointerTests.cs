@@ -18,6 +18,7 @@ public sealed class HandPointerTests
     private const int Troop = 1101;
     private const int Spell = 1102;
     private const int EnemyTroop = 3001;
+    private const int OwnTroop = 1150;
 
     /// <summary>A battle in the own turn with the middle island open, three crystals and a one-cost troop in the closed hand.</summary>
     private static BattleRig Ready()
@@ -169,6 +170,25 @@ public sealed class HandPointerTests
         Assert.DoesNotContain(hand, c => c.UUID is 1201 or 1203);
         Assert.True(rig.Bm.m_HandCardMgr.m_dicHandCard[1201].IsHide(), "a card not taken stays on the board");
         Assert.False(BattleHidePanel.GetInst()!.Node.ActiveSelf, "the offer's Hide toggle outlives the offer");
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
+    public void ADeathcryTargetAskedInTheOpponentsTurnIsAnsweredByATapOnTheLitHero()
+    {
+        using var rig = Ready();
+        rig.Troop(true, OwnTroop, 1);
+        rig.Run(1.5f);
+        rig.Bm.BattleTurn = BattleEnum.BattleTurn.EnemyTurn;
+        rig.Bm.CanOperate = false;
+        Play(rig, new Frame(S.STACK_SERVER_CHOOSE).C(1).I(OwnTroop).S("C_HeroOrTroopEnemy").S("Deathcry"));
+        var hero = rig.Bm.m_HeroMgr.GetHeroCard(false)!;
+        Assert.Equal(BattleEnum.BattleState.ServerChoose, rig.Bm.BattleState);
+        Assert.True(hero.IsUnderAttack, "the enemy hero is not lit for the deathcry");
+        rig.Host.Click(Screen(rig, hero.Node.Position));
+        rig.Run(0.2f);
+        var pick = Assert.Single(rig.Sent, s => s.Command == Client2ServerList.GetInst().C2S_BATTLE_SERVER_CHOOSE);
+        Assert.Equal(BattlePicks.Of(hero.UUID), pick.Values[0]);
         Assert.Empty(rig.Errors);
     }
 
