@@ -55,11 +55,8 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
         Shed(bm, 2);
         Choose(bm, Construct, BattleState.Construct, "panels-construct");
         NextTurn(bm);
-        Shed(bm, 4);
+        Shed(bm, 5);
         MoveTroop(bm);
-        Choose(bm, DeckCheck, BattleState.DeckCheck, "panels-deck-check");
-        NextTurn(bm);
-        Shed(bm, 3);
         var sentinel = PlaySentinel(bm);
         EndTurn(bm);
         // The robot may strike the sentinel down in its own turn; the deathcry's choice is then answered in that turn.
@@ -74,6 +71,8 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
             Idle(0.6f);
             Deathcry(bm, sentinel);
         }
+        Shed(bm, 2);
+        Choose(bm, DeckCheck, BattleState.DeckCheck, "panels-deck-check");
 
         Shot("panels-before-reconnect");
         DropAndRebuild(bm);

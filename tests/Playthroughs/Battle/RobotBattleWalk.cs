@@ -95,8 +95,11 @@ public abstract class RobotBattleWalk : Playthrough
     {
         Host.PointerMove(At(bm, card.Node.Position) + new Vector2(0, 30));
         Idle(0.5f);
-        Drag(At(bm, card.Node.Position), At(bm, to), heldShot);
+        Drag(At(bm, VisiblePart(card)), At(bm, to), heldShot);
     }
+
+    /// <summary>A point of the card's left strip, which the next card of the fan leaves showing.</summary>
+    private static Vector3 VisiblePart(HandCard card) => Vector3.Transform(new Vector3(-0.45f, 0, 0), card.Node.WorldMatrix);
 
     /// <summary>A press, a drag in sixteen steps and a release; the picture, when named, is taken before the release.</summary>
     protected void Drag(Vector2 from, Vector2 to, string? heldShot)
@@ -189,7 +192,7 @@ public abstract class RobotBattleWalk : Playthrough
     {
         if (!Host.RunUntilReal(condition, TimeSpan.FromSeconds(seconds)))
         {
-            throw new PlaythroughFailure($"timed out waiting for {what}{(BattleManager.GetInst() is { } bm ? $" ({Describe(bm)})" : "")}");
+            throw new PlaythroughFailure($"timed out waiting for {what}{(BattleManager.GetInst() is { } bm ? $" ({Describe(bm)})" : " (no battle scene)")}");
         }
     }
 }
