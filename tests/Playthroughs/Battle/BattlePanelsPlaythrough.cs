@@ -12,8 +12,8 @@ namespace ThreeTemples.Playthroughs.Battle;
 /// <summary>
 /// A robot battle through its panels, by pointer: the opening hand changed twice; a keyword tooltip and the deck
 /// pile's count; an emote and the opponent's emotes muted; the battle log held open; the choices a card asks the
-/// server for (a find, a construct, a deck check, a look at the top card, an enemy hand card taken, a deathcry's
-/// target, a troop's move), each answered by a tap; the battle connection cut mid-turn and the board rebuilt; then the settings menu and its surrender.
+/// server for (a find, a construct, a deck check, a look at the top card, an enemy hand card taken), each answered
+/// by a tap; the battle connection cut mid-turn and the board rebuilt; then the settings menu and its surrender.
 /// The cards come into the hand at a game master's word, one or two a turn as the crystals allow.
 /// </summary>
 public sealed class BattlePanelsPlaythrough : RobotBattleWalk
@@ -24,9 +24,6 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
 
     /// <summary>A one-cost troop with taunt, whose keyword the tooltip explains.</summary>
     private const string TauntTroop = "12001";
-
-    /// <summary>A troop whose warcry moves it to another own island, and one whose deathcry asks for an enemy to strike.</summary>
-    private const string Courier = "14010", Sentinel = "11012";
 
     protected override void Run()
     {
@@ -41,8 +38,7 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
         HoldLogEntry();
         EndTurn(bm);
 
-        // One or two choice cards a turn; the crystals they leave raise an island and play cheap cards first, so the
-        // hand never overflows and troops keep finding room.
+        // One choice card a turn; the crystals it leaves play cheap cards first, so the hand never overflows.
         NextTurn(bm);
         LookAtTop(bm);
         NextTurn(bm);
@@ -55,22 +51,6 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
         Shed(bm, 2);
         Choose(bm, Construct, BattleState.Construct, "panels-construct");
         NextTurn(bm);
-        Shed(bm, 5);
-        MoveTroop(bm);
-        var sentinel = PlaySentinel(bm);
-        EndTurn(bm);
-        // The robot may strike the sentinel down in its own turn; the deathcry's choice is then answered in that turn.
-        WaitUntilReal(() => OwnTurnReady(bm) || DeathcryAsked(bm), "the own turn or the sentinel's deathcry", 60);
-        if (DeathcryAsked(bm))
-        {
-            AnswerDeathcry(bm);
-            WaitOwnTurn(bm);
-        }
-        else
-        {
-            Idle(0.6f);
-            Deathcry(bm, sentinel);
-        }
         Shed(bm, 2);
         Choose(bm, DeckCheck, BattleState.DeckCheck, "panels-deck-check");
 
@@ -261,76 +241,6 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
     private static IEnumerable<HandCard> ChooseRow(BattleManager bm) =>
         bm.m_HandCardMgr.m_dicHandCard.Values.Where(c => c.Node.ActiveInHierarchy && !c.IsInHand && !c.IsHide() && c.Node.Position.Y > 10);
 
-    /// <summary>The courier lands on one own island and its warcry offers the others with room; a tap on an empty one moves it there.</summary>
-    private void MoveTroop(BattleManager bm)
-    {
-        var open = Enumerable.Range(0, BoardIndex.AreaCount).Where(a => HasRoom(bm, a)).ToList();
-        // The landing island is one with troops, if any, so that the move can end on an empty one.
-        var from = open.OrderByDescending(a => bm.m_TroopCardMgr.GetTroopCountInArea(true, a)).FirstOrDefault(-1);
-        var to = open.Where(a => a != from).OrderBy(a => bm.m_TroopCardMgr.GetTroopCountInArea(true, a)).FirstOrDefault(-1);
-        if (to < 0)
-            throw new PlaythroughFailure("no two own islands have room for the courier's move");
-        var courier = HandOrDraw(bm, Courier);
-        var uuid = courier.UUID;
-        DragFromHand(bm, courier, PositionMgr.GetAreaPos(true, from), null);
-        WaitUntilReal(() => bm.BattleState == BattleState.ServerMove && bm.SelectedCardToMove?.UUID == uuid && !bm.m_BattleQueueMgr.bExcuting, "the courier's move offered", 20);
-        Idle(0.8f);
-        Shot("panels-move-offered");
-        Host.Click(At(bm, PositionMgr.GetAreaPos(true, to)));
-        WaitUntilReal(() => bm.m_TroopCardMgr.GetCard(uuid)?.AreaIndex == to && bm.BattleState == BattleState.Normal && OwnTurnReady(bm), "the courier moved to the tapped island", 20);
-        Idle(0.8f);
-        Shot("panels-moved");
-    }
-
-    /// <summary>The sentinel goes onto an own island with room, to strike an enemy troop next turn.</summary>
-    private int PlaySentinel(BattleManager bm)
-    {
-        var area = FreeArea(bm);
-        if (area < 0)
-            throw new PlaythroughFailure("no own island has room for the sentinel");
-        var card = HandOrDraw(bm, Sentinel);
-        var uuid = card.UUID;
-        DragFromHand(bm, card, PositionMgr.GetAreaPos(true, area), null);
-        WaitUntilReal(() => bm.m_TroopCardMgr.GetCard(uuid) != null && OwnTurnReady(bm), "the sentinel on its island", 20);
-        Idle(0.6f);
-        return uuid;
-    }
-
-    /// <summary>
-    /// The sentinel attacks an enemy troop that strikes back hard enough to kill it; its deathcry lights the enemies
-    /// and a tap on the enemy hero takes the blow.
-    /// </summary>
-    private void Deathcry(BattleManager bm, int uuid)
-    {
-        var sentinel = bm.m_TroopCardMgr.GetCard(uuid) ?? throw new PlaythroughFailure("the sentinel did not live to its next turn");
-        string troopMsg = "", heroMsg = "";
-        var foe = bm.m_TroopCardMgr.Troops(false).Where(t => t.ATK >= sentinel.HP && bm.m_TroopCardMgr.IsUnderAttack(sentinel, t, out _, ref troopMsg, ref heroMsg))
-            .FirstOrDefault() ?? throw new PlaythroughFailure($"no enemy troop the sentinel may attack strikes back hard enough ({Describe(bm)})");
-        Drag(At(bm, sentinel.Node.Position), At(bm, foe.Node.Position), null);
-        WaitUntilReal(() => DeathcryAsked(bm), "the sentinel's deathcry asking for its target", 20);
-        AnswerDeathcry(bm);
-        WaitOwnTurn(bm, 20);
-    }
-
-    private static bool DeathcryAsked(BattleManager bm) =>
-        bm.BattleState == BattleState.ServerChoose && bm.m_HeroMgr.GetHeroCard(false)!.IsUnderAttack && !bm.m_BattleQueueMgr.bExcuting;
-
-    /// <summary>The enemies lit for the deathcry; a tap on the enemy hero takes the blow.</summary>
-    private void AnswerDeathcry(BattleManager bm)
-    {
-        var hero = bm.m_HeroMgr.GetHeroCard(false)!;
-        Idle(0.8f);
-        Shot("panels-deathcry-offered");
-        var before = hero.HP;
-        Host.Click(At(bm, hero.Node.Position));
-        WaitUntilReal(() => hero.HP < before && bm.BattleState == BattleState.Normal, "the deathcry's blow on the enemy hero", 20);
-        Idle(0.8f);
-        Shot("panels-deathcry-answered");
-    }
-
-    /// <summary>Whether an own island takes one more troop (one on an open island, three on a temple).</summary>
-    private static bool HasRoom(BattleManager bm, int area) => bm.m_AreaMgr.CanPlayTroop(area)
-        && bm.m_TroopCardMgr.GetTroopCountInArea(true, area) < (bm.m_AreaMgr.GetAreaLevel(true, area) >= 2 ? 3 : bm.m_AreaMgr.GetAreaLevel(true, area));
 
     /// <summary>
     /// The crystals beyond those kept play cheap cards out of a filling hand: a spell that aims at an enemy at the
@@ -338,8 +248,7 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
     /// </summary>
     private void Shed(BattleManager bm, int keep)
     {
-        string[] choices = [Foresight, Construct, DeckCheck, LookTop, TakeEnemyCard, "22006", Courier, Sentinel];
-        RaiseIsland(bm, keep);
+        string[] choices = [Foresight, Construct, DeckCheck, LookTop, TakeEnemyCard, "22006"];
         for (var played = 0; played < 6 && bm.m_HandCardMgr.GetHandCardListM().Count > 5; played++)
         {
             var spare = bm.m_CostMgr.CurResourceM - keep;
@@ -366,20 +275,6 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
         }
     }
 
-    /// <summary>The cube raises an own island below a temple when the crystals allow, so that troops keep finding room.</summary>
-    private void RaiseIsland(BattleManager bm, int keep)
-    {
-        var area = Enumerable.Range(0, BoardIndex.AreaCount).FirstOrDefault(a => bm.m_AreaMgr.GetAreaLevel(true, a) is >= 0 and < 2, -1);
-        if (area < 0 || bm.m_CubeMgr.CubeM is not { } cube || !bm.m_AreaMgr.CanUpgradeArea() || bm.m_CostMgr.CurResourceM - bm.m_AreaMgr.UpgradeCostM < keep)
-            return;
-        var before = bm.m_AreaMgr.GetAreaLevel(true, area);
-        Drag(At(bm, cube.Node.Position), At(bm, PositionMgr.GetAreaPos(true, area)), null);
-        WaitUntilReal(() => bm.m_AreaMgr.GetAreaLevel(true, area) > before && OwnTurnReady(bm), "the island raised by the cube", 20);
-        Idle(0.6f);
-    }
-
-    /// <summary>An own island with room for one more troop (one on an open island, three on a temple), or -1.</summary>
-    private static int FreeArea(BattleManager bm) => Enumerable.Range(0, BoardIndex.AreaCount).FirstOrDefault(a => HasRoom(bm, a), -1);
 
     /// <summary>The gear opens the settings menu; its surrender ends the battle on the result screen, and the way home follows.</summary>
     private void Surrender()

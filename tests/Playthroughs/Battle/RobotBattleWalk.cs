@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Battle.Scene;
@@ -69,6 +70,13 @@ public abstract class RobotBattleWalk : Playthrough
         return new Vector2(at.X, at.Y);
     }
 
+    /// <summary>Whether an own island takes one more troop (one on an open island, three on a temple).</summary>
+    protected static bool HasRoom(BattleManager bm, int area) => bm.m_AreaMgr.CanPlayTroop(area)
+        && bm.m_TroopCardMgr.GetTroopCountInArea(true, area) < (bm.m_AreaMgr.GetAreaLevel(true, area) >= 2 ? 3 : bm.m_AreaMgr.GetAreaLevel(true, area));
+
+    /// <summary>An own island with room for one more troop (one on an open island, three on a temple), or -1.</summary>
+    protected static int FreeArea(BattleManager bm) => Enumerable.Range(0, BoardIndex.AreaCount).FirstOrDefault(a => HasRoom(bm, a), -1);
+
     /// <summary>The battle's state in a few words, for a failure that needs it.</summary>
     protected static string Describe(BattleManager bm) =>
         $"turn {bm.BattleTurn}, state {bm.BattleState}, input {(bm.CanOperate ? "on" : "off")}, queue {bm.m_BattleQueueMgr.Count}{(bm.m_BattleQueueMgr.bExcuting ? " playing" : "")}, "
@@ -95,11 +103,23 @@ public abstract class RobotBattleWalk : Playthrough
     {
         Host.PointerMove(At(bm, card.Node.Position) + new Vector2(0, 30));
         Idle(0.5f);
-        Drag(At(bm, VisiblePart(card)), At(bm, to), heldShot);
+        Drag(VisiblePart(bm, card), At(bm, to), heldShot);
     }
 
-    /// <summary>A point of the card's left strip, which the next card of the fan leaves showing.</summary>
-    private static Vector3 VisiblePart(HandCard card) => Vector3.Transform(new Vector3(-0.45f, 0, 0), card.Node.WorldMatrix);
+    /// <summary>
+    /// A point of the card that its neighbours in the fan leave showing, as an eye finds it: the middle when the card
+    /// lies on top, else the strip at either side.
+    /// </summary>
+    private static Vector2 VisiblePart(BattleManager bm, HandCard card)
+    {
+        foreach (var x in (float[])[0, -0.5f, 0.5f])
+        {
+            var at = At(bm, Vector3.Transform(new Vector3(x, 0, 0), card.Node.WorldMatrix));
+            if (BattlePick.Hit(at, BattlePick.LayerCard, BattlePick.TagHandCard)?.Node.GetComponentInParent<HandCard>() == card)
+                return at;
+        }
+        return At(bm, card.Node.Position);
+    }
 
     /// <summary>A press, a drag in sixteen steps and a release; the picture, when named, is taken before the release.</summary>
     protected void Drag(Vector2 from, Vector2 to, string? heldShot)

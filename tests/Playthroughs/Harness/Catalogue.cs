@@ -17,6 +17,7 @@ public static class Catalogue
         ["battle-reconnect"] = () => new Battle.ReconnectBattlePlaythrough(),
         ["battle-pointer"] = () => new Battle.BattlePointerPlaythrough(),
         ["battle-panels"] = () => new Battle.BattlePanelsPlaythrough(),
+        ["battle-moves"] = () => new Battle.BattleMovesPlaythrough(),
         ["collection"] = () => new Collection.CollectionPlaythrough(),
         ["progression"] = () => new Progression.ProgressionPlaythrough(),
         ["arena"] = () => new Arena.ArenaPlaythrough(),
