@@ -160,9 +160,14 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
         Idle(0.4f);
     }
 
-    /// <summary>A card of the id from the hand when the deck dealt one, else one drawn at a game master's word: the hand fills slowly enough.</summary>
+    /// <summary>
+    /// A card of the id from the hand when the deck dealt one that no other card of the fan covers, else one drawn
+    /// at a game master's word: the hand fills slowly enough.
+    /// </summary>
     private HandCard HandOrDraw(BattleManager bm, string cardId) =>
-        bm.m_HandCardMgr.GetHandCardListM().FirstOrDefault(c => c.CardID == cardId) ?? DrawByGameMaster(bm, cardId);
+        bm.m_HandCardMgr.GetHandCardListM().FirstOrDefault(c => c.CardID == cardId
+            && BattlePick.Hit(At(bm, c.Node.Position), BattlePick.LayerCard, BattlePick.TagHandCard)?.Node.GetComponentInParent<HandCard>() == c)
+        ?? DrawByGameMaster(bm, cardId);
 
     /// <summary>A choice spell is cast (it needs no target), the offered cards show, and the first of them is tapped.</summary>
     private void Choose(BattleManager bm, string cardId, BattleState state, string shot)

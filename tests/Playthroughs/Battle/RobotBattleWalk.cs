@@ -103,22 +103,7 @@ public abstract class RobotBattleWalk : Playthrough
     {
         Host.PointerMove(At(bm, card.Node.Position) + new Vector2(0, 30));
         Idle(0.5f);
-        Drag(VisiblePart(bm, card), At(bm, to), heldShot);
-    }
-
-    /// <summary>
-    /// A point of the card that its neighbours in the fan leave showing, as an eye finds it: the middle when the card
-    /// lies on top, else the strip at either side.
-    /// </summary>
-    private static Vector2 VisiblePart(BattleManager bm, HandCard card)
-    {
-        foreach (var x in (float[])[0, -0.5f, 0.5f])
-        {
-            var at = At(bm, Vector3.Transform(new Vector3(x, 0, 0), card.Node.WorldMatrix));
-            if (BattlePick.Hit(at, BattlePick.LayerCard, BattlePick.TagHandCard)?.Node.GetComponentInParent<HandCard>() == card)
-                return at;
-        }
-        return At(bm, card.Node.Position);
+        Drag(At(bm, card.Node.Position), At(bm, to), heldShot);
     }
 
     /// <summary>A press, a drag in sixteen steps and a release; the picture, when named, is taken before the release.</summary>
