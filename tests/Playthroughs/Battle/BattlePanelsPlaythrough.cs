@@ -164,10 +164,18 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
     /// A card of the id from the hand when the deck dealt one that no other card of the fan covers, else one drawn
     /// at a game master's word: the hand fills slowly enough.
     /// </summary>
-    private HandCard HandOrDraw(BattleManager bm, string cardId) =>
-        bm.m_HandCardMgr.GetHandCardListM().FirstOrDefault(c => c.CardID == cardId
-            && BattlePick.Hit(At(bm, c.Node.Position), BattlePick.LayerCard, BattlePick.TagHandCard)?.Node.GetComponentInParent<HandCard>() == c)
-        ?? DrawByGameMaster(bm, cardId);
+    private HandCard HandOrDraw(BattleManager bm, string cardId)
+    {
+        if (bm.m_HandCardMgr.GetHandCardListM().FirstOrDefault(c => c.CardID == cardId) is { } dealt)
+        {
+            // The hand opens under the resting pointer as it does before a drag; the card must show where it is pressed.
+            Host.PointerMove(At(bm, dealt.Node.Position) + new Vector2(0, 30));
+            Idle(0.5f);
+            if (BattlePick.Hit(At(bm, dealt.Node.Position), BattlePick.LayerCard, BattlePick.TagHandCard)?.Node.GetComponentInParent<HandCard>() == dealt)
+                return dealt;
+        }
+        return DrawByGameMaster(bm, cardId);
+    }
 
     /// <summary>A choice spell is cast (it needs no target), the offered cards show, and the first of them is tapped.</summary>
     private void Choose(BattleManager bm, string cardId, BattleState state, string shot)
