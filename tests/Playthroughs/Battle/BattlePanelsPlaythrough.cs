@@ -38,8 +38,7 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
         HoldLogEntry();
         EndTurn(bm);
 
-        // One choice card a turn; the crystals it leaves play cheap cards first, so the hand never overflows (the
-        // stand-in keeps the card a deck check takes without drawing it, so that check comes last).
+        // One choice card a turn; the crystals it leaves play cheap cards first, so the hand never overflows.
         NextTurn(bm);
         LookAtTop(bm);
         NextTurn(bm);
@@ -161,10 +160,27 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
         Idle(0.4f);
     }
 
+    /// <summary>
+    /// A card of the id from the hand when the deck dealt one that no other card of the fan covers, else one drawn
+    /// at a game master's word: the hand fills slowly enough.
+    /// </summary>
+    private HandCard HandOrDraw(BattleManager bm, string cardId)
+    {
+        if (bm.m_HandCardMgr.GetHandCardListM().FirstOrDefault(c => c.CardID == cardId) is { } dealt)
+        {
+            // The hand opens under the resting pointer as it does before a drag; the card must show where it is pressed.
+            Host.PointerMove(At(bm, dealt.Node.Position) + new Vector2(0, 30));
+            Idle(0.5f);
+            if (BattlePick.Hit(At(bm, dealt.Node.Position), BattlePick.LayerCard, BattlePick.TagHandCard)?.Node.GetComponentInParent<HandCard>() == dealt)
+                return dealt;
+        }
+        return DrawByGameMaster(bm, cardId);
+    }
+
     /// <summary>A choice spell is cast (it needs no target), the offered cards show, and the first of them is tapped.</summary>
     private void Choose(BattleManager bm, string cardId, BattleState state, string shot)
     {
-        var spell = DrawByGameMaster(bm, cardId);
+        var spell = HandOrDraw(bm, cardId);
         DragFromHand(bm, spell, PositionMgr.GetAreaPos(true, 1), null);
         WaitUntilReal(() => bm.BattleState == state && Offered(bm, state).Any(), $"the offer of card {cardId}", 20);
         Idle(1.2f);
@@ -188,7 +204,7 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
     /// <summary>The seer's warcry shows the top card of the deck; it goes to the bottom.</summary>
     private void LookAtTop(BattleManager bm)
     {
-        var seer = DrawByGameMaster(bm, LookTop);
+        var seer = HandOrDraw(bm, LookTop);
         var area = FreeArea(bm);
         if (area < 0)
             throw new PlaythroughFailure("no own island has room for a troop");
@@ -204,7 +220,7 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
     /// <summary>The bargain shows cards of the opponent's hand in a row; one is tapped and taken with the done button.</summary>
     private void TakeFromEnemyHand(BattleManager bm)
     {
-        var spell = DrawByGameMaster(bm, TakeEnemyCard);
+        var spell = HandOrDraw(bm, TakeEnemyCard);
         var mine = bm.m_HandCardMgr.GetHandCardListM().Count;
         DragFromHand(bm, spell, PositionMgr.GetAreaPos(true, 1), null);
         WaitUntilReal(() => bm.BattleState == BattleState.ServerChoose && ChooseRow(bm).Any(), "the opponent's cards offered", 20);
@@ -238,6 +254,7 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
     private static IEnumerable<HandCard> ChooseRow(BattleManager bm) =>
         bm.m_HandCardMgr.m_dicHandCard.Values.Where(c => c.Node.ActiveInHierarchy && !c.IsInHand && !c.IsHide() && c.Node.Position.Y > 10);
 
+
     /// <summary>
     /// The crystals beyond those kept play cheap cards out of a filling hand: a spell that aims at an enemy at the
     /// enemy hero, one that aims at nothing onto an island, or a troop onto an island with room.
@@ -245,7 +262,7 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
     private void Shed(BattleManager bm, int keep)
     {
         string[] choices = [Foresight, Construct, DeckCheck, LookTop, TakeEnemyCard, "22006"];
-        for (var played = 0; played < 4 && bm.m_HandCardMgr.GetHandCardListM().Count > 3; played++)
+        for (var played = 0; played < 6 && bm.m_HandCardMgr.GetHandCardListM().Count > 5; played++)
         {
             var spare = bm.m_CostMgr.CurResourceM - keep;
             var hero = bm.m_HeroMgr.GetHeroCard(false)!;
@@ -256,7 +273,9 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
                 CardType.Spell when SpellTargets.Unit.TryGetValue(c.SubSkillWithTarget?.Target ?? "", out var t) =>
                     t is SkillTargetType.HeroTroopE or SkillTargetType.HeroTroopA ? hero.Node.Position : null,
                 CardType.Spell when !SpellTargets.Area.ContainsKey(c.SubSkillWithTarget?.Target ?? "") => PositionMgr.GetAreaPos(true, 1),
-                CardType.Troop when area >= 0 && c.SubSkillWithTarget == null => PositionMgr.GetAreaPos(true, area),
+                // A troop that summons beside itself asks which troop to replace when its island fills.
+                CardType.Troop when area >= 0 && c.SubSkillWithTarget == null && !SkillHandler.GetSubSkillType(c.CardID).Contains("SummonReplace") =>
+                    PositionMgr.GetAreaPos(true, area),
                 _ => null,
             };
             var pick = bm.m_HandCardMgr.GetHandCardListM().Where(c => c.CanPlay && c.Cost <= spare && !choices.Contains(c.CardID))
@@ -269,10 +288,6 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
         }
     }
 
-    /// <summary>An own island with room for one more troop (one on an open island, three on a temple), or -1.</summary>
-    private static int FreeArea(BattleManager bm) =>
-        Enumerable.Range(0, BoardIndex.AreaCount).FirstOrDefault(a => bm.m_AreaMgr.CanPlayTroop(a)
-            && bm.m_TroopCardMgr.GetTroopCountInArea(true, a) < (bm.m_AreaMgr.GetAreaLevel(true, a) >= 2 ? 3 : bm.m_AreaMgr.GetAreaLevel(true, a)), -1);
 
     /// <summary>The gear opens the settings menu; its surrender ends the battle on the result screen, and the way home follows.</summary>
     private void Surrender()

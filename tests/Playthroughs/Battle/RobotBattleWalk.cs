@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Battle.Scene;
@@ -68,6 +69,18 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
         var at = bm.BattleCam!.WorldToScreen(world);
         return new Vector2(at.X, at.Y);
     }
+
+    /// <summary>Whether an own island takes one more troop (one on an open island, three on a temple).</summary>
+    protected static bool HasRoom(BattleManager bm, int area) => bm.m_AreaMgr.CanPlayTroop(area)
+        && bm.m_TroopCardMgr.GetTroopCountInArea(true, area) < (bm.m_AreaMgr.GetAreaLevel(true, area) >= 2 ? 3 : bm.m_AreaMgr.GetAreaLevel(true, area));
+
+    /// <summary>An own island with room for one more troop (one on an open island, three on a temple), or -1.</summary>
+    protected static int FreeArea(BattleManager bm) => Enumerable.Range(0, BoardIndex.AreaCount).FirstOrDefault(a => HasRoom(bm, a), -1);
+
+    /// <summary>The battle's state in a few words, for a failure that needs it.</summary>
+    protected static string Describe(BattleManager bm) =>
+        $"turn {bm.BattleTurn}, state {bm.BattleState}, input {(bm.CanOperate ? "on" : "off")}, queue {bm.m_BattleQueueMgr.Count}{(bm.m_BattleQueueMgr.bExcuting ? " playing" : "")}, "
+        + $"hand {bm.m_HandCardMgr.GetHandCardListM().Count}: {string.Join(' ', bm.m_HandCardMgr.GetHandCardListM().Select(c => c.CardID))}";
 
     /// <summary>Waits until the own turn takes input with nothing left to play back.</summary>
     protected void WaitOwnTurn(BattleManager bm, float seconds = 60) => WaitUntilReal(() => OwnTurnReady(bm), "the own turn", seconds);
@@ -184,7 +197,7 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
     {
         if (!Host.RunUntilReal(condition, TimeSpan.FromSeconds(seconds)))
         {
-            throw new PlaythroughFailure($"timed out waiting for {what}");
+            throw new PlaythroughFailure($"timed out waiting for {what}{(BattleManager.GetInst() is { } bm ? $" ({Describe(bm)})" : " (no battle scene)")}");
         }
     }
 }

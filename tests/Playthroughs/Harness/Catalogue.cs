@@ -16,6 +16,8 @@ public static class Catalogue
         ["battle"] = () => new Battle.BattlePlaythrough(),
         ["battle-reconnect"] = () => new Battle.ReconnectBattlePlaythrough(),
         ["battle-pointer"] = () => new Battle.BattlePointerPlaythrough(),
+        ["battle-panels"] = () => new Battle.BattlePanelsPlaythrough(),
+        ["battle-moves"] = () => new Battle.BattleMovesPlaythrough(),
         ["collection"] = () => new Collection.CollectionPlaythrough(),
         ["progression"] = () => new Progression.ProgressionPlaythrough(),
         ["arena"] = () => new Arena.ArenaPlaythrough(),
@@ -31,16 +33,7 @@ public static class Catalogue
         [Progression.OrdersResendWalk.Name] = () => new Progression.OrdersResendWalk(),
     };
 
-    /// <summary>
-    /// Walks that pass most runs but not yet every one, so the test suite leaves them out; the runner still takes them
-    /// by name. The choice panels' walk at times loses a tap on an offered card or a card drawn by the game master.
-    /// </summary>
-    public static readonly IReadOnlyDictionary<string, Func<Playthrough>> Unsteady = new Dictionary<string, Func<Playthrough>>(StringComparer.Ordinal)
-    {
-        ["battle-panels"] = () => new Battle.BattlePanelsPlaythrough(),
-    };
-
     /// <summary>A walk of any list by its name.</summary>
     public static bool TryGet(string name, out Func<Playthrough> create) =>
-        All.TryGetValue(name, out create!) || Steps.TryGetValue(name, out create!) || Unsteady.TryGetValue(name, out create!);
+        All.TryGetValue(name, out create!) || Steps.TryGetValue(name, out create!);
 }

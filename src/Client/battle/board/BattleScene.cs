@@ -31,6 +31,14 @@ public static class BattleScene
         camera.LocalEulerAngles = CameraEuler;
         cam.FieldOfView = FieldOfView;
         cam.ClearColor = Palette.SkyTop;
+        // The lifted layers (offered, dragged and enlarged cards, the choice marks) are drawn by a second camera of
+        // the same pose after the first, so that they stand above the board and keep their colour while it is greyed.
+        camera.AddChild("BattleSubCamera").With<Camera>(out var subCam);
+        subCam.FieldOfView = FieldOfView;
+        subCam.Depth = cam.Depth + 0.5f;
+        subCam.ClearColor = null;
+        subCam.CullingMask = BattlePick.MaskOf(BattlePick.LayerCardEx) | BattlePick.MaskOf(BattlePick.LayerBattleEx);
+        cam.CullingMask &= ~subCam.CullingMask;
         var clips = camera.AddComponent<ClipPlayer>();
         foreach (var clip in CameraClips())
         {
@@ -42,6 +50,7 @@ public static class BattleScene
             var root = new Node("BattleRoot");
             root.AddComponent<BattleCurve>();
             bm.BattleCam = cam;
+            bm.BattleSubCam = subCam;
             bm.BattleBoxTran = root.Add(Box());
             bm.BattleFuncRootTran = root.Add(Func());
             return root;

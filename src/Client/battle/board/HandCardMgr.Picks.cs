@@ -283,31 +283,48 @@ public sealed partial class HandCardMgr
         }
     }
 
-    /// <summary>The listed cards rise out of the hand into the choice row.</summary>
+    private const string HandChooseSound = "handlist003";
+
+    /// <summary>
+    /// The listed cards rise out of the hand into the choice row and join it on arrival, lifted above the greyed
+    /// board. They leave the hand's layout meanwhile, so that no relayout pulls an offered card back under a tap.
+    /// </summary>
     public void HandChoose(List<int> uuids, int chooseCount)
     {
-        if (uuids.Count > 0)
-        {
-            _battleMgr.EnableSaturation(true);
-        }
-
+        InHandCollider.GetInst()?.Reset();
+        _battleMgr.EnableSaturation(uuids.Count > 0);
         _lstHandChoose.Clear();
         _lstHandChoose.AddRange(uuids);
+        BattleHandChoosePanel.GetInst()?.OpenPanel(uuids, chooseCount, false);
+        var row = _battleMgr.m_HandChooseTran;
         for (var i = 0; i < uuids.Count; i++)
         {
+            AudioManager.GetInst()?.PlayBattleCommon(HandChooseSound);
             if (m_dicHandCard.GetValueOrDefault(uuids[i]) is not { } card)
             {
                 continue;
             }
 
-            SetLayer(card.Node, RaisedLayer);
+            var uuid = card.UUID;
+            card.IsInHand = false;
+            card.HideAllBacklight();
             card.CancelHide();
-            card.SetPosTween(new Vector3(i * 1.8f - (uuids.Count - 1) * 0.9f, 14.5f, -5.5f), 0.3f, 0, null);
+            card.Recover(0);
+            card.FaceToCam();
+            card.SetPosTween(PositionMgr.HandChooseSlot(i, uuids.Count), 0.3f, 0, () =>
+            {
+                // A choice that ended while the card was on its way keeps it out of the row.
+                if (row != null && _lstHandChoose.Contains(uuid))
+                {
+                    card.Node.SetParent(row, keepWorld: true);
+                }
+            });
+            SetLayer(card.Node, RaisedLayer);
+            card.ShowDescription(true, BattleEnum.CardType.None);
         }
-
-        BattleHandChoosePanel.GetInst()?.OpenPanel(uuids, chooseCount, false);
     }
 
+    /// <summary>The row's cards go back under the hand board where they stand; own hand cards rejoin the hand, the others are put away.</summary>
     public void HandChooseEnd(bool bCancel)
     {
         if (_lstHandChoose.Count == 0)
@@ -316,16 +333,26 @@ public sealed partial class HandCardMgr
         }
 
         BattleHandChoosePanel.Current?.ClosePanel();
-        foreach (var uuid in _lstHandChoose)
+        for (var i = _lstHandChoose.Count - 1; i >= 0; i--)
         {
-            if (m_dicHandCard.GetValueOrDefault(uuid) is not { } card)
+            if (m_dicHandCard.GetValueOrDefault(_lstHandChoose[i]) is not { } card)
             {
                 continue;
             }
 
-            BattleHandChoosePanel.Current?.SaveCardPos(uuid, card.Node.Position);
+            if (card.Node.Parent == _battleMgr.m_HandChooseTran)
+            {
+                card.Node.SetParent(Board, keepWorld: true);
+            }
+
+            BattleHandChoosePanel.Current?.SaveCardPos(card.UUID, card.Node.Position);
             SetLayer(card.Node, BoardLayer);
-            if (!card.IsInHand)
+            if (_lstHandCardsM.Contains(card))
+            {
+                card.IsInHand = true;
+                card.ShowDescription(false, BattleEnum.CardType.None);
+            }
+            else
             {
                 card.Hide(0);
             }

@@ -131,8 +131,27 @@ public sealed partial class HandCardMgr
 
         var shown = CreateHandCard(BattleEnum.CardType.Spell, uuid, cardId, -1, 3, false);
         RemoveFromLists(uuid);
-        shown.PlaySpellShow();
+        ShowSpellFace(shown, false);
     }
+
+    /// <summary>
+    /// A played spell's face shows for a moment and goes: the opponent's where its cards are shown, above the board,
+    /// so that no face is left standing on the board once the spell is over.
+    /// </summary>
+    private void ShowSpellFace(HandCard card, bool bMine)
+    {
+        if (!bMine)
+        {
+            SetLayer(card.Node, RaisedLayer);
+            card.FaceToCam();
+            card.SetPosImmediately(PositionMgr.vecEnemyShowPos);
+        }
+
+        card.PlaySpellShow();
+        card.Hide(SpellFaceSeconds);
+    }
+
+    private const float SpellFaceSeconds = 1.5f;
 
     /// <summary>A hand card put straight onto the board by an effect.</summary>
     public float HandCardToTable(BattleEnum.CardType type, string cardId, int uuid, int areaIndex, int cardIndex, int atk, int hp) =>

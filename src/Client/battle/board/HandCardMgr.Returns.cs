@@ -134,8 +134,7 @@ public sealed partial class HandCardMgr
                     hidden.Hide(0);
                 }
 
-                card.PlaySpellShow();
-                card.Hide(ShowWaitSeconds);
+                ShowSpellFace(card, bMine);
                 yield return Wait.Seconds(ShowWaitSeconds);
                 break;
             default:

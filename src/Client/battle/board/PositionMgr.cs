@@ -41,6 +41,14 @@ public sealed partial class PositionMgr : Component
     public static Vector3 vecOpeningPos, vecDrawPosM, vecDrawPosE, vecFindPosSmallM, vecFindPosE;
     public static Vector3 vecEnemyShowPos, vecInHandPos, vecBigShowPos1, vecBigShowPos2, vecConstructPos;
 
+    /// <summary>The middle of the choice row: in front of the camera and a little above the middle, clear of the hand and the done button below it.</summary>
+    public static Vector3 vecHandChoosePos { get; private set; }
+
+    private static Vector3 _vecRight = Vector3.UnitX;
+
+    /// <summary>Card i of n in the choice row, 1.8 apart along the camera's right axis.</summary>
+    public static Vector3 HandChooseSlot(int index, int count) => vecHandChoosePos + (index * 1.8f - (count - 1) * 0.9f) * _vecRight;
+
     public static readonly Vector3[] vecObserverCubePos = new Vector3[BoardIndex.AreaCount];
 
     private static readonly Vector3[] _vecAreaPosM = new Vector3[BoardIndex.AreaCount];
@@ -85,6 +93,8 @@ public sealed partial class PositionMgr : Component
         vecBigShowPos1 = p + 9 * f + 0.1f * u;
         vecBigShowPos2 = p + 9 * f + 0.25f * u;
         vecConstructPos = p + 11 * f;
+        vecHandChoosePos = p + 10 * f + u;
+        _vecRight = r;
 
         for (var i = 0; i < BoardIndex.AreaCount; i++)
         {

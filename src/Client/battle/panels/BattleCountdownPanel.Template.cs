@@ -4,6 +4,7 @@ using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
+using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Battle.Panels;
 
@@ -16,9 +17,13 @@ public sealed partial class BattleCountdownPanel
         root.With(
             Kit.Art("Ring", "art/battle/countdown", 200, 200),
             Kit.Text("Seconds", "", out p.Seconds, 72, FontRole.Number, Palette.Text, TextAlignment.Center, 150, 110),
-            Kit.Text("Caption", BattleText.Get(BattleTextKeys.TimeLeft), TypeScale.Small, FontRole.Body, Palette.TextQuiet, TextAlignment.Center, 200, 32).At(0.5f, 0, 0, -34));
+            Kit.Text("Caption", BattleText.Get(BattleTextKeys.TimeLeft), TypeScale.Small, FontRole.Body, Palette.Text, TextAlignment.Center, 200, 32).At(0.5f, 0, 0, -34).Out(out var caption));
         p.Seconds.Outline = new SkiaSharp.SKColor(20, 10, 30, 230);
         p.Seconds.OutlineWidth = 0.1f;
+        // The caption stands over the pale clouds, so it is outlined like the seconds.
+        var captionLabel = caption.GetComponentInChildren<Label>()!;
+        captionLabel.Outline = p.Seconds.Outline;
+        captionLabel.OutlineWidth = 0.12f;
         Clip Start(string name) => new Clip(name).Scale((0, 0.4f), (0.3f, 1), Ease.OutBack).Alpha((0, 0), (0.2f, 1));
         p._anim.Add(Start(string.Format(System.Globalization.CultureInfo.InvariantCulture, StartClipFormat, 1)))
             .Add(Start(string.Format(System.Globalization.CultureInfo.InvariantCulture, StartClipFormat, 3)))

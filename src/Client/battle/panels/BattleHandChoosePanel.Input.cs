@@ -1,4 +1,5 @@
 using System.Numerics;
+using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Framework.Audio;
@@ -73,7 +74,7 @@ public sealed partial class BattleHandChoosePanel : IPointerDownHandler, IDragHa
         var cards = ListedCards();
         for (var i = 0; i < cards.Count; i++)
         {
-            cards[i].Node.Position = new Vector3(i * CardSpacing - (cards.Count - 1) * 0.9f + _lastPos.X, 14.5f, -5.5f);
+            cards[i].Node.Position = PositionMgr.HandChooseSlot(i, cards.Count) + new Vector3(_lastPos.X, 0, 0);
             cards[i].Node.SetActive(true);
         }
         ShowOrHide(true);

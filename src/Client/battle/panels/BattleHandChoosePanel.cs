@@ -2,6 +2,7 @@ using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Battle.Scene.Effects;
+using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;
 
@@ -47,6 +48,8 @@ public sealed partial class BattleHandChoosePanel : BattlePanel<BattleHandChoose
         {
             var mark = BattleEffects.Spawn(MarkPath, parent);
             mark.AddChild("Text").AddComponent<BattleMarkNumber>().Number = i + 1;
+            // On the lifted layer the mark is drawn in colour with the card it rides on, above the greyed board.
+            BattlePick.SetLayer(mark, BattlePick.LayerBattleEx);
             mark.LocalPosition = PositionHide;
             mark.SetActive(false);
             _arrMark[i] = mark;
@@ -142,6 +145,12 @@ public sealed partial class BattleHandChoosePanel : BattlePanel<BattleHandChoose
         mark.SetParent(card.Node);
         mark.LocalPosition = Vector3.Zero;
         mark.LocalEulerAngles = Vector3.Zero;
+        // The glow rings the picked card from beneath its face (first of the card's parts, among the cards' sort
+        // layer); only the order number stands over the face.
+        mark.SetAsFirstSibling();
+        foreach (var renderer in mark.GetComponentsInChildren<Renderer>())
+            if (renderer is not BattleMarkNumber)
+                renderer.SortLayer = SortLayers.Cards;
         mark.SetActive(true);
         mark.FindChild("Text")?.SetActive(bShowText);
     }

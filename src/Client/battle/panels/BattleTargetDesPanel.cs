@@ -36,7 +36,8 @@ public sealed partial class BattleTargetDesPanel : BattlePanel<BattleTargetDesPa
         if (posType == 2 && anchor != null && BattleManager.GetInst()?.BattleCam is { } cam)
         {
             var screen = cam.WorldToScreen(anchor.Position);
-            pos = new Vector3(ClampToScreen(screen.X - Engine.Game.ScreenSize.X / 2, width), screen.Y - Engine.Game.ScreenSize.Y / 2 + 180, 0);
+            // Below the card that asks: above it the bubble would cover the enemy row the player picks from.
+            pos = new Vector3(ClampToScreen(screen.X - Engine.Game.ScreenSize.X / 2, width), screen.Y - Engine.Game.ScreenSize.Y / 2 - AnchorDrop, 0);
         }
         else if (posType == 1)
         {
@@ -46,6 +47,8 @@ public sealed partial class BattleTargetDesPanel : BattlePanel<BattleTargetDesPa
         Node.SetAsLastSibling();
         Node.SetActive(true);
     }
+
+    private const float AnchorDrop = 180;
 
     public void ClosePanel() => Node.SetActive(false);
 

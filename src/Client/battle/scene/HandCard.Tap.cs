@@ -22,14 +22,14 @@ public sealed partial class HandCard : IPointerClickHandler
             BattleChangeCardPanel.Current?.SetChange(HandIndex, Node);
             return;
         }
-        if (bm.BattleTurn != BattleTurn.MineTurn)
-            return;
-        // The offered cards stand in front of the choice panel, so their own tap picks them there.
+        // The offered cards stand in front of the choice panel, so their own tap picks them there, in either turn.
         if (BattleHandChoosePanel.Current is { } choose && choose.Offers(this))
         {
             choose.Tap(this);
             return;
         }
+        if (bm.BattleTurn != BattleTurn.MineTurn)
+            return;
         var list = BattleCommands.List;
         switch (bm.BattleState)
         {

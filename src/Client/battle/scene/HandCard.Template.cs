@@ -36,9 +36,10 @@ public sealed partial class HandCard
         card.Backlight = Ui.Rect("Backlight", 168, 248).With<Skins.RingSkin>(r => { r.Glow = Palette.Playable; r.Square = true; });
         card.Backlight.LocalScale = new Vector3(CardCommonUI.FaceScale);
         card.Backlight.LocalPosition = new Vector3(0, 0, 0.01f);
-        card.OutShadow = Ui.Rect("OutShadow", 150, 230).With<Engine.Ui.Image>(i => i.Color = new SkiaSharp.SKColor(8, 6, 18, 70));
+        // The plate stops below the arch of the picture, so that no square corner shows beside the arch.
+        card.OutShadow = Ui.Rect("OutShadow", 150, 190).With<Engine.Ui.Image>(i => i.Color = new SkiaSharp.SKColor(8, 6, 18, 70));
         card.OutShadow.LocalScale = new Vector3(CardCommonUI.FaceScale);
-        card.OutShadow.LocalPosition = new Vector3(0.03f, -0.05f, 0.05f);
+        card.OutShadow.LocalPosition = new Vector3(0.03f, -0.25f, 0.05f);
         card.StunEffect = Ui.Rect("StunEffect", 70, 70).At(0.5f, 0.5f).With(
             Kit.Art("Stars", "art/battle/stun", 70, 70),
             Kit.Text("StunText", "", out card.StunText, 30, FontRole.Number, Palette.Text, TextAlignment.Center, 60, 40));

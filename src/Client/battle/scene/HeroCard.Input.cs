@@ -23,7 +23,7 @@ public sealed partial class HeroCard : IPointerDownHandler, IPointerUpHandler, I
             Call(_ShowTiredTooltips, TipsSeconds());
         if (IsMine)
             return;
-        if (bm.BattleTurn != BattleTurn.MineTurn)
+        if (bm.BattleTurn != BattleTurn.MineTurn && !TroopCard.AnswersOffTurn(bm))
         {
             _bShowSpeakCloseBtn = true;
             return;

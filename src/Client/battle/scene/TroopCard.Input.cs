@@ -17,9 +17,15 @@ public sealed partial class TroopCard : IPointerDownHandler, IDragHandler, IPoin
         var bm = BattleManager.GetInst();
         if (bm == null)
             return;
-        if (bm.BattleTurn != BattleTurn.MineTurn || !Pick(bm))
+        if (!(bm.BattleTurn == BattleTurn.MineTurn || AnswersOffTurn(bm)) || !Pick(bm))
             Preview(true);
     }
+
+    /// <summary>
+    /// A choice the server asks of this player in the opponent's turn (the deathcry of an own troop struck down
+    /// then) is answered as in the own turn: the battle waits for it, so a press must be able to give it.
+    /// </summary>
+    internal static bool AnswersOffTurn(BattleManager bm) => bm.BattleTurn == BattleTurn.EnemyTurn && bm.BattleState == BattleState.ServerChoose;
 
     /// <summary>Answers the current pick; false when the press is only a look at the card.</summary>
     private bool Pick(BattleManager bm)

@@ -70,6 +70,22 @@ public sealed class HandPlaybackTests
     }
 
     [Fact]
+    public void An_opponents_spell_shows_its_face_for_a_moment_and_leaves_none_on_the_board()
+    {
+        using var rig = new BattleRig().Begin();
+        Play(rig, new Frame(S.STACK_HAND_DRAW_ENEMY).B(true).C(1).B(false).I(1201));
+
+        Start(rig, new Frame(S.STACK_PLAY_SPELL).B(false).S("21001").I(1201));
+        rig.Run(0.5f);
+        var face = rig.Bm.m_HandCardMgr.m_dicHandCard[1201];
+        Assert.False(face.IsHide(), "the opponent's spell shows no face");
+        Assert.Empty(Theirs(rig));
+        rig.Run(2);
+        Assert.True(face.IsHide(), "the opponent's spell left its face standing on the board");
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
     public void Steals_move_a_card_between_the_hands_once_the_steal_settles()
     {
         using var rig = new BattleRig().Begin();

@@ -18,6 +18,7 @@ public sealed class HandPointerTests
     private const int Troop = 1101;
     private const int Spell = 1102;
     private const int EnemyTroop = 3001;
+    private const int OwnTroop = 1150;
 
     /// <summary>A battle in the own turn with the middle island open, three crystals and a one-cost troop in the closed hand.</summary>
     private static BattleRig Ready()
@@ -173,6 +174,25 @@ public sealed class HandPointerTests
     }
 
     [Fact]
+    public void ADeathcryTargetAskedInTheOpponentsTurnIsAnsweredByATapOnTheLitHero()
+    {
+        using var rig = Ready();
+        rig.Troop(true, OwnTroop, 1);
+        rig.Run(1.5f);
+        rig.Bm.BattleTurn = BattleEnum.BattleTurn.EnemyTurn;
+        rig.Bm.CanOperate = false;
+        Play(rig, new Frame(S.STACK_SERVER_CHOOSE).C(1).I(OwnTroop).S("C_HeroOrTroopEnemy").S("Deathcry"));
+        var hero = rig.Bm.m_HeroMgr.GetHeroCard(false)!;
+        Assert.Equal(BattleEnum.BattleState.ServerChoose, rig.Bm.BattleState);
+        Assert.True(hero.IsUnderAttack, "the enemy hero is not lit for the deathcry");
+        rig.Host.Click(Screen(rig, hero.Node.Position));
+        rig.Run(0.2f);
+        var pick = Assert.Single(rig.Sent, s => s.Command == Client2ServerList.GetInst().C2S_BATTLE_SERVER_CHOOSE);
+        Assert.Equal(BattlePicks.Of(hero.UUID), pick.Values[0]);
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
     public void ATapOnACardOfferedByTheServerPicksItAndTheDoneButtonSendsThePick()
     {
         using var rig = Ready();
@@ -181,6 +201,13 @@ public sealed class HandPointerTests
         rig.Run(0.6f);
         var panel = BattleHandChoosePanel.GetInst()!;
         Assert.False(panel.DoneBtn.Interactable);
+        // A draw or an opened hand lays the hand out again meanwhile: the offered card stays in the row, lifted.
+        var inRow = Card(rig).Node.Position;
+        rig.Bm.m_HandCardMgr.ResetHandCardsPosMine(true, 0.2f, -1, true);
+        rig.Run(0.4f);
+        Assert.True(Vector3.Distance(inRow, Card(rig).Node.Position) < 1e-3f, "a relayout of the hand pulled the offered card out of the row");
+        Assert.Equal(HandCardMgr.RaisedLayer, Card(rig).Node.Layer);
+        Assert.Same(rig.Bm.m_HandChooseTran, Card(rig).Node.Parent);
         rig.Host.Click(Screen(rig, Card(rig).Node.Position));
         rig.Run(0.2f);
         Assert.True(panel.DoneBtn.Interactable, "the offered card was not picked by its tap");
@@ -188,6 +215,12 @@ public sealed class HandPointerTests
         rig.Run(0.2f);
         var pick = Assert.Single(rig.Sent, s => s.Command == Client2ServerList.GetInst().C2S_BATTLE_SERVER_CHOOSE);
         Assert.Equal(BattlePicks.Of(Troop), pick.Values[0]);
+        // The answer ends the choice: the card is a hand card again, back in the fan.
+        rig.Bm.ToNormalState();
+        rig.Run(0.5f);
+        Assert.True(Card(rig).IsInHand);
+        Assert.Equal(HandCardMgr.BoardLayer, Card(rig).Node.Layer);
+        Assert.Same(rig.Bm.m_HandCardBoard, Card(rig).Node.Parent);
         Assert.Empty(rig.Errors);
     }
 }
