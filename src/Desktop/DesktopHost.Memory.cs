@@ -14,9 +14,9 @@ public sealed partial class DesktopHost
     private long? _closedAt;
 
     /// <summary>
-    /// Notes a scene that closed since the last frame and, a moment later, lets go of what only it used: art rasters
-    /// not drawn and sounds not played since, the GPU's scratch and atlases, the managed heap's free space and the C
-    /// heap's free pages.
+    /// Notes a scene that closed since the last frame and, a moment later, lets go of what only it used: art rasters and
+    /// renderers' kept rasters not drawn and sounds not played since, the GPU's scratch and atlases, the managed heap's
+    /// free space and the C heap's free pages.
     /// </summary>
     private void ReleaseClosedScenes()
     {
@@ -33,6 +33,7 @@ public sealed partial class DesktopHost
         if (_closedAt is not { } at || now - at < SettleAfterClose.TotalMilliseconds) return;
         _closedAt = null;
         ArtCache.DropUnusedSince(at);
+        RetainedRasters.DropUnusedSince(at);
         AudioController.Player?.ReleaseUnused(TimeSpan.FromMilliseconds(now - at));
         _window.Surface.ReleaseHeld();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
