@@ -47,6 +47,7 @@ public sealed partial class DesktopHost
                 }
             }
             ReleaseClosedScenes();
+            ReleaseUnshownRasters();
             if (now - trimmed >= TrimSeconds)
             {
                 NativeHeap.Trim();

@@ -10,8 +10,24 @@ public sealed partial class DesktopHost
     // Once a scene has closed, the screens after it have this long to draw what they use before the rest goes.
     private static readonly TimeSpan SettleAfterClose = TimeSpan.FromSeconds(1);
 
+    // A kept raster not drawn for this long belongs to a panel or a view no longer shown (an open window draws all it
+    // shows at least ten times a second); it is painted again should that show once more.
+    private static readonly TimeSpan KeptRasterUnshown = TimeSpan.FromSeconds(2);
+    private const long SweepEveryMilliseconds = 1000;
+
     private HashSet<string> _scenesShown = [], _scenesNow = [];
     private long? _closedAt;
+    private long _swept;
+
+    /// <summary>Lets go, about once a second, of the renderers' kept rasters that were not drawn for a while.</summary>
+    private void ReleaseUnshownRasters()
+    {
+        var now = Environment.TickCount64;
+        // A window that cannot be seen draws nothing, which says nothing of what it shows.
+        if (_window.Hidden || now - _swept < SweepEveryMilliseconds) return;
+        _swept = now;
+        RetainedRasters.DropUnusedSince(now - (long)KeptRasterUnshown.TotalMilliseconds);
+    }
 
     /// <summary>
     /// Notes a scene that closed since the last frame and, a moment later, lets go of what only it used: art rasters and
