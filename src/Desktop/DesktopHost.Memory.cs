@@ -26,7 +26,8 @@ public sealed partial class DesktopHost
         // A window that cannot be seen draws nothing, which says nothing of what it shows.
         if (_window.Hidden || now - _swept < SweepEveryMilliseconds) return;
         _swept = now;
-        RetainedRasters.DropUnusedSince(now - (long)KeptRasterUnshown.TotalMilliseconds);
+        // Their textures go back to the driver now rather than wait out the cache's own sweep.
+        if (RetainedRasters.DropUnusedSince(now - (long)KeptRasterUnshown.TotalMilliseconds) > 0) _window.Surface.ReleaseUnused();
     }
 
     /// <summary>

@@ -144,6 +144,9 @@ public sealed unsafe class GlSurface : IFrameSurface
     /// <inheritdoc />
     public void ReleaseHeld() => _context.PurgeResources();
 
+    /// <inheritdoc />
+    public void ReleaseUnused() => _context.PurgeUnusedResources(0);
+
     /// <summary>Waits until the GPU has finished every command so far (for timing).</summary>
     public void Finish() => _context.Flush(submit: true, synchronous: true);
 
