@@ -48,6 +48,7 @@ public sealed partial class DesktopHost
             }
             ReleaseClosedScenes();
             ReleaseUnshownRasters();
+            CollectYoung();
             if (now - trimmed >= TrimSeconds)
             {
                 NativeHeap.Trim();

@@ -15,9 +15,32 @@ public sealed partial class DesktopHost
     private static readonly TimeSpan KeptRasterUnshown = TimeSpan.FromSeconds(2);
     private const long SweepEveryMilliseconds = 1000;
 
+    // The collector sizes its youngest generation by the processor's cache (some 16 MB on a large one), all of it
+    // garbage between two collections at a menu's rate of allocation; collecting it once this much was allocated keeps
+    // the heap near what lives in it, at a fraction of a millisecond each time.
+    private const long YoungBudgetBytes = 4 * 1024 * 1024;
+
     private HashSet<string> _scenesShown = [], _scenesNow = [];
     private long? _closedAt;
     private long _swept;
+    private long _allocatedAtYoung;
+    private int _youngCollections;
+
+    /// <summary>Collects the youngest generation once a few megabytes were allocated since it was last collected.</summary>
+    private void CollectYoung()
+    {
+        var collections = GC.CollectionCount(0);
+        var allocated = GC.GetTotalAllocatedBytes();
+        if (collections != _youngCollections)
+        {
+            // The collector ran by itself since: the budget counts from there.
+            (_youngCollections, _allocatedAtYoung) = (collections, allocated);
+            return;
+        }
+        if (allocated - _allocatedAtYoung < YoungBudgetBytes) return;
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        (_youngCollections, _allocatedAtYoung) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
+    }
 
     /// <summary>Lets go, about once a second, of the renderers' kept rasters that were not drawn for a while.</summary>
     private void ReleaseUnshownRasters()
