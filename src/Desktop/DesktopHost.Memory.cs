@@ -15,20 +15,27 @@ public sealed partial class DesktopHost
     private static readonly TimeSpan KeptRasterUnshown = TimeSpan.FromSeconds(2);
     private const long SweepEveryMilliseconds = 1000;
 
-    // The collector sizes its youngest generation by the processor's cache (some 16 MB on a large one), all of it
-    // garbage between two collections at a menu's rate of allocation; collecting it once this much was allocated keeps
-    // the heap near what lives in it, at a fraction of a millisecond each time.
+    // The collector sizes its youngest generation by the processor's cache (some 16 MB on a large one), nearly all of
+    // it garbage by the time it is collected at a menu's rate of allocation, yet resident; collecting it once this much
+    // was allocated keeps the heap near what lives in it, at a fraction of a millisecond each time.
     private const long YoungBudgetBytes = 4 * 1024 * 1024;
+    private const long YoungEveryMilliseconds = 250;
 
     private HashSet<string> _scenesShown = [], _scenesNow = [];
     private long? _closedAt;
     private long _swept;
-    private long _allocatedAtYoung;
+    private long _allocatedAtYoung, _youngCheckedAt;
     private int _youngCollections;
 
-    /// <summary>Collects the youngest generation once a few megabytes were allocated since it was last collected.</summary>
+    /// <summary>
+    /// Collects the youngest generation, at most four times a second, when a few megabytes were allocated since it was
+    /// last collected; loading, which allocates fast, is not held up by a collection every frame.
+    /// </summary>
     private void CollectYoung()
     {
+        var now = Environment.TickCount64;
+        if (now - _youngCheckedAt < YoungEveryMilliseconds) return;
+        _youngCheckedAt = now;
         var collections = GC.CollectionCount(0);
         var allocated = GC.GetTotalAllocatedBytes();
         if (collections != _youngCollections)
