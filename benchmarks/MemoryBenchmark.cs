@@ -36,7 +36,7 @@ public static class MemoryBenchmark
             Print("memory at login screen", game, null);
             signIn.FirstLogin();
             var main = Print("memory at main screen", game, 350);
-            Repeat("logouts and logins", main, () =>
+            Repeat("logouts and logins", game, main, () =>
             {
                 signIn.Logout();
                 signIn.ReturningLogin();
@@ -55,7 +55,7 @@ public static class MemoryBenchmark
                 Console.WriteLine($"memory at end of robot battle: not measured ({e.Message})");
                 return 1;
             }
-            Repeat("battles", end, () =>
+            Repeat("battles", game, end, () =>
             {
                 battle.PlayToResult();
                 battle.BackToMain();
@@ -70,7 +70,7 @@ public static class MemoryBenchmark
 
     // Runs the rounds and prints the growth from the first figure to the one measured after them; a round that
     // failed leaves the game in an unknown place, so nothing is measured after it.
-    private static void Repeat(string what, double before, Action round, Func<int, double> measure)
+    private static void Repeat(string what, GameRun game, double before, Action round, Func<int, double> measure)
     {
         try
         {
@@ -83,6 +83,8 @@ public static class MemoryBenchmark
                 catch (TimeoutException e)
                 {
                     Console.WriteLine($"memory growth over {what}: not measured (stopped after {rounds}: {e.Message})");
+                    Console.WriteLine($"  game at: scenes {game.Usage.GetValueOrDefault("scenes", "?")}, panels {game.Usage.GetValueOrDefault("panels", "?")}");
+                    foreach (var line in game.LastLog()) Console.WriteLine($"  game: {line}");
                     return;
                 }
             }
@@ -105,7 +107,7 @@ public static class MemoryBenchmark
         string Field(string name) => usage.GetValueOrDefault(name, "?");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{label}: {rss["VmRSS"]:F0} MB{(goal is { } g ? $" (goal {g} MB)" : "")}; anonymous {rss["RssAnon"]:F0} MB, files {rss["RssFile"]:F0} MB; " +
-            $"managed heap {Field("managed")} ({Field("committed")} committed), art rasters {Field("art")}, parsed art {Field("pictures")}, sounds {Field("sounds")}, GL cache {Field("gpu")}"));
+            $"managed heap {Field("managed")} ({Field("committed")} committed), art rasters {Field("art")}, parsed art {Field("pictures")}, kept rasters {Field("retained")}, sounds {Field("sounds")}, glyphs {Field("glyphs")}, Skia's own cache {Field("skia")}, GL cache {Field("gpu")}"));
         return rss["VmRSS"];
     }
 }

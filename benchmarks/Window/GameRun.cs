@@ -14,6 +14,8 @@ public sealed partial class GameRun : IDisposable
     private readonly string _folder;
     private readonly object _gate = new();
     private string _usage = "";
+    private readonly Queue<string> _log = new();
+    private const int LogKept = 30;
 
     private GameRun(Process process, string folder)
     {
@@ -41,9 +43,26 @@ public sealed partial class GameRun : IDisposable
         foreach (var arg in new[] { game, "--content", content, "--data", data, "--report-usage" }) info.ArgumentList.Add(arg);
         info.Environment["DISPLAY"] = display;
         var process = Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
-        process.ErrorDataReceived += (_, _) => { };
+        var run = new GameRun(process, folder);
+        process.ErrorDataReceived += (_, e) => run.Logged(e.Data);
         process.BeginErrorReadLine();
-        return new GameRun(process, folder);
+        return run;
+    }
+
+    /// <summary>The last lines the game logged, oldest first, for telling why a step did not happen.</summary>
+    public IReadOnlyList<string> LastLog()
+    {
+        lock (_gate) return [.. _log];
+    }
+
+    private void Logged(string? line)
+    {
+        if (line == null) return;
+        lock (_gate)
+        {
+            _log.Enqueue(line);
+            if (_log.Count > LogKept) _log.Dequeue();
+        }
     }
 
     /// <summary>The latest usage line's fields by name ("frames", "drawn", "managed", ...), as written.</summary>

@@ -41,7 +41,13 @@ public sealed class SignIn(Xdo xdo, string window, GameRun game)
     /// <summary>A returning player: the account is remembered and one press logs in.</summary>
     public void ReturningLogin()
     {
-        xdo.Click(window, LoginButton);
+        // The login panel takes no press while it slides in, which a loaded machine can stretch past the settling
+        // wait; a press that did not start the login is made again.
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            xdo.Click(window, LoginButton);
+            if (game.WaitForScene("MainScene", TimeSpan.FromSeconds(15))) break;
+        }
         WaitMainScreen();
     }
 

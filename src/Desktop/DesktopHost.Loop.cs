@@ -47,6 +47,8 @@ public sealed partial class DesktopHost
                 }
             }
             ReleaseClosedScenes();
+            ReleaseUnshownRasters();
+            CollectYoung();
             if (now - trimmed >= TrimSeconds)
             {
                 NativeHeap.Trim();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using SkiaSharp;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Audio;
@@ -39,7 +40,10 @@ public sealed class UsageReport(Func<long?> graphicsBytes, Func<bool> inBackgrou
             $"committed {GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte:F1} MB, " +
             $"art {ArtCache.RasterBytes / Megabyte:F1} MB in {ArtCache.RasterCount} rasters, " +
             $"pictures {ArtCache.PictureBytes / Megabyte:F1} MB, " +
+            $"retained {RetainedRasters.Bytes / Megabyte:F1} MB in {RetainedRasters.Count} rasters, " +
             $"sounds {(AudioController.Player?.RenderedBytes ?? 0) / Megabyte:F1} MB, " +
+            $"glyphs {SKGraphics.GetFontCacheUsed() / Megabyte:F1} MB, " +
+            $"skia {SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte:F1} MB, " +
             $"gpu {(gpu ?? 0) / Megabyte:F1} MB, " +
             $"scenes {string.Join('+', Game.Scenes.Loaded.Where(s => s.IsLoaded).Select(s => s.Name))}, " +
             $"panels {string.Join('+', UIMgr.GetInstance()?.ShownTypes ?? [])}");

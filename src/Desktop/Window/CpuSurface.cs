@@ -58,6 +58,12 @@ public sealed unsafe class CpuSurface(SDL_Window* window) : IFrameSurface
     }
 
     /// <inheritdoc />
+    public void ReleaseUnused()
+    {
+        // Nor does it keep anything between frames.
+    }
+
+    /// <inheritdoc />
     public void Dispose()
     {
         _canvas?.Dispose();

@@ -30,7 +30,7 @@ public sealed unsafe class GlSurface : IFrameSurface
     private SKSurface? _surface;
     private (int W, int H) _size;
 
-    private readonly Func<SKImage, SKImage> _upload;
+    private readonly Func<SKImage, bool, SKImage> _upload;
     private readonly int _thread = Environment.CurrentManagedThreadId;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface glInterface, GRContext context, string device, bool vsync)
@@ -114,8 +114,8 @@ public sealed unsafe class GlSurface : IFrameSurface
     }
 
     // Only the thread that owns the GL context may touch it; a raster made elsewhere stays in memory.
-    private SKImage Upload(SKImage raster) =>
-        Environment.CurrentManagedThreadId == _thread ? raster.ToTextureImage(_context) ?? raster : raster;
+    private SKImage Upload(SKImage raster, bool mipmapped) =>
+        Environment.CurrentManagedThreadId == _thread ? raster.ToTextureImage(_context, mipmapped) ?? raster : raster;
 
     /// <inheritdoc />
     public SKCanvas Begin(int pixelWidth, int pixelHeight)
@@ -143,6 +143,9 @@ public sealed unsafe class GlSurface : IFrameSurface
 
     /// <inheritdoc />
     public void ReleaseHeld() => _context.PurgeResources();
+
+    /// <inheritdoc />
+    public void ReleaseUnused() => _context.PurgeUnusedResources(0);
 
     /// <summary>Waits until the GPU has finished every command so far (for timing).</summary>
     public void Finish() => _context.Flush(submit: true, synchronous: true);

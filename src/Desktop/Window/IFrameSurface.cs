@@ -28,4 +28,7 @@ public interface IFrameSurface : IDisposable
     /// before) once a screen has closed; what the next frames need is made again.
     /// </summary>
     void ReleaseHeld();
+
+    /// <summary>Gives back the driver's textures and buffers that nothing holds now, keeping the glyph atlases.</summary>
+    void ReleaseUnused();
 }

@@ -9,7 +9,8 @@ public sealed class InputSystem
 {
     private readonly ConcurrentQueue<InputEvent> _queue = new();
     private readonly List<IInputProcessor> _processors = [];
-    private readonly HashSet<Key> _pressed = [];
+    // The keys that went down this frame, each with the modifier keys held as it did.
+    private readonly Dictionary<Key, KeyModifiers> _pressed = [];
     private readonly HashSet<Key> _held = [];
 
     /// <summary>The pointer's position in reference pixels, origin at the bottom left.</summary>
@@ -22,7 +23,13 @@ public sealed class InputSystem
     public KeyModifiers Modifiers { get; private set; }
 
     /// <summary>Whether the key went down during this frame.</summary>
-    public bool WasPressed(Key key) => _pressed.Contains(key);
+    public bool WasPressed(Key key) => _pressed.ContainsKey(key);
+
+    /// <summary>
+    /// Whether the key went down during this frame while at least the given modifier keys were held; a chord typed
+    /// faster than a frame counts too, though its modifiers were let go again before the frame began.
+    /// </summary>
+    public bool WasPressed(Key key, KeyModifiers with) => _pressed.TryGetValue(key, out var held) && (held & with) == with;
 
     /// <summary>Whether the key is held.</summary>
     public bool IsHeld(Key key) => _held.Contains(key);
@@ -95,7 +102,7 @@ public sealed class InputSystem
                 break;
             case InputEventKind.KeyDown:
                 Modifiers = e.Modifiers;
-                _pressed.Add(e.Key);
+                _pressed[e.Key] = _pressed.GetValueOrDefault(e.Key) | e.Modifiers;
                 _held.Add(e.Key);
                 if (e.Key == Key.Escape) BackPressed = true;
                 break;

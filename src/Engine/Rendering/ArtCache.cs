@@ -19,10 +19,11 @@ public static class ArtCache
     public static long BudgetBytes { get; set; } = 64L * 1024 * 1024;
 
     /// <summary>
-    /// Hands a fresh raster to the device that draws it and returns the device's copy (a GPU texture), so that the
-    /// pixels are kept once, not twice; null keeps rasters in memory as they are.
+    /// Hands a fresh raster to the device that draws it and returns the device's copy (a GPU texture, with its smaller
+    /// levels when asked), so that the pixels are kept once, not twice; null keeps rasters in memory as they are. The
+    /// kept rasters of renderers go the same way.
     /// </summary>
-    public static Func<SKImage, SKImage>? Upload { get; set; }
+    public static Func<SKImage, bool, SKImage>? Upload { get; set; }
 
     /// <summary>Bytes of raster kept now.</summary>
     public static long RasterBytes
@@ -160,7 +161,7 @@ public static class ArtCache
         if (picture == null) return null;
         var image = Rasterise(picture, width, height, out var opaque);
         var clear = width >= TiledFrom || height >= TiledFrom ? ClearTilesOf(image) : null;
-        if (Upload?.Invoke(image) is { } uploaded && uploaded != image)
+        if (Upload?.Invoke(image, false) is { } uploaded && uploaded != image)
         {
             image.Dispose();
             image = uploaded;

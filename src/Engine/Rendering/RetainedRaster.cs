@@ -6,9 +6,10 @@ namespace ThreeTemples.Engine.Rendering;
 /// What a renderer paints, kept as a raster of a local area and drawn again as one image until its key, its area or
 /// its size on screen changes: vector shapes, clips and text in perspective are costly to fill every frame, an image is not.
 /// The painting is done at full opacity; the inherited opacity and a tint are applied when the image is drawn.
-/// The key holds everything the painting depends on besides the area, and is handed to it.
+/// The key holds everything the painting depends on besides the area, and is handed to it. The raster counts against
+/// the budget of <see cref="RetainedRasters"/>, which may let it go; it is then painted afresh when next drawn.
 /// </summary>
-public sealed class RetainedRaster<TKey> : IDisposable
+public sealed class RetainedRaster<TKey> : IDisposable, RetainedRasters.IKept
 {
     // The raster's pixels per local unit keep to steps of an eighth of an octave, so that a card growing or shrinking on
     // screen is painted afresh only now and then (an upright one is painted at its exact scale instead).
@@ -20,6 +21,7 @@ public sealed class RetainedRaster<TKey> : IDisposable
     private SKRect _area;
     private Placing _placing;
     private bool _grey;
+    private long _drawn;
 
     /// <summary>How many times the picture was painted afresh.</summary>
     public int Redraws { get; private set; }
@@ -32,6 +34,7 @@ public sealed class RetainedRaster<TKey> : IDisposable
     public void Draw(DrawContext context, SKRect area, TKey key, Action<DrawContext, TKey> paint, SKColor? tint = null)
     {
         if (area.Width <= 0 || area.Height <= 0 || context.Alpha <= 0.001f) return;
+        _drawn = RetainedRasters.Now();
         var canvas = context.Canvas;
         var m = canvas.TotalMatrix;
         using var over = new SKPaint { Color = SKColors.White.WithAlpha((byte)Math.Clamp(MathF.Round(255 * context.Alpha), 0, 255)) };
@@ -50,7 +53,7 @@ public sealed class RetainedRaster<TKey> : IDisposable
                 paint(context, key);
                 return;
             }
-            Refresh(context, area, key, placing, paint);
+            Refresh(context, area, key, placing, paint, slanted: false);
             canvas.Save();
             canvas.ResetMatrix();
             canvas.DrawImage(_image!, x, y, new SKSamplingOptions(SKFilterMode.Nearest), over);
@@ -58,22 +61,42 @@ public sealed class RetainedRaster<TKey> : IDisposable
             return;
         }
         var scale = Quantise(context.PixelScale, area);
-        Refresh(context, area, key, new Placing(scale, scale, 0, 0), paint);
         // A plane seen at a slant shrinks towards its far edge, where the raster is read from its smaller levels.
         var slanted = m.Persp0 != 0 || m.Persp1 != 0;
+        Refresh(context, area, key, new Placing(scale, scale, 0, 0), paint, slanted);
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, slanted ? SKMipmapMode.Linear : SKMipmapMode.None);
         var drawn = new SKRect(area.Left, area.Top, area.Left + _image!.Width / scale, area.Top + _image.Height / scale);
         canvas.DrawImage(_image, drawn, sampling, over);
     }
 
-    private void Refresh(DrawContext context, SKRect area, TKey key, Placing placing, Action<DrawContext, TKey> paint)
+    private void Refresh(DrawContext context, SKRect area, TKey key, Placing placing, Action<DrawContext, TKey> paint, bool slanted)
     {
         if (_image != null && placing == _placing && area == _area && context.Grey == _grey && EqualityComparer<TKey>.Default.Equals(key, _key!)) return;
-        _image?.Dispose();
+        Release();
         _image = Paint(context, area, placing, key, paint);
+        // Drawn from the device's copy only, the pixels are held once; a slanted plane reads the smaller levels.
+        if (ArtCache.Upload?.Invoke(_image, slanted) is { } uploaded && uploaded != _image)
+        {
+            _image.Dispose();
+            _image = uploaded;
+        }
         (_key, _area, _placing, _grey) = (key, area, placing, context.Grey);
         Redraws++;
+        RetainedRasters.Painted(this, Bytes(_image));
     }
+
+    long RetainedRasters.IKept.Drawn => _drawn;
+
+    /// <summary>Lets go of the raster; the next draw paints afresh.</summary>
+    public void Release()
+    {
+        if (_image == null) return;
+        RetainedRasters.Released(this, Bytes(_image));
+        _image.Dispose();
+        _image = null;
+    }
+
+    private static long Bytes(SKImage image) => (long)image.Width * image.Height * 4;
 
     // Pixels per local unit across and down, and the fraction of a pixel the area's corner lies right of and below a pixel's.
     private readonly record struct Placing(float ScaleX, float ScaleY, float OffsetX, float OffsetY);
@@ -103,9 +126,5 @@ public sealed class RetainedRaster<TKey> : IDisposable
     }
 
     /// <inheritdoc />
-    public void Dispose()
-    {
-        _image?.Dispose();
-        _image = null;
-    }
+    public void Dispose() => Release();
 }

@@ -43,7 +43,7 @@ public sealed class ArtCacheTests
         ArtCache.Clear();
         var budget = ArtCache.BudgetBytes;
         var handed = new List<SKImage>();
-        ArtCache.Upload = raster =>
+        ArtCache.Upload = (raster, _) =>
         {
             var copy = SKImage.FromBitmap(SKBitmap.FromImage(raster));
             handed.Add(copy);

@@ -30,6 +30,8 @@ public sealed class RetainedRasterTests
             if (Retained) Raster.Draw(context, SKRect.Inflate(context.LocalRect, 2, 2), Colour, (c, colour) => Paint(c, colour));
             else Paint(context, Colour);
         }
+
+        protected override void OnDestroyed() => Raster.Dispose();
     }
 
     private static (Disc Disc, Engine.Scenes.Node Node) Ui(EngineFixture engine)
@@ -131,5 +133,62 @@ public sealed class RetainedRasterTests
         Assert.InRange(disc.Raster.Redraws, 1, 3);
         using var shot = engine.Host.Capture(960, 540);
         Assert.True(shot.GetPixel(480, 270).Red > 150, "the disc is drawn at the centre");
+    }
+
+    [Fact]
+    public void KeptRastersAreCountedAndTheLeastRecentlyDrawnLetGoPastTheBudgetOrWithTheirScreen()
+    {
+        using var engine = new EngineFixture();
+        var (budget, now) = (RetainedRasters.BudgetBytes, RetainedRasters.Now);
+        // Far before any real moment, so that rasters other tests left behind count as drawn later than these.
+        var clock = -1_000_000_000L;
+        RetainedRasters.Now = () => clock;
+        try
+        {
+            var ui = engine.Scene.AddRoot("ui");
+            ui.AddComponent<Canvas>();
+            var discs = Enumerable.Range(0, 3).Select(i =>
+            {
+                var node = ui.AddChild($"disc{i}");
+                node.EnsureRect().SizeDelta = new Vector2(100, 100);
+                return node.AddComponent<Disc>();
+            }).ToArray();
+            var before = RetainedRasters.Bytes;
+            // One disc of 104 reference pixels at 640 by 360 is about 35 pixels square: two fit the budget, three do not.
+            RetainedRasters.BudgetBytes = before + 2 * 40 * 40 * 4;
+            foreach (var shown in discs)
+            {
+                foreach (var disc in discs) disc.Node.SetActive(disc == shown);
+                engine.Host.Capture(640, 360).Dispose();
+                clock += 5000;
+            }
+            Assert.True(RetainedRasters.Bytes - before <= 2 * 40 * 40 * 4, $"{RetainedRasters.Bytes - before} bytes kept");
+
+            // The one let go is painted afresh when it shows again; those still kept are not.
+            RetainedRasters.BudgetBytes = budget;
+            foreach (var disc in discs) disc.Node.SetActive(true);
+            engine.Host.Capture(640, 360).Dispose();
+            Assert.Equal([2, 1, 1], discs.Select(d => d.Raster.Redraws));
+
+            // A screen that closed: what was not drawn since goes, what was drawn stays.
+            clock += 5000;
+            discs[0].Node.SetActive(false);
+            engine.Host.Capture(640, 360).Dispose();
+            var kept = RetainedRasters.Bytes;
+            Assert.True(RetainedRasters.DropUnusedSince(clock) > 0);
+            Assert.True(RetainedRasters.Bytes < kept);
+            discs[0].Node.SetActive(true);
+            engine.Host.Capture(640, 360).Dispose();
+            Assert.Equal([3, 1, 1], discs.Select(d => d.Raster.Redraws));
+
+            // A renderer destroyed takes its raster out of the count.
+            foreach (var disc in discs) Engine.Scenes.Node.Destroy(disc.Node);
+            engine.Host.Step();
+            Assert.Equal(before, RetainedRasters.Bytes);
+        }
+        finally
+        {
+            (RetainedRasters.BudgetBytes, RetainedRasters.Now) = (budget, now);
+        }
     }
 }

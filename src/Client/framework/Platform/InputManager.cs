@@ -29,7 +29,7 @@ public sealed class InputManager : Component
                 ApplicationEntryBase.HandleExit, null, ExitMark);
             return;
         }
-        if (ApplicationConst.bGM && input.WasPressed(GmKey) && (input.Modifiers & GmModifiers) == GmModifiers)
+        if (ApplicationConst.bGM && input.WasPressed(GmKey, GmModifiers))
             GMPanel.GetInst()?.OpenPanel();
     }
 }
