@@ -151,8 +151,7 @@ public sealed class ArenaPlaythrough : Playthrough
         var gold = RoleData.Gold;
         OpenArena();
         Shot("arena-buy");
-        Click("CostGoldBtn");
-        WaitShown("MessageBox");
+        ClickUntilShown("CostGoldBtn", "MessageBox");
         Idle(0.5f);
         Shot("arena-buy-confirm");
         Click("MessageBox/Frame/Body/OK");
@@ -162,8 +161,7 @@ public sealed class ArenaPlaythrough : Playthrough
         Click("SelectCardBtn");
         WaitShown(ArenaEquipCardPanel.TypeName);
         WaitCoverDown();
-        Click("GiveUpBtn");
-        WaitShown("MessageBox");
+        ClickUntilShown("GiveUpBtn", "MessageBox");
         Idle(0.5f);
         Shot("arena-give-up");
         Click("MessageBox/Frame/Body/OK");

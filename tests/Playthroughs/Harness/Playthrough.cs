@@ -111,6 +111,21 @@ public abstract partial class Playthrough
     /// <summary>Clicks the middle of a shown node, pressing and releasing over two frames.</summary>
     protected void Click(string pathOrName) => Host.Click(Shown(pathOrName));
 
+    /// <summary>
+    /// Clicks a shown node until what it opens shows: a press that lands while a cover raised a moment later lies
+    /// over the screen is made again, as a player would, once the cover is down.
+    /// </summary>
+    protected Node ClickUntilShown(string pathOrName, string opens, int presses = 3)
+    {
+        for (var press = 0; press < presses && FindShown(opens) == null; press++)
+        {
+            WaitCoverDown();
+            Click(pathOrName);
+            if (Host.RunUntilReal(() => FindShown(opens) != null, TimeSpan.FromSeconds(4))) break;
+        }
+        return WaitShown(opens);
+    }
+
     /// <summary>Presses on one shown node, drags over the given frames and lets go over another.</summary>
     protected void Drag(string fromPathOrName, string toPathOrName, int frames = 10) =>
         Host.Drag(HeadlessHost.ScreenCentre(Shown(fromPathOrName)), HeadlessHost.ScreenCentre(Shown(toPathOrName)), frames);
