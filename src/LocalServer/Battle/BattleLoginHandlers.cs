@@ -57,8 +57,7 @@ internal sealed partial class BattleLoginHandlers(BattleContext context)
         session.IsGm = main!.IsGm;
         if (context.BattleSessions.Claim(roleId, session) is { } replaced)
         {
-            replaced.RoleId = null;
-            replaced.CloseAfterFlush();
+            replaced.TurnOut();
         }
         session.Send(BattleLoginMessages.IntoBattleFrame(assignment!.SceneToken));
         context.Log.Line($"battle #{session.Id}: role {roleId} entered battle {assignment.BattleId}");

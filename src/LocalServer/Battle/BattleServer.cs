@@ -20,7 +20,7 @@ internal static class BattleServer
         var server = new WireServer(Name, port, table, context.Log, battle: true);
         server.SessionClosed += session =>
         {
-            if (session.RoleId is { } roleId)
+            if (session.RoleId is { } roleId && !session.IsTurnedOut)
             {
                 context.BattleSessions.Release(roleId, session);
             }

@@ -37,7 +37,7 @@ internal static class GameServer
         var server = new WireServer(Name, port, table, context.Log, battle: false);
         server.SessionClosed += session =>
         {
-            if (session.RoleId is { } roleId)
+            if (session.RoleId is { } roleId && !session.IsTurnedOut)
             {
                 context.Presence.Release(roleId, session);
                 matchmaker.Leave(roleId);

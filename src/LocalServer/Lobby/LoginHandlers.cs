@@ -84,9 +84,8 @@ internal sealed class LoginHandlers(LobbyContext context)
         if (context.Presence.Claim(role.RoleId, session) is { } elsewhere)
         {
             context.Log.Line($"game #{elsewhere.Id}: role {role.RoleId} logged in elsewhere, kicked");
-            elsewhere.RoleId = null;
             elsewhere.Send(LoginMessages.KickFrame);
-            elsewhere.CloseAfterFlush();
+            elsewhere.TurnOut();
         }
     }
 

@@ -14,6 +14,7 @@ internal sealed partial class Session
     private const int MaxQueuedFrames = 10_000;
 
     private int _closing;
+    private int _turnedOut;
     private int _queued;
     private volatile bool _overflowed;
     private int _disposed;
@@ -48,6 +49,20 @@ internal sealed partial class Session
     public bool HoldsBattle { get; set; }
 
     public bool IsClosed => Volatile.Read(ref _closing) != 0;
+
+    /// <summary>
+    /// Whether a later login of the same role took this connection's place. It keeps its role, so that a request
+    /// already being answered finishes for that role, but takes no further requests, and its closing leaves the
+    /// role's state to the connection that replaced it.
+    /// </summary>
+    public bool IsTurnedOut => Volatile.Read(ref _turnedOut) != 0;
+
+    /// <summary>Marks the connection as replaced by a later login of its role and closes it once its replies are out.</summary>
+    public void TurnOut()
+    {
+        Volatile.Write(ref _turnedOut, 1);
+        CloseAfterFlush();
+    }
 
     /// <summary>Queues a whole frame; frames leave in the order they were queued.</summary>
     public void Send(byte[] frame)

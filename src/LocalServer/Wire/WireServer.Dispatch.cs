@@ -22,7 +22,7 @@ internal sealed partial class WireServer
         var entry = handlers.Find(module, message);
         if (entry is not null)
         {
-            if (entry.NeedsRole && session.RoleId is null)
+            if (entry.NeedsRole && (session.RoleId is null || session.IsTurnedOut))
             {
                 log.Repeated(LogKinds.BeforeLogin, $"{name} #{session.Id}: {command.Name} before a login, ignored");
             }
