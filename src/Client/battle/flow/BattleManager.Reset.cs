@@ -21,6 +21,15 @@ public sealed partial class BattleManager
         {
             ShowMainPanel();
         }
+        else
+        {
+            // A guide battle brings its HUD in with its opening; a game started again in a running guide battle never
+            // sees that opening, so the rebuild brings it in, or the resources and names would stay out of sight.
+            WithHud(hud =>
+            {
+                if (!hud.IsShown) ShowMainPanel();
+            });
+        }
 
         for (var i = 0; i < BoardIndex.AreaCount; i++)
         {

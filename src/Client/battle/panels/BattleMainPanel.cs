@@ -51,6 +51,9 @@ public sealed partial class BattleMainPanel : BattlePanel<BattleMainPanel>
     public void SetResourceE(int cur, int max) =>
         SetResource(cur, max, ResourseCurE, ResourseMaxE, ResourceCurAnimE, ResourceMaxAnimE, ref _iLastResCurE, ref _iLastResMaxE);
 
+    /// <summary>Whether the HUD has been brought in since the battle began.</summary>
+    public bool IsShown => _group.BlocksPointer;
+
     public void ShowPanel()
     {
         _rootAni.Play(ShowClip);

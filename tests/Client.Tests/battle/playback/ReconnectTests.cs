@@ -2,6 +2,7 @@ using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Framework.Scenes;
+using ThreeTemples.Client.Tutorial;
 using S = ThreeTemples.Client.Battle.Flow.BattleService;
 
 namespace ThreeTemples.Client.Tests.BattlePlayback;
@@ -87,6 +88,30 @@ public sealed class ReconnectTests
         Assert.Equal("Bo", hud.EnemyNameText.Text);
         Assert.Equal(("3", "4", "1", "5"), (hud.ResourseCurM.Text, hud.ResourseMaxM.Text, hud.ResourseCurE.Text, hud.ResourseMaxE.Text));
         Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
+    public void A_game_started_again_in_a_guide_battle_gets_its_hud_from_the_snapshot()
+    {
+        using var rig = new BattleRig().Begin();
+        NewbieMgr.IsInGuide = true;
+        try
+        {
+            rig.Bm.m_CostMgr.SetResourceM(2, 2);
+            Assert.False(BattleMainPanel.GetInst()!.IsShown);
+            rig.Feed(Snapshot());
+            rig.Run(1);
+
+            var hud = BattleMainPanel.Current!;
+            Assert.True(hud.IsShown);
+            Assert.Equal(1, hud._group.Alpha, 2);
+            Assert.Equal(("2", "2"), (hud.ResourseCurM.Text, hud.ResourseMaxM.Text));
+            Assert.Empty(rig.Errors);
+        }
+        finally
+        {
+            NewbieMgr.IsInGuide = false;
+        }
     }
 
     [Fact]
