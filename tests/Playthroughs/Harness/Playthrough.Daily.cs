@@ -36,9 +36,11 @@ public abstract partial class Playthrough
         // A player taps again when the first tap lands while the panel is still settling.
         for (var tap = 0; tap < 3 && award.ActiveInHierarchy; tap++)
         {
+            WaitUntil(() => !ClientHooks.CoverIsUp(), "the cover over the reward", 5);
             if (award.Descendants().FirstOrDefault(n => n.Name == "Close" && n.ActiveInHierarchy) is { } close)
                 Host.Click(HeadlessHost.ScreenCentre(close));
             Idle(1);
+            Host.RunUntilReal(() => !award.ActiveInHierarchy, TimeSpan.FromSeconds(3));
         }
         WaitUntil(() => !award.ActiveInHierarchy, "the reward closing", 10);
         Idle(0.3f);
