@@ -32,8 +32,8 @@ public sealed class ReconnectBattlePlaythrough : RobotBattleWalk
             throw new PlaythroughFailure($"the rebuilt opponent's hand lost cards: {string.Join(' ', EnemyHand(before))} became {string.Join(' ', EnemyHand(after))}");
         Shot("reconnect-own-turn-after");
 
-        ClickClock(bm);
-        WaitUntilReal(() => bm.BattleTurn == BattleEnum.BattleTurn.EnemyTurn, "the robot's turn", 20);
+        // The rebuild's own records may still hold the board a moment, so the clock is pressed as a turn's end is.
+        EndTurn(bm);
         WaitUntilReal(() => bm.m_BattleQueueMgr.bExcuting || bm.m_BattleQueueMgr.Count > 0, "the robot's first move", 20);
         Shot("reconnect-robot-turn-before");
         DropAndRebuild(bm);
