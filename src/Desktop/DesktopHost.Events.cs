@@ -19,7 +19,7 @@ public sealed partial class DesktopHost
 
     private unsafe void Handle(in SDL_Event e)
     {
-        _window.Track((SDL_EventType)e.type);
+        if (_window.Track((SDL_EventType)e.type)) _mustDrawWhole = true;
         switch ((SDL_EventType)e.type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using SDL;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Engine.Rendering;
 using static SDL.SDL3;
 
 namespace ThreeTemples.Desktop;
@@ -35,7 +36,7 @@ public sealed partial class DesktopHost
             last = now;
             Game.Frame(dt);
             // A window that cannot be seen keeps its clock running but draws nothing.
-            Func<string, bool>? drawnScene = _window.Hidden ? null : DrawFrame();
+            Func<string, bool>? drawnScene = _window.Hidden ? null : DrawChanges(now);
             Usage?.Counted(drawn: drawnScene != null);
             if (Options.ReportFirstFrameOf is { } scene && drawnScene != null)
             {
@@ -69,6 +70,34 @@ public sealed partial class DesktopHost
     {
         var next = previous + FrameInterval;
         return next < now ? now : next;
+    }
+
+    // However little seems to change, the whole frame is drawn afresh this often.
+    private const double WholeFrameSeconds = 1;
+
+    private readonly ChangedDrawing _changes = new();
+    private double _wholeFrameDrawn = double.NegativeInfinity;
+
+    // Set by the window's events that may have spoilt what it shows (exposed, resized, shown again).
+    private bool _mustDrawWhole = true;
+
+    /// <summary>
+    /// Draws the engine's frame and shows only what changed since the frame shown before. Returns a test of which
+    /// scenes were loaded when it was drawn, or null when nothing needed showing.
+    /// </summary>
+    public Func<string, bool>? DrawChanges(double now)
+    {
+        var loaded = Game.Scenes.Loaded.Where(s => s.IsLoaded).Select(s => s.Name).ToHashSet();
+        var (w, h) = _window.PixelSize;
+        var whole = _mustDrawWhole || now - _wholeFrameDrawn >= WholeFrameSeconds;
+        _mustDrawWhole = false;
+        if (whole) _wholeFrameDrawn = now;
+        var surface = _window.Surface;
+        var drawn = _changes.Draw(() => (surface.BeginKept(w, h, out var kept), kept), () => surface.Begin(w, h), whole, w, h);
+        if (drawn == FrameDrawn.Nothing) return null;
+        if (drawn == FrameDrawn.Kept) surface.PresentKept();
+        else surface.Present();
+        return loaded.Contains;
     }
 
     /// <summary>Draws the engine's frame into the window and shows it; returns a test of which scenes were loaded when it was drawn.</summary>

@@ -41,6 +41,8 @@ public sealed partial class LoginBackground
         var image = node.AddComponent<Image>();
         image.Art = art;
         image.SortLayer = SortLayers.Sky;
+        // The sway is slow: a pixel at a time, the frames between two steps are the same.
+        image.SnapToPixels = true;
         if (name == "Far") node.Add(Sky(distance, height));
         return node;
     }
@@ -49,7 +51,9 @@ public sealed partial class LoginBackground
     {
         var sky = new Node("Sky") { Rect = new RectLayout { SizeDelta = new Vector2(height * 2, height * 1.4f) } };
         sky.LocalPosition = new Vector3(0, 0, 5);
-        sky.AddComponent<SkyBackdrop>().SortLayer = SortLayers.Sky;
+        var backdrop = sky.AddComponent<SkyBackdrop>();
+        backdrop.SortLayer = SortLayers.Sky;
+        backdrop.SnapToPixels = true;
         _ = distance;
         return sky;
     }

@@ -11,7 +11,9 @@ public static partial class Kit
     /// <summary>A full screen's painted sky with the far islands drifting by the given offset and back, under a vignette.</summary>
     public static Node ScreenBackdrop(Vector3 drift, float seconds)
     {
-        var far = Art("Far", "art/login/backdrop_far", 2100, 1180).At(0.5f, 0.5f);
+        var far = Art("Far", "art/login/backdrop_far", 2100, 1180, out var image).At(0.5f, 0.5f);
+        // The drift is slow: a pixel at a time, the frames between two steps are the same.
+        image.SnapToPixels = true;
         far.TweenLocalPosition(drift, seconds).SetEase(Ease.InOutSine).Loops(-1, LoopMode.Yoyo);
         return Ui.Fill("BGPanel").With(Ui.Fill("Sky").With<SkyBackdrop>(_ => { }), far, Ui.Fill("Shade").With<Vignette>(_ => { }));
     }

@@ -37,6 +37,16 @@ public sealed unsafe class CpuSurface(SDL_Window* window) : IFrameSurface
     }
 
     /// <inheritdoc />
+    public SKCanvas BeginKept(int pixelWidth, int pixelHeight, out bool kept)
+    {
+        kept = _bitmap != null && _bitmap.Width == pixelWidth && _bitmap.Height == pixelHeight;
+        return Begin(pixelWidth, pixelHeight);
+    }
+
+    /// <inheritdoc />
+    public void PresentKept() => Present();
+
+    /// <inheritdoc />
     public void Present()
     {
         if (_bitmap == null) return;

@@ -77,8 +77,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether the player is elsewhere: the window hidden or without focus.</summary>
     public bool InBackground => Hidden || !Focused;
 
-    /// <summary>Follows the window events that say whether it is in front and can be seen.</summary>
-    public void Track(SDL_EventType window)
+    /// <summary>
+    /// Follows the window events that say whether it is in front and can be seen; true for an event after which what
+    /// the window shows must be drawn whole again (shown, exposed, resized, moved to another display).
+    /// </summary>
+    public bool Track(SDL_EventType window)
     {
         switch (window)
         {
@@ -89,8 +92,12 @@ public sealed unsafe class GameWindow : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 Hidden = false;
-                break;
+                return true;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                return true;
         }
+        return false;
     }
 
     /// <summary>The drawable size in device pixels.</summary>

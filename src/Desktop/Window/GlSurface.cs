@@ -29,6 +29,9 @@ public sealed unsafe class GlSurface : IFrameSurface
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
     private (int W, int H) _size;
+    private SKSurface? _kept;
+    private (int W, int H) _keptSize;
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
 
     private readonly Func<SKImage, bool, SKImage> _upload;
     private readonly int _thread = Environment.CurrentManagedThreadId;
@@ -133,6 +136,29 @@ public sealed unsafe class GlSurface : IFrameSurface
     }
 
     /// <inheritdoc />
+    public SKCanvas BeginKept(int pixelWidth, int pixelHeight, out bool kept)
+    {
+        kept = _kept != null && _keptSize == (pixelWidth, pixelHeight);
+        if (_kept == null || !kept)
+        {
+            _keptSize = (pixelWidth, pixelHeight);
+            // The window's back buffer holds nothing defined after a swap, so the frame shown is kept in a texture of its own.
+            _kept?.Dispose();
+            _kept = SKSurface.Create(_context, false, new SKImageInfo(pixelWidth, pixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul))
+                ?? throw new InvalidOperationException("Skia gave no texture for the kept frame");
+        }
+        return _kept.Canvas;
+    }
+
+    /// <inheritdoc />
+    public void PresentKept()
+    {
+        if (_kept == null) return;
+        _kept.Draw(Begin(_keptSize.W, _keptSize.H), 0, 0, _copy);
+        Present();
+    }
+
+    /// <inheritdoc />
     public void Present()
     {
         _context.Flush(submit: true, synchronous: false);
@@ -144,6 +170,7 @@ public sealed unsafe class GlSurface : IFrameSurface
     /// <inheritdoc />
     public void ReleaseHeld() => _context.PurgeResources();
 
+
     /// <inheritdoc />
     public void ReleaseUnused() => _context.PurgeUnusedResources(0);
 
@@ -153,6 +180,8 @@ public sealed unsafe class GlSurface : IFrameSurface
     /// <inheritdoc />
     public void Dispose()
     {
+        _kept?.Dispose();
+        _copy.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
         if (ArtCache.Upload == _upload) ArtCache.Upload = null;

@@ -24,6 +24,15 @@ public interface IFrameSurface : IDisposable
     void Present();
 
     /// <summary>
+    /// A canvas over pixels kept from the frame shown before, for drawing again only what changed; kept is false when
+    /// they are fresh (the first such frame, a new size), and then all of the frame must be drawn.
+    /// </summary>
+    SKCanvas BeginKept(int pixelWidth, int pixelHeight, out bool kept);
+
+    /// <summary>Shows the kept pixels, drawn over since BeginKept.</summary>
+    void PresentKept();
+
+    /// <summary>
     /// Gives back the driver's textures and buffers that nothing holds (scratch, glyph atlases, uploads of pictures drawn
     /// before) once a screen has closed; what the next frames need is made again.
     /// </summary>

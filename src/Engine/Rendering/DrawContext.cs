@@ -82,6 +82,28 @@ public sealed class DrawContext
         return back;
     }
 
+    // What the frame looks like so far; only the screen's own drawing keeps one, not a raster painted on the side.
+    internal FrameLook? Look;
+
+    // Adds a renderer about to be drawn where the canvas now puts it: its appearance, place, clip, size, tint and opacity.
+    internal void Remember(Renderer r, SKRect bounds)
+    {
+        if (Look == null) return;
+        if (r.Appearance is not { } appearance)
+        {
+            Look.AddMoving();
+            return;
+        }
+        var m = Canvas.TotalMatrix;
+        var clip = Canvas.DeviceClipBounds;
+        var area = m.MapRect(bounds);
+        if (!area.IntersectsWith(clip)) area = SKRect.Empty;
+        else area.Intersect(clip);
+        var look = HashCode.Combine(appearance, HashCode.Combine(m.ScaleX, m.SkewX, m.TransX, m.SkewY, m.ScaleY, m.TransY, m.Persp0, m.Persp1),
+            m.Persp2, clip, Canvas.LocalClipBounds, LocalRect, HashCode.Combine(Alpha, Grey, r.Color));
+        Look.Add(r, look, area);
+    }
+
     /// <summary>A paint colour with the inherited opacity applied.</summary>
     public SKColor Fade(SKColor color) => color.WithAlpha((byte)Math.Clamp(color.Alpha * Alpha, 0, 255));
 }

@@ -28,12 +28,17 @@ public static partial class Game
         return new Vector2((x - view.Left) / scale, ScreenSize.Y - (y - view.Top) / scale);
     }
 
+    /// <summary>What the frame drawn last looked like, renderer by renderer.</summary>
+    public static FrameLook? LastFrameLook { get; private set; }
+
     /// <summary>Draws the whole frame onto a device surface: cameras by depth, then canvases, scaled into the surface with bars.</summary>
     public static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
         var view = ViewportFor(pixelWidth, pixelHeight);
         var scale = view.Width / ScreenSize.X;
-        var context = new DrawContext(canvas);
+        var look = new FrameLook();
+        look.AddSetting(HashCode.Combine(pixelWidth, pixelHeight));
+        var context = new DrawContext(canvas) { Look = look };
         var canvases = Canvas.All.OrderBy(c => c.SortOrder).ToArray();
         // Whatever lies beneath a renderer that paints the whole screen opaque would only be painted over, the
         // clearing of the screen as well: then only the bars beside it are cleared (when the screen's edges fall
@@ -60,6 +65,7 @@ public static partial class Game
         _drawFrom = null;
         context.ForgetLater();
         canvas.Restore();
+        LastFrameLook = look;
     }
 
     private static bool OnWholePixels(SKRect r) =>
@@ -99,6 +105,9 @@ public static partial class Game
         });
 
         var effect = camera.Effect;
+        context.Look!.AddSetting(HashCode.Combine(camera.ClearColor, effect));
+        // A blurred or greyed camera mixes each pixel with its neighbours or with time: such a frame is drawn whole.
+        if (effect != CameraEffect.None) context.Look.AddMoving();
         var layerOpen = false;
         if (camera.ClearColor is { } clear) canvas.DrawColor(clear);
         if (effect != CameraEffect.None)
@@ -202,7 +211,9 @@ public static partial class Game
         // A renderer hides only what is drawn before it, not itself.
         context.Drawn(r);
         canvas.Save();
-        canvas.SetMatrix(baseMatrix.PreConcat(full));
+        var device = baseMatrix.PreConcat(full);
+        canvas.SetMatrix(r.SnapToPixels ? OnWholePixel(device, bounds) : device);
+        context.Remember(r, bounds);
         try
         {
             r.Draw(context);
@@ -221,6 +232,16 @@ public static partial class Game
         if (m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 <= 0 || m.Persp2 == 1) return m;
         var k = 1 / m.Persp2;
         return new SKMatrix(m.ScaleX * k, m.SkewX * k, m.TransX * k, m.SkewY * k, m.ScaleY * k, m.TransY * k, 0, 0, 1);
+    }
+
+    /// <summary>An upright plane moved by less than a pixel so that the corner of its bounds falls on a whole device pixel.</summary>
+    internal static SKMatrix OnWholePixel(SKMatrix m, SKRect bounds)
+    {
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1) return m;
+        var corner = m.MapPoint(bounds.Left, bounds.Top);
+        m.TransX += MathF.Round(corner.X) - corner.X;
+        m.TransY += MathF.Round(corner.Y) - corner.Y;
+        return m;
     }
 
     private static bool InFront(SKMatrix m, SKRect b)

@@ -27,6 +27,23 @@ public abstract class Renderer : Component, IClipTarget
     /// <summary>Tint multiplied into what is drawn.</summary>
     public SKColor Color { get; set; } = SKColors.White;
 
+    /// <summary>
+    /// Whether the node lands on whole device pixels when it is drawn upright: art drifting slowly then moves a pixel at a
+    /// time, and a frame between two such steps looks the same as the one before.
+    /// </summary>
+    public bool SnapToPixels { get; set; }
+
+    /// <summary>Counts the changes told to caches (material values, tints set by clips, the renderer's own).</summary>
+    protected int Revision { get; private set; }
+
+    /// <summary>
+    /// A number that changes whenever what this renderer draws changes, besides its node's place and size, its tint and its
+    /// opacity; null (the default) when its drawing may change from one frame to the next by itself (a clock, a film,
+    /// particles), so that a frame holding it is always drawn afresh. Only a renderer whose drawing depends on nothing but
+    /// the state this number covers may give one.
+    /// </summary>
+    public virtual int? Appearance => null;
+
     /// <summary>Raised when a material value changes, so caches can refresh.</summary>
     public event Action? Changed;
 
@@ -42,7 +59,11 @@ public abstract class Renderer : Component, IClipTarget
     }
 
     /// <summary>Tells caches that what this renderer draws has changed.</summary>
-    protected void MarkChanged() => Changed?.Invoke();
+    protected void MarkChanged()
+    {
+        Revision++;
+        Changed?.Invoke();
+    }
 
     /// <summary>Draws in the node's local plane (y down).</summary>
     public abstract void Draw(DrawContext context);

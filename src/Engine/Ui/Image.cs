@@ -58,10 +58,14 @@ public sealed partial class Image : Renderer
     protected override void OnCreate() => UiGeometry.EnsureRect(Node);
 
     /// <inheritdoc />
+    public override int? Appearance => HashCode.Combine(Revision, Type, Border, BorderScale, FillMethod, UvRect, Grey, PreserveAspect);
+
+    /// <inheritdoc />
     public override void Draw(DrawContext context)
     {
         var rect = context.LocalRect;
-        if (rect.Width <= 0 || rect.Height <= 0) return;
+        // A clear tint (a fade at rest) paints nothing, however large the rectangle.
+        if (rect.Width <= 0 || rect.Height <= 0 || Color.Alpha == 0) return;
         var canvas = context.Canvas;
         canvas.Save();
         if (Type == ImageType.Filled && !ClipFill(canvas, rect))

@@ -160,6 +160,12 @@ public sealed partial class Label : Renderer, ILayoutElement
     protected override void OnCreate() => UiGeometry.EnsureRect(Node);
 
     /// <inheritdoc />
+    public override int? Appearance => HashCode.Combine(_version, ScrollOffset, ClipToRect);
+
+    /// <inheritdoc />
+    public override SKRect Bounds(DrawContext context) => Text.Length == 0 ? context.LocalRect : InkArea(context.LocalRect);
+
+    /// <inheritdoc />
     public override void Draw(DrawContext context)
     {
         if (Text.Length == 0) return;
@@ -172,16 +178,20 @@ public sealed partial class Label : Renderer, ILayoutElement
         }
         // Glyphs seen at a slant are filled as outlines every frame; kept as a raster they cost one image.
         var rect = context.LocalRect;
-        if (_retainedArea.Version != _version || _retainedArea.Rect != rect)
-        {
-            // Text may run past its rectangle (unwrapped, or with an outline); the raster takes in all of it.
-            var size = _layout.UsedFontSize * (1 + (Outline == null ? 0 : OutlineWidth));
-            var fits = PreferredSize;
-            _retainedArea = (_version, rect, SKRect.Inflate(rect, MathF.Max(0, fits.X - rect.Width) + size, MathF.Max(0, fits.Y - rect.Height) + size));
-        }
         _retained ??= new();
         _paintRetained ??= (c, key) => Paint(c, key.Color, 1);
-        _retained.Draw(context, _retainedArea.Area, (_version, rect, Color, ScrollOffset, ClipToRect), _paintRetained);
+        _retained.Draw(context, InkArea(rect), (_version, rect, Color, ScrollOffset, ClipToRect), _paintRetained);
+    }
+
+    // Text may run past its rectangle (unwrapped, or with an outline): the area that takes in all of it.
+    private SKRect InkArea(SKRect rect)
+    {
+        if (_retainedArea.Version == _version && _retainedArea.Rect == rect) return _retainedArea.Area;
+        Arrange();
+        var size = _layout.UsedFontSize * (1 + (Outline == null ? 0 : OutlineWidth));
+        var fits = PreferredSize;
+        _retainedArea = (_version, rect, SKRect.Inflate(rect, MathF.Max(0, fits.X - rect.Width) + size, MathF.Max(0, fits.Y - rect.Height) + size));
+        return _retainedArea.Area;
     }
 
     /// <inheritdoc />

@@ -27,6 +27,9 @@ public sealed class RawImage : Renderer
     protected override void OnCreate() => UiGeometry.EnsureRect(Node);
 
     /// <inheritdoc />
+    public override int? Appearance => HashCode.Combine(Revision, UvRect);
+
+    /// <inheritdoc />
     public override void Draw(DrawContext context)
     {
         if (Texture is not { } image) return;

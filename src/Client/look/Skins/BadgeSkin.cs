@@ -8,6 +8,8 @@ public sealed class BadgeSkin : Renderer
 {
     public BadgeSkin() => RaycastTarget = false;
 
+    public override int? Appearance => 0;
+
     public override void Draw(DrawContext context)
     {
         var rect = context.LocalRect;

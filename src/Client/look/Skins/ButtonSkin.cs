@@ -17,12 +17,25 @@ public sealed class ButtonSkin : Renderer
     /// <summary>Whether the button is the screen's main action: lit brighter than the kit's main buttons and glowing.</summary>
     public bool Glow { get; set; }
 
+    // The plate's raster reaches past the rectangle by its shadow; a blurred glow by three times its blur.
     public override SKRect Bounds(DrawContext context)
     {
         var r = context.LocalRect;
-        r.Inflate(Glow ? 2 * GlowBlur : 12, Glow ? 2 * GlowBlur : 12);
+        r.Inflate(Glow ? 3 * GlowBlur : 20, Glow ? 3 * GlowBlur : 30);
         return r;
     }
+
+    // The breathing glow makes every frame of a lit button a new look.
+    public override int? Appearance
+    {
+        get
+        {
+            var state = State;
+            return HashCode.Combine(Kind, Glow, state, Glow && state != SelectionState.Disabled ? GlowAlpha(Lift(state)) : 0);
+        }
+    }
+
+    private SelectionState State => Node.GetComponent<Button>()?.State ?? SelectionState.Normal;
 
     // The plate's face is opaque inside its rounded ends, pressed or not; the glow and shadow around it are not.
     public override SKRect? OpaqueRect(DrawContext context)
@@ -40,7 +53,7 @@ public sealed class ButtonSkin : Renderer
     // its blur, below by its drop and the press too).
     public override void Draw(DrawContext context)
     {
-        var state = Node.GetComponent<Button>()?.State ?? SelectionState.Normal;
+        var state = State;
         var rect = context.LocalRect;
         var lit = Glow && state != SelectionState.Disabled;
         if (lit)
@@ -88,11 +101,15 @@ public sealed class ButtonSkin : Renderer
 
     private static void DrawGlow(DrawContext context, SKRect rect, float radius, float lift)
     {
-        var breath = 0.5f + 0.5f * MathF.Sin((float)(Engine.Game.Clock.UnscaledTime * 2 * Math.PI / GlowSeconds));
-        var alpha = (byte)Math.Clamp((150 + 90 * breath) * lift, 0, 255);
-        using var paint = new SKPaint { IsAntialias = true, Color = context.Fade(GlowColour.WithAlpha(alpha)) };
+        using var paint = new SKPaint { IsAntialias = true, Color = context.Fade(GlowColour.WithAlpha(GlowAlpha(lift))) };
         paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Outer, GlowBlur);
         context.Canvas.DrawRoundRect(rect, radius, radius, paint);
+    }
+
+    private static byte GlowAlpha(float lift)
+    {
+        var breath = 0.5f + 0.5f * MathF.Sin((float)(Engine.Game.Clock.UnscaledTime * 2 * Math.PI / GlowSeconds));
+        return (byte)Math.Clamp((150 + 90 * breath) * lift, 0, 255);
     }
 
     private static SKColor Brighten(SKColor c, float k) => new(

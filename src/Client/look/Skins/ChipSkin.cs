@@ -7,6 +7,15 @@ namespace ThreeTemples.Client.Look.Skins;
 /// <summary>The kit's toggle: a small plate that fills with brass while it is on and brightens under the pointer.</summary>
 public sealed class ChipSkin : Renderer
 {
+    public override int? Appearance
+    {
+        get
+        {
+            var toggle = Node.GetComponent<Toggle>();
+            return HashCode.Combine(toggle?.IsOn ?? false, toggle?.State == SelectionState.Highlighted);
+        }
+    }
+
     public override void Draw(DrawContext context)
     {
         var toggle = Node.GetComponent<Toggle>();

@@ -13,12 +13,14 @@ public sealed class DialogFrame : Renderer
     /// <summary>Corner radius of the panel.</summary>
     public float Radius { get; set; } = 20;
 
+    // The frame's raster reaches past the rectangle by its shadow.
     public override SKRect Bounds(DrawContext context)
     {
         var r = context.LocalRect;
-        r.Inflate(40, 40);
-        return r;
+        return new SKRect(r.Left - 56, r.Top - 44, r.Right + 56, r.Bottom + 70);
     }
+
+    public override int? Appearance => Radius.GetHashCode();
 
     // The plate's face is opaque everywhere inside its rounded corners.
     public override SKRect? OpaqueRect(DrawContext context)

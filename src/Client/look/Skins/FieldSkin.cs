@@ -6,6 +6,8 @@ namespace ThreeTemples.Client.Look.Skins;
 /// <summary>A text field's strip: the panel colour sunk a little, with a brass hairline.</summary>
 public sealed class FieldSkin : Renderer
 {
+    public override int? Appearance => 0;
+
     public override void Draw(DrawContext context)
     {
         var rect = context.LocalRect;

@@ -6,12 +6,14 @@ namespace ThreeTemples.Client.Look.Skins;
 /// <summary>The slot a reward item sits in: a raised dark tile with a brass edge and a warm light behind the icon.</summary>
 public sealed class ItemSlotSkin : Renderer
 {
+    // The slot's raster reaches past the rectangle by its shadow.
     public override SKRect Bounds(DrawContext context)
     {
         var r = context.LocalRect;
-        r.Inflate(10, 10);
-        return r;
+        return new SKRect(r.Left - 20, r.Top - 14, r.Right + 20, r.Bottom + 26);
     }
+
+    public override int? Appearance => 0;
 
     private readonly RetainedRaster<SKRect> _raster = new();
 

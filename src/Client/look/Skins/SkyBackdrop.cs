@@ -8,6 +8,8 @@ public sealed class SkyBackdrop : Renderer
 {
     public SkyBackdrop() => Opaque = true;
 
+    public override int? Appearance => 0;
+
     public override void Draw(DrawContext context)
     {
         var rect = context.LocalRect;

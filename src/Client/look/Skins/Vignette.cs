@@ -12,6 +12,8 @@ public sealed class Vignette : Renderer
     /// <summary>Darkness at the very edge (0..1).</summary>
     public float Strength { get; set; } = 0.45f;
 
+    public override int? Appearance => Strength.GetHashCode();
+
     public override void Draw(DrawContext context)
     {
         var rect = context.LocalRect;
