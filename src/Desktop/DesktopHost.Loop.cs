@@ -75,7 +75,11 @@ public sealed partial class DesktopHost
     // However little seems to change, the whole frame is drawn afresh this often.
     private const double WholeFrameSeconds = 1;
 
+    // After this many frames in a row drawn fresh, the kept pixels are let go.
+    private const int KeptUnusedFrames = 60;
+
     private readonly ChangedDrawing _changes = new();
+    private int _freshFrames;
     private double _wholeFrameDrawn = double.NegativeInfinity;
 
     // Set by the window's events that may have spoilt what it shows (exposed, resized, shown again).
@@ -97,6 +101,9 @@ public sealed partial class DesktopHost
         if (drawn == FrameDrawn.Nothing) return null;
         if (drawn == FrameDrawn.Kept) surface.PresentKept();
         else surface.Present();
+        // A scene that keeps moving (a battle) has no use for the kept pixels; they come back when it is still again.
+        _freshFrames = drawn == FrameDrawn.Fresh ? _freshFrames + 1 : 0;
+        if (_freshFrames == KeptUnusedFrames) surface.ReleaseKept();
         return loaded.Contains;
     }
 

@@ -47,6 +47,12 @@ public sealed unsafe class CpuSurface(SDL_Window* window) : IFrameSurface
     public void PresentKept() => Present();
 
     /// <inheritdoc />
+    public void ReleaseKept()
+    {
+        // The CPU surface's kept pixels are its frame's own.
+    }
+
+    /// <inheritdoc />
     public void Present()
     {
         if (_bitmap == null) return;

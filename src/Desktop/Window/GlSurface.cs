@@ -143,11 +143,18 @@ public sealed unsafe class GlSurface : IFrameSurface
         {
             _keptSize = (pixelWidth, pixelHeight);
             // The window's back buffer holds nothing defined after a swap, so the frame shown is kept in a texture of its own.
-            _kept?.Dispose();
+            ReleaseKept();
             _kept = SKSurface.Create(_context, false, new SKImageInfo(pixelWidth, pixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul))
                 ?? throw new InvalidOperationException("Skia gave no texture for the kept frame");
         }
         return _kept.Canvas;
+    }
+
+    /// <inheritdoc />
+    public void ReleaseKept()
+    {
+        _kept?.Dispose();
+        _kept = null;
     }
 
     /// <inheritdoc />
@@ -180,7 +187,7 @@ public sealed unsafe class GlSurface : IFrameSurface
     /// <inheritdoc />
     public void Dispose()
     {
-        _kept?.Dispose();
+        ReleaseKept();
         _copy.Dispose();
         _surface?.Dispose();
         _target?.Dispose();

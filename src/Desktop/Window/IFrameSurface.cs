@@ -32,6 +32,9 @@ public interface IFrameSurface : IDisposable
     /// <summary>Shows the kept pixels, drawn over since BeginKept.</summary>
     void PresentKept();
 
+    /// <summary>Lets go of the kept pixels while frames are drawn fresh; the next BeginKept makes them again.</summary>
+    void ReleaseKept();
+
     /// <summary>
     /// Gives back the driver's textures and buffers that nothing holds (scratch, glyph atlases, uploads of pictures drawn
     /// before) once a screen has closed; what the next frames need is made again.

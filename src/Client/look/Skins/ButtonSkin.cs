@@ -106,9 +106,14 @@ public sealed class ButtonSkin : Renderer
         context.Canvas.DrawRoundRect(rect, radius, radius, paint);
     }
 
+    // The breath moves a step at a time, as often as the eye can follow a light this slow, so that frames between
+    // two steps look the same and need not be drawn again.
+    private const float GlowSteps = 15;
+
     private static byte GlowAlpha(float lift)
     {
-        var breath = 0.5f + 0.5f * MathF.Sin((float)(Engine.Game.Clock.UnscaledTime * 2 * Math.PI / GlowSeconds));
+        var time = MathF.Floor((float)Engine.Game.Clock.UnscaledTime * GlowSteps) / GlowSteps;
+        var breath = 0.5f + 0.5f * MathF.Sin(time * 2 * MathF.PI / GlowSeconds);
         return (byte)Math.Clamp((150 + 90 * breath) * lift, 0, 255);
     }
 
