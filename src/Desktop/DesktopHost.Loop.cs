@@ -35,13 +35,15 @@ public sealed partial class DesktopHost
             var dt = (float)Math.Min(MaxFrameSeconds, now - last);
             last = now;
             Game.Frame(dt);
-            // A window that cannot be seen keeps its clock running but draws nothing.
-            Func<string, bool>? drawnScene = _window.Hidden ? null : DrawChanges(now);
-            Usage?.Counted(drawn: drawnScene != null);
-            if (Options.ReportFirstFrameOf is { } scene && drawnScene != null)
+            // A window that cannot be seen keeps its clock running but draws nothing; one that shows a frame like the
+            // one before shows it without drawing.
+            var shown = !_window.Hidden;
+            var loaded = shown ? LoadedScenes() : null;
+            Usage?.Counted(drawn: shown && DrawChanges(now));
+            if (Options.ReportFirstFrameOf is { } scene && loaded != null)
             {
                 if (Game.Clock.FrameCount == 1) Report("first frame");
-                if (drawnScene(scene))
+                if (loaded(scene))
                 {
                     Report($"first frame {scene}");
                     break;
@@ -85,37 +87,35 @@ public sealed partial class DesktopHost
     // Set by the window's events that may have spoilt what it shows (exposed, resized, shown again).
     private bool _mustDrawWhole = true;
 
-    /// <summary>
-    /// Draws the engine's frame and shows only what changed since the frame shown before. Returns a test of which
-    /// scenes were loaded when it was drawn, or null when nothing needed showing.
-    /// </summary>
-    public Func<string, bool>? DrawChanges(double now)
+    private static Func<string, bool> LoadedScenes() => Game.Scenes.Loaded.Where(s => s.IsLoaded).Select(s => s.Name).ToHashSet().Contains;
+
+    /// <summary>Draws the engine's frame and shows only what changed since the frame shown before; false when nothing did.</summary>
+    public bool DrawChanges(double now)
     {
-        var loaded = Game.Scenes.Loaded.Where(s => s.IsLoaded).Select(s => s.Name).ToHashSet();
         var (w, h) = _window.PixelSize;
         var whole = _mustDrawWhole || now - _wholeFrameDrawn >= WholeFrameSeconds;
         _mustDrawWhole = false;
         if (whole) _wholeFrameDrawn = now;
         var surface = _window.Surface;
         var drawn = _changes.Draw(() => (surface.BeginKept(w, h, out var kept), kept), () => surface.Begin(w, h), whole, w, h);
-        if (drawn == FrameDrawn.Nothing) return null;
+        if (drawn == FrameDrawn.Nothing) return false;
         if (drawn == FrameDrawn.Kept) surface.PresentKept();
         else surface.Present();
         // A scene that keeps moving (a battle) has no use for the kept pixels; they come back when it is still again.
         _freshFrames = drawn == FrameDrawn.Fresh ? _freshFrames + 1 : 0;
         if (_freshFrames == KeptUnusedFrames) surface.ReleaseKept();
-        return loaded.Contains;
+        return true;
     }
 
     /// <summary>Draws the engine's frame into the window and shows it; returns a test of which scenes were loaded when it was drawn.</summary>
     public Func<string, bool> DrawFrame()
     {
-        var loaded = Game.Scenes.Loaded.Where(s => s.IsLoaded).Select(s => s.Name).ToHashSet();
+        var loaded = LoadedScenes();
         var (w, h) = _window.PixelSize;
         var canvas = _window.Surface.Begin(w, h);
         Game.Draw(canvas, w, h);
         _window.Surface.Present();
-        return loaded.Contains;
+        return loaded;
     }
 
     private static void Report(string what)

@@ -18,12 +18,16 @@ public enum FrameDrawn
 /// <summary>
 /// Draws the engine's frames onto pixels kept from the frame before, filling again only what changed: nothing at all
 /// when nothing did, a few clipped parts when little did. A frame holding something that changes by itself is drawn
-/// whole onto a fresh canvas instead, which saves copying the kept pixels to the screen.
+/// whole onto a fresh canvas instead, which saves copying the kept pixels to the screen; while frames keep moving so,
+/// each is drawn there straight away, without first being recorded.
 /// </summary>
 public sealed class ChangedDrawing
 {
     // The look of the frame the kept pixels hold, or null when they hold none.
     private FrameLook? _kept;
+
+    // Whether the frame before held something that changes by itself (the first is taken to).
+    private bool _moving = true;
 
     /// <summary>
     /// Draws the frame. The kept canvas comes with whether its pixels are still those it was given last (false when
@@ -31,6 +35,13 @@ public sealed class ChangedDrawing
     /// </summary>
     public FrameDrawn Draw(Func<(SKCanvas Canvas, bool Kept)> kept, Func<SKCanvas> fresh, bool whole, int pixelWidth, int pixelHeight)
     {
+        if (_moving)
+        {
+            Game.Draw(fresh(), pixelWidth, pixelHeight);
+            _kept = null;
+            _moving = Game.LastFrameLook is not { Moving: false };
+            return FrameDrawn.Fresh;
+        }
         // The frame is recorded first, so that what it looks like is known before anything is filled.
         using var recorder = new SKPictureRecorder();
         Game.Draw(recorder.BeginRecording(SKRect.Create(pixelWidth, pixelHeight)), pixelWidth, pixelHeight);
@@ -39,6 +50,7 @@ public sealed class ChangedDrawing
         if (look == null || look.Moving)
         {
             _kept = null;
+            _moving = true;
             fresh().DrawPicture(frame);
             return FrameDrawn.Fresh;
         }

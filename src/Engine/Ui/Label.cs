@@ -189,7 +189,7 @@ public sealed partial class Label : Renderer, ILayoutElement
         if (_retainedArea.Version == _version && _retainedArea.Rect == rect) return _retainedArea.Area;
         Arrange();
         var size = _layout.UsedFontSize * (1 + (Outline == null ? 0 : OutlineWidth));
-        var fits = PreferredSize;
+        var fits = _layout.ContentSize;
         _retainedArea = (_version, rect, SKRect.Inflate(rect, MathF.Max(0, fits.X - rect.Width) + size, MathF.Max(0, fits.Y - rect.Height) + size));
         return _retainedArea.Area;
     }

@@ -115,6 +115,8 @@ public sealed class ChangedDrawingTests
             held = true;
             return drawn;
         }
+        // The first frame is drawn fresh; the first still one whole onto the kept pixels.
+        Assert.Equal(FrameDrawn.Fresh, Draw());
         Assert.Equal(FrameDrawn.Kept, Draw());
         foreach (var (name, change, drawn) in steps)
         {
@@ -145,8 +147,10 @@ public sealed class ChangedDrawingTests
         Assert.True(Game.LastFrameLook!.Moving);
         Assert.Equal(FrameDrawn.Fresh, Draw());
         Assert.Null(Game.LastFrameLook.ChangedSince(Game.LastFrameLook, new SKRectI(0, 0, Width, Height)));
-        // Once it is gone the kept pixels hold an older frame, so the next is drawn onto them whole.
+        // Once it is gone the first still frame is still drawn fresh; the kept pixels hold an older frame, so the next
+        // is drawn onto them whole.
         flicker.SetActive(false);
+        Assert.Equal(FrameDrawn.Fresh, Draw());
         Assert.Equal(FrameDrawn.Kept, Draw());
         Assert.Equal(FrameDrawn.Nothing, Draw());
     }
