@@ -62,8 +62,15 @@ public static class BattleFrameBenchmark
                 Game.Frame(0.05f);
             var samples = new List<double>(MeasuredFrames);
             var watch = new Stopwatch();
+            using var me = Process.GetCurrentProcess();
+            var cpuBefore = TimeSpan.Zero;
             for (var i = 0; i < WarmUpFrames + MeasuredFrames; i++)
             {
+                if (i == WarmUpFrames)
+                {
+                    me.Refresh();
+                    cpuBefore = me.TotalProcessorTime;
+                }
                 watch.Restart();
                 host.PollEvents();
                 BattleFrameScene.Animate(bm, i);
@@ -73,11 +80,16 @@ public static class BattleFrameBenchmark
                 watch.Stop();
                 if (i >= WarmUpFrames) samples.Add(watch.Elapsed.TotalMilliseconds);
             }
+            me.Refresh();
+            // Processor time of every thread of the process (the software rasteriser's included) per frame: less
+            // thrown about by a busy machine than the time on the clock.
+            var cpuPerFrame = (me.TotalProcessorTime - cpuBefore).TotalMilliseconds / MeasuredFrames;
             if (Environment.GetEnvironmentVariable("BENCH_FRAME_PICTURE") is { Length: > 0 } picture)
-                SavePicture(picture + (forceCpu ? ".cpu.png" : ".gl.png"));
+                SavePicture(host, picture + (forceCpu ? ".cpu.png" : ".gl.png"));
             var tag = forceCpu ? " (cpu)" : "";
             Print($"battle frame median{tag}", Stats.Percentile(samples, 0.5), "ms", forceCpu ? "" : " (budget 8 ms)");
             Print($"battle frame p99{tag}", Stats.Percentile(samples, 0.99), "ms", forceCpu ? "" : " (budget 16 ms)");
+            Print($"battle frame processor time{tag}", cpuPerFrame, "ms", "");
             if (!forceCpu)
             {
                 using var self = Process.GetCurrentProcess();
@@ -95,8 +107,18 @@ public static class BattleFrameBenchmark
     private static void Print(string label, double value, string unit, string reference) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{label}: {value:F2} {unit}{reference}"));
 
-    private static void SavePicture(string path)
+    // The frame as the surface drew it: on the GL path read back from the window (drawn once more, not shown).
+    private static void SavePicture(DesktopHost host, string path)
     {
+        if (host.Window.Surface is GlSurface gl)
+        {
+            Game.Draw(gl.Begin(1920, 1080), 1920, 1080);
+            gl.Finish();
+            using var shot = gl.Snapshot();
+            using var data = shot?.Encode(SkiaSharp.SKEncodedImageFormat.Png, 90);
+            if (data != null) File.WriteAllBytes(path, data.ToArray());
+            return;
+        }
         using var bitmap = new SkiaSharp.SKBitmap(1920, 1080);
         using (var canvas = new SkiaSharp.SKCanvas(bitmap)) Game.Draw(canvas, 1920, 1080);
         using var encoded = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 90);

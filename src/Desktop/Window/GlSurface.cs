@@ -181,6 +181,14 @@ public sealed unsafe class GlSurface : IFrameSurface
     /// <inheritdoc />
     public void ReleaseUnused() => _context.PurgeUnusedResources(0);
 
+    /// <summary>What the window's framebuffer holds now, read back as a raster (for pictures of a benchmark), or null before the first frame.</summary>
+    public SKImage? Snapshot()
+    {
+        if (_surface == null) return null;
+        using var image = _surface.Snapshot();
+        return image?.ToRasterImage(ensurePixelData: true);
+    }
+
     /// <summary>Waits until the GPU has finished every command so far (for timing).</summary>
     public void Finish() => _context.Flush(submit: true, synchronous: true);
 

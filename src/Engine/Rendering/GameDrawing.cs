@@ -90,10 +90,11 @@ public static partial class Game
     {
         var canvas = context.Canvas;
         var toScreen = camera.WorldToScreenMatrix;
-        var items = new List<(Renderer R, int Layer, float Depth, int Order)>();
+        var items = new List<(Renderer R, int Layer, float Depth, int Order, Matrix4x4 World)>();
         var order = 0;
+        var view = camera.ViewMatrix;
         foreach (var root in Scenes.AllRoots())
-            CollectWorld(root, camera, null, items, ref order);
+            CollectWorld(root, camera, view, root.Parent?.WorldMatrix ?? Matrix4x4.Identity, null, default, items, ref order);
         items.Sort((a, b) =>
         {
             var c = a.Layer.CompareTo(b.Layer);
@@ -119,31 +120,33 @@ public static partial class Game
             canvas.SaveLayer(paint);
             layerOpen = true;
         }
-        foreach (var (r, _, _, _) in items)
+        foreach (var (r, _, _, _, world) in items)
         {
-            var m = r.Node.WorldMatrix * toScreen;
+            var m = world * toScreen;
             DrawOne(context, r, baseMatrix, m, scale, Group.AlphaOf(r.Node));
         }
         if (layerOpen) canvas.Restore();
     }
 
-    private static void CollectWorld(Node node, Camera camera, Node? group, List<(Renderer, int, float, int)> items, ref int order)
+    // Each node's world matrix is made once from its parent's on the way down, rather than from the root for every renderer.
+    private static void CollectWorld(Node node, Camera camera, Matrix4x4 view, Matrix4x4 parentWorld, Node? group, Vector3 groupAt,
+        List<(Renderer, int, float, int, Matrix4x4)> items, ref int order)
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
         if (node.GetComponent<Canvas>() != null) return;
-        if (node.GetComponent<SortGroup>() != null) group = node;
+        var world = node.LocalMatrix * parentWorld;
+        if (node.GetComponent<SortGroup>() != null) (group, groupAt) = (node, world.Translation);
         if (camera.Sees(node))
         {
             foreach (var c in node.Components)
             {
                 if (c is not Renderer { Shown: true } r) continue;
-                var depthNode = group ?? node;
-                var depth = Vector3.Transform(depthNode.Position, camera.ViewMatrix).Z;
+                var depth = Vector3.Transform(group != null ? groupAt : world.Translation, view).Z;
                 if (camera.Perspective && (depth < camera.Near || depth > camera.Far)) continue;
-                items.Add((r, r.SortLayer, depth, order++));
+                items.Add((r, r.SortLayer, depth, order++, world));
             }
         }
-        foreach (var child in node.Children) CollectWorld(child, camera, group, items, ref order);
+        foreach (var child in node.Children) CollectWorld(child, camera, view, world, group, groupAt, items, ref order);
     }
 
     private static void DrawCanvas(DrawContext context, Canvas ui, SKMatrix baseMatrix, float scale)

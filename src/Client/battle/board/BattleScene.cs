@@ -82,18 +82,31 @@ public static class BattleScene
         var sky = new Node("Sky");
         var far = 70f;
         var height = 2 * far * MathF.Tan(cam.FieldOfView * 0.5f * MathF.PI / 180) * 1.15f;
-        var back = Flat(sky, "Back", "art/battle/board/sky", 1920, 1080, SortLayers.Sky, height / 1080);
+        var back = Backdrop(sky, "Back", "art/battle/board/sky", 1920, 1080, height / 1080);
         back.LocalPosition = CameraPosition + Vector3.Transform(Vector3.UnitZ * far, Node.EulerToQuaternion(CameraEuler));
         back.LocalEulerAngles = CameraEuler;
         for (var i = 0; i < 2; i++)
         {
-            var clouds = Flat(sky, "Clouds" + i, "art/battle/board/clouds", 1400, 300, SortLayers.Sky, 0.03f + 0.01f * i);
+            var clouds = Backdrop(sky, "Clouds" + i, "art/battle/board/clouds", 1400, 300, 0.03f + 0.01f * i);
             clouds.LocalPosition = new Vector3(-6 + 10 * i, -4 - i, 4 - 8 * i);
             clouds.LocalEulerAngles = new Vector3(CameraEuler.X, 0, 0);
             clouds.AddComponent<Drift>().Span = 3 + i;
         }
 
         return sky;
+    }
+
+    // Far art facing the camera squarely, copied to the screen pixel for pixel.
+    private static Node Backdrop(Node parent, string name, string art, float w, float h, float scale)
+    {
+        var node = Ui.Rect(name, w, h);
+        var image = node.AddComponent<BackdropArt>();
+        image.Art = art;
+        image.SortLayer = SortLayers.Sky;
+        image.RaycastTarget = false;
+        node.LocalScale = new Vector3(scale);
+        parent.Add(node);
+        return node;
     }
 
     private static Node Flat(Node parent, string name, string art, float w, float h, int layer, float scale)
