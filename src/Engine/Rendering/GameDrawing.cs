@@ -237,14 +237,15 @@ public static partial class Game
         return new SKMatrix(m.ScaleX * k, m.SkewX * k, m.TransX * k, m.SkewY * k, m.ScaleY * k, m.TransY * k, 0, 0, 1);
     }
 
-    /// <summary>An upright plane moved by less than a pixel so that the corner of its bounds falls on a whole device pixel.</summary>
+    /// <summary>
+    /// A plane that lies upright on the device (as <see cref="PixelPlacing"/> takes it) moved by less than a pixel, so
+    /// that the corner of its bounds falls on a whole device pixel; any other plane as it was.
+    /// </summary>
     internal static SKMatrix OnWholePixel(SKMatrix m, SKRect bounds)
     {
-        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1) return m;
+        if (PixelPlacing.Of(m, bounds) is not { } placed) return m;
         var corner = m.MapPoint(bounds.Left, bounds.Top);
-        m.TransX += MathF.Round(corner.X) - corner.X;
-        m.TransY += MathF.Round(corner.Y) - corner.Y;
-        return m;
+        return SKMatrix.CreateTranslation(placed.X - corner.X, placed.Y - corner.Y).PreConcat(m);
     }
 
     private static bool InFront(SKMatrix m, SKRect b)
