@@ -69,6 +69,15 @@ public sealed partial class BattleSettingPanel : Component
         _inst = null;
     }
 
+    /// <summary>Puts a panel built while the menu is open beneath it: the menu the player opened stays on top until it closes.</summary>
+    public static void KeepUnder(Node panel)
+    {
+        if (_inst is not { IsDestroyed: false } menu || !menu.Node.ActiveSelf || panel == menu.Node || panel.Parent != menu.Node.Parent)
+            return;
+        if (panel.SiblingIndex > menu.Node.SiblingIndex)
+            panel.SetSiblingIndex(menu.Node.SiblingIndex);
+    }
+
     public void OpenPanel(bool bMainPanel)
     {
         var watching = RoleData.IsWatching();
