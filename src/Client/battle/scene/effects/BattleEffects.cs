@@ -49,11 +49,13 @@ public static partial class BattleEffects
 
     private static EffectLayer Rays(SKColor a, float size, float s = 2, bool loop = true, int count = 10) => new(EmitterKind.Rays, a, a, size, s, count, loop);
 
-    private static readonly SKColor White = new(255, 250, 235, 230);
-    private static readonly SKColor Gold = Palette.BrassLight;
-    private static readonly SKColor Green = Palette.Playable;
-    private static readonly SKColor Red = Palette.Damage;
-    private static readonly SKColor Amber = Palette.Target;
-    private static readonly SKColor Violet = Palette.Air;
-    private static readonly SKColor Blue = Palette.Water;
+    // Read when the recipes are built, which a static field initialised above these would do while they still
+    // held black; as properties they are never unset.
+    private static SKColor White => new(255, 250, 235, 230);
+    private static SKColor Gold => Palette.BrassLight;
+    private static SKColor Green => Palette.Playable;
+    private static SKColor Red => Palette.Damage;
+    private static SKColor Amber => Palette.Target;
+    private static SKColor Violet => Palette.Air;
+    private static SKColor Blue => Palette.Water;
 }
