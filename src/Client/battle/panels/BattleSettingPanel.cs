@@ -7,6 +7,7 @@ using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Framework.UI;
+using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Engine;
@@ -22,6 +23,8 @@ public sealed partial class BattleSettingPanel : Component
     public const string TemplatePath = BattlePanel<BattleMainPanel>.Folder + nameof(BattleSettingPanel);
     public const string AllowWatchKey = "allowWatch";
     public const string InClip = "BattleSettingPanel_In", OutClip = "BattleSettingPanel_Out", AudioIn = "AddFriendPanel_In", AudioOut = "AddFriendPanel_Out";
+
+    private const float FirstRowY = -100, RowStep = 100;
 
     private static BattleSettingPanel? _inst;
 
@@ -85,6 +88,7 @@ public sealed partial class BattleSettingPanel : Component
         QuitGuideBtn.Node.SetActive(!bMainPanel && NewbieMgr.IsInGuide);
         SurrenderBtn.Node.SetActive(!bMainPanel && !NewbieMgr.IsInGuide);
         CancelWatchBtn.Node.SetActive(!bMainPanel && watching);
+        StackRows();
         Audio?.PlayBattleCommon("bmenu003");
         Node.SetActive(true);
         m_Anim.Play(InClip);
@@ -100,6 +104,19 @@ public sealed partial class BattleSettingPanel : Component
             Node.SetParent(parent);
         Node.LocalScale = Vector3.One;
         Node.SetAsLastSibling();
+    }
+
+    // The buttons shown close up under the title, so a hidden one leaves no gap.
+    private void StackRows()
+    {
+        var y = FirstRowY;
+        foreach (var button in new[] { SurrenderBtn, QuitGuideBtn, LogoutBtn, CancelWatchBtn, FeedbackBtn, AudioSettingsBtn })
+        {
+            if (!button.Node.ActiveSelf)
+                continue;
+            button.Node.At(0.5f, 1, 0, y);
+            y -= RowStep;
+        }
     }
 
     public void OnClose()
