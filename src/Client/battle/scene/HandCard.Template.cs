@@ -56,6 +56,8 @@ public sealed partial class HandCard
         card.PathfinderBanner.LocalPosition = new Vector3(0, 0.3f, -0.02f);
         model.With(card.OutShadow, card.Backlight, faceNode, card.StunEffect, card.PathfinderBanner);
         HandCardClips.AddTo(card.SelfAnim, card.Anim);
+        card.CoreAnim = card.PathfinderBanner.AddComponent<ClipPlayer>();
+        HandCardClips.AddPathfinder(card.CoreAnim);
         if (card.Face.anim != null)
             HandCardClips.AddCost(card.Face.anim);
         model.AddComponent(new HandCardCb { card = card });

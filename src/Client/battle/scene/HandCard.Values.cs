@@ -132,14 +132,14 @@ public sealed partial class HandCard
     /// <summary>Shows the banner of the own area where this card's pathfinder bonus applies.</summary>
     public void PlayPathfinder(bool bImmediately)
     {
-        if (_iPathfinderValue > 2 || SelfAnim == null)
+        if (_iPathfinderValue > 2 || CoreAnim == null)
             return;
         PathfinderBanner.SetActive(true);
         // The banner names the own area (left, middle, right) where the bonus applies.
         PathfinderText.Text = Data.ConfigData.GetStaticText("BattlePathfinder" + _iPathfinderValue.ToString(CultureInfo.InvariantCulture)) ?? "";
-        SelfAnim.Play(CardClipNames.Pathfinder);
+        CoreAnim.Play(CardClipNames.Pathfinder);
         if (bImmediately)
-            SelfAnim.JumpTo(SelfAnim.Length(CardClipNames.Pathfinder));
+            CoreAnim.JumpTo(CoreAnim.Length(CardClipNames.Pathfinder));
     }
 
     public void SetPathfinderMatchEF(bool on)
