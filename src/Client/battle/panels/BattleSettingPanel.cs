@@ -24,7 +24,10 @@ public sealed partial class BattleSettingPanel : Component
     public const string AllowWatchKey = "allowWatch";
     public const string InClip = "BattleSettingPanel_In", OutClip = "BattleSettingPanel_Out", AudioIn = "AddFriendPanel_In", AudioOut = "AddFriendPanel_Out";
 
-    private const float FirstRowY = -100, RowStep = 100;
+    private const float FirstRowY = -100, RowStep = 100, MenuWidth = 640;
+
+    // The frame holds the title, the rows shown and the way back.
+    private static float MenuHeight(int rows) => 360 + RowStep * rows;
 
     private static BattleSettingPanel? _inst;
 
@@ -33,6 +36,7 @@ public sealed partial class BattleSettingPanel : Component
     public Toggle allowWatchToggle = null!;
     public Node AudioSettingsBg = null!, FeedbackSign = null!, AudioSettingsSign = null!;
     public ClipPlayer m_Anim = null!, audioSettingsBgAnim = null!;
+    public Node MenuFrame = null!;
 
     public static BattleSettingPanel? GetInst()
     {
@@ -106,17 +110,17 @@ public sealed partial class BattleSettingPanel : Component
         Node.SetAsLastSibling();
     }
 
-    // The buttons shown close up under the title, so a hidden one leaves no gap.
+    // The buttons shown close up under the title and the frame fits them, so a hidden one leaves no gap.
     private void StackRows()
     {
-        var y = FirstRowY;
+        var rows = 0;
         foreach (var button in new[] { SurrenderBtn, QuitGuideBtn, LogoutBtn, CancelWatchBtn, FeedbackBtn, AudioSettingsBtn })
         {
             if (!button.Node.ActiveSelf)
                 continue;
-            button.Node.At(0.5f, 1, 0, y);
-            y -= RowStep;
+            button.Node.At(0.5f, 1, 0, FirstRowY - RowStep * rows++);
         }
+        MenuFrame.Size = new Vector2(MenuWidth, MenuHeight(rows));
     }
 
     public void OnClose()
