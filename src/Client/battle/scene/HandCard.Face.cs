@@ -67,7 +67,7 @@ public sealed partial class HandCard
         Cost = OriCost;
         _iPathfinderValue = NoPathfinder;
         if (Quality == 5 && _godMark == null)
-            _godMark = BattleEffects.Spawn(type switch
+            _godMark = BattleEffects.SpawnBeneath(type switch
             {
                 BattleEnum.CardType.Troop => "Effect/Hand/EftGodCardMarkTroop",
                 BattleEnum.CardType.Artifact => "Effect/Hand/EftGodCardMarkArtifact",
@@ -129,7 +129,7 @@ public sealed partial class HandCard
         SkillGenius = SkillHandler.GetSubSkillGenius(cardId);
         if (SkillGenius.Contains("NotFirst") && _chainGlow == null)
         {
-            _chainGlow = BattleEffects.Spawn("Effect/Hand/EftCardChainGlow", m_AnimTran);
+            _chainGlow = BattleEffects.SpawnBeneath("Effect/Hand/EftCardChainGlow", m_AnimTran);
             AudioManager.GetInst()?.PlaySpecialEffect("EftCardChainGlow");
             _chainGlow.SetActive(false);
         }

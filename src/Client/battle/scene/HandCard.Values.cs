@@ -123,7 +123,7 @@ public sealed partial class HandCard
             return;
         if (_matchEffect == null)
         {
-            _matchEffect = BattleEffects.Spawn("Effect/EftPathFinderGet", m_AnimTran);
+            _matchEffect = BattleEffects.SpawnBeneath("Effect/EftPathFinderGet", m_AnimTran);
             AudioManager.GetInst()?.PlaySpecialEffect("EftPathFinderGet");
         }
         _matchEffect.SetActive(false);
@@ -155,7 +155,7 @@ public sealed partial class HandCard
     {
         if (_guideGlow != null)
             return;
-        _guideGlow = BattleEffects.Spawn("Effect/UI/EftUINewPlayerCardLight", m_AnimTran);
+        _guideGlow = BattleEffects.SpawnBeneath("Effect/UI/EftUINewPlayerCardLight", m_AnimTran);
         AudioManager.GetInst()?.PlaySpecialEffect("EftUINewPlayerCardLight");
         _guideGlow.LocalPosition = new Vector3(0, -0.06f, 0);
         // The card the guide asks for is lit from behind by a rim of its own, drawn between the playable glow and the

@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine;
+using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Battle.Scene.Effects;
@@ -36,6 +37,17 @@ public static partial class BattleEffects
         var seconds = life >= 0 ? life : recipe.Life;
         if (seconds > 0)
             node.AddComponent<SelfDestroy>().After(seconds);
+        return node;
+    }
+
+    /// <summary>Creates a glow that lights a card from beneath its face: the first of the parent's parts, among the
+    /// cards' sort layer, so the face keeps its colours and the glow shows around it.</summary>
+    public static Node SpawnBeneath(string path, Node parent)
+    {
+        var node = Spawn(path, parent);
+        node.SetAsFirstSibling();
+        foreach (var emitter in node.GetComponentsInChildren<EffectEmitter>())
+            emitter.SortLayer = SortLayers.Cards;
         return node;
     }
 
