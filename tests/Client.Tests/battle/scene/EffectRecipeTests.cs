@@ -1,7 +1,6 @@
 using ThreeTemples.Client.Battle.Flow;
-using ThreeTemples.Client.Battle.Scene.Effects;
 using ThreeTemples.Client.Battle.Panels;
-using ThreeTemples.Client.Look;
+using ThreeTemples.Client.Battle.Scene.Effects;
 using ThreeTemples.Engine.Scenes;
 using Xunit;
 
