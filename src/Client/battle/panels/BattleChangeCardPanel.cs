@@ -156,7 +156,7 @@ public sealed partial class BattleChangeCardPanel : BattlePanel<BattleChangeCard
         if (index is < 0 or >= Slots)
             return;
         Node.DestroyNow(_ChangeEffects[index]);
-        var glow = BattleEffects.Spawn(GlowPath, parent);
+        var glow = BattleEffects.SpawnBeneath(GlowPath, parent);
         glow.LocalPosition = Vector3.Zero;
         glow.LocalEulerAngles = Vector3.Zero;
         _ChangeEffects[index] = glow;

@@ -12,8 +12,9 @@ public sealed partial class BattleCountdownPanel
 {
     internal static Node Template() => Engine.Scenes.Template.Build<BattleCountdownPanel>(p =>
     {
-        // The fuse burns beside the end-turn clock at the left edge.
-        var root = Ui.Rect("BattleCountdownPanel", 200, 200).At(0, 0.5f, 60, -200).With<Group>(out _).With(out p._anim);
+        // The fuse burns above the end-turn clock, between the battle-log column and the board: clear of a full column
+        // of log icons and of the hand when it is raised.
+        var root = Ui.Rect("BattleCountdownPanel", 200, 200).At(0, 0.5f, 250, 230).With<Group>(out _).With(out p._anim);
         root.With(
             Kit.Art("Ring", "art/battle/countdown", 200, 200),
             Kit.Text("Seconds", "", out p.Seconds, 72, FontRole.Number, Palette.Text, TextAlignment.Center, 150, 110),

@@ -31,11 +31,6 @@ public sealed class BattleLogPanel : Component
 
     public void SetBattleLog(List<object> entry)
     {
-        foreach (var shown in _lstShowBattleLogItem)
-        {
-            var p = shown.Node.LocalPosition;
-            shown.Node.TweenLocalPosition(p with { Y = p.Y - Step }, 0.5f);
-        }
         if (_lstShowBattleLogItem.Count >= MaxShown)
         {
             var oldest = _lstShowBattleLogItem[0];
@@ -50,6 +45,11 @@ public sealed class BattleLogPanel : Component
         item.PlayFadeIn();
         item.Node.SetAsFirstSibling();
         _lstShowBattleLogItem.Add(item);
+        // The new icon slides in from where it was put to the top of the column, and each older one moves down a
+        // place; the places count from the newest, so a move cut short by the next entry still ends in line with
+        // the icons a reconnect rebuilds.
+        for (var i = 0; i < _lstShowBattleLogItem.Count; i++)
+            _lstShowBattleLogItem[i].Node.TweenLocalPosition(new Vector3(0, -Step * (_lstShowBattleLogItem.Count - 1 - i), 0), 0.5f);
     }
 
     /// <summary>Rebuilds the strip after a reconnect from saved entries, newest first.</summary>

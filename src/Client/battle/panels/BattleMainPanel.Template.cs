@@ -26,7 +26,7 @@ public sealed partial class BattleMainPanel
             Kit.Solid("Plate", Palette.PanelRaised.WithAlpha(230), out _),
             Kit.Text("NextText", "", out p.NextText, TypeScale.Body, FontRole.Body, Palette.Target, TextAlignment.Center, 240, 48));
         var log = Engine.Scenes.Template.Build<BattleLogPanel>(l => Ui.Rect("BattleLogPanel", 300, 700).At(0, 0.5f, 0, 40)
-            .With(Ui.Rect("BattleLogGroupTran", 0, 0).At(0, 1, 0, -60).Out(out l.BattleLogGroupTran)));
+            .With(Ui.Rect("BattleLogGroupTran", 0, 0).At(0, 1, BattleLogPanel._vecPos.X, -60).Out(out l.BattleLogGroupTran)));
         p.LogPanel = log.GetComponent<BattleLogPanel>()!;
         return root.With(log, own, enemy, name, next);
     });

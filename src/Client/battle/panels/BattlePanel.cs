@@ -21,6 +21,8 @@ public abstract class BattlePanel<T> : Component where T : BattlePanel<T>
         if (root == null)
             return null;
         ResourceLoader.LoadAssetAndInstantiate(Folder + typeof(T).Name, root);
+        if (_inst is { IsDestroyed: false } built)
+            BattleSettingPanel.KeepUnder(built.Node);
         return _inst;
     }
 

@@ -14,7 +14,8 @@ public sealed partial class BattleSettingPanel
     internal static Node Template() => Engine.Scenes.Template.Build<BattleSettingPanel>(p =>
     {
         var root = Ui.Fill("BattleSettingPanel").With(Kit.Dim()).With(out p.m_Anim);
-        var dialog = Kit.Dialog("Menu", 640, 760, out var body).With<Group>(out _);
+        var dialog = Kit.Dialog("Menu", MenuWidth, MenuHeight(4), out var body).With<Group>(out _);
+        p.MenuFrame = dialog;
         Node Row(string name, string key, ButtonKind kind, float y, out Button button) =>
             Kit.Button(name, kind, BattleText.Get(key), out button, 480, 84).At(0.5f, 1, 0, y);
         body.With(

@@ -7,6 +7,7 @@ using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Framework.UI;
+using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Engine;
@@ -23,6 +24,11 @@ public sealed partial class BattleSettingPanel : Component
     public const string AllowWatchKey = "allowWatch";
     public const string InClip = "BattleSettingPanel_In", OutClip = "BattleSettingPanel_Out", AudioIn = "AddFriendPanel_In", AudioOut = "AddFriendPanel_Out";
 
+    private const float FirstRowY = -100, RowStep = 100, MenuWidth = 640;
+
+    // The frame holds the title, the rows shown and the way back.
+    private static float MenuHeight(int rows) => 360 + RowStep * rows;
+
     private static BattleSettingPanel? _inst;
 
     public Button SurrenderBtn = null!, QuitGuideBtn = null!, LogoutBtn = null!, CancelWatchBtn = null!, FeedbackBtn = null!, AudioSettingsBtn = null!, CloseBtn = null!, CloseAudioSettingsBgBtn = null!;
@@ -30,6 +36,7 @@ public sealed partial class BattleSettingPanel : Component
     public Toggle allowWatchToggle = null!;
     public Node AudioSettingsBg = null!, FeedbackSign = null!, AudioSettingsSign = null!;
     public ClipPlayer m_Anim = null!, audioSettingsBgAnim = null!;
+    public Node MenuFrame = null!;
 
     public static BattleSettingPanel? GetInst()
     {
@@ -69,6 +76,15 @@ public sealed partial class BattleSettingPanel : Component
         _inst = null;
     }
 
+    /// <summary>Puts a panel built while the menu is open beneath it: the menu the player opened stays on top until it closes.</summary>
+    public static void KeepUnder(Node panel)
+    {
+        if (_inst is not { IsDestroyed: false } menu || !menu.Node.ActiveSelf || panel == menu.Node || panel.Parent != menu.Node.Parent)
+            return;
+        if (panel.SiblingIndex > menu.Node.SiblingIndex)
+            panel.SetSiblingIndex(menu.Node.SiblingIndex);
+    }
+
     public void OpenPanel(bool bMainPanel)
     {
         var watching = RoleData.IsWatching();
@@ -76,6 +92,7 @@ public sealed partial class BattleSettingPanel : Component
         QuitGuideBtn.Node.SetActive(!bMainPanel && NewbieMgr.IsInGuide);
         SurrenderBtn.Node.SetActive(!bMainPanel && !NewbieMgr.IsInGuide);
         CancelWatchBtn.Node.SetActive(!bMainPanel && watching);
+        StackRows();
         Audio?.PlayBattleCommon("bmenu003");
         Node.SetActive(true);
         m_Anim.Play(InClip);
@@ -91,6 +108,19 @@ public sealed partial class BattleSettingPanel : Component
             Node.SetParent(parent);
         Node.LocalScale = Vector3.One;
         Node.SetAsLastSibling();
+    }
+
+    // The buttons shown close up under the title and the frame fits them, so a hidden one leaves no gap.
+    private void StackRows()
+    {
+        var rows = 0;
+        foreach (var button in new[] { SurrenderBtn, QuitGuideBtn, LogoutBtn, CancelWatchBtn, FeedbackBtn, AudioSettingsBtn })
+        {
+            if (!button.Node.ActiveSelf)
+                continue;
+            button.Node.At(0.5f, 1, 0, FirstRowY - RowStep * rows++);
+        }
+        MenuFrame.Size = new Vector2(MenuWidth, MenuHeight(rows));
     }
 
     public void OnClose()

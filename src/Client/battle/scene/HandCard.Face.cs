@@ -67,7 +67,7 @@ public sealed partial class HandCard
         Cost = OriCost;
         _iPathfinderValue = NoPathfinder;
         if (Quality == 5 && _godMark == null)
-            _godMark = BattleEffects.Spawn(type switch
+            _godMark = BattleEffects.SpawnBeneath(type switch
             {
                 BattleEnum.CardType.Troop => "Effect/Hand/EftGodCardMarkTroop",
                 BattleEnum.CardType.Artifact => "Effect/Hand/EftGodCardMarkArtifact",
@@ -99,6 +99,9 @@ public sealed partial class HandCard
     /// <summary>Shows or hides the rules text, built in the style of the given card type (None: as in the hand).</summary>
     public void ShowDescription(bool bShow, BattleEnum.CardType type)
     {
+        // Without its text the face leaves the parchment out too, so a card of the fan shows its frame, not a blank plate.
+        var hasRules = _lanRow?.GetValue("Description") is { Length: > 0 } || Face.SubType.Text.Length > 0;
+        Face.ShowDescription(bShow && hasRules);
         DescriptionGo.SetActive(bShow);
         if (!bShow)
             return;
@@ -126,7 +129,7 @@ public sealed partial class HandCard
         SkillGenius = SkillHandler.GetSubSkillGenius(cardId);
         if (SkillGenius.Contains("NotFirst") && _chainGlow == null)
         {
-            _chainGlow = BattleEffects.Spawn("Effect/Hand/EftCardChainGlow", m_AnimTran);
+            _chainGlow = BattleEffects.SpawnBeneath("Effect/Hand/EftCardChainGlow", m_AnimTran);
             AudioManager.GetInst()?.PlaySpecialEffect("EftCardChainGlow");
             _chainGlow.SetActive(false);
         }

@@ -45,13 +45,19 @@ public sealed partial class HandCard
             Kit.Text("StunText", "", out card.StunText, 30, FontRole.Number, Palette.Text, TextAlignment.Center, 60, 40));
         card.StunEffect.LocalScale = new Vector3(0.01f);
         card.StunEffect.LocalPosition = new Vector3(0.55f, 0.95f, -0.02f);
-        card.PathfinderBanner = Ui.Rect("PathfinderBanner", 140, 34).With(
-            Kit.Solid("Ribbon", Palette.Playable.WithAlpha(230), out _),
-            Kit.Text("Words", "", out card.PathfinderText, 18, FontRole.Body, Palette.Ink, TextAlignment.Center, 136, 30));
+        // The banner lies across the foot of the picture: a card of the lowered hand shows little below its name, and
+        // the next card covers its right side, so the words start at the left edge.
+        card.PathfinderBanner = Ui.Rect("PathfinderBanner", 144, 30).With(
+            Kit.Solid("Ribbon", Palette.Playable.WithAlpha(235), out _),
+            Kit.Text("Words", "", out card.PathfinderText, 17, FontRole.Body, Palette.Ink, TextAlignment.Left, 132, 28).At(0.5f, 0.5f, 2, 0));
+        card.PathfinderText.Bold = true;
+        card.PathfinderText.ShrinkToFit = true;
         card.PathfinderBanner.LocalScale = new Vector3(0.01f);
-        card.PathfinderBanner.LocalPosition = new Vector3(0, -0.1f, -0.02f);
+        card.PathfinderBanner.LocalPosition = new Vector3(0, 0.3f, -0.02f);
         model.With(card.OutShadow, card.Backlight, faceNode, card.StunEffect, card.PathfinderBanner);
         HandCardClips.AddTo(card.SelfAnim, card.Anim);
+        card.CoreAnim = card.PathfinderBanner.AddComponent<ClipPlayer>();
+        HandCardClips.AddPathfinder(card.CoreAnim);
         if (card.Face.anim != null)
             HandCardClips.AddCost(card.Face.anim);
         model.AddComponent(new HandCardCb { card = card });

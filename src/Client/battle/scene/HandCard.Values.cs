@@ -123,7 +123,7 @@ public sealed partial class HandCard
             return;
         if (_matchEffect == null)
         {
-            _matchEffect = BattleEffects.Spawn("Effect/EftPathFinderGet", m_AnimTran);
+            _matchEffect = BattleEffects.SpawnBeneath("Effect/EftPathFinderGet", m_AnimTran);
             AudioManager.GetInst()?.PlaySpecialEffect("EftPathFinderGet");
         }
         _matchEffect.SetActive(false);
@@ -132,14 +132,14 @@ public sealed partial class HandCard
     /// <summary>Shows the banner of the own area where this card's pathfinder bonus applies.</summary>
     public void PlayPathfinder(bool bImmediately)
     {
-        if (_iPathfinderValue > 2 || SelfAnim == null)
+        if (_iPathfinderValue > 2 || CoreAnim == null)
             return;
         PathfinderBanner.SetActive(true);
         // The banner names the own area (left, middle, right) where the bonus applies.
         PathfinderText.Text = Data.ConfigData.GetStaticText("BattlePathfinder" + _iPathfinderValue.ToString(CultureInfo.InvariantCulture)) ?? "";
-        SelfAnim.Play(CardClipNames.Pathfinder);
+        CoreAnim.Play(CardClipNames.Pathfinder);
         if (bImmediately)
-            SelfAnim.JumpTo(SelfAnim.Length(CardClipNames.Pathfinder));
+            CoreAnim.JumpTo(CoreAnim.Length(CardClipNames.Pathfinder));
     }
 
     public void SetPathfinderMatchEF(bool on)
@@ -155,7 +155,7 @@ public sealed partial class HandCard
     {
         if (_guideGlow != null)
             return;
-        _guideGlow = BattleEffects.Spawn("Effect/UI/EftUINewPlayerCardLight", m_AnimTran);
+        _guideGlow = BattleEffects.SpawnBeneath("Effect/UI/EftUINewPlayerCardLight", m_AnimTran);
         AudioManager.GetInst()?.PlaySpecialEffect("EftUINewPlayerCardLight");
         _guideGlow.LocalPosition = new Vector3(0, -0.06f, 0);
         // The card the guide asks for is lit from behind by a rim of its own, drawn between the playable glow and the

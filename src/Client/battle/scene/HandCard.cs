@@ -18,6 +18,9 @@ public sealed partial class HandCard : HandBase, IDescriptionHandCard
     public Node Backlight = null!, OutShadow = null!, StunEffect = null!, DescriptionGo = null!, PathfinderBanner = null!;
     public Label StunText = null!, PathfinderText = null!;
     public ClipPlayer? SelfAnim;
+
+    /// <summary>The face's own player: the pathfinder banner unfolds on it.</summary>
+    public ClipPlayer? CoreAnim;
     public BoxCollider _boxCollider = null!;
 
     public bool IsInHand { get; set; }

@@ -14,6 +14,8 @@ public sealed class HandCardCb : Component
     {
         if (card.SelfAnim != null)
             card.SelfAnim.EventFired += OnClipEvent;
+        if (card.CoreAnim != null)
+            card.CoreAnim.EventFired += OnClipEvent;
     }
 
     public void OnClipEvent(string name)

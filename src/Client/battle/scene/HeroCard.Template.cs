@@ -49,6 +49,8 @@ public sealed partial class HeroCard
         h.PlayerName.ShrinkToFit = true;
         h.PlayerName.Outline = h.HPText.Outline = new SKColor(14, 8, 20, 240);
         h.PlayerName.OutlineWidth = 0.12f;
+        // The portrait turns over when the hero falls; its words are not drawn from behind, mirrored.
+        h.PlayerName.TwoSided = h.HPText.TwoSided = false;
         h.HPText.OutlineWidth = 0.16f;
         h.WhiteGlow = white;
         white.SetActive(false);

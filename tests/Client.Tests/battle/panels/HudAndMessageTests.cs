@@ -62,6 +62,23 @@ public sealed class HudAndMessageTests
     }
 
     [Fact]
+    public void IconsRebuiltAfterAReconnectAndNewOnesStandInOneColumn()
+    {
+        using var stage = new BattleStage();
+        var strip = BattleMainPanel.GetInst()!.LogPanel;
+        List<object> Entry(int i) => [i % 2 == 0, 1, "1000" + i, 0, 0, new Dictionary<int, List<List<object>>>()];
+        strip.ResumeBattleLog([Entry(3), Entry(2), Entry(1)]);
+        strip.SetBattleLog(Entry(4));
+        stage.Run(0.2f);
+        strip.SetBattleLog(Entry(5));
+        stage.Run(1);
+        var places = strip._lstShowBattleLogItem.Select(i => i.Node.LocalPosition).ToList();
+        Assert.Equal(5, places.Count);
+        for (var i = 0; i < places.Count; i++)
+            Assert.Equal(new System.Numerics.Vector3(0, -BattleLogPanel.Step * (places.Count - 1 - i), 0), places[i]);
+    }
+
+    [Fact]
     public void ASecondMessageReplacesTheFirstAndOneDuringTheCloseCancelsTheHide()
     {
         using var stage = new BattleStage();

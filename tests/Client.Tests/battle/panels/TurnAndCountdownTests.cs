@@ -56,6 +56,18 @@ public sealed class TurnAndCountdownTests
     }
 
     [Fact]
+    public void ABannerFirstBuiltWhileTheSettingsMenuIsOpenStaysUnderTheMenu()
+    {
+        using var stage = new BattleStage();
+        var menu = BattleSettingPanel.GetInst()!;
+        menu.OpenPanel(false);
+        var banner = BattleTurnPanel.GetInst()!;
+        banner.Show(false);
+        Assert.Same(menu.Node.Parent, banner.Node.Parent);
+        Assert.True(banner.Node.SiblingIndex < menu.Node.SiblingIndex);
+    }
+
+    [Fact]
     public void AGuideThatBlocksTheBannerKeepsItHidden()
     {
         using var stage = new BattleStage();

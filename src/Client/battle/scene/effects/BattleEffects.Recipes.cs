@@ -19,7 +19,8 @@ public static partial class BattleEffects
         new("Effect/Hand/EftHandCardWordUp", 2, Burst(Red, Gold, 60, 0.4f, 8)),
         new("Effect/Hand/EftHandCardWordDown", 2, Burst(Green, White, 60, 0.4f, 8)),
         new("Effect/Hand/EftCardDiscard", 2, Burst(White, Violet, 160, 0.6f, 16)),
-        new("Effect/EftPathFinderGet", 0, Glow(Green.WithAlpha(160), 140, 1.2f, true)),
+        // A flash as the pathfinder banner unfolds; a lasting green glow would read as the playable one.
+        new("Effect/EftPathFinderGet", 0, Glow(Green.WithAlpha(160), 140, 1.2f)),
         // The guide's mark is a breathing rim behind its card, which the card adds itself: nothing may dim the face.
         new("Effect/UI/EftUINewPlayerCardLight", 0),
         new("Effect/Skill/FullScreen/EftCreatNewCardDoor", 3, Rays(Violet.WithAlpha(160), 260, 3, false, 14), Ring(Violet, White, 240, 0.8f)),

@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine;
+using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Battle.Scene.Effects;
@@ -39,6 +40,17 @@ public static partial class BattleEffects
         return node;
     }
 
+    /// <summary>Creates a glow that lights a card from beneath its face: the first of the parent's parts, among the
+    /// cards' sort layer, so the face keeps its colours and the glow shows around it.</summary>
+    public static Node SpawnBeneath(string path, Node parent)
+    {
+        var node = Spawn(path, parent);
+        node.SetAsFirstSibling();
+        foreach (var emitter in node.GetComponentsInChildren<EffectEmitter>())
+            emitter.SortLayer = SortLayers.Cards;
+        return node;
+    }
+
     private static EffectLayer Burst(SKColor a, SKColor b, float size, float s = 0.5f, int count = 14, float delay = 0) => new(EmitterKind.Burst, a, b, size, s, count, false, delay);
 
     private static EffectLayer Ring(SKColor a, SKColor b, float size, float s = 0.5f, float delay = 0) => new(EmitterKind.Ring, a, b, size, s, 1, false, delay);
@@ -49,11 +61,13 @@ public static partial class BattleEffects
 
     private static EffectLayer Rays(SKColor a, float size, float s = 2, bool loop = true, int count = 10) => new(EmitterKind.Rays, a, a, size, s, count, loop);
 
-    private static readonly SKColor White = new(255, 250, 235, 230);
-    private static readonly SKColor Gold = Palette.BrassLight;
-    private static readonly SKColor Green = Palette.Playable;
-    private static readonly SKColor Red = Palette.Damage;
-    private static readonly SKColor Amber = Palette.Target;
-    private static readonly SKColor Violet = Palette.Air;
-    private static readonly SKColor Blue = Palette.Water;
+    // Read when the recipes are built, which a static field initialised above these would do while they still
+    // held black; as properties they are never unset.
+    private static SKColor White => new(255, 250, 235, 230);
+    private static SKColor Gold => Palette.BrassLight;
+    private static SKColor Green => Palette.Playable;
+    private static SKColor Red => Palette.Damage;
+    private static SKColor Amber => Palette.Target;
+    private static SKColor Violet => Palette.Air;
+    private static SKColor Blue => Palette.Water;
 }

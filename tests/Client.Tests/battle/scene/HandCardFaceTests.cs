@@ -1,0 +1,46 @@
+using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Client.Look.Skins.Cards;
+using ThreeTemples.Client.Tests.BattlePanels;
+using ThreeTemples.Client.Tests.Data;
+
+namespace ThreeTemples.Client.Tests.BattleScene;
+
+[Collection(ConfigCollection.Name)]
+public sealed class HandCardFaceTests
+{
+    private static HandCard Troop(BattleStage stage, string cardId, int pathfinder)
+    {
+        var node = HandCard.Template();
+        stage.Board.Add(node);
+        var card = node.GetComponent<HandCard>()!;
+        card.Init(BattleUtil.GetCardConfig(BattleEnum.CardType.Troop), BattleUtil.GetCardConfigLan(BattleEnum.CardType.Troop), BattleEnum.CardType.Troop, 7, cardId, -1, pathfinder, true);
+        return card;
+    }
+
+    [Fact]
+    public void ThePathfinderBannerUnfoldsEvenWhenTheCardFlipsAtOnce()
+    {
+        using var stage = new BattleStage();
+        var card = Troop(stage, "14013", 1);
+        card.PlayPathfinder(false);
+        card.SelfAnim!.Play(CardClipNames.Open);
+        stage.Run(1);
+        Assert.True(card.PathfinderBanner.ActiveInHierarchy);
+        Assert.Equal(0.01f, card.PathfinderBanner.LocalScale.X, 4);
+        Assert.Equal("Pathfinder: middle area", card.PathfinderText.Text);
+        Assert.Empty(stage.Errors);
+    }
+
+    [Fact]
+    public void ACardWithoutItsRulesTextDrawsNoParchment()
+    {
+        using var stage = new BattleStage();
+        var card = Troop(stage, "14013", HandCard.NoPathfinder);
+        card.ShowDescription(false, BattleEnum.CardType.None);
+        Assert.Equal(0f, card.Face.CoreMesh.GetValue(CardShader.Information, 1f));
+        card.ShowDescription(true, BattleEnum.CardType.None);
+        Assert.Equal(1f, card.Face.CoreMesh.GetValue(CardShader.Information, 0f));
+        Assert.False(card.PathfinderBanner.ActiveSelf);
+    }
+}
