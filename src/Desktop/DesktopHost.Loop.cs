@@ -39,7 +39,8 @@ public sealed partial class DesktopHost
             // one before shows it without drawing.
             var shown = !_window.Hidden;
             var loaded = shown ? LoadedScenes() : null;
-            Usage?.Counted(drawn: shown && DrawChanges(now));
+            var drawn = shown && DrawChanges(now);
+            Usage?.Counted(drawn);
             if (Options.ReportFirstFrameOf is { } scene && loaded != null)
             {
                 if (Game.Clock.FrameCount == 1) Report("first frame");
