@@ -1,4 +1,5 @@
 using System.Runtime;
+using SkiaSharp;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Audio;
 using ThreeTemples.Engine.Rendering;
@@ -62,8 +63,8 @@ public sealed partial class DesktopHost
 
     /// <summary>
     /// Notes a scene that closed since the last frame and, a moment later, lets go of what only it used: art rasters and
-    /// renderers' kept rasters not drawn and sounds not played since, the GPU's scratch and atlases, the managed heap's
-    /// free space and the C heap's free pages.
+    /// renderers' kept rasters not drawn and sounds not played since, the GPU's scratch and atlases, Skia's own cache of
+    /// filtered and decoded images, the managed heap's free space and the C heap's free pages.
     /// </summary>
     private void ReleaseClosedScenes()
     {
@@ -83,6 +84,8 @@ public sealed partial class DesktopHost
         RetainedRasters.DropUnusedSince(at);
         AudioController.Player?.ReleaseUnused(TimeSpan.FromMilliseconds(now - at));
         _window.Surface.ReleaseHeld();
+        // Left alone it fills up to its limit with what earlier screens filtered, several times what one screen uses.
+        SKGraphics.PurgeResourceCache();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();

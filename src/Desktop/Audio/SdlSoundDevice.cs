@@ -26,14 +26,17 @@ internal sealed unsafe class SdlSoundDevice : ISoundDevice
     /// <inheritdoc />
     public bool IsAudible => true;
 
-    /// <summary>Opens the default playback device, or gives a silent device after one log line when there is none (no sound card, a virtual display).</summary>
+    /// <summary>
+    /// Opens the default playback device, or gives a silent one that keeps the pace of playback after one log line when
+    /// there is none (no sound card, a virtual display).
+    /// </summary>
     public static ISoundDevice Open(Action<string> log)
     {
         AlsaMessages.Silence();
         if (!SDL3.SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             log($"no sound device ({SDL3.SDL_GetError()}); playing silence");
-            return new SilentSoundDevice();
+            return new PacedSilentDevice();
         }
         var wanted = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = SoundFormat.Channels, freq = SoundFormat.SampleRate };
         var device = new SdlSoundDevice(log);
@@ -44,7 +47,7 @@ internal sealed unsafe class SdlSoundDevice : ISoundDevice
             handle.Free();
             log($"no sound device ({SDL3.SDL_GetError()}); playing silence");
             SDL3.SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-            return new SilentSoundDevice();
+            return new PacedSilentDevice();
         }
         // The stream opens paused, so no frame is asked for before the fields are set.
         device._stream = stream;
