@@ -23,7 +23,7 @@ public sealed class RobotBattle(Xdo xdo, string window, GameRun game)
     // The surrender button is pressed near its right end: its middle lies over the opponent's hero, whose tap opens the
     // emote mute box, so a press made while the menu was not open (a wait cover took the gear's press) would leave that
     // box over the board, taking every later press.
-    private static readonly Vector2 KeepAll = new(960, 944), TurnClock = new(497, 517), Gear = new(1826, 82), Surrender = new(1140, 340);
+    private static readonly Vector2 KeepAll = new(960, 944), TurnClock = new(497, 517), Gear = new(1826, 82), Surrender = new(1140, 391);
     private static readonly Vector2 ResultBack = new(960, 939), RobotListClose = new(1528, 160), DeckChoiceBack = new(158, 90), AwardClose = new(1548, 340);
     private const string DeckChoice = "PVPSelectCardGroupPanel", RobotList = "RobotSelectPanel";
     private const string Result = "BattleResultPanel", Award = "GetAwardUtilPanel", MainPanel = "MainPanel";
