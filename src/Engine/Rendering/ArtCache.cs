@@ -323,6 +323,29 @@ public static class ArtCache
     private static readonly Dictionary<(string, int, int), bool[,]> ClearTileMasks = [];
 
     /// <summary>
+    /// The runs of tiles along each row of a raster that hold something, as rectangles of the raster: what drawing
+    /// the raster needs to fill, given its clear tiles.
+    /// </summary>
+    public static IEnumerable<SKRect> FilledRuns(bool[,] clear, int width, int height)
+    {
+        for (var row = 0; row < clear.GetLength(0); row++)
+        {
+            var column = 0;
+            while (column < clear.GetLength(1))
+            {
+                if (clear[row, column])
+                {
+                    column++;
+                    continue;
+                }
+                var first = column;
+                while (column < clear.GetLength(1) && !clear[row, column]) column++;
+                yield return new SKRect(first * TileSize, row * TileSize, Math.Min(width, column * TileSize), Math.Min(height, (row + 1) * TileSize));
+            }
+        }
+    }
+
+    /// <summary>
     /// For a large raster made at this size: which tiles (row, column) hold only fully transparent pixels, a margin around
     /// them included, so that leaving them out of a drawing changes no pixel; null for a small or unknown raster.
     /// </summary>

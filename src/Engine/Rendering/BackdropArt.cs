@@ -76,22 +76,8 @@ public sealed class BackdropArt : Renderer
             DrawUncovered(context, image, SKRect.Create(image.Width, image.Height), at, paint);
             return;
         }
-        const int t = ArtCache.TileSize;
-        for (var row = 0; row < clear.GetLength(0); row++)
-        {
-            var column = 0;
-            while (column < clear.GetLength(1))
-            {
-                if (clear[row, column])
-                {
-                    column++;
-                    continue;
-                }
-                var first = column;
-                while (column < clear.GetLength(1) && !clear[row, column]) column++;
-                DrawUncovered(context, image, new SKRect(first * t, row * t, Math.Min(image.Width, column * t), Math.Min(image.Height, (row + 1) * t)), at, paint);
-            }
-        }
+        foreach (var run in ArtCache.FilledRuns(clear, image.Width, image.Height))
+            DrawUncovered(context, image, run, at, paint);
     }
 
     private static void DrawUncovered(DrawContext context, SKImage image, SKRect src, PixelPlacing at, SKPaint paint)

@@ -95,23 +95,10 @@ public sealed partial class Image
             DrawUncovered(context, image, SKRect.Create(image.Width, image.Height), rect, sampling, paint);
             return;
         }
-        const int t = ArtCache.TileSize;
-        for (var row = 0; row < clear.GetLength(0); row++)
+        foreach (var src in ArtCache.FilledRuns(clear, image.Width, image.Height))
         {
-            var column = 0;
-            while (column < clear.GetLength(1))
-            {
-                if (clear[row, column])
-                {
-                    column++;
-                    continue;
-                }
-                var first = column;
-                while (column < clear.GetLength(1) && !clear[row, column]) column++;
-                var src = new SKRect(first * t, row * t, Math.Min(image.Width, column * t), Math.Min(image.Height, (row + 1) * t));
-                var dst = new SKRect(rect.Left + src.Left * kx, rect.Top + src.Top * ky, rect.Left + src.Right * kx, rect.Top + src.Bottom * ky);
-                DrawUncovered(context, image, src, dst, sampling, paint);
-            }
+            var dst = new SKRect(rect.Left + src.Left * kx, rect.Top + src.Top * ky, rect.Left + src.Right * kx, rect.Top + src.Bottom * ky);
+            DrawUncovered(context, image, src, dst, sampling, paint);
         }
     }
 
