@@ -88,7 +88,8 @@ public sealed class DrawContext
     // Adds a renderer about to be drawn where the canvas now puts it: its appearance, place, clip, size, tint and opacity.
     internal void Remember(Renderer r, SKRect bounds)
     {
-        if (Look == null) return;
+        // Once something in the frame moves by itself the frame is drawn whole, and no look of the rest is needed.
+        if (Look is null or { Moving: true }) return;
         if (r.Appearance is not { } appearance)
         {
             Look.AddMoving();
