@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Desktop;
 using ThreeTemples.Desktop.Window;
 using ThreeTemples.Engine;
@@ -60,36 +61,21 @@ public static class BattleFrameBenchmark
             // The board's arrivals play out first, so the measured frames show the full board at rest with its moving parts.
             for (var i = 0; i < SettleFrames; i++)
                 Game.Frame(0.05f);
-            var samples = new List<double>(MeasuredFrames);
-            var watch = new Stopwatch();
             using var me = Process.GetCurrentProcess();
-            var cpuBefore = TimeSpan.Zero;
-            for (var i = 0; i < WarmUpFrames + MeasuredFrames; i++)
-            {
-                if (i == WarmUpFrames)
-                {
-                    me.Refresh();
-                    cpuBefore = me.TotalProcessorTime;
-                }
-                watch.Restart();
-                host.PollEvents();
-                BattleFrameScene.Animate(bm, i);
-                Game.Frame(1f / 60);
-                host.DrawFrame();
-                (host.Window.Surface as GlSurface)?.Finish();
-                watch.Stop();
-                if (i >= WarmUpFrames) samples.Add(watch.Elapsed.TotalMilliseconds);
-            }
-            me.Refresh();
-            // Processor time of every thread of the process (the software rasteriser's included) per frame: less
-            // thrown about by a busy machine than the time on the clock.
-            var cpuPerFrame = (me.TotalProcessorTime - cpuBefore).TotalMilliseconds / MeasuredFrames;
+            // As the game's loop draws: only what changed since the frame before.
+            var clock = Stopwatch.StartNew();
+            var (samples, cpuPerFrame) = MeasureFrames(host, me, bm, () => host.DrawChanges(clock.Elapsed.TotalSeconds));
+            // Every frame drawn whole, for comparison.
+            var (wholeSamples, wholeCpu) = MeasureFrames(host, me, bm, () => host.DrawFrame());
             if (Environment.GetEnvironmentVariable("BENCH_FRAME_PICTURE") is { Length: > 0 } picture)
                 SavePicture(host, picture + (forceCpu ? ".cpu.png" : ".gl.png"));
             var tag = forceCpu ? " (cpu)" : "";
             Print($"battle frame median{tag}", Stats.Percentile(samples, 0.5), "ms", forceCpu ? "" : " (budget 8 ms)");
             Print($"battle frame p99{tag}", Stats.Percentile(samples, 0.99), "ms", forceCpu ? "" : " (budget 16 ms)");
             Print($"battle frame processor time{tag}", cpuPerFrame, "ms", "");
+            Print($"battle frame drawn whole median{tag}", Stats.Percentile(wholeSamples, 0.5), "ms", "");
+            Print($"battle frame drawn whole p99{tag}", Stats.Percentile(wholeSamples, 0.99), "ms", "");
+            Print($"battle frame drawn whole processor time{tag}", wholeCpu, "ms", "");
             if (!forceCpu)
             {
                 using var self = Process.GetCurrentProcess();
@@ -102,6 +88,33 @@ public static class BattleFrameBenchmark
         {
             Directory.Delete(data, recursive: true);
         }
+    }
+
+    // Times frames of the moving scene drawn one way: the time on the clock of each and the processor time a frame (all
+    // threads, the software rasteriser's included: less thrown about by a busy machine than the time on the clock).
+    private static (List<double> Samples, double ProcessorTime) MeasureFrames(DesktopHost host, Process me, BattleManager bm, Action draw)
+    {
+        var samples = new List<double>(MeasuredFrames);
+        var watch = new Stopwatch();
+        var cpuBefore = TimeSpan.Zero;
+        for (var i = 0; i < WarmUpFrames + MeasuredFrames; i++)
+        {
+            if (i == WarmUpFrames)
+            {
+                me.Refresh();
+                cpuBefore = me.TotalProcessorTime;
+            }
+            watch.Restart();
+            host.PollEvents();
+            BattleFrameScene.Animate(bm, i);
+            Game.Frame(1f / 60);
+            draw();
+            (host.Window.Surface as GlSurface)?.Finish();
+            watch.Stop();
+            if (i >= WarmUpFrames) samples.Add(watch.Elapsed.TotalMilliseconds);
+        }
+        me.Refresh();
+        return (samples, (me.TotalProcessorTime - cpuBefore).TotalMilliseconds / MeasuredFrames);
     }
 
     private static void Print(string label, double value, string unit, string reference) =>

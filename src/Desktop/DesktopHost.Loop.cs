@@ -75,7 +75,8 @@ public sealed partial class DesktopHost
         return next < now ? now : next;
     }
 
-    // However little seems to change, the whole frame is drawn afresh this often.
+    // However little seems to change, the whole frame is drawn afresh this often, unless bands of frames drawn in
+    // parts have refreshed all of it meanwhile.
     private const double WholeFrameSeconds = 1;
 
     // After this many frames in a row drawn fresh, the kept pixels are let go.
@@ -99,8 +100,9 @@ public sealed partial class DesktopHost
         if (whole) _wholeFrameDrawn = now;
         var surface = _window.Surface;
         var drawn = _changes.Draw(() => (surface.BeginKept(w, h, out var kept), kept), () => surface.Begin(w, h), whole, w, h);
+        if (_changes.TakeRefreshed()) _wholeFrameDrawn = now;
         if (drawn == FrameDrawn.Nothing) return false;
-        if (drawn == FrameDrawn.Kept) surface.PresentKept();
+        if (drawn == FrameDrawn.Kept) surface.PresentKept(_changes.Parts);
         else surface.Present();
         // A scene that keeps moving (a battle) has no use for the kept pixels; they come back when it is still again.
         _freshFrames = drawn == FrameDrawn.Fresh ? _freshFrames + 1 : 0;

@@ -44,7 +44,15 @@ public sealed unsafe class CpuSurface(SDL_Window* window) : IFrameSurface
     }
 
     /// <inheritdoc />
-    public void PresentKept() => Present();
+    public void PresentKept(IReadOnlyList<SKRectI>? parts)
+    {
+        if (parts == null)
+        {
+            Present();
+            return;
+        }
+        Show(parts);
+    }
 
     /// <inheritdoc />
     public void ReleaseKept()
@@ -53,7 +61,10 @@ public sealed unsafe class CpuSurface(SDL_Window* window) : IFrameSurface
     }
 
     /// <inheritdoc />
-    public void Present()
+    public void Present() => Show(null);
+
+    // Copies the frame's pixels, or only the given parts of them, to the window.
+    private void Show(IReadOnlyList<SKRectI>? parts)
     {
         if (_bitmap == null) return;
         _canvas!.Flush();
@@ -62,9 +73,22 @@ public sealed unsafe class CpuSurface(SDL_Window* window) : IFrameSurface
         var format = BitConverter.IsLittleEndian ? SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_BGRA8888;
         var source = SDL_CreateSurfaceFrom(_bitmap.Width, _bitmap.Height, format, _bitmap.GetPixels(), _bitmap.RowBytes);
         if (source == null) return;
-        SDL_BlitSurface(source, null, target, null);
+        if (parts == null)
+        {
+            SDL_BlitSurface(source, null, target, null);
+            SDL_UpdateWindowSurface(window);
+        }
+        else
+        {
+            var rects = stackalloc SDL_Rect[parts.Count];
+            for (var i = 0; i < parts.Count; i++)
+            {
+                rects[i] = new SDL_Rect { x = parts[i].Left, y = parts[i].Top, w = parts[i].Width, h = parts[i].Height };
+                SDL_BlitSurface(source, &rects[i], target, &rects[i]);
+            }
+            SDL_UpdateWindowSurfaceRects(window, rects, parts.Count);
+        }
         SDL_DestroySurface(source);
-        SDL_UpdateWindowSurface(window);
     }
 
     /// <inheritdoc />

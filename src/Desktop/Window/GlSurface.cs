@@ -31,6 +31,11 @@ public sealed unsafe class GlSurface : IFrameSurface
     private (int W, int H) _size;
     private SKSurface? _kept;
     private (int W, int H) _keptSize;
+
+    // Where frames are shown by copying parts of the back buffer, which then keeps the frame shown; else null, and the
+    // frame shown is kept in a texture of its own.
+    private readonly GlxSubBufferCopy? _subBuffer;
+    private bool _backHoldsShown;
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
 
     private readonly Func<SKImage, bool, SKImage> _upload;
@@ -46,6 +51,8 @@ public sealed unsafe class GlSurface : IFrameSurface
         _interface = glInterface;
         _context = context;
         DeviceName = device;
+        // Copies wait for no refresh, so they stand in for swaps only where none is waited for anyway.
+        _subBuffer = vsync ? null : GlxSubBufferCopy.TryFind();
     }
 
     /// <inheritdoc />
@@ -125,6 +132,7 @@ public sealed unsafe class GlSurface : IFrameSurface
     {
         if (_surface == null || _size != (pixelWidth, pixelHeight))
         {
+            _backHoldsShown = false;
             _surface?.Dispose();
             _target?.Dispose();
             _size = (pixelWidth, pixelHeight);
@@ -138,6 +146,11 @@ public sealed unsafe class GlSurface : IFrameSurface
     /// <inheritdoc />
     public SKCanvas BeginKept(int pixelWidth, int pixelHeight, out bool kept)
     {
+        if (_subBuffer != null)
+        {
+            kept = _backHoldsShown && _size == (pixelWidth, pixelHeight);
+            return Begin(pixelWidth, pixelHeight);
+        }
         kept = _kept != null && _keptSize == (pixelWidth, pixelHeight);
         if (_kept == null || !kept)
         {
@@ -158,8 +171,13 @@ public sealed unsafe class GlSurface : IFrameSurface
     }
 
     /// <inheritdoc />
-    public void PresentKept()
+    public void PresentKept(IReadOnlyList<SKRectI>? parts)
     {
+        if (_subBuffer != null)
+        {
+            ShowParts(parts);
+            return;
+        }
         if (_kept == null) return;
         _kept.Draw(Begin(_keptSize.W, _keptSize.H), 0, 0, _copy);
         Present();
@@ -168,8 +186,28 @@ public sealed unsafe class GlSurface : IFrameSurface
     /// <inheritdoc />
     public void Present()
     {
+        if (_subBuffer != null)
+        {
+            ShowParts(null);
+            return;
+        }
         _context.Flush(submit: true, synchronous: false);
         SDL_GL_SwapWindow(_window);
+        Presented();
+    }
+
+    // Copies the parts of the back buffer that changed, or all of it, to the window; the copy flushes the drawing first.
+    private void ShowParts(IReadOnlyList<SKRectI>? parts)
+    {
+        _context.Flush(submit: true, synchronous: false);
+        if (parts == null) _subBuffer!.Show(new SKRectI(0, 0, _size.W, _size.H), _size.H);
+        else foreach (var part in parts) _subBuffer!.Show(part, _size.H);
+        _backHoldsShown = true;
+        Presented();
+    }
+
+    private void Presented()
+    {
         // Scratch textures and buffers of screens no longer shown go back to the driver instead of filling the budget.
         if (++_presented % CleanupEveryFrames == 0) _context.PurgeUnusedResources(UnusedMilliseconds);
     }

@@ -29,8 +29,11 @@ public interface IFrameSurface : IDisposable
     /// </summary>
     SKCanvas BeginKept(int pixelWidth, int pixelHeight, out bool kept);
 
-    /// <summary>Shows the kept pixels, drawn over since BeginKept.</summary>
-    void PresentKept();
+    /// <summary>
+    /// Shows the kept pixels, drawn over since BeginKept; parts, when given, are all the rectangles (device pixels from
+    /// the top left) where they differ from the frame shown before, and null when all of them may.
+    /// </summary>
+    void PresentKept(IReadOnlyList<SKRectI>? parts);
 
     /// <summary>Lets go of the kept pixels while frames are drawn fresh; the next BeginKept makes them again.</summary>
     void ReleaseKept();

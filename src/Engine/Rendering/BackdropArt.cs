@@ -33,6 +33,12 @@ public sealed class BackdropArt : Renderer
         }
     }
 
+    /// <summary>Placed on whole pixels from the first, as its copy is.</summary>
+    public BackdropArt() => SnapToPixels = true;
+
+    /// <inheritdoc />
+    public override int? Appearance => HashCode.Combine(Revision, _size.State);
+
     /// <inheritdoc />
     protected override void OnCreate() => UiGeometry.EnsureRect(Node);
 

@@ -23,11 +23,30 @@ public enum FrameDrawn
 /// </summary>
 public sealed class ChangedDrawing
 {
+    // A look vouches only for what its renderers tell of themselves: each frame drawn in parts also fills one band of
+    // the screen afresh, so that while frames keep changing all of it is refreshed every so many of them.
+    private const int Bands = 40;
+    private int _band;
+
+    // Whether all of the screen was filled afresh since the host last asked: whole, or band by band.
+    private bool _refreshed;
+
     // The look of the frame the kept pixels hold, or null when they hold none.
     private FrameLook? _kept;
 
     // Whether the frame before held something that changes by itself (the first is taken to).
     private bool _moving = true;
+
+    /// <summary>The rectangles the last frame was drawn in, or null when it was drawn whole (or not at all).</summary>
+    public IReadOnlyList<SKRectI>? Parts { get; private set; }
+
+    /// <summary>Whether all of the screen was filled afresh since this was last asked, whole or band by band; asking clears it.</summary>
+    public bool TakeRefreshed()
+    {
+        var refreshed = _refreshed;
+        _refreshed = false;
+        return refreshed;
+    }
 
     /// <summary>
     /// Draws the frame. The kept canvas comes with whether its pixels are still those it was given last (false when
@@ -35,30 +54,41 @@ public sealed class ChangedDrawing
     /// </summary>
     public FrameDrawn Draw(Func<(SKCanvas Canvas, bool Kept)> kept, Func<SKCanvas> fresh, bool whole, int pixelWidth, int pixelHeight)
     {
+        Parts = null;
         if (_moving)
         {
             Game.Draw(fresh(), pixelWidth, pixelHeight);
+            _refreshed = true;
             _kept = null;
             _moving = Game.LastFrameLook is not { Moving: false };
             return FrameDrawn.Fresh;
         }
         // The frame is recorded first, so that what it looks like is known before anything is filled.
         using var recorder = new SKPictureRecorder();
-        Game.Draw(recorder.BeginRecording(SKRect.Create(pixelWidth, pixelHeight)), pixelWidth, pixelHeight);
+        // Indexed by place, so that drawing it in a small part only visits what lies there.
+        Game.Draw(recorder.BeginRecording(SKRect.Create(pixelWidth, pixelHeight), useRTree: true), pixelWidth, pixelHeight);
         using var frame = recorder.EndRecording();
         var look = Game.LastFrameLook;
         if (look == null || look.Moving)
         {
             _kept = null;
             _moving = true;
+            _refreshed = true;
             fresh().DrawPicture(frame);
             return FrameDrawn.Fresh;
         }
         var (canvas, held) = kept();
-        var changed = whole || !held ? null : look.ChangedSince(_kept, new SKRectI(0, 0, pixelWidth, pixelHeight));
+        var band = new SKRectI(0, _band * pixelHeight / Bands, pixelWidth, (_band + 1) * pixelHeight / Bands);
+        var changed = whole || !held ? null : look.ChangedSince(_kept, new SKRectI(0, 0, pixelWidth, pixelHeight), band);
         _kept = look;
+        if (changed is { Count: > 0 } && ++_band == Bands)
+        {
+            _band = 0;
+            _refreshed = true;
+        }
         if (changed == null)
         {
+            _refreshed = true;
             canvas.DrawPicture(frame);
             return FrameDrawn.Kept;
         }
@@ -69,6 +99,7 @@ public sealed class ChangedDrawing
             canvas.DrawPicture(frame);
             canvas.Restore();
         }
+        Parts = changed;
         return changed.Count > 0 ? FrameDrawn.Kept : FrameDrawn.Nothing;
     }
 }

@@ -90,18 +90,23 @@ public sealed class DrawContext
     {
         // Once something in the frame moves by itself the frame is drawn whole, and no look of the rest is needed.
         if (Look is null or { Moving: true }) return;
-        if (r.Appearance is not { } appearance)
-        {
-            Look.AddMoving();
-            return;
-        }
         var m = Canvas.TotalMatrix;
         var clip = Canvas.DeviceClipBounds;
         var area = m.MapRect(bounds);
         if (!area.IntersectsWith(clip)) area = SKRect.Empty;
         else area.Intersect(clip);
-        var look = HashCode.Combine(appearance, HashCode.Combine(m.ScaleX, m.SkewX, m.TransX, m.SkewY, m.ScaleY, m.TransY, m.Persp0, m.Persp1),
-            m.Persp2, clip, Canvas.LocalClipBounds, LocalRect, HashCode.Combine(Alpha, Grey, r.Color));
+        if (r.Appearance is not { } appearance)
+        {
+            if (r.ChangesWithinBounds) Look.AddRestless(r, area);
+            else Look.AddMoving();
+            return;
+        }
+        // A renderer placed on whole pixels is told by the pixel it lands on, not by the fraction its move was rounded from.
+        // to within the twentieth of a pixel that placing allows.
+        var place = r.SnapToPixels && PixelPlacing.Of(m, bounds) is { } placed
+            ? HashCode.Combine(placed, MathF.Round(area.Width * 20), MathF.Round(area.Height * 20))
+            : HashCode.Combine(m.ScaleX, m.SkewX, m.TransX, m.SkewY, m.ScaleY, m.TransY, m.Persp0, m.Persp1);
+        var look = HashCode.Combine(appearance, place, m.Persp2, clip, Canvas.LocalClipBounds, LocalRect, HashCode.Combine(Alpha, Grey, r.Color));
         Look.Add(r, look, area);
     }
 

@@ -11,13 +11,16 @@ public sealed class FrameLook
     // Drawing only what changed pays while the changes are small; past this share of the screen it is all drawn.
     private const float MostOfTheScreen = 0.5f;
 
-    // Changed parts are drawn one clip at a time; more than this many are joined into one.
-    private const int MaxClips = 4;
+    // Changed parts are drawn one clip at a time; past this many, the two nearest are joined until no more are left.
+    private const int MaxClips = 6;
 
     // Edge smoothing reaches a pixel past a shape's bounds.
     private const int Reach = 2;
 
     private readonly Dictionary<Renderer, (int Look, SKRectI Area)> _parts = new(ReferenceEqualityComparer.Instance);
+
+    // Renderers that change by themselves within their areas: drawn again there every frame.
+    private readonly HashSet<Renderer> _restless = new(ReferenceEqualityComparer.Instance);
     private HashCode _setting;
     private int? _settingValue;
     private Renderer? _last;
@@ -40,6 +43,7 @@ public sealed class FrameLook
     /// </summary>
     public void Add(Renderer renderer, int look, SKRect deviceArea)
     {
+        _restless.Remove(renderer);
         look = HashCode.Combine(look, _last == null ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(_last));
         _last = renderer;
         var area = deviceArea.IsEmpty ? SKRectI.Empty : SKRectI.Inflate(SKRectI.Ceiling(deviceArea, outwards: true), Reach, Reach);
@@ -52,14 +56,21 @@ public sealed class FrameLook
         _parts[renderer] = (look, area);
     }
 
+    /// <summary>Adds a renderer that changes by itself, but only within an area of device pixels.</summary>
+    public void AddRestless(Renderer renderer, SKRect deviceArea)
+    {
+        Add(renderer, 0, deviceArea);
+        _restless.Add(renderer);
+    }
+
     private int Setting => _settingValue ??= _setting.ToHashCode();
 
     /// <summary>
     /// The device rectangles, within the screen, where this frame may differ from one drawn before: none when they look
     /// the same, null when all of it may differ (no frame before, a change of size or setting, something moving by
-    /// itself, or changes over most of the screen).
+    /// itself, or changes over most of the screen). A part given as also is taken in whenever something else changed.
     /// </summary>
-    public IReadOnlyList<SKRectI>? ChangedSince(FrameLook? before, SKRectI screen)
+    public IReadOnlyList<SKRectI>? ChangedSince(FrameLook? before, SKRectI screen, SKRectI also = default)
     {
         if (before == null || Moving || before.Moving || Setting != before.Setting) return null;
         var changed = new List<SKRectI>();
@@ -67,16 +78,17 @@ public sealed class FrameLook
         {
             if (before._parts.TryGetValue(renderer, out var then))
             {
-                if (then == now) continue;
+                if (then == now && !_restless.Contains(renderer) && !before._restless.Contains(renderer)) continue;
                 Include(changed, then.Area, screen);
             }
             Include(changed, now.Area, screen);
         }
         foreach (var (renderer, then) in before._parts)
             if (!_parts.ContainsKey(renderer)) Include(changed, then.Area, screen);
+        if (changed.Count > 0) Include(changed, also, screen);
         var joined = Joined(changed);
         long area = 0;
-        foreach (var r in joined) area += (long)r.Width * r.Height;
+        foreach (var r in joined) area += AreaOf(r);
         return area > MostOfTheScreen * screen.Width * screen.Height ? null : joined;
     }
 
@@ -86,28 +98,44 @@ public sealed class FrameLook
         if (!area.IsEmpty) changed.Add(area);
     }
 
-    // Overlapping rectangles become their union until none overlap; too many become one.
+    // Overlapping rectangles become their union until none overlap; while there are too many, the pair whose union adds
+    // the least area is joined.
     private static List<SKRectI> Joined(List<SKRectI> rects)
     {
         var joined = new List<SKRectI>();
-        foreach (var r in rects)
+        foreach (var r in rects) Place(joined, r);
+        while (joined.Count > MaxClips)
         {
-            var next = r;
-            for (var i = joined.Count - 1; i >= 0; i--)
-            {
-                if (!joined[i].IntersectsWith(next)) continue;
-                next = Union(joined[i], next);
-                joined.RemoveAt(i);
-                // The grown rectangle may now meet ones it missed before.
-                i = joined.Count;
-            }
-            joined.Add(next);
+            var (a, b, least) = (0, 1, long.MaxValue);
+            for (var i = 0; i < joined.Count; i++)
+                for (var j = i + 1; j < joined.Count; j++)
+                {
+                    var added = AreaOf(Union(joined[i], joined[j])) - AreaOf(joined[i]) - AreaOf(joined[j]);
+                    if (added < least) (a, b, least) = (i, j, added);
+                }
+            var union = Union(joined[a], joined[b]);
+            joined.RemoveAt(b);
+            joined.RemoveAt(a);
+            Place(joined, union);
         }
-        if (joined.Count <= MaxClips) return joined;
-        var all = joined[0];
-        foreach (var r in joined) all = Union(all, r);
-        return [all];
+        return joined;
     }
+
+    // Adds a rectangle to ones that do not overlap, joining it with those it meets.
+    private static void Place(List<SKRectI> joined, SKRectI next)
+    {
+        for (var i = joined.Count - 1; i >= 0; i--)
+        {
+            if (!joined[i].IntersectsWith(next)) continue;
+            next = Union(joined[i], next);
+            joined.RemoveAt(i);
+            // The grown rectangle may now meet ones it missed before.
+            i = joined.Count;
+        }
+        joined.Add(next);
+    }
+
+    private static long AreaOf(SKRectI r) => (long)r.Width * r.Height;
 
     private static SKRectI Union(SKRectI a, SKRectI b)
     {

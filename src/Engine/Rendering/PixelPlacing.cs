@@ -45,6 +45,9 @@ public sealed class SettledSize(int frames)
     /// <summary>The size rasters are kept at, or none before the first.</summary>
     public (int W, int H)? Size { get; private set; }
 
+    /// <summary>A number for where it stands: the settled size and how long another has held.</summary>
+    public int State => HashCode.Combine(Size, _seen, _held);
+
     /// <summary>Takes the size of this frame and answers the settled one.</summary>
     public (int W, int H) Next(int width, int height)
     {

@@ -44,6 +44,12 @@ public abstract class Renderer : Component, IClipTarget
     /// </summary>
     public virtual int? Appearance => null;
 
+    /// <summary>
+    /// Whether a renderer without an <see cref="Appearance"/> changes by itself only within its <see cref="Bounds"/> (the
+    /// particles of an effect): a frame holding it is then drawn again just there each time, rather than whole.
+    /// </summary>
+    public virtual bool ChangesWithinBounds => false;
+
     /// <summary>Raised when a material value changes, so caches can refresh.</summary>
     public event Action? Changed;
 

@@ -42,6 +42,42 @@ public sealed class ChangedDrawingTests
         }
     }
 
+    // An effect that changes by itself within its bounds: a square that turns a little each frame.
+    private sealed class Spinner : Renderer
+    {
+        private float _angle;
+
+        public override bool ChangesWithinBounds => true;
+
+        public override SKRect Bounds(DrawContext context) => SKRect.Inflate(context.LocalRect, context.LocalRect.Width * 0.25f, context.LocalRect.Height * 0.25f);
+
+        protected override void OnFrame() => _angle += 7;
+
+        public override void Draw(DrawContext context)
+        {
+            var r = context.LocalRect;
+            using var paint = new SKPaint { IsAntialias = true, Color = context.Fade(SKColors.Orange) };
+            context.Canvas.Save();
+            context.Canvas.RotateDegrees(_angle, r.MidX, r.MidY);
+            context.Canvas.DrawRect(SKRect.Inflate(r, -r.Width * 0.15f, -r.Height * 0.15f), paint);
+            context.Canvas.Restore();
+        }
+    }
+
+    // A renderer whose look is wrong: it says it never changes, yet its colour is changed behind its back.
+    private sealed class Liar : Renderer
+    {
+        public SKColor Paint = SKColors.Purple;
+
+        public override int? Appearance => 0;
+
+        public override void Draw(DrawContext context)
+        {
+            using var paint = new SKPaint { Color = context.Fade(Paint) };
+            context.Canvas.DrawRect(context.LocalRect, paint);
+        }
+    }
+
     private sealed class Board
     {
         public required Node Ui, Back, A, B, C;
@@ -153,6 +189,92 @@ public sealed class ChangedDrawingTests
         Assert.Equal(FrameDrawn.Fresh, Draw());
         Assert.Equal(FrameDrawn.Kept, Draw());
         Assert.Equal(FrameDrawn.Nothing, Draw());
+    }
+
+    // Something changing by itself within its bounds is drawn again just there: the frame is still drawn in parts, and
+    // comes out as the same frame drawn whole; a look that lies is put right by the bands drawn along with the changes.
+    [Fact]
+    public void AnEffectChangingWithinItsBoundsIsDrawnThereAndTheBandsRefreshTheRest()
+    {
+        using var engine = new EngineFixture(EngineFixture.FixtureContent);
+        var board = Build(engine);
+        var spinner = board.Ui.AddChild("spinner");
+        spinner.EnsureRect().SizeDelta = new Vector2(60, 60);
+        spinner.LocalPosition = new Vector3(-150, -60, 0);
+        spinner.AddComponent<Spinner>();
+        var liar = board.Ui.AddChild("liar");
+        liar.EnsureRect().SizeDelta = new Vector2(40, 40);
+        liar.LocalPosition = new Vector3(200, 20, 0);
+        var lie = liar.AddComponent<Liar>();
+        var drawing = new ChangedDrawing();
+        using var kept = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(kept);
+        using var spare = new SKBitmap(Width, Height);
+        using var fresh = new SKCanvas(spare);
+        var held = false;
+        // Where the kept pixels differ from the frame drawn whole, as a box (empty when nowhere).
+        SKRectI DrawAndCompare(out FrameDrawn drawn, out bool refreshed)
+        {
+            Game.Frame(0.02f);
+            drawn = drawing.Draw(() => (canvas, held), () => fresh, whole: false, Width, Height);
+            refreshed = drawing.TakeRefreshed();
+            held = true;
+            canvas.Flush();
+            using var whole = engine.Host.Capture(Width, Height);
+            var box = SKRectI.Empty;
+            for (var y = 0; y < Height; y++)
+                for (var x = 0; x < Width; x++)
+                    if (kept.GetPixel(x, y) != whole.GetPixel(x, y))
+                        box = box.IsEmpty ? new SKRectI(x, y, x + 1, y + 1) : SKRectI.Union(box, new SKRectI(x, y, x + 1, y + 1));
+            return box;
+        }
+        DrawAndCompare(out _, out _);
+        Assert.True(DrawAndCompare(out _, out var first).IsEmpty);
+        Assert.True(first, "a frame drawn whole refreshes all of the screen");
+        lie.Paint = SKColors.LimeGreen;
+        var lying = DrawAndCompare(out var drawn, out _);
+        Assert.Equal(FrameDrawn.Kept, drawn);
+        Assert.False(lying.IsEmpty);
+        Assert.True(lying.Width < Width / 8 && lying.Height < Height / 4, "only the liar's pixels are wrong");
+        var refreshedAt = -1;
+        for (var frame = 0; frame < 40 && refreshedAt < 0; frame++)
+        {
+            var wrong = DrawAndCompare(out drawn, out var refreshed);
+            Assert.Equal(FrameDrawn.Kept, drawn);
+            Assert.True(Game.LastFrameLook!.ChangedSince(Game.LastFrameLook, new SKRectI(0, 0, Width, Height)) is { Count: 1 } parts
+                && parts[0].Width * parts[0].Height < Width * Height / 10, "only the spinner's part changes");
+            // The spinner is always drawn right; only the liar may be wrong, until a band passes over it.
+            Assert.True(wrong.IsEmpty || SKRectI.Intersect(wrong, lying) == wrong, $"frame {frame}: pixels off the liar differ");
+            if (refreshed) refreshedAt = frame;
+        }
+        Assert.InRange(refreshedAt, 0, 39);
+        Assert.True(DrawAndCompare(out _, out _).IsEmpty, "after a round of bands the kept pixels are the whole frame");
+    }
+
+    // Many small changes scattered over the screen are joined with their nearest into a few parts, not one that spans it.
+    [Fact]
+    public void ScatteredChangesAreJoinedIntoAFewSmallParts()
+    {
+        using var engine = new EngineFixture(EngineFixture.FixtureContent);
+        var board = Build(engine);
+        var dots = new List<Node>();
+        for (var i = 0; i < 12; i++)
+        {
+            var dot = board.Ui.AddChild("dot" + i);
+            dot.EnsureRect().SizeDelta = new Vector2(6, 6);
+            dot.LocalPosition = new Vector3(-220 + 40 * i, (i % 3 - 1) * 110, 0);
+            dot.AddComponent<Plate>().Color = SKColors.White;
+            dots.Add(dot);
+        }
+        var screen = new SKRectI(0, 0, Width, Height);
+        engine.Host.Capture(Width, Height).Dispose();
+        var before = Game.LastFrameLook;
+        foreach (var dot in dots) dot.LocalPosition += new Vector3(1, 0, 0);
+        engine.Host.Capture(Width, Height).Dispose();
+        var parts = Game.LastFrameLook!.ChangedSince(before, screen);
+        Assert.NotNull(parts);
+        Assert.InRange(parts.Count, 2, 6);
+        Assert.True(parts.Sum(p => (long)p.Width * p.Height) < Width * Height / 4, "the parts cover little of the screen");
     }
 
     [Fact]

@@ -85,10 +85,11 @@ public static class BattleScene
         var back = Backdrop(sky, "Back", "art/battle/board/sky", 1920, 1080, height / 1080);
         back.LocalPosition = CameraPosition + Vector3.Transform(Vector3.UnitZ * far, Node.EulerToQuaternion(CameraEuler));
         back.LocalEulerAngles = CameraEuler;
+        // Each bank reaches past both sides of the screen however far it has drifted, so that no end of it shows.
         for (var i = 0; i < 2; i++)
         {
-            var clouds = Backdrop(sky, "Clouds" + i, "art/battle/board/clouds", 1400, 300, 0.03f + 0.01f * i);
-            clouds.LocalPosition = new Vector3(-6 + 10 * i, -4 - i, 4 - 8 * i);
+            var clouds = Backdrop(sky, "Clouds" + i, "art/battle/board/clouds", 1800 - 400 * i, 300, 0.03f + 0.01f * i);
+            clouds.LocalPosition = new Vector3(0, -4 - i, 4 - 8 * i);
             clouds.LocalEulerAngles = new Vector3(CameraEuler.X, 0, 0);
             clouds.AddComponent<Drift>().Span = 3 + i;
         }

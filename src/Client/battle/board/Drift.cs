@@ -8,7 +8,8 @@ namespace ThreeTemples.Client.Battle.Board;
 public sealed class Drift : Component
 {
     public float Span = 3;
-    public float Period = 40;
+    // Slow enough that a bank of cloud moves a pixel only every several frames, each of which draws it again.
+    public float Period = 90;
     private Vector3 _home;
 
     protected override void OnCreate() => _home = Node.LocalPosition;

@@ -21,7 +21,14 @@ public sealed class EffectEmitter : Renderer
 
     protected override void OnFrame() => MarkChanged();
 
-    public override SKRect Bounds(DrawContext context) => new(-Layer.Size, -Layer.Size, Layer.Size, Layer.Size);
+    public override bool ChangesWithinBounds => true;
+
+    // A burst's sparks and a ring's stroke reach a little past the layer's size.
+    public override SKRect Bounds(DrawContext context)
+    {
+        var reach = Layer.Size * 1.1f + 3;
+        return new SKRect(-reach, -reach, reach, reach);
+    }
 
     public override void Draw(DrawContext context)
     {

@@ -50,6 +50,8 @@ public sealed class ArrowBeads : Component
             SortLayer = SortLayers.Effects;
         }
 
+        public override int? Appearance => 0;
+
         public override SKRect Bounds(DrawContext context) => new(-30, -30, 30, 30);
 
         public override void Draw(DrawContext context)

@@ -13,6 +13,8 @@ public sealed class ArrowHeadSkin : Renderer
         SortLayer = SortLayers.Effects;
     }
 
+    public override int? Appearance => 0;
+
     public override SKRect Bounds(DrawContext context) => new(-80, -80, 80, 80);
 
     public override void Draw(DrawContext context)

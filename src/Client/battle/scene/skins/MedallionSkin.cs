@@ -15,6 +15,8 @@ public sealed class MedallionSkin : Renderer
 
     public MedallionSkin() => RaycastTarget = false;
 
+    public override int? Appearance => Revision;
+
     public string Picture
     {
         get => _picture;

@@ -24,6 +24,8 @@ public sealed class CardArtImage : Renderer
     /// <summary>The element of the placeholder landscape, 0 to 4.</summary>
     public int Element { get; set; }
 
+    public override int? Appearance => HashCode.Combine(Revision, Element);
+
     public override void Draw(DrawContext context)
     {
         var rect = context.LocalRect;

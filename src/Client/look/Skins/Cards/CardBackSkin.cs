@@ -10,6 +10,8 @@ public sealed class CardBackSkin : Renderer
 
     public CardBackSkin() => TwoSided = false;
 
+    public override int? Appearance => Revision;
+
     public override void Draw(DrawContext context)
     {
         var rect = context.LocalRect;

@@ -22,6 +22,8 @@ public sealed partial class CardFaceSkin : Renderer
         Changed += () => _dirty = true;
     }
 
+    public override int? Appearance => Revision;
+
     public override SKRect Bounds(DrawContext context) => ToLocal(context.LocalRect, Area);
 
     public override void Draw(DrawContext context)

@@ -13,6 +13,8 @@ public sealed class CardRuneSkin : Renderer
 
     public CardRuneSkin() => TwoSided = false;
 
+    public override int? Appearance => HashCode.Combine(Revision, Element);
+
     public override void Draw(DrawContext context)
     {
         var rect = context.LocalRect;

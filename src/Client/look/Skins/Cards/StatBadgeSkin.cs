@@ -10,6 +10,8 @@ public sealed class StatBadgeSkin : Renderer
 
     public bool Health { get; set; }
 
+    public override int? Appearance => HashCode.Combine(Revision, Health);
+
     // The badge's shapes reach a little past its rectangle (the health drop's point, the rims, the shadow).
     private static SKRect Area(SKRect rect)
     {
