@@ -8,11 +8,11 @@ namespace ThreeTemples.Engine.Rendering;
 /// </summary>
 public sealed class FrameLook
 {
-    // Drawing only what changed pays while the changes are small; past this share of the screen it is all drawn.
-    private const float MostOfTheScreen = 0.5f;
+    // Drawing only what changed pays until the changes cover most of the screen; past this share it is all drawn.
+    private const float MostOfTheScreen = 0.75f;
 
     // Changed parts are drawn one clip at a time; past this many, the two nearest are joined until no more are left.
-    private const int MaxClips = 6;
+    private const int MaxClips = 8;
 
     // Edge smoothing reaches a pixel past a shape's bounds.
     private const int Reach = 2;
