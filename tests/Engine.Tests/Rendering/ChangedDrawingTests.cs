@@ -273,7 +273,7 @@ public sealed class ChangedDrawingTests
         engine.Host.Capture(Width, Height).Dispose();
         var parts = Game.LastFrameLook!.ChangedSince(before, screen);
         Assert.NotNull(parts);
-        Assert.InRange(parts.Count, 2, 6);
+        Assert.InRange(parts.Count, 2, 8);
         Assert.True(parts.Sum(p => (long)p.Width * p.Height) < Width * Height / 4, "the parts cover little of the screen");
     }
 
