@@ -16,8 +16,17 @@ internal sealed record BattleTiming
     /// <summary>The last part of a turn, announced to both players before the turn ends by itself; as long as the client's countdown.</summary>
     public TimeSpan Overtime { get; init; } = TimeSpan.FromSeconds(15);
 
-    /// <summary>How long the opening exchange may take before a side that has not confirmed is made ready.</summary>
-    public TimeSpan Opening { get; init; } = TimeSpan.FromSeconds(20);
+    /// <summary>
+    /// How long a client takes from the opening hand to showing the exchange: its versus intro (7 seconds) and the deal
+    /// (1 second), with room for a machine that draws slowly. The exchange's clock starts after it, with its countdown.
+    /// </summary>
+    public TimeSpan OpeningIntro { get; init; } = TimeSpan.FromSeconds(12);
+
+    /// <summary>
+    /// How long the opening exchange may take from its countdown before a side that has not confirmed is made ready:
+    /// the 15 seconds the client counts, and a few for a press made at the last of them to arrive.
+    /// </summary>
+    public TimeSpan Opening { get; init; } = TimeSpan.FromSeconds(18);
 
     /// <summary>The robot's pause between two actions, long enough for a viewer to follow.</summary>
     public TimeSpan RobotPause { get; init; } = TimeSpan.FromSeconds(1.2);

@@ -16,7 +16,6 @@ internal sealed partial class RunningBattle
         _rules.DealOpeningHands();
         SendToBoth(viewer => BattleWriter.BeginFrame(State, viewer));
         SendToBoth(viewer => BattleWriter.OpeningHandFrame(State, viewer));
-        SendToBoth(_ => BattleWriter.OpeningCountdownFrame());
         foreach (var robot in State.Sides.Where(s => s.Seat.IsRobot))
         {
             var marked = robot.Hand.Select(RobotPolicy.Exchanges).ToList();
@@ -26,6 +25,18 @@ internal sealed partial class RunningBattle
             }
             MarkReady(robot.Index);
         }
+        // The client shows the exchange only after its intro: counted from the opening hand, the clock would spend
+        // a slow machine's choice on the intro, so it starts when the exchange can be seen, and the countdown says so.
+        _ = After(_timing.OpeningIntro, StartOpeningClock);
+    }
+
+    private void StartOpeningClock()
+    {
+        if (State.Phase != BattlePhase.Opening)
+        {
+            return;
+        }
+        SendToBoth(_ => BattleWriter.OpeningCountdownFrame());
         _ = After(_timing.Opening, () =>
         {
             foreach (var side in State.Sides.Where(s => !s.Ready))

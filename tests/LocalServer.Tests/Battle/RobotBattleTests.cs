@@ -20,7 +20,7 @@ public class RobotBattleTests
         Assert.Equal((byte)11, player.Settlement!.Value.Id);
         Assert.DoesNotContain(server.Log, line => line.Contains("robot move refused", StringComparison.Ordinal));
         var ids = player.Received.Select(m => m.Id).ToList();
-        Assert.Equal([1, 2, 6], ids.Take(3).Select(i => (int)i));
+        Assert.Equal([1, 2], ids.Take(2).Select(i => (int)i));
         Assert.Contains((byte)5, ids);
         Assert.True(player.HeroUuid < 1000 && player.EnemyHeroUuid < 1000);
         var cardUuids = player.Received.Where(m => m.Id is 100 or 187).Select(m => m.Id == 100 ? (int)m.Fields[2] : (int)m.Fields[2]).ToList();

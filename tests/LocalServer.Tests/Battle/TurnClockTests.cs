@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using ThreeTemples.LocalServer.Battle;
 using ThreeTemples.LocalServer.Tests.Support;
 
@@ -43,5 +44,32 @@ public class TurnClockTests
         var robotTurn = player.Received.Skip(robotStart).Take(robotEnd - robotStart).ToList();
         Assert.Contains(robotTurn, m => m.Id is 100 or 101 or 102 or 103 or 137);
         Assert.Equal(robotTurn.Count(m => m.Id == 201), robotTurn.Count(m => m.Id == 202));
+    }
+
+    /// <summary>
+    /// Fault seen on a loaded machine: the versus intro took most of the opening's clock, and once the hand was made
+    /// ready before the player saw it. The clock starts after the intro, announced by its countdown, and a side that
+    /// never confirms is made ready only a whole exchange time after that.
+    /// </summary>
+    [Fact]
+    public async Task The_opening_clock_starts_with_its_countdown_after_the_intro_and_runs_its_whole_length()
+    {
+        var timing = ShortTurns with { OpeningIntro = TimeSpan.FromMilliseconds(500), Opening = TimeSpan.FromMilliseconds(700) };
+        await using var server = StandInFixture.Start(timing: timing, seed: 5);
+        await using var player = await ScriptedPlayer.LogInAsync(server, "slow");
+        await player.RequestRobotBattleAsync("1");
+        await player.EnterAsync();
+        var dealt = Stopwatch.StartNew();
+        await player.ReadUntilAsync(p => p.Received.Any(m => m.Id == 6));
+        var countdown = dealt.Elapsed;
+        await player.ReadUntilAsync(p => p.Received.Any(m => m.Id == 8 && (bool)m.Fields[0]));
+        var ready = dealt.Elapsed;
+
+        var ids = player.Received.Select(m => m.Id).ToList();
+        Assert.True(ids.IndexOf(2) < ids.IndexOf(6), "the countdown follows the opening hand");
+        // Bounds below only, with room for the reader's own lag: the server may be late, never early.
+        Assert.True(countdown >= TimeSpan.FromMilliseconds(400), $"the countdown came {countdown.TotalMilliseconds} ms after the hand");
+        Assert.True(ready - countdown >= TimeSpan.FromMilliseconds(600), $"the side was made ready {(ready - countdown).TotalMilliseconds} ms after the countdown");
+        await player.ReadUntilAsync(p => p.Received.Any(m => m.Id == 5));
     }
 }
