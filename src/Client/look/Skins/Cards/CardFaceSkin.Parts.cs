@@ -29,6 +29,29 @@ public sealed partial class CardFaceSkin
         canvas.DrawRoundRect(r, 4, 4, paint);
     }
 
+    // While the rules are not shown (a card of the fan, a card without rules) their place is a sunken panel of the
+    // frame's colour with the element's emblem on a brass line, so the card still looks whole.
+    private static void DrawClosedPanel(SKCanvas canvas, bool troop, int element, SKColor colour, float scale)
+    {
+        var r = CardOutline.Parchment(troop);
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom),
+            [CardPaint.Dark(colour, 0.78f), CardPaint.Dark(colour, 0.6f)], SKShaderTileMode.Clamp);
+        canvas.DrawRoundRect(r, 4, 4, paint);
+        paint.Shader = null;
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = 0.9f;
+        paint.Color = Palette.BrassDark;
+        canvas.DrawRoundRect(r, 4, 4, paint);
+        var c = new SKPoint(r.MidX, r.MidY);
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(r.Left + 10, 0), new SKPoint(r.Right - 10, 0),
+            [Palette.BrassDark.WithAlpha(0), Palette.BrassLight, Palette.BrassDark.WithAlpha(0)], SKShaderTileMode.Clamp);
+        canvas.DrawLine(r.Left + 10, c.Y, r.Right - 10, c.Y, paint);
+        paint.Shader = null;
+        DrawRuneDisc(canvas, c, 13, CardPaint.Frame(element));
+        ArtCache.Draw(canvas, CardArt.Emblem(element), new SKRect(c.X - 10, c.Y - 10, c.X + 10, c.Y + 10), scale);
+    }
+
     private static void DrawRibbon(SKCanvas canvas, SKColor colour)
     {
         var r = RibbonRect;
