@@ -32,7 +32,7 @@ public sealed partial class PositionMgr : Component
     public const float fDrawCardDis = 2.1f;
     public const float fAreaDis = 5.52f;
     private const float _fUpValue = 2;
-    private const float OpeningDistance = 12.5f;
+    private const float OpeningDistance = 13;
     private const float FlyHeight = 0.36f;
 
     /// <summary>Enemy troops stand this far further along z than own troops, with the same x layout.</summary>

@@ -73,7 +73,7 @@ public sealed partial class TroopCard
     // Attack and health sit large on the lower corners, over their badges, with a dark outline. The badges lean in
     // far enough that those of troops side by side on one island keep apart, and the numbers stay above the
     // smallest type size wherever the board camera puts the medallion.
-    private const float StatBeside = 48, StatBelow = -50, StatBadge = 80, StatType = 54;
+    private const float StatBeside = 46, StatBelow = -50, StatBadge = 76, StatType = 52;
 
     private static Node Stat(string name, bool health, float x, out Label value)
     {
