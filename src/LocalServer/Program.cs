@@ -7,6 +7,8 @@ namespace ThreeTemples.LocalServer;
 /// <summary>Runs the stand-in content, game and battle servers on loopback until stopped.</summary>
 public static class Program
 {
+    private const string ServerName = "Dawn Temple · 黎明神殿";
+
     public static async Task<int> Main(string[] args)
     {
         ServerOptions options;
@@ -28,8 +30,9 @@ public static class Program
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 
-        // Listeners, one line each, in this order: content, game, battle.
-        GameServerEntry[] gameServers = [new("1", "127.0.0.1", options.GamePort, "Dawn Temple")];
+        // Listeners, one line each, in this order: content, game, battle. The server list is one file for every
+        // language, so the server's name carries both.
+        GameServerEntry[] gameServers = [new("1", "127.0.0.1", options.GamePort, ServerName)];
         ContentServer contentServer;
         StandIn standIn;
         try

@@ -25,6 +25,9 @@ public sealed partial class RobotItem : Component
     public Button BeginBtn = null!;
     public Image HeadIconRawImg = null!;
     public Node RobotNameBG = null!;
+
+    /// <summary>The lit name plate that stands in for <see cref="RobotNameBG"/> while the robot is selected.</summary>
+    public Node? RobotNameLit;
     public Label RobotName = null!;
     public RobotItemData? m_robotItemData;
     public string m_RobotID = "";
@@ -69,6 +72,7 @@ public sealed partial class RobotItem : Component
     {
         RobotToggle.Interactable = !on;
         RobotNameBG.SetActive(!on);
+        RobotNameLit?.SetActive(on);
         BeginBtn.Node.SetActive(on);
         if (m_robotItemData == null) return;
         if (!on)

@@ -46,19 +46,22 @@ public sealed partial class RobotSelectPanel
     {
         var row = Kit.PickTile("RobotItem", ListWidth - 16, RowHeight, 124, 124, out r.RobotToggle, out r.HeadIconRawImg);
         r.HeadIconRawImg.Node.At(0, 0.5f, 16, 0);
-        var name = Kit.Text("RobotName", "", out r.RobotName, TypeScale.Heading, FontRole.Title, Palette.Text, TextAlignment.Left, 390, 60)
-            .At(0, 0.5f, 168, 0);
+        var name = Kit.Text("RobotName", "", out r.RobotName, TypeScale.Heading, FontRole.Title, Palette.Text, TextAlignment.Left, 372, 60)
+            .At(0, 0.5f, 176, 0);
         r.RobotName.ShrinkToFit = true;
         var plate = Ui.Rect("RobotNameBG", 420, 84).At(0, 0.5f, 152, 0).With<PillSkin>(_ => { });
+        // The chosen row trades its plate for a lit one, so that every row keeps its name on a plate.
+        var lit = Ui.Rect("RobotNameLit", 420, 84).At(0, 0.5f, 152, 0).With<PillSkin>(p => p.Lit = true).Hidden();
         r.ElementRawImg = new Image[3];
         var emblems = Ui.Rect("Elements", 3 * 72 + 2 * 12, 72).At(0, 0.5f, 592, 0).With<Row>(g => g.Spacing = 12);
         for (var i = 0; i < r.ElementRawImg.Length; i++) emblems.With(Kit.Art("Element" + i, "", 72, 72, out r.ElementRawImg[i]).Hidden());
         var begin = Kit.Button("BeginBtn", ButtonKind.Main, "", out r.BeginBtn, out var caption, 220, 96).At(1, 0.5f, -24, 0);
         caption.Text = ModeTexts.Get(ModeTexts.Fight);
         r.RobotNameBG = plate;
+        r.RobotNameLit = lit;
         // The name sits over its plate, and the selection ring stays above both.
         var mark = row.FindChild("Mark")!;
-        row.With(plate, name, emblems, begin);
+        row.With(plate, lit, name, emblems, begin);
         mark.SetAsLastSibling();
         return row;
     });

@@ -149,6 +149,21 @@ public sealed partial class HandCardMgr
 
         card.PlaySpellShow();
         card.Hide(SpellFaceSeconds);
+        _shownFaces.Add(card);
+    }
+
+    /// <summary>
+    /// Faces shown face up for a moment go at once: a new turn opens on a clear board, without a card of the turn
+    /// before still standing over its banner.
+    /// </summary>
+    public void PutAwayShownFaces()
+    {
+        foreach (var card in _shownFaces)
+        {
+            card.HideNowIfPending();
+        }
+
+        _shownFaces.Clear();
     }
 
     private const float SpellFaceSeconds = 1.5f;

@@ -117,6 +117,7 @@ public sealed partial class HandCardMgr
         var card = CreateHandCard(data, bMine, true);
         card.PlayPathfinder(true);
         SetLayer(card.Node, RaisedLayer);
+        _shownFaces.Add(card);
         switch (data.CardType)
         {
             case BattleEnum.CardType.Trap:

@@ -18,6 +18,7 @@ public sealed partial class HandCardMgr : Component
     public readonly Dictionary<int, HandCard> m_dicHandCard = [];
     public readonly Dictionary<int, EnemyCard> m_dicEnemyCard = [];
     private readonly Dictionary<int, HandCard> _dicClone = [];
+    private readonly HashSet<HandCard> _shownFaces = [];
     public HandCard? m_NextHandCard;
     public HandCard? m_HandCopy;
     private readonly List<HandCard> _lstHandCardsM = [];

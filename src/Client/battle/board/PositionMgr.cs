@@ -32,6 +32,7 @@ public sealed partial class PositionMgr : Component
     public const float fDrawCardDis = 2.1f;
     public const float fAreaDis = 5.52f;
     private const float _fUpValue = 2;
+    private const float OpeningDistance = 13;
     private const float FlyHeight = 0.36f;
 
     /// <summary>Enemy troops stand this far further along z than own troops, with the same x layout.</summary>
@@ -83,7 +84,8 @@ public sealed partial class PositionMgr : Component
     /// <summary>Computes the camera-relative points and the slot tables from the camera pose of this moment.</summary>
     public static void SetUp(Vector3 p, Vector3 f, Vector3 u, Vector3 r)
     {
-        vecOpeningPos = p + 10.5f * f;
+        // Far enough that a row of three stands between the opponent's name and the own hero's portrait.
+        vecOpeningPos = p + OpeningDistance * f;
         vecDrawPosM = p + 14 * f - 0.4f * u;
         vecDrawPosE = p + 14 * f + 0.8f * u;
         vecFindPosE = p + 17 * f + 2 * u;

@@ -33,6 +33,7 @@ public sealed partial class BattleManager
         {
             AlreadyPlay = AlreadyAttack = AlreadySpellAttack = AlreadyAreaUpgrade = false;
             m_HandCardMgr.m_NextHandCard = null;
+            m_HandCardMgr.PutAwayShownFaces();
             m_TurnObj?.ToMyTurn();
             ToNormalState();
             BattleTurnPanel.GetInst()?.Show(bTurboTime);

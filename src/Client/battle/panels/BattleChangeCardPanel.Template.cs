@@ -17,7 +17,7 @@ public sealed partial class BattleChangeCardPanel
             Kit.Text("OrderLabel", "", out p.OrderLabel, TypeScale.Heading, FontRole.Title, Palette.Target, TextAlignment.Center, 800, 56).At(0.5f, 1, 0, -80),
             Kit.Text("ChangeLabel", "", out p.ChangeLabel, TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Center, 1000, 44).At(0.5f, 1, 0, -140));
         var bottom = Ui.Rect("Bottom", 1200, 220).At(0.5f, 0, 0, 48).With(
-            Kit.Text("ChangeLeftLabel", "", out p.ChangeLeftLabel, TypeScale.Body, FontRole.Title, Palette.BrassLight, TextAlignment.Center, 600, 44).At(0.5f, 1, 0, -20),
+            Kit.Text("ChangeLeftLabel", "", out p.ChangeLeftLabel, TypeScale.Body, FontRole.Title, Palette.BrassLight, TextAlignment.Center, 600, 44).At(0.5f, 1, 0, -44),
             Kit.Button("OKBtn", ButtonKind.Main, "", out p.OKBtn, out p.OKBtnText, 360, 92).At(0.5f, 0, 0, 40),
             Ui.Rect("ChoosingImage", 700, 92).At(0.5f, 0, 0, 40).Out(out p.ChoosingImage).With(
                 Kit.Solid("Plate", Palette.Panel.WithAlpha(220), out _),

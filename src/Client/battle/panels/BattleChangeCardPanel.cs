@@ -24,7 +24,6 @@ public sealed partial class BattleChangeCardPanel : BattlePanel<BattleChangeCard
     public Label ChoosingText = null!;
 
     public static readonly Vector3 _vecHide = new(-1000, 0, 0);
-    public static readonly Vector3 _vecPos = new(0, 0.1f, 0);
     public readonly Node?[] _ChangeMark = new Node?[Slots];
     public readonly Node?[] _ChangeEffects = new Node?[Slots];
     public bool _bCanOperate;
@@ -117,9 +116,9 @@ public sealed partial class BattleChangeCardPanel : BattlePanel<BattleChangeCard
             AudioManager.GetInst()?.PlayBattleCommon("change001");
             if (mark != null)
             {
-                mark.SetParent(trans);
-                mark.LocalPosition = _vecPos;
-                mark.LocalEulerAngles = new Vector3(90, 0, 0);
+                // Card faces stand in their model's x-y plane: the mark lies there too, a red halo round the face in
+                // place of the card's glow, where one lifted off the card would be seen edge on.
+                BattleEffects.PutBeneath(mark, trans);
                 mark.SetActive(true);
             }
             _ChangeEffects[index]?.SetActive(false);

@@ -41,6 +41,15 @@ public abstract partial class CardBase
             _Hide();
     }
 
+    /// <summary>Brings a pending timed hide forward to now; a card with none is left as it is.</summary>
+    public void HideNowIfPending()
+    {
+        if (!IsCallPending(_Hide))
+            return;
+        CancelCall(_Hide);
+        Hide(0);
+    }
+
     public bool IsHide() => Node.LocalPosition == HidePos;
 
     /// <summary>Plays a clip and calls back once, at the end of this clip; nothing happens when the clip is missing.</summary>

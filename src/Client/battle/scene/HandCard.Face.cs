@@ -99,7 +99,7 @@ public sealed partial class HandCard
     /// <summary>Shows or hides the rules text, built in the style of the given card type (None: as in the hand).</summary>
     public void ShowDescription(bool bShow, BattleEnum.CardType type)
     {
-        // Without its text the face leaves the parchment out too, so a card of the fan shows its frame, not a blank plate.
+        // Without its text the face closes the parchment's place too, so a card of the fan shows no blank plate.
         var hasRules = _lanRow?.GetValue("Description") is { Length: > 0 } || Face.SubType.Text.Length > 0;
         Face.ShowDescription(bShow && hasRules);
         DescriptionGo.SetActive(bShow);

@@ -226,9 +226,13 @@ public sealed partial class HandCard
     public void StopAnim(float delay)
     {
         if (delay != 0)
+        {
             Call(_StopAnim, delay);
-        else
-            _StopAnim();
+            return;
+        }
+
+        CancelCall(_StopAnim);
+        _StopAnim();
     }
 
     private void _StopAnim()

@@ -19,7 +19,7 @@ public sealed partial class HandCard : IPointerClickHandler
             if (NewbieMgr.isGuiding && !NewbieMgr.CheckGuideCondition(EGuideType.ChangeCard, BattlePicks.Of(HandIndex), ""))
                 return;
             NewbieMgr.GuideCallBack(false);
-            BattleChangeCardPanel.Current?.SetChange(HandIndex, Node);
+            BattleChangeCardPanel.Current?.SetChange(HandIndex, ModelNodeOrRoot);
             return;
         }
         // The offered cards stand in front of the choice panel, so their own tap picks them there, in either turn.

@@ -40,8 +40,10 @@ public sealed partial class HeroCard
                 Kit.Art("Frame", "art/battle/hero_frame", 200, 200),
                 Kit.Art("HeadMesh", "art/heads/head_1", 150, 150, out h.HeadMesh)),
             Ui.Rect("heathObj", 10, 10).Out(out h.heathObj),
-            Ui.Rect("PlayerNamePlate", 320, 52).At(0.5f, 0, 0, 2).With(
-                Kit.Text("PlayerName", "", out h.PlayerName, 36, FontRole.Title, Palette.BrassLight, TextAlignment.Center, 316, 48)),
+            // The far hero's name too must read above the smallest type size, so the plate is wider than the portrait
+            // and sits below the health badge.
+            Ui.Rect("PlayerNamePlate", 500, 64).At(0.5f, 0, 0, -36).With(
+                Kit.Text("PlayerName", "", out h.PlayerName, 52, FontRole.Title, Palette.BrassLight, TextAlignment.Center, 496, 60)),
             Ui.Rect("HPGo", 84, 84).At(1, 0, 10, 40).Out(out h.HPGo).With<StatBadgeSkin>(b => b.Health = true).With(
                 Kit.Text("HPText", "", out h.HPText, 44, FontRole.Number, SKColors.White, TextAlignment.Center, 84, 60)));
         h.HeadMesh.PreserveAspect = false;

@@ -45,8 +45,8 @@ public sealed partial class TroopCard
             Ring("UnderAttack", Palette.Target, out t.UnderAttack),
             Ring("WhiteGlow", new SKColor(255, 250, 235), out var white),
             Ring("MoveMark", Palette.Air, out var move),
-            Stat("Attack", false, -56, out t.ATKText),
-            Stat("Health", true, 56, out t.HPText),
+            Stat("Attack", false, -StatBeside, out t.ATKText),
+            Stat("Health", true, StatBeside, out t.HPText),
             Kit.Art("Lz", "art/battle/sleep", 56, 56).At(0.5f, 0.5f, 52, 58).Out(out t.Lz));
         t.WhiteGlow = white;
         t.MoveMark = move;
@@ -70,11 +70,15 @@ public sealed partial class TroopCard
         return node;
     }
 
-    // Attack and health sit large on the lower corners, over their badges, with a dark outline.
+    // Attack and health sit large on the lower corners, over their badges, with a dark outline. The badges lean in
+    // far enough that those of troops side by side on one island keep apart, and the numbers stay above the
+    // smallest type size wherever the board camera puts the medallion.
+    private const float StatBeside = 46, StatBelow = -50, StatBadge = 76, StatType = 52;
+
     private static Node Stat(string name, bool health, float x, out Label value)
     {
-        var node = Ui.Rect(name, 64, 64).At(0.5f, 0.5f, x, -52).With<StatBadgeSkin>(b => b.Health = health);
-        node.With(Kit.Text("Value", "", out value, 40, FontRole.Number, SKColors.White, TextAlignment.Center, 64, 56));
+        var node = Ui.Rect(name, StatBadge, StatBadge).At(0.5f, 0.5f, x, StatBelow).With<StatBadgeSkin>(b => b.Health = health);
+        node.With(Kit.Text("Value", "", out value, StatType, FontRole.Number, SKColors.White, TextAlignment.Center, StatBadge, StatBadge - 8));
         value.Outline = new SKColor(14, 8, 20, 240);
         value.OutlineWidth = 0.16f;
         return node;

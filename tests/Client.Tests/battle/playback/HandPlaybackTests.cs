@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Scene;
 using S = ThreeTemples.Client.Battle.Flow.BattleService;
 
@@ -82,6 +83,24 @@ public sealed class HandPlaybackTests
         Assert.Empty(Theirs(rig));
         rig.Run(2);
         Assert.True(face.IsHide(), "the opponent's spell left its face standing on the board");
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
+    public void A_troop_the_opponent_showed_last_in_its_turn_is_gone_when_the_own_turn_opens()
+    {
+        using var rig = new BattleRig().Begin();
+        Play(rig, new Frame(S.STACK_HAND_DRAW_ENEMY).B(true).C(1).B(false).I(1201));
+
+        Start(rig, new Frame(S.STACK_HAND_SHOW).B(false).H(1, 1201, "10001", 1, 3, 2, 2));
+        rig.Run(0.2f);
+        var face = rig.Bm.m_HandCardMgr.m_dicHandCard[1201];
+        Assert.False(face.IsHide(), "the opponent's card shows no face");
+        rig.Feed(new Frame(S.ROUND_START_BEGIN).B(true).B(false).B(true));
+        rig.Feed(new Frame(S.ROUDN_START_END).B(false).B(false).B(false));
+        rig.Run(0.3f);
+        Assert.Equal(BattleEnum.BattleTurn.MineTurn, rig.Bm.BattleTurn);
+        Assert.True(face.IsHide(), "the opponent's card still stands over the turn banner");
         Assert.Empty(rig.Errors);
     }
 

@@ -84,7 +84,8 @@ public static partial class BattleEffects
         new("Effect/Table/EftCubeBoom2", 2, Burst(Palette.Earth, Gold, 260, 0.7f, 28), Ring(Palette.Earth, White, 220, 0.6f)),
         new("Effect/Table/EftCubeBoom3", 2, Burst(Palette.Water, White, 260, 0.7f, 28), Ring(Palette.Water, White, 220, 0.6f)),
         new("Effect/Table/EftCubeBoom4", 2, Burst(Palette.Air, White, 260, 0.7f, 28), Ring(Palette.Air, White, 220, 0.6f)),
-        new(ChangeMark, 0, Glow(Red.WithAlpha(150), 120, 1, true), Ring(Red, White, 100, 1)),
+        // The exchange mark pulses for as long as the card stays marked, so the marked ones stand out from the rest.
+        new(ChangeMark, 0, Glow(Red.WithAlpha(170), 130, 1, true), new(EmitterKind.Ring, Red, White, 140, 1.2f, 1, true)),
 
         // The result screen, drawn in screen pixels: a dark pool behind the banner, then sunrays for a victory or falling dusk for a defeat.
         new("Effect/UI/EftUISceneMaskBlack", 0, Glow(new(8, 6, 18, 130), 760, 4, true)),

@@ -42,13 +42,18 @@ public static partial class BattleEffects
 
     /// <summary>Creates a glow that lights a card from beneath its face: the first of the parent's parts, among the
     /// cards' sort layer, so the face keeps its colours and the glow shows around it.</summary>
-    public static Node SpawnBeneath(string path, Node parent)
+    public static Node SpawnBeneath(string path, Node parent) => PutBeneath(Spawn(path, parent), parent);
+
+    /// <summary>Moves an effect beneath a card's face, as <see cref="SpawnBeneath"/> places a new one, centred on the parent.</summary>
+    public static Node PutBeneath(Node effect, Node parent)
     {
-        var node = Spawn(path, parent);
-        node.SetAsFirstSibling();
-        foreach (var emitter in node.GetComponentsInChildren<EffectEmitter>())
+        effect.SetParent(parent);
+        effect.SetAsFirstSibling();
+        effect.LocalPosition = Vector3.Zero;
+        effect.LocalEulerAngles = Vector3.Zero;
+        foreach (var emitter in effect.GetComponentsInChildren<EffectEmitter>())
             emitter.SortLayer = SortLayers.Cards;
-        return node;
+        return effect;
     }
 
     private static EffectLayer Burst(SKColor a, SKColor b, float size, float s = 0.5f, int count = 14, float delay = 0) => new(EmitterKind.Burst, a, b, size, s, count, false, delay);

@@ -29,6 +29,26 @@ public sealed partial class CardFaceSkin
         canvas.DrawRoundRect(r, 4, 4, paint);
     }
 
+    // While the rules are not shown (a card of the fan, a card without rules) their place is a sunken panel of the
+    // frame's colour with the element's emblem on a brass line, so the card still looks whole.
+    private static void DrawClosedPanel(SKCanvas canvas, bool troop, int element, SKColor colour, float scale)
+    {
+        var r = CardOutline.Parchment(troop);
+        DrawInset(canvas, r, 4, CardPaint.Dark(colour, 0.78f), CardPaint.Dark(colour, 0.6f), Palette.BrassDark);
+        var c = new SKPoint(r.MidX, r.MidY);
+        using var line = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 0.9f,
+            Shader = SKShader.CreateLinearGradient(new SKPoint(r.Left + 10, 0), new SKPoint(r.Right - 10, 0),
+                [Palette.BrassDark.WithAlpha(0), Palette.BrassLight, Palette.BrassDark.WithAlpha(0)], SKShaderTileMode.Clamp),
+        };
+        canvas.DrawLine(r.Left + 10, c.Y, r.Right - 10, c.Y, line);
+        DrawRuneDisc(canvas, c, 13, CardPaint.Frame(element));
+        ArtCache.Draw(canvas, CardArt.Emblem(element), new SKRect(c.X - 10, c.Y - 10, c.X + 10, c.Y + 10), scale);
+    }
+
     private static void DrawRibbon(SKCanvas canvas, SKColor colour)
     {
         var r = RibbonRect;
@@ -148,18 +168,20 @@ public sealed partial class CardFaceSkin
         canvas.DrawCircle(c, radius * 0.84f, paint);
     }
 
-    private static void DrawPlaque(SKCanvas canvas, SKColor colour)
+    private static void DrawPlaque(SKCanvas canvas, SKColor colour) =>
+        DrawInset(canvas, PlaqueRect, 7, CardPaint.Dark(colour, 0.6f), CardPaint.Dark(colour, 0.85f), Palette.BrassLight);
+
+    // A rounded field shaded from top to bottom inside a brass hairline.
+    private static void DrawInset(SKCanvas canvas, SKRect r, float radius, SKColor top, SKColor bottom, SKColor edge)
     {
-        var r = PlaqueRect;
         using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom),
-            [CardPaint.Dark(colour, 0.6f), CardPaint.Dark(colour, 0.85f)], SKShaderTileMode.Clamp);
-        canvas.DrawRoundRect(r, 7, 7, paint);
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom), [top, bottom], SKShaderTileMode.Clamp);
+        canvas.DrawRoundRect(r, radius, radius, paint);
         paint.Shader = null;
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = 0.9f;
-        paint.Color = Palette.BrassLight;
-        canvas.DrawRoundRect(r, 7, 7, paint);
+        paint.Color = edge;
+        canvas.DrawRoundRect(r, radius, radius, paint);
     }
 
     private static void DrawAttack(SKCanvas canvas) => DrawAttack(canvas, AttackAt);

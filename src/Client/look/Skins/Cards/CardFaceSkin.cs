@@ -84,6 +84,7 @@ public sealed partial class CardFaceSkin : Renderer
         DrawFrame(canvas, kind, colour);
         DrawArt(canvas, element, scale);
         if (GetValue(CardShader.Information, 1f) > 0.5f) DrawParchment(canvas, troop);
+        else DrawClosedPanel(canvas, troop, element, colour, scale);
         DrawRibbon(canvas, colour);
         DrawGem(canvas, (int)MathF.Round(GetValue(CardShader.Rarity, 1f)));
         DrawCostJewel(canvas, colour);
