@@ -100,12 +100,10 @@ public sealed partial class RobotItem : Component
         Call(PartIfRefused, BattleWait);
     }
 
-    // A refused battle answers with a message box only; the curtain must not stay closed over it.
     private void PartIfRefused()
     {
         CancelCall(PartIfRefused);
-        var battle = SocketHandler.GetConnection(CommonCommand.BattleConnection);
-        if (battle is not { IsConnected: true } and not { IsConnecting: true }) GuideTransitionPanel.GetInst()?.EndTransOnly();
+        BattleCurtain.PartIfNoBattle();
     }
 
     private static string Cell(string table, string? key, string column) =>

@@ -122,11 +122,9 @@ public sealed class ShowBossPanel : Component
         Call(PartIfRefused, BattleWait);
     }
 
-    // A refused fight answers with a message box only; the curtain must not stay closed over it.
     private void PartIfRefused()
     {
         CancelCall(PartIfRefused);
-        var battle = SocketHandler.GetConnection(CommonCommand.BattleConnection);
-        if (battle is not { IsConnected: true } and not { IsConnecting: true }) GuideTransitionPanel.GetInst()?.EndTransOnly();
+        BattleCurtain.PartIfNoBattle();
     }
 }
