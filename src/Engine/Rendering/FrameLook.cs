@@ -68,7 +68,7 @@ public sealed class FrameLook
     /// <summary>
     /// The device rectangles, within the screen, where this frame may differ from one drawn before: none when they look
     /// the same, null when all of it may differ (no frame before, a change of size or setting, something moving by
-    /// itself, or changes over most of the screen). A part given as also is taken in whenever something else changed.
+    /// itself, or changes over most of the screen). A band given as also is taken in whenever something else changed.
     /// </summary>
     public IReadOnlyList<SKRectI>? ChangedSince(FrameLook? before, SKRectI screen, SKRectI also = default)
     {
@@ -85,11 +85,36 @@ public sealed class FrameLook
         }
         foreach (var (renderer, then) in before._parts)
             if (!_parts.ContainsKey(renderer)) Include(changed, then.Area, screen);
-        if (changed.Count > 0) Include(changed, also, screen);
         var joined = Joined(changed);
+        if (joined.Count > 0) AddAcross(joined, also, screen);
         long area = 0;
         foreach (var r in joined) area += AreaOf(r);
         return area > MostOfTheScreen * screen.Width * screen.Height ? null : joined;
+    }
+
+    // Adds a band that runs across the parts without joining them into one block as high as all of them: a part it
+    // crosses grows to take in the band's rows, rather than being cut through by the band's edges (smoothed edges
+    // filled in two clips can come out a shade off), and the band keeps the stretches between such parts.
+    private static void AddAcross(List<SKRectI> parts, SKRectI band, SKRectI screen)
+    {
+        band.Intersect(screen);
+        if (band.IsEmpty) return;
+        var stretches = new List<(int Left, int Right)> { (band.Left, band.Right) };
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            if (part.Top >= band.Bottom || part.Bottom <= band.Top) continue;
+            parts[i] = new SKRectI(part.Left, Math.Min(part.Top, band.Top), part.Right, Math.Max(part.Bottom, band.Bottom));
+            for (var s = stretches.Count - 1; s >= 0; s--)
+            {
+                var (left, right) = stretches[s];
+                if (part.Right <= left || part.Left >= right) continue;
+                stretches.RemoveAt(s);
+                if (left < part.Left) stretches.Add((left, part.Left));
+                if (part.Right < right) stretches.Add((part.Right, right));
+            }
+        }
+        foreach (var (left, right) in stretches) parts.Add(new SKRectI(left, band.Top, right, band.Bottom));
     }
 
     private static void Include(List<SKRectI> changed, SKRectI area, SKRectI screen)

@@ -275,6 +275,12 @@ public sealed class ChangedDrawingTests
         Assert.NotNull(parts);
         Assert.InRange(parts.Count, 2, 8);
         Assert.True(parts.Sum(p => (long)p.Width * p.Height) < Width * Height / 4, "the parts cover little of the screen");
+        // A band across the dots adds only its own rows, not a block as high as all the parts it crosses.
+        var band = new SKRectI(0, Height / 2 - 4, Width, Height / 2 + 4);
+        var banded = Game.LastFrameLook!.ChangedSince(before, screen, band)!;
+        Assert.True(banded.Sum(p => (long)p.Width * p.Height) <= parts.Sum(p => (long)p.Width * p.Height) + band.Width * band.Height);
+        for (var x = 0; x < Width; x++)
+            Assert.Contains(banded, p => p.Contains(x, band.Top) && p.Contains(x, band.Bottom - 1));
     }
 
     [Fact]

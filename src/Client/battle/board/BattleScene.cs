@@ -91,7 +91,7 @@ public static class BattleScene
             var clouds = Backdrop(sky, "Clouds" + i, "art/battle/board/clouds", 1800 - 400 * i, 300, 0.03f + 0.01f * i);
             clouds.LocalPosition = new Vector3(0, -4 - i, 4 - 8 * i);
             clouds.LocalEulerAngles = new Vector3(CameraEuler.X, 0, 0);
-            clouds.AddComponent<Drift>().Span = 2 + 0.5f * i;
+            clouds.AddComponent<Drift>().Span = 2 - 0.5f * i;
         }
 
         return sky;

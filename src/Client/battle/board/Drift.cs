@@ -7,9 +7,9 @@ namespace ThreeTemples.Client.Battle.Board;
 /// <summary>Backdrops drift slowly from side to side.</summary>
 public sealed class Drift : Component
 {
-    public float Span = 3;
-    // Slow enough that a bank of cloud moves a pixel only every several frames, each of which draws it again.
-    public float Period = 90;
+    public float Span = 2;
+    // Slow enough that a bank of cloud moves a pixel only every twenty frames or so, each of which draws it again.
+    public float Period = 240;
     private Vector3 _home;
 
     protected override void OnCreate() => _home = Node.LocalPosition;
