@@ -14,7 +14,7 @@ public sealed partial class BattleMainPanel
     {
         var root = Ui.Fill("BattleMainPanel").With(out p._group).With(out p._rootAni);
         p._rootAni.Add(new Clip(ShowClip).Alpha((0, 0), (0.4f, 1), Ease.OutQuad));
-        var own = Resource("ResourceM", out p.ResourseCurM, out p.ResourseMaxM, out p.ResourceCurAnimM, out p.ResourceMaxAnimM).At(1, 0, -150, 70);
+        var own = Resource("ResourceM", out p.ResourseCurM, out p.ResourseMaxM, out p.ResourceCurAnimM, out p.ResourceMaxAnimM).At(1, 0, -50, 70);
         var enemy = Resource("ResourceE", out p.ResourseCurE, out p.ResourseMaxE, out p.ResourceCurAnimE, out p.ResourceMaxAnimE).At(0.5f, 1, 250, -40);
         var name = Ui.Rect("EnemyName", 360, 64).At(0.5f, 1, -300, -48).With(
             Kit.Solid("Plate", Palette.Panel.WithAlpha(200), out _),

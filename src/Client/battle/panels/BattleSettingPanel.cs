@@ -26,8 +26,8 @@ public sealed partial class BattleSettingPanel : Component
 
     private const float FirstRowY = -100, RowStep = 100, MenuWidth = 640;
 
-    // The frame holds the title, the rows shown and the way back.
-    private static float MenuHeight(int rows) => 360 + RowStep * rows;
+    // The frame holds the title, the rows shown and the way back, with the way back a row's gap under the last row.
+    private static float MenuHeight(int rows) => 290 + RowStep * rows;
 
     private static BattleSettingPanel? _inst;
 

@@ -10,6 +10,7 @@ namespace ThreeTemples.Client.Framework.Awards;
 public sealed partial class GetAwardUtilPanel
 {
     public const string TemplatePath = "PrefabUI/Common/GetAward/GetAwardUtilPanel";
+    private const float RowWidth = 1160;
 
     internal static Node Template() => Engine.Scenes.Template.Build<GetAwardUtilPanel>(panel =>
     {
@@ -18,7 +19,7 @@ public sealed partial class GetAwardUtilPanel
         body.With(
             Kit.Title("Caption", "", out panel.txtSource, 1100).At(0.5f, 1, 0, -4),
             Kit.Art("Divider", "art/ui/ornament_divider", 640, 32).At(0.5f, 1, 0, -84),
-            Ui.Rect("ContentRoot", 1160, 250).At(0.5f, 1, 0, -136).Out(out panel.ContentRoot).With<Row>(r =>
+            Ui.Rect("ContentRoot", RowWidth, 250).At(0.5f, 1, 0, -136).Out(out panel.ContentRoot).With<Row>(r =>
             {
                 r.Spacing = 40;
                 r.ChildAlignment = TextAlignment.Center;

@@ -74,8 +74,18 @@ public sealed partial class GetAwardUtilPanel : UIBase
             node.GetComponent<ItemIcon>()?.InitItem(item);
         }
         _itemIcon.SetActive(false);
+        FitRow();
         yield return Wait.Seconds(0.5f);
         Cover.Drop();
+    }
+
+    // A list longer than the frame's row shrinks as a whole about its top centre, so every icon stays inside the frame.
+    private void FitRow()
+    {
+        var need = ContentRoot.GetComponent<Row>()!.PreferredSize.X;
+        var scale = need > RowWidth ? RowWidth / need : 1;
+        ContentRoot.Size = new Vector2(MathF.Max(RowWidth, need), ContentRoot.Size.Y);
+        ContentRoot.LocalScale = new Vector3(scale, scale, 1);
     }
 
     private void OnCloseCallBack()
