@@ -1,3 +1,4 @@
+using System.Numerics;
 using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Framework.Awards;
 using ThreeTemples.Client.Framework.Events;
@@ -6,6 +7,7 @@ using ThreeTemples.Client.Progression.Pass;
 using ThreeTemples.Client.Progression.Store;
 using ThreeTemples.Client.Tests.Cards;
 using ThreeTemples.Client.Tests.Data;
+using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Tests.Progression;
 
@@ -70,6 +72,32 @@ public sealed class ProgressionPanelTests : IDisposable
         var items = Panel<GetAwardUtilPanel>(AwardPanelMgr.GetAwardUtilPanelType);
         Assert.True(items.IsShow);
         Assert.Equal([25], items.m_dropList.Select(d => d.count));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void Every_reward_icon_stands_inside_the_frame_however_long_the_list(int count)
+    {
+        var items = Panel<GetAwardUtilPanel>(AwardPanelMgr.GetAwardUtilPanelType);
+        AwardPanelMgr.GetInst().AnalysisDropList([.. Enumerable.Range(1, count).Select(i => Gold(10 * i))], "30211");
+        AwardPanelMgr.GetInst().ShowUI();
+        _stage.Host.StepSeconds(1.5f);
+
+        var icons = items.ContentRoot.Children.Where(c => c.ActiveSelf).ToList();
+        Assert.Equal(count, icons.Count);
+        var (left, right) = Span(items.Node.FindDeep("Frame")!);
+        Assert.All(icons, icon =>
+        {
+            var (l, r) = Span(icon);
+            Assert.True(l >= left && r <= right, $"an icon spans {l} to {r}, the frame {left} to {right}");
+        });
+    }
+
+    private static (float Left, float Right) Span(Node node)
+    {
+        var (x, _, w, _) = node.LocalRect;
+        return (node.LocalToWorld(new Vector3(x, 0, 0)).X, node.LocalToWorld(new Vector3(x + w, 0, 0)).X);
     }
 
     [Theory]
