@@ -192,6 +192,17 @@ public class BattleRulesTests
     }
 
     [Fact]
+    public void An_upgrade_s_log_line_names_the_area_its_element_and_its_new_level()
+    {
+        var table = new RulesTable();
+        var area = table.State.Side(0).Areas[1];
+        area.Level = BattleArea.Closed;
+        table.State.Side(0).Resource = 10;
+        table.Rules.Upgrade(0, 1);
+        Assert.Equal((LogEntry.Upgrade, $"1_{area.Element}_1"), (table.State.Log[^1].Kind, table.State.Log[^1].CardId));
+    }
+
+    [Fact]
     public void A_draw_into_a_full_hand_tears_the_card_up_and_an_empty_deck_costs_growing_fatigue()
     {
         var table = new RulesTable(deckSize: 1);
@@ -208,6 +219,8 @@ public class BattleRulesTests
         var third = table.Rules.StartTurn(0);
         Assert.Contains(third, e => e is FatigueTaken { Count: 2 });
         Assert.Equal(BattleSide.StartingHealth - 3, side.Health);
+        // The log's fatigue lines carry their count for the detail view's "time" text.
+        Assert.Equal(["1", "2"], table.State.Log.Where(l => l.Kind == LogEntry.FatigueKind).Select(l => l.CardId));
         Assert.Contains(RulesTable.Read(first, 1), f => f.Id == BattleMessageIds.StackHandDrawEnemy && (bool)((List<object>)((List<object>)f.Fields[1])[0])[0]);
     }
 }

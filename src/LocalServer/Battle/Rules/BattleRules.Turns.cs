@@ -151,7 +151,7 @@ internal sealed partial class BattleRules
         target.Level++;
         Emit(new ResourceSynced(index, side.Resource, side.ResourceMax));
         Emit(new AreaLevelChanged(index, area, target.Level, true));
-        AddLog(new LogEntry(index, LogEntry.Upgrade, "", 0, 0));
+        AddLog(LogEntry.Upgraded(index, target));
         Emit(new CanPlayArtiTrapSynced(index, HasTemple(side)));
     });
 
@@ -192,7 +192,7 @@ internal sealed partial class BattleRules
                 side.Health -= side.Fatigue;
                 Emit(new FatigueTaken(side.Index, side.Fatigue));
                 Emit(new HeroHealthChanged(side.Index, side.Health));
-                AddLog(new LogEntry(side.Index, LogEntry.FatigueKind, "", 0, -side.Fatigue));
+                AddLog(LogEntry.Fatigued(side.Index, side.Fatigue));
                 continue;
             }
             var card = side.Deck[0];
