@@ -44,15 +44,7 @@ public sealed unsafe class CpuSurface(SDL_Window* window) : IFrameSurface
     }
 
     /// <inheritdoc />
-    public void PresentKept(IReadOnlyList<SKRectI>? parts)
-    {
-        if (parts == null)
-        {
-            Present();
-            return;
-        }
-        Show(parts);
-    }
+    public void PresentKept(IReadOnlyList<SKRectI>? parts) => Show(parts);
 
     /// <inheritdoc />
     public void ReleaseKept()

@@ -101,8 +101,8 @@ public sealed class DrawContext
             else Look.AddMoving();
             return;
         }
-        // A renderer placed on whole pixels is told by the pixel it lands on, not by the fraction its move was rounded from.
-        // to within the twentieth of a pixel that placing allows.
+        // A renderer placed on whole pixels is told by the pixel it lands on and its size to a twentieth of a pixel, not by
+        // the fraction its move was rounded from.
         var place = r.SnapToPixels && PixelPlacing.Of(m, bounds) is { } placed
             ? HashCode.Combine(placed, MathF.Round(area.Width * 20), MathF.Round(area.Height * 20))
             : HashCode.Combine(m.ScaleX, m.SkewX, m.TransX, m.SkewY, m.ScaleY, m.TransY, m.Persp0, m.Persp1);
