@@ -11,6 +11,42 @@ public sealed class ChangedDrawingTests
 {
     private const int Width = 480, Height = 270;
 
+    // A changed drawing over kept pixels of the test's size, with a spare canvas for frames drawn fresh; the kept
+    // pixels count as held from the second frame on, as a window's back buffer does.
+    private sealed class KeptPixels : IDisposable
+    {
+        private readonly SKCanvas _canvas;
+        private readonly SKBitmap _spare = new(Width, Height);
+        private readonly SKCanvas _fresh;
+        private bool _held;
+
+        public KeptPixels()
+        {
+            _canvas = new SKCanvas(Pixels);
+            _fresh = new SKCanvas(_spare);
+        }
+
+        public ChangedDrawing Drawing { get; } = new();
+
+        public SKBitmap Pixels { get; } = new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+        public FrameDrawn Draw()
+        {
+            var drawn = Drawing.Draw(() => (_canvas, _held), () => _fresh, whole: false, Width, Height);
+            _held = true;
+            _canvas.Flush();
+            return drawn;
+        }
+
+        public void Dispose()
+        {
+            _fresh.Dispose();
+            _spare.Dispose();
+            _canvas.Dispose();
+            Pixels.Dispose();
+        }
+    }
+
     // A steady renderer: a plate in its tint, with a blurred shadow past its rectangle that its bounds take in.
     private sealed class Plate : Renderer
     {
@@ -139,29 +175,17 @@ public sealed class ChangedDrawingTests
             ("c back, faded", () => { board.C.SetActive(true); board.C.AddComponent<Group>().Alpha = 0.5f; }, true),
             ("nothing again", () => { }, false),
         };
-        var drawing = new ChangedDrawing();
-        using var kept = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(kept);
-        using var spare = new SKBitmap(Width, Height);
-        using var fresh = new SKCanvas(spare);
-        var held = false;
-        FrameDrawn Draw()
-        {
-            var drawn = drawing.Draw(() => (canvas, held), () => fresh, whole: false, Width, Height);
-            held = true;
-            return drawn;
-        }
+        using var kept = new KeptPixels();
         // The first frame is drawn fresh; the first still one whole onto the kept pixels.
-        Assert.Equal(FrameDrawn.Fresh, Draw());
-        Assert.Equal(FrameDrawn.Kept, Draw());
+        Assert.Equal(FrameDrawn.Fresh, kept.Draw());
+        Assert.Equal(FrameDrawn.Kept, kept.Draw());
         foreach (var (name, change, drawn) in steps)
         {
             change();
             Game.Frame(0.02f);
-            Assert.True((drawn ? FrameDrawn.Kept : FrameDrawn.Nothing) == Draw(), name);
-            canvas.Flush();
+            Assert.True((drawn ? FrameDrawn.Kept : FrameDrawn.Nothing) == kept.Draw(), name);
             using var whole = engine.Host.Capture(Width, Height);
-            Assert.True(whole.Bytes.AsSpan().SequenceEqual(kept.Bytes), $"{name}: the kept pixels differ from the whole frame");
+            Assert.True(whole.Bytes.AsSpan().SequenceEqual(kept.Pixels.Bytes), $"{name}: the kept pixels differ from the whole frame");
         }
     }
 
@@ -173,22 +197,17 @@ public sealed class ChangedDrawingTests
         var flicker = board.Ui.AddChild("flicker");
         flicker.EnsureRect().SizeDelta = new Vector2(100, 100);
         flicker.AddComponent<Flicker>();
-        var drawing = new ChangedDrawing();
-        using var kept = new SKBitmap(Width, Height);
-        using var canvas = new SKCanvas(kept);
-        using var spare = new SKBitmap(Width, Height);
-        using var fresh = new SKCanvas(spare);
-        FrameDrawn Draw() => drawing.Draw(() => (canvas, true), () => fresh, whole: false, Width, Height);
-        Assert.Equal(FrameDrawn.Fresh, Draw());
+        using var kept = new KeptPixels();
+        Assert.Equal(FrameDrawn.Fresh, kept.Draw());
         Assert.True(Game.LastFrameLook!.Moving);
-        Assert.Equal(FrameDrawn.Fresh, Draw());
+        Assert.Equal(FrameDrawn.Fresh, kept.Draw());
         Assert.Null(Game.LastFrameLook.ChangedSince(Game.LastFrameLook, new SKRectI(0, 0, Width, Height)));
         // Once it is gone the first still frame is still drawn fresh; the kept pixels hold an older frame, so the next
         // is drawn onto them whole.
         flicker.SetActive(false);
-        Assert.Equal(FrameDrawn.Fresh, Draw());
-        Assert.Equal(FrameDrawn.Kept, Draw());
-        Assert.Equal(FrameDrawn.Nothing, Draw());
+        Assert.Equal(FrameDrawn.Fresh, kept.Draw());
+        Assert.Equal(FrameDrawn.Kept, kept.Draw());
+        Assert.Equal(FrameDrawn.Nothing, kept.Draw());
     }
 
     // Something changing by itself within its bounds is drawn again just there: the frame is still drawn in parts, and
@@ -206,25 +225,18 @@ public sealed class ChangedDrawingTests
         liar.EnsureRect().SizeDelta = new Vector2(40, 40);
         liar.LocalPosition = new Vector3(200, 20, 0);
         var lie = liar.AddComponent<Liar>();
-        var drawing = new ChangedDrawing();
-        using var kept = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(kept);
-        using var spare = new SKBitmap(Width, Height);
-        using var fresh = new SKCanvas(spare);
-        var held = false;
+        using var kept = new KeptPixels();
         // Where the kept pixels differ from the frame drawn whole, as a box (empty when nowhere).
         SKRectI DrawAndCompare(out FrameDrawn drawn, out bool refreshed)
         {
             Game.Frame(0.02f);
-            drawn = drawing.Draw(() => (canvas, held), () => fresh, whole: false, Width, Height);
-            refreshed = drawing.TakeRefreshed();
-            held = true;
-            canvas.Flush();
+            drawn = kept.Draw();
+            refreshed = kept.Drawing.TakeRefreshed();
             using var whole = engine.Host.Capture(Width, Height);
             var box = SKRectI.Empty;
             for (var y = 0; y < Height; y++)
                 for (var x = 0; x < Width; x++)
-                    if (kept.GetPixel(x, y) != whole.GetPixel(x, y))
+                    if (kept.Pixels.GetPixel(x, y) != whole.GetPixel(x, y))
                         box = box.IsEmpty ? new SKRectI(x, y, x + 1, y + 1) : SKRectI.Union(box, new SKRectI(x, y, x + 1, y + 1));
             return box;
         }
