@@ -174,6 +174,12 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
             if (BattlePick.Hit(At(bm, dealt.Node.Position), BattlePick.LayerCard, BattlePick.TagHandCard)?.Node.GetComponentInParent<HandCard>() == dealt)
                 return dealt;
         }
+        // A hand that filled as the draw went out burns the card; the next turn plays cards out of it, keeping the
+        // crystals a choice card costs, and the card is drawn again.
+        if (TryDrawByGameMaster(bm, cardId, 10) is { } drawn)
+            return drawn;
+        NextTurn(bm);
+        PlayCheapCards(bm, 3);
         return DrawByGameMaster(bm, cardId);
     }
 
@@ -260,6 +266,18 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
     /// enemy hero, one that aims at nothing onto an island, or a troop onto an island with room.
     /// </summary>
     private void Shed(BattleManager bm, int keep)
+    {
+        PlayCheapCards(bm, keep);
+        // A hand still full would burn the card a game master draws next: the turns go on, each with a crystal
+        // more to play with, until it has room.
+        for (var extra = 0; extra < 3 && bm.m_HandCardMgr.GetHandCardListM().Count >= HandCardMgr.HandLimit; extra++)
+        {
+            NextTurn(bm);
+            PlayCheapCards(bm, keep);
+        }
+    }
+
+    private void PlayCheapCards(BattleManager bm, int keep)
     {
         string[] choices = [Foresight, Construct, DeckCheck, LookTop, TakeEnemyCard, "22006"];
         for (var played = 0; played < 6 && bm.m_HandCardMgr.GetHandCardListM().Count > 5; played++)

@@ -86,13 +86,19 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
     protected void WaitOwnTurn(BattleManager bm, float seconds = 60) => WaitUntilReal(() => OwnTurnReady(bm), "the own turn", seconds);
 
     /// <summary>Asks the battle server as a game master for a new card of the id drawn into the hand, and waits for it there.</summary>
-    protected HandCard DrawByGameMaster(BattleManager bm, string cardId)
+    protected HandCard DrawByGameMaster(BattleManager bm, string cardId) =>
+        TryDrawByGameMaster(bm, cardId, 20) ?? throw new PlaythroughFailure($"timed out waiting for card {cardId} drawn into the hand ({Describe(bm)})");
+
+    /// <summary>As <see cref="DrawByGameMaster"/>, or null when the card has not come in time: a full hand burns it.</summary>
+    protected HandCard? TryDrawByGameMaster(BattleManager bm, string cardId, float seconds)
     {
         var before = bm.m_HandCardMgr.GetHandCardListM().Select(c => c.UUID).ToHashSet();
+        HandCard? Drawn() => bm.m_HandCardMgr.GetHandCardListM().FirstOrDefault(c => c.CardID == cardId && !before.Contains(c.UUID));
         CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_GM, ["13", cardId, ""]);
-        WaitUntilReal(() => bm.m_HandCardMgr.GetHandCardListM().Any(c => c.CardID == cardId && !before.Contains(c.UUID)) && OwnTurnReady(bm), $"card {cardId} drawn into the hand", 20);
+        if (!Host.RunUntilReal(() => Drawn() != null && OwnTurnReady(bm), TimeSpan.FromSeconds(seconds)))
+            return null;
         Idle(0.6f);
-        return bm.m_HandCardMgr.GetHandCardListM().First(c => c.CardID == cardId && !before.Contains(c.UUID));
+        return Drawn();
     }
 
     /// <summary>
