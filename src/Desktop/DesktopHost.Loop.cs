@@ -99,7 +99,7 @@ public sealed partial class DesktopHost
         _mustDrawWhole = false;
         if (whole) _wholeFrameDrawn = now;
         var surface = _window.Surface;
-        var drawn = _changes.Draw(() => (surface.BeginKept(w, h, out var kept), kept), () => surface.Begin(w, h), whole, w, h);
+        var drawn = _changes.Draw(() => (surface.BeginKept(w, h, out var kept), kept), () => surface.Begin(w, h), whole, w, h, surface.Submit);
         if (_changes.TakeRefreshed()) _wholeFrameDrawn = now;
         if (drawn == FrameDrawn.Nothing) return false;
         if (drawn == FrameDrawn.Kept) surface.PresentKept(_changes.Parts);

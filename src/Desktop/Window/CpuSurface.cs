@@ -47,6 +47,12 @@ public sealed unsafe class CpuSurface(SDL_Window* window) : IFrameSurface
     public void PresentKept(IReadOnlyList<SKRectI>? parts) => Show(parts);
 
     /// <inheritdoc />
+    public void Submit()
+    {
+        // The raster is drawn by the time each drawing call returns; there is nothing to hand over.
+    }
+
+    /// <inheritdoc />
     public void ReleaseKept()
     {
         // The CPU surface's kept pixels are its frame's own.

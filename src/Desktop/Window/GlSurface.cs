@@ -38,6 +38,9 @@ public sealed unsafe class GlSurface : IFrameSurface
     private bool _backHoldsShown;
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
 
+    // Skia's flush only queues its commands with the driver; a software driver starts filling pixels at a GL flush.
+    private readonly delegate* unmanaged<void> _glFlush;
+
     private readonly Func<SKImage, bool, SKImage> _upload;
     private readonly int _thread = Environment.CurrentManagedThreadId;
 
@@ -53,6 +56,7 @@ public sealed unsafe class GlSurface : IFrameSurface
         DeviceName = device;
         // Copies wait for no refresh, so they stand in for swaps only where none is waited for anyway.
         _subBuffer = vsync ? null : GlxSubBufferCopy.TryFind();
+        _glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     }
 
     /// <inheritdoc />
@@ -161,6 +165,13 @@ public sealed unsafe class GlSurface : IFrameSurface
                 ?? throw new InvalidOperationException("Skia gave no texture for the kept frame");
         }
         return _kept.Canvas;
+    }
+
+    /// <inheritdoc />
+    public void Submit()
+    {
+        _context.Flush(submit: true, synchronous: false);
+        if (_glFlush != null) _glFlush();
     }
 
     /// <inheritdoc />

@@ -35,6 +35,12 @@ public interface IFrameSurface : IDisposable
     /// </summary>
     void PresentKept(IReadOnlyList<SKRectI>? parts);
 
+    /// <summary>
+    /// Hands what was drawn since BeginKept to the graphics driver without waiting, so that it fills those pixels while
+    /// more is drawn; the frame is still shown only by PresentKept.
+    /// </summary>
+    void Submit();
+
     /// <summary>Lets go of the kept pixels while frames are drawn fresh; the next BeginKept makes them again.</summary>
     void ReleaseKept();
 

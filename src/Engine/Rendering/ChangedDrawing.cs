@@ -50,9 +50,11 @@ public sealed class ChangedDrawing
 
     /// <summary>
     /// Draws the frame. The kept canvas comes with whether its pixels are still those it was given last (false when
-    /// fresh, of another size or spoilt); whole asks for all of the frame to be drawn.
+    /// fresh, of another size or spoilt); whole asks for all of the frame to be drawn. Submit, when given, hands what
+    /// the kept canvas holds so far to the graphics driver, which may then fill it while the rest is drawn.
     /// </summary>
-    public FrameDrawn Draw(Func<(SKCanvas Canvas, bool Kept)> kept, Func<SKCanvas> fresh, bool whole, int pixelWidth, int pixelHeight)
+    public FrameDrawn Draw(Func<(SKCanvas Canvas, bool Kept)> kept, Func<SKCanvas> fresh, bool whole, int pixelWidth, int pixelHeight,
+        Action? submit = null)
     {
         Parts = null;
         if (_moving)
@@ -92,14 +94,35 @@ public sealed class ChangedDrawing
             canvas.DrawPicture(frame);
             return FrameDrawn.Kept;
         }
-        foreach (var part in changed)
+        // The largest part goes first and is handed over on its own, so that the driver fills it while the others are
+        // drawn; handing over each of the small ones alone would cost more than it saves.
+        if (changed.Count > 0)
         {
-            canvas.Save();
-            canvas.ClipRect(part);
-            canvas.DrawPicture(frame);
-            canvas.Restore();
+            var largest = Largest(changed);
+            DrawPart(canvas, frame, changed[largest]);
+            if (changed.Count > 1) submit?.Invoke();
+            for (var i = 0; i < changed.Count; i++)
+                if (i != largest) DrawPart(canvas, frame, changed[i]);
         }
         Parts = changed;
         return changed.Count > 0 ? FrameDrawn.Kept : FrameDrawn.Nothing;
+    }
+
+    private static void DrawPart(SKCanvas canvas, SKPicture frame, SKRectI part)
+    {
+        canvas.Save();
+        canvas.ClipRect(part);
+        canvas.DrawPicture(frame);
+        canvas.Restore();
+    }
+
+    // The index of the part of most pixels.
+    private static int Largest(IReadOnlyList<SKRectI> parts)
+    {
+        static long Pixels(SKRectI r) => (long)r.Width * r.Height;
+        var largest = 0;
+        for (var i = 1; i < parts.Count; i++)
+            if (Pixels(parts[i]) > Pixels(parts[largest])) largest = i;
+        return largest;
     }
 }

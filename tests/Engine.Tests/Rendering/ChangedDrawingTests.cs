@@ -30,9 +30,14 @@ public sealed class ChangedDrawingTests
 
         public SKBitmap Pixels { get; } = new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
+        /// <summary>The kept pixels as they were at each hand-over to the driver during the last frame.</summary>
+        public List<SKBitmap> Submitted { get; } = [];
+
         public FrameDrawn Draw()
         {
-            var drawn = Drawing.Draw(() => (_canvas, _held), () => _fresh, whole: false, Width, Height);
+            foreach (var pixels in Submitted) pixels.Dispose();
+            Submitted.Clear();
+            var drawn = Drawing.Draw(() => (_canvas, _held), () => _fresh, whole: false, Width, Height, () => Submitted.Add(Pixels.Copy()));
             _held = true;
             _canvas.Flush();
             return drawn;
@@ -40,6 +45,7 @@ public sealed class ChangedDrawingTests
 
         public void Dispose()
         {
+            foreach (var pixels in Submitted) pixels.Dispose();
             _fresh.Dispose();
             _spare.Dispose();
             _canvas.Dispose();
@@ -185,6 +191,39 @@ public sealed class ChangedDrawingTests
             Game.Frame(0.02f);
             Assert.True((drawn ? FrameDrawn.Kept : FrameDrawn.Nothing) == kept.Draw(), name);
             using var whole = engine.Host.Capture(Width, Height);
+            Assert.True(whole.Bytes.AsSpan().SequenceEqual(kept.Pixels.Bytes), $"{name}: the kept pixels differ from the whole frame");
+        }
+    }
+
+    // Changes far apart are drawn as several parts: the largest is drawn first and handed over alone, already as the
+    // whole frame has it there, so that the driver can fill it while the others are drawn.
+    [Fact]
+    public void TheLargestPartIsHandedOverAloneBeforeTheOthersAreDrawn()
+    {
+        using var engine = new EngineFixture(EngineFixture.FixtureContent);
+        var board = Build(engine);
+        using var kept = new KeptPixels();
+        kept.Draw();
+        kept.Draw();
+        var steps = new (string Name, Action Change)[]
+        {
+            ("c's tint", () => board.C.GetComponent<Plate>()!.Color = SKColors.SkyBlue),
+            ("a and c far apart", () => { board.A.LocalPosition += new Vector3(-20, 10, 0); board.C.GetComponent<Plate>()!.Color = SKColors.Orchid; }),
+            ("the text and b", () => { board.Text.Text = "Gold 90"; board.B.GetComponent<Plate>()!.Color = SKColors.Khaki; }),
+        };
+        foreach (var (name, change) in steps)
+        {
+            change();
+            Game.Frame(0.02f);
+            Assert.Equal(FrameDrawn.Kept, kept.Draw());
+            var parts = kept.Drawing.Parts!;
+            Assert.True(parts.Count > 1, $"{name}: drawn in several parts");
+            var submitted = Assert.Single(kept.Submitted);
+            var largest = parts.MaxBy(p => (long)p.Width * p.Height);
+            using var whole = engine.Host.Capture(Width, Height);
+            for (var y = largest.Top; y < largest.Bottom; y++)
+                for (var x = largest.Left; x < largest.Right; x++)
+                    Assert.True(submitted.GetPixel(x, y) == whole.GetPixel(x, y), $"{name}: ({x}, {y}) of the largest part was not drawn when handed over");
             Assert.True(whole.Bytes.AsSpan().SequenceEqual(kept.Pixels.Bytes), $"{name}: the kept pixels differ from the whole frame");
         }
     }
