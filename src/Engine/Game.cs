@@ -133,9 +133,9 @@ public static partial class Game
     private static void CollectShown(Node node, List<Component> list)
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
-        foreach (var c in node.Components)
+        foreach (var c in node.ComponentList)
             if (c.Shown) list.Add(c);
-        foreach (var child in node.Children) CollectShown(child, list);
+        foreach (var child in node.ChildList) CollectShown(child, list);
     }
 
     internal static void QueueDestroy(Node node) => DestroyQueue.Add(node);
@@ -167,8 +167,8 @@ public static partial class Game
     private static void Layout(Node node)
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
-        foreach (var child in node.Children) Layout(child);
-        foreach (var c in node.Components)
+        foreach (var child in node.ChildList) Layout(child);
+        foreach (var c in node.ComponentList)
             if (c.Shown && c is ILayoutPass pass) Node.Guard(c, "layout", _ => pass.Layout());
     }
 }
