@@ -97,7 +97,7 @@ public sealed class DrawContext
     internal void ClipChanged() => _clip = Canvas.DeviceClipBounds;
 
     // Adds a renderer about to be drawn with a matrix the canvas was just given: its appearance, place, clip, size, tint
-    // and opacity. The matrix stands for the clip in local units as well, which it and the clip on the device make.
+    // and opacity.
     internal void Remember(Renderer r, SKRect bounds, SKMatrix m)
     {
         // Once something in the frame moves by itself the frame is drawn whole, and no look of the rest is needed.
@@ -114,10 +114,10 @@ public sealed class DrawContext
         }
         // A renderer placed on whole pixels is told by the pixel it lands on and its size to a twentieth of a pixel, not by
         // the fraction its move was rounded from.
-        var matrix = HashCode.Combine(m.ScaleX, m.SkewX, m.TransX, m.SkewY, m.ScaleY, m.TransY, m.Persp0, m.Persp1);
+        // Elsewhere the matrix is told whole, and with the clip on the device it makes the clip in local units too.
         var place = r.SnapToPixels && PixelPlacing.Of(m, bounds) is { } placed
-            ? HashCode.Combine(placed, MathF.Round(area.Width * 20), MathF.Round(area.Height * 20), matrix)
-            : matrix;
+            ? HashCode.Combine(placed, MathF.Round(area.Width * 20), MathF.Round(area.Height * 20), Canvas.LocalClipBounds)
+            : HashCode.Combine(m.ScaleX, m.SkewX, m.TransX, m.SkewY, m.ScaleY, m.TransY, m.Persp0, m.Persp1);
         var look = HashCode.Combine(appearance, place, m.Persp2, clip, LocalRect, HashCode.Combine(Alpha, Grey, r.Color));
         Look.Add(r, look, area);
     }

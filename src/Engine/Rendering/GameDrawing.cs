@@ -36,7 +36,7 @@ public static partial class Game
     {
         var view = ViewportFor(pixelWidth, pixelHeight);
         var scale = view.Width / ScreenSize.X;
-        var look = new FrameLook();
+        var look = new FrameLook(LastFrameLook?.Count ?? 0);
         look.AddSetting(HashCode.Combine(pixelWidth, pixelHeight));
         var context = new DrawContext(canvas) { Look = look };
         var canvases = Canvas.All.OrderBy(c => c.SortOrder).ToArray();
