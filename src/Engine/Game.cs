@@ -121,11 +121,18 @@ public static partial class Game
         Scenes.FinishUnloads();
         RunLayout();
         Routines.Resume(endOfFrame: true);
+        components.Clear();
+        _shownList = components;
     }
+
+    // The list of a frame's shown components, kept for the next frame once this one is done with it (a frame run from
+    // within a frame makes its own).
+    private static List<Component>? _shownList;
 
     private static List<Component> ShownComponents()
     {
-        var list = new List<Component>();
+        var list = _shownList ?? [];
+        _shownList = null;
         foreach (var root in Scenes.AllRoots()) CollectShown(root, list);
         return list;
     }
@@ -169,7 +176,7 @@ public static partial class Game
         if (!node.ActiveSelf || node.IsDestroyed) return;
         foreach (var child in node.ChildList) Layout(child);
         foreach (var c in node.ComponentList)
-            if (c.Shown && c is ILayoutPass pass) Node.Guard(c, "layout", _ => pass.Layout());
+            if (c.Shown && c is ILayoutPass) Node.Guard(c, "layout", x => ((ILayoutPass)x).Layout());
     }
 }
 

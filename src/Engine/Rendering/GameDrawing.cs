@@ -144,9 +144,15 @@ public static partial class Game
     private static void CollectWorld(Node node, Camera camera, Matrix4x4 view, Matrix4x4 parentWorld, Node? group, Vector3 groupAt)
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
-        if (node.GetComponent<Canvas>() != null) return;
+        var sortGroup = false;
+        foreach (var c in node.ComponentList)
+        {
+            if (c.DestroyedFlag) continue;
+            if (c is Canvas) return;
+            sortGroup |= c is SortGroup;
+        }
         var world = node.LocalMatrix * parentWorld;
-        if (node.GetComponent<SortGroup>() != null) (group, groupAt) = (node, world.Translation);
+        if (sortGroup) (group, groupAt) = (node, world.Translation);
         if (camera.Sees(node))
         {
             foreach (var c in node.ComponentList)
