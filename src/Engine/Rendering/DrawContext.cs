@@ -112,9 +112,9 @@ public sealed class DrawContext
             else Look.AddMoving();
             return;
         }
-        // A renderer placed on whole pixels is told by the pixel it lands on and its size to a twentieth of a pixel, not by
-        // the fraction its move was rounded from.
-        // Elsewhere the matrix is told whole, and with the clip on the device it makes the clip in local units too.
+        // A renderer placed on whole pixels is told by the pixel it lands on, its size to a twentieth of a pixel and its clip
+        // in its own units, not by the fraction its move was rounded from; any other by its whole matrix, which with the
+        // clip on the device makes its clip in its own units as well.
         var place = r.SnapToPixels && PixelPlacing.Of(m, bounds) is { } placed
             ? HashCode.Combine(placed, MathF.Round(area.Width * 20), MathF.Round(area.Height * 20), Canvas.LocalClipBounds)
             : HashCode.Combine(m.ScaleX, m.SkewX, m.TransX, m.SkewY, m.ScaleY, m.TransY, m.Persp0, m.Persp1);
