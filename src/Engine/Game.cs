@@ -121,11 +121,18 @@ public static partial class Game
         Scenes.FinishUnloads();
         RunLayout();
         Routines.Resume(endOfFrame: true);
+        components.Clear();
+        _shownList = components;
     }
+
+    // The list of a frame's shown components, kept for the next frame once this one is done with it (a frame run from
+    // within a frame makes its own).
+    private static List<Component>? _shownList;
 
     private static List<Component> ShownComponents()
     {
-        var list = new List<Component>();
+        var list = _shownList ?? [];
+        _shownList = null;
         foreach (var root in Scenes.AllRoots()) CollectShown(root, list);
         return list;
     }
@@ -133,9 +140,9 @@ public static partial class Game
     private static void CollectShown(Node node, List<Component> list)
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
-        foreach (var c in node.Components)
+        foreach (var c in node.ComponentList)
             if (c.Shown) list.Add(c);
-        foreach (var child in node.Children) CollectShown(child, list);
+        foreach (var child in node.ChildList) CollectShown(child, list);
     }
 
     internal static void QueueDestroy(Node node) => DestroyQueue.Add(node);
@@ -167,9 +174,9 @@ public static partial class Game
     private static void Layout(Node node)
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
-        foreach (var child in node.Children) Layout(child);
-        foreach (var c in node.Components)
-            if (c.Shown && c is ILayoutPass pass) Node.Guard(c, "layout", _ => pass.Layout());
+        foreach (var child in node.ChildList) Layout(child);
+        foreach (var c in node.ComponentList)
+            if (c.Shown && c is ILayoutPass) Node.Guard(c, "layout", x => ((ILayoutPass)x).Layout());
     }
 }
 

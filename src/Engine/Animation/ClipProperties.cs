@@ -67,7 +67,7 @@ public static class ClipProperties
             group.Alpha = value;
             return;
         }
-        foreach (var c in node.Components)
+        foreach (var c in node.ComponentList)
             if (c is IClipTarget target && target.SetClipValue(property, channel, value)) return;
     }
 

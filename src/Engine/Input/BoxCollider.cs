@@ -22,9 +22,11 @@ public sealed class BoxCollider : Component
     protected override void OnHidden() => All.Remove(this);
 
     /// <summary>The distance along the ray to the box and the world point, or null when the ray misses it.</summary>
-    public (float Distance, Vector3 Point)? Intersect(Ray ray)
+    public (float Distance, Vector3 Point)? Intersect(Ray ray) => Intersect(ray, Node.WorldMatrix);
+
+    // The same, with the node's world matrix already made.
+    internal (float Distance, Vector3 Point)? Intersect(Ray ray, Matrix4x4 world)
     {
-        var world = Node.WorldMatrix;
         if (!Matrix4x4.Invert(world, out var inv)) return null;
         var o = Vector3.Transform(ray.Origin, inv);
         var d = Vector3.TransformNormal(ray.Direction, inv);

@@ -17,13 +17,13 @@ public sealed partial class PointerSystem
             var local = new Vector3(screen.X - Game.ScreenSize.X / 2, screen.Y - Game.ScreenSize.Y / 2, 0);
             var origin = root.LocalToWorld(local - new Vector3(0, 0, 10000));
             var ray = new Ray(origin, Vector3.Normalize(root.LocalToWorld(local) - origin));
-            if (HitInterface(canvas.Node, ray) is { } hit) return hit;
+            if (HitInterface(canvas.Node, null, ray) is { } hit) return hit;
         }
         foreach (var camera in Camera.All.OrderByDescending(c => c.Depth).ToArray())
         {
             var ray = camera.ScreenPointToRay(screen);
             PointerHit? best = null;
-            foreach (var root in Game.Scenes.AllRoots()) HitWorld(root, camera, ray, ref best);
+            foreach (var root in Game.Scenes.AllRoots()) HitWorld(root, null, camera, ray, ref best);
             if (best != null) return best;
         }
         return null;
@@ -32,31 +32,49 @@ public sealed partial class PointerSystem
     /// <summary>Whether the interface (not the world) is under a screen position.</summary>
     public bool IsOverInterface(Vector2 screen) => HitTest(screen) is { Camera: null };
 
-    private static PointerHit? HitInterface(Node node, Ray ray)
+    // A node's world matrix is made from its parent's on the way down (the first node's from the root), not from the
+    // root for each node.
+    private static PointerHit? HitInterface(Node node, Matrix4x4? parentWorld, Ray ray)
     {
         if (!node.ActiveSelf || node.IsDestroyed || !BlocksPointer(node)) return null;
-        var inside = OnPlane(node, ray) is { } p && Inside(node, p.Local);
+        var world = parentWorld is { } parent ? node.LocalMatrix * parent : node.WorldMatrix;
+        var onPlane = OnPlane(world, ray);
+        var inside = onPlane is { } p && Inside(node, p.Local);
         if (!inside && ClipsChildren(node)) return null;
         var children = node.Children;
         for (var i = children.Count - 1; i >= 0; i--)
-            if (children[i].GetComponent<Canvas>() is not { IsActive: true } && HitInterface(children[i], ray) is { } hit) return hit;
-        if (inside && IsTarget(node)) return new PointerHit(node, null, OnPlane(node, ray)!.Value.World, 0);
+        {
+            var child = children[i];
+            if (child.GetComponent<Canvas>() is not { IsActive: true } && HitInterface(child, world, ray) is { } hit) return hit;
+        }
+        if (inside && IsTarget(node)) return new PointerHit(node, null, onPlane!.Value.World, 0);
         return null;
     }
 
-    private static void HitWorld(Node node, Camera camera, Ray ray, ref PointerHit? best)
+    // Here the node's world matrix is made only once the node is known to be shown and to matter to the pointer.
+    private static void HitWorld(Node node, Matrix4x4? parentWorld, Camera camera, Ray ray, ref PointerHit? best)
     {
-        if (!node.ActiveSelf || node.IsDestroyed || !BlocksPointer(node)) return;
-        if (node.GetComponent<Canvas>() != null) return;
+        if (!node.ActiveSelf || node.IsDestroyed) return;
+        // One look over the components tells what the node is to the pointer: out of its way, an interface, or a target.
+        var (boxes, target) = (false, false);
+        foreach (var c in node.ComponentList)
+        {
+            if (c is Group { Enabled: true, BlocksPointer: false } || (c is Canvas && !c.DestroyedFlag)) return;
+            boxes |= c is BoxCollider { IsActive: true };
+            target |= c.IsActive && c is Renderer { RaycastTarget: true } or IPointerTarget;
+        }
+        if (!boxes && !target && node.ChildList.Count == 0) return;
+        var world = parentWorld is { } parent ? node.LocalMatrix * parent : node.WorldMatrix;
         if (camera.Sees(node))
         {
-            foreach (var c in node.Components)
-                if (c is BoxCollider { IsActive: true } box && box.Intersect(ray) is { } h)
-                    Consider(new PointerHit(node, camera, h.Point, h.Distance), camera, ref best);
-            if (node.Rect != null && IsTarget(node) && OnPlane(node, ray) is { } p && Inside(node, p.Local))
+            if (boxes)
+                foreach (var c in node.ComponentList)
+                    if (c is BoxCollider { IsActive: true } box && box.Intersect(ray, world) is { } h)
+                        Consider(new PointerHit(node, camera, h.Point, h.Distance), camera, ref best);
+            if (target && node.Rect != null && OnPlane(world, ray) is { } p && Inside(node, p.Local))
                 Consider(new PointerHit(node, camera, p.World, p.Distance), camera, ref best);
         }
-        foreach (var child in node.Children) HitWorld(child, camera, ray, ref best);
+        foreach (var child in node.ChildList) HitWorld(child, world, camera, ray, ref best);
     }
 
     private static void Consider(PointerHit hit, Camera camera, ref PointerHit? best)
@@ -66,9 +84,8 @@ public sealed partial class PointerSystem
         if (best == null || hit.Distance <= best.Value.Distance + 1e-4f) best = hit;
     }
 
-    private static (Vector3 Local, Vector3 World, float Distance)? OnPlane(Node node, Ray ray)
+    private static (Vector3 Local, Vector3 World, float Distance)? OnPlane(Matrix4x4 world, Ray ray)
     {
-        var world = node.WorldMatrix;
         if (!Matrix4x4.Invert(world, out var inv)) return null;
         var o = Vector3.Transform(ray.Origin, inv);
         var d = Vector3.TransformNormal(ray.Direction, inv);
@@ -90,7 +107,7 @@ public sealed partial class PointerSystem
     private static bool IsTarget(Node node)
     {
         if (node.Rect == null) return false;
-        foreach (var c in node.Components)
+        foreach (var c in node.ComponentList)
         {
             if (!c.IsActive) continue;
             if (c is Renderer { RaycastTarget: true } || c is IPointerTarget) return true;
@@ -100,14 +117,14 @@ public sealed partial class PointerSystem
 
     private static bool BlocksPointer(Node node)
     {
-        foreach (var c in node.Components)
+        foreach (var c in node.ComponentList)
             if (c is Group { Enabled: true, BlocksPointer: false }) return false;
         return true;
     }
 
     private static bool ClipsChildren(Node node)
     {
-        foreach (var c in node.Components)
+        foreach (var c in node.ComponentList)
             if (c is IClipsChildren { IsActive: true }) return true;
         return false;
     }
@@ -116,7 +133,7 @@ public sealed partial class PointerSystem
     public static bool IsInteractable(Node node)
     {
         for (var n = node; n != null; n = n.Parent)
-            foreach (var c in n.Components)
+            foreach (var c in n.ComponentList)
                 if (c is Group { Enabled: true, Interactable: false }) return false;
         return true;
     }
@@ -127,7 +144,7 @@ public sealed partial class PointerSystem
         for (var n = start; n != null; n = n.Parent)
         {
             if (n.IsDestroyed) return null;
-            foreach (var c in n.Components)
+            foreach (var c in n.ComponentList)
                 if (c is T && c.IsActive) return n;
         }
         return null;

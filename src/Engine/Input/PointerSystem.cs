@@ -181,7 +181,7 @@ public sealed partial class PointerSystem : IInputProcessor
     private static IKeyboardFocus? FocusUnder(Node? node)
     {
         for (var n = node; n != null; n = n.Parent)
-            foreach (var c in n.Components)
+            foreach (var c in n.ComponentList)
                 if (c is IKeyboardFocus f && c.IsActive) return f;
         return null;
     }

@@ -41,7 +41,11 @@ public sealed class DrawContext
 
     internal void HideUnder(Renderer by, SKRectI area) => _later.Add((by, area));
 
-    internal void Drawn(Renderer r) => _later.RemoveAll(o => o.By == r);
+    internal void Drawn(Renderer r)
+    {
+        for (var i = _later.Count - 1; i >= 0; i--)
+            if (_later[i].By == r) _later.RemoveAt(i);
+    }
 
     internal void ForgetLater() => _later.Clear();
 
@@ -85,13 +89,20 @@ public sealed class DrawContext
     // What the frame looks like so far; only the screen's own drawing keeps one, not a raster painted on the side.
     internal FrameLook? Look;
 
-    // Adds a renderer about to be drawn where the canvas now puts it: its appearance, place, clip, size, tint and opacity.
-    internal void Remember(Renderer r, SKRect bounds)
+    // The canvas's clip on the device as the frame's drawing last set it: renderers draw within a save of their own,
+    // so between two clips set by the frame it stays the same, and it is asked of the canvas only when one is.
+    private SKRectI _clip;
+
+    // Takes the canvas's clip after the frame's drawing set or restored one.
+    internal void ClipChanged() => _clip = Canvas.DeviceClipBounds;
+
+    // Adds a renderer about to be drawn with a matrix the canvas was just given: its appearance, place, clip, size, tint
+    // and opacity.
+    internal void Remember(Renderer r, SKRect bounds, SKMatrix m)
     {
         // Once something in the frame moves by itself the frame is drawn whole, and no look of the rest is needed.
         if (Look is null or { Moving: true }) return;
-        var m = Canvas.TotalMatrix;
-        var clip = Canvas.DeviceClipBounds;
+        var clip = _clip;
         var area = m.MapRect(bounds);
         if (!area.IntersectsWith(clip)) area = SKRect.Empty;
         else area.Intersect(clip);
@@ -101,12 +112,13 @@ public sealed class DrawContext
             else Look.AddMoving();
             return;
         }
-        // A renderer placed on whole pixels is told by the pixel it lands on and its size to a twentieth of a pixel, not by
-        // the fraction its move was rounded from.
+        // A renderer placed on whole pixels is told by the pixel it lands on, its size to a twentieth of a pixel and its clip
+        // in its own units, not by the fraction its move was rounded from; any other by its whole matrix, which with the
+        // clip on the device makes its clip in its own units as well.
         var place = r.SnapToPixels && PixelPlacing.Of(m, bounds) is { } placed
-            ? HashCode.Combine(placed, MathF.Round(area.Width * 20), MathF.Round(area.Height * 20))
+            ? HashCode.Combine(placed, MathF.Round(area.Width * 20), MathF.Round(area.Height * 20), Canvas.LocalClipBounds)
             : HashCode.Combine(m.ScaleX, m.SkewX, m.TransX, m.SkewY, m.ScaleY, m.TransY, m.Persp0, m.Persp1);
-        var look = HashCode.Combine(appearance, place, m.Persp2, clip, Canvas.LocalClipBounds, LocalRect, HashCode.Combine(Alpha, Grey, r.Color));
+        var look = HashCode.Combine(appearance, place, m.Persp2, clip, LocalRect, HashCode.Combine(Alpha, Grey, r.Color));
         Look.Add(r, look, area);
     }
 

@@ -17,13 +17,16 @@ public sealed class FrameLook
     // Edge smoothing reaches a pixel past a shape's bounds.
     private const int Reach = 2;
 
-    private readonly Dictionary<Renderer, (int Look, SKRectI Area)> _parts = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Renderer, (int Look, SKRectI Area)> _parts;
 
     // Renderers that change by themselves within their areas: drawn again there every frame.
     private readonly HashSet<Renderer> _restless = new(ReferenceEqualityComparer.Instance);
     private HashCode _setting;
     private int? _settingValue;
     private Renderer? _last;
+
+    /// <summary>A look with room for as many renderers as a frame is expected to draw (the one before drew as many).</summary>
+    public FrameLook(int renderers = 0) => _parts = new(renderers, ReferenceEqualityComparer.Instance);
 
     /// <summary>Whether something drawn may change by itself, so that this frame is never taken to look like another.</summary>
     public bool Moving { get; private set; }

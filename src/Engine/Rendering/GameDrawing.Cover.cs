@@ -32,17 +32,17 @@ public static partial class Game
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
         var clips = false;
-        foreach (var c in node.Components)
+        foreach (var c in node.ComponentList)
         {
             if (c is Group { Enabled: true } g) alpha *= g.Alpha;
             if (c is IClipsChildren { IsActive: true }) clips = true;
         }
         if (alpha < 1) return;
-        foreach (var c in node.Components)
+        foreach (var c in node.ComponentList)
             if (c is Renderer { Shown: true } r && r.Color.Alpha == 255 && r.OpaqueRect(Context(context, node)) is { } rect && CoversScreen(node, toScreen, rect))
                 cover = r;
         if (clips) return;
-        foreach (var child in node.Children)
+        foreach (var child in node.ChildList)
             if (child.GetComponent<Canvas>() is not { IsActive: true }) FindCover(context, child, toScreen, alpha, ref cover);
     }
 
@@ -71,13 +71,13 @@ public static partial class Game
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
         var clips = false;
-        foreach (var c in node.Components)
+        foreach (var c in node.ComponentList)
         {
             if (c is Group { Enabled: true } g) alpha *= g.Alpha;
             if (c is IClipsChildren { IsActive: true }) clips = true;
         }
         if (alpha < 1) return;
-        foreach (var c in node.Components)
+        foreach (var c in node.ComponentList)
         {
             if (c is not Renderer { Shown: true } r) continue;
             // Nothing before the cover is drawn, so nothing before it hides anything.
@@ -91,7 +91,7 @@ public static partial class Game
             if (area.Width > 0 && area.Height > 0 && (float)area.Width * area.Height >= smallest) context.HideUnder(r, area);
         }
         if (clips) return;
-        foreach (var child in node.Children)
+        foreach (var child in node.ChildList)
             if (child.GetComponent<Canvas>() is not { IsActive: true }) FindOccluders(context, child, toScreen, alpha, baseMatrix, smallest, cover);
     }
 

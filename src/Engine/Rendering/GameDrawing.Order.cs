@@ -17,12 +17,12 @@ public static partial class Game
     private static void CollectUi(Node node, float alpha, List<(Renderer, float)> order)
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
-        foreach (var c in node.Components)
+        foreach (var c in node.ComponentList)
             if (c is Group { Enabled: true } g) alpha *= g.Alpha;
         if (alpha <= 0.001f) return;
-        foreach (var c in node.Components)
+        foreach (var c in node.ComponentList)
             if (c is Renderer { Shown: true } r) order.Add((r, alpha));
-        foreach (var child in node.Children)
+        foreach (var child in node.ChildList)
             if (child.GetComponent<Canvas>() is not { IsActive: true }) CollectUi(child, alpha, order);
     }
 }

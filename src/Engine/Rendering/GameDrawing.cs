@@ -36,7 +36,7 @@ public static partial class Game
     {
         var view = ViewportFor(pixelWidth, pixelHeight);
         var scale = view.Width / ScreenSize.X;
-        var look = new FrameLook();
+        var look = new FrameLook(LastFrameLook?.Count ?? 0);
         look.AddSetting(HashCode.Combine(pixelWidth, pixelHeight));
         var context = new DrawContext(canvas) { Look = look };
         var canvases = Canvas.All.OrderBy(c => c.SortOrder).ToArray();
@@ -51,6 +51,7 @@ public static partial class Game
         else ClearBars(canvas, view, pixelWidth, pixelHeight);
         canvas.Save();
         canvas.ClipRect(view);
+        context.ClipChanged();
         canvas.Translate(view.Left, view.Top);
         canvas.Scale(scale);
         var baseMatrix = canvas.TotalMatrix;
@@ -86,24 +87,33 @@ public static partial class Game
             if (bar.Width > 0 && bar.Height > 0) canvas.DrawRect(bar, paint);
     }
 
+    // What a camera sees, in lists kept from frame to frame so that collecting it allocates nothing: each renderer with
+    // the matrix it is drawn with, and apart from them the small keys they sort by, each naming its renderer by index.
+    private static readonly List<(Renderer R, Matrix4x4 World)> Seen = [];
+    private static readonly List<SortKey> SeenOrder = [];
+
+    private readonly record struct SortKey(int Layer, float Depth, int SortOrder, int Index);
+
+    private static readonly Comparison<SortKey> ByDrawingOrder = (a, b) =>
+    {
+        var c = a.Layer.CompareTo(b.Layer);
+        if (c != 0) return c;
+        c = b.Depth.CompareTo(a.Depth);
+        if (c != 0 && MathF.Abs(a.Depth - b.Depth) > 1e-4f) return c;
+        c = a.SortOrder.CompareTo(b.SortOrder);
+        return c != 0 ? c : a.Index.CompareTo(b.Index);
+    };
+
     private static void DrawCamera(DrawContext context, Camera camera, SKMatrix baseMatrix, float scale)
     {
         var canvas = context.Canvas;
         var toScreen = camera.WorldToScreenMatrix;
-        var items = new List<(Renderer R, int Layer, float Depth, int Order, Matrix4x4 World)>();
-        var order = 0;
+        Seen.Clear();
+        SeenOrder.Clear();
         var view = camera.ViewMatrix;
         foreach (var root in Scenes.AllRoots())
-            CollectWorld(root, camera, view, root.Parent?.WorldMatrix ?? Matrix4x4.Identity, null, default, items, ref order);
-        items.Sort((a, b) =>
-        {
-            var c = a.Layer.CompareTo(b.Layer);
-            if (c != 0) return c;
-            c = b.Depth.CompareTo(a.Depth);
-            if (c != 0 && MathF.Abs(a.Depth - b.Depth) > 1e-4f) return c;
-            c = a.R.SortOrder.CompareTo(b.R.SortOrder);
-            return c != 0 ? c : a.Order.CompareTo(b.Order);
-        });
+            CollectWorld(root, camera, view, root.Parent?.WorldMatrix ?? Matrix4x4.Identity, null, default);
+        SeenOrder.Sort(ByDrawingOrder);
 
         var effect = camera.Effect;
         context.Look!.AddSetting(HashCode.Combine(camera.ClearColor, effect));
@@ -120,33 +130,41 @@ public static partial class Game
             canvas.SaveLayer(paint);
             layerOpen = true;
         }
-        foreach (var (r, _, _, _, world) in items)
+        foreach (var key in SeenOrder)
         {
-            var m = world * toScreen;
-            DrawOne(context, r, baseMatrix, m, scale, Group.AlphaOf(r.Node));
+            var (r, world) = Seen[key.Index];
+            DrawOne(context, r, baseMatrix, world * toScreen, scale, Group.AlphaOf(r.Node));
         }
         if (layerOpen) canvas.Restore();
+        // The lists keep their room, not the renderers: a scene closed meanwhile is not held on to.
+        Seen.Clear();
     }
 
     // Each node's world matrix is made once from its parent's on the way down, rather than from the root for every renderer.
-    private static void CollectWorld(Node node, Camera camera, Matrix4x4 view, Matrix4x4 parentWorld, Node? group, Vector3 groupAt,
-        List<(Renderer, int, float, int, Matrix4x4)> items, ref int order)
+    private static void CollectWorld(Node node, Camera camera, Matrix4x4 view, Matrix4x4 parentWorld, Node? group, Vector3 groupAt)
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
-        if (node.GetComponent<Canvas>() != null) return;
+        var sortGroup = false;
+        foreach (var c in node.ComponentList)
+        {
+            if (c.DestroyedFlag) continue;
+            if (c is Canvas) return;
+            sortGroup |= c is SortGroup;
+        }
         var world = node.LocalMatrix * parentWorld;
-        if (node.GetComponent<SortGroup>() != null) (group, groupAt) = (node, world.Translation);
+        if (sortGroup) (group, groupAt) = (node, world.Translation);
         if (camera.Sees(node))
         {
-            foreach (var c in node.Components)
+            foreach (var c in node.ComponentList)
             {
                 if (c is not Renderer { Shown: true } r) continue;
                 var depth = Vector3.Transform(group != null ? groupAt : world.Translation, view).Z;
                 if (camera.Perspective && (depth < camera.Near || depth > camera.Far)) continue;
-                items.Add((r, r.SortLayer, depth, order++, world));
+                SeenOrder.Add(new SortKey(r.SortLayer, depth, r.SortOrder, Seen.Count));
+                Seen.Add((r, world));
             }
         }
-        foreach (var child in node.Children) CollectWorld(child, camera, view, world, group, groupAt, items, ref order);
+        foreach (var child in node.ChildList) CollectWorld(child, camera, view, world, group, groupAt);
     }
 
     private static void DrawCanvas(DrawContext context, Canvas ui, SKMatrix baseMatrix, float scale)
@@ -155,40 +173,51 @@ public static partial class Game
         Matrix4x4.Invert(Canvas.Outermost(ui).Node.WorldMatrix, out var toCanvas);
         var toScreen = toCanvas * Matrix4x4.CreateScale(1, -1, 1)
             * Matrix4x4.CreateTranslation(ScreenSize.X / 2, ScreenSize.Y / 2, 0);
-        DrawUiNode(context, root, baseMatrix, toScreen, scale, root.Parent == null ? 1 : Group.AlphaOf(root.Parent));
+        DrawUiNode(context, root, null, baseMatrix, toScreen, scale, root.Parent == null ? 1 : Group.AlphaOf(root.Parent));
     }
 
-    private static void DrawUiNode(DrawContext context, Node node, SKMatrix baseMatrix, Matrix4x4 toScreen, float scale, float alpha)
+    // As in the world, each node's world matrix is made from its parent's on the way down (the canvas's own from the root).
+    private static void DrawUiNode(DrawContext context, Node node, Matrix4x4? parentWorld, SKMatrix baseMatrix, Matrix4x4 toScreen, float scale, float alpha)
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
-        foreach (var c in node.Components)
+        foreach (var c in node.ComponentList)
             if (c is Group { Enabled: true } g) alpha *= g.Alpha;
         if (alpha <= 0.001f) return;
-        var m = node.WorldMatrix * toScreen;
-        foreach (var c in node.Components)
+        var world = parentWorld is { } parent ? node.LocalMatrix * parent : node.WorldMatrix;
+        var m = world * toScreen;
+        foreach (var c in node.ComponentList)
             if (c is Renderer { Shown: true } r) DrawOne(context, r, baseMatrix, m, scale, alpha);
         var clip = false;
-        foreach (var c in node.Components)
+        foreach (var c in node.ComponentList)
             if (c is IClipsChildren { IsActive: true }) clip = true;
         if (clip)
         {
             var canvas = context.Canvas;
             canvas.Save();
-            var local = ToSkia(m).PreConcat(SKMatrix.CreateScale(1, -1));
-            canvas.SetMatrix(baseMatrix.PreConcat(local));
+            canvas.SetMatrix(baseMatrix.PreConcat(FlipY(ToSkia(m))));
             context.Node = node;
             canvas.ClipRect(context.LocalRect, antialias: true);
+            context.ClipChanged();
         }
-        foreach (var child in node.Children)
+        foreach (var child in node.ChildList)
             // A nested canvas draws in its own turn, by its sort order.
-            if (child.GetComponent<Canvas>() is not { IsActive: true }) DrawUiNode(context, child, baseMatrix, toScreen, scale, alpha);
-        if (clip) context.Canvas.Restore();
+            if (child.GetComponent<Canvas>() is not { IsActive: true }) DrawUiNode(context, child, world, baseMatrix, toScreen, scale, alpha);
+        if (clip)
+        {
+            context.Canvas.Restore();
+            context.ClipChanged();
+        }
     }
 
     private static SKMatrix ToSkia(Matrix4x4 m) => new(
         m.M11, m.M21, m.M41,
         m.M12, m.M22, m.M42,
         m.M14, m.M24, m.M44);
+
+    // The matrix after a flip of the local y axis (local drawing is y down, the node's plane y up): the column of y
+    // changes sign, as concatenating a scale of (1, -1) would make it, without the round trip to Skia.
+    private static SKMatrix FlipY(SKMatrix m) =>
+        new(m.ScaleX, -m.SkewX + 0f, m.TransX, m.SkewY, -m.ScaleY + 0f, m.TransY, m.Persp0, -m.Persp1 + 0f, m.Persp2);
 
     // The renderer the frame's drawing starts from: the ones before it in its canvas lie under it.
     private static Renderer? _drawFrom;
@@ -206,7 +235,7 @@ public static partial class Game
         context.Alpha = alpha;
         var bounds = r.Bounds(context);
         // Local drawing is y down: flip the node's y-up plane.
-        var full = Affine(local.PreConcat(SKMatrix.CreateScale(1, -1)));
+        var full = Affine(FlipY(local));
         if (!InFront(full, bounds)) return;
         if (!r.TwoSided && FacesAway(full, bounds)) return;
         context.PixelScale = scale * MathF.Sqrt(MathF.Abs(full.ScaleX * full.ScaleY - full.SkewX * full.SkewY)) / MathF.Max(1e-3f, MathF.Abs(full.Persp2));
@@ -215,8 +244,9 @@ public static partial class Game
         context.Drawn(r);
         canvas.Save();
         var device = baseMatrix.PreConcat(full);
-        canvas.SetMatrix(r.SnapToPixels ? OnWholePixel(device, bounds) : device);
-        context.Remember(r, bounds);
+        if (r.SnapToPixels) device = OnWholePixel(device, bounds);
+        canvas.SetMatrix(device);
+        context.Remember(r, bounds, device);
         try
         {
             r.Draw(context);
@@ -251,9 +281,8 @@ public static partial class Game
     private static bool InFront(SKMatrix m, SKRect b)
     {
         if (m.Persp0 == 0 && m.Persp1 == 0) return m.Persp2 > 0;
-        foreach (var (x, y) in new[] { (b.Left, b.Top), (b.Right, b.Top), (b.Left, b.Bottom), (b.Right, b.Bottom), (b.MidX, b.MidY) })
-            if (m.Persp0 * x + m.Persp1 * y + m.Persp2 <= 1e-3f) return false;
-        return true;
+        return Ahead(b.Left, b.Top) && Ahead(b.Right, b.Top) && Ahead(b.Left, b.Bottom) && Ahead(b.Right, b.Bottom) && Ahead(b.MidX, b.MidY);
+        bool Ahead(float x, float y) => !(m.Persp0 * x + m.Persp1 * y + m.Persp2 <= 1e-3f);
     }
 
     private static bool FacesAway(SKMatrix m, SKRect b)

@@ -32,7 +32,7 @@ public sealed class Group : Component, IClipTarget
     {
         var alpha = 1f;
         for (var n = node; n != null; n = n.Parent)
-            foreach (var c in n.Components)
+            foreach (var c in n.ComponentList)
                 if (c is Group g && g.Enabled) alpha *= g.Alpha;
         return alpha;
     }

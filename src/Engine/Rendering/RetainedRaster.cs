@@ -17,6 +17,8 @@ public sealed class RetainedRaster<TKey> : IDisposable, RetainedRasters.IKept
     private const int MaxSide = 2048;
 
     private SKImage? _image;
+    // The paint the raster is drawn with, set afresh for each drawing: made once rather than every frame.
+    private SKPaint? _over;
     private TKey? _key;
     private SKRect _area;
     private Placing _placing;
@@ -37,8 +39,9 @@ public sealed class RetainedRaster<TKey> : IDisposable, RetainedRasters.IKept
         _drawn = RetainedRasters.Now();
         var canvas = context.Canvas;
         var m = canvas.TotalMatrix;
-        using var over = new SKPaint { Color = SKColors.White.WithAlpha((byte)Math.Clamp(MathF.Round(255 * context.Alpha), 0, 255)) };
-        if (tint is { } t && t != SKColors.White) over.ColorFilter = SKColorFilter.CreateBlendMode(t, SKBlendMode.Modulate);
+        var over = _over ??= new SKPaint();
+        over.Color = SKColors.White.WithAlpha((byte)Math.Clamp(MathF.Round(255 * context.Alpha), 0, 255));
+        over.ColorFilter = tint is { } t && t != SKColors.White ? SKColorFilter.CreateBlendMode(t, SKBlendMode.Modulate) : null;
         if (m.SkewX == 0 && m.SkewY == 0 && m.Persp0 == 0 && m.Persp1 == 0 && m.Persp2 == 1 && m.ScaleX > 0 && m.ScaleY > 0)
         {
             // Upright on screen (an interface): painted in device pixels with the same fraction of a pixel as a direct
@@ -126,5 +129,10 @@ public sealed class RetainedRaster<TKey> : IDisposable, RetainedRasters.IKept
     }
 
     /// <inheritdoc />
-    public void Dispose() => Release();
+    public void Dispose()
+    {
+        Release();
+        _over?.Dispose();
+        _over = null;
+    }
 }

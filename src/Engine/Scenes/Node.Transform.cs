@@ -95,11 +95,28 @@ public sealed partial class Node
         set => LocalEulerAngles = QuaternionToEuler(value);
     }
 
+    // The local matrix last made, with the scale, angles and position it was made from: most nodes keep still from one
+    // frame to the next, and the matrix is asked for by every drawing, hit test and world query.
+    private (Vector3 Scale, Vector3 Euler, Vector3 Position, Matrix4x4 Matrix)? _lastLocal;
+
     /// <summary>The matrix from this node's space to its parent's (row vectors: scale, z, x, y, translation).</summary>
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(LocalScale)
-        * Matrix4x4.CreateFromQuaternion(LocalRotation)
-        * Matrix4x4.CreateTranslation(LocalPosition);
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var (scale, euler, position) = (LocalScale, LocalEulerAngles, LocalPosition);
+            if (_lastLocal is { } kept && SameBits(scale, kept.Scale) && SameBits(euler, kept.Euler) && SameBits(position, kept.Position)) return kept.Matrix;
+            var m = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(EulerToQuaternion(euler)) * Matrix4x4.CreateTranslation(position);
+            _lastLocal = (scale, euler, position, m);
+            return m;
+        }
+    }
+
+    // Equal to the bit, so that the kept matrix is the one the values would make (a negative zero or a NaN included).
+    private static bool SameBits(Vector3 a, Vector3 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+        && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
 
     /// <summary>The matrix from this node's space to world space.</summary>
     public Matrix4x4 WorldMatrix => _parent == null ? LocalMatrix : LocalMatrix * _parent.WorldMatrix;

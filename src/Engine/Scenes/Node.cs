@@ -31,6 +31,12 @@ public sealed partial class Node
     /// <summary>The components in attach order.</summary>
     public IReadOnlyList<Component> Components => _components;
 
+    // The same lists as themselves, for the engine's walks over the tree each frame: a list walked as a list is not
+    // walked through an enumerator made on the heap.
+    internal List<Node> ChildList => _children;
+
+    internal List<Component> ComponentList => _components;
+
     /// <summary>The scene this node's root belongs to, or null outside any scene.</summary>
     public Scene? Scene => Root.OwnerScene;
 

@@ -228,6 +228,73 @@ public sealed class ChangedDrawingTests
         }
     }
 
+    // The same in the world under a camera and in an interface window that clips what it holds: a card moved, grown,
+    // turned, put over another by its sort order or by coming nearer, hidden, shown or turned off, and a clip that
+    // shrinks around a plate that stays where it is, must each be drawn again where they change; a card on whole pixels
+    // drifting by less than a pixel, not at all.
+    [Fact]
+    public void ChangesInTheWorldAndOfAClipAreDrawnAgain()
+    {
+        using var engine = new EngineFixture(EngineFixture.FixtureContent);
+        var camera = engine.Scene.AddRoot("cam").AddComponent<Camera>();
+        camera.Node.LocalPosition = new Vector3(0, 0, -10);
+        camera.ClearColor = new SKColor(0x10, 0x18, 0x30);
+        var world = engine.Scene.AddRoot("world");
+        Plate Card(string name, Vector3 at, SKColor colour)
+        {
+            var node = world.AddChild(name);
+            // A plate's shadow reaches a dozen units past it: at a fiftieth of a unit that is a little past the card.
+            node.EnsureRect().SizeDelta = new Vector2(100, 140);
+            node.LocalScale = new Vector3(0.02f, 0.02f, 1);
+            node.LocalPosition = at;
+            var plate = node.AddComponent<Plate>();
+            plate.Color = colour;
+            return plate;
+        }
+        var a = Card("a", new Vector3(-1, 0, 0), SKColors.Gold);
+        var b = Card("b", new Vector3(0, 0.5f, 0), SKColors.IndianRed);
+        var c = Card("c", new Vector3(4, -2, 0), SKColors.SeaGreen);
+        var drifting = Card("drifting", new Vector3(-4.137f, -2.291f, 2.5f), SKColors.SlateBlue);
+        drifting.SnapToPixels = true;
+        var ui = engine.Scene.AddRoot("ui");
+        ui.EnsureRect().SizeDelta = Game.ScreenSize;
+        ui.AddComponent<Canvas>();
+        var window = ui.AddChild("window");
+        window.EnsureRect().SizeDelta = new Vector2(300, 300);
+        window.LocalPosition = new Vector3(-600, -250, 0);
+        window.AddComponent<Mask>();
+        var inside = window.AddChild("inside");
+        inside.EnsureRect().SizeDelta = new Vector2(260, 260);
+        inside.AddComponent<Plate>().Color = SKColors.Orchid;
+        var steps = new (string Name, Action Change, bool Drawn)[]
+        {
+            ("a moves", () => a.Node.LocalPosition += new Vector3(0.3f, 0.1f, 0), true),
+            ("c turns", () => c.Node.LocalEulerAngles = new Vector3(0, 0, 12), true),
+            ("b grows", () => b.Node.LocalScale = new Vector3(0.025f, 0.025f, 1), true),
+            ("a over b by its sort order", () => a.SortOrder = 1, true),
+            ("b over a by coming nearer", () => b.Node.LocalPosition += new Vector3(0, 0, -1), true),
+            ("c hidden", () => c.Node.SetActive(false), true),
+            ("c shown", () => c.Node.SetActive(true), true),
+            ("b turned off", () => b.Enabled = false, true),
+            ("the window's clip shrinks", () => window.Rect!.SizeDelta = new Vector2(160, 160), true),
+            ("the window moves", () => window.LocalPosition += new Vector3(40, 0, 0), true),
+            ("a card on whole pixels drifts under a pixel", () => drifting.Node.LocalPosition += new Vector3(0.0031f, 0.0017f, 0), false),
+            ("and past one", () => drifting.Node.LocalPosition += new Vector3(0.1f, 0, 0), true),
+        };
+        using var kept = new KeptPixels();
+        Assert.Equal(FrameDrawn.Fresh, kept.Draw());
+        Assert.Equal(FrameDrawn.Kept, kept.Draw());
+        Assert.Equal(FrameDrawn.Nothing, kept.Draw());
+        foreach (var (name, change, drawn) in steps)
+        {
+            change();
+            Game.Frame(0.02f);
+            Assert.True(kept.Draw() == (drawn ? FrameDrawn.Kept : FrameDrawn.Nothing) && kept.Drawing.Parts != null, $"{name}: drawn in parts, or not at all");
+            using var whole = engine.Host.Capture(Width, Height);
+            Assert.True(whole.Bytes.AsSpan().SequenceEqual(kept.Pixels.Bytes), $"{name}: the kept pixels differ from the whole frame");
+        }
+    }
+
     [Fact]
     public void AFrameWithARendererThatChangesByItselfIsDrawnWhole()
     {

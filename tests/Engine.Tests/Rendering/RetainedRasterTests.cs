@@ -24,10 +24,11 @@ public sealed class RetainedRasterTests
         public readonly RetainedRaster<SKColor> Raster = new();
         public bool Retained = true;
         public SKColor Colour = new(0xE8, 0x59, 0x2F);
+        public SKColor? Tint;
 
         public override void Draw(DrawContext context)
         {
-            if (Retained) Raster.Draw(context, SKRect.Inflate(context.LocalRect, 2, 2), Colour, (c, colour) => Paint(c, colour));
+            if (Retained) Raster.Draw(context, SKRect.Inflate(context.LocalRect, 2, 2), Colour, (c, colour) => Paint(c, colour), Tint);
             else Paint(context, Colour);
         }
 
@@ -112,6 +113,15 @@ public sealed class RetainedRasterTests
         using var faded = engine.Host.Capture(640, 360);
         Assert.Equal(3, disc.Raster.Redraws);
         Assert.InRange(faded.GetPixel(320, 180).Blue, 60, 150);
+
+        // So is a tint, and one taken off again leaves none behind.
+        disc.Tint = new SKColor(0xFF, 0xFF, 0x00);
+        using var tinted = engine.Host.Capture(640, 360);
+        Assert.True(tinted.GetPixel(320, 180).Blue < 10, $"the tint was not applied: {tinted.GetPixel(320, 180)}");
+        disc.Tint = null;
+        using var untinted = engine.Host.Capture(640, 360);
+        Assert.Equal(3, disc.Raster.Redraws);
+        Assert.Equal(faded.GetPixel(320, 180), untinted.GetPixel(320, 180));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Engine.Tests.Scenes;
@@ -59,9 +60,9 @@ public sealed class LifeHookTests
     public void EulerAnglesApplyAboutZThenXThenY()
     {
         var node = new Node { LocalEulerAngles = new(30, 45, 60) };
-        var expected = System.Numerics.Matrix4x4.CreateRotationZ(MathF.PI / 3)
-            * System.Numerics.Matrix4x4.CreateRotationX(MathF.PI / 6)
-            * System.Numerics.Matrix4x4.CreateRotationY(MathF.PI / 4);
+        var expected = Matrix4x4.CreateRotationZ(MathF.PI / 3)
+            * Matrix4x4.CreateRotationX(MathF.PI / 6)
+            * Matrix4x4.CreateRotationY(MathF.PI / 4);
         var actual = node.LocalMatrix;
         Assert.Equal(expected.M31, actual.M31, 4);
         Assert.Equal(expected.M12, actual.M12, 4);
@@ -76,10 +77,41 @@ public sealed class LifeHookTests
     public void GivingANodeARectangleKeepsItWhereItWas()
     {
         var parent = new Node("parent");
-        parent.EnsureRect().Pivot = new System.Numerics.Vector2(0, 0);
+        parent.EnsureRect().Pivot = new Vector2(0, 0);
         var child = parent.AddChild("child");
-        child.LocalPosition = new System.Numerics.Vector3(3, -4, 5);
+        child.LocalPosition = new Vector3(3, -4, 5);
         child.EnsureRect();
-        Assert.Equal(new System.Numerics.Vector3(3, -4, 5), child.LocalPosition);
+        Assert.Equal(new Vector3(3, -4, 5), child.LocalPosition);
+    }
+
+    // The local matrix is kept while the values it is made from stay the same: each change of them, the place of a
+    // rectangle that follows its parent's size included, must give the matrix those values make.
+    [Fact]
+    public void TheLocalMatrixFollowsEveryChangeOfItsValues()
+    {
+        var parent = new Node("parent");
+        parent.EnsureRect().SizeDelta = new Vector2(100, 100);
+        var node = parent.AddChild("node");
+        node.EnsureRect().AnchorMin = new Vector2(1, 1);
+        node.Rect!.AnchorMax = new Vector2(1, 1);
+        var steps = new (string Name, Action Change)[]
+        {
+            ("moved", () => node.LocalPosition = new Vector3(3, -4, 5)),
+            ("turned", () => node.LocalEulerAngles = new Vector3(10, 20, 30)),
+            ("scaled", () => node.LocalScale = new Vector3(2, 0.5f, 1)),
+            ("moved along z only", () => node.LocalPosition += new Vector3(0, 0, 1)),
+            ("its parent's rectangle grew", () => parent.Rect!.SizeDelta = new Vector2(140, 90)),
+            ("turned back to a negative zero", () => node.LocalEulerAngles = new Vector3(-0f, 0, 0)),
+            ("scaled to nothing", () => node.LocalScale = Vector3.Zero),
+        };
+        foreach (var (name, change) in steps)
+        {
+            _ = node.LocalMatrix;
+            change();
+            var made = Matrix4x4.CreateScale(node.LocalScale) * Matrix4x4.CreateFromQuaternion(node.LocalRotation)
+                * Matrix4x4.CreateTranslation(node.LocalPosition);
+            Assert.True(made.Equals(node.LocalMatrix), name);
+            Assert.True((made * parent.LocalMatrix).Equals(node.WorldMatrix), name);
+        }
     }
 }
