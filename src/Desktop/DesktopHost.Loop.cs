@@ -77,7 +77,7 @@ public sealed partial class DesktopHost
 
     // However little seems to change, the whole frame is drawn afresh this often, unless bands of frames drawn in
     // parts have refreshed all of it meanwhile.
-    private const double WholeFrameSeconds = 1;
+    private const double WholeFrameSeconds = 2;
 
     // After this many frames in a row drawn fresh, the kept pixels are let go.
     private const int KeptUnusedFrames = 60;

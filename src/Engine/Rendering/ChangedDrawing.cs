@@ -23,10 +23,15 @@ public enum FrameDrawn
 /// </summary>
 public sealed class ChangedDrawing
 {
-    // A look vouches only for what its renderers tell of themselves: each frame drawn in parts also fills one band of
-    // the screen afresh, so that while frames keep changing all of it is refreshed every so many of them.
+    // A look vouches only for what its renderers tell of themselves: every second frame drawn in parts also fills one
+    // band of the screen afresh, so that while frames keep changing all of it is refreshed every RoundFrames of them.
+    // A band costs its drawing over the whole width, so one every frame would cost more than the rest of most frames.
     private const int Bands = 40;
     private int _band;
+    private int _partsDrawn;
+
+    /// <summary>How many frames drawn in parts take to refresh all of the screen, band by band.</summary>
+    public const int RoundFrames = 2 * Bands;
 
     // Whether all of the screen was filled afresh since the host last asked: whole, or band by band.
     private bool _refreshed;
@@ -80,10 +85,12 @@ public sealed class ChangedDrawing
             return FrameDrawn.Fresh;
         }
         var (canvas, held) = kept();
-        var band = new SKRectI(0, _band * pixelHeight / Bands, pixelWidth, (_band + 1) * pixelHeight / Bands);
+        var banded = (_partsDrawn & 1) == 0;
+        var band = banded ? new SKRectI(0, _band * pixelHeight / Bands, pixelWidth, (_band + 1) * pixelHeight / Bands) : default;
         var changed = whole || !held ? null : look.ChangedSince(_kept, new SKRectI(0, 0, pixelWidth, pixelHeight), band);
         _kept = look;
-        if (changed is { Count: > 0 } && ++_band == Bands)
+        if (changed is { Count: > 0 }) _partsDrawn++;
+        if (changed is { Count: > 0 } && banded && ++_band == Bands)
         {
             _band = 0;
             _refreshed = true;

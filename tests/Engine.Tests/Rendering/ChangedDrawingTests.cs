@@ -355,7 +355,7 @@ public sealed class ChangedDrawingTests
         Assert.False(lying.IsEmpty);
         Assert.True(lying.Width < Width / 8 && lying.Height < Height / 4, "only the liar's pixels are wrong");
         var refreshedAt = -1;
-        for (var frame = 0; frame < 40 && refreshedAt < 0; frame++)
+        for (var frame = 0; frame < ChangedDrawing.RoundFrames && refreshedAt < 0; frame++)
         {
             var wrong = DrawAndCompare(out drawn, out var refreshed);
             Assert.Equal(FrameDrawn.Kept, drawn);
@@ -365,7 +365,7 @@ public sealed class ChangedDrawingTests
             Assert.True(wrong.IsEmpty || SKRectI.Intersect(wrong, lying) == wrong, $"frame {frame}: pixels off the liar differ");
             if (refreshed) refreshedAt = frame;
         }
-        Assert.InRange(refreshedAt, 0, 39);
+        Assert.InRange(refreshedAt, 0, ChangedDrawing.RoundFrames - 1);
         Assert.True(DrawAndCompare(out _, out _).IsEmpty, "after a round of bands the kept pixels are the whole frame");
     }
 
