@@ -37,7 +37,7 @@ public sealed partial class PointerSystem
     private static PointerHit? HitInterface(Node node, Matrix4x4? parentWorld, Ray ray)
     {
         if (!node.ActiveSelf || node.IsDestroyed || !BlocksPointer(node)) return null;
-        var world = parentWorld is { } parent ? node.LocalMatrix * parent : node.WorldMatrix;
+        var world = node.WorldMatrixUnder(parentWorld);
         var onPlane = OnPlane(world, ray);
         var inside = onPlane is { } p && Inside(node, p.Local);
         if (!inside && ClipsChildren(node)) return null;
@@ -64,7 +64,7 @@ public sealed partial class PointerSystem
             target |= c.IsActive && c is Renderer { RaycastTarget: true } or IPointerTarget;
         }
         if (!boxes && !target && node.ChildList.Count == 0) return;
-        var world = parentWorld is { } parent ? node.LocalMatrix * parent : node.WorldMatrix;
+        var world = node.WorldMatrixUnder(parentWorld);
         if (camera.Sees(node))
         {
             if (boxes)

@@ -183,7 +183,7 @@ public static partial class Game
         foreach (var c in node.ComponentList)
             if (c is Group { Enabled: true } g) alpha *= g.Alpha;
         if (alpha <= 0.001f) return;
-        var world = parentWorld is { } parent ? node.LocalMatrix * parent : node.WorldMatrix;
+        var world = node.WorldMatrixUnder(parentWorld);
         var m = world * toScreen;
         foreach (var c in node.ComponentList)
             if (c is Renderer { Shown: true } r) DrawOne(context, r, baseMatrix, m, scale, alpha);

@@ -121,6 +121,9 @@ public sealed partial class Node
     /// <summary>The matrix from this node's space to world space.</summary>
     public Matrix4x4 WorldMatrix => _parent == null ? LocalMatrix : LocalMatrix * _parent.WorldMatrix;
 
+    // The world matrix made from the parent's, when a walk down the tree already has it; else from the root.
+    internal Matrix4x4 WorldMatrixUnder(Matrix4x4? parentWorld) => parentWorld is { } parent ? LocalMatrix * parent : WorldMatrix;
+
     /// <summary>World position of the node's origin; setting it moves the node.</summary>
     public Vector3 Position
     {
