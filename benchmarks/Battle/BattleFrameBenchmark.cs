@@ -58,15 +58,20 @@ public static class BattleFrameBenchmark
             }
             Game.Start(host);
             var bm = BattleFrameScene.Load(options.ContentFolder);
-            // The board's arrivals play out first, so the measured frames show the full board at rest with its moving parts.
+            // The board's arrivals play out first, so the measured frames show the full board at rest with its moving parts;
+            // they are drawn as the game draws them, so that the drawing's code is as warm as in a game running for a while.
+            var clock = Stopwatch.StartNew();
             for (var i = 0; i < SettleFrames; i++)
+            {
                 Game.Frame(0.05f);
+                host.DrawChanges(clock.Elapsed.TotalSeconds);
+                host.TidyAfterFrame(clock.Elapsed.TotalSeconds);
+            }
             using var me = Process.GetCurrentProcess();
             // As the game's loop draws: only what changed since the frame before.
-            var clock = Stopwatch.StartNew();
-            var (samples, cpuPerFrame) = MeasureFrames(host, me, bm, () => host.DrawChanges(clock.Elapsed.TotalSeconds));
+            var (samples, cpuPerFrame) = MeasureFrames(host, me, bm, () => host.DrawChanges(clock.Elapsed.TotalSeconds), clock);
             // Every frame drawn whole, for comparison.
-            var (wholeSamples, wholeCpu) = MeasureFrames(host, me, bm, () => host.DrawFrame());
+            var (wholeSamples, wholeCpu) = MeasureFrames(host, me, bm, () => host.DrawFrame(), clock);
             if (Environment.GetEnvironmentVariable("BENCH_FRAME_PICTURE") is { Length: > 0 } picture)
                 SavePicture(host, picture + (forceCpu ? ".cpu.png" : ".gl.png"));
             var tag = forceCpu ? " (cpu)" : "";
@@ -92,7 +97,7 @@ public static class BattleFrameBenchmark
 
     // Times frames of the moving scene drawn one way: the time on the clock of each and the processor time a frame (all
     // threads, the software rasteriser's included: less thrown about by a busy machine than the time on the clock).
-    private static (List<double> Samples, double ProcessorTime) MeasureFrames(DesktopHost host, Process me, BattleManager bm, Action draw)
+    private static (List<double> Samples, double ProcessorTime) MeasureFrames(DesktopHost host, Process me, BattleManager bm, Action draw, Stopwatch clock)
     {
         var samples = new List<double>(MeasuredFrames);
         var watch = new Stopwatch();
@@ -110,6 +115,7 @@ public static class BattleFrameBenchmark
             Game.Frame(1f / 60);
             draw();
             (host.Window.Surface as GlSurface)?.Finish();
+            host.TidyAfterFrame(clock.Elapsed.TotalSeconds);
             watch.Stop();
             if (i >= WarmUpFrames) samples.Add(watch.Elapsed.TotalMilliseconds);
         }

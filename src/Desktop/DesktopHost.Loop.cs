@@ -15,9 +15,6 @@ public sealed partial class DesktopHost
     /// <summary>Frames a second when the game asks for no rate of its own.</summary>
     public const int DefaultFrameRate = 60;
 
-    // How often the C heap gives back what it freed: rarely enough to cost nothing, often enough that a closed screen's memory goes.
-    private const double TrimSeconds = 5;
-
     /// <summary>Frames a second while the window is in the background: unfocused, covered or minimised.</summary>
     public const int BackgroundFrameRate = 10;
 
@@ -27,7 +24,6 @@ public sealed partial class DesktopHost
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
         var next = last;
-        var trimmed = last;
         while (!_quit && !Game.QuitRequested)
         {
             PollEvents();
@@ -50,14 +46,7 @@ public sealed partial class DesktopHost
                     break;
                 }
             }
-            ReleaseClosedScenes();
-            ReleaseUnshownRasters();
-            CollectYoung();
-            if (now - trimmed >= TrimSeconds)
-            {
-                NativeHeap.Trim();
-                trimmed = now;
-            }
+            TidyAfterFrame(now);
             next = NextFrameTime(next, clock.Elapsed.TotalSeconds);
             WaitUntil(clock, next);
         }

@@ -22,11 +22,30 @@ public sealed partial class DesktopHost
     private const long YoungBudgetBytes = 4 * 1024 * 1024;
     private const long YoungEveryMilliseconds = 250;
 
+    // How often the C heap gives back what it freed: rarely enough to cost nothing, often enough that a closed screen's memory goes.
+    private const double TrimSeconds = 5;
+
     private HashSet<string> _scenesShown = [], _scenesNow = [];
+    private double _trimmed;
     private long? _closedAt;
     private long _swept;
     private long _allocatedAtYoung, _youngCheckedAt;
     private int _youngCollections;
+
+    /// <summary>
+    /// What the loop does after every frame, at a time in seconds on its clock: lets go of what closed scenes and panels
+    /// no longer shown held, collects the youngest generation when it is due and has the C heap give back what it freed
+    /// every few seconds.
+    /// </summary>
+    public void TidyAfterFrame(double now)
+    {
+        ReleaseClosedScenes();
+        ReleaseUnshownRasters();
+        CollectYoung();
+        if (now - _trimmed < TrimSeconds) return;
+        NativeHeap.Trim();
+        _trimmed = now;
+    }
 
     /// <summary>
     /// Collects the youngest generation, at most four times a second, when a few megabytes were allocated since it was

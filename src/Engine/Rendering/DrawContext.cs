@@ -112,15 +112,19 @@ public sealed class DrawContext
             else Look.AddMoving();
             return;
         }
-        // A renderer placed on whole pixels is told by the pixel it lands on, its size to a twentieth of a pixel and its clip
-        // in its own units, not by the fraction its move was rounded from; any other by its whole matrix, which with the
-        // clip on the device makes its clip in its own units as well.
+        // A renderer placed on whole pixels is told by the pixel it lands on, its size and its clip in its own units to a
+        // twentieth, not by the fraction its move was rounded from nor by the last bits of a clip mapped through its
+        // drifting matrix; any other by its whole matrix, which with the clip on the device makes its clip in its own
+        // units as well.
         var place = r.SnapToPixels && PixelPlacing.Of(m, bounds) is { } placed
-            ? HashCode.Combine(placed, MathF.Round(area.Width * 20), MathF.Round(area.Height * 20), Canvas.LocalClipBounds)
+            ? HashCode.Combine(placed, MathF.Round(area.Width * 20), MathF.Round(area.Height * 20), Twentieths(Canvas.LocalClipBounds))
             : HashCode.Combine(m.ScaleX, m.SkewX, m.TransX, m.SkewY, m.ScaleY, m.TransY, m.Persp0, m.Persp1);
         var look = HashCode.Combine(appearance, place, m.Persp2, clip, LocalRect, HashCode.Combine(Alpha, Grey, r.Color));
         Look.Add(r, look, area);
     }
+
+    private static int Twentieths(SKRect r) =>
+        HashCode.Combine(MathF.Round(r.Left * 20), MathF.Round(r.Top * 20), MathF.Round(r.Right * 20), MathF.Round(r.Bottom * 20));
 
     /// <summary>A paint colour with the inherited opacity applied.</summary>
     public SKColor Fade(SKColor color) => color.WithAlpha((byte)Math.Clamp(color.Alpha * Alpha, 0, 255));

@@ -256,6 +256,10 @@ public sealed class ChangedDrawingTests
         var c = Card("c", new Vector3(4, -2, 0), SKColors.SeaGreen);
         var drifting = Card("drifting", new Vector3(-4.137f, -2.291f, 2.5f), SKColors.SlateBlue);
         drifting.SnapToPixels = true;
+        var bank = Card("bank", new Vector3(0.0131f, -3.07f, 4), SKColors.Thistle);
+        bank.Node.Rect!.SizeDelta = new Vector2(1800, 300);
+        bank.Node.LocalScale = new Vector3(0.03f, 0.03f, 1);
+        bank.SnapToPixels = true;
         var ui = engine.Scene.AddRoot("ui");
         ui.EnsureRect().SizeDelta = Game.ScreenSize;
         ui.AddComponent<Canvas>();
@@ -279,6 +283,7 @@ public sealed class ChangedDrawingTests
             ("the window's clip shrinks", () => window.Rect!.SizeDelta = new Vector2(160, 160), true),
             ("the window moves", () => window.LocalPosition += new Vector3(40, 0, 0), true),
             ("a card on whole pixels drifts under a pixel", () => drifting.Node.LocalPosition += new Vector3(0.0031f, 0.0017f, 0), false),
+            ("a bank on whole pixels drifts past one", () => bank.Node.LocalPosition += new Vector3(0.05f, 0, 0), true),
             ("and past one", () => drifting.Node.LocalPosition += new Vector3(0.1f, 0, 0), true),
         };
         using var kept = new KeptPixels();
@@ -292,6 +297,15 @@ public sealed class ChangedDrawingTests
             Assert.True(kept.Draw() == (drawn ? FrameDrawn.Kept : FrameDrawn.Nothing) && kept.Drawing.Parts != null, $"{name}: drawn in parts, or not at all");
             using var whole = engine.Host.Capture(Width, Height);
             Assert.True(whole.Bytes.AsSpan().SequenceEqual(kept.Pixels.Bytes), $"{name}: the kept pixels differ from the whole frame");
+        }
+        // The bank swaying by a fiftieth of a pixel, as a slow drift does between its steps: its clip in its own units,
+        // mapped through a matrix that moved by a fraction, differs only in its last bits, which is no change.
+        var home = bank.Node.LocalPosition;
+        for (var i = 0; i < 60; i++)
+        {
+            bank.Node.LocalPosition = home + new Vector3(0.0006f * MathF.Sin(i * 0.7f), 0, 0);
+            Game.Frame(0.02f);
+            Assert.True(kept.Draw() == FrameDrawn.Nothing, $"the bank swaying under a pixel is drawn again at sway {i}");
         }
     }
 
