@@ -51,6 +51,7 @@ public static partial class Game
     public static bool QuitRequested { get; private set; }
 
     internal static HashSet<ClipPlayer> ClipPlayers { get; private set; } = [];
+    private static readonly List<ClipPlayer> Advancing = [];
 
     /// <summary>Starts a fresh engine on a host, dropping every scene, routine and tween of an earlier start.</summary>
     public static void Start(IHost host)
@@ -111,8 +112,12 @@ public static partial class Game
             Node.Guard(c, "frame", x => x.RunFrame());
         }
         Tweens.Run();
-        foreach (var player in ClipPlayers.ToArray())
+        // Playing a clip can start or stop others: the players of this frame are taken first.
+        Advancing.Clear();
+        Advancing.AddRange(ClipPlayers);
+        foreach (var player in Advancing)
             if (player.Shown) player.Advance(Clock.DeltaTime);
+        Advancing.Clear();
         TimedCalls.Run();
         Routines.Resume(endOfFrame: false);
         foreach (var c in components)

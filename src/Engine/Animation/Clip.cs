@@ -25,9 +25,17 @@ public sealed class Clip(string name)
     public IReadOnlyList<Event> Events => _events;
 
     /// <summary>Seconds from the start to the last key or event (the game waits on this).</summary>
-    public float Length => Math.Max(_extraLength, Math.Max(
-        _tracks.Count == 0 ? 0 : _tracks.Max(t => t.Curve.Length),
-        _events.Count == 0 ? 0 : _events[^1].Time));
+    public float Length
+    {
+        get
+        {
+            // Asked every frame a clip plays: a loop, where a query would make garbage each time.
+            var keys = 0f;
+            for (var i = 0; i < _tracks.Count; i++)
+                keys = i == 0 ? _tracks[i].Curve.Length : Math.Max(keys, _tracks[i].Curve.Length);
+            return Math.Max(_extraLength, Math.Max(keys, _events.Count == 0 ? 0 : _events[^1].Time));
+        }
+    }
 
     /// <summary>Whether the clip plays again from the start when it ends.</summary>
     public bool Looping { get; private set; }

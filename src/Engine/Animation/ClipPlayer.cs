@@ -158,9 +158,10 @@ public sealed class ClipPlayer : Component
         if (_current == null || from == to) return;
         var forward = to > from;
         var events = _current.Events;
-        var list = forward ? events : events.Reverse();
-        foreach (var e in list)
+        // By index, in the direction played: a clip plays every frame, and enumerating through the interface would box.
+        for (var n = 0; n < events.Count; n++)
         {
+            var e = events[forward ? n : events.Count - 1 - n];
             var crossed = forward ? e.Time > from && e.Time <= to : e.Time < from && e.Time >= to;
             if (forward && from == 0 && e.Time == 0) crossed = true;
             if (!crossed) continue;
@@ -178,8 +179,10 @@ public sealed class ClipPlayer : Component
     private void Sample()
     {
         if (_current == null) return;
-        foreach (var track in _current.Tracks)
+        var tracks = _current.Tracks;
+        for (var i = 0; i < tracks.Count; i++)
         {
+            var track = tracks[i];
             var target = track.Path.Length == 0 ? Node : Node.Find(track.Path);
             if (target == null) continue;
             ClipProperties.Apply(target, track.Property, track.Channel, track.Curve.Evaluate(_time));

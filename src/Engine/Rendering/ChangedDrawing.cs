@@ -66,7 +66,7 @@ public sealed class ChangedDrawing
         {
             Game.Draw(fresh(), pixelWidth, pixelHeight);
             _refreshed = true;
-            _kept = null;
+            Keep(null);
             _moving = Game.LastFrameLook is not { Moving: false };
             return FrameDrawn.Fresh;
         }
@@ -78,7 +78,7 @@ public sealed class ChangedDrawing
         var look = Game.LastFrameLook;
         if (look == null || look.Moving)
         {
-            _kept = null;
+            Keep(null);
             _moving = true;
             _refreshed = true;
             fresh().DrawPicture(frame);
@@ -88,7 +88,7 @@ public sealed class ChangedDrawing
         var banded = (_partsDrawn & 1) == 0;
         var band = banded ? new SKRectI(0, _band * pixelHeight / Bands, pixelWidth, (_band + 1) * pixelHeight / Bands) : default;
         var changed = whole || !held ? null : look.ChangedSince(_kept, new SKRectI(0, 0, pixelWidth, pixelHeight), band);
-        _kept = look;
+        Keep(look);
         if (changed is { Count: > 0 }) _partsDrawn++;
         if (changed is { Count: > 0 } && banded && ++_band == Bands)
         {
@@ -113,6 +113,13 @@ public sealed class ChangedDrawing
         }
         Parts = changed;
         return changed.Count > 0 ? FrameDrawn.Kept : FrameDrawn.Nothing;
+    }
+
+    // Holds the look of the frame the kept pixels now hold, giving back the one they held before.
+    private void Keep(FrameLook? look)
+    {
+        if (_kept != null && _kept != look) Game.GiveBack(_kept);
+        _kept = look;
     }
 
     private static void DrawPart(SKCanvas canvas, SKPicture frame, SKRectI part)

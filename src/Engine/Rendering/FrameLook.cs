@@ -21,12 +21,26 @@ public sealed class FrameLook
 
     // Renderers that change by themselves within their areas: drawn again there every frame.
     private readonly HashSet<Renderer> _restless = new(ReferenceEqualityComparer.Instance);
+
+    // The areas that changed before they are joined, kept for the next comparison rather than grown again each time.
+    private readonly List<SKRectI> _changed = [];
     private HashCode _setting;
     private int? _settingValue;
     private Renderer? _last;
 
     /// <summary>A look with room for as many renderers as a frame is expected to draw (the one before drew as many).</summary>
     public FrameLook(int renderers = 0) => _parts = new(renderers, ReferenceEqualityComparer.Instance);
+
+    /// <summary>Empties the look for another frame, keeping the room it had.</summary>
+    internal void Reset()
+    {
+        _parts.Clear();
+        _restless.Clear();
+        _setting = default;
+        _settingValue = null;
+        _last = null;
+        Moving = false;
+    }
 
     /// <summary>Whether something drawn may change by itself, so that this frame is never taken to look like another.</summary>
     public bool Moving { get; private set; }
@@ -76,7 +90,8 @@ public sealed class FrameLook
     public IReadOnlyList<SKRectI>? ChangedSince(FrameLook? before, SKRectI screen, SKRectI also = default)
     {
         if (before == null || Moving || before.Moving || Setting != before.Setting) return null;
-        var changed = new List<SKRectI>();
+        var changed = _changed;
+        changed.Clear();
         foreach (var (renderer, now) in _parts)
         {
             if (before._parts.TryGetValue(renderer, out var then))

@@ -31,12 +31,23 @@ public static partial class Game
     /// <summary>What the frame drawn last looked like, renderer by renderer.</summary>
     public static FrameLook? LastFrameLook { get; private set; }
 
+    // A look no longer needed, filled again by the next frame instead of a new one made for every frame.
+    private static FrameLook? _spareLook;
+
+    /// <summary>Gives back the look of a frame drawn before the last that nothing holds any more.</summary>
+    internal static void GiveBack(FrameLook look)
+    {
+        if (look != LastFrameLook) _spareLook = look;
+    }
+
     /// <summary>Draws the whole frame onto a device surface: cameras by depth, then canvases, scaled into the surface with bars.</summary>
     public static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
         var view = ViewportFor(pixelWidth, pixelHeight);
         var scale = view.Width / ScreenSize.X;
-        var look = new FrameLook(LastFrameLook?.Count ?? 0);
+        var look = _spareLook ?? new FrameLook(LastFrameLook?.Count ?? 0);
+        _spareLook = null;
+        look.Reset();
         look.AddSetting(HashCode.Combine(pixelWidth, pixelHeight));
         var context = new DrawContext(canvas) { Look = look };
         var canvases = Canvas.All.OrderBy(c => c.SortOrder).ToArray();

@@ -5,16 +5,25 @@ namespace ThreeTemples.Engine.Text;
 
 public sealed partial class TextLayout
 {
+    [ThreadStatic] private static SKPaint? _fill, _stroke;
+    [ThreadStatic] private static SKFont? _font;
+    [ThreadStatic] private static StringBuilder? _run;
+
     /// <summary>Draws the last arrangement with its box's top-left at a point, in a base colour times an opacity.</summary>
     public void Draw(SKCanvas canvas, SKPoint topLeft, SKColor color, float alpha = 1)
     {
         var size = UsedFontSize;
         if (size <= 0) return;
-        using var fill = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Fill };
-        using var stroke = OutlineColor is { } oc
-            ? new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = OutlineWidth * size, StrokeJoin = SKStrokeJoin.Round }
-            : null;
-        var text = new StringBuilder();
+        // Text is drawn every frame: the paints, the font and the run's characters are kept for the next, one set for
+        // each thread that draws.
+        var fill = _fill ??= new SKPaint { IsAntialias = true, Style = SKPaintStyle.Fill };
+        SKPaint? stroke = null;
+        if (OutlineColor != null)
+        {
+            stroke = _stroke ??= new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+            stroke.StrokeWidth = OutlineWidth * size;
+        }
+        var text = _run ??= new StringBuilder();
         foreach (var line in _lines)
         {
             var j = line.Start;
@@ -47,7 +56,10 @@ public sealed partial class TextLayout
 
     private void DrawRun(SKCanvas canvas, string text, SKPoint at, Glyph style, float size, SKColor color, float alpha, SKPaint fill, SKPaint? stroke)
     {
-        using var font = MakeFont(style.Face, size, style.Embolden);
+        var font = _font ??= MakeFont(style.Face, size);
+        font.Typeface = style.Face;
+        font.Size = size;
+        font.Embolden = style.Embolden;
         var c = style.Color ?? color;
         var a = c.Alpha / 255f * (color.Alpha / 255f) * alpha;
         if (style.Color == null) a = color.Alpha / 255f * alpha;
