@@ -76,6 +76,9 @@ public static class BattleScene
         (0f, CameraPosition), (seconds * 0.2f, CameraPosition + new Vector3(amount, -amount, 0)),
         (seconds * 0.5f, CameraPosition + new Vector3(-amount * 0.6f, amount * 0.4f, 0)), (seconds, CameraPosition));
 
+    // The cloud art's height, and the height of the bank it was drawn for, whose top rows held no cloud.
+    private const float CloudsHeight = 236, CloudsFullHeight = 300;
+
     /// <summary>The sky far behind the board, and two banks of cloud drifting slowly under the islands.</summary>
     private static Node Sky(Camera cam)
     {
@@ -85,12 +88,17 @@ public static class BattleScene
         var back = Backdrop(sky, "Back", "art/battle/board/sky", 1920, 1080, height / 1080);
         back.LocalPosition = CameraPosition + Vector3.Transform(Vector3.UnitZ * far, Node.EulerToQuaternion(CameraEuler));
         back.LocalEulerAngles = CameraEuler;
-        // Each bank reaches past both sides of the screen however far it has drifted, so that no end of it shows.
+        // Each bank reaches past both sides of the screen however far it has drifted, so that no end of it shows. Its
+        // art holds only the rows the clouds fill, for a step of a bank draws again all the rows it covers; it stands
+        // where the bank of the art's full height stood, its lower edge where that one's was.
+        var facing = new Vector3(CameraEuler.X, 0, 0);
         for (var i = 0; i < 2; i++)
         {
-            var clouds = Backdrop(sky, "Clouds" + i, "art/battle/board/clouds", 1800 - 400 * i, 300, 0.03f + 0.01f * i);
-            clouds.LocalPosition = new Vector3(0, -4 - i, 4 - 8 * i);
-            clouds.LocalEulerAngles = new Vector3(CameraEuler.X, 0, 0);
+            var scale = 0.03f + 0.01f * i;
+            var clouds = Backdrop(sky, "Clouds" + i, "art/battle/board/clouds", 1800 - 400 * i, CloudsHeight, scale);
+            var lowered = Vector3.Transform(new Vector3(0, -(CloudsFullHeight - CloudsHeight) / 2f * scale, 0), Node.EulerToQuaternion(facing));
+            clouds.LocalPosition = new Vector3(0, -4 - i, 4 - 8 * i) + lowered;
+            clouds.LocalEulerAngles = facing;
             clouds.AddComponent<Drift>().Span = 2 - 0.5f * i;
         }
 
