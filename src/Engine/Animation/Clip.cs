@@ -40,6 +40,19 @@ public sealed class Clip(string name)
     /// <summary>Whether the clip plays again from the start when it ends.</summary>
     public bool Looping { get; private set; }
 
+    /// <summary>
+    /// Seconds between the times the clip is sampled at, or 0 for every frame: a slow idle loop that moves its node by
+    /// fractions of a pixel a frame moves it only this often, and what it moves is drawn again only then.
+    /// </summary>
+    public float SampleSeconds { get; private set; }
+
+    /// <summary>Has the clip sampled only every so many seconds.</summary>
+    public Clip SampledEvery(float seconds)
+    {
+        SampleSeconds = Math.Max(0, seconds);
+        return this;
+    }
+
     /// <summary>Makes the clip loop.</summary>
     public Clip Loop(bool loop = true)
     {

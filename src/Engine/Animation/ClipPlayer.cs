@@ -179,13 +179,15 @@ public sealed class ClipPlayer : Component
     private void Sample()
     {
         if (_current == null) return;
+        var step = _current.SampleSeconds;
+        var at = step > 0 ? MathF.Floor(_time / step) * step : _time;
         var tracks = _current.Tracks;
         for (var i = 0; i < tracks.Count; i++)
         {
             var track = tracks[i];
             var target = track.Path.Length == 0 ? Node : Node.Find(track.Path);
             if (target == null) continue;
-            ClipProperties.Apply(target, track.Property, track.Channel, track.Curve.Evaluate(_time));
+            ClipProperties.Apply(target, track.Property, track.Channel, track.Curve.Evaluate(at));
         }
     }
 

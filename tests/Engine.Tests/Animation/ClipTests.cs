@@ -37,6 +37,31 @@ public sealed class ClipTests
         Assert.False(player.IsPlaying);
     }
 
+    // A clip sampled every quarter second holds its pose between the quarters, in play and when jumped to, and its
+    // events still come at their own times.
+    [Fact]
+    public void AClipSampledEverySoOftenHoldsItsPoseBetweenSamples()
+    {
+        using var engine = new EngineFixture();
+        var node = engine.Scene.AddRoot("stepped");
+        var player = node.AddComponent<ClipPlayer>();
+        player.Add(Slide().SampledEvery(0.25f));
+        var events = new List<string>();
+        player.EventFired += events.Add;
+        player.Play("slide");
+        foreach (var (time, x) in new[] { (0.1f, 0f), (0.3f, 25f), (0.49f, 25f), (0.99f, 75f) })
+        {
+            player.JumpTo(time);
+            Assert.Equal(x, node.LocalPosition.X, 3);
+        }
+        player.Play("slide");
+        engine.Host.StepSeconds(0.2f);
+        Assert.Equal(0, node.LocalPosition.X, 3);
+        engine.Host.StepSeconds(0.1f);
+        Assert.Equal(25, node.LocalPosition.X, 3);
+        Assert.Equal(["quarter"], events);
+    }
+
     [Fact]
     public void BackwardsPlayFiresTheEventsInReverseOrder()
     {

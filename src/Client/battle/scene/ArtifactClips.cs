@@ -17,7 +17,10 @@ public static class ArtifactClips
     {
         if (born != null)
             anim.Add(Born(born));
-        anim.Add(new Clip(idle).Keys("", ClipProperties.Position, Ease.InOutSine, (0, Vector3.Zero), (1.2f, new Vector3(0, 0.06f, 0)), (2.4f, Vector3.Zero)).Loop());
+        // The bob is a few pixels high: a tenth of a second between its steps is too short to see, and spares drawing
+        // the object again five frames in six.
+        anim.Add(new Clip(idle).Keys("", ClipProperties.Position, Ease.InOutSine, (0, Vector3.Zero), (1.2f, new Vector3(0, 0.06f, 0)), (2.4f, Vector3.Zero))
+            .Loop().SampledEvery(0.1f));
         anim.Add(new Clip(hit)
             .Keys("", ClipProperties.Scale, Ease.OutBack, (0, Vector3.One), (0.2f, new Vector3(1.25f)), (0.6f, Vector3.One))
             .Keys("", ClipProperties.Euler, Ease.InOutSine, (0, Vector3.Zero), (0.3f, new Vector3(0, 0, 8)), (0.6f, Vector3.Zero))
