@@ -179,8 +179,9 @@ public sealed class ClipPlayer : Component
     private void Sample()
     {
         if (_current == null) return;
+        // A clip sampled only every so often still ends on its last pose.
         var step = _current.SampleSeconds;
-        var at = step > 0 ? MathF.Floor(_time / step) * step : _time;
+        var at = step > 0 && _time < _current.Length ? MathF.Floor(_time / step) * step : _time;
         var tracks = _current.Tracks;
         for (var i = 0; i < tracks.Count; i++)
         {

@@ -60,6 +60,11 @@ public sealed class ClipTests
         engine.Host.StepSeconds(0.1f);
         Assert.Equal(25, node.LocalPosition.X, 3);
         Assert.Equal(["quarter"], events);
+        // Played out, it rests on its last pose, not on the sample before it.
+        player.Add(new Clip("short").Keys("", ClipProperties.Position, Ease.Linear, (0f, Vector3.Zero), (0.9f, new Vector3(90, 0, 0))).SampledEvery(0.25f));
+        player.Play("short");
+        engine.Host.StepSeconds(1.2f);
+        Assert.Equal(90, node.LocalPosition.X, 3);
     }
 
     [Fact]
