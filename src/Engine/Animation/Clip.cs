@@ -31,8 +31,7 @@ public sealed class Clip(string name)
         {
             // Asked every frame a clip plays: a loop, where a query would make garbage each time.
             var keys = 0f;
-            for (var i = 0; i < _tracks.Count; i++)
-                keys = i == 0 ? _tracks[i].Curve.Length : Math.Max(keys, _tracks[i].Curve.Length);
+            foreach (var track in _tracks) keys = Math.Max(keys, track.Curve.Length);
             return Math.Max(_extraLength, Math.Max(keys, _events.Count == 0 ? 0 : _events[^1].Time));
         }
     }

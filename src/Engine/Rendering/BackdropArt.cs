@@ -51,7 +51,7 @@ public sealed class BackdropArt : Renderer
         var rect = context.LocalRect;
         if (Art == null || rect.Width <= 0 || rect.Height <= 0) return;
         var canvas = context.Canvas;
-        using var paint = MakePaint(context);
+        var paint = MakePaint(context);
         if (PixelPlacing.Of(canvas.TotalMatrix, rect) is not { } at)
         {
             ArtCache.Draw(canvas, Art, rect, context.PixelScale, paint);
@@ -92,14 +92,26 @@ public sealed class BackdropArt : Renderer
             context.Canvas.DrawImage(image, SKRect.Create(piece.Left - at.X, piece.Top - at.Y, piece.Width, piece.Height), piece, Exact, paint);
     }
 
+    // Kept from one drawing to the next, as an image keeps them.
+    private SKPaint? _paint;
+    private readonly TintFilter _tint = new();
+
     private SKPaint MakePaint(DrawContext context)
     {
         var c = Color;
         var alpha = (byte)Math.Clamp(MathF.Round(c.Alpha * context.Alpha), 0, 255);
-        // A white tint needs no filter, which keeps the copy on the plainest fill there is.
-        var white = c.Red == 255 && c.Green == 255 && c.Blue == 255;
-        var tint = white ? null : SKColorFilter.CreateBlendMode(new SKColor(c.Red, c.Green, c.Blue), SKBlendMode.Modulate);
-        var filter = context.Grey ? (tint == null ? Game.GreyFilter() : SKColorFilter.CreateCompose(Game.GreyFilter(), tint)) : tint;
-        return new SKPaint { ColorFilter = filter, Color = SKColors.White.WithAlpha(alpha) };
+        var paint = _paint ??= new SKPaint();
+        paint.Reset();
+        paint.ColorFilter = _tint.For(c, context.Grey);
+        paint.Color = SKColors.White.WithAlpha(alpha);
+        return paint;
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroyed()
+    {
+        _paint?.Dispose();
+        _paint = null;
+        _tint.Dispose();
     }
 }

@@ -90,11 +90,10 @@ public sealed partial class Image : Renderer
         return Type == ImageType.Simple && ArtCache.IsOpaque(Art) ? SimpleRect(context.LocalRect) : null;
     }
 
-    // The paint is kept from one drawing to the next, with the colour filter made for the tint and greying it was
-    // last drawn with: an image is drawn every frame, and a paint and a filter made each time are garbage at once.
+    // The paint and the tint's filter are kept from one drawing to the next: an image is drawn every frame, and a
+    // paint made each time is garbage at once. Alpha rides on the paint, so that a fade needs no filter.
     private SKPaint? _paint;
-    private SKColorFilter? _filter;
-    private (SKColor Tint, bool Grey)? _filterFor;
+    private readonly TintFilter _tint = new();
 
     private SKPaint MakePaint(DrawContext context)
     {
@@ -103,37 +102,16 @@ public sealed partial class Image : Renderer
         var paint = _paint ??= new SKPaint();
         paint.Reset();
         paint.IsAntialias = true;
-        paint.ColorFilter = Filter(new SKColor(c.Red, c.Green, c.Blue), Grey || context.Grey);
+        paint.ColorFilter = _tint.For(c, Grey || context.Grey);
         paint.Color = SKColors.White.WithAlpha(alpha);
         return paint;
-    }
-
-    // Alpha rides on the paint and a white tint needs no filter at all: a colour filter takes every pixel of the
-    // picture off Skia's fastest fill, which is most of the cost of a full-screen backdrop.
-    private SKColorFilter? Filter(SKColor tint, bool grey)
-    {
-        if (_filterFor == (tint, grey)) return _filter;
-        _filter?.Dispose();
-        _filterFor = (tint, grey);
-        var white = tint == SKColors.White;
-        var tinted = white ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-        if (!grey || tinted == null)
-        {
-            _filter = grey ? Game.GreyFilter() : tinted;
-            return _filter;
-        }
-        // The composed filter holds its own references to both.
-        using var greyed = Game.GreyFilter();
-        _filter = SKColorFilter.CreateCompose(greyed, tinted);
-        tinted.Dispose();
-        return _filter;
     }
 
     /// <inheritdoc />
     protected override void OnDestroyed()
     {
         _paint?.Dispose();
-        _filter?.Dispose();
-        (_paint, _filter, _filterFor) = (null, null, null);
+        _paint = null;
+        _tint.Dispose();
     }
 }
