@@ -102,7 +102,7 @@ public sealed class ButtonSkin : Renderer
     private static void DrawGlow(DrawContext context, SKRect rect, float radius, float lift)
     {
         using var paint = new SKPaint { IsAntialias = true, Color = context.Fade(GlowColour.WithAlpha(GlowAlpha(lift))) };
-        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Outer, GlowBlur);
+        paint.TakeMaskFilter(SKMaskFilter.CreateBlur(SKBlurStyle.Outer, GlowBlur));
         context.Canvas.DrawRoundRect(rect, radius, radius, paint);
     }
 

@@ -44,7 +44,7 @@ public sealed class CloudBank : Renderer
             builder.Close();
             using var path = builder.Detach();
             paint.Color = context.Fade(new SKColor(0, 0, 0, 70));
-            paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 12);
+            paint.TakeMaskFilter(SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 12));
             canvas.Save();
             canvas.Translate(10, 8);
             canvas.DrawPath(path, paint);

@@ -34,8 +34,8 @@ public sealed class ItemSlotSkin : Renderer
         Plate.Fill(context, rect, radius, Palette.PanelRaised, Palette.Panel);
         using (var glow = new SKPaint { IsAntialias = true })
         {
-            glow.Shader = SKShader.CreateRadialGradient(new SKPoint(rect.MidX, rect.MidY), rect.Width * 0.5f,
-                [context.Fade(Palette.Horizon.WithAlpha(90)), context.Fade(Palette.Horizon.WithAlpha(0))], SKShaderTileMode.Clamp);
+            glow.TakeShader(SKShader.CreateRadialGradient(new SKPoint(rect.MidX, rect.MidY), rect.Width * 0.5f,
+                [context.Fade(Palette.Horizon.WithAlpha(90)), context.Fade(Palette.Horizon.WithAlpha(0))], SKShaderTileMode.Clamp));
             context.Canvas.DrawRoundRect(rect, radius, radius, glow);
         }
         Plate.BrassEdge(context, rect, radius, 3, 1.5f);

@@ -10,7 +10,7 @@ public static class Plate
     public static void Shadow(DrawContext context, SKRect rect, float radius, byte alpha, float blur, float drop)
     {
         using var paint = new SKPaint { IsAntialias = true, Color = context.Fade(new SKColor(0, 0, 0, alpha)) };
-        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
+        paint.TakeMaskFilter(SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur));
         rect.Offset(0, drop);
         context.Canvas.DrawRoundRect(rect, radius, radius, paint);
     }
@@ -19,8 +19,8 @@ public static class Plate
     public static void Fill(DrawContext context, SKRect rect, float radius, SKColor top, SKColor bottom)
     {
         using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(rect.MidX, rect.Top), new SKPoint(rect.MidX, rect.Bottom),
-            [context.Fade(top), context.Fade(bottom)], SKShaderTileMode.Clamp);
+        paint.TakeShader(SKShader.CreateLinearGradient(new SKPoint(rect.MidX, rect.Top), new SKPoint(rect.MidX, rect.Bottom),
+            [context.Fade(top), context.Fade(bottom)], SKShaderTileMode.Clamp));
         context.Canvas.DrawRoundRect(rect, radius, radius, paint);
     }
 
@@ -36,8 +36,8 @@ public static class Plate
     public static void BrassEdge(DrawContext context, SKRect rect, float radius, float width, float inset)
     {
         using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width };
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(rect.Left, rect.Top), new SKPoint(rect.Right, rect.Bottom),
-            [context.Fade(Palette.BrassLight), context.Fade(Palette.BrassDark), context.Fade(Palette.BrassLight)], SKShaderTileMode.Clamp);
+        paint.TakeShader(SKShader.CreateLinearGradient(new SKPoint(rect.Left, rect.Top), new SKPoint(rect.Right, rect.Bottom),
+            [context.Fade(Palette.BrassLight), context.Fade(Palette.BrassDark), context.Fade(Palette.BrassLight)], SKShaderTileMode.Clamp));
         rect.Inflate(-inset, -inset);
         context.Canvas.DrawRoundRect(rect, radius - inset, radius - inset, paint);
     }

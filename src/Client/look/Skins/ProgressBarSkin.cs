@@ -26,8 +26,8 @@ public sealed class ProgressBarSkin : Renderer
         fill.Right = fill.Left + Math.Max(fill.Height, fill.Width * Fill);
         if (Fill > 0)
         {
-            paint.Shader = SKShader.CreateLinearGradient(new SKPoint(fill.Left, 0), new SKPoint(fill.Right, 0),
-                [context.Fade(Palette.SkyLow), context.Fade(Palette.Horizon), context.Fade(Palette.BrassLight)], SKShaderTileMode.Clamp);
+            paint.TakeShader(SKShader.CreateLinearGradient(new SKPoint(fill.Left, 0), new SKPoint(fill.Right, 0),
+                [context.Fade(Palette.SkyLow), context.Fade(Palette.Horizon), context.Fade(Palette.BrassLight)], SKShaderTileMode.Clamp));
             canvas.DrawRoundRect(fill, fill.Height / 2, fill.Height / 2, paint);
             paint.Shader = null;
         }

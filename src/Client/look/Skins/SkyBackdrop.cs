@@ -14,9 +14,9 @@ public sealed class SkyBackdrop : Renderer
     {
         var rect = context.LocalRect;
         using var paint = new SKPaint();
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(rect.MidX, rect.Top), new SKPoint(rect.MidX, rect.Bottom),
+        paint.TakeShader(SKShader.CreateLinearGradient(new SKPoint(rect.MidX, rect.Top), new SKPoint(rect.MidX, rect.Bottom),
             [context.Fade(Palette.SkyTop), context.Fade(Palette.SkyHigh), context.Fade(Palette.SkyLow), context.Fade(Palette.Horizon)],
-            [0, 0.45f, 0.8f, 1], SKShaderTileMode.Clamp);
+            [0, 0.45f, 0.8f, 1], SKShaderTileMode.Clamp));
         context.Canvas.DrawRect(rect, paint);
     }
 }

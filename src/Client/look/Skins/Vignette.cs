@@ -19,9 +19,9 @@ public sealed class Vignette : Renderer
         var rect = context.LocalRect;
         using var paint = new SKPaint();
         var radius = MathF.Sqrt(rect.Width * rect.Width + rect.Height * rect.Height) / 2;
-        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(rect.MidX, rect.MidY), radius,
+        paint.TakeShader(SKShader.CreateRadialGradient(new SKPoint(rect.MidX, rect.MidY), radius,
             [SKColors.Transparent, SKColors.Transparent, context.Fade(new SKColor(5, 6, 14, (byte)(255 * Strength)))],
-            [0, ClearTo, 1], SKShaderTileMode.Clamp);
+            [0, ClearTo, 1], SKShaderTileMode.Clamp));
         // Only what lies outside the clear circle is filled, less what opaque panels drawn later will hide: the rest
         // would cost a blend for nothing.
         foreach (var band in Bands(rect, radius * ClearTo))

@@ -29,11 +29,11 @@ public sealed class GuideArrowSkin : Renderer
         builder.Close();
         using var path = builder.Detach();
         using var glow = new SKPaint { IsAntialias = true, Color = context.Fade(Palette.Target.WithAlpha(120)) };
-        glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10);
+        glow.TakeMaskFilter(SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10));
         context.Canvas.DrawPath(path, glow);
         using var fill = new SKPaint { IsAntialias = true };
-        fill.Shader = SKShader.CreateLinearGradient(new SKPoint(rect.Left, rect.MidY), new SKPoint(tip, rect.MidY),
-            [context.Fade(Palette.Target.WithAlpha(40)), context.Fade(Palette.Target), context.Fade(new SKColor(255, 226, 150))], SKShaderTileMode.Clamp);
+        fill.TakeShader(SKShader.CreateLinearGradient(new SKPoint(rect.Left, rect.MidY), new SKPoint(tip, rect.MidY),
+            [context.Fade(Palette.Target.WithAlpha(40)), context.Fade(Palette.Target), context.Fade(new SKColor(255, 226, 150))], SKShaderTileMode.Clamp));
         context.Canvas.DrawPath(path, fill);
         using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = context.Fade(Palette.BrassLight) };
         context.Canvas.DrawPath(path, edge);

@@ -21,7 +21,7 @@ public sealed class GuideBubbleSkin : Renderer
         builder.Close();
         using var path = builder.Detach();
         using var shadow = new SKPaint { IsAntialias = true, Color = context.Fade(new SKColor(0, 0, 0, 120)) };
-        shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10);
+        shadow.TakeMaskFilter(SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10));
         context.Canvas.Save();
         context.Canvas.Translate(0, 6);
         context.Canvas.DrawPath(path, shadow);

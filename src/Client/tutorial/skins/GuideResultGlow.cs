@@ -17,8 +17,8 @@ public sealed class GuideResultGlow : Renderer
         var canvas = context.Canvas;
         var r = MathF.Max(rect.Width, rect.Height) * 0.6f;
         using var glow = new SKPaint { IsAntialias = true };
-        glow.Shader = SKShader.CreateRadialGradient(new SKPoint(rect.MidX, rect.MidY), r,
-            [context.Fade(Colour.WithAlpha(150)), Colour.WithAlpha(0)], SKShaderTileMode.Clamp);
+        glow.TakeShader(SKShader.CreateRadialGradient(new SKPoint(rect.MidX, rect.MidY), r,
+            [context.Fade(Colour.WithAlpha(150)), Colour.WithAlpha(0)], SKShaderTileMode.Clamp));
         canvas.DrawRect(rect, glow);
         using var ray = new SKPaint { IsAntialias = true, Color = context.Fade(Colour.WithAlpha(40)) };
         var turn = (float)Game.Clock.UnscaledTime * 6;

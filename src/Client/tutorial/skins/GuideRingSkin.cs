@@ -17,9 +17,9 @@ public sealed class GuideRingSkin : Renderer
         var t = (float)Game.Clock.UnscaledTime % 1.4f / 1.4f;
         var canvas = context.Canvas;
         using var halo = new SKPaint { IsAntialias = true };
-        halo.Shader = SKShader.CreateRadialGradient(new SKPoint(rect.MidX, rect.MidY), r,
+        halo.TakeShader(SKShader.CreateRadialGradient(new SKPoint(rect.MidX, rect.MidY), r,
             [new SKColor(255, 230, 160, 0), context.Fade(Palette.Target.WithAlpha(70)), new SKColor(255, 179, 64, 0)],
-            [0.45f, 0.7f, 1f], SKShaderTileMode.Clamp);
+            [0.45f, 0.7f, 1f], SKShaderTileMode.Clamp));
         canvas.DrawCircle(rect.MidX, rect.MidY, r, halo);
         using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, Color = context.Fade(Palette.BrassLight) };
         canvas.DrawCircle(rect.MidX, rect.MidY, r * 0.62f, ring);

@@ -17,7 +17,7 @@ public sealed class GuideSmoke : Renderer
         var t = Math.Clamp(((float)Game.Clock.UnscaledTime - _born) / 1f, 0, 1);
         var rect = context.LocalRect;
         using var paint = new SKPaint { IsAntialias = true };
-        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 18);
+        paint.TakeMaskFilter(SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 18));
         for (var i = 0; i < 7; i++)
         {
             var angle = i * MathF.Tau / 7;

@@ -56,8 +56,8 @@ public sealed class EffectEmitter : Renderer
                 break;
             case EmitterKind.Glow:
                 var breathe = Layer.Loop ? 0.85f + 0.15f * MathF.Sin(k * MathF.Tau) : 1 - k * k;
-                paint.Shader = SKShader.CreateRadialGradient(SKPoint.Empty, Layer.Size,
-                    [context.Fade(Layer.Color.WithAlpha((byte)(Layer.Color.Alpha * breathe))), context.Fade(Layer.Color2.WithAlpha(0))], SKShaderTileMode.Clamp);
+                paint.TakeShader(SKShader.CreateRadialGradient(SKPoint.Empty, Layer.Size,
+                    [context.Fade(Layer.Color.WithAlpha((byte)(Layer.Color.Alpha * breathe))), context.Fade(Layer.Color2.WithAlpha(0))], SKShaderTileMode.Clamp));
                 canvas.DrawCircle(0, 0, Layer.Size, paint);
                 break;
             case EmitterKind.Motes:
@@ -109,7 +109,7 @@ public sealed class EffectEmitter : Renderer
             builder.Close();
         }
         using var path = builder.Detach();
-        paint.Shader = SKShader.CreateRadialGradient(SKPoint.Empty, Layer.Size, [paint.Color, paint.Color.WithAlpha(0)], SKShaderTileMode.Clamp);
+        paint.TakeShader(SKShader.CreateRadialGradient(SKPoint.Empty, Layer.Size, [paint.Color, paint.Color.WithAlpha(0)], SKShaderTileMode.Clamp));
         canvas.DrawPath(path, paint);
         canvas.Restore();
     }

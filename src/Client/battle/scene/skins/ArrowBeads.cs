@@ -57,7 +57,7 @@ public sealed class ArrowBeads : Component
         public override void Draw(DrawContext context)
         {
             using var paint = new SKPaint { IsAntialias = true };
-            paint.Shader = SKShader.CreateRadialGradient(SKPoint.Empty, 26, [context.Fade(Palette.Target.WithAlpha(200)), context.Fade(Palette.Target.WithAlpha(0))], SKShaderTileMode.Clamp);
+            paint.TakeShader(SKShader.CreateRadialGradient(SKPoint.Empty, 26, [context.Fade(Palette.Target.WithAlpha(200)), context.Fade(Palette.Target.WithAlpha(0))], SKShaderTileMode.Clamp));
             context.Canvas.DrawCircle(0, 0, 26, paint);
             paint.Shader = null;
             paint.Color = context.Fade(new SKColor(255, 240, 200));

@@ -55,8 +55,8 @@ public sealed class MedallionSkin : Renderer
         using var paint = new SKPaint { IsAntialias = true };
         paint.Color = context.Fade(new SKColor(8, 6, 18, 140));
         canvas.DrawOval(cx + r * 0.06f, cy + r * 0.12f, r * 1.02f, r * 0.98f, paint);
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(cx, cy - r), new SKPoint(cx, cy + r),
-            [context.Fade(Palette.BrassLight), context.Fade(Palette.BrassDark)], SKShaderTileMode.Clamp);
+        paint.TakeShader(SKShader.CreateLinearGradient(new SKPoint(cx, cy - r), new SKPoint(cx, cy + r),
+            [context.Fade(Palette.BrassLight), context.Fade(Palette.BrassDark)], SKShaderTileMode.Clamp));
         canvas.DrawCircle(cx, cy, r, paint);
         paint.Shader = null;
         paint.Color = context.Fade(frame);

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using ThreeTemples.Engine.Rendering;
 
 namespace ThreeTemples.Client.Look.Skins.Cards;
 
@@ -9,11 +10,11 @@ public static class CardArtPlaceholder
     {
         var colour = CardPaint.Frame(element);
         using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom),
-            [Palette.SkyTop, CardPaint.Mix(Palette.SkyHigh, colour, 0.35f), CardPaint.Mix(Palette.Horizon, colour, 0.4f)], [0, 0.55f, 1], SKShaderTileMode.Clamp);
+        paint.TakeShader(SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom),
+            [Palette.SkyTop, CardPaint.Mix(Palette.SkyHigh, colour, 0.35f), CardPaint.Mix(Palette.Horizon, colour, 0.4f)], [0, 0.55f, 1], SKShaderTileMode.Clamp));
         canvas.DrawRect(r, paint);
-        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(r.MidX + 18, r.Top + r.Height * 0.55f), r.Height * 0.5f,
-            [CardPaint.Light(colour, 0.7f).WithAlpha(200), CardPaint.Light(colour, 0.5f).WithAlpha(0)], SKShaderTileMode.Clamp);
+        paint.TakeShader(SKShader.CreateRadialGradient(new SKPoint(r.MidX + 18, r.Top + r.Height * 0.55f), r.Height * 0.5f,
+            [CardPaint.Light(colour, 0.7f).WithAlpha(200), CardPaint.Light(colour, 0.5f).WithAlpha(0)], SKShaderTileMode.Clamp));
         canvas.DrawRect(r, paint);
         paint.Shader = null;
         paint.Color = CardPaint.Light(colour, 0.8f);

@@ -34,8 +34,8 @@ public sealed class CardBackSkin : Renderer
         canvas.ClipRoundRect(new SKRoundRect(rect, radius), antialias: true);
         if (art == null || !ArtCache.Exists(art) || !ArtCache.Draw(canvas, art, rect, context.PixelScale, paint))
         {
-            paint.Shader = SKShader.CreateLinearGradient(new SKPoint(rect.MidX, rect.Top), new SKPoint(rect.MidX, rect.Bottom),
-                [context.Fade(Palette.SkyHigh), context.Fade(Palette.SkyTop)], SKShaderTileMode.Clamp);
+            paint.TakeShader(SKShader.CreateLinearGradient(new SKPoint(rect.MidX, rect.Top), new SKPoint(rect.MidX, rect.Bottom),
+                [context.Fade(Palette.SkyHigh), context.Fade(Palette.SkyTop)], SKShaderTileMode.Clamp));
             canvas.DrawRect(rect, paint);
             paint.Shader = null;
         }

@@ -9,7 +9,7 @@ public sealed partial class CardFaceSkin
     {
         using var path = CardOutline.Frame(kind);
         using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0, 0, 0, 120) };
-        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3.5f);
+        paint.TakeMaskFilter(SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3.5f));
         canvas.Save();
         canvas.Translate(0, 4);
         canvas.DrawPath(path, paint);
@@ -21,15 +21,15 @@ public sealed partial class CardFaceSkin
         using var outer = CardOutline.Frame(kind);
         using var paint = new SKPaint { IsAntialias = true };
         // Brass rim, then the element body inside it, lit from the top left.
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(150, 230),
-            [Palette.BrassLight, Palette.BrassDark, SKColor.Parse("#C9A55A"), Palette.BrassDark], [0, 0.45f, 0.7f, 1], SKShaderTileMode.Clamp);
+        paint.TakeShader(SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(150, 230),
+            [Palette.BrassLight, Palette.BrassDark, SKColor.Parse("#C9A55A"), Palette.BrassDark], [0, 0.45f, 0.7f, 1], SKShaderTileMode.Clamp));
         canvas.DrawPath(outer, paint);
         using var body = CardOutline.Frame(kind, 3.2f);
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(40, 230),
-            [CardPaint.Light(colour, 0.12f), CardPaint.Dark(colour, 0.35f), CardPaint.Dark(colour, 0.62f)], [0, 0.45f, 1], SKShaderTileMode.Clamp);
+        paint.TakeShader(SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(40, 230),
+            [CardPaint.Light(colour, 0.12f), CardPaint.Dark(colour, 0.35f), CardPaint.Dark(colour, 0.62f)], [0, 0.45f, 1], SKShaderTileMode.Clamp));
         canvas.DrawPath(body, paint);
-        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(30, 20), 150,
-            [new SKColor(255, 255, 255, 60), new SKColor(255, 255, 255, 0)], SKShaderTileMode.Clamp);
+        paint.TakeShader(SKShader.CreateRadialGradient(new SKPoint(30, 20), 150,
+            [new SKColor(255, 255, 255, 60), new SKColor(255, 255, 255, 0)], SKShaderTileMode.Clamp));
         canvas.DrawPath(body, paint);
         paint.Shader = null;
         DrawEngraving(canvas, body, colour);
@@ -74,12 +74,12 @@ public sealed partial class CardFaceSkin
         if (!drawn) CardArtPlaceholder.Draw(canvas, rect, element);
         // A soft inner shadow seats the picture under the frame.
         using var shade = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, Color = new SKColor(0, 0, 0, 90) };
-        shade.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3);
+        shade.TakeMaskFilter(SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3));
         canvas.DrawPath(window, shade);
         canvas.Restore();
         using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.6f };
-        rim.Shader = SKShader.CreateLinearGradient(new SKPoint(rect.Left, rect.Top), new SKPoint(rect.Right, rect.Bottom),
-            [Palette.BrassLight, Palette.BrassDark, Palette.BrassLight], SKShaderTileMode.Clamp);
+        rim.TakeShader(SKShader.CreateLinearGradient(new SKPoint(rect.Left, rect.Top), new SKPoint(rect.Right, rect.Bottom),
+            [Palette.BrassLight, Palette.BrassDark, Palette.BrassLight], SKShaderTileMode.Clamp));
         canvas.DrawPath(window, rim);
     }
 }

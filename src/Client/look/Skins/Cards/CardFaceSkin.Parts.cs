@@ -16,11 +16,11 @@ public sealed partial class CardFaceSkin
     {
         var r = CardOutline.Parchment(troop);
         using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom),
-            [Palette.Parchment, SKColor.Parse("#E6D5AE")], SKShaderTileMode.Clamp);
+        paint.TakeShader(SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom),
+            [Palette.Parchment, SKColor.Parse("#E6D5AE")], SKShaderTileMode.Clamp));
         canvas.DrawRoundRect(r, 4, 4, paint);
-        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(r.MidX, r.MidY), r.Width * 0.62f,
-            [new SKColor(255, 255, 255, 0), new SKColor(150, 110, 60, 70)], SKShaderTileMode.Clamp);
+        paint.TakeShader(SKShader.CreateRadialGradient(new SKPoint(r.MidX, r.MidY), r.Width * 0.62f,
+            [new SKColor(255, 255, 255, 0), new SKColor(150, 110, 60, 70)], SKShaderTileMode.Clamp));
         canvas.DrawRoundRect(r, 4, 4, paint);
         paint.Shader = null;
         paint.Style = SKPaintStyle.Stroke;
@@ -41,9 +41,9 @@ public sealed partial class CardFaceSkin
             IsAntialias = true,
             Style = SKPaintStyle.Stroke,
             StrokeWidth = 0.9f,
-            Shader = SKShader.CreateLinearGradient(new SKPoint(r.Left + 10, 0), new SKPoint(r.Right - 10, 0),
-                [Palette.BrassDark.WithAlpha(0), Palette.BrassLight, Palette.BrassDark.WithAlpha(0)], SKShaderTileMode.Clamp),
         };
+        line.TakeShader(SKShader.CreateLinearGradient(new SKPoint(r.Left + 10, 0), new SKPoint(r.Right - 10, 0),
+            [Palette.BrassDark.WithAlpha(0), Palette.BrassLight, Palette.BrassDark.WithAlpha(0)], SKShaderTileMode.Clamp));
         canvas.DrawLine(r.Left + 10, c.Y, r.Right - 10, c.Y, line);
         DrawRuneDisc(canvas, c, 13, CardPaint.Frame(element));
         ArtCache.Draw(canvas, CardArt.Emblem(element), new SKRect(c.X - 10, c.Y - 10, c.X + 10, c.Y + 10), scale);
@@ -76,8 +76,8 @@ public sealed partial class CardFaceSkin
         band.QuadTo(r.MidX, r.Bottom - 3, r.Left, r.Bottom);
         band.Close();
         using var bandPath = band.Detach();
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom),
-            [CardPaint.Dark(colour, 0.5f), dark, CardPaint.Dark(colour, 0.8f)], [0, 0.55f, 1], SKShaderTileMode.Clamp);
+        paint.TakeShader(SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom),
+            [CardPaint.Dark(colour, 0.5f), dark, CardPaint.Dark(colour, 0.8f)], [0, 0.55f, 1], SKShaderTileMode.Clamp));
         canvas.DrawPath(bandPath, paint);
         paint.Shader = null;
         paint.Style = SKPaintStyle.Stroke;
@@ -107,8 +107,8 @@ public sealed partial class CardFaceSkin
         paint.StrokeWidth = 3.4f;
         canvas.DrawPath(path, paint);
         paint.Style = SKPaintStyle.Fill;
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(c.X - 6, c.Y - 6), new SKPoint(c.X + 6, c.Y + 6),
-            [CardPaint.Light(colour, 0.55f), colour, CardPaint.Dark(colour, 0.45f)], SKShaderTileMode.Clamp);
+        paint.TakeShader(SKShader.CreateLinearGradient(new SKPoint(c.X - 6, c.Y - 6), new SKPoint(c.X + 6, c.Y + 6),
+            [CardPaint.Light(colour, 0.55f), colour, CardPaint.Dark(colour, 0.45f)], SKShaderTileMode.Clamp));
         canvas.DrawPath(path, paint);
         paint.Shader = null;
         paint.Color = new SKColor(255, 255, 255, 150);
@@ -130,14 +130,14 @@ public sealed partial class CardFaceSkin
         canvas.Translate(-c.X, -c.Y);
         using var paint = new SKPaint { IsAntialias = true };
         paint.Color = new SKColor(0, 0, 0, 110);
-        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2);
+        paint.TakeMaskFilter(SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2));
         canvas.DrawCircle(c.X + 1, c.Y + 2, 16, paint);
         paint.MaskFilter = null;
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(c.X - 16, c.Y - 16), new SKPoint(c.X + 16, c.Y + 16),
-            [Palette.BrassLight, Palette.BrassDark], SKShaderTileMode.Clamp);
+        paint.TakeShader(SKShader.CreateLinearGradient(new SKPoint(c.X - 16, c.Y - 16), new SKPoint(c.X + 16, c.Y + 16),
+            [Palette.BrassLight, Palette.BrassDark], SKShaderTileMode.Clamp));
         canvas.DrawCircle(c, 16, paint);
-        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(c.X - 4, c.Y - 5), 16,
-            [CardPaint.Light(SKColor.Parse("#3A5BA8"), 0.15f), SKColor.Parse("#1D2A5C"), SKColor.Parse("#0E1430")], [0, 0.6f, 1], SKShaderTileMode.Clamp);
+        paint.TakeShader(SKShader.CreateRadialGradient(new SKPoint(c.X - 4, c.Y - 5), 16,
+            [CardPaint.Light(SKColor.Parse("#3A5BA8"), 0.15f), SKColor.Parse("#1D2A5C"), SKColor.Parse("#0E1430")], [0, 0.6f, 1], SKShaderTileMode.Clamp));
         canvas.DrawCircle(c, 13, paint);
         paint.Shader = null;
         paint.Style = SKPaintStyle.Stroke;
@@ -160,11 +160,11 @@ public sealed partial class CardFaceSkin
         using var paint = new SKPaint { IsAntialias = true };
         paint.Color = new SKColor(0, 0, 0, 120);
         canvas.DrawCircle(c.X, c.Y + 1.2f, radius + 1, paint);
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(c.X, c.Y - radius), new SKPoint(c.X, c.Y + radius),
-            [Palette.BrassLight, Palette.BrassDark], SKShaderTileMode.Clamp);
+        paint.TakeShader(SKShader.CreateLinearGradient(new SKPoint(c.X, c.Y - radius), new SKPoint(c.X, c.Y + radius),
+            [Palette.BrassLight, Palette.BrassDark], SKShaderTileMode.Clamp));
         canvas.DrawCircle(c, radius, paint);
-        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(c.X, c.Y - radius * 0.3f), radius,
-            [CardPaint.Dark(colour, 0.35f), CardPaint.Dark(colour, 0.8f)], SKShaderTileMode.Clamp);
+        paint.TakeShader(SKShader.CreateRadialGradient(new SKPoint(c.X, c.Y - radius * 0.3f), radius,
+            [CardPaint.Dark(colour, 0.35f), CardPaint.Dark(colour, 0.8f)], SKShaderTileMode.Clamp));
         canvas.DrawCircle(c, radius * 0.84f, paint);
     }
 
@@ -175,7 +175,7 @@ public sealed partial class CardFaceSkin
     private static void DrawInset(SKCanvas canvas, SKRect r, float radius, SKColor top, SKColor bottom, SKColor edge)
     {
         using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom), [top, bottom], SKShaderTileMode.Clamp);
+        paint.TakeShader(SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom), [top, bottom], SKShaderTileMode.Clamp));
         canvas.DrawRoundRect(r, radius, radius, paint);
         paint.Shader = null;
         paint.Style = SKPaintStyle.Stroke;
@@ -224,7 +224,7 @@ public sealed partial class CardFaceSkin
         var b = path.Bounds;
         using var paint = new SKPaint { IsAntialias = true };
         paint.Color = new SKColor(0, 0, 0, 120);
-        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2);
+        paint.TakeMaskFilter(SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2));
         canvas.Save();
         canvas.Translate(1, 2);
         canvas.DrawPath(path, paint);
@@ -232,12 +232,12 @@ public sealed partial class CardFaceSkin
         paint.MaskFilter = null;
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = 4;
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(b.Left, b.Top), new SKPoint(b.Right, b.Bottom),
-            [Palette.BrassLight, Palette.BrassDark], SKShaderTileMode.Clamp);
+        paint.TakeShader(SKShader.CreateLinearGradient(new SKPoint(b.Left, b.Top), new SKPoint(b.Right, b.Bottom),
+            [Palette.BrassLight, Palette.BrassDark], SKShaderTileMode.Clamp));
         canvas.DrawPath(path, paint);
         paint.Style = SKPaintStyle.Fill;
-        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(b.MidX - b.Width * 0.18f, b.MidY - b.Height * 0.22f), b.Width * 0.75f,
-            [light, dark], SKShaderTileMode.Clamp);
+        paint.TakeShader(SKShader.CreateRadialGradient(new SKPoint(b.MidX - b.Width * 0.18f, b.MidY - b.Height * 0.22f), b.Width * 0.75f,
+            [light, dark], SKShaderTileMode.Clamp));
         canvas.DrawPath(path, paint);
         paint.Shader = null;
         paint.Style = SKPaintStyle.Stroke;

@@ -44,13 +44,13 @@ public sealed class CardGlowSkin : Renderer
             paint.Style = SKPaintStyle.Stroke;
             paint.StrokeWidth = 10 * unit * (1 - k) + 1;
             paint.Color = context.Fade(Glow.WithAlpha((byte)(230 * (1 - k))));
-            paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6 * unit);
+            paint.TakeMaskFilter(SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6 * unit));
             context.Canvas.DrawRoundRect(ring, 14 * unit * grow, 14 * unit * grow, paint);
             return;
         }
         var breathe = 0.75f + 0.25f * MathF.Sin(_age * 2.4f);
         paint.Color = context.Fade(Glow.WithAlpha((byte)(190 * breathe)));
-        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 9 * unit);
+        paint.TakeMaskFilter(SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 9 * unit));
         var halo = rect;
         halo.Inflate(5 * unit, 5 * unit);
         context.Canvas.DrawRoundRect(halo, 14 * unit, 14 * unit, paint);

@@ -18,8 +18,8 @@ public sealed class CardUnderSkin : Renderer
         using var filter = CardPaint.Filter(grey, GetValue(CardShader.MaskBlack, 0f));
         using var paint = new SKPaint { IsAntialias = true, ColorFilter = filter };
         var colour = CardPaint.Frame(Element);
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(rect.MidX, rect.Top), new SKPoint(rect.MidX, rect.Bottom),
-            [context.Fade(CardPaint.Dark(colour, 0.55f)), context.Fade(CardPaint.Dark(colour, 0.85f))], SKShaderTileMode.Clamp);
+        paint.TakeShader(SKShader.CreateLinearGradient(new SKPoint(rect.MidX, rect.Top), new SKPoint(rect.MidX, rect.Bottom),
+            [context.Fade(CardPaint.Dark(colour, 0.55f)), context.Fade(CardPaint.Dark(colour, 0.85f))], SKShaderTileMode.Clamp));
         var radius = rect.Height / 2;
         context.Canvas.DrawRoundRect(rect, radius, radius, paint);
         paint.Shader = null;

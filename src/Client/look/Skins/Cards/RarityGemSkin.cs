@@ -21,8 +21,8 @@ public sealed class RarityGemSkin : Renderer
         gem.Close();
         using var path = gem.Detach();
         using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(cx - r, cy - r), new SKPoint(cx + r, cy + r),
-            [context.Fade(CardPaint.Light(colour, 0.55f)), context.Fade(colour), context.Fade(CardPaint.Dark(colour, 0.45f))], SKShaderTileMode.Clamp);
+        paint.TakeShader(SKShader.CreateLinearGradient(new SKPoint(cx - r, cy - r), new SKPoint(cx + r, cy + r),
+            [context.Fade(CardPaint.Light(colour, 0.55f)), context.Fade(colour), context.Fade(CardPaint.Dark(colour, 0.45f))], SKShaderTileMode.Clamp));
         context.Canvas.DrawPath(path, paint);
         paint.Shader = null;
         paint.Style = SKPaintStyle.Stroke;
