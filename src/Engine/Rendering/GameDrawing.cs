@@ -296,13 +296,21 @@ public static partial class Game
         bool Ahead(float x, float y) => !(m.Persp0 * x + m.Persp1 * y + m.Persp2 <= 1e-3f);
     }
 
+    // Mapped here rather than by Skia: it is asked for every one-sided renderer of every frame.
     private static bool FacesAway(SKMatrix m, SKRect b)
     {
-        var p0 = m.MapPoint(b.Left, b.Top);
-        var p1 = m.MapPoint(b.Right, b.Top);
-        var p2 = m.MapPoint(b.Left, b.Bottom);
+        var p0 = Map(m, b.Left, b.Top);
+        var p1 = Map(m, b.Right, b.Top);
+        var p2 = Map(m, b.Left, b.Bottom);
         var cross = (p1.X - p0.X) * (p2.Y - p0.Y) - (p1.Y - p0.Y) * (p2.X - p0.X);
         return cross < 0;
+    }
+
+    private static SKPoint Map(in SKMatrix m, float x, float y)
+    {
+        var w = m.Persp0 * x + m.Persp1 * y + m.Persp2;
+        var k = w == 0 ? 0 : 1 / w;
+        return new SKPoint((m.ScaleX * x + m.SkewX * y + m.TransX) * k, (m.SkewY * x + m.ScaleY * y + m.TransY) * k);
     }
 
     /// <summary>The colour filter that turns a picture grey.</summary>

@@ -56,6 +56,28 @@ public sealed class DrawingTests
         Assert.Equal(["sky", "far card", "card face", "card text", "near card", "panel"], log);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(60, true)]
+    [InlineData(120, false)]
+    [InlineData(180, false)]
+    [InlineData(-150, false)]
+    public void AOneSidedRendererIsDrawnOnlyWhileItFacesTheCamera(float turn, bool drawn)
+    {
+        using var engine = new EngineFixture();
+        var camera = engine.Scene.AddRoot("cam").AddComponent<Camera>();
+        camera.Node.LocalPosition = new Vector3(0, 0, -10);
+        var log = new List<string>();
+        var face = Add(engine.Scene.AddRoot("world"), "face", new Vector3(1, 0.5f, 0), SortLayers.Cards, log);
+        face.Node.EnsureRect().SizeDelta = new Vector2(2, 3);
+        face.Node.LocalEulerAngles = new Vector3(0, turn, 0);
+        face.TwoSided = false;
+
+        engine.Host.Capture(64, 36).Dispose();
+
+        Assert.Equal(drawn ? ["face"] : [], log);
+    }
+
     [Fact]
     public void ACameraGreysOrBlursWhatItDrew()
     {
