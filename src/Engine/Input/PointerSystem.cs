@@ -15,6 +15,12 @@ public sealed partial class PointerSystem : IInputProcessor
     private bool _anyDrag;
     private Vector2 _lastDragPosition;
 
+    // While the pointer rests, what lies under it is looked for again only this often: something moving in under a
+    // still pointer is found a moment later, and the whole of a busy scene is not searched through every frame.
+    private const double RestingHoverSeconds = 0.1;
+    private Vector2? _hoverTestedAt;
+    private double _hoverTestedTime;
+
     /// <summary>The pointer system of the running engine (a new one on every start).</summary>
     public static PointerSystem Current { get; private set; } = new();
 
@@ -94,7 +100,12 @@ public sealed partial class PointerSystem : IInputProcessor
     /// <inheritdoc />
     public void AfterEvents()
     {
-        UpdateHover(HitTest(_data.Position));
+        var now = Game.Clock.UnscaledTime;
+        if (_data.IsPressed || _hoverTestedAt != _data.Position || now - _hoverTestedTime >= RestingHoverSeconds)
+        {
+            UpdateHover(HitTest(_data.Position));
+            (_hoverTestedAt, _hoverTestedTime) = (_data.Position, now);
+        }
         if (_data.IsPressed) SendDrag();
     }
 

@@ -103,7 +103,7 @@ public sealed class DrawContext
         // Once something in the frame moves by itself the frame is drawn whole, and no look of the rest is needed.
         if (Look is null or { Moving: true }) return;
         var clip = _clip;
-        var area = m.MapRect(bounds);
+        var area = DeviceBounds(m, bounds);
         if (!area.IntersectsWith(clip)) area = SKRect.Empty;
         else area.Intersect(clip);
         if (r.Appearance is not { } appearance)
@@ -122,6 +122,25 @@ public sealed class DrawContext
         var look = HashCode.Combine(appearance, place, m.Persp2, clip, LocalRect, HashCode.Combine(Alpha, Grey, r.Color));
         Look.Add(r, look, area);
     }
+
+    // The bounds of a local rectangle on the device: those of its four corners, as the matrix's own mapping gives for a
+    // plane wholly in front of the eye, but worked out here; Skia maps a rectangle in perspective as a path clipped to
+    // the eye's plane, which for the hundreds of renderers of a frame costs more than the rest of remembering them.
+    internal static SKRect DeviceBounds(in SKMatrix m, SKRect r)
+    {
+        var (x0, y0, w0) = Corner(m, r.Left, r.Top);
+        var (x1, y1, w1) = Corner(m, r.Right, r.Top);
+        var (x2, y2, w2) = Corner(m, r.Left, r.Bottom);
+        var (x3, y3, w3) = Corner(m, r.Right, r.Bottom);
+        if (!(w0 > 0 && w1 > 0 && w2 > 0 && w3 > 0)) return m.MapRect(r);
+        (x0, y0, x1, y1) = (x0 / w0, y0 / w0, x1 / w1, y1 / w1);
+        (x2, y2, x3, y3) = (x2 / w2, y2 / w2, x3 / w3, y3 / w3);
+        return new SKRect(MathF.Min(MathF.Min(x0, x1), MathF.Min(x2, x3)), MathF.Min(MathF.Min(y0, y1), MathF.Min(y2, y3)),
+            MathF.Max(MathF.Max(x0, x1), MathF.Max(x2, x3)), MathF.Max(MathF.Max(y0, y1), MathF.Max(y2, y3)));
+    }
+
+    private static (float X, float Y, float W) Corner(in SKMatrix m, float x, float y) =>
+        (m.ScaleX * x + m.SkewX * y + m.TransX, m.SkewY * x + m.ScaleY * y + m.TransY, m.Persp0 * x + m.Persp1 * y + m.Persp2);
 
     private static int Twentieths(SKRect r) =>
         HashCode.Combine(MathF.Round(r.Left * 20), MathF.Round(r.Top * 20), MathF.Round(r.Right * 20), MathF.Round(r.Bottom * 20));

@@ -55,6 +55,27 @@ public sealed class WorldPointerTests
     }
 
     [Fact]
+    public void SomethingMovingInUnderAStillPointerIsEnteredWithinATenthOfASecondAndAMovedPointerAtOnce()
+    {
+        using var engine = new EngineFixture();
+        AddCamera(engine);
+        var box = AddBox(engine, "Box", 5);
+        box.Node.LocalPosition = new Vector3(50, 0, 5);
+        var recorder = box.Node.AddComponent<PointerRecorder>();
+        engine.Host.PointerMove(Centre);
+        engine.Host.Step();
+
+        box.Node.LocalPosition = new Vector3(0, 0, 5);
+        engine.Host.StepSeconds(0.1f);
+        Assert.Equal(["enter"], recorder.Events);
+
+        box.Node.LocalPosition = new Vector3(50, 0, 5);
+        engine.Host.PointerMove(Centre + new Vector2(1, 0));
+        engine.Host.Step();
+        Assert.Equal(["enter", "exit"], recorder.Events);
+    }
+
+    [Fact]
     public void PointerHitsCollidersAndCardFacesThroughTheCameraOnItsLayers()
     {
         using var engine = new EngineFixture();
