@@ -57,7 +57,11 @@ internal sealed class ArenaRules
 
     public IReadOnlyList<int> Runes(string cardId) => _cards.Find(cardId)?.Runes ?? [];
 
-    /// <summary>Six collectable cards that fit the slots, distinct while the catalogue has enough of them.</summary>
+    /// <summary>
+    /// Six collectable cards that fit the slots, distinct while the catalogue has enough of them, such that whichever
+    /// is taken first another still fits the slots it leaves: else the second pick could not be made and the draft
+    /// would be stuck.
+    /// </summary>
     public IReadOnlyList<string> Offer(IReadOnlyList<int> slots, Random random)
     {
         var fitting = _cards.Collectable.Where(c => ElementSlots.Fits(slots, c.Runes)).Select(c => c.Id).ToList();
@@ -65,6 +69,25 @@ internal sealed class ArenaRules
         {
             fitting = [.. _cards.Collectable.Where(c => c.Runes.All(r => r == 0)).Select(c => c.Id)];
         }
+        var offer = Draw(fitting, random);
+        for (var tries = 1; tries < OfferTries && !EveryFirstLeavesASecond(offer, slots); tries++)
+        {
+            offer = Draw(fitting, random);
+        }
+        // A card without elements fits whatever slots the first pick leaves, and leaves them as they are for the others.
+        if (!EveryFirstLeavesASecond(offer, slots)
+            && _cards.Collectable.FirstOrDefault(c => c.Runes.All(r => r == 0) && !offer.Contains(c.Id)) is { } plain)
+        {
+            offer[^1] = plain.Id;
+        }
+        return offer;
+    }
+
+    // Offers drawn before one without elements stands in for a card of the last.
+    private const int OfferTries = 10;
+
+    private static List<string> Draw(List<string> fitting, Random random)
+    {
         var offer = new List<string>();
         while (offer.Count < OfferSize && fitting.Count > 0)
         {
@@ -72,6 +95,29 @@ internal sealed class ArenaRules
             offer.Add(pool[random.Next(pool.Count)]);
         }
         return offer;
+    }
+
+    /// <summary>Whether every card of the offer that fits the slots leaves another of it that fits the slots after it.</summary>
+    public bool EveryFirstLeavesASecond(IReadOnlyList<string> offer, IReadOnlyList<int> slots)
+    {
+        for (var a = 0; a < offer.Count; a++)
+        {
+            if (!ElementSlots.Fits(slots, Runes(offer[a])))
+            {
+                continue;
+            }
+            var after = ElementSlots.Add(slots, Runes(offer[a]));
+            var second = false;
+            for (var b = 0; b < offer.Count && !second; b++)
+            {
+                second = b != a && ElementSlots.Fits(after, Runes(offer[b]));
+            }
+            if (!second)
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     private static int Number(string? text, int fallback) =>

@@ -127,6 +127,30 @@ public class ArenaRunTests
         await client.DisposeAsync();
     }
 
+    [Fact]
+    public async Task Whichever_card_of_an_offer_is_taken_first_another_still_fits_the_slots_it_leaves()
+    {
+        await using var server = StandInFixture.Start();
+        var rules = server.StandIn.Runs.Arena.Rules;
+        var runes = (string id) => server.StandIn.Cards.Catalogue.Find(id)!.Runes;
+        int[][] states = [[0, 0, 0], [1, 0, 0], [3, 3, 0], [2, 4, 0], [1, 2, 3]];
+        foreach (var slots in states)
+        {
+            for (var seed = 0; seed < 300; seed++)
+            {
+                var offer = rules.Offer(slots, new Random(seed));
+                Assert.Equal(ArenaRules.OfferSize, offer.Count);
+                for (var a = 0; a < offer.Count; a++)
+                {
+                    Assert.True(ElementSlots.Fits(slots, runes(offer[a])), $"{offer[a]} was offered for the slots {string.Join(',', slots)}");
+                    var after = ElementSlots.Add(slots, runes(offer[a]));
+                    Assert.True(Enumerable.Range(0, offer.Count).Any(b => b != a && ElementSlots.Fits(after, runes(offer[b]))),
+                        $"seed {seed}: after {offer[a]} on {string.Join(',', slots)} nothing of {string.Join(' ', offer)} fits {string.Join(',', after)}");
+                }
+            }
+        }
+    }
+
     private static (string, string) FittingPair(StandInFixture server, (List<string> Ids, byte[] Slots, int Cards) offer)
     {
         var runes = (string id) => server.StandIn.Cards.Catalogue.Find(id)!.Runes;

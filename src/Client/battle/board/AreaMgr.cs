@@ -62,7 +62,7 @@ public sealed partial class AreaMgr : Component
 
     private bool[] Destroyed(bool bMine) => bMine ? _arrAreaDestroyedM : _arrAreaDestroyedE;
 
-    private AreaLight? Light(bool bMine, int area) => (bMine ? _areaLightM : _areaLightE)[area];
+    internal AreaLight? Light(bool bMine, int area) => (bMine ? _areaLightM : _areaLightE)[area];
 
     /// <summary>The islands of both sides from the elements of the battle start; the middle areas open.</summary>
     public void Load(int[] elementsM, int[] elementsE)

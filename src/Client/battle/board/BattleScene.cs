@@ -214,9 +214,11 @@ public static class BattleScene
             var offset = group.EndsWith('E') ? BoardIndex.EnemyAreaOffset : 0;
             for (var i = 0; i < BoardIndex.AreaCount; i++)
             {
+                // A mark only says that a card may be dropped there, so it stays quiet: the island's own choice light,
+                // lit under the card where the card can go, is the one sign drawn in the playable colour.
                 var mark = Flat(g, (i + offset).ToString(System.Globalization.CultureInfo.InvariantCulture), "art/battle/board/level_open", 560, 360, SortLayers.FloorMarks,
                     group.StartsWith("Big", StringComparison.Ordinal) ? 0.011f : 0.008f);
-                mark.GetComponent<Image>()!.Color = group.StartsWith("Big", StringComparison.Ordinal) ? Palette.Playable : Palette.TextQuiet;
+                mark.GetComponent<Image>()!.Color = Palette.TextQuiet;
                 mark.LocalPosition = PositionMgr.GetAreaPos(offset == 0, i) + new Vector3(0, 0.02f, 0);
                 mark.LocalEulerAngles = new Vector3(90, 0, 0);
             }

@@ -9,15 +9,19 @@ namespace ThreeTemples.Client.Battle.Panels;
 
 public sealed partial class BattleFloatMsgPanel
 {
+    // The banners of the far areas stand 540 apart; at this width the outer one ends short of the friend button at the
+    // screen's right edge, which is drawn above the battle's panels.
+    private const float Width = 400, Height = 120;
+
     internal static Node Template() => Engine.Scenes.Template.Build<BattleFloatMsgPanel>(p =>
     {
-        var root = Ui.Rect("BattleFloatMsgPanel", 520, 120);
-        var banner = Ui.Rect("Description", 520, 120).Out(out p.Description).With<Group>(out _).With(out p._anim);
+        var root = Ui.Rect("BattleFloatMsgPanel", Width, Height);
+        var banner = Ui.Rect("Description", Width, Height).Out(out p.Description).With<Group>(out _).With(out p._anim);
         banner.With(
             Kit.Solid("Ribbon", Palette.Panel.WithAlpha(230), out _),
-            Kit.Art("Top", "art/ui/ornament_divider", 480, 26).At(0.5f, 1, 0, 8),
-            Kit.Art("Emblem", "art/ui/emblem_neutral", 84, 84, out p.Emblem).At(0, 0.5f, 20, 0),
-            Kit.Text("Words", "", out p.Words, TypeScale.Heading, FontRole.Title, Palette.BrassLight, TextAlignment.Center, 380, 80).At(1, 0.5f, -16, 0));
+            Kit.Art("Top", "art/ui/ornament_divider", Width - 40, 26).At(0.5f, 1, 0, 8),
+            Kit.Art("Emblem", "art/ui/emblem_neutral", 84, 84, out p.Emblem).At(0, 0.5f, 16, 0),
+            Kit.Text("Words", "", out p.Words, TypeScale.Heading, FontRole.Title, Palette.BrassLight, TextAlignment.Center, Width - 132, 80).At(1, 0.5f, -16, 0));
         p.Words.ShrinkToFit = true;
         p.Words.MinFontSize = TypeScale.Small;
         Clip Rise(string name, float dy) => new Clip(name)

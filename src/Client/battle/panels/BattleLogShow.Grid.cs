@@ -105,7 +105,7 @@ public sealed partial class BattleLogShow
             if (value != 0)
                 Marks(card, 1, value, replace: false);
             if (k == 3)
-                Mark(card.Node).LoadContent(LogShowEnum.Replace, "");
+                CardMark(card).LoadContent(LogShowEnum.Replace, "");
         }
         else
             Marks(card, kind, value, replace: false);
@@ -119,16 +119,16 @@ public sealed partial class BattleLogShow
         switch (kind)
         {
             case 1:
-                Mark(card.Node).LoadText(Signed(value), value >= 1 ? Palette.Playable : Palette.Damage);
+                CardMark(card).LoadText(Signed(value), value >= 1 ? Palette.Playable : Palette.Damage);
                 break;
             case 2:
-                Mark(card.Node).LoadContent(LogShowEnum.Death, "");
+                CardMark(card).LoadContent(LogShowEnum.Death, "");
                 break;
             case 3:
-                Mark(card.Node).LoadContent(LogShowEnum.Burn, "");
+                CardMark(card).LoadContent(LogShowEnum.Burn, "");
                 break;
             case 4:
-                var death = Mark(card.Node);
+                var death = CardMark(card);
                 death.LoadContent(LogShowEnum.Death, "");
                 death.txt.Text = Signed(value);
                 death.txt.Color = value >= 1 ? Palette.Playable : Palette.Damage;
@@ -154,6 +154,8 @@ public sealed partial class BattleLogShow
     }
 
     private static BattleLogShowItem Mark(Engine.Scenes.Node parent) => Place(BattleLogShowItem.Build("Mark", false), parent, MarkAt, MarkScale / CardScale);
+
+    private static BattleLogShowItem CardMark(HandCard card) => Place(BattleLogShowItem.Build("Mark", false, onCard: true), card.Node, MarkAt, MarkScale / CardScale);
 
     private static BattleLogShowItem Upgrade(Engine.Scenes.Node parent) => Place(BattleLogShowItem.Build("Upgrade", true), parent, CardAt, UpgradeScale);
 

@@ -27,15 +27,21 @@ public sealed class BattleLogShowItem : Component
     public Image meshRender = null!;
     public ClipPlayer _anim = null!;
 
-    /// <summary>A mark: its picture above, its text below; an upgrade-style item sets the text in bold yellow.</summary>
-    public static BattleLogShowItem Build(string name, bool upgradeStyle) => Engine.Scenes.Template.Build<BattleLogShowItem>(item =>
+    /// <summary>Where the text stands in the item: below the picture, or, on a card, low over the picture and clear of the card's name beneath.</summary>
+    private const float TextBelow = -80, TextOnCard = -5;
+
+    /// <summary>
+    /// A mark: its picture above, its text below; an upgrade-style item sets the text in bold yellow, and a mark
+    /// standing on a card keeps its text on the card's picture, so that the card's name still reads.
+    /// </summary>
+    public static BattleLogShowItem Build(string name, bool upgradeStyle, bool onCard = false) => Engine.Scenes.Template.Build<BattleLogShowItem>(item =>
     {
         var root = new Node(name);
         var face = Ui.Rect("Face", 200, 260).With(
             Kit.Art("Sprite", sprites[0], 150, 150, out item.spriteRender).At(0.5f, 0.5f, 0, 40),
             Kit.Art("Hero", "art/battle/hero_frame", 150, 150, out item.meshRender).At(0.5f, 0.5f, 0, 40),
             Kit.Text("Text", "", out item.txt, upgradeStyle ? TypeScale.Heading : TypeScale.Title, upgradeStyle ? FontRole.Title : FontRole.Number,
-                upgradeStyle ? Palette.BrassLight : Palette.Text, TextAlignment.Center, 200, 90).At(0.5f, 0.5f, 0, -80));
+                upgradeStyle ? Palette.BrassLight : Palette.Text, TextAlignment.Center, 200, 90).At(0.5f, 0.5f, 0, onCard ? TextOnCard : TextBelow));
         item.txt.Outline = new SkiaSharp.SKColor(10, 8, 20, 230);
         item.txt.OutlineWidth = 0.12f;
         item.meshRender.Node.SetActive(false);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
+using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Tests.BattlePlayback;
 using ThreeTemples.Client.Tests.Data;
 using ThreeTemples.Engine.Ui;
@@ -36,6 +37,32 @@ public sealed class BattleLogDetailTests
         Assert.Empty(view.mainCardRoot.Children);
         Assert.Equal(Engine.Rendering.CameraEffect.None, rig.Bm.BattleCam!.Effect);
         Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
+    public void AValueMarkStandsOnTheCardsPictureClearOfItsName()
+    {
+        using var rig = new BattleRig().Begin();
+        var view = rig.Bm.BattleLogShow!;
+        view.SetInfo(1, "10001", 4, -3, Groups(1, ("10002", 1, -2)));
+        foreach (var (root, value) in new[] { (view.mainCardRoot, "-3"), (view.subRoot, "-2") })
+        {
+            var card = root.Children[0].GetComponent<HandCard>()!;
+            var mark = card.Node.Descendants().Select(n => n.GetComponent<Label>()).OfType<Label>().Single(l => l.Text == value);
+            var (markBottom, _) = Span(mark.Node, card.Node);
+            var (_, nameTop) = Span(card.Face.Name.Node, card.Node);
+            Assert.True(markBottom > nameTop, $"the value {value} reaches down to {markBottom:0.00}, over the name that ends at {nameTop:0.00}");
+        }
+    }
+
+    /// <summary>The bottom and top of a node's rectangle in the card's own units.</summary>
+    private static (float Bottom, float Top) Span(Engine.Scenes.Node node, Engine.Scenes.Node card)
+    {
+        Matrix4x4.Invert(card.WorldMatrix, out var toCard);
+        var (x, y, w, h) = node.LocalRect;
+        var bottom = Vector3.Transform(node.LocalToWorld(new Vector3(x, y, 0)), toCard).Y;
+        var top = Vector3.Transform(node.LocalToWorld(new Vector3(x + w, y + h, 0)), toCard).Y;
+        return (Math.Min(bottom, top), Math.Max(bottom, top));
     }
 
     [Theory]

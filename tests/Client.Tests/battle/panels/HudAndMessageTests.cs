@@ -1,5 +1,10 @@
+using System.Numerics;
 using ThreeTemples.Client.Battle.Panels;
+using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Framework.Scenes;
+using ThreeTemples.Client.Social;
 using ThreeTemples.Client.Tests.Data;
+using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Tests.BattlePanels;
 
@@ -114,5 +119,43 @@ public sealed class HudAndMessageTests
         Assert.True(banner.Description.ActiveSelf);
         stage.Run(2.1f);
         Assert.True(banner.IsDestroyed);
+    }
+
+    [Fact]
+    public void NoAreaBannerRunsUnderTheFriendButtonThatStandsOverTheBattle()
+    {
+        using var stage = new BattleStage();
+        var loader = SceneLoaderMain.GetInst()!;
+        loader.mainUICanvas.Node.SetActive(false);
+        var button = ResourceLoader.LoadAssetAndInstantiate(FriendBtnCommonPanel.TemplatePath, loader.guideUIRoot).GetComponent<FriendBtnCommonPanel>()!.FriendBtn.Node;
+        for (var area = 0; area < 3; area++)
+            foreach (var mine in new[] { true, false })
+                BattleFloatMsgPanel.Show(mine, area, 1, 2);
+        var banners = stage.Scene.Roots.SelectMany(r => r.Descendants()).Select(n => n.GetComponent<BattleFloatMsgPanel>()).OfType<BattleFloatMsgPanel>().ToList();
+        Assert.Equal(6, banners.Count);
+        var seen = 0;
+        for (var t = 0f; t < 4.5f; t += 0.1f)
+        {
+            stage.Run(0.1f);
+            Assert.True(button.ActiveInHierarchy);
+            foreach (var banner in banners.Where(b => !b.IsDestroyed && b.Description.ActiveInHierarchy))
+            {
+                seen++;
+                var (a, b) = (ScreenRect(banner.Description), ScreenRect(button));
+                Assert.False(a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y,
+                    $"the banner over {banner.Node.Rect!.AnchoredPosition} reaches {a.Min}..{a.Max}, under the button at {b.Min}..{b.Max}");
+            }
+        }
+        Assert.True(seen > 0);
+    }
+
+    /// <summary>An interface node's rectangle on the reference screen, as it is drawn this frame.</summary>
+    private static (Vector2 Min, Vector2 Max) ScreenRect(Node node)
+    {
+        var origin = Engine.Rendering.Canvas.Outermost(node.GetComponentInParent<Engine.Rendering.Canvas>()!).Node.WorldMatrix.Translation;
+        var (x, y, w, h) = node.LocalRect;
+        var a = node.LocalToWorld(new Vector3(x, y, 0)) - origin;
+        var b = node.LocalToWorld(new Vector3(x + w, y + h, 0)) - origin;
+        return (new Vector2(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y)), new Vector2(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)));
     }
 }

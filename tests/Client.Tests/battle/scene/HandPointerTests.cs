@@ -112,6 +112,44 @@ public sealed class HandPointerTests
         Assert.Empty(rig.Errors);
     }
 
+    [Fact]
+    public void ATroopHeldOverTheIslandsLightsOnlyAnOpenOneUnderItAndMarksTheOthersQuietly()
+    {
+        using var rig = Ready();
+        var areas = rig.Bm.m_AreaMgr;
+        var lit = () => Enumerable.Range(0, 6).Where(i => areas.Light(i < 3, i % 3)!.ChooseLightGo.Any(l => l.ActiveInHierarchy)).ToArray();
+        var from = Screen(rig, Card(rig).Node.Position) + new Vector2(0, 40);
+        rig.Host.PointerMove(from);
+        rig.Host.PointerDown(from);
+        rig.Run(0.1f);
+        void HoldOver(int area)
+        {
+            var to = Screen(rig, PositionMgr.GetAreaPos(true, area));
+            for (var i = 1; i <= 10; i++)
+            {
+                rig.Host.PointerMove(Vector2.Lerp(from, to, i / 10f));
+                rig.Run(1 / 30f);
+            }
+            from = to;
+        }
+        HoldOver(0);
+        Assert.Equal(BattleEnum.BattleState.TroopDragToArea, rig.Bm.BattleState);
+        Assert.Empty(lit());
+        // Every own island takes the drop, closed ones too, but a mark in the light's colour would read as lit.
+        var marks = rig.Bm.BattleFuncRootTran!.Descendants().Single(n => n.Name == "BigM").Children;
+        Assert.All(marks, m => Assert.True(m.ActiveInHierarchy));
+        var light = areas.Light(true, 1)!.ChooseLightGo[0].GetComponentInChildren<Engine.Ui.Image>()!.Color;
+        Assert.All(marks, m => Assert.NotEqual(light, m.GetComponent<Engine.Ui.Image>()!.Color));
+        HoldOver(1);
+        Assert.Equal([1], lit());
+        HoldOver(2);
+        Assert.Empty(lit());
+        rig.Host.PointerUp(from);
+        rig.Run(0.5f);
+        Assert.False(Played(rig));
+        Assert.Empty(rig.Errors);
+    }
+
     public static TheoryData<string> SpellTargets => new() { "hero", "troop" };
 
     [Theory]
