@@ -44,6 +44,13 @@ public sealed class ArrowBeads : Component
     /// <summary>One bead: an amber dot with a soft halo.</summary>
     private sealed class BeadSkin : Renderer
     {
+        private const string Art = "art/battle/arrow_bead";
+        private static readonly SKRect Area = new(-26, -26, 26, 26);
+
+        // The beads share one raster of their art, which the driver can fill for all of them at once, where each bead
+        // drawn as shapes in perspective was a pass of its own.
+        private readonly SKPaint _paint = new();
+
         public BeadSkin()
         {
             RaycastTarget = false;
@@ -56,12 +63,10 @@ public sealed class ArrowBeads : Component
 
         public override void Draw(DrawContext context)
         {
-            using var paint = new SKPaint { IsAntialias = true };
-            paint.TakeShader(SKShader.CreateRadialGradient(SKPoint.Empty, 26, [context.Fade(Palette.Target.WithAlpha(200)), context.Fade(Palette.Target.WithAlpha(0))], SKShaderTileMode.Clamp));
-            context.Canvas.DrawCircle(0, 0, 26, paint);
-            paint.Shader = null;
-            paint.Color = context.Fade(new SKColor(255, 240, 200));
-            context.Canvas.DrawCircle(0, 0, 9, paint);
+            _paint.Color = context.Fade(SKColors.White);
+            ArtCache.Draw(context.Canvas, Art, Area, context.PixelScale, _paint);
         }
+
+        protected override void OnDestroyed() => _paint.Dispose();
     }
 }

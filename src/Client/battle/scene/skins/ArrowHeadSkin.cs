@@ -7,6 +7,13 @@ namespace ThreeTemples.Client.Battle.Scene.Skins;
 /// <summary>The arrow's head: a brass-edged amber chevron lying on the board, pointing along the aim.</summary>
 public sealed class ArrowHeadSkin : Renderer
 {
+    private const string Art = "art/battle/arrow_head";
+
+    // The chevron's art, with room for its stroke's corners: the tip at (0, -70), the barbs at (±55, 30).
+    private static readonly SKRect Area = new(-70, -84, 70, 40);
+
+    private readonly SKPaint _paint = new();
+
     public ArrowHeadSkin()
     {
         RaycastTarget = false;
@@ -15,22 +22,13 @@ public sealed class ArrowHeadSkin : Renderer
 
     public override int? Appearance => 0;
 
-    public override SKRect Bounds(DrawContext context) => new(-80, -80, 80, 80);
+    public override SKRect Bounds(DrawContext context) => Area;
 
     public override void Draw(DrawContext context)
     {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(0, -70);
-        builder.LineTo(55, 30);
-        builder.LineTo(0, 8);
-        builder.LineTo(-55, 30);
-        builder.Close();
-        using var path = builder.Detach();
-        using var paint = new SKPaint { IsAntialias = true, Color = context.Fade(Palette.Target) };
-        context.Canvas.DrawPath(path, paint);
-        paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = 7;
-        paint.Color = context.Fade(Palette.BrassLight);
-        context.Canvas.DrawPath(path, paint);
+        _paint.Color = context.Fade(SKColors.White);
+        ArtCache.Draw(context.Canvas, Art, Area, context.PixelScale, _paint);
     }
+
+    protected override void OnDestroyed() => _paint.Dispose();
 }
