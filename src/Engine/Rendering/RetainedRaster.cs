@@ -25,6 +25,17 @@ public sealed class RetainedRaster<TKey> : IDisposable, RetainedRasters.IKept
     private bool _grey;
     private long _drawn;
 
+    // A shared raster serves every shared one painted by the same method from the same key, area, placing and greying:
+    // a row of like badges is then one image, which the driver fills for all of them in one pass.
+    private readonly bool _shared;
+    private static readonly Dictionary<Painting, (SKImage Image, int Users)> Pool = [];
+    private Painting? _pooled;
+
+    private readonly record struct Painting(System.Reflection.MethodInfo Paint, TKey Key, SKRect Area, Placing Placing, bool Grey, bool Slanted);
+
+    /// <summary>A raster of its own, or, shared, one that serves every shared raster painted alike.</summary>
+    public RetainedRaster(bool shared = false) => _shared = shared;
+
     /// <summary>How many times the picture was painted afresh.</summary>
     public int Redraws { get; private set; }
 
@@ -76,16 +87,39 @@ public sealed class RetainedRaster<TKey> : IDisposable, RetainedRasters.IKept
     {
         if (_image != null && placing == _placing && area == _area && context.Grey == _grey && EqualityComparer<TKey>.Default.Equals(key, _key!)) return;
         Release();
-        _image = Paint(context, area, placing, key, paint);
-        // Drawn from the device's copy only, the pixels are held once; a slanted plane reads the smaller levels.
-        if (ArtCache.Upload?.Invoke(_image, slanted) is { } uploaded && uploaded != _image)
+        if (_shared)
         {
-            _image.Dispose();
-            _image = uploaded;
+            var painting = new Painting(paint.Method, key, area, placing, context.Grey, slanted);
+            lock (Pool)
+            {
+                if (!Pool.TryGetValue(painting, out var entry))
+                {
+                    entry = (Painted(context, area, placing, key, paint, slanted), 0);
+                    Redraws++;
+                }
+                Pool[painting] = (entry.Image, entry.Users + 1);
+                (_image, _pooled) = (entry.Image, painting);
+            }
+        }
+        else
+        {
+            _image = Painted(context, area, placing, key, paint, slanted);
+            Redraws++;
         }
         (_key, _area, _placing, _grey) = (key, area, placing, context.Grey);
-        Redraws++;
         RetainedRasters.Painted(this, Bytes(_image));
+    }
+
+    private static SKImage Painted(DrawContext context, SKRect area, Placing placing, TKey key, Action<DrawContext, TKey> paint, bool slanted)
+    {
+        var image = Paint(context, area, placing, key, paint);
+        // Drawn from the device's copy only, the pixels are held once; a slanted plane reads the smaller levels.
+        if (ArtCache.Upload?.Invoke(image, slanted) is { } uploaded && uploaded != image)
+        {
+            image.Dispose();
+            image = uploaded;
+        }
+        return image;
     }
 
     long RetainedRasters.IKept.Drawn => _drawn;
@@ -95,7 +129,21 @@ public sealed class RetainedRaster<TKey> : IDisposable, RetainedRasters.IKept
     {
         if (_image == null) return;
         RetainedRasters.Released(this, Bytes(_image));
-        _image.Dispose();
+        if (_pooled is { } painting)
+        {
+            lock (Pool)
+            {
+                var (image, users) = Pool[painting];
+                if (users > 1) Pool[painting] = (image, users - 1);
+                else
+                {
+                    Pool.Remove(painting);
+                    image.Dispose();
+                }
+            }
+            _pooled = null;
+        }
+        else _image.Dispose();
         _image = null;
     }
 

@@ -35,6 +35,16 @@ public sealed class RetainedRasterTests
         protected override void OnDestroyed() => Raster.Dispose();
     }
 
+    private sealed class SharedDisc : Renderer
+    {
+        public readonly RetainedRaster<SKColor> Raster = new(shared: true);
+        public SKColor Colour = new(0xE8, 0x59, 0x2F);
+
+        public override void Draw(DrawContext context) => Raster.Draw(context, SKRect.Inflate(context.LocalRect, 2, 2), Colour, (c, colour) => Paint(c, colour));
+
+        protected override void OnDestroyed() => Raster.Dispose();
+    }
+
     private static (Disc Disc, Engine.Scenes.Node Node) Ui(EngineFixture engine)
     {
         var ui = engine.Scene.AddRoot("ui");
@@ -199,6 +209,45 @@ public sealed class RetainedRasterTests
         finally
         {
             (RetainedRasters.BudgetBytes, RetainedRasters.Now) = (budget, now);
+        }
+    }
+
+    [Fact]
+    public void SharedRastersPaintedAlikeArePaintedOnceAndEachKeepsItsOwnLookWhenTheOthersChangeOrGo()
+    {
+        using var engine = new EngineFixture();
+        var ui = engine.Scene.AddRoot("ui");
+        ui.AddComponent<Canvas>();
+        var discs = new[] { -400, 0, 400 }.Select(x =>
+        {
+            var node = ui.AddChild("disc" + x);
+            node.EnsureRect().SizeDelta = new Vector2(100, 100);
+            node.LocalPosition = new Vector3(x, 0, 0);
+            return node.AddComponent<SharedDisc>();
+        }).ToArray();
+        SKColor Centre(SKBitmap shot, int i) => shot.GetPixel(960 + (i - 1) * 400, 540);
+
+        using (var shot = engine.Host.Capture(1920, 1080))
+        {
+            Assert.Equal(1, discs.Sum(d => d.Raster.Redraws));
+            Assert.All(Enumerable.Range(0, 3), i => Assert.Equal(new SKColor(0xE8, 0x59, 0x2F), Centre(shot, i)));
+        }
+
+        discs[1].Colour = new SKColor(0x2F, 0x8A, 0xE8);
+        using (var shot = engine.Host.Capture(1920, 1080))
+        {
+            Assert.Equal(2, discs.Sum(d => d.Raster.Redraws));
+            Assert.Equal(new SKColor(0x2F, 0x8A, 0xE8), Centre(shot, 1));
+            Assert.Equal(new SKColor(0xE8, 0x59, 0x2F), Centre(shot, 0));
+        }
+
+        // The first let go, the third still draws from the raster they shared.
+        Engine.Scenes.Node.Destroy(discs[0].Node);
+        engine.Host.Step();
+        using (var shot = engine.Host.Capture(1920, 1080))
+        {
+            Assert.Equal(new SKColor(0xE8, 0x59, 0x2F), Centre(shot, 2));
+            Assert.Equal(2, discs.Sum(d => d.Raster.Redraws));
         }
     }
 }

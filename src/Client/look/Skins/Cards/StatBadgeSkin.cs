@@ -6,7 +6,8 @@ namespace ThreeTemples.Client.Look.Skins.Cards;
 /// <summary>An attack or health badge on its own, for flat rows and tooltips.</summary>
 public sealed class StatBadgeSkin : Renderer
 {
-    private readonly RetainedRaster<(bool Health, SKRect Rect)> _raster = new();
+    // Like badges share their raster: a board of troops draws all of theirs from one or two images.
+    private readonly RetainedRaster<(bool Health, SKRect Rect)> _raster = new(shared: true);
 
     public bool Health { get; set; }
 
