@@ -15,6 +15,14 @@ public sealed partial class Label : Renderer, ILayoutElement
     private RetainedRaster<(int Version, SKRect Rect, SKColor Color, Vector2 Scroll, bool Clip)>? _retained;
     private Action<DrawContext, (int, SKRect, SKColor Color, Vector2, bool)>? _paintRetained;
     private (int Version, SKRect Rect, SKRect Area) _retainedArea;
+    private RetainedRaster<SharedLook>? _shared;
+    private Action<DrawContext, SharedLook>? _paintShared;
+    private bool _shareRaster;
+
+    // Everything a label's drawing depends on, so that labels that look alike may share their raster.
+    private readonly record struct SharedLook(string Text, bool Markup, FontRole Font, bool Bold, float FontSize, float MinFontSize,
+        bool ShrinkToFit, bool Wrap, bool Ellipsis, TextAlignment Alignment, float LineSpacing, SKColor? Outline, float OutlineWidth,
+        Vector2 Size, SKRect Rect, SKColor Color, Vector2 Scroll, bool Clip);
 
     /// <summary>Creates a label that the pointer passes through.</summary>
     public Label() => RaycastTarget = false;
@@ -129,6 +137,23 @@ public sealed partial class Label : Renderer, ILayoutElement
         }
     }
 
+    /// <summary>
+    /// Whether the raster the text is kept as at a slant is shared with every other sharing label that looks the same:
+    /// the numbers of a board of troops repeat a few values, and each raster of its own is a pass of the driver's own.
+    /// </summary>
+    public bool ShareRaster
+    {
+        get => _shareRaster;
+        set
+        {
+            if (_shareRaster == value) return;
+            _shareRaster = value;
+            _retained?.Dispose();
+            _shared?.Dispose();
+            (_retained, _shared) = (null, null);
+        }
+    }
+
     /// <summary>Whether drawing is clipped to the rectangle.</summary>
     public bool ClipToRect { get; set; }
 
@@ -178,6 +203,16 @@ public sealed partial class Label : Renderer, ILayoutElement
         }
         // Glyphs seen at a slant are filled as outlines every frame; kept as a raster they cost one image.
         var rect = context.LocalRect;
+        if (_shareRaster)
+        {
+            _shared ??= new(shared: true);
+            var look = new SharedLook(Text, Markup, Font, Bold, FontSize, MinFontSize, ShrinkToFit, Wrap, Ellipsis, Alignment, LineSpacing,
+                Outline, OutlineWidth, Node.Size, rect, Color, ScrollOffset, ClipToRect);
+            // The label that paints the shared raster paints its own text, which every label of the look would paint alike.
+            _paintShared ??= (c, key) => Paint(c, key.Color, 1);
+            _shared.Draw(context, InkArea(rect), look, _paintShared);
+            return;
+        }
         _retained ??= new();
         _paintRetained ??= (c, key) => Paint(c, key.Color, 1);
         _retained.Draw(context, InkArea(rect), (_version, rect, Color, ScrollOffset, ClipToRect), _paintRetained);
@@ -195,7 +230,12 @@ public sealed partial class Label : Renderer, ILayoutElement
     }
 
     /// <inheritdoc />
-    protected override void OnDestroyed() => _retained?.Dispose();
+    protected override void OnDestroyed()
+    {
+        _retained?.Dispose();
+        _shared?.Dispose();
+    }
+
 
     private void Paint(DrawContext context, SKColor color, float alpha)
     {

@@ -1,4 +1,6 @@
+using System.Numerics;
 using SkiaSharp;
+using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Text;
 using ThreeTemples.Engine.Ui;
 
@@ -85,5 +87,45 @@ public sealed class LabelTests
         Assert.Equal("Lato", Fonts.Face(FontRole.Body).FamilyName);
         Assert.Equal("Noto Sans CJK SC", Fonts.For('神', Fonts.Face(FontRole.Body), false).FamilyName);
         Assert.Equal(new SKColor(0x11, 0x22, 0x33, 0x44), Markup.ParseColor("#11223344"));
+    }
+
+    [Fact]
+    public void LabelsAtASlantThatShareTheirRasterEachShowTheirOwnTextWhateverTheOthersDo()
+    {
+        using var engine = new EngineFixture();
+        var camera = engine.Scene.AddRoot("cam").AddComponent<Camera>();
+        camera.Node.LocalPosition = new Vector3(0, 0, -10);
+        Label Slanted(float x)
+        {
+            var node = engine.Scene.AddRoot("n" + x);
+            node.EnsureRect().SizeDelta = new Vector2(2, 2);
+            node.LocalPosition = new Vector3(x, 0, 0);
+            node.LocalEulerAngles = new Vector3(40, 0, 0);
+            var label = node.AddComponent<Label>();
+            label.FontSize = 1.6f;
+            label.Alignment = TextAlignment.Center;
+            label.Outline = new SKColor(14, 8, 20, 240);
+            label.ShareRaster = true;
+            label.Text = "3";
+            return label;
+        }
+        var (left, right) = (Slanted(-2), Slanted(2));
+        SKColor[] Region(SKBitmap shot, int centreX) =>
+            [.. from y in Enumerable.Range(440, 200) from x in Enumerable.Range(centreX - 100, 200) select shot.GetPixel(x, y)];
+        const int LeftX = 960 - 260, RightX = 960 + 260;
+
+        using var both3 = engine.Host.Capture(1920, 1080);
+        Assert.True(Region(both3, LeftX).Distinct().Count() > 10, "the left label is not where it is looked for");
+        right.Text = "4";
+        using var left3Right4 = engine.Host.Capture(1920, 1080);
+        Assert.Equal(Region(both3, LeftX), Region(left3Right4, LeftX));
+        Assert.NotEqual(Region(both3, RightX), Region(left3Right4, RightX));
+
+        // The one that painted the raster they shared goes; the other, back to its first text, looks as it did.
+        right.Text = "3";
+        Engine.Scenes.Node.Destroy(left.Node);
+        engine.Host.Step();
+        using var right3 = engine.Host.Capture(1920, 1080);
+        Assert.Equal(Region(both3, RightX), Region(right3, RightX));
     }
 }

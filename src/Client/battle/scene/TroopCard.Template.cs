@@ -81,6 +81,7 @@ public sealed partial class TroopCard
         node.With(Kit.Text("Value", "", out value, StatType, FontRole.Number, SKColors.White, TextAlignment.Center, StatBadge, StatBadge - 8));
         value.Outline = new SKColor(14, 8, 20, 240);
         value.OutlineWidth = 0.16f;
+        value.ShareRaster = true;
         return node;
     }
 }
