@@ -236,7 +236,6 @@ public sealed partial class Label : Renderer, ILayoutElement
         _shared?.Dispose();
     }
 
-
     private void Paint(DrawContext context, SKColor color, float alpha)
     {
         var rect = context.LocalRect;

@@ -6,7 +6,8 @@ namespace ThreeTemples.Client.Look.Skins.Cards;
 /// <summary>The back of a card: the player's card-back picture inside a brass edge, seen only from behind.</summary>
 public sealed class CardBackSkin : Renderer
 {
-    private readonly RetainedRaster<(string? Art, SKRect Rect)> _raster = new();
+    // Backs alike share their raster: an opponent's hand and the piles draw theirs from a few images.
+    private readonly RetainedRaster<(string? Art, SKRect Rect)> _raster = new(shared: true);
 
     public CardBackSkin() => TwoSided = false;
 

@@ -6,7 +6,8 @@ namespace ThreeTemples.Client.Look.Skins.Cards;
 /// <summary>A rune of a card face: its element's emblem on a brass-ringed disc, greyed and darkened by its material values.</summary>
 public sealed class CardRuneSkin : Renderer
 {
-    private readonly RetainedRaster<(int Element, float Grey, float Black, SKRect Rect)> _raster = new();
+    // Runes alike share their raster: a hand of cards draws its runes from one image an element.
+    private readonly RetainedRaster<(int Element, float Grey, float Black, SKRect Rect)> _raster = new(shared: true);
 
     /// <summary>The element shown, 1 to 4.</summary>
     public int Element { get; set; }
