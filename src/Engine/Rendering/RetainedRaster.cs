@@ -19,6 +19,7 @@ public sealed class RetainedRaster<TKey> : IDisposable, RetainedRasters.IKept
     private SKImage? _image;
     // The paint the raster is drawn with, set afresh for each drawing: made once rather than every frame.
     private SKPaint? _over;
+    private readonly TintFilter _tint = new();
     private TKey? _key;
     private SKRect _area;
     private Placing _placing;
@@ -51,8 +52,10 @@ public sealed class RetainedRaster<TKey> : IDisposable, RetainedRasters.IKept
         var canvas = context.Canvas;
         var m = canvas.TotalMatrix;
         var over = _over ??= new SKPaint();
-        over.Color = SKColors.White.WithAlpha((byte)Math.Clamp(MathF.Round(255 * context.Alpha), 0, 255));
-        over.ColorFilter = tint is { } t && t != SKColors.White ? SKColorFilter.CreateBlendMode(t, SKBlendMode.Modulate) : null;
+        // The tint's alpha fades the image with the inherited opacity; its colour is multiplied in through a kept filter.
+        var t = tint ?? SKColors.White;
+        over.Color = SKColors.White.WithAlpha((byte)Math.Clamp(MathF.Round(255 * context.Alpha * t.Alpha / 255f), 0, 255));
+        over.ColorFilter = _tint.For(t, false);
         if (m.SkewX == 0 && m.SkewY == 0 && m.Persp0 == 0 && m.Persp1 == 0 && m.Persp2 == 1 && m.ScaleX > 0 && m.ScaleY > 0)
         {
             // Upright on screen (an interface): painted in device pixels with the same fraction of a pixel as a direct
@@ -182,5 +185,6 @@ public sealed class RetainedRaster<TKey> : IDisposable, RetainedRasters.IKept
         Release();
         _over?.Dispose();
         _over = null;
+        _tint.Dispose();
     }
 }

@@ -86,4 +86,29 @@ public sealed class CardFaceRenderTests
         var centre = grey.GetPixel(180, 260);
         Assert.InRange(Math.Abs(centre.Red - centre.Green) + Math.Abs(centre.Green - centre.Blue), 0, 6);
     }
+
+    [Fact]
+    public void ATintColoursAndFadesAFaceAndEachChangeShowsInTheNextFrame()
+    {
+        using var stage = new FaceStage(true, 360, 520);
+        var face = stage.Face("10001", FacePixels, Vector2.Zero);
+        var skin = (Look.Skins.Cards.CardFaceSkin)face.CoreMesh;
+        SKColor Centre()
+        {
+            using var shot = stage.Host.Capture(360, 520);
+            return shot.GetPixel(180, 260);
+        }
+        var plain = Centre();
+
+        skin.Color = new SKColor(255, 0, 0);
+        var red = Centre();
+        Assert.True(Math.Abs(red.Red - plain.Red) <= 2 && red.Green < 8 && red.Blue < 8, $"red tint gave {red} over {plain}");
+        skin.Color = new SKColor(255, 255, 255, 0);
+        var gone = Centre();
+        Assert.NotEqual(plain, gone);
+        skin.Color = new SKColor(255, 0, 0);
+        Assert.Equal(red, Centre());
+        skin.Color = SKColors.White;
+        Assert.Equal(plain, Centre());
+    }
 }

@@ -10,6 +10,7 @@ public sealed partial class CardFaceSkin : Renderer
     private static readonly SKRect Area = new(-10, -8, CardOutline.Width + 10, CardOutline.Height + 12);
 
     private SKImage? _raster;
+    private readonly TintFilter _tint = new();
     private int _rasterWidth;
     private bool _dirty = true;
 
@@ -23,6 +24,13 @@ public sealed partial class CardFaceSkin : Renderer
     }
 
     public override int? Appearance => Revision;
+
+    protected override void OnDestroyed()
+    {
+        _raster?.Dispose();
+        _raster = null;
+        _tint.Dispose();
+    }
 
     public override SKRect Bounds(DrawContext context) => ToLocal(context.LocalRect, Area);
 
@@ -41,9 +49,11 @@ public sealed partial class CardFaceSkin : Renderer
             _dirty = false;
             Redraws++;
         }
-        using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)(255 * context.Alpha)) };
-        if (Color != SKColors.White || context.Grey)
-            paint.ColorFilter = context.Grey ? Engine.Game.GreyFilter() : SKColorFilter.CreateBlendMode(Color, SKBlendMode.Modulate);
+        // Greyed, the card shows no tint; else the tint's alpha fades it with the inherited opacity and its colour is
+        // multiplied in, through a filter kept while they stay the same.
+        var tint = context.Grey ? SKColors.White : Color;
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)(255 * context.Alpha * tint.Alpha / 255f)) };
+        paint.ColorFilter = _tint.For(tint, context.Grey);
         context.Canvas.DrawImage(_raster, local, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
     }
 
