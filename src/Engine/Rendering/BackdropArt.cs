@@ -92,26 +92,10 @@ public sealed class BackdropArt : Renderer
             context.Canvas.DrawImage(image, SKRect.Create(piece.Left - at.X, piece.Top - at.Y, piece.Width, piece.Height), piece, Exact, paint);
     }
 
-    // Kept from one drawing to the next, as an image keeps them.
-    private SKPaint? _paint;
-    private readonly TintFilter _tint = new();
+    private readonly TintedPaint _paint = new();
 
-    private SKPaint MakePaint(DrawContext context)
-    {
-        var c = Color;
-        var alpha = (byte)Math.Clamp(MathF.Round(c.Alpha * context.Alpha), 0, 255);
-        var paint = _paint ??= new SKPaint();
-        paint.Reset();
-        paint.ColorFilter = _tint.For(c, context.Grey);
-        paint.Color = SKColors.White.WithAlpha(alpha);
-        return paint;
-    }
+    private SKPaint MakePaint(DrawContext context) => _paint.For(Color, context.Alpha, context.Grey);
 
     /// <inheritdoc />
-    protected override void OnDestroyed()
-    {
-        _paint?.Dispose();
-        _paint = null;
-        _tint.Dispose();
-    }
+    protected override void OnDestroyed() => _paint.Dispose();
 }

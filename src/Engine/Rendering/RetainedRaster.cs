@@ -17,9 +17,8 @@ public sealed class RetainedRaster<TKey> : IDisposable, RetainedRasters.IKept
     private const int MaxSide = 2048;
 
     private SKImage? _image;
-    // The paint the raster is drawn with, set afresh for each drawing: made once rather than every frame.
-    private SKPaint? _over;
-    private readonly TintFilter _tint = new();
+    // The paint the raster is drawn with, set afresh for each drawing.
+    private readonly TintedPaint _over = new();
     private TKey? _key;
     private SKRect _area;
     private Placing _placing;
@@ -51,11 +50,8 @@ public sealed class RetainedRaster<TKey> : IDisposable, RetainedRasters.IKept
         _drawn = RetainedRasters.Now();
         var canvas = context.Canvas;
         var m = canvas.TotalMatrix;
-        var over = _over ??= new SKPaint();
-        // The tint's alpha fades the image with the inherited opacity; its colour is multiplied in through a kept filter.
-        var t = tint ?? SKColors.White;
-        over.Color = SKColors.White.WithAlpha((byte)Math.Clamp(MathF.Round(255 * context.Alpha * t.Alpha / 255f), 0, 255));
-        over.ColorFilter = _tint.For(t, false);
+        // The raster is painted grey already, so the paint only tints and fades it.
+        var over = _over.For(tint ?? SKColors.White, context.Alpha, grey: false);
         if (m.SkewX == 0 && m.SkewY == 0 && m.Persp0 == 0 && m.Persp1 == 0 && m.Persp2 == 1 && m.ScaleX > 0 && m.ScaleY > 0)
         {
             // Upright on screen (an interface): painted in device pixels with the same fraction of a pixel as a direct
@@ -183,8 +179,6 @@ public sealed class RetainedRaster<TKey> : IDisposable, RetainedRasters.IKept
     public void Dispose()
     {
         Release();
-        _over?.Dispose();
-        _over = null;
-        _tint.Dispose();
+        _over.Dispose();
     }
 }

@@ -90,28 +90,10 @@ public sealed partial class Image : Renderer
         return Type == ImageType.Simple && ArtCache.IsOpaque(Art) ? SimpleRect(context.LocalRect) : null;
     }
 
-    // The paint and the tint's filter are kept from one drawing to the next: an image is drawn every frame, and a
-    // paint made each time is garbage at once. Alpha rides on the paint, so that a fade needs no filter.
-    private SKPaint? _paint;
-    private readonly TintFilter _tint = new();
+    private readonly TintedPaint _paint = new();
 
-    private SKPaint MakePaint(DrawContext context)
-    {
-        var c = Color;
-        var alpha = (byte)Math.Clamp(MathF.Round(c.Alpha * context.Alpha), 0, 255);
-        var paint = _paint ??= new SKPaint();
-        paint.Reset();
-        paint.IsAntialias = true;
-        paint.ColorFilter = _tint.For(c, Grey || context.Grey);
-        paint.Color = SKColors.White.WithAlpha(alpha);
-        return paint;
-    }
+    private SKPaint MakePaint(DrawContext context) => _paint.For(Color, context.Alpha, Grey || context.Grey, antialias: true);
 
     /// <inheritdoc />
-    protected override void OnDestroyed()
-    {
-        _paint?.Dispose();
-        _paint = null;
-        _tint.Dispose();
-    }
+    protected override void OnDestroyed() => _paint.Dispose();
 }

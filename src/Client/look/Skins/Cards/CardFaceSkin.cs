@@ -10,7 +10,7 @@ public sealed partial class CardFaceSkin : Renderer
     private static readonly SKRect Area = new(-10, -8, CardOutline.Width + 10, CardOutline.Height + 12);
 
     private SKImage? _raster;
-    private readonly TintFilter _tint = new();
+    private readonly TintedPaint _paint = new();
     private int _rasterWidth;
     private bool _dirty = true;
 
@@ -29,7 +29,7 @@ public sealed partial class CardFaceSkin : Renderer
     {
         _raster?.Dispose();
         _raster = null;
-        _tint.Dispose();
+        _paint.Dispose();
     }
 
     public override SKRect Bounds(DrawContext context) => ToLocal(context.LocalRect, Area);
@@ -49,11 +49,8 @@ public sealed partial class CardFaceSkin : Renderer
             _dirty = false;
             Redraws++;
         }
-        // Greyed, the card shows no tint; else the tint's alpha fades it with the inherited opacity and its colour is
-        // multiplied in, through a filter kept while they stay the same.
-        var tint = context.Grey ? SKColors.White : Color;
-        using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)(255 * context.Alpha * tint.Alpha / 255f)) };
-        paint.ColorFilter = _tint.For(tint, context.Grey);
+        // Greyed, the card shows no tint.
+        var paint = _paint.For(context.Grey ? SKColors.White : Color, context.Alpha, context.Grey);
         context.Canvas.DrawImage(_raster, local, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
     }
 
