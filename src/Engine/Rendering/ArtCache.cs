@@ -18,6 +18,13 @@ public static class ArtCache
     /// <summary>Bytes of raster kept before the least recently used are dropped: what a screen and the one before it draw.</summary>
     public static long BudgetBytes { get; set; } = 64L * 1024 * 1024;
 
+    // Rasters used this recently count as on screen and stay even past the budget: one dropped while a frame still
+    // draws it would be painted afresh in every frame.
+    private const long OnScreenMilliseconds = 1000;
+
+    /// <summary>The moment now, in <see cref="Environment.TickCount64"/> milliseconds (a test's own clock may stand in).</summary>
+    internal static Func<long> Now { get; set; } = () => Environment.TickCount64;
+
     /// <summary>
     /// Hands a fresh raster to the device that draws it and returns the device's copy (a GPU texture, with its smaller
     /// levels when asked), so that the pixels are kept once, not twice; null keeps rasters in memory as they are. The
@@ -153,7 +160,7 @@ public static class ArtCache
             {
                 Recent.Remove(hit);
                 Recent.AddFirst(hit);
-                hit.Value.Used = Environment.TickCount64;
+                hit.Value.Used = Now();
                 return hit.Value.Image;
             }
         }
@@ -170,10 +177,11 @@ public static class ArtCache
         {
             OpaqueArt[path] = opaque;
             if (clear != null) ClearTileMasks[key] = clear;
-            var node = Recent.AddFirst(new Kept(key, image) { Used = Environment.TickCount64 });
+            var now = Now();
+            var node = Recent.AddFirst(new Kept(key, image) { Used = now });
             Rasters[key] = node;
             _bytes += (long)width * height * 4;
-            while (_bytes > BudgetBytes && Recent.Last is { } last && last != node)
+            while (_bytes > BudgetBytes && Recent.Last is { } last && last != node && now - last.Value.Used > OnScreenMilliseconds)
                 Drop(last);
         }
         return image;

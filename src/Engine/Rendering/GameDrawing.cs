@@ -55,9 +55,12 @@ public static partial class Game
         // clearing of the screen as well: then only the bars beside it are cleared (when the screen's edges fall
         // between pixels, a smoothed edge would show what was there before, so all is cleared).
         var (first, cover) = LastCover(context, canvases);
+        // A camera that fills the screen with an opaque colour paints over every camera drawn before it (a scene
+        // left loaded beneath a battle, say), so those are not drawn at all; it is such a cover too.
         var cameras = first < 0 ? Camera.All.OrderBy(c => c.Depth).ToArray() : [];
-        // A first camera that fills the screen with an opaque colour is such a cover too.
-        var covered = first >= 0 || (cameras.Length > 0 && cameras[0].ClearColor is { Alpha: 255 });
+        var opaque = Array.FindLastIndex(cameras, c => c.ClearColor is { Alpha: 255 });
+        if (opaque > 0) cameras = cameras[opaque..];
+        var covered = first >= 0 || opaque >= 0;
         if (!covered || !OnWholePixels(view)) canvas.Clear(Bars);
         else ClearBars(canvas, view, pixelWidth, pixelHeight);
         canvas.Save();

@@ -37,11 +37,13 @@ public sealed class ArtCacheTests
     }
 
     [Fact]
-    public void RastersAreKeptAsTheDrawingDevicesCopyAndDroppedUnderTheBudget()
+    public void RastersAreKeptAsTheDrawingDevicesCopyAndDroppedUnderTheBudgetOnceOffScreen()
     {
         using var engine = new EngineFixture(EngineFixture.FixtureContent);
         ArtCache.Clear();
-        var budget = ArtCache.BudgetBytes;
+        var (budget, now) = (ArtCache.BudgetBytes, ArtCache.Now);
+        var clock = 0L;
+        ArtCache.Now = () => clock;
         var handed = new List<SKImage>();
         ArtCache.Upload = (raster, _) =>
         {
@@ -55,15 +57,27 @@ public sealed class ArtCacheTests
             var first = ArtCache.Raster(Glow, 100, 400);
             Assert.Same(handed[0], first);
             ArtCache.Raster(Glow, 100, 401);
+            // Three rasters drawn within a moment are all on screen: past the budget, none is dropped, so none is
+            // painted again when the next frame draws the same three.
             ArtCache.Raster(Glow, 100, 402);
+            Assert.Equal(3, ArtCache.RasterCount);
+            clock += 16;
+            Assert.Same(first, ArtCache.Raster(Glow, 100, 400));
+            Assert.Equal(3, handed.Count);
+
+            // A second later the screen draws only the first and a new one: the two it left go, down to the budget.
+            clock += 1500;
+            ArtCache.Raster(Glow, 100, 400);
+            ArtCache.Raster(Glow, 100, 403);
             Assert.Equal(2, ArtCache.RasterCount);
             Assert.True(ArtCache.RasterBytes <= ArtCache.BudgetBytes);
-            Assert.NotSame(first, ArtCache.Raster(Glow, 100, 400));
+            Assert.Same(first, ArtCache.Raster(Glow, 100, 400));
+            Assert.NotSame(handed[1], ArtCache.Raster(Glow, 100, 401));
         }
         finally
         {
             ArtCache.Upload = null;
-            ArtCache.BudgetBytes = budget;
+            (ArtCache.BudgetBytes, ArtCache.Now) = (budget, now);
             ArtCache.Clear();
         }
     }

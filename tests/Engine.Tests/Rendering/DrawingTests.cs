@@ -57,6 +57,32 @@ public sealed class DrawingTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACameraPaintedOverByALaterOneThatClearsOpaqueDrawsNothing(bool laterClears)
+    {
+        using var engine = new EngineFixture();
+        var log = new List<string>();
+        var under = engine.Scene.AddRoot("under").AddComponent<Camera>();
+        under.Node.LocalPosition = new Vector3(0, 0, -10);
+        under.Depth = -10;
+        var over = engine.Scene.AddRoot("over").AddComponent<Camera>();
+        over.Node.LocalPosition = new Vector3(0, 0, -10);
+        over.ClearColor = laterClears ? SKColors.Navy : null;
+        var world = engine.Scene.AddRoot("world");
+        var seen = Add(world, "seen by both", Vector3.Zero, SortLayers.Cards, log);
+        seen.Fill = SKColors.Orange;
+        seen.Node.EnsureRect().SizeDelta = new Vector2(4, 4);
+
+        using var shot = engine.Host.Capture(64, 36);
+
+        // Painted over, the first camera's drawing would only cost time: the later camera's is all that shows.
+        Assert.Equal(laterClears ? ["seen by both"] : ["seen by both", "seen by both"], log);
+        Assert.Equal(SKColors.Orange, shot.GetPixel(32, 18));
+        if (laterClears) Assert.Equal(SKColors.Navy, shot.GetPixel(1, 1));
+    }
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(60, true)]
     [InlineData(120, false)]
