@@ -3,6 +3,7 @@ using ThreeTemples.Client.App;
 using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine;
 using ThreeTemples.LocalServer.Content;
@@ -11,9 +12,9 @@ using S = ThreeTemples.Client.Battle.Flow.BattleService;
 namespace ThreeTemples.Benchmarks.Battle;
 
 /// <summary>
-/// The real battle scene with a full board, filled through the battle's own message reader: three troops in every
-/// area on both sides, a trap and an artifact in every area, ten cards in each hand, a spell effect playing and the
-/// aim arrow following a moving target.
+/// The real battle scene, over the main screen as in the game, with a full board, filled through the battle's own
+/// message reader: three troops in every area on both sides, a trap and an artifact in every area, ten cards in each
+/// hand, a spell effect playing and the aim arrow following a moving target.
 /// </summary>
 internal static class BattleFrameScene
 {
@@ -26,10 +27,14 @@ internal static class BattleFrameScene
         ResourceMgr.GetInst().InitRes();
         ApplicationConst.bEnglish = true;
         ConfigData.ParseConfig(ContentSet.Load(contentFolder).PackedConfig, true);
-        Game.Scenes.Register("BattleFrame", _ => { });
-        var scene = Game.Scenes.Load("BattleFrame");
-        Game.Scenes.SetActive(scene);
-        BattleScene.Build(scene);
+        // The battle is drawn over the main screen, which stays loaded beneath it as in the game, its backdrop and
+        // interface hidden.
+        Game.Scenes.Register(SceneNames.Main, MainScene.Build);
+        Game.Scenes.Register(SceneNames.Battle, BattleScene.Build);
+        Game.Scenes.Load(SceneNames.Main);
+        SceneLoaderMain.GetInst()!.HideMainSceneUI();
+        SceneLoaderMain.LoadBattleScene();
+        Game.Scenes.SetActive(Game.Scenes.Get(SceneNames.Battle)!);
         var bm = BattleManager.GetInst()!;
         var service = new BattleService();
         void Feed(BattleFrameWriter f) => service.ProcessMessage(null!, new ByteBuffer(f.Bytes));
