@@ -154,7 +154,7 @@ public sealed class ArenaPlaythrough : Playthrough
         ClickUntilShown("CostGoldBtn", "MessageBox");
         Idle(0.5f);
         Shot("arena-buy-confirm");
-        Click("MessageBox/Frame/Body/OK");
+        ClickUntilGone("MessageBox/Frame/Body/OK", "MessageBox");
         WaitUntil(() => Panel.SelectCardPanel.ActiveInHierarchy && Panel.cardItemArr.Any(c => c.Node.ActiveInHierarchy), "the draft of the bought run", 15);
         WaitCoverDown();
         if (RoleData.Gold >= gold) throw new PlaythroughFailure("the entry charged no gold");

@@ -126,6 +126,22 @@ public abstract partial class Playthrough
         return WaitShown(opens);
     }
 
+    /// <summary>
+    /// Clicks a shown node until what it lies on has gone: a press eaten by a cover raised a moment later is made
+    /// again, as a player would, once the cover is down.
+    /// </summary>
+    protected void ClickUntilGone(string pathOrName, string goes, int presses = 3)
+    {
+        for (var press = 0; press < presses && FindShown(goes) != null; press++)
+        {
+            WaitCoverDown();
+            if (FindShown(goes) == null) break;
+            Click(pathOrName);
+            if (Host.RunUntilReal(() => FindShown(goes) == null, TimeSpan.FromSeconds(4))) break;
+        }
+        WaitUntil(() => FindShown(goes) == null, $"{goes} going", 5);
+    }
+
     /// <summary>Presses on one shown node, drags over the given frames and lets go over another.</summary>
     protected void Drag(string fromPathOrName, string toPathOrName, int frames = 10) =>
         Host.Drag(HeadlessHost.ScreenCentre(Shown(fromPathOrName)), HeadlessHost.ScreenCentre(Shown(toPathOrName)), frames);
