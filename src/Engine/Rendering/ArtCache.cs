@@ -219,6 +219,9 @@ public static class ArtCache
             if (!Opaque(bitmap.GetPixelSpan()[(top * bitmap.RowBytes)..], width, bottom - top, bitmap.RowBytes)) Volatile.Write(ref seeThrough, 1);
         });
         opaque = seeThrough == 0;
+        // Skia keeps what the art's filters (its blurs and shadows) made, for the same picture drawn again in the same
+        // place, up to a large limit of its own; the raster is that drawing kept, so they would only hold memory.
+        SKGraphics.PurgeResourceCache();
         bitmap.SetImmutable();
         var image = SKImage.FromBitmap(bitmap);
         bitmap.Dispose();
