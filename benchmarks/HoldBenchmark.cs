@@ -29,7 +29,8 @@ internal static class HoldBenchmark
         try
         {
             await using var logFile = new StreamWriter(Path.Combine(folder, "server.log"));
-            var limits = new ConnectionLimits { IdleBeforeLogin = Timeout, FrameTimeout = Timeout };
+            // The honest guests stand for players on many machines, though all come from loopback here.
+            var limits = new ConnectionLimits { IdleBeforeLogin = Timeout, FrameTimeout = Timeout, NewGuestsAtOnce = HonestLogins };
             var options = new ServerOptions { DataFolder = folder, GamePort = 0, BattlePort = 0, Limits = limits, TutorialDone = true };
             await using var standIn = StandIn.Start(options, new ServerLog(logFile));
             var port = standIn.Game.Port;

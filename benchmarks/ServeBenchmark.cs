@@ -24,7 +24,9 @@ internal static class ServeBenchmark
         try
         {
             await using var logFile = new StreamWriter(Path.Combine(folder, "server.log"));
-            var options = new ServerOptions { DataFolder = folder, GamePort = 0, BattlePort = 0, TutorialDone = true };
+            // The guests stand for players on many machines, though all come from loopback here.
+            var limits = new ConnectionLimits { NewGuestsAtOnce = 50 + Rounds * Clients };
+            var options = new ServerOptions { DataFolder = folder, GamePort = 0, BattlePort = 0, TutorialDone = true, Limits = limits };
             await using var standIn = StandIn.Start(options, new ServerLog(logFile));
             var port = standIn.Game.Port;
 

@@ -42,7 +42,9 @@ internal static class BattleBenchmark
         try
         {
             await using var logFile = new StreamWriter(Path.Combine(folder, "server.log"));
-            var options = new ServerOptions { DataFolder = folder, GamePort = 0, BattlePort = 0, TutorialDone = true };
+            // The players stand for many machines, though all come from loopback here.
+            var limits = new ConnectionLimits { NewGuestsAtOnce = Battles };
+            var options = new ServerOptions { DataFolder = folder, GamePort = 0, BattlePort = 0, TutorialDone = true, Limits = limits };
             var timing = BattleTiming.Standard with { RobotPause = TimeSpan.FromMilliseconds(20) };
             await using var standIn = StandIn.Start(options, new ServerLog(logFile), timing: timing);
             async Task<int> DeckOf(string roleId) => (await standIn.Cards.DecksAsync(roleId)).First(d => d.Usable).Id;

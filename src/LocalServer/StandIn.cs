@@ -62,7 +62,8 @@ internal sealed class StandIn : IAsyncDisposable
         var social = new Social.SocialStore();
         var menuGuides = new MenuGuideStore(options.TutorialDone);
         var (arenaRuns, adventureRuns) = (new Arena.ArenaStore(), new Adventure.AdventureStore());
-        var store = new AccountStore(options.DataFolder, hasher, [cards, new BattleRecords(), ladder, tasks, orders, pass, social, arenaRuns, adventureRuns, menuGuides])
+        var records = new BattleRecords();
+        var store = new AccountStore(options.DataFolder, hasher, [cards, records, ladder, tasks, orders, pass, social, arenaRuns, adventureRuns, menuGuides])
         {
             NewRolesSkipTutorial = options.TutorialDone,
         };
@@ -70,16 +71,21 @@ internal sealed class StandIn : IAsyncDisposable
         var assignments = new BattleAssignments();
         var library = new Battle.Rules.CardLibrary(set.Tables);
         WireServer? battle = null;
+        if (records.CalledOffAtStart > 0)
+        {
+            log.Line($"stand-in: {records.CalledOffAtStart} battles were being played when it last stopped; called off, their players are told at their next login");
+        }
         var hall = new BattleHall(store, cards, assignments, library, new RobotCatalogue(set.Tables, library), () => battle!.Port, timing ?? BattleTiming.Standard, log)
         {
             Seed = seed,
+            TellRole = (role, frame) => presence.Find(role)?.Send(frame),
             Guides = new Battle.Guide.GuideCatalogue(set.Tables, library),
         };
         hall.AddResultsHandler(LadderResults.For(ladder));
         hall.AddResultsHandler(Progression.TaskResults.For(tasks, pass));
         var (arena, adventure) = OpenRuns(set, cards.Catalogue, store, arenaRuns, adventureRuns, hall, log);
         battle = BattleServer.Create(new BattleContext(store, presence, assignments, log) { Hall = hall }, options.BattlePort);
-        var throttle = new LoginThrottle();
+        var throttle = new LoginThrottle { FreeGuests = options.Limits.NewGuestsAtOnce };
         var lobby = new LobbyContext(store, cards, presence, assignments, options.GmAccounts, () => battle.Port, log)
         {
             Tables = set.Tables,

@@ -48,6 +48,9 @@ internal sealed partial class AccountStore
         return new LoginResult(LoginOutcome.Returning, await RunAsync(() => RecordLogin(account, deviceId, isGm)));
     }
 
+    /// <summary>Whether an account of that name exists, guest or not.</summary>
+    public Task<bool> AccountExistsAsync(string account) => RunAsync(() => FindAccount(account) is not null);
+
     private StoredAccount? FindAccount(string account)
     {
         using var row = Sql("SELECT is_guest, salt, hash, iterations FROM accounts WHERE name = $name", ("$name", account)).ExecuteReader();

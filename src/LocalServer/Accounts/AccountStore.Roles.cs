@@ -32,6 +32,20 @@ internal sealed partial class AccountStore
         return Sql($"UPDATE roles SET {Column(currency)} = $value WHERE role_id = $id", ("$value", value), ("$id", roleId)).ExecuteNonQuery() > 0;
     }
 
+    /// <summary>
+    /// Adds an award to one counted value of a role inside a running command and returns the new balance. A
+    /// balance stops at its largest value rather than wrap: the rest of an award past it is not kept.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The role is unknown.</exception>
+    internal int AddCurrency(string roleId, Currency currency, int amount)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(amount);
+        var balance = ReadCurrency(roleId, currency) ?? throw new InvalidOperationException($"no role {roleId}");
+        var total = (int)Math.Min(int.MaxValue, (long)balance + amount);
+        WriteCurrency(roleId, currency, total);
+        return total;
+    }
+
     private static string Column(Currency currency) => currency switch
     {
         Currency.Gold => "gold",

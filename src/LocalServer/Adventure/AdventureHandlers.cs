@@ -28,7 +28,7 @@ internal sealed partial class AdventureHandlers(AccountStore store, AdventureSto
 
     private void Refuse(Session session, int textKey, string why)
     {
-        log.Line($"game #{session.Id}: adventure request of role {session.RoleId} refused, {why}");
+        log.Repeated(LogKinds.AdventureRefused, $"game #{session.Id}: adventure request of role {session.RoleId} refused, {why}");
         session.Send(LoginMessages.MessageBoxFrame(textKey));
     }
 

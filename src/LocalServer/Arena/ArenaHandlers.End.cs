@@ -31,7 +31,14 @@ internal sealed partial class ArenaHandlers
             }
             return ended;
         });
-        log.Line($"game #{session.Id}: role {roleId} {(run is null ? "gave up no run" : $"gave up its arena run at {run.Wins} wins")}");
+        if (run is null)
+        {
+            log.Repeated(LogKinds.ArenaRefused, $"game #{session.Id}: role {roleId} gave up no run");
+        }
+        else
+        {
+            log.Line($"game #{session.Id}: role {roleId} gave up its arena run at {run.Wins} wins");
+        }
         // The consolation was paid with the give-up; the role's counts follow before the answer.
         if (run is { TaskDue: true } && await store.FindRoleAsync(roleId) is { } role)
         {
@@ -100,7 +107,7 @@ internal sealed partial class ArenaHandlers
             };
             if (currency is { } c)
             {
-                store.WriteCurrency(roleId, c, (store.ReadCurrency(roleId, c) ?? 0) + count);
+                store.AddCurrency(roleId, c, count);
             }
         }
     }

@@ -34,7 +34,7 @@ internal sealed partial class ArenaHandlers(AccountStore store, ArenaStore runs,
 
     private void Refuse(Session session, int textKey, string why)
     {
-        log.Line($"game #{session.Id}: arena request of role {session.RoleId} refused, {why}");
+        log.Repeated(LogKinds.ArenaRefused, $"game #{session.Id}: arena request of role {session.RoleId} refused, {why}");
         session.Send(LoginMessages.MessageBoxFrame(textKey));
     }
 

@@ -1,4 +1,5 @@
 using ThreeTemples.LocalServer.Battle.Rules;
+using ThreeTemples.LocalServer.Wire;
 
 namespace ThreeTemples.LocalServer.Battle;
 
@@ -11,16 +12,20 @@ internal sealed partial class BattleHall
     /// <exception cref="BattleRefusal">The robot is unknown, a deck holds no card the battle knows, or the role fights already.</exception>
     public async Task<BattleSeating> SeatRunAgainstRobot(string roleId, RunSide player, string robotId, RunSide? robotSide, BattleKind kind)
     {
-        var robot = robots.Find(robotId) ?? throw new BattleRefusal($"no robot {robotId}");
-        if (Find(roleId) is not null)
+        var robot = robots.Find(robotId) ?? throw new BattleRefusal($"no robot {ServerLog.Quote(robotId)}");
+        Reserve(roleId);
+        try
         {
-            throw new BattleRefusal($"role {roleId} is in a battle already");
+            var role = await store.FindRoleAsync(roleId) ?? throw new BattleRefusal("no such role");
+            var mine = new SideSetup(new SeatInfo(roleId, null, role.Nickname, role.HeadId, role.CardBack), Areas(player.Elements), Deck(player.Cards));
+            var theirs = new SideSetup(new SeatInfo(null, robot.Id, robot.NameKey, robot.Head, CardBack: 1),
+                robotSide is null ? robot.Elements : Areas(robotSide.Elements), robotSide is null ? robot.Deck : Deck(robotSide.Cards));
+            return await OpenAsync(kind, mine, theirs, robot.Id, state => Prepare(state, robotSide));
         }
-        var role = await store.FindRoleAsync(roleId) ?? throw new BattleRefusal("no such role");
-        var mine = new SideSetup(new SeatInfo(roleId, null, role.Nickname, role.HeadId, role.CardBack), Areas(player.Elements), Deck(player.Cards));
-        var theirs = new SideSetup(new SeatInfo(null, robot.Id, robot.NameKey, robot.Head, CardBack: 1),
-            robotSide is null ? robot.Elements : Areas(robotSide.Elements), robotSide is null ? robot.Deck : Deck(robotSide.Cards));
-        return Open(kind, mine, theirs, robot.Id, state => Prepare(state, robotSide));
+        finally
+        {
+            Release(roleId);
+        }
     }
 
     private List<CardInfo> Deck(IReadOnlyList<(string CardId, int Count)> entries)

@@ -1,6 +1,7 @@
 using ThreeTemples.LocalServer.Accounts;
 using ThreeTemples.LocalServer.Battle.Output;
 using ThreeTemples.LocalServer.Cards;
+using ThreeTemples.LocalServer.Lobby;
 
 namespace ThreeTemples.LocalServer.Battle;
 
@@ -24,6 +25,11 @@ internal sealed partial class BattleHall
     /// <summary>Writes the battle's record and rewards in one command, then sends each player the settlement.</summary>
     private async Task SettleAsync(RunningBattle battle, string? robotId)
     {
+        if (battle.CalledOff)
+        {
+            await CallOffAsync(battle);
+            return;
+        }
         var state = battle.State;
         var winner = state.Side(state.Winner ?? 0);
         var loser = state.Opponent(winner.Index);
@@ -36,22 +42,29 @@ internal sealed partial class BattleHall
         var roles = state.Sides.Where(s => s.Seat.RoleId is not null).Select(s => s.Seat.RoleId!).ToList();
         try
         {
-            // A battle between two robots, played for watchers, has nobody to record or reward.
-            var rewards = roles.Count == 0 ? [] : await store.RunAsync(() =>
+            Dictionary<string, BattleRewards> rewards = [];
+            try
             {
-                BattleRecords.Write(store, result, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
-                return roles.ToDictionary(role => role, role => Rewards(result, role, handlers));
-            });
+                // A battle between two robots, played for watchers, has nobody to record or reward.
+                rewards = roles.Count == 0 ? [] : await store.RunAsync(() =>
+                {
+                    BattleRecords.Ended(store, battle.Id);
+                    BattleRecords.Write(store, result, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
+                    return roles.ToDictionary(role => role, role => Rewards(result, role, handlers));
+                });
+                log.Line($"battle {battle.Id}: settled, {winner.Seat.PlayerId} won in round {state.Round}");
+            }
+            catch (Exception fault)
+            {
+                // Whatever kept the record and the rewards from being written, the players still learn the result.
+                log.Line($"battle {battle.Id}: the settlement was not written, {fault.GetType().Name}: {fault.Message}; the result goes out without rewards");
+            }
             foreach (var side in state.Sides.Where(s => s.Seat.RoleId is not null))
             {
-                var frame = BattleWriter.SettlementFrame(battle.Kind, side == winner, state.GaveUp && side == loser, rewards[side.Seat.RoleId!]);
+                var frame = BattleWriter.SettlementFrame(battle.Kind, side == winner, state.GaveUp && side == loser,
+                    rewards.GetValueOrDefault(side.Seat.RoleId!, BattleRewards.None));
                 battle.Deliver(side.Index, frame);
             }
-            log.Line($"battle {battle.Id}: settled, {winner.Seat.PlayerId} won in round {state.Round}");
-        }
-        catch (Exception fault) when (fault is Microsoft.Data.Sqlite.SqliteException or InvalidOperationException or ObjectDisposedException)
-        {
-            log.Line($"battle {battle.Id}: the settlement was not written, {fault.GetType().Name}: {fault.Message}");
         }
         finally
         {
@@ -64,13 +77,39 @@ internal sealed partial class BattleHall
         }
     }
 
+    /// <summary>A battle that never began is not recorded; its seats are freed, and a player who never loaded it is told.</summary>
+    private async Task CallOffAsync(RunningBattle battle)
+    {
+        var roles = battle.State.Sides.Select(s => s.Seat.RoleId).OfType<string>().ToList();
+        try
+        {
+            await store.RunAsync(() => BattleRecords.Ended(store, battle.Id));
+        }
+        catch (Exception fault) when (fault is Microsoft.Data.Sqlite.SqliteException or InvalidOperationException or ObjectDisposedException)
+        {
+            log.Line($"battle {battle.Id}: its end was not written, {fault.GetType().Name}: {fault.Message}");
+        }
+        finally
+        {
+            EndWatching(battle);
+            foreach (var role in roles)
+            {
+                assignments.Remove(role);
+            }
+            _battles.TryRemove(battle.Id, out _);
+        }
+        foreach (var role in battle.Absent)
+        {
+            TellRole(role, LoginMessages.MessageBoxFrame(BattleTextKeys.BattleNotStarted));
+        }
+    }
+
     private BattleRewards Rewards(BattleResult result, string role, BattleResultsHandler[] handlers)
     {
         var rewards = BattleRewards.None;
         if (result.Kind == BattleKind.Robot && result.WinnerRoleId == role)
         {
-            var gold = store.ReadCurrency(role, Currency.Gold) ?? 0;
-            store.WriteCurrency(role, Currency.Gold, gold + RobotWinGold);
+            store.AddCurrency(role, Currency.Gold, RobotWinGold);
             rewards = new BattleRewards([new BattleDrop((int)RewardType.Gold, "", RobotWinGold, 0)]);
         }
         foreach (var handler in handlers)

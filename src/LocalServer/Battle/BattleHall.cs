@@ -18,6 +18,7 @@ internal sealed partial class BattleHall(
     public const string Host = "127.0.0.1";
 
     private readonly ConcurrentDictionary<int, RunningBattle> _battles = new();
+    private readonly HashSet<string> _seating = new(StringComparer.Ordinal);
     private int _lastId;
 
     /// <summary>Fixes the random source of every new battle, so that a test replays a battle exactly.</summary>
@@ -27,16 +28,27 @@ internal sealed partial class BattleHall(
 
     public RobotCatalogue Robots => robots;
 
+    /// <summary>Sends a frame to the role's main session, if it has one; for what the role must hear outside its battle.</summary>
+    public Action<string, byte[]> TellRole { get; init; } = (_, _) => { };
+
     /// <summary>Battles being played now.</summary>
     public int Count => _battles.Count;
 
     /// <exception cref="BattleRefusal">The deck cannot be played, the robot is unknown or the role fights already.</exception>
     public async Task<BattleSeating> SeatAgainstRobot(string roleId, int deckId, string robotId, BattleKind kind)
     {
-        var robot = robots.Find(robotId) ?? throw new BattleRefusal($"no robot {robotId}");
-        var player = await PlayerSideAsync(roleId, deckId);
-        var seat = new SeatInfo(null, robot.Id, robot.NameKey, robot.Head, CardBack: 1);
-        return Open(kind, player, new SideSetup(seat, robot.Elements, robot.Deck), robot.Id);
+        var robot = robots.Find(robotId) is { Offered: true } offered ? offered : throw new BattleRefusal($"no robot {ServerLog.Quote(robotId)} is offered");
+        Reserve(roleId);
+        try
+        {
+            var player = await PlayerSideAsync(roleId, deckId);
+            var seat = new SeatInfo(null, robot.Id, robot.NameKey, robot.Head, CardBack: 1);
+            return await OpenAsync(kind, player, new SideSetup(seat, robot.Elements, robot.Deck), robot.Id);
+        }
+        finally
+        {
+            Release(roleId);
+        }
     }
 
     /// <exception cref="BattleRefusal">A deck cannot be played or a role fights already.</exception>
@@ -46,10 +58,21 @@ internal sealed partial class BattleHall(
         {
             throw new BattleRefusal("a role cannot fight itself");
         }
-        var first = await PlayerSideAsync(roleA, deckA);
-        var second = await PlayerSideAsync(roleB, deckB);
-        return Open(kind, first, second, robotId: null);
+        Reserve(roleA, roleB);
+        try
+        {
+            var first = await PlayerSideAsync(roleA, deckA);
+            var second = await PlayerSideAsync(roleB, deckB);
+            return await OpenAsync(kind, first, second, robotId: null);
+        }
+        finally
+        {
+            Release(roleA, roleB);
+        }
     }
+
+    /// <summary>Whether a battle of the role was called off because the server stopped under it; true once, to tell the role.</summary>
+    public Task<bool> TakeLostBattleAsync(string roleId) => store.RunAsync(() => BattleRecords.TakeLost(store, roleId));
 
     /// <summary>The running battle the role plays in, if any; a battle it only watches is not one.</summary>
     public RunningBattle? Find(string roleId) =>
@@ -81,12 +104,33 @@ internal sealed partial class BattleHall(
         }
     }
 
+    /// <summary>
+    /// Marks the roles as being seated, so that two requests for one role that arrive together open one battle:
+    /// whichever comes second is refused, as is a role that already plays. Held until <see cref="Release"/>.
+    /// </summary>
+    /// <exception cref="BattleRefusal">A role plays or is being seated already.</exception>
+    private void Reserve(params string[] roles)
+    {
+        lock (_seating)
+        {
+            if (roles.FirstOrDefault(r => _seating.Contains(r) || Find(r) is not null) is { } taken)
+            {
+                throw new BattleRefusal($"role {taken} is in a battle already", alreadySeated: true);
+            }
+            _seating.UnionWith(roles);
+        }
+    }
+
+    private void Release(params string[] roles)
+    {
+        lock (_seating)
+        {
+            _seating.ExceptWith(roles);
+        }
+    }
+
     private async Task<SideSetup> PlayerSideAsync(string roleId, int deckId)
     {
-        if (Find(roleId) is not null)
-        {
-            throw new BattleRefusal($"role {roleId} is in a battle already");
-        }
         StopWatching(roleId);
         var role = await store.FindRoleAsync(roleId) ?? throw new BattleRefusal("no such role");
         var deck = (await decks.DecksAsync(roleId)).FirstOrDefault(d => d.Id == deckId);
@@ -104,6 +148,15 @@ internal sealed partial class BattleHall(
         return new SideSetup(new SeatInfo(roleId, null, role.Nickname, role.HeadId, role.CardBack), elements, cardsOfDeck);
     }
 
+    /// <summary>Opens the battle and notes its seats in the store before anyone is told where it is.</summary>
+    private async Task<BattleSeating> OpenAsync(BattleKind kind, SideSetup first, SideSetup second, string? robotId, Action<BattleState>? prepare = null)
+    {
+        var seating = Open(kind, first, second, robotId, prepare);
+        var roles = new[] { first, second }.Select(s => s.Seat.RoleId).OfType<string>().ToList();
+        await store.RunAsync(() => BattleRecords.Playing(store, seating.BattleId, roles));
+        return seating;
+    }
+
     private BattleSeating Open(BattleKind kind, SideSetup first, SideSetup second, string? robotId, Action<BattleState>? prepare = null)
     {
         var id = Interlocked.Increment(ref _lastId);
@@ -112,6 +165,7 @@ internal sealed partial class BattleHall(
         var battle = new RunningBattle(id, kind, state, cards, timing, log);
         battle.Ended += ended => _ = SettleAsync(ended, robotId);
         _battles[id] = battle;
+        battle.CallOffUnlessJoined(timing.Join);
         var seats = state.Sides.Where(s => s.Seat.RoleId is not null).Select(s => assignments.Assign(s.Seat.RoleId!, id)).ToList();
         log.Line($"battle {id}: {kind} battle of {string.Join(" and ", state.Sides.Select(s => s.Seat.PlayerId))} opened");
         return new BattleSeating(id, seats, Host, battlePort());

@@ -66,7 +66,7 @@ internal sealed class BattleRequestHandlers(BattleHall hall, ServerLog log)
         {
             table.Add(ModuleIds.Battle, pick, (session, _) =>
             {
-                log.Line($"battle #{session.Id}: request 102/{pick} refused, nothing asked for it");
+                log.Repeated(LogKinds.BattleCommandRefused, $"battle #{session.Id}: request 102/{pick} refused, nothing asked for it");
                 return Task.CompletedTask;
             });
         }
@@ -78,7 +78,7 @@ internal sealed class BattleRequestHandlers(BattleHall hall, ServerLog log)
         var side = battle?.SideOf(session.RoleId!) ?? -1;
         if (battle is null || side < 0)
         {
-            log.Line($"battle #{session.Id}: a battle command refused, the role is in no battle");
+            log.Repeated(LogKinds.BattleCommandRefused, $"battle #{session.Id}: a battle command refused, the role is in no battle");
             return Task.CompletedTask;
         }
         command(battle, side, fields);

@@ -4,4 +4,7 @@ namespace ThreeTemples.LocalServer.Battle;
 internal static class BattleTextKeys
 {
     public const int BattleNotStarted = 15201;
+    public const int InBattleAlready = 15202;
+    public const int LostToRestart = 15203;
+    public const int OpponentNeverJoined = 15204;
 }

@@ -28,6 +28,12 @@ internal sealed record BattleTiming
     /// </summary>
     public TimeSpan Opening { get; init; } = TimeSpan.FromSeconds(18);
 
+    /// <summary>
+    /// How long a new battle waits for every player's client to log in and load it; a battle not loaded by then
+    /// is called off, so that no seat is held for a client that went away.
+    /// </summary>
+    public TimeSpan Join { get; init; } = TimeSpan.FromSeconds(60);
+
     /// <summary>The robot's pause between two actions, long enough for a viewer to follow.</summary>
     public TimeSpan RobotPause { get; init; } = TimeSpan.FromSeconds(1.2);
 

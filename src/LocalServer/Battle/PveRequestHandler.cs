@@ -22,8 +22,8 @@ internal sealed class PveRequestHandler(BattleHall hall, ServerLog log)
         }
         catch (BattleRefusal refusal)
         {
-            log.Line($"game #{session.Id}: robot battle refused, {refusal.Message}");
-            session.Send(LoginMessages.MessageBoxFrame(BattleTextKeys.BattleNotStarted));
+            log.Repeated(LogKinds.RobotRefused, $"game #{session.Id}: robot battle refused, {refusal.Message}");
+            session.Send(LoginMessages.MessageBoxFrame(refusal.AlreadySeated ? BattleTextKeys.InBattleAlready : BattleTextKeys.BattleNotStarted));
         }
     }
 

@@ -35,7 +35,8 @@ internal sealed class RobotCatalogue
             {
                 elements.Add(1);
             }
-            _robots[id] = new Robot(id, robots.Get(id, "RobotHeadId") ?? "", robots.Get(id, "RobotName") ?? id, [.. elements.Take(3)], deck);
+            _robots[id] = new Robot(id, robots.Get(id, "RobotHeadId") ?? "", robots.Get(id, "RobotName") ?? id, [.. elements.Take(3)], deck,
+                Offered: robots.Get(id, "ShowAI") == "0");
         }
     }
 

@@ -1,5 +1,6 @@
 using ThreeTemples.LocalServer.Battle.Output;
 using ThreeTemples.LocalServer.Battle.Rules;
+using ThreeTemples.LocalServer.Wire;
 
 namespace ThreeTemples.LocalServer.Battle;
 
@@ -69,6 +70,12 @@ internal sealed partial class RunningBattle
 
     public void Surrender(int side) => Guarded("a surrender", () =>
     {
+        // A player who waits on a board its opponent never loads may leave it: the battle ends before it began.
+        if (State.Phase == BattlePhase.Waiting)
+        {
+            CallOff($"side {side} gave up waiting for its opponent");
+            return;
+        }
         _rules.Surrender(side);
         FinishIfOver();
     });
@@ -127,7 +134,7 @@ internal sealed partial class RunningBattle
         }
         catch (BattleRefusal refusal)
         {
-            _log.Line($"battle {Id}: a play refused, {refusal.Message}");
+            _log.Repeated(LogKinds.BattleCommandRefused, $"battle {Id}: a play refused, {refusal.Message}");
             var copyLost = _rules.DropHeldCopy(side, uuid);
             SendTo(side, BattleWriter.ForceBeginFrame(true));
             SendTo(side, BattleWriter.CancelFrame(uuid, leavesHand: copyLost));

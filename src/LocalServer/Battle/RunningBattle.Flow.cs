@@ -1,6 +1,7 @@
 using ThreeTemples.LocalServer.Battle.Output;
 using ThreeTemples.LocalServer.Battle.Robots;
 using ThreeTemples.LocalServer.Battle.Rules;
+using ThreeTemples.LocalServer.Wire;
 
 namespace ThreeTemples.LocalServer.Battle;
 
@@ -168,7 +169,7 @@ internal sealed partial class RunningBattle
             }
             catch (BattleRefusal refusal)
             {
-                _log.Line($"battle {Id}: {what} refused, {refusal.Message}");
+                _log.Repeated(LogKinds.BattleCommandRefused, $"battle {Id}: {what} refused, {refusal.Message}");
             }
             catch (Exception fault)
             {

@@ -46,7 +46,7 @@ internal sealed partial class CardHandlers(CardStore cards, ServerLog log, strin
         }
         catch (CardRefusal refusal)
         {
-            log.Line($"{server} #{session.Id}: card request of role {session.RoleId} refused, {refusal.Message}");
+            log.Repeated(LogKinds.CardRefused, $"{server} #{session.Id}: card request of role {session.RoleId} refused, {refusal.Message}");
             session.Send(LoginMessages.MessageBoxFrame(refusal.TextKey, ButtonLayout.OnlyOk, [.. refusal.Arguments.Select(a => (true, a))]));
         }
     };

@@ -44,9 +44,8 @@ internal sealed partial class CardStore
         {
             throw new CardRefusal(CardTextKeys.NotEnoughCopies, $"sale of {count} copies of {cardId}, {owned} owned");
         }
-        var pieces = checked(Pieces(roleId) + card.SellPrice * count);
         SetOwned(roleId, EntityType.Virtual, cardId, owned - count, isNew: false);
-        Db.WriteCurrency(roleId, Currency.CardPiece, pieces);
+        var pieces = Db.AddCurrency(roleId, Currency.CardPiece, card.SellPrice * count);
         RefreshUsable(roleId);
         return (owned - count, pieces);
     });

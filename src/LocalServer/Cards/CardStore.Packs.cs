@@ -91,8 +91,7 @@ internal sealed partial class CardStore
             RewardType.CardPiece => Currency.CardPiece,
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
-        var total = checked((Db.ReadCurrency(roleId, currency) ?? throw new InvalidOperationException($"no role {roleId}")) + count);
-        Db.WriteCurrency(roleId, currency, total);
+        var total = Db.AddCurrency(roleId, currency, count);
         return total;
     });
 

@@ -32,7 +32,7 @@ internal sealed class LadderHandlers(LobbyContext context, LadderStore ladder)
         var mode = fields.Byte(0);
         if (mode is not (RelaxedMode or LadderMode))
         {
-            context.Log.Line($"game #{session.Id}: match mode {mode} refused for role {session.RoleId}");
+            context.Log.Repeated(LogKinds.MatchRefused, $"game #{session.Id}: match mode {mode} refused for role {session.RoleId}");
             return;
         }
         await ladder.SetModeAsync(session.RoleId!, mode);

@@ -16,8 +16,7 @@ internal sealed partial class LadderStore
         Write(roleId, next, next.Level);
         if (gold > 0)
         {
-            var balance = Db.ReadCurrency(roleId, Currency.Gold) ?? throw new InvalidOperationException($"no role {roleId}");
-            Db.WriteCurrency(roleId, Currency.Gold, checked(balance + gold));
+            Db.AddCurrency(roleId, Currency.Gold, gold);
         }
         if (packs > 0)
         {

@@ -26,6 +26,10 @@ internal sealed class LoginHandlers(LobbyContext context)
             return;
         }
         await WaitTurnAsync(session, account);
+        if (guest && !await context.Store.AccountExistsAsync(account) && !await WaitGuestTurnAsync(session))
+        {
+            return;
+        }
         var result = await context.Store.LoginAsync(account, guest ? null : token, deviceId, context.GmAccounts.Contains(account), english: fields.Bool(7));
         switch (result.Outcome)
         {
@@ -51,6 +55,7 @@ internal sealed class LoginHandlers(LobbyContext context)
         {
             session.Send(notice);
         }
+        await TellLostBattleAsync(session, role.RoleId);
         context.Log.Line($"game #{session.Id}: role {role.RoleId} logged in ({(result.Outcome == LoginOutcome.Created ? "new" : "returning")})");
     }
 
@@ -69,6 +74,7 @@ internal sealed class LoginHandlers(LobbyContext context)
         var isGm = role.IsGm && await context.Store.PasswordAccountOfAsync(role.RoleId) is { } account && context.GmAccounts.Contains(account);
         Bind(session, role, isGm);
         session.Send(LoginMessages.ReloginSuccessFrame);
+        await TellLostBattleAsync(session, role.RoleId);
         context.Log.Line($"game #{session.Id}: role {role.RoleId} logged in again");
     }
 
@@ -98,6 +104,33 @@ internal sealed class LoginHandlers(LobbyContext context)
             context.Log.Repeated(LogKinds.LoginSlowed, $"game #{session.Id}: login held {(int)Math.Ceiling(wait.TotalSeconds)} s after repeated failures");
             await Task.Delay(wait, context.Throttle.Time, session.Aborted);
         }
+    }
+
+    /// <summary>A role whose battle was called off when the server started again hears it once, at its next login.</summary>
+    private async Task TellLostBattleAsync(Session session, string roleId)
+    {
+        if (context.Battles is { } hall && await hall.TakeLostBattleAsync(roleId))
+        {
+            session.Send(LoginMessages.MessageBoxFrame(Battle.BattleTextKeys.LostToRestart));
+            context.Log.Line($"game #{session.Id}: role {roleId} told its battle was called off when the stand-in started again");
+        }
+    }
+
+    /// <summary>Holds a new guest account while its address makes them faster than they are paced; false when refused.</summary>
+    private async Task<bool> WaitGuestTurnAsync(Session session)
+    {
+        var wait = context.Throttle.ReserveGuest(session.Address);
+        if (wait is null)
+        {
+            Refuse(session, TextKeys.TooManyGuests, "too many new guest accounts from its address");
+            return false;
+        }
+        if (wait > TimeSpan.Zero)
+        {
+            context.Log.Repeated(LogKinds.GuestSlowed, $"game #{session.Id}: new guest account held {(int)Math.Ceiling(wait.Value.TotalSeconds)} s, its address makes many");
+            await Task.Delay(wait.Value, context.Throttle.Time, session.Aborted);
+        }
+        return true;
     }
 
     private void Refuse(Session session, int textKey, string reason)

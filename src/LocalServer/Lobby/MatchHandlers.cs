@@ -27,14 +27,14 @@ internal sealed class MatchHandlers(LobbyContext context, Matchmaker matchmaker)
         if (!Enum.IsDefined((MatchKind)mode))
         {
             // Arena battles are entered through the arena's own requests, not this queue.
-            context.Log.Line($"game #{session.Id}: match mode {mode} has no queue here, refused");
+            context.Log.Repeated(LogKinds.MatchRefused, $"game #{session.Id}: match mode {mode} has no queue here, refused");
             session.Send(MatchMessages.AssignEndFrame);
             return;
         }
         var decks = await context.Cards.DecksAsync(session.RoleId!);
         if (!decks.Any(d => d.Id == deckId && d.Usable))
         {
-            context.Log.Line($"game #{session.Id}: match refused, deck {deckId} is not a playable deck of role {session.RoleId}");
+            context.Log.Repeated(LogKinds.MatchRefused, $"game #{session.Id}: match refused, deck {deckId} is not a playable deck of role {session.RoleId}");
             session.Send(LoginMessages.MessageBoxFrame(DeckCannotFight));
             session.Send(MatchMessages.AssignEndFrame);
             return;
@@ -48,7 +48,14 @@ internal sealed class MatchHandlers(LobbyContext context, Matchmaker matchmaker)
         // Once a match is made the search can no longer be called off; the battle address is on its way.
         var left = matchmaker.Leave(session.RoleId!);
         if (left) session.Send(MatchMessages.AssignEndFrame);
-        context.Log.Line($"game #{session.Id}: role {session.RoleId} {(left ? "called off its search" : "cancelled no search")}");
+        if (left)
+        {
+            context.Log.Line($"game #{session.Id}: role {session.RoleId} called off its search");
+        }
+        else
+        {
+            context.Log.Repeated(LogKinds.MatchRefused, $"game #{session.Id}: role {session.RoleId} cancelled no search");
+        }
         return Task.CompletedTask;
     }
 }

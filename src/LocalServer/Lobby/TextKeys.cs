@@ -11,6 +11,7 @@ internal static class TextKeys
     public const int BattleLoginRefused = 15007;
     public const int HiddenCharacter = 15008;
     public const int GuideBattleRefused = 15009;
+    public const int TooManyGuests = 15010;
     public const int SensitiveName = 30138;
     public const int NameTaken = 81024;
     public const int NameLength = 81025;

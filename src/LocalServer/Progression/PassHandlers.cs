@@ -33,7 +33,7 @@ internal sealed class PassHandlers(PassStore pass, ServerLog log)
     {
         if (await pass.BuyTicketAsync(session.RoleId!) is not { } bought)
         {
-            log.Line($"game #{session.Id}: season ticket refused for role {session.RoleId}: held already or too few diamonds");
+            log.Repeated(LogKinds.PassRefused, $"game #{session.Id}: season ticket refused for role {session.RoleId}: held already or too few diamonds");
             var (level, points, ticket) = await pass.SeasonAsync(session.RoleId!);
             session.Send(PassMessages.TicketFrame(ticket, PassGrowth.Unchanged(level, points)));
             return;
@@ -47,7 +47,7 @@ internal sealed class PassHandlers(PassStore pass, ServerLog log)
         var levels = fields.Int(0);
         if (await pass.BuyLevelsAsync(session.RoleId!, levels) is not { } bought)
         {
-            log.Line($"game #{session.Id}: {levels} battle-pass levels refused for role {session.RoleId}");
+            log.Repeated(LogKinds.PassRefused, $"game #{session.Id}: {levels} battle-pass levels refused for role {session.RoleId}");
             var (level, points, _) = await pass.SeasonAsync(session.RoleId!);
             session.Send(PassMessages.LevelsFrame(PassGrowth.Unchanged(level, points)));
             return;

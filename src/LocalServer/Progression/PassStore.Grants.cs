@@ -76,7 +76,6 @@ internal sealed partial class PassStore
 
     private void AddCurrency(string roleId, Currency currency, int amount)
     {
-        var balance = Db.ReadCurrency(roleId, currency) ?? throw new InvalidOperationException($"no role {roleId}");
-        Db.WriteCurrency(roleId, currency, checked(balance + amount));
+        Db.AddCurrency(roleId, currency, amount);
     }
 }

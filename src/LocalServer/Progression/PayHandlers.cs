@@ -19,17 +19,17 @@ internal sealed class PayHandlers(PayStore orders, PassStore pass, ServerLog log
         var (productId, orderId, receipt) = (fields.Str(1), fields.Str(2), fields.Str(3));
         if (orderId.Length is 0 or > MaxIdLength || productId.Length is 0 or > MaxIdLength)
         {
-            log.Line($"game #{session.Id}: an order without a usable id refused for role {session.RoleId}");
+            log.Repeated(LogKinds.OrderRefused, $"game #{session.Id}: an order without a usable id refused for role {session.RoleId}");
             return;
         }
         // The receipt and its signature are purchase proofs: they are never written to the log.
         if (!pass.Catalogue.Packages.TryGetValue(productId, out var diamonds) || !SandboxReceipt.Names(receipt, orderId, productId))
         {
-            log.Line($"game #{session.Id}: order {orderId} of role {session.RoleId} refused: its receipt does not prove it");
+            log.Repeated(LogKinds.OrderRefused, $"game #{session.Id}: order {ServerLog.Quote(orderId)} of role {session.RoleId} refused: its receipt does not prove it");
             return;
         }
         var outcome = await orders.AcceptAsync(session.RoleId!, orderId, productId, diamonds);
-        log.Line($"game #{session.Id}: order {orderId} of role {session.RoleId} {(outcome.First ? "accepted" : "already accepted, confirmed again")}");
+        log.Line($"game #{session.Id}: order {ServerLog.Quote(orderId)} of role {session.RoleId} {(outcome.First ? "accepted" : "already accepted, confirmed again")}");
         if (outcome.Balance is { } balance) session.Send(RoleMessages.DiamondFrame(balance));
         session.Send(new PayloadWriter(ModuleIds.Pay, Confirmed).Utf(orderId).ToFrame());
     }

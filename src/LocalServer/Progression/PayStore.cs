@@ -33,8 +33,7 @@ internal sealed class PayStore : IRoleData
         var first = Db.Sql("INSERT OR IGNORE INTO pay_orders (order_id, role_id, product_id) VALUES ($order, $role, $product)",
             ("$order", orderId), ("$role", roleId), ("$product", productId)).ExecuteNonQuery() == 1;
         if (!first) return (false, (int?)null);
-        var balance = checked((Db.ReadCurrency(roleId, Currency.Diamond) ?? throw new InvalidOperationException($"no role {roleId}")) + diamonds);
-        Db.WriteCurrency(roleId, Currency.Diamond, balance);
+        var balance = Db.AddCurrency(roleId, Currency.Diamond, diamonds);
         return (true, (int?)balance);
     });
 }

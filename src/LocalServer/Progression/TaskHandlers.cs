@@ -27,7 +27,7 @@ internal sealed class TaskHandlers(TaskStore tasks, ServerLog log)
         var slot = fields.Byte(0);
         if (await tasks.RefreshAsync(session.RoleId!, slot) is not { } refreshed)
         {
-            log.Line($"game #{session.Id}: refresh of task slot {slot} refused for role {session.RoleId}");
+            log.Repeated(LogKinds.TaskRefused, $"game #{session.Id}: refresh of task slot {slot} refused for role {session.RoleId}");
             return;
         }
         session.Send(TaskMessages.SingleTaskFrame(refreshed.Slot));
@@ -50,7 +50,7 @@ internal sealed class TaskHandlers(TaskStore tasks, ServerLog log)
     // No path of the client offers the phone form; a number sent anyway is not kept, so it is never stored or logged.
     private Task IgnorePhone(Session session, Fields fields)
     {
-        log.Line($"game #{session.Id}: phone binding is not offered; the number was dropped");
+        log.Repeated(LogKinds.PhoneDropped, $"game #{session.Id}: phone binding is not offered; the number was dropped");
         return Task.CompletedTask;
     }
 }

@@ -46,8 +46,7 @@ internal sealed partial class TaskStore
         };
         if (currency is { } c)
         {
-            var balance = Db.ReadCurrency(roleId, c) ?? throw new InvalidOperationException($"no role {roleId}");
-            Db.WriteCurrency(roleId, c, checked(balance + amount));
+            Db.AddCurrency(roleId, c, amount);
         }
         else if (awardType == TaskAwards.CardPack)
         {

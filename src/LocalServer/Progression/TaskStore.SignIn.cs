@@ -17,8 +17,7 @@ internal sealed partial class TaskStore
         if (!offer.Show) return null;
         var day = catalogue.Cycle[offer.Day];
         var (currency, amount) = day.Gold > 0 ? (Currency.Gold, day.Gold) : (Currency.CardPiece, day.CardPiece);
-        var balance = checked((Db.ReadCurrency(roleId, currency) ?? throw new InvalidOperationException($"no role {roleId}")) + amount);
-        Db.WriteCurrency(roleId, currency, balance);
+        var balance = Db.AddCurrency(roleId, currency, amount);
         Db.Sql("""
             INSERT INTO sign_in (role_id, claimed, last_day) VALUES ($role, $claimed, $day)
             ON CONFLICT (role_id) DO UPDATE SET claimed = excluded.claimed, last_day = excluded.last_day

@@ -15,11 +15,16 @@ internal sealed class FeedbackHandler(SocialContext context)
         var limits = context.Limits;
         if (text.Length < limits.FeedbackLower || text.Length > limits.FeedbackUpper)
         {
-            context.Log.Line($"game #{session.Id}: feedback of {text.Length} units refused, outside {limits.FeedbackLower} to {limits.FeedbackUpper}");
+            context.Log.Repeated(LogKinds.FeedbackRefused, $"game #{session.Id}: feedback of {text.Length} units refused, outside {limits.FeedbackLower} to {limits.FeedbackUpper}");
             session.Send(Lobby.LoginMessages.MessageBoxFrame(SocialTextKeys.FeedbackRefused));
             return;
         }
-        await context.Store.StoreFeedbackAsync(session.RoleId!, text);
+        if (!await context.Store.StoreFeedbackAsync(session.RoleId!, text, SocialLimits.FeedbackPerDay))
+        {
+            context.Log.Repeated(LogKinds.FeedbackRefused, $"game #{session.Id}: feedback refused, role {session.RoleId} sent {SocialLimits.FeedbackPerDay} today");
+            session.Send(Lobby.LoginMessages.MessageBoxFrame(SocialTextKeys.FeedbackDailyLimit));
+            return;
+        }
         context.Log.Line($"game #{session.Id}: feedback of {text.Length} units stored for role {session.RoleId}");
         session.Send(new PayloadWriter(ModuleIds.Feedback, Send).ToFrame());
     }

@@ -59,6 +59,9 @@ internal sealed partial class FriendHandlers
             case ApplyOutcome.AlreadyApplied:
                 Refused(session, SocialTextKeys.AlreadyApplied, $"an application to role {target} is pending already");
                 break;
+            case ApplyOutcome.TheirListFull:
+                Refused(session, SocialTextKeys.TheirListFull, $"the friend list of role {target} is full");
+                break;
             default:
                 Refused(session, SocialTextKeys.FriendListFull, "the friend list is full");
                 break;
@@ -69,10 +72,17 @@ internal sealed partial class FriendHandlers
     {
         var me = session.RoleId!;
         var applicant = fields.Str(0);
-        if (!await context.Store.AcceptAsync(me, applicant))
+        switch (await context.Store.AcceptAsync(me, applicant, context.Limits.FriendLimit))
         {
-            Refused(session, SocialTextKeys.NotAFriend, $"an acceptance of {Shown(applicant)}, who did not apply");
-            return;
+            case ApplyOutcome.NoApplication:
+                Refused(session, SocialTextKeys.NotAFriend, $"an acceptance of {Shown(applicant)}, who did not apply");
+                return;
+            case ApplyOutcome.ListFull:
+                Refused(session, SocialTextKeys.FriendListFull, "an acceptance into a full friend list");
+                return;
+            case ApplyOutcome.TheirListFull:
+                Refused(session, SocialTextKeys.TheirListFull, $"an acceptance of role {applicant}, whose friend list is full");
+                return;
         }
         session.Send(FriendMessages.AcceptedFrame(await EntryOfAsync(me, applicant)));
         SendTo(applicant, FriendMessages.AcceptedFrame(await EntryOfAsync(applicant, me)));

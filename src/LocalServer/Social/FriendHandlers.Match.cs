@@ -95,7 +95,7 @@ internal sealed partial class FriendHandlers
         }
         if (context.Battles is null || !(await context.Cards.DecksAsync(me)).Any(d => d.Id == deck && d.Usable))
         {
-            context.Log.Line($"game #{session.Id}: friendly match refused, deck {deck} is not a playable deck of role {me}");
+            context.Log.Repeated(LogKinds.FriendRefused, $"game #{session.Id}: friendly match refused, deck {deck} is not a playable deck of role {me}");
             session.Send(LoginMessages.MessageBoxFrame(SocialTextKeys.DeckCannotFight));
             return;
         }

@@ -12,7 +12,9 @@ internal sealed partial class FriendHandlers
         var (friend, invited) = (fields.Str(0), fields.Bool(1));
         if (!await IsFriendAsync(session, friend, "a watch")) return;
         var entry = await EntryOfAsync(me, friend);
-        if (!SocialStates.IsInBattle(entry.State) || !entry.AllowWatch && !invited)
+        // The invited flag passes over the player's choice only for a real invitation to the battle it plays now.
+        var invitation = invited && context.Battles?.Find(friend) is { } battle && context.Hub.IsInvitedToWatch(friend, me, battle.Id);
+        if (!SocialStates.IsInBattle(entry.State) || !entry.AllowWatch && !invitation)
         {
             Refused(session, SocialTextKeys.NotWatchable, $"a watch of {friend}, whose battle is not watchable");
             return;
@@ -60,6 +62,10 @@ internal sealed partial class FriendHandlers
             return;
         }
         // The invitation carries the player's state as it is now, so the friend's row offers the watch.
+        if (context.Battles?.Find(me) is { } battle)
+        {
+            context.Hub.InviteToWatch(me, friend, battle.Id);
+        }
         SendTo(friend, FriendMessages.StateFrame(me, StateOf(me)));
         SendTo(friend, FriendMessages.WatchInviteFrame(await HeadOfAsync(me)));
     }

@@ -14,6 +14,7 @@ internal sealed class SocialHub
     private readonly Dictionary<string, string> _watching = [];
     private readonly Dictionary<string, string> _lastOpponent = [];
     private readonly HashSet<(string Viewer, string Bot)> _botsWatching = [];
+    private readonly Dictionary<(string Inviter, string Invitee), int> _watchInvites = [];
 
     public int? StateOf(string roleId)
     {
@@ -47,6 +48,25 @@ internal sealed class SocialHub
             if (watched is null) _watching.Remove(roleId);
             else _watching[roleId] = watched;
         }
+    }
+
+    /// <summary>Records that the inviter asked the invitee to watch the battle of that id; older invitations of the inviter lapse.</summary>
+    public void InviteToWatch(string inviter, string invitee, int battleId)
+    {
+        lock (_gate)
+        {
+            foreach (var stale in _watchInvites.Where(p => p.Key.Inviter == inviter && p.Value != battleId).Select(p => p.Key).ToList())
+            {
+                _watchInvites.Remove(stale);
+            }
+            _watchInvites[(inviter, invitee)] = battleId;
+        }
+    }
+
+    /// <summary>Whether the inviter asked the invitee to watch the battle of that id, the one it plays now.</summary>
+    public bool IsInvitedToWatch(string inviter, string invitee, int battleId)
+    {
+        lock (_gate) return _watchInvites.TryGetValue((inviter, invitee), out var invited) && invited == battleId;
     }
 
     /// <summary>Records an invitation; false when the invitee already holds one or either side is setting up a match.</summary>
@@ -148,6 +168,10 @@ internal sealed class SocialHub
             _states.Remove(roleId);
             _watching.Remove(roleId);
             _botsWatching.RemoveWhere(p => p.Viewer == roleId);
+            foreach (var gone in _watchInvites.Keys.Where(k => k.Inviter == roleId || k.Invitee == roleId).ToList())
+            {
+                _watchInvites.Remove(gone);
+            }
         }
         var invitee = CancelInvitation(roleId);
         var inviter = Answer(roleId, accepted: false);

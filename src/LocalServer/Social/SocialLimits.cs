@@ -9,6 +9,9 @@ internal sealed record SocialLimits(int FriendLimit, int MailLimit, int Feedback
     /// <summary>The longest chat line, in UTF-16 units; the chat field takes no more.</summary>
     public const int ChatLength = 100;
 
+    /// <summary>Feedback texts one role may send in a day; the operators read them, a flood would bury the rest.</summary>
+    public const int FeedbackPerDay = 20;
+
     public static SocialLimits From(IReadOnlyDictionary<string, TsvTable> tables)
     {
         var values = tables.GetValueOrDefault("InitValues_Common");

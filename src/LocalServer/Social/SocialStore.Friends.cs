@@ -25,20 +25,30 @@ internal sealed partial class SocialStore
     {
         if (AreFriends(from, to)) return ApplyOutcome.AlreadyFriends;
         if (Friends(from).Count >= friendLimit) return ApplyOutcome.ListFull;
+        if (Friends(to).Count >= friendLimit) return ApplyOutcome.TheirListFull;
         var added = Db.Sql("INSERT OR IGNORE INTO friend_applications (to_role, from_role, at_ms) VALUES ($to, $from, $at)",
             ("$to", to), ("$from", from), ("$at", NowMs)).ExecuteNonQuery();
         return added > 0 ? ApplyOutcome.Stored : ApplyOutcome.AlreadyApplied;
     });
 
-    /// <summary>Turns a pending application into a friendship; false when there was no such application.</summary>
-    public Task<bool> AcceptAsync(string roleId, string applicant) => Db.RunAsync(() =>
+    /// <summary>
+    /// Turns a pending application into a friendship (<see cref="ApplyOutcome.Stored"/>). An application to or from
+    /// a full list stays pending, to be accepted once there is room.
+    /// </summary>
+    public Task<ApplyOutcome> AcceptAsync(string roleId, string applicant, int friendLimit) => Db.RunAsync(() =>
     {
-        if (!RemoveApplication(roleId, applicant)) return false;
+        if (!HasApplication(roleId, applicant)) return ApplyOutcome.NoApplication;
+        if (Friends(roleId).Count >= friendLimit) return ApplyOutcome.ListFull;
+        if (Friends(applicant).Count >= friendLimit) return ApplyOutcome.TheirListFull;
+        RemoveApplication(roleId, applicant);
         InsertFriendship(Db, roleId, applicant);
         // An application the other way round is answered by the same friendship.
         RemoveApplication(applicant, roleId);
-        return true;
+        return ApplyOutcome.Stored;
     });
+
+    private bool HasApplication(string to, string from) =>
+        Db.Sql("SELECT 1 FROM friend_applications WHERE to_role = $to AND from_role = $from", ("$to", to), ("$from", from)).ExecuteScalar() is not null;
 
     public Task<bool> RefuseAsync(string roleId, string applicant) => Db.RunAsync(() => RemoveApplication(roleId, applicant));
 

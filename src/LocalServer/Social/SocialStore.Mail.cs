@@ -42,8 +42,7 @@ internal sealed partial class SocialStore
         }
         Db.Sql("UPDATE mails SET claimed = 1 WHERE mail_id = $id", ("$id", mailId)).ExecuteNonQuery();
         if (mail.Type != MailRecord.Attachment || mail.ItemType != (int)RewardType.Gold) return new MailClaim(mail, null);
-        var gold = checked((Db.ReadCurrency(roleId, Currency.Gold) ?? throw new InvalidOperationException($"no role {roleId}")) + mail.ItemCount);
-        Db.WriteCurrency(roleId, Currency.Gold, gold);
+        var gold = Db.AddCurrency(roleId, Currency.Gold, mail.ItemCount);
         return new MailClaim(mail, gold);
     });
 

@@ -10,10 +10,12 @@ internal static class SocialTextKeys
     public const int NotAFriend = 30045;
     public const int CannotApplySelf = 30046;
     public const int FriendListFull = 30047;
+    public const int TheirListFull = 30052;
     public const int FriendBusy = 30048;
     public const int ChatTooLong = 30049;
     public const int NotWatchable = 30050;
     public const int MailAlreadyClaimed = 30051;
     public const int FeedbackRefused = 30218;
+    public const int FeedbackDailyLimit = 30220;
     public const int DeckCannotFight = 30099;
 }

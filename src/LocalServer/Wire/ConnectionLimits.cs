@@ -20,4 +20,7 @@ internal sealed record ConnectionLimits
 
     /// <summary>Descriptors kept free for the store, the content server and the runtime; new connections are refused inside it.</summary>
     public int DescriptorReserve { get; init; } = 256;
+
+    /// <summary>New guest accounts one address may make at once; each further one waits its turn, one a second.</summary>
+    public int NewGuestsAtOnce { get; init; } = 60;
 }

@@ -7,19 +7,37 @@ namespace ThreeTemples.LocalServer.Wire;
 /// than let some other part of the process fail to open a file. Where the system does not show the counts,
 /// the listener's own caps are all that hold.
 /// </summary>
-internal sealed class DescriptorGauge(int reserve)
+internal sealed class DescriptorGauge
 {
     private const string OpenFolder = "/proc/self/fd";
     private const string LimitsFile = "/proc/self/limits";
     private static readonly TimeSpan Recount = TimeSpan.FromMilliseconds(100);
 
     private readonly Lock _gate = new();
-    private readonly int _limit = ReadSoftLimit();
-    private long _countedAt = long.MinValue;
+    private readonly int _reserve;
+    private readonly int _limit;
+    private readonly Func<int> _countOpen;
+    private readonly Func<long> _millisecondsNow;
+    private bool _everCounted;
+    private long _countedAt;
     private int _counted;
-    private int _openedSince;
+    private int _heldSince;
 
-    /// <summary>Whether one more descriptor would eat into the reserve.</summary>
+    public DescriptorGauge(int reserve)
+        : this(reserve, ReadSoftLimit(), CountOpen, () => Environment.TickCount64)
+    {
+    }
+
+    /// <summary>A gauge over given counts and clock, for a listener that is not the process's own.</summary>
+    public DescriptorGauge(int reserve, int limit, Func<int> countOpen, Func<long> millisecondsNow)
+    {
+        _reserve = reserve;
+        _limit = limit;
+        _countOpen = countOpen;
+        _millisecondsNow = millisecondsNow;
+    }
+
+    /// <summary>Whether one more descriptor would eat into the reserve; when it would not, the caller holds one more.</summary>
     public bool IsNearLimit()
     {
         if (_limit <= 0)
@@ -28,16 +46,34 @@ internal sealed class DescriptorGauge(int reserve)
         }
         lock (_gate)
         {
-            var now = Environment.TickCount64;
-            if (now - _countedAt >= Recount.TotalMilliseconds)
+            var now = _millisecondsNow();
+            if (!_everCounted || now - _countedAt >= Recount.TotalMilliseconds)
             {
-                _counted = CountOpen();
+                _counted = _countOpen();
                 _countedAt = now;
-                _openedSince = 0;
+                _everCounted = true;
+                _heldSince = 0;
             }
-            // Between two counts each admitted connection is taken to hold one more descriptor.
-            _openedSince++;
-            return _counted + _openedSince + reserve >= _limit;
+            if (_counted + _heldSince + 1 + _reserve >= _limit)
+            {
+                return true;
+            }
+            // Between two counts each admitted connection is taken to hold one more descriptor until it is released.
+            _heldSince++;
+            return false;
+        }
+    }
+
+    /// <summary>A connection admitted through <see cref="IsNearLimit"/> has closed.</summary>
+    public void Released()
+    {
+        lock (_gate)
+        {
+            // A release of a connection counted before the last count is already in that count.
+            if (_heldSince > 0)
+            {
+                _heldSince--;
+            }
         }
     }
 

@@ -16,4 +16,16 @@ internal static class LogKinds
     public const string ProfileRefused = "profile change refused";
     public const string FriendRefused = "friend request refused";
     public const string MailRefused = "mail claim refused";
+    public const string RobotRefused = "robot battle refused";
+    public const string OrderRefused = "order refused";
+    public const string PassRefused = "battle-pass purchase refused";
+    public const string TaskRefused = "task request refused";
+    public const string PhoneDropped = "phone binding dropped";
+    public const string FeedbackRefused = "feedback refused";
+    public const string MatchRefused = "match request refused";
+    public const string ArenaRefused = "arena request refused";
+    public const string AdventureRefused = "adventure request refused";
+    public const string CardRefused = "card request refused";
+    public const string BattleCommandRefused = "battle command refused";
+    public const string GuestSlowed = "guest account slowed";
 }

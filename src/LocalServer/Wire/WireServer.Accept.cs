@@ -106,6 +106,7 @@ internal sealed partial class WireServer
     {
         lock (_perAddress)
         {
+            _descriptors.Released();
             _open--;
             var left = _perAddress[address] - 1;
             if (left == 0)

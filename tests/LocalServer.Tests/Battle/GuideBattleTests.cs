@@ -3,6 +3,7 @@ using ThreeTemples.LocalServer.Battle.Guide;
 using ThreeTemples.LocalServer.Lobby;
 using ThreeTemples.LocalServer.Tests.Lobby;
 using ThreeTemples.LocalServer.Tests.Support;
+using ThreeTemples.LocalServer.Wire;
 
 namespace ThreeTemples.LocalServer.Tests.Battle;
 
@@ -194,7 +195,10 @@ public class GuideBattleTests
         await PlayAsync(guide, ["ready", "wait"]);
         Assert.Empty(await guide.CommandAsync(102, 24, (byte)9));
         Assert.Empty(await guide.CommandAsync(102, 23, (byte)0));
-        Assert.Contains(server.Log, line => line.Contains("no guide request 9", StringComparison.Ordinal));
+        // Refusals a client can cause at will are summed up after the first of the window.
+        server.StandIn.Game.Log.FlushRepeats();
+        Assert.Contains(server.Log, line => line.Contains("no guide request 9", StringComparison.Ordinal)
+            || line.Contains($"more lines of the kind '{LogKinds.BattleCommandRefused}'", StringComparison.Ordinal));
     }
 
     [Fact]

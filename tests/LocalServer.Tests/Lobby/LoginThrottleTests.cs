@@ -76,4 +76,22 @@ public class LoginThrottleTests
         Assert.Equal(TimeSpan.Zero, throttle.DelayFor("olga", "10.9.9.9"));
         await back.DisposeAsync();
     }
+
+    [Fact]
+    public void New_guest_accounts_of_one_address_are_free_up_to_a_count_then_paced_one_a_second_and_refused_past_the_cap()
+    {
+        var clock = new StoppedClock();
+        var throttle = new LoginThrottle(clock) { FreeGuests = 3 };
+        var waits = Enumerable.Range(0, 34).Select(_ => throttle.ReserveGuest("10.0.0.1")?.TotalSeconds).ToList();
+        Assert.Equal([0, 0, 0, .. Enumerable.Range(1, 30).Select(s => (double?)s), null], waits);
+        Assert.Null(throttle.ReserveGuest("10.0.0.1"));
+        Assert.Equal(TimeSpan.Zero, throttle.ReserveGuest("10.0.0.2"));
+
+        // The turns come back with time, one a second, and no more than the free count.
+        clock.Now += TimeSpan.FromSeconds(31);
+        Assert.Equal(TimeSpan.Zero, throttle.ReserveGuest("10.0.0.1"));
+        Assert.Equal(TimeSpan.FromSeconds(1), throttle.ReserveGuest("10.0.0.1"));
+        clock.Now += TimeSpan.FromHours(1);
+        Assert.Equal([0, 0, 0, 1], Enumerable.Range(0, 4).Select(_ => throttle.ReserveGuest("10.0.0.1")!.Value.TotalSeconds));
+    }
 }

@@ -29,12 +29,33 @@ public class MailAndFeedbackTests
         Assert.Equal([MailRecord.Attachment, MailRecord.Text], mails.Select(m => m.type));
         var gold = (await server.StandIn.Store.FindRoleAsync(reply.RoleId))!.Gold;
 
-        var claimed = await client.ReplyAsync(9, 2, mails[0].id);
-        Assert.Equal([(2, 2), (9, 2)], claimed.Select(m => m.Id));
-        Assert.Equal(gold + StarterMails.GiftGold, claimed[0].Int());
-        Assert.Equal((1, mails[0].id), (claimed[1].Int(), claimed[1].Int()));
+        // Asked for twice at once, by the player's session and by another claim of the same mail beside it, the
+        // gift pays once: whichever comes second finds it claimed.
+        using var start = new Barrier(2);
+        var wire = Task.Run(async () =>
+        {
+            start.SignalAndWait();
+            return await client.ReplyAsync(9, 2, mails[0].id);
+        });
+        var beside = Task.Run(async () =>
+        {
+            start.SignalAndWait();
+            return await server.StandIn.Social.ClaimMailAsync(reply.RoleId, mails[0].id);
+        });
+        var (claimed, other) = (await wire, await beside);
+        if (other is null)
+        {
+            Assert.Equal([(2, 2), (9, 2)], claimed.Select(m => m.Id));
+            Assert.Equal(gold + StarterMails.GiftGold, claimed[0].Int());
+            Assert.Equal((1, mails[0].id), (claimed[1].Int(), claimed[1].Int()));
+        }
+        else
+        {
+            LoginFlowTests.AssertMessageBox(claimed[0], SocialTextKeys.MailAlreadyClaimed);
+        }
+        Assert.Equal(gold + StarterMails.GiftGold, (await server.StandIn.Store.FindRoleAsync(reply.RoleId))!.Gold);
 
-        // Asked for twice at once, the gift still pays once.
+        // Asked for again later, it is claimed already.
         await client.SendAsync(9, 2, mails[0].id);
         var again = await client.ReceiveReplyAsync();
         LoginFlowTests.AssertMessageBox(again[0], SocialTextKeys.MailAlreadyClaimed);
@@ -57,6 +78,16 @@ public class MailAndFeedbackTests
 
         Assert.Equal([text], await server.StandIn.Social.FeedbackOfAsync(reply.RoleId));
         Assert.DoesNotContain(server.Log, l => l.Contains("secret-words", StringComparison.Ordinal));
+
+        // A flood of texts stops at the day's bound, and the player is told so.
+        var answers = new List<ServerMessage>();
+        for (var i = 0; i < SocialLimits.FeedbackPerDay + 5; i++)
+        {
+            answers.Add((await client.ReplyAsync(13, 1, $"{text} {i}")).Single());
+        }
+        Assert.Equal(SocialLimits.FeedbackPerDay, (await server.StandIn.Social.FeedbackOfAsync(reply.RoleId)).Count);
+        Assert.Equal(SocialLimits.FeedbackPerDay - 1, answers.Count(m => m.Id == (13, 1)));
+        Assert.All(answers.Skip(SocialLimits.FeedbackPerDay - 1), m => LoginFlowTests.AssertMessageBox(m, SocialTextKeys.FeedbackDailyLimit));
         await client.DisposeAsync();
     }
 }

@@ -1,4 +1,8 @@
 namespace ThreeTemples.LocalServer.Battle.Rules;
 
 /// <summary>A command the rules do not allow; the reason goes to the log, never to the client.</summary>
-internal sealed class BattleRefusal(string reason) : Exception(reason);
+internal sealed class BattleRefusal(string reason, bool alreadySeated = false) : Exception(reason)
+{
+    /// <summary>The battle was refused because a role in it plays, or is being seated in, another.</summary>
+    public bool AlreadySeated => alreadySeated;
+}
