@@ -43,6 +43,7 @@ public static class Templates
         Progression.ProgressionTemplates.All,
         Battle.Panels.PanelTemplates.All,
         Battle.Scene.SceneTemplates.All,
+        Battle.Scene.Effects.BattleEffects.Templates,
         Battle.Board.BoardTemplates.All,
         Modes.ModeTemplates.All,
         Social.SocialTemplates.All,
