@@ -36,7 +36,7 @@ public sealed class SpellEffectTests
         Assert.NotNull(Find(caster.Node, "EftBullet1"));
         Assert.Equal(start, troop.HP);
 
-        rig.Run(0.8f);
+        rig.Run(1.2f);
         Assert.Equal(start - 1, troop.HP);
         Assert.NotNull(Find(troop.Node, "EftImpact1"));
         Assert.Null(Find(caster.Node, "EftBullet1"));

@@ -10,15 +10,18 @@ public static partial class BattleEffects
     private const string DestroyedArea = "Effect/Table/EftAreaDestroyed";
 
     /// <summary>
-    /// Every effect as a template at its path, for the code that instances effects through the loader: a holder of
+    /// The effects that code instances through the loader, as templates at their paths: a holder of
     /// board units that the caller may place, turn and scale, with the effect drawn in pixels inside it. The marks and
-    /// field effects that lie on the board are laid flat inside their holders.
+    /// field effects that lie on the board are laid flat inside their holders, the rest lean to face the camera.
     /// </summary>
     public static IReadOnlyDictionary<string, Func<Node>> Templates { get; } = BuildTemplates();
 
     private static Dictionary<string, Func<Node>> BuildTemplates()
     {
-        var all = Recipes.Keys.ToDictionary(path => path, path => (Func<Node>)(() => Holder(path, (path, Vector3.Zero, false))));
+        // The skill effects are the ones instanced by path; the rest are drawn straight from their recipes, and some of
+        // those paths belong to the scene objects that carry them.
+        var all = Recipes.Keys.Where(path => path.StartsWith(SkillFolder, StringComparison.Ordinal))
+            .ToDictionary(path => path, path => (Func<Node>)(() => Holder(path, (path, Vector3.Zero, false))));
 
         // The exchange panel draws this mark itself; as a template it marks a destroyed island.
         all[ChangeMark] = () => Holder(ChangeMark, (DestroyedArea, Vector3.Zero, false));
@@ -40,7 +43,7 @@ public static partial class BattleEffects
         return all;
     }
 
-    private const string FieldFolder = "Effect/Skill/FullScreen/", HalfFolder = "Effect/Skill/HalfScene/";
+    private const string SkillFolder = "Effect/Skill/", FieldFolder = SkillFolder + "FullScreen/", HalfFolder = SkillFolder + "HalfScene/";
 
     private static Node Holder(string path, params (string Recipe, Vector3 At, bool Flat)[] parts)
     {
@@ -50,8 +53,8 @@ public static partial class BattleEffects
         {
             var effect = Spawn(recipe, holder, 0);
             effect.LocalPosition = at;
-            if (flat)
-                effect.LocalEulerAngles = new Vector3(90, 0, 0);
+            // An upright effect leans back as the troops' and heroes' plates do, to face the board's camera.
+            effect.LocalEulerAngles = new Vector3(flat ? 90 : TroopCard.Tilt, 0, 0);
             if (recipe == DestroyedArea)
                 effect.LocalScale /= 3;
             life = Math.Max(life, Recipes.TryGetValue(recipe, out var r) ? r.Life : 0);
