@@ -6,6 +6,7 @@ using S = ThreeTemples.Client.Battle.Flow.BattleService;
 
 namespace ThreeTemples.Client.Tests.BattlePlayback;
 
+[Collection(Data.ConfigCollection.Name)]
 public sealed class BoardMarkTests
 {
     /// <summary>

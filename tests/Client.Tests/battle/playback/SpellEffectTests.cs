@@ -9,6 +9,7 @@ using S = ThreeTemples.Client.Battle.Flow.BattleService;
 
 namespace ThreeTemples.Client.Tests.BattlePlayback;
 
+[Collection(Data.ConfigCollection.Name)]
 public sealed class SpellEffectTests
 {
     private static Node? Find(Node root, string name) =>
@@ -60,6 +61,33 @@ public sealed class SpellEffectTests
         Assert.Equal(start, bm.m_TroopCardMgr.GetCard(2001)!.HP);
         rig.Run(1.5f);
         Assert.Equal(start - 1, bm.m_TroopCardMgr.GetCard(2001)!.HP);
+        Assert.Empty(rig.Errors);
+    }
+
+    /// <summary>
+    /// An effect over the whole board, over one half (turned round to cover the other side's) and at a deck: each
+    /// plays before the bolts of its card, under the board's root, placed for the side that casts it.
+    /// </summary>
+    [Theory]
+    [InlineData("21002", "EftHalfFire", true)]
+    [InlineData("21002", "EftHalfFire", false)]
+    [InlineData("13009", "EftFieldWater", true)]
+    [InlineData("13005", "EftDeckDraw", false)]
+    public void Board_effects_play_for_the_side_that_casts(string cardId, string effect, bool bMine)
+    {
+        using var rig = new BattleRig().Begin();
+        var root = rig.Bm.BattleFuncRootTran!;
+        rig.Feed(new Frame(S.STACK_MAGIC_EFFECT).B(bMine).C(2).I(1080).S(cardId).C(0));
+        rig.Feed(new Frame(S.STACK_FORCE_END).B(true));
+        rig.Run(0.4f);
+        var made = Assert.Single(root.Children, c => c.Name == effect);
+        var expected = effect switch
+        {
+            "EftHalfFire" => (System.Numerics.Vector3.Zero, bMine ? System.Numerics.Vector3.Zero : Battle.Board.PositionMgr.vecRotY),
+            "EftDeckDraw" => (bMine ? Battle.Board.PositionMgr.vecDeckEffectPosM : Battle.Board.PositionMgr.vecDeckEffectPosE, System.Numerics.Vector3.Zero),
+            _ => (System.Numerics.Vector3.Zero, System.Numerics.Vector3.Zero),
+        };
+        Assert.Equal(expected, (made.LocalPosition, made.LocalEulerAngles));
         Assert.Empty(rig.Errors);
     }
 
