@@ -26,6 +26,7 @@ public sealed class BoardMarkTests
         Assert.Equal(PositionMgr.GetAreaPos(false, 2) + new Vector3(0, 0.1f, 0), mark.LocalPosition);
         Assert.Equal(new Vector3(90, 0, 0), mark.LocalEulerAngles);
         Assert.Equal(new Vector3(3, 3, 1), mark.LocalScale);
+        Assert.Equal(Vector3.Zero, mark.Children[0].LocalEulerAngles);
 
         bm.m_AreaMgr.ShowAreaPathfinderEffect(0);
         var hint = Assert.Single(func.Children, c => c.Name == "EftPathFinderHint");
