@@ -17,5 +17,5 @@ public static class RoleArt
         Cell(CardBackTable, cardBackId, "CardBackPic") is { Length: > 0 } name ? "art/cardbacks/" + name : null;
 
     private static string? Cell(string table, string? key, string column) =>
-        key != null && ConfigData.m_ConfigData.TryGetValue(table, out var t) && t.GetRow(key) != null ? t.GetValue(key, column) : null;
+        key != null && ConfigData.m_ConfigData.TryGetValue(table, out var t) && t.FindRow(key) is { } row ? row.GetValue(column) : null;
 }

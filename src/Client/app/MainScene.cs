@@ -13,6 +13,9 @@ public static class MainScene
     {
         var camera = scene.AddRoot("MainCamera").With<Camera>(out var mainCamera);
         mainCamera.Depth = -10;
+        // The card view's own camera, just above the backdrop's: the card awards' shakes play on it.
+        scene.AddRoot("CardCamera").With<Camera>(out var cardCamera).AddComponent<Engine.Animation.ClipPlayer>();
+        cardCamera.Depth = -9;
         var backdrop = Ui.Rect("Backdrop", 1920, 1080).With<Canvas>(c => c.SortOrder = 0).With(
             Ui.Fill("Sky").With<SkyBackdrop>(_ => { }),
             Kit.Art("Islands", "art/login/backdrop", 1920, 1080).At(0.5f, 0.5f));
@@ -27,6 +30,7 @@ public static class MainScene
         var loader = Template.Build<SceneLoaderMain>(m =>
         {
             m.mainUICamera = mainCamera;
+            m.cardCamera = cardCamera;
             m.battleBottomUIRoot = Layer("BattleBottomUI", 5, out m.battleBottomUICanvas).Children[0];
             m.subMainUIRoot = Layer("SubMainUI", 10, out m.subMainUICanvas).Children[0];
             m.mainUIRoot = Layer("MainUI", 20, out m.mainUICanvas).Children[0];

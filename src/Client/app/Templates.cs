@@ -31,7 +31,7 @@ public static class Templates
     };
 
     // One table per feature area; each area keeps its own list beside its code.
-    private static IEnumerable<IReadOnlyDictionary<string, Func<Node>>> Areas =>
+    internal static IEnumerable<IReadOnlyDictionary<string, Func<Node>>> Areas =>
     [
         Common,
         Net.NetTemplates.All,
@@ -43,6 +43,7 @@ public static class Templates
         Progression.ProgressionTemplates.All,
         Battle.Panels.PanelTemplates.All,
         Battle.Scene.SceneTemplates.All,
+        Battle.Scene.Effects.BattleEffects.Templates,
         Battle.Board.BoardTemplates.All,
         Modes.ModeTemplates.All,
         Social.SocialTemplates.All,

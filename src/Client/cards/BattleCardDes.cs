@@ -80,7 +80,8 @@ public static partial class BattleCardDes
         }
     }
 
-    public static string GetKeywords(string key) => ConfigData.GetValue(KeywordTable, key, "Name") ?? "";
+    /// <summary>The name of a keyword; a rules unit without one has the empty key, and the empty name.</summary>
+    public static string GetKeywords(string key) => key.Length == 0 ? "" : ConfigData.GetValue(KeywordTable, key, "Name") ?? "";
 
     public static string GetSubtype(ConfigTable table, string cardId) => GetSubtype(table.GetRow(cardId), cardId);
 

@@ -22,7 +22,8 @@ public partial class CardCommonUI
 
     public virtual void InitCard(string cardId, CardEnum.CardEntityType cardEntityType)
     {
-        if (ConfigData.m_ConfigData.ContainsKey(IntensifyTable) && ConfigData.GetValue(IntensifyTable, cardId, "IntensifyType") == "1")
+        // Only the strengthened cards have a row there.
+        if (ConfigData.m_ConfigData.TryGetValue(IntensifyTable, out var intensify) && intensify.FindRow(cardId)?.GetValue("IntensifyType") == "1")
             SetCostBg(true);
         CardType = CardCI.GetCardType(cardId);
         CardID = cardId;

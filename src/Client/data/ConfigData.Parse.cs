@@ -82,7 +82,7 @@ public partial class ConfigData
             {
                 continue;
             }
-            var table = new ConfigTable();
+            var table = new ConfigTable { Name = name };
             if (!m_ConfigData.TryAdd(name, table))
             {
                 Log.Error($"{ConfigTable.DuplicateKeyMessage(name)}.配置表名:{name}");

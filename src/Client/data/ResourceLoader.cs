@@ -20,8 +20,14 @@ public static class ResourceLoader
     public static Texture? LoadTexture(string sPath) =>
         ArtCache.Exists(ArtPathOf(sPath)) ? new Texture(ArtPathOf(sPath)) : null;
 
-    /// <summary>Whether a template is registered at the path.</summary>
-    public static bool HasTemplate(string sPath) => Game.Resources.HasTemplate(sPath);
+    /// <summary>Whether a template is registered at the path; one that is not is recorded as missing, since the caller wanted it.</summary>
+    public static bool HasTemplate(string sPath)
+    {
+        if (Game.Resources.HasTemplate(sPath))
+            return true;
+        Game.Resources.ReportMissing($"template:{sPath}");
+        return false;
+    }
 
     public static Node LoadAssetAndInstantiate(string sPath) => Instantiate(sPath, null, null, null);
 

@@ -24,8 +24,9 @@ public sealed class ResourceMgr
 
     public static ResourceMgr GetInst() => _inst ??= new ResourceMgr();
 
-    // Templates are referred to by path; a slot whose template or texture does not exist stays empty.
-    private static string? TemplateAt(string path) => ResourceLoader.HasTemplate(path) ? path : null;
+    // Templates are referred to by path; a slot whose template or texture does not exist stays empty. Filling the
+    // cache at start-up asks for nothing yet: a slot is only wanted when a screen takes it.
+    private static string? TemplateAt(string path) => Engine.Game.Resources.HasTemplate(path) ? path : null;
 
     public void InitRes()
     {

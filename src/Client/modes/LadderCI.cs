@@ -12,15 +12,18 @@ public static class LadderCI
 
     private static readonly HashSet<int> Reported = [];
 
+    /// <summary>The level's row; level 0 is no level at all (a player not yet ranked, a battle off the ladder) and has none.</summary>
     public static ConfigRow? GetLadderConfInfo(int ladderId) =>
-        ConfigData.m_ConfigData.TryGetValue(Table, out var table) ? table.GetRow(Key(ladderId)) : null;
+        ladderId != Unranked && ConfigData.m_ConfigData.TryGetValue(Table, out var table) ? table.GetRow(Key(ladderId)) : null;
+
+    private const int Unranked = 0;
 
     /// <summary>The level's star slots; a level the table lacks counts as none, and says so once.</summary>
     public static int GetStarUp(int ladderId)
     {
         if (int.TryParse(GetLadderConfInfo(ladderId)?.GetValue("StarUp"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var stars))
             return stars;
-        if (Reported.Add(ladderId)) Log.Warning($"ladder level {ladderId} has no star count in {Table}; counted as 0");
+        if (ladderId != Unranked && Reported.Add(ladderId)) Log.Warning($"ladder level {ladderId} has no star count in {Table}; counted as 0");
         return 0;
     }
 
@@ -30,7 +33,7 @@ public static class LadderCI
             NumberStyles.Integer, CultureInfo.InvariantCulture, out var max) ? max : int.MaxValue;
 
     public static string DisplayName(int ladderId) =>
-        ConfigData.m_ConfigData.TryGetValue(NameTable, out var t) ? t.GetValue(Key(ladderId), "DisplayName") ?? "" : "";
+        ladderId != Unranked && ConfigData.m_ConfigData.TryGetValue(NameTable, out var t) ? t.GetValue(Key(ladderId), "DisplayName") ?? "" : "";
 
     public static string Icon(int ladderId) =>
         GetLadderConfInfo(ladderId)?.GetValue("Icon") is { Length: > 0 } icon ? IconFolder + icon : IconFolder + "unranked";

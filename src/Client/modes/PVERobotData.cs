@@ -35,7 +35,7 @@ public sealed class PVERobotData : SingletonClass<PVERobotData>
         var rows = table.m_Data.Count;
         for (var k = 1; k <= rows; k++)
         {
-            if (table.GetRow(k.ToString(CultureInfo.InvariantCulture)) is { } row && row.GetValue("ShowAI") == Listed)
+            if (table.FindRow(k.ToString(CultureInfo.InvariantCulture)) is { } row && row.GetValue("ShowAI") == Listed)
                 m_robotItemDataList.Add(new RobotItemData { cfgData = row });
         }
     }

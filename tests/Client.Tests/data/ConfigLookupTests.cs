@@ -24,6 +24,20 @@ public sealed class ConfigLookupTests
     }
 
     [Fact]
+    public void A_row_asked_for_and_not_found_counts_as_missing_and_a_probe_does_not()
+    {
+        using var fx = new ConfigFixture();
+        fx.Load(Tables);
+        var skills = ConfigData.GetValue("Skill_Common");
+        Assert.Null(skills.FindRow("7"));
+        Assert.False(skills.HasRow("8"));
+        Assert.Null(ConfigData.GetValue("Skill_Common", "9", "Name"));
+        var missing = ThreeTemples.Engine.Game.Resources.Missing;
+        Assert.Contains("row:Skill_Common/9", missing);
+        Assert.DoesNotContain(missing, m => m is "row:Skill_Common/7" or "row:Skill_Common/8" or "row:Skill_Common/5");
+    }
+
+    [Fact]
     public void StaticTextGivesEmptyWhenTheLookupFailsAndNullForAnUnknownKey()
     {
         using var fx = new ConfigFixture();

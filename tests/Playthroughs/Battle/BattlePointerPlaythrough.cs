@@ -79,9 +79,11 @@ public sealed class BattlePointerPlaythrough : RobotBattleWalk
         var hero = bm.m_HeroMgr.GetHeroCard(false) ?? throw new PlaythroughFailure("the battle has no enemy hero");
         var before = hero.HP;
         DragFromHand(bm, spell, hero.Node.Position, "pointer-spell-aim-hero");
-        WaitUntilReal(() => hero.HP < before && OwnTurnReady(bm), "the spell's damage on the enemy hero", 20);
-        Idle(0.5f);
+        // The picture is taken as the bolt lands, while its impact still burns over the hero.
+        WaitUntilReal(() => hero.HP < before, "the spell's damage on the enemy hero", 20);
+        Idle(0.15f);
         Shot("pointer-spell-hit-hero");
+        WaitUntilReal(() => OwnTurnReady(bm), "the own turn back after the spell", 20);
     }
 
     /// <summary>The spell once more, this time let go over an enemy troop, which takes the damage or dies.</summary>

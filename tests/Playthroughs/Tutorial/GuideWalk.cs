@@ -255,6 +255,8 @@ public abstract class GuideWalk : RobotBattleWalk
         var cardId = row.GetValue("Condition") ?? "";
         var card = bm.m_HandCardMgr.GetHandCardListM().FirstOrDefault(c => c.CardID == cardId)
             ?? throw new PlaythroughFailure($"step {step} points at card {cardId}, which is not in the hand");
+        // A player reaches for the card once it may be played: the effects of the moves before it may still be showing.
+        WaitUntilReal(() => card.CanPlay && bm.CanOperate && bm.BattleState == BattleEnum.BattleState.Normal, $"card {cardId} of step {step} to be playable", 20);
         // The pointer rests on the card before the press, as a hand reaching for it does, so the hand has settled.
         Host.PointerMove(At(bm, card.Node.Position));
         Idle(0.5f);

@@ -28,12 +28,16 @@ public sealed partial class BattleManager
         return sec == 0 ? null : SkillEffectMgr.GetSpellChargeEffect(caster.CardID, caster.Node, fromType == BattleEnum.CardType.Artifact ? 0.7f : 1);
     }
 
-    /// <summary>One target of a spell: the bullet flies, the impact lands; only the last target holds playback for the whole of it.</summary>
-    public IEnumerator<Wait?> SpellAtkEffect(bool bMine, BattleEnum.CardType fromType, int fromUUID, BattleEnum.CardType toType, int toUUID, int hp, bool bLast)
+    /// <summary>
+    /// One target of a spell: the bullet flies, the impact lands; only the last target holds playback for the whole of it.
+    /// The effect's own message names its card too, which stands in when no face-up card backs the caster (a card the
+    /// opponent never showed, a troop summoned straight onto the board), so the opponent's spells fly and land as the own do.
+    /// </summary>
+    public IEnumerator<Wait?> SpellAtkEffect(bool bMine, BattleEnum.CardType fromType, int fromUUID, BattleEnum.CardType toType, int toUUID, int hp, bool bLast, string sourceCardId = "")
     {
         var (bulletDelay, bulletTime, boomAniSec) = (0f, 0f, 0f);
         var hc = m_HandCardMgr.m_dicHandCard.GetValueOrDefault(fromUUID);
-        var fromCardID = hc?.CardID ?? "";
+        var fromCardID = hc?.CardID is { Length: > 0 } shown ? shown : sourceCardId;
         CardBase? to = toType switch
         {
             BattleEnum.CardType.Hero => m_HeroMgr.GetHeroCard(toUUID),
@@ -53,22 +57,20 @@ public sealed partial class BattleManager
             yield break;
         }
 
-        if (hc == null || !SkillEffectMgr.HasSingleBullet(fromCardID))
+        // A caster gone from the board (a deathcry's troop) fires no bullet, but its blow still lands.
+        var source = BulletSource(bMine, fromType, fromUUID);
+        if (fromCardID.Length == 0 || !SkillEffectMgr.HasSingleBullet(fromCardID) || source == null)
         {
             SpellBomb(toType, to, hp, fromCardID, boomAniSec);
         }
-        else if (BulletSource(bMine, fromType, fromUUID) is { } source)
+        else
         {
             var trail = SkillEffectMgr.GetSingleBullectEffect(fromCardID, source.Node, Vector3.UnitY);
             bulletDelay = SkillEffectMgr.GetSingleBullectDelay(fromCardID);
             bulletTime = SkillEffectMgr.GetSingleBullectTime(fromCardID);
             var stay = SkillEffectMgr.GetSingleBullectStay(fromCardID);
-            if (trail != null && SkillEffectMgr.SingleBullectIsArc(fromCardID))
-            {
-                trail.LocalEulerAngles += new Vector3(0, 0, Random.Shared.Next(-60, 60));
-            }
-
-            StartRoutine(Bullet(trail, to, hp, fromCardID, boomAniSec, bulletDelay, bulletTime, stay, toType));
+            var roll = trail != null && SkillEffectMgr.SingleBullectIsArc(fromCardID) ? Random.Shared.Next(-60, 60) : (int?)null;
+            StartRoutine(Bullet(trail, to, hp, fromCardID, boomAniSec, (bulletDelay, bulletTime, stay, roll), toType));
             yield return Wait.Seconds(bulletDelay);
         }
 
@@ -86,23 +88,46 @@ public sealed partial class BattleManager
         _ => null,
     };
 
-    private IEnumerator<Wait?> Bullet(Node? trail, CardBase to, int hp, string fromCardID, float boomAniSec, float delay, float time, float stay, BattleEnum.CardType toType)
+    /// <summary>
+    /// The bullet gathers over its source for its delay, then flies to the target; an arcing one bows out of the
+    /// straight line, to a side that its roll about the line of flight picks.
+    /// </summary>
+    private IEnumerator<Wait?> Bullet(Node? trail, CardBase to, int hp, string fromCardID, float boomAniSec, (float Delay, float Time, float Stay, int? Roll) flight, BattleEnum.CardType toType)
     {
-        yield return Wait.Seconds(delay);
-        if (trail != null)
+        yield return Wait.Seconds(flight.Delay);
+        if (trail != null && !trail.IsDestroyed)
         {
             var (from, target, t) = (trail.Position, to.Node.Position + new Vector3(0, 0.2f, 0), 0f);
-            while (t < time)
+            var bow = flight.Roll is { } roll ? ArcBow(target - from, roll) : Vector3.Zero;
+            while (t < flight.Time && !trail.IsDestroyed)
             {
                 t += Engine.Game.Clock.DeltaTime;
-                trail.Position = Vector3.Lerp(from, target, Math.Clamp(t / Math.Max(time, 1e-3f), 0, 1));
+                var k = Math.Clamp(t / Math.Max(flight.Time, 1e-3f), 0, 1);
+                trail.Position = Vector3.Lerp(from, target, k) + bow * MathF.Sin(k * MathF.PI);
                 yield return Wait.NextFrame;
             }
         }
 
         SpellBomb(toType, to, hp, fromCardID, boomAniSec);
-        yield return Wait.Seconds(stay);
+        yield return Wait.Seconds(flight.Stay);
         Node.Destroy(trail);
+    }
+
+    /// <summary>The arc's greatest offset from the straight line: a quarter of the flight's length, upward turned by the roll.</summary>
+    internal static Vector3 ArcBow(Vector3 line, int roll)
+    {
+        var length = line.Length();
+        if (length < 1e-4f)
+        {
+            return Vector3.Zero;
+        }
+
+        var forward = line / length;
+        var side = Vector3.Cross(Vector3.UnitY, forward);
+        side = side.LengthSquared() < 1e-6f ? Vector3.UnitX : Vector3.Normalize(side);
+        var up = Vector3.Cross(forward, side);
+        var angle = roll * MathF.PI / 180;
+        return (up * MathF.Cos(angle) + side * MathF.Sin(angle)) * (length * 0.25f);
     }
 
     /// <summary>

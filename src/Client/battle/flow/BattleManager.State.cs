@@ -65,6 +65,15 @@ public sealed partial class BattleManager
 
     private void OnCreated()
     {
+        // A screen narrower than the reference widens both cameras' view alike (a ratio not yet measured leaves them).
+        foreach (var cam in new[] { BattleCam, BattleSubCam })
+        {
+            if (cam != null && ApplicationConst.fRatio > 0)
+            {
+                cam.FieldOfView /= ApplicationConst.fRatio;
+            }
+        }
+
         m_BattleCamAni = BattleCam?.GetComponent<Engine.Animation.ClipPlayer>();
         BattleLogShow?.Show(false);
         BuffMgr.Clear();

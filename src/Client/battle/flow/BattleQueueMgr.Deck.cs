@@ -181,7 +181,7 @@ public sealed partial class BattleQueueMgr
                 continue;
             }
 
-            yield return Wait.Run(_bm.SpellAtkEffect(bMine, sourceType, source, (BattleEnum.CardType)target.Int(0), target.Int(1), target.Int(2), i == n - 1));
+            yield return Wait.Run(_bm.SpellAtkEffect(bMine, sourceType, source, (BattleEnum.CardType)target.Int(0), target.Int(1), target.Int(2), i == n - 1, cardId));
         }
     }
 

@@ -13,9 +13,20 @@ public static partial class SkillEffectMgr
     public const string TableName = "SkillEffect_Common";
     private const string ReleasePrefix = "Effect/Release/";
 
-    /// <summary>The card's cell, or the empty text for an empty cell, a missing row or a missing table.</summary>
-    public static string Cell(string cardId, string column) =>
-        ConfigData.m_ConfigData.TryGetValue(TableName, out var table) ? table.GetValue(cardId, column) ?? "" : "";
+    /// <summary>
+    /// The card's cell, or the empty text for an empty cell or a card with no row (which takes every default); a
+    /// missing table is recorded as missing.
+    /// </summary>
+    public static string Cell(string cardId, string column)
+    {
+        if (ConfigData.m_ConfigData.TryGetValue(TableName, out var table))
+        {
+            return table.FindRow(cardId)?.GetValue(column) ?? "";
+        }
+
+        Engine.Game.Resources.ReportMissing($"table:{TableName}");
+        return "";
+    }
 
     /// <summary>A cell of seconds; a cell that is not a number is a fault of the table, logged and read as 0.</summary>
     public static float Seconds(string cardId, string column, float fallback = 0)

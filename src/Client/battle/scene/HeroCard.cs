@@ -146,7 +146,8 @@ public sealed partial class HeroCard : CardBase
     /// </summary>
     public static string? PortraitOf(string headID)
     {
-        var icon = ConfigData.m_ConfigData.ContainsKey(HeadTable) ? ConfigData.GetValue(HeadTable, headID, "HeadIcon") : null;
+        // A head the table does not list may be named by its art (the robots' are).
+        var icon = ConfigData.m_ConfigData.TryGetValue(HeadTable, out var heads) ? heads.FindRow(headID)?.GetValue("HeadIcon") : null;
         if (!string.IsNullOrEmpty(icon) && Engine.Rendering.ArtCache.Exists(HeadFolder + icon))
             return icon;
         return Engine.Rendering.ArtCache.Exists(HeadFolder + headID) ? headID : null;

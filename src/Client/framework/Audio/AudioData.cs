@@ -56,7 +56,7 @@ public static class AudioData
     public static string GetAudioName(AudioEnum.Type type, string id)
     {
         Init();
-        if (!_dicSounds.TryGetValue(type, out var table) || table.GetRow(id) is not { } row)
+        if (!_dicSounds.TryGetValue(type, out var table) || table.FindRow(id) is not { } row)
             return "";
         var path = row.GetValue(PathColumn);
         if (string.IsNullOrEmpty(path))
@@ -72,7 +72,7 @@ public static class AudioData
     public static string GetAudioName(AudioEnum.CardType cardType, string cardId)
     {
         Init();
-        if (!_dicSounds.TryGetValue(AudioEnum.Type.Card, out var table) || table.GetRow(cardId) is not { } row)
+        if (!_dicSounds.TryGetValue(AudioEnum.Type.Card, out var table) || table.FindRow(cardId) is not { } row)
             return "";
         var path = row.GetValue(cardType.ToString()) ?? "";
         return path[(path.LastIndexOf('\\') + 1)..];

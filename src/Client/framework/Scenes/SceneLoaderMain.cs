@@ -26,7 +26,7 @@ public sealed partial class SceneLoaderMain : Component
         SingleComponent<SceneLoaderMain>.Created(this);
         foreach (var root in new[] { battleBottomUIRoot, battleUIRootSub, battleUIRoot, subMainUIRoot, mainUIRoot, topUIRoot, guideUIRoot })
             root.Size = ApplicationConst.uiSize;
-        if (cardCamera != null) cardCamera.FieldOfView /= ApplicationConst.fRatio;
+        if (cardCamera != null && ApplicationConst.fRatio > 0) cardCamera.FieldOfView /= ApplicationConst.fRatio;
         EnableDepthOfFiled(false);
         EnableColorGrading(false);
         UIMgr.SetSceneRoots(new Dictionary<string, Node>

@@ -31,14 +31,16 @@ public static class AdventureTables
         if (!ConfigData.m_ConfigData.TryGetValue(SetCardTable, out var table)) return cards;
         for (var k = 1; k <= table.m_Data.Count; k++)
         {
-            var row = table.GetRow(Key(k));
+            var row = table.FindRow(Key(k));
             if (row?.GetValue("ID") != Key(setId)) continue;
             cards.Add(new CardInfo(row.GetValue("CardId") ?? "", CardRow.TryParseInt(row.GetValue("Number"), out var n) ? n : 0));
         }
         return cards;
     }
 
-    public static string IntensifyType(string cardId) => Cell(IntensifyTable, cardId, "IntensifyType") ?? "";
+    /// <summary>The card's strengthening kind; a card the table does not list has none.</summary>
+    public static string IntensifyType(string cardId) =>
+        ConfigData.m_ConfigData.TryGetValue(IntensifyTable, out var t) ? t.FindRow(cardId)?.GetValue("IntensifyType") ?? "" : "";
 
     public static string HeroArt(int coverSetId) => HeroFolder + Key(coverSetId);
 

@@ -72,7 +72,6 @@ public static partial class BattleEffects
         new("Effect/Hero/EftSmash", 2, Burst(Red, Amber, 200, 0.5f, 20), Ring(Red, White, 170, 0.4f)),
         new("Effect/Hero/EftLifeDrain", 2, Glow(Red.WithAlpha(170), 140, 1), Motes(Red, White, 120, 1.2f)),
         new("Effect/Hero/EftHeal", 2, Glow(Green.WithAlpha(170), 140, 1), Motes(Green, White, 120, 1.2f)),
-        new("Effect/Hero/EftSpellCharge", 0, Glow(Violet.WithAlpha(170), 150, 1.2f, true), Motes(Violet, White, 130, 1.4f, 12)),
 
         // Traps, artifacts and the board.
         new("Effect/Born/EftTrapCreateMagic", 2, Ring(Violet, White, 140, 0.6f), Motes(Violet, White, 120, 1.2f)),
@@ -98,14 +97,43 @@ public static partial class BattleEffects
         new("Effect/UI/EftUIDefeatLevelDown", 3, Glow(Red.WithAlpha(120), 480, 2, false), Burst(Violet, Palette.TextQuiet, 360, 1, 16)),
         new("Effect/UI/UIDefeatedBG", 0, Glow(Palette.SkyLow.WithAlpha(210), 1100, 5, true), Rays(Palette.Air.WithAlpha(110), 1100, 30, true, 9), Motes(Violet, Palette.TextQuiet, 320, 6, 16)),
 
-        // Spell flights and impacts, by element.
-        new("Effect/Spell/Bullet1", 0, Glow(Palette.Fire.WithAlpha(230), 60, 0.5f, true), Motes(Amber, Palette.Fire, 50, 0.5f, 6)),
-        new("Effect/Spell/Bullet2", 0, Glow(Palette.Earth.WithAlpha(230), 60, 0.5f, true), Motes(Gold, Palette.Earth, 50, 0.5f, 6)),
-        new("Effect/Spell/Bullet3", 0, Glow(Palette.Water.WithAlpha(230), 60, 0.5f, true), Motes(White, Palette.Water, 50, 0.5f, 6)),
-        new("Effect/Spell/Bullet4", 0, Glow(Palette.Air.WithAlpha(230), 60, 0.5f, true), Motes(White, Palette.Air, 50, 0.5f, 6)),
-        new("Effect/Spell/Impact1", 1.5f, Burst(Palette.Fire, Amber, 220, 0.6f, 24), Ring(Palette.Fire, White, 180, 0.5f)),
-        new("Effect/Spell/Impact2", 1.5f, Burst(Palette.Earth, Gold, 220, 0.6f, 24), Ring(Palette.Earth, White, 180, 0.5f)),
-        new("Effect/Spell/Impact3", 1.5f, Burst(Palette.Water, White, 220, 0.6f, 24), Ring(Palette.Water, White, 180, 0.5f)),
-        new("Effect/Spell/Impact4", 1.5f, Burst(Palette.Air, White, 220, 0.6f, 24), Ring(Palette.Air, White, 180, 0.5f)),
+        // Spells: the charge over the caster, the bolt that gathers there and flies, and its impact, by element (0 neutral).
+        new("Effect/Skill/Spell/EftSpellCharge0", 0, Glow(Gold.WithAlpha(170), 150, 1.2f, true), Ring(Gold, White, 120, 0.9f), Motes(Gold, White, 130, 1.4f, 12)),
+        new("Effect/Skill/Spell/EftSpellCharge1", 0, Glow(Palette.Fire.WithAlpha(170), 150, 1.2f, true), Ring(Palette.Fire, Amber, 120, 0.9f), Motes(Amber, Palette.Fire, 130, 1.4f, 12)),
+        new("Effect/Skill/Spell/EftSpellCharge2", 0, Glow(Palette.Earth.WithAlpha(170), 150, 1.2f, true), Ring(Palette.Earth, Gold, 120, 0.9f), Motes(Gold, Palette.Earth, 130, 1.4f, 12)),
+        new("Effect/Skill/Spell/EftSpellCharge3", 0, Glow(Palette.Water.WithAlpha(170), 150, 1.2f, true), Ring(Palette.Water, White, 120, 0.9f), Motes(White, Palette.Water, 130, 1.4f, 12)),
+        new("Effect/Skill/Spell/EftSpellCharge4", 0, Glow(Violet.WithAlpha(170), 150, 1.2f, true), Ring(Violet, White, 120, 0.9f), Motes(White, Violet, 130, 1.4f, 12)),
+        new("Effect/Skill/Bullet/EftBullet0", 0, Glow(Gold.WithAlpha(235), 150, 0.5f, true), Glow(White.WithAlpha(240), 55, 0.3f, true), new(EmitterKind.Ring, Gold, White, 120, 0.45f, 1, true), Motes(White, Gold, 130, 0.5f, 12)),
+        new("Effect/Skill/Bullet/EftBullet1", 0, Glow(Palette.Fire.WithAlpha(235), 150, 0.5f, true), Glow(White.WithAlpha(240), 55, 0.3f, true), new(EmitterKind.Ring, Palette.Fire, White, 120, 0.45f, 1, true), Motes(Amber, Palette.Fire, 130, 0.5f, 12)),
+        new("Effect/Skill/Bullet/EftBullet2", 0, Glow(Palette.Earth.WithAlpha(235), 150, 0.5f, true), Glow(White.WithAlpha(240), 55, 0.3f, true), new(EmitterKind.Ring, Palette.Earth, White, 120, 0.45f, 1, true), Motes(Gold, Palette.Earth, 130, 0.5f, 12)),
+        new("Effect/Skill/Bullet/EftBullet3", 0, Glow(Palette.Water.WithAlpha(235), 150, 0.5f, true), Glow(White.WithAlpha(240), 55, 0.3f, true), new(EmitterKind.Ring, Palette.Water, White, 120, 0.45f, 1, true), Motes(White, Palette.Water, 130, 0.5f, 12)),
+        new("Effect/Skill/Bullet/EftBullet4", 0, Glow(Palette.Air.WithAlpha(235), 150, 0.5f, true), Glow(White.WithAlpha(240), 55, 0.3f, true), new(EmitterKind.Ring, Palette.Air, White, 120, 0.45f, 1, true), Motes(White, Palette.Air, 130, 0.5f, 12)),
+        new("Effect/Skill/Bullet/EftBulletHeal", 0, Glow(Green.WithAlpha(235), 150, 0.5f, true), Glow(White.WithAlpha(240), 55, 0.3f, true), new(EmitterKind.Ring, Green, White, 120, 0.45f, 1, true), Motes(White, Green, 130, 0.5f, 12)),
+        new("Effect/Skill/Hit/EftImpact0", 1.5f, Glow(Gold.WithAlpha(230), 260, 0.45f), Burst(Gold, White, 300, 0.6f, 30), Ring(Gold, White, 280, 0.5f), Rays(Gold.WithAlpha(170), 260, 0.6f, false, 12)),
+        new("Effect/Skill/Hit/EftImpact1", 1.5f, Glow(Amber.WithAlpha(230), 260, 0.45f), Burst(Palette.Fire, Amber, 300, 0.6f, 30), Ring(Palette.Fire, White, 280, 0.5f), Rays(Amber.WithAlpha(170), 260, 0.6f, false, 12)),
+        new("Effect/Skill/Hit/EftImpact2", 1.5f, Glow(Gold.WithAlpha(230), 260, 0.45f), Burst(Palette.Earth, Gold, 300, 0.6f, 30), Ring(Palette.Earth, White, 280, 0.5f), Rays(Gold.WithAlpha(170), 260, 0.6f, false, 12)),
+        new("Effect/Skill/Hit/EftImpact3", 1.5f, Glow(Palette.Water.WithAlpha(230), 260, 0.45f), Burst(Palette.Water, White, 300, 0.6f, 30), Ring(Palette.Water, White, 280, 0.5f), Rays(Palette.Water.WithAlpha(170), 260, 0.6f, false, 12)),
+        new("Effect/Skill/Hit/EftImpact4", 1.5f, Glow(Palette.Air.WithAlpha(230), 260, 0.45f), Burst(Palette.Air, White, 300, 0.6f, 30), Ring(Palette.Air, White, 280, 0.5f), Rays(Palette.Air.WithAlpha(170), 260, 0.6f, false, 12)),
+        new("Effect/Skill/Hit/EftImpactHeal", 1.5f, Glow(Green.WithAlpha(200), 240, 0.9f), Ring(Green, White, 260, 0.6f), Motes(Green, White, 220, 1.2f, 16)),
+
+        // Effects over the board: the whole of it, the half of one side, a deck.
+        new("Effect/Skill/FullScreen/EftFieldFire", 2.5f, Glow(Palette.Fire.WithAlpha(150), 700, 1.6f), Rays(Amber.WithAlpha(150), 760, 1.6f, false, 16), Burst(Palette.Fire, Amber, 640, 1.2f, 40)),
+        new("Effect/Skill/FullScreen/EftFieldWater", 2.5f, Glow(Palette.Water.WithAlpha(150), 700, 1.6f), Ring(Palette.Water, White, 680, 1.2f), Motes(White, Palette.Water, 600, 1.8f, 30)),
+        new("Effect/Skill/HalfScene/EftHalfFire", 2, Glow(Palette.Fire.WithAlpha(150), 230, 1.2f), Burst(Palette.Fire, Amber, 240, 0.9f, 20)),
+        new("Effect/Skill/HalfScene/EftHalfAir", 2, Glow(Palette.Air.WithAlpha(150), 230, 1.2f), Rays(White.WithAlpha(140), 240, 1.2f, false, 10)),
+        new("Effect/Skill/HalfScene/EftHalfHeal", 2, Glow(Green.WithAlpha(140), 230, 1.2f), Motes(Green, White, 200, 1.4f, 14)),
+        new("Effect/Skill/Deck/EftDeckDraw", 2, Glow(Blue.WithAlpha(170), 120, 1.2f), Motes(White, Blue, 110, 1.2f, 10), Ring(Blue, White, 110, 0.6f)),
+
+        // A spell card's own flash as it leaves the hand, by element.
+        new("Effect/Release/EftSpellRelease0", 1.5f, Ring(Gold, White, 150, 0.5f), Burst(Gold, White, 150, 0.6f, 14)),
+        new("Effect/Release/EftSpellRelease1", 1.5f, Ring(Palette.Fire, Amber, 150, 0.5f), Burst(Palette.Fire, Amber, 150, 0.6f, 14)),
+        new("Effect/Release/EftSpellRelease2", 1.5f, Ring(Palette.Earth, Gold, 150, 0.5f), Burst(Palette.Earth, Gold, 150, 0.6f, 14)),
+        new("Effect/Release/EftSpellRelease3", 1.5f, Ring(Palette.Water, White, 150, 0.5f), Burst(Palette.Water, White, 150, 0.6f, 14)),
+        new("Effect/Release/EftSpellRelease4", 1.5f, Ring(Palette.Air, White, 150, 0.5f), Burst(Palette.Air, White, 150, 0.6f, 14)),
+
+        // Marks on the islands: a destroyed one, the pathfinder's pick and the area an attack must go through first.
+        new(DestroyedArea, 0, Glow(new(20, 12, 20, 200), 200, 3, true), new(EmitterKind.Ring, Red.WithAlpha(150), new(40, 20, 20, 120), 190, 3, 1, true), Motes(Red, Amber, 170, 2.6f, 10)),
+        new("Effect/EftPathFinderHint", 0, Glow(Green.WithAlpha(110), 220, 1.4f, true), new(EmitterKind.Ring, Green, White, 210, 1.4f, 1, true)),
+        new("Effect/Table/EftAreaAttackPriority", 0, Glow(Amber.WithAlpha(120), 200, 1.2f, true), new(EmitterKind.Ring, Amber, White, 190, 1.2f, 1, true), Rays(Amber.WithAlpha(90), 200, 5, true, 8)),
     ];
 }
