@@ -80,8 +80,15 @@ public sealed partial class HandCardMgr
             {
                 var card = _findCardM[i];
                 _findCardM.RemoveAt(i);
+                // A uuid that reached the hand meanwhile keeps its card.
+                if (_lstHandCardsM.Contains(card))
+                {
+                    continue;
+                }
+
                 m_dicHandCard.Remove(card.UUID);
-                card.PlayAnim(CardClipNames.Disappear, card.DestroyGo, card.SelfAnim);
+                card.SelfAnim?.Play(CardClipNames.Disappear);
+                card.DestoryGo(card.SelfAnim?.Length(CardClipNames.Disappear) ?? 0);
             }
 
             // The offer is over: its Hide toggle and the greyed board go with it.
@@ -123,8 +130,11 @@ public sealed partial class HandCardMgr
             {
                 var card = _findCardE[i];
                 _findCardE.RemoveAt(i);
-                m_dicEnemyCard.Remove(card.UUID);
-                card.DestroyGo();
+                if (!_lstHandCardsE.Contains(card))
+                {
+                    m_dicEnemyCard.Remove(card.UUID);
+                    card.DestroyGo();
+                }
             }
         }
         else
@@ -299,10 +309,18 @@ public sealed partial class HandCardMgr
     public const string ConstructEffect = "Effect/Hand/EftCombine";
     private const string ConstructSound = "trap002", ConstructEffectSound = "EftCombine", ConstructedSound = "assemble003";
 
+    /// <summary>
+    /// The built trap appears where the candidates fused: put on the table it goes (its summon places it), else it
+    /// joins the own hand, or is torn up when the hand is full.
+    /// </summary>
     public void CreateConstructTrapM(bool put, int uuid, string cardId, int cost, int pathfinder, bool burn)
     {
         AudioManager.GetInst()?.PlayBattleCommon(ConstructedSound);
-        var card = CreateHandCard(BattleEnum.CardType.Trap, uuid, cardId, cost, pathfinder, true);
+        _ = (cost, pathfinder);
+        var card = CreateHandCard(BattleEnum.CardType.Trap, uuid, cardId, -1, HandCard.NoPathfinder, true);
+        // The object was a candidate that has just shrunk away: it is shown whole again.
+        card.CancelHide();
+        card.CurState = BattleEnum.HandCurState.Normal;
         card.SetPosImmediately(PositionMgr.vecConstructPos);
         if (put)
         {
@@ -311,7 +329,12 @@ public sealed partial class HandCardMgr
             return;
         }
 
-        DrawCardEnd(card, burn ? 1 : 0, true, 0.3f);
+        if (!burn)
+        {
+            AddToHand(card);
+        }
+
+        StartRoutine(_DrawCardEnd(card, burn ? 1 : 0, true, 0, 0.2f));
     }
 
     public void CreateConstructTrapEBurn(bool put, BattleEnum.CardType type, int uuid, string cardId, int cost, int pathfinder, int atk, int hp)
@@ -323,6 +346,7 @@ public sealed partial class HandCardMgr
         _ = put;
     }
 
+    /// <summary>The opponent's built trap, face down where its candidates fused; kept, it joins the opponent's hand.</summary>
     public EnemyCard? CreateConstructTrapEUnburn(bool put, int uuid)
     {
         AudioManager.GetInst()?.PlayBattleCommon(ConstructedSound);
@@ -334,6 +358,8 @@ public sealed partial class HandCardMgr
             return null;
         }
 
+        // Kept, it joins the opponent's hand, which the caller lays out.
+        AddToHandEnemy(card);
         return card;
     }
 

@@ -62,7 +62,7 @@ public sealed class PickAndPlaceTests
     }
 
     [Fact]
-    public void A_construct_takes_the_own_candidates_away_in_their_time_the_opponents_at_once_and_shows_its_effect()
+    public void A_construct_takes_the_candidates_away_shows_its_effect_and_the_built_trap_joins_the_hand()
     {
         using var rig = new BattleRig().Begin();
         var hands = rig.Bm.m_HandCardMgr;
@@ -87,6 +87,14 @@ public sealed class PickAndPlaceTests
         Assert.Equal(PositionMgr.vecConstructPos, effect.LocalPosition);
         Assert.NotEmpty(effect.Children);
         Assert.Equal(0, hands.HideConstructTrap(true));
+
+        // The chosen candidate is the built trap: it joins the hand, and the opponent's joins theirs.
+        hands.CreateConstructTrapM(false, 2301, "20101", 1, 3, false);
+        rig.Run(0.5f);
+        Assert.Equal([2301], Own(rig));
+        Assert.False(candidate.IsHide());
+        Assert.NotNull(hands.CreateConstructTrapEUnburn(false, 2201));
+        Assert.Equal([2201], hands.GetHandCardListE().Select(c => c.UUID));
         Assert.Empty(rig.Errors);
     }
 
