@@ -30,10 +30,10 @@ public sealed partial class SceneLoaderMain
     }
 
     /// <summary>Destroys the battle's settings menu at once; it is made again from its template when next asked for.</summary>
-    public static Action DestroyBattleSettings { get; set; } = Data.Unfilled.Action(nameof(DestroyBattleSettings), "wired by the application entry");
+    public static Action DestroyBattleSettings { get; set; } = Data.Unfilled.Action(nameof(DestroyBattleSettings), "the battle's settings menu");
 
     /// <summary>Hides the keyword tooltips, so that none outlives the battle layer they explain.</summary>
-    public static Action HideKeywordTooltips { get; set; } = Data.Unfilled.Action(nameof(HideKeywordTooltips), "wired by the application entry");
+    public static Action HideKeywordTooltips { get; set; } = Data.Unfilled.Action(nameof(HideKeywordTooltips), "the battle's keyword tooltips");
 
     /// <summary>The main scene's painted backdrop is a canvas, drawn over any camera: the battle's board needs it gone.</summary>
     private static void ShowMainBackdrop(bool show)
