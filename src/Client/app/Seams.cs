@@ -37,6 +37,8 @@ public static class Seams
         Battle.Flow.SettlementHandOff.ActivityDrops = drops => Progression.Pass.ActivityGrowthPanel.activityDropList = drops;
         Battle.Flow.SettlementHandOff.TaskDrops = drops => Progression.Pass.TaskAwardPanel.taskDropList = drops;
         SettingBtnCommon.OpenSettings = bMainPanel => Battle.Panels.BattleSettingPanel.GetInst()?.OpenPanel(bMainPanel);
+        SceneLoaderMain.DestroyBattleSettings = Battle.Panels.BattleSettingPanel.DestorySelf;
+        SceneLoaderMain.HideKeywordTooltips = () => Battle.Panels.BattleTooltipsPanel.Current?.Show(false, 0);
     }
 
     // The return to the login scene clears these in this order.

@@ -196,6 +196,14 @@ public partial class CardCommonUI
         SubType.Node.SetActive(param == 1);
     }
 
+    /// <summary>The pathfinder banner's words and width on the face; both 0 while no banner shows.</summary>
+    public void SetPathfinder(float words, float banner)
+    {
+        _matBlockCore.SetValue(CardShader.PathFinderWords, words);
+        _matBlockCore.SetValue(CardShader.PathFinderBanner, banner);
+        _matBlockCore.ApplyTo(CoreMesh);
+    }
+
     public void ShowElementWords(float param)
     {
         _matBlockCore.SetValue(CardShader.ElementWords, param);

@@ -101,37 +101,34 @@ public static class GuideChain
         NewbieMgr.currGuideId = nextGuideId;
     }
 
-    /// <summary>The battle's last record has played: on to the next battle, the chain's end curtain or the lesson's.</summary>
-    public static void AfterBattle(int guideId)
+    /// <summary>
+    /// The battle's last record has played: the curtain of what follows comes down (the transition to the next
+    /// battle, the chain's end or the lesson's end). Returns the curtain's seconds and what follows once it is down,
+    /// which the battle runs before it is torn down.
+    /// </summary>
+    public static (float Seconds, Action Then) AfterBattle(int guideId)
     {
         if (guideId > LastBattle)
         {
-            if (GuideEndPanel.GetInst() is not { } end)
-            {
-                LeaveTutorial();
-                return;
-            }
-            end.Call(ShowEnd, end.StartTransOnly());
-            return;
+            if (GuideEndPanel.GetInst() is not { } end) return (0, LeaveTutorial);
+            return (end.StartTransOnly(), ShowEnd);
         }
         CloseOverlay();
         NewbieMgr.ClearStates();
         if (guideId == 0)
         {
-            AudioManager.GetInst()?.PlayMusic("bgm009", 0);
-            var curtain = GuideEndPanel.GetInst();
-            var seconds = curtain?.StartTransOnly() ?? 0;
+            AudioManager.GetInst()?.PlayMusic("bgm009", LessonEndFadeSeconds);
+            var seconds = GuideEndPanel.GetInst()?.StartTransOnly() ?? 0;
             NewbieMgr.RemoveGuide(true);
-            if (curtain == null) NewbieMgr.QuitGuide();
-            else curtain.Call(NewbieMgr.QuitGuide, seconds);
-            return;
+            return (seconds, NewbieMgr.QuitGuide);
         }
-        var transition = GuideTransitionPanel.GetInst();
-        var closing = transition?.StartTransOnly() ?? 0;
+        var closing = GuideTransitionPanel.GetInst()?.StartTransOnly() ?? 0;
         NewbieMgr.RemoveGuide(false);
-        if (transition == null) AskNextBattle();
-        else transition.Call(AskNextBattle, closing);
+        return (closing, AskNextBattle);
     }
+
+    /// <summary>The seconds over which the tutorial's music comes in after a lesson.</summary>
+    public const float LessonEndFadeSeconds = 1;
 
     /// <summary>
     /// The main screen is back: the end curtain parts, and the friends button the guide battles put away returns,

@@ -22,6 +22,7 @@ public class Tween
     private LoopMode _loopMode;
     private bool _started;
     private Action? _onStart;
+    private Action? _onKill;
 
     /// <summary>Creates a tween that calls apply with eased progress 0..1 over the duration.</summary>
     public Tween(Node? owner, string? key, float duration, Action<float>? apply)
@@ -103,6 +104,13 @@ public class Tween
         return this;
     }
 
+    /// <summary>Adds a callback run once when the tween is stopped before its end, by code or by a newer tween of its property (not when its node goes).</summary>
+    public Tween OnKill(Action callback)
+    {
+        _onKill += callback;
+        return this;
+    }
+
     /// <summary>Adds a callback run after every update.</summary>
     public Tween OnUpdate(Action callback)
     {
@@ -128,7 +136,11 @@ public class Tween
             return;
         }
         IsDone = true;
+        Invoke(_onKill, "kill");
     }
+
+    /// <summary>Stops the tween without any callback: its node is gone.</summary>
+    internal void Abandon() => IsDone = true;
 
     /// <summary>Puts the animated value at its end pose.</summary>
     protected virtual void CompleteNow() => Apply(EndShape());

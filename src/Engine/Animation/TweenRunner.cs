@@ -42,11 +42,11 @@ public sealed class TweenRunner(Clock clock)
         _tweens.RemoveAll(t => t.IsDone);
     }
 
-    internal void Release(Node node) => _tweens.RemoveAll(t => t.Owner == node && Kill(t));
+    internal void Release(Node node) => _tweens.RemoveAll(t => t.Owner == node && Abandon(t));
 
-    private static bool Kill(Tween t)
+    private static bool Abandon(Tween t)
     {
-        t.Kill();
+        t.Abandon();
         return true;
     }
 }

@@ -51,6 +51,7 @@ public sealed partial class AudioPlayer
         }
         float current = voice.CurrentVolume;
         float target = voice.TargetVolume;
+        float fade = voice.FadeStep > 0 ? voice.FadeStep : GlidePerFrame;
         long position = voice.Position;
         for (; f < frames; f++)
         {
@@ -64,7 +65,7 @@ public sealed partial class AudioPlayer
                 position = 0;
             }
             if (current != target)
-                current = current < target ? Math.Min(target, current + GlidePerFrame) : Math.Max(target, current - GlidePerFrame);
+                current = current < target ? Math.Min(target, current + fade) : Math.Max(target, current - GlidePerFrame);
             else if (voice.Stopping && current == 0f)
             {
                 voice.Finished = true;
@@ -78,6 +79,8 @@ public sealed partial class AudioPlayer
         }
         voice.Position = position;
         voice.CurrentVolume = current;
+        if (current >= target)
+            voice.FadeStep = 0f;
         if (voice.Stopping && current == 0f)
             voice.Finished = true;
     }

@@ -55,9 +55,12 @@ public sealed partial class AudioPlayer : IDisposable
     public SoundHandle? Play(string? name, float volume, float delay, float startTime)
         => Start(name, volume, delay, startTime, isMusic: false);
 
-    /// <summary>Plays the item as the one current music, replacing the one before; null when the name is unknown or empty.</summary>
-    public SoundHandle? PlayMusic(string? name, float volume, float delay, float startTime)
-        => Start(name, volume, delay, startTime, isMusic: true);
+    /// <summary>
+    /// Plays the item as the one current music, replacing the one before, rising from silence over
+    /// <paramref name="fadeIn"/> seconds (0: at once); null when the name is unknown or empty.
+    /// </summary>
+    public SoundHandle? PlayMusic(string? name, float volume, float delay, float startTime, float fadeIn = 0)
+        => Start(name, volume, delay, startTime, isMusic: true, fadeIn);
 
     /// <summary>The current music instance, or null when none plays.</summary>
     public SoundHandle? CurrentMusic
@@ -119,7 +122,7 @@ public sealed partial class AudioPlayer : IDisposable
     /// <inheritdoc />
     public void Dispose() => _device.Stop();
 
-    private SoundHandle? Start(string? name, float volume, float delay, float startTime, bool isMusic)
+    private SoundHandle? Start(string? name, float volume, float delay, float startTime, bool isMusic, float fadeIn = 0)
     {
         var item = GetItem(name);
         if (item is null)
@@ -134,6 +137,11 @@ public sealed partial class AudioPlayer : IDisposable
         {
             long start = _renderedFrames + (long)(Math.Max(0f, delay) * SoundFormat.SampleRate);
             var handle = new SoundHandle(item, Math.Clamp(volume, 0f, 1f), start, 0, item.Loop, isMusic);
+            if (fadeIn > 0)
+            {
+                handle.CurrentVolume = 0f;
+                handle.FadeStep = handle.TargetVolume / (fadeIn * SoundFormat.SampleRate);
+            }
             if (clip is not null)
                 Begin(handle, clip, startTime);
             else
@@ -236,6 +244,7 @@ public sealed partial class AudioPlayer : IDisposable
     {
         voice.Stopping = true;
         voice.TargetVolume = 0f;
+        voice.FadeStep = 0f;
     }
 
     private void ReportMissing(string name)

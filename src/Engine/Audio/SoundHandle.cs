@@ -49,6 +49,8 @@ public sealed class SoundHandle
     internal volatile SoundClip? Clip;
     internal float TargetVolume;
     internal float CurrentVolume;
+    // While above 0, the volume rises by this much a frame instead of gliding (a fade-in); 0 once the target is reached.
+    internal float FadeStep;
     internal long StartFrame;
     internal long Position;
     internal bool Stopping;

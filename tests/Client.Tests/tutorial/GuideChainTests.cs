@@ -36,11 +36,13 @@ public sealed class GuideChainTests
         try
         {
             (NewbieMgr.IsInGuide, NewbieMgr.currGuideId) = (true, 105);
-            GuideChain.AfterBattle(105);
+            var (seconds, then) = GuideChain.AfterBattle(105);
             Assert.True(transition.Node.ActiveSelf);
             Assert.False(end.IsShown);
+            Assert.Equal(transition._anim.Length(GuideTransitionPanel.BeginClip), seconds);
+            stage.Host.StepSeconds(seconds + 0.1f);
             Assert.Empty(sdk.Events);
-            stage.Host.StepSeconds(transition._anim.Length(GuideTransitionPanel.BeginClip) + 0.1f);
+            then();
             Assert.Equal([("{}", "105", 1)], sdk.Events);
             Assert.True(NewbieMgr.IsInGuide);
         }
@@ -64,10 +66,12 @@ public sealed class GuideChainTests
         try
         {
             (NewbieMgr.IsInGuide, NewbieMgr.currGuideId) = (true, guideId);
-            GuideChain.AfterBattle(guideId);
+            var (seconds, then) = GuideChain.AfterBattle(guideId);
             Assert.True(end.IsShown);
             Assert.False(transition.Node.ActiveSelf);
-            stage.Host.StepSeconds(end._anim.Length(GuideTransitionPanel.BeginClip) + 0.1f);
+            Assert.Equal(end._anim.Length(GuideTransitionPanel.BeginClip), seconds);
+            stage.Host.StepSeconds(seconds + 0.1f);
+            then();
             Assert.False(NewbieMgr.IsInGuide);
             Assert.Empty(sdk.Events);
         }

@@ -46,8 +46,8 @@ public sealed class TweenTests
     {
         using var engine = new EngineFixture();
         var node = engine.Scene.AddRoot("n");
-        var completed = 0;
-        var tween = node.TweenLocalPosition(new Vector3(100, 0, 0), 1).SetEase(Ease.Linear).OnComplete(() => completed++);
+        var (completed, killed) = (0, 0);
+        var tween = node.TweenLocalPosition(new Vector3(100, 0, 0), 1).SetEase(Ease.Linear).OnComplete(() => completed++).OnKill(() => killed++);
         engine.Host.StepSeconds(0.5f);
         node.KillTweens();
         var at = X(node);
@@ -55,11 +55,11 @@ public sealed class TweenTests
         Assert.Equal(at, X(node));
         Assert.True(tween.IsDone);
         Assert.False(tween.IsCompleted);
-        Assert.Equal(0, completed);
+        Assert.Equal((0, 1), (completed, killed));
 
-        node.TweenScale(2, 1).OnComplete(() => completed++).Kill(complete: true);
+        node.TweenScale(2, 1).OnComplete(() => completed++).OnKill(() => killed++).Kill(complete: true);
         Assert.Equal(new Vector3(2), node.LocalScale);
-        Assert.Equal(1, completed);
+        Assert.Equal((1, 1), (completed, killed));
     }
 
     [Fact]
@@ -67,12 +67,14 @@ public sealed class TweenTests
     {
         using var engine = new EngineFixture();
         var node = engine.Scene.AddRoot("n");
-        var older = node.TweenLocalPosition(new Vector3(100, 0, 0), 1);
-        var scale = node.TweenScale(3, 1);
+        var killed = 0;
+        var older = node.TweenLocalPosition(new Vector3(100, 0, 0), 1).OnKill(() => killed++);
+        var scale = node.TweenScale(3, 1).OnKill(() => killed += 10);
         engine.Host.StepSeconds(0.2f);
         var newer = node.TweenLocalPosition(new Vector3(-50, 0, 0), 0.5f);
         engine.Host.StepSeconds(1.2f);
         Assert.True(older.IsDone && !older.IsCompleted);
+        Assert.Equal(1, killed);
         Assert.True(newer.IsCompleted && scale.IsCompleted);
         Assert.Equal(-50, X(node), 3);
         Assert.Equal(3, node.LocalScale.X, 3);
@@ -84,7 +86,7 @@ public sealed class TweenTests
         using var engine = new EngineFixture();
         var node = engine.Scene.AddRoot("n");
         var calls = 0;
-        var tween = node.TweenLocalPosition(new Vector3(100, 0, 0), 1).OnUpdate(() => calls++).OnComplete(() => calls += 1000);
+        var tween = node.TweenLocalPosition(new Vector3(100, 0, 0), 1).OnUpdate(() => calls++).OnComplete(() => calls += 1000).OnKill(() => calls += 1000);
         engine.Host.Step();
         Node.Destroy(node);
         engine.Host.Step();

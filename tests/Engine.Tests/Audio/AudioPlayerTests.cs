@@ -95,6 +95,18 @@ public sealed class AudioPlayerTests
     }
 
     [Fact]
+    public async Task Music_with_a_fade_rises_from_silence_over_its_seconds_and_then_holds()
+    {
+        var music = _player.PlayMusic("music", 1, 0, 0, fadeIn: 1)!;
+        await music.Ready;
+        Assert.Equal(0.125f, Level(Rate / 4), 2);
+        Assert.Equal(0.375f, Level(Rate / 2), 2);
+        Assert.Equal(0.5f, Level(Rate / 2), 3);
+        Assert.Equal(0.5f, Level(Rate), 3);
+        Assert.Equal(1, music.Volume);
+    }
+
+    [Fact]
     public async Task Without_a_device_that_pulls_only_the_current_music_and_the_one_fading_are_kept()
     {
         var handles = new List<SoundHandle>();

@@ -218,8 +218,9 @@ public abstract class GuideWalk : RobotBattleWalk
                 Tap(panel, step);
                 break;
             case "" or "0" when bm.BattleTurn == BattleTurn.ChangeCard && FindShown("OKBtn") != null:
-                // The arrow points at the opening hand's button.
+                // The arrow points at the opening hand's button, which takes presses again once an exchange is in.
                 Once(kinds, label, "change-confirm");
+                WaitUntil(() => Client.Battle.Panels.BattleChangeCardPanel.Current is not { OKBtn.Interactable: false }, "the opening hand's button taking presses again", 5);
                 Click("OKBtn");
                 break;
             case "" or "0" or "10" or "11" or "12" or "13":

@@ -52,6 +52,9 @@ public sealed partial class ArtiTrapMgr : Component
         }
     }
 
+    /// <summary>The uuids of the side's occupied places, area by area, each trap before its artifact.</summary>
+    public List<int> GetAllArtiTrapUUID(bool bMine) => [.. OnBoard(bMine).Select(c => c.UUID)];
+
     public TrapCard CreateTrap(bool bMine, int uuid, string cardId, int areaIndex, int cardIndex, BattleEnum.CardBornType bornType)
     {
         BoardIndex.CheckArea(areaIndex);

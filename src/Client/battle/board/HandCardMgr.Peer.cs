@@ -25,41 +25,66 @@ public sealed partial class HandCardMgr
         }
     }
 
-    /// <summary>A dragged hand card of either side shown at its drag point while the drag lasts.</summary>
+    /// <summary>
+    /// A dragged hand card shown at its drag point while the drag lasts, and sent home with the aim arrow gone when it
+    /// ends. Of the opponent's drags only a spell's is shown: its other cards are placed straight from the hand.
+    /// </summary>
     public void ShowDragHandCard(bool bDrag, bool bMine, int cardType, int uuid)
     {
-        _ = cardType;
         if (bMine)
         {
-            _curDragUUID = bDrag ? uuid : 0;
-            if (m_dicHandCard.GetValueOrDefault(uuid) is { } own)
-            {
-                if (bDrag)
-                {
-                    own.SetPosTweenCurve(PositionMgr.vecDragCardShowPosM, BattleCurve.Current.NormalMove, 0.2f, 0, null);
-                }
-                else
-                {
-                    ResetHandCardsPosMine(0.2f);
-                }
-            }
-
-            return;
+            ShowDragHandCardM(bDrag, uuid);
         }
+        else if (cardType == (int)BattleEnum.CardType.Spell)
+        {
+            ShowDragHandCardE(bDrag, uuid);
+        }
+    }
 
-        if (GetEnemyCard(uuid) is not { } enemy)
+    private const float PeerDragSeconds = 0.3f, OwnBackSeconds = 0.2f, EnemyBackSeconds = 0.3f;
+
+    public void ShowDragHandCardM(bool bDrag, int uuid)
+    {
+        if (m_dicHandCard.GetValueOrDefault(uuid) is not { } card)
         {
             return;
         }
 
         if (bDrag)
         {
-            enemy.SetPosTweenCurve(PositionMgr.vecDragCardShowPosE, BattleCurve.Current.NormalMove, 0.2f, 0, null);
+            _curDragUUID = uuid;
+            card.SetPosTweenCurve(PositionMgr.vecDragCardShowPosM, BattleCurve.Current.NormalMove, PeerDragSeconds, 0, null);
+            return;
         }
-        else
+
+        _curDragUUID = 0;
+        // Layouts during the drag left this card out: its home is its slot in the hand as the hand is now.
+        var slot = _lstHandCardsM.IndexOf(card);
+        if (slot >= 0 && card.IsInHand)
         {
-            ResetHandCardsPosEnemy(0.3f);
+            card._oriPos = HandFan.Slot(slot, _lstHandCardsM.Count, _bInHand);
+            card._oriRot = HandFan.Euler(slot, _lstHandCardsM.Count);
         }
+
+        card.BackToOriPosTween(OwnBackSeconds);
+        _battleMgr.m_ArrowLine?.Hide(0);
+    }
+
+    public void ShowDragHandCardE(bool bDrag, int uuid)
+    {
+        if (m_dicEnemyCard.GetValueOrDefault(uuid) is not { } card)
+        {
+            return;
+        }
+
+        if (bDrag)
+        {
+            card.SetPosTweenCurve(PositionMgr.vecDragCardShowPosE, BattleCurve.Current.NormalMove, PeerDragSeconds, 0, null);
+            return;
+        }
+
+        card.BackToOriPosTween(EnemyBackSeconds);
+        _battleMgr.m_ArrowLine?.Hide(0);
     }
 
     public void EnemyClickCard(int uuid) => GetEnemyCard(uuid)?.RootAnimPlay(EnemyClickClip);

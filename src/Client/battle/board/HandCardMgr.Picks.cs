@@ -2,6 +2,7 @@ using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Client.Battle.Scene.Effects;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Engine.Scenes;
 
@@ -23,6 +24,7 @@ public sealed partial class HandCardMgr
 
     public void FindCardM(HandCardData data, int count, int index)
     {
+        AudioManager.GetInst()?.PlayBattleCommon(FindSound);
         var card = CreateHandCard(data, true, true);
         RemoveFromLists(card.UUID);
         SetLayer(card.Node, RaisedLayer);
@@ -43,49 +45,112 @@ public sealed partial class HandCardMgr
         _findCardE.Add(card);
     }
 
-    /// <summary>The chosen found card joins the hand (or is torn up); at the end the others go.</summary>
+    /// <summary>
+    /// The chosen found card joins the hand (or is torn up) and leaves the row. While more picks follow, the rest stay
+    /// on offer, numbered afresh by their new places; after the last pick the rest disappear and are forgotten.
+    /// </summary>
     public void FindCardReturnM(int index, bool bTearUp, bool bEnd)
     {
-        if (index >= 0 && index < _findCardM.Count)
+        FindCardSetActive(true);
+        if (index < 0 || index >= _findCardM.Count)
+        {
+            Engine.Hosting.Log.Warning($"found card {index} is not among the {_findCardM.Count} on offer");
+        }
+        else
         {
             var card = _findCardM[index];
+            _findCardM.RemoveAt(index);
             card.CurState = BattleEnum.HandCurState.Normal;
             SetLayer(card.Node, BoardLayer);
             // The found card left the hand's list when it was offered; taken, it joins the hand before the hand is laid out.
-            if (!bTearUp)
+            if (bTearUp)
+            {
+                card.TearUp(1, true);
+            }
+            else
+            {
+                card.Node.LocalScale = Vector3.One;
                 AddToHand(card);
-            DrawCardEnd(card, bTearUp ? 1 : 0, true, 0.3f);
+            }
         }
 
         if (bEnd)
         {
-            foreach (var card in _findCardM.Where((c, i) => i != index && !c.IsInHand))
+            for (var i = _findCardM.Count - 1; i >= 0; i--)
             {
-                card.Hide(0.3f);
+                var card = _findCardM[i];
+                _findCardM.RemoveAt(i);
+                // A uuid that reached the hand meanwhile keeps its card.
+                if (_lstHandCardsM.Contains(card))
+                {
+                    continue;
+                }
+
+                m_dicHandCard.Remove(card.UUID);
+                card.SelfAnim?.Play(CardClipNames.Disappear);
+                card.DestoryGo(card.SelfAnim?.Length(CardClipNames.Disappear) ?? 0);
             }
 
-            _findCardM.Clear();
             // The offer is over: its Hide toggle and the greyed board go with it.
             BattleHidePanel.GetInst()?.ShowPanel(false);
-            ResetHandCardsPosMine(0.3f);
         }
+        else
+        {
+            _battleMgr.BattleState = BattleEnum.BattleState.Find;
+            Renumber(_findCardM);
+        }
+
+        ResetHandCardsPosMine(true, 0.2f, -1, false);
     }
 
     public void FindCardReturnE(int index, bool bTearUp, bool bEnd)
     {
-        if (index >= 0 && index < _findCardE.Count)
+        if (index < 0 || index >= _findCardE.Count)
         {
-            DrawCardEndEnemy(_findCardE[index], bTearUp, 0, 0.3f);
+            Engine.Hosting.Log.Warning($"the opponent's found card {index} is not among the {_findCardE.Count} on offer");
+        }
+        else
+        {
+            var card = _findCardE[index];
+            _findCardE.RemoveAt(index);
+            if (bTearUp)
+            {
+                card.Hide(0);
+            }
+            else
+            {
+                card.Node.LocalScale = Vector3.One;
+                AddToHandEnemy(card);
+            }
         }
 
         if (bEnd)
         {
-            foreach (var card in _findCardE.Where((c, i) => i != index))
+            for (var i = _findCardE.Count - 1; i >= 0; i--)
             {
-                card.Hide(0.3f);
+                var card = _findCardE[i];
+                _findCardE.RemoveAt(i);
+                if (!_lstHandCardsE.Contains(card))
+                {
+                    m_dicEnemyCard.Remove(card.UUID);
+                    card.DestroyGo();
+                }
             }
+        }
+        else
+        {
+            Renumber(_findCardE);
+        }
 
-            _findCardE.Clear();
+        ResetHandCardsPosEnemy(0.3f);
+    }
+
+    private static void Renumber<T>(List<T> cards)
+        where T : HandBase
+    {
+        for (var i = 0; i < cards.Count; i++)
+        {
+            cards[i].HandIndex = i;
         }
     }
 
@@ -118,7 +183,7 @@ public sealed partial class HandCardMgr
         _ = count;
     }
 
-    private const string DeckCheckSound = "find002";
+    private const string DeckCheckSound = "find002", FindSound = "find002";
 
     public void DeckCheckE(int uuid, int count, int index)
     {
@@ -154,7 +219,10 @@ public sealed partial class HandCardMgr
 
     private const float DeckCheckChosenDelay = 0.3f, DeckCheckBackSeconds = 0.5f;
 
-    /// <summary>Clears an earlier construct's candidates of a side; returns the seconds that takes.</summary>
+    /// <summary>
+    /// Clears an earlier construct's candidates of a side; returns the seconds the own ones take to disappear. The
+    /// opponent's go at once.
+    /// </summary>
     public float HideConstructTrap(bool bMine)
     {
         var any = false;
@@ -163,13 +231,18 @@ public sealed partial class HandCardMgr
             // Each slot is emptied once hidden: the object may be reused by its uuid as a hand or backing card later.
             if (bMine && _constructTrapM[i] is { } own && !own.IsInHand)
             {
-                own.Hide(ConstructHideSeconds);
+                own.IsOutput = null;
+                // Parked once it has shrunk away, at its full size again for a later use of its uuid.
+                own.PlayAnim(CardClipNames.Disappear, () =>
+                {
+                    own.CancelHide();
+                    own.Hide(0);
+                }, own.SelfAnim);
                 any = true;
             }
             else if (!bMine && _constructTrapE[i] is { } enemy)
             {
-                enemy.Hide(ConstructHideSeconds);
-                any = true;
+                enemy.Hide(0);
             }
 
             if (bMine)
@@ -218,18 +291,36 @@ public sealed partial class HandCardMgr
     public Node? ConstructTrapEnd(bool bMine)
     {
         HideConstructTrap(bMine);
+        var audio = AudioManager.GetInst();
+        audio?.PlayBattleCommon(ConstructSound);
+        audio?.PlaySpecialEffect(ConstructEffectSound);
         if (bMine)
             BattleHidePanel.GetInst()?.ShowPanel(false);
-        return _battleMgr.BattleFuncRootTran != null && Data.ResourceLoader.HasTemplate(ConstructEffect)
-            ? Data.ResourceLoader.LoadAssetAndInstantiate(ConstructEffect, _battleMgr.BattleFuncRootTran, PositionMgr.vecConstructPos)
-            : null;
+        if (_battleMgr.BattleFuncRootTran is not { } root)
+        {
+            return null;
+        }
+
+        var effect = BattleEffects.Spawn(ConstructEffect, root);
+        effect.LocalPosition = PositionMgr.vecConstructPos;
+        return effect;
     }
 
-    private const string ConstructEffect = "Effect/Common/EftCombine";
+    public const string ConstructEffect = "Effect/Hand/EftCombine";
+    private const string ConstructSound = "trap002", ConstructEffectSound = "EftCombine", ConstructedSound = "assemble003";
 
+    /// <summary>
+    /// The built trap appears where the candidates fused: put on the table it goes (its summon places it), else it
+    /// joins the own hand, or is torn up when the hand is full.
+    /// </summary>
     public void CreateConstructTrapM(bool put, int uuid, string cardId, int cost, int pathfinder, bool burn)
     {
-        var card = CreateHandCard(BattleEnum.CardType.Trap, uuid, cardId, cost, pathfinder, true);
+        AudioManager.GetInst()?.PlayBattleCommon(ConstructedSound);
+        _ = (cost, pathfinder);
+        var card = CreateHandCard(BattleEnum.CardType.Trap, uuid, cardId, -1, HandCard.NoPathfinder, true);
+        // The object was a candidate that has just shrunk away: it is shown whole again.
+        card.CancelHide();
+        card.CurState = BattleEnum.HandCurState.Normal;
         card.SetPosImmediately(PositionMgr.vecConstructPos);
         if (put)
         {
@@ -238,7 +329,12 @@ public sealed partial class HandCardMgr
             return;
         }
 
-        DrawCardEnd(card, burn ? 1 : 0, true, 0.3f);
+        if (!burn)
+        {
+            AddToHand(card);
+        }
+
+        StartRoutine(_DrawCardEnd(card, burn ? 1 : 0, true, 0, 0.2f));
     }
 
     public void CreateConstructTrapEBurn(bool put, BattleEnum.CardType type, int uuid, string cardId, int cost, int pathfinder, int atk, int hp)
@@ -250,8 +346,10 @@ public sealed partial class HandCardMgr
         _ = put;
     }
 
+    /// <summary>The opponent's built trap, face down where its candidates fused; kept, it joins the opponent's hand.</summary>
     public EnemyCard? CreateConstructTrapEUnburn(bool put, int uuid)
     {
+        AudioManager.GetInst()?.PlayBattleCommon(ConstructedSound);
         var card = CreateEnemyCard(uuid);
         card.SetPosImmediately(PositionMgr.vecFindPosE);
         if (put)
@@ -260,6 +358,8 @@ public sealed partial class HandCardMgr
             return null;
         }
 
+        // Kept, it joins the opponent's hand, which the caller lays out.
+        AddToHandEnemy(card);
         return card;
     }
 
@@ -323,6 +423,14 @@ public sealed partial class HandCardMgr
             card.ShowDescription(true, BattleEnum.CardType.None);
         }
     }
+
+    /// <summary>A choice of one among the own hand, then the own troops, then the own traps and artifacts, each table card through its backing card.</summary>
+    public void HandAndBattleChoose() => HandChoose(
+        [
+            .. _lstHandCardsM.Select(c => c.UUID),
+            .. _battleMgr.m_TroopCardMgr.GetAllTroopUUID(true),
+            .. _battleMgr.m_ArtiTrapMgr.GetAllArtiTrapUUID(true),
+        ], 1);
 
     /// <summary>The row's cards go back under the hand board where they stand; own hand cards rejoin the hand, the others are put away.</summary>
     public void HandChooseEnd(bool bCancel)

@@ -1,5 +1,6 @@
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Battle.Board;
 
@@ -179,34 +180,46 @@ public sealed partial class HandCardMgr
             ? PlayTroopReturnEnemy(cardId, uuid, areaIndex, cardIndex, atk, hp, false)
             : PlayTrapArtiReturnEnemy(cardId, uuid, areaIndex, cardIndex, type, false);
 
-    /// <summary>Places an own troop before the server answers; a troop in that slot is set aside to be restored on refusal.</summary>
+    /// <summary>
+    /// Places an own troop before the server answers. A troop in that slot dies and is remembered to be restored on
+    /// refusal; the new troop then stands at the end of the area, where the slot the dying troop leaves has moved.
+    /// </summary>
     public TroopCard PlayTroopReturnMineFake(string cardId, HandCard hc, int areaIndex, int cardIndex)
     {
         var troops = _battleMgr.m_TroopCardMgr;
         if (troops.GetCard(true, areaIndex, cardIndex) is { } replaced)
         {
-            troops.TroopDead(replaced.UUID);
             _battleMgr.SelectedCardToReplace = replaced;
+            cardIndex = troops.GetTroopCountInArea(true, areaIndex) - 1;
+            troops.TroopDead(replaced.UUID);
         }
 
         var troop = troops.CreateTroopCard(true, hc.UUID, cardId, areaIndex, cardIndex, hc.ATK, hc.HP, BattleEnum.CardBornType.Put, true);
-        SetLayer(troop.Node, RaisedLayer);
-        SetLayer(hc.Node, RaisedLayer);
-        hc.ReleaseAnim(areaIndex, cardIndex);
-        _battleMgr.ShowCancelCollider(true);
+        RaisePlacing(troop.Node, hc, areaIndex, cardIndex);
         return troop;
     }
 
+    /// <summary>Places an own artifact before the server answers; an artifact in that place breaks and is remembered to be restored on refusal.</summary>
     public ArtifactCard PlayArtifactReturnMineFake(string cardId, HandCard hc, int areaIndex, int cardIndex)
     {
         var cards = _battleMgr.m_ArtiTrapMgr;
         if (cards.GetCell(true, areaIndex, BoardIndex.ArtifactSlot) is ArtifactCard replaced)
         {
-            cards.ArtifactDead(replaced.UUID);
             _battleMgr.SelectedCardToReplace = replaced;
+            cards.ArtifactDead(replaced.UUID);
         }
 
-        _ = cardIndex;
-        return cards.CreateArtifact(true, hc.UUID, cardId, areaIndex, BoardIndex.ArtifactSlot, BattleEnum.CardBornType.Put);
+        var artifact = cards.CreateArtifact(true, hc.UUID, cardId, areaIndex, BoardIndex.ArtifactSlot, BattleEnum.CardBornType.Put);
+        RaisePlacing(artifact.Node, hc, areaIndex, cardIndex);
+        return artifact;
+    }
+
+    /// <summary>The placed card and its hand card stand above the board while the player may still pick a target or cancel.</summary>
+    private void RaisePlacing(Node placed, HandCard hc, int areaIndex, int cardIndex)
+    {
+        SetLayer(placed, RaisedLayer);
+        SetLayer(hc.Node, RaisedLayer);
+        hc.ReleaseAnim(areaIndex, cardIndex);
+        _battleMgr.ShowCancelCollider(true);
     }
 }

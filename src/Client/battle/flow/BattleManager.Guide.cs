@@ -20,14 +20,22 @@ public sealed partial class BattleManager
     /// <summary>The guide battle's result: its result step, then the next guide id.</summary>
     public void GuideSettled(bool win, int nextGuideId) => GuideChain.ShowResult(win, nextGuideId);
 
-    /// <summary>The guide battle is over: the chain goes on, and the battle's scene, interface and connection go.</summary>
-    public void GuideBattleOver(int guideId)
+    /// <summary>
+    /// The guide battle is over: the chain's next curtain comes down. Returns its seconds and what follows once it is
+    /// down; the battle is torn down after that (<see cref="GuideTeardown"/>).
+    /// </summary>
+    public (float Seconds, Action Then) GuideBattleOver(int guideId)
     {
         if (guideId <= GuideChain.LastBattle)
         {
             BattleCommonMask.GetInst()?.Show(false);
         }
-        GuideChain.AfterBattle(guideId);
+        return GuideChain.AfterBattle(guideId);
+    }
+
+    /// <summary>The guide battle's scene, interface and connection go.</summary>
+    public static void GuideTeardown()
+    {
         SceneLoader.UnloadBattleScene();
         SceneLoaderMain.DestroyBattleUI();
         if (Net.SocketHandler.GetConnection(1) != null)

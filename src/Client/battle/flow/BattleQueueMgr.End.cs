@@ -197,6 +197,10 @@ public sealed partial class BattleQueueMgr
         yield return Wait.Seconds(0.2f);
         Tutorial.GuideChain.CloseObjective(gaveUp);
         yield return Wait.Seconds(2);
-        _bm.GuideBattleOver(guideId);
+        // The battle stays behind the falling curtain and goes only once it is down.
+        var (seconds, then) = _bm.GuideBattleOver(guideId);
+        yield return Wait.Seconds(seconds);
+        then();
+        BattleManager.GuideTeardown();
     }
 }

@@ -6,6 +6,7 @@ namespace ThreeTemples.Client.Battle.Flow;
 public sealed partial class BattleQueueMgr
 {
     private const int OpeningHandSize = 3;
+    private const float ChangeRearmSeconds = 3;
 
     private void AddOpeningPlays(Dictionary<int, Func<BattleRecord, IEnumerable<Wait?>>> t)
     {
@@ -48,7 +49,8 @@ public sealed partial class BattleQueueMgr
 
     private IEnumerable<Wait?> PlayChangeOpeningHand(BattleRecord record)
     {
-        BattleChangeCardPanel.GetInst()?.ResetState();
+        // The panel takes presses again only once the exchanged cards have come back.
+        BattleChangeCardPanel.GetInst()?.ResetState(ChangeRearmSeconds);
         var n = record.Int(1);
         for (var i = 0; i < n; i++)
         {

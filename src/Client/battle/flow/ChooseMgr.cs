@@ -88,12 +88,17 @@ public sealed class ChooseMgr : Component
     {
         _battleMgr.EnableSaturation(true);
         var hands = _battleMgr.m_HandCardMgr;
+        if (targetType == T.HandCardOrFriend)
+        {
+            hands.HandAndBattleChoose();
+            return;
+        }
+
         var own = hands.GetHandCardListM();
         List<int> uuids = targetType switch
         {
             T.HandCardTroop => [.. own.Where(c => c.CardType == BattleEnum.CardType.Troop).Select(c => c.UUID)],
             T.HandCardSpell => [.. own.Where(c => c.CardType is BattleEnum.CardType.Spell or BattleEnum.CardType.Trap).Select(c => c.UUID)],
-            T.HandCardOrFriend => [.. own.Select(c => c.UUID).Concat(_battleMgr.m_TroopCardMgr.GetAllTroopUUID(true))],
             _ => [.. own.Select(c => c.UUID)],
         };
         hands.HandChoose(uuids, chooseCount);

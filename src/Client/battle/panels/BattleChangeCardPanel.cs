@@ -86,8 +86,6 @@ public sealed partial class BattleChangeCardPanel : BattlePanel<BattleChangeCard
             Call(_ResetState, delay);
     }
 
-    public void ResetState() => ResetState(0);
-
     private void _ResetState()
     {
         OKBtnText.Text = BattleText.Get(BattleTextKeys.KeepAll);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using ThreeTemples.Client.Look.Skins.Cards;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Input;
@@ -72,6 +73,21 @@ public sealed partial class BattleLogItem : Component, IPointerDownHandler, IPoi
     }
 
     public void Show(bool bShow) => Node.SetActive(bShow);
+
+    /// <summary>The icon's place in the column, 0 the newest.</summary>
+    public int Place { get; set; }
+
+    /// <summary>The icon's resting point at its place.</summary>
+    public Vector3 PlacePos => new(0, -BattleLogPanel.Step * Place, 0);
+
+    /// <summary>The icon slides one place down the column; a slide cut short by the next one still ends at its place.</summary>
+    public void PlayMoveOut()
+    {
+        Place++;
+        Node.TweenLocalPosition(PlacePos, MoveOutSeconds);
+    }
+
+    public const float MoveOutSeconds = 0.5f;
 
     public void PlayFadeIn() => _anim.Play(FadeInClip);
 

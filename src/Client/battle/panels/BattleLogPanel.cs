@@ -31,6 +31,8 @@ public sealed class BattleLogPanel : Component
 
     public void SetBattleLog(List<object> entry)
     {
+        foreach (var shown in _lstShowBattleLogItem)
+            shown.PlayMoveOut();
         if (_lstShowBattleLogItem.Count >= MaxShown)
         {
             var oldest = _lstShowBattleLogItem[0];
@@ -40,16 +42,14 @@ public sealed class BattleLogPanel : Component
         }
         var item = TakeFree();
         item.SetInfo(entry);
+        item.Place = 0;
         item.Node.LocalPosition = _vecPos;
         item.Show(true);
         item.PlayFadeIn();
         item.Node.SetAsFirstSibling();
         _lstShowBattleLogItem.Add(item);
-        // The new icon slides in from where it was put to the top of the column, and each older one moves down a
-        // place; the places count from the newest, so a move cut short by the next entry still ends in line with
-        // the icons a reconnect rebuilds.
-        for (var i = 0; i < _lstShowBattleLogItem.Count; i++)
-            _lstShowBattleLogItem[i].Node.TweenLocalPosition(new Vector3(0, -Step * (_lstShowBattleLogItem.Count - 1 - i), 0), 0.5f);
+        // The new icon slides in from where it was put to the top of the column.
+        item.Node.TweenLocalPosition(item.PlacePos, BattleLogItem.MoveOutSeconds);
     }
 
     /// <summary>Rebuilds the strip after a reconnect from saved entries, newest first.</summary>
@@ -58,7 +58,8 @@ public sealed class BattleLogPanel : Component
         for (var i = 0; i < MaxShown && i < entries.Count && _lstBattleLogItem.Count > 0; i++)
         {
             var item = TakeFree();
-            item.Node.LocalPosition = new Vector3(0, -Step * i, 0);
+            item.Place = i;
+            item.Node.LocalPosition = item.PlacePos;
             item.Show(true);
             item.SetInfo(entries[i]);
             item.Node.SetAsFirstSibling();

@@ -25,10 +25,17 @@ public abstract partial class CardBase
     public void DestoryGo(float delay)
     {
         if (delay <= 0)
+        {
             DestroyGo();
-        else
-            Call(DestroyGo, delay);
+            return;
+        }
+
+        IsLeaving = true;
+        Call(DestroyGo, delay);
     }
+
+    /// <summary>True once the card is to be destroyed after a delay: no registry holds it any more.</summary>
+    public bool IsLeaving { get; private set; }
 
     public void FaceToCam() => SetRotImmediately(CamRot.X, 0, 0);
 

@@ -6,6 +6,7 @@ public static class CardClipNames
     public const string Dead = "Dead";
     public const string Open = "Open";
     public const string Show = "Show";
+    public const string Disappear = "Disappear";
     public const string Pathfinder = "Pathfinder";
     public const string Magic = "magic";
     public const string EnemyCardClick = "EnemyCardClick";

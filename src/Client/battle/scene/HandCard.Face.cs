@@ -46,7 +46,7 @@ public sealed partial class HandCard
         Backlight.SetActive(false);
         OutShadow.SetActive(true);
         StunEffect.SetActive(false);
-        PathfinderBanner.SetActive(false);
+        SetBanner(0, 0);
         _boxCollider.Enabled = true;
         _cfgRow = cardRow;
         _lanRow = lanRow;

@@ -79,9 +79,11 @@ public sealed partial class HandCard
         var target = point with { X = (index - count + 2.5f) * PositionMgr.fDrawCardDis };
         var hold = _iPathfinderValue <= 2 ? PathfinderHold : PlainHold;
         Node.LocalEulerAngles = PositionMgr.vecCamRot;
+        // A draw cut short by a later move still shows the banner of the area the card is found for.
         Node.TweenPosition(target, DrawMove).SetCurve(Curves.SlowDown).Delay(delay)
             .OnStart(() => DrawCardMoveStart(bAni))
-            .OnComplete(() => DrawCardMoveComplete(iTearUp, bShowMsg, hold));
+            .OnComplete(() => DrawCardMoveComplete(iTearUp, bShowMsg, hold))
+            .OnKill(() => PlayPathfinder(false));
         return delay + DrawMove + DrawSettle + hold;
     }
 

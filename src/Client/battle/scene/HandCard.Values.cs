@@ -118,7 +118,7 @@ public sealed partial class HandCard
     private void SetPathfinderValue(int value)
     {
         _iPathfinderValue = value;
-        PathfinderBanner.SetActive(false);
+        SetBanner(0, 0);
         if (value > 2)
             return;
         if (_matchEffect == null)
@@ -129,14 +129,33 @@ public sealed partial class HandCard
         _matchEffect.SetActive(false);
     }
 
+    /// <summary>The banner's width while it shows.</summary>
+    public const float BannerShown = 0.055f;
+
+    /// <summary>Which words the face's banner shows: 0 none, else the area + 1 in English and the area + 4 in Chinese.</summary>
+    public int PathFinderWords { get; private set; }
+
+    /// <summary>The face's banner width: 0 while no banner shows, <see cref="BannerShown"/> while one does.</summary>
+    public float PathFinderBanner { get; private set; }
+
+    private void SetBanner(int words, float banner)
+    {
+        (PathFinderWords, PathFinderBanner) = (words, banner);
+        Face.SetPathfinder(words, banner);
+        PathfinderBanner.SetActive(banner > 0);
+        if (words == 0)
+            return;
+        // The banner names the own area (left, middle, right) where the bonus applies, in the language the words count in.
+        var area = words - (words > 3 ? 4 : 1);
+        PathfinderText.Text = Data.ConfigData.GetStaticText("BattlePathfinder" + area.ToString(CultureInfo.InvariantCulture)) ?? "";
+    }
+
     /// <summary>Shows the banner of the own area where this card's pathfinder bonus applies.</summary>
     public void PlayPathfinder(bool bImmediately)
     {
         if (_iPathfinderValue > 2 || CoreAnim == null)
             return;
-        PathfinderBanner.SetActive(true);
-        // The banner names the own area (left, middle, right) where the bonus applies.
-        PathfinderText.Text = Data.ConfigData.GetStaticText("BattlePathfinder" + _iPathfinderValue.ToString(CultureInfo.InvariantCulture)) ?? "";
+        SetBanner(_iPathfinderValue + (Data.ApplicationConst.bEnglish ? 1 : 4), BannerShown);
         CoreAnim.Play(CardClipNames.Pathfinder);
         if (bImmediately)
             CoreAnim.JumpTo(CoreAnim.Length(CardClipNames.Pathfinder));

@@ -24,6 +24,7 @@ public static class HandCardClips
         // The face looks at the camera from y 0; y 180 shows the back.
         self.Add(new Clip(CardClipNames.Open).Keys("Model", ClipProperties.Euler, Ease.OutCubic, (0, new Vector3(0, 180, 0)), (0.4f, Vector3.Zero)));
         self.Add(new Clip(CardClipNames.Show).Keys("Model", ClipProperties.Scale, Ease.OutBack, (0, new Vector3(0.3f)), (0.3f, Vector3.One)));
+        self.Add(new Clip(CardClipNames.Disappear).Keys("Model", ClipProperties.Scale, Ease.InBack, (0, Vector3.One), (0.3f, Vector3.Zero)));
         self.Add(new Clip(CardClipNames.Magic)
             .Keys("Model", ClipProperties.Scale, Ease.OutQuad, (0, Vector3.One), (0.25f, new Vector3(1.12f)), (0.6f, Vector3.One)));
         self.Add(new Clip(Idle).Keys("Model", ClipProperties.Euler, Ease.InOutSine, (0, Vector3.Zero), (0.15f, new Vector3(0, 0, 4)), (0.3f, Vector3.Zero)));

@@ -70,17 +70,16 @@ public sealed class AudioManager : Component
         return PlayName(name);
     }
 
-    /// <summary>Starts the music of the id unless it is the music already playing; <paramref name="fadeLength"/> has no effect.</summary>
+    /// <summary>Starts the music of the id, rising from silence over <paramref name="fadeLength"/> seconds, unless it is the music already playing.</summary>
     public SoundHandle? PlayMusic(string id, float fadeLength)
     {
-        _ = fadeLength;
         var name = AudioData.GetAudioName(AudioEnum.Type.BackgroundMusic, id);
         NoteMissingId(AudioEnum.Type.BackgroundMusic, id, name);
         if (Library is not { } library)
             return null;
         if (library.CurrentMusic is { } current && current.Name == name)
             return current;
-        return library.PlayMusic(name, MusicVolume, GetFinalDelay(library.GetItem(name)), 0);
+        return library.PlayMusic(name, MusicVolume, GetFinalDelay(library.GetItem(name)), 0, fadeLength);
     }
 
     /// <summary>Plays a guide line, stopping the one before; an empty id leaves the current line playing.</summary>

@@ -25,7 +25,15 @@ public sealed partial class SceneLoaderMain
         SceneLoader.LoadBattleScene();
         main?.battleUIRoot.SetActive(true);
         ShowMainBackdrop(false);
+        // The menu is made afresh for each battle, with that battle's buttons.
+        DestroyBattleSettings();
     }
+
+    /// <summary>Destroys the battle's settings menu at once; it is made again from its template when next asked for.</summary>
+    public static Action DestroyBattleSettings { get; set; } = Data.Unfilled.Action(nameof(DestroyBattleSettings), "the battle's settings menu");
+
+    /// <summary>Hides the keyword tooltips, so that none outlives the battle layer they explain.</summary>
+    public static Action HideKeywordTooltips { get; set; } = Data.Unfilled.Action(nameof(HideKeywordTooltips), "the battle's keyword tooltips");
 
     /// <summary>The main scene's painted backdrop is a canvas, drawn over any camera: the battle's board needs it gone.</summary>
     private static void ShowMainBackdrop(bool show)
@@ -59,6 +67,8 @@ public sealed partial class SceneLoaderMain
         {
             Node.Destroy(child);
         }
+
+        HideKeywordTooltips();
     }
 
     /// <summary>Told whenever the main screens come back; the tutorial lifts its end curtain then.</summary>

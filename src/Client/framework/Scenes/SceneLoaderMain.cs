@@ -82,7 +82,11 @@ public sealed partial class SceneLoaderMain : Component
         topUICanvas.Node.SetActive(false);
     }
 
-    public void HideBattleUIRoot() => battleUIRoot.SetActive(false);
+    public void HideBattleUIRoot()
+    {
+        battleUIRoot.SetActive(false);
+        HideKeywordTooltips();
+    }
 
     /// <summary>The main scene's backdrop camera, which carries the post effect.</summary>
     public Camera? mainUICamera;

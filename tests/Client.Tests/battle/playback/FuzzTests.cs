@@ -102,7 +102,8 @@ public sealed class FuzzTests
         // Display copies end with their record, so face-up objects never outnumber the uuids that own them.
         var hands = bm.m_HandCardMgr;
         Assert.Empty(hands.Clones);
-        var faceUp = (bm.m_HandCardBoard ?? bm.Node).GetComponentsInChildren<HandCard>().Count(c => !c.Node.IsDestroyed);
+        // A card on its way out (a candidate left over at the end of a find) is no longer registered.
+        var faceUp = (bm.m_HandCardBoard ?? bm.Node).GetComponentsInChildren<HandCard>().Count(c => !c.Node.IsDestroyed && !c.IsLeaving);
         Assert.True(faceUp <= hands.m_dicHandCard.Count, $"{faceUp} face-up card objects for {hands.m_dicHandCard.Count} registered uuids");
 
         var twice = places.GroupBy(u => u).Where(g => g.Count() > 1).Select(g => g.Key).ToList();

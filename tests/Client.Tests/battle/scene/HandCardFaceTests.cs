@@ -3,6 +3,7 @@ using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Look.Skins.Cards;
 using ThreeTemples.Client.Tests.BattlePanels;
 using ThreeTemples.Client.Tests.Data;
+using ThreeTemples.Engine.Animation;
 
 namespace ThreeTemples.Client.Tests.BattleScene;
 
@@ -29,6 +30,31 @@ public sealed class HandCardFaceTests
         Assert.True(card.PathfinderBanner.ActiveInHierarchy);
         Assert.Equal(0.01f, card.PathfinderBanner.LocalScale.X, 4);
         Assert.Equal("Pathfinder: middle area", card.PathfinderText.Text);
+        Assert.Empty(stage.Errors);
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 5)]
+    public void ADrawCutShortStillShowsTheBannerInTheWordsOfItsLanguage(bool english, int words)
+    {
+        using var stage = new BattleStage(english);
+        var card = Troop(stage, "14013", 1);
+        Assert.Equal((0, 0f), (card.PathFinderWords, card.PathFinderBanner));
+        card.DrawCardAnim(0, 1, 0, false, 0, true);
+        stage.Run(0.2f);
+        Assert.False(card.PathfinderBanner.ActiveSelf);
+
+        // A later move of the card stops the draw on its way.
+        card.Node.TweenPosition(System.Numerics.Vector3.Zero, 0.1f);
+        Assert.True(card.PathfinderBanner.ActiveSelf);
+        Assert.Equal((words, HandCard.BannerShown), (card.PathFinderWords, card.PathFinderBanner));
+        Assert.Equal((float)words, card.Face.CoreMesh.GetValue(CardShader.PathFinderWords, 0f));
+        Assert.Equal(HandCard.BannerShown, card.Face.CoreMesh.GetValue(CardShader.PathFinderBanner, 0f));
+
+        card.PathfinderValue = HandCard.NoPathfinder;
+        Assert.False(card.PathfinderBanner.ActiveSelf);
+        Assert.Equal(0f, card.Face.CoreMesh.GetValue(CardShader.PathFinderBanner, 1f));
         Assert.Empty(stage.Errors);
     }
 

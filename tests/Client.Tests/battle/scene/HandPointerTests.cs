@@ -199,6 +199,7 @@ public sealed class HandPointerTests
         var answer = Assert.Single(rig.Sent, s => s.Command == Client2ServerList.GetInst().C2S_BATTLE_FIND_CARD);
         Assert.Equal((byte)1, answer.Values[0]);
 
+        var first = rig.Bm.m_HandCardMgr.m_dicHandCard[1201];
         rig.Feed(new Frame(S.STACK_FIND_END).B(true).C(1).B(false).B(true));
         rig.Bm.BattleQueueExcute();
         rig.Run(1.5f);
@@ -206,7 +207,8 @@ public sealed class HandPointerTests
         Assert.Contains(second, hand);
         Assert.True(second.IsInHand);
         Assert.DoesNotContain(hand, c => c.UUID is 1201 or 1203);
-        Assert.True(rig.Bm.m_HandCardMgr.m_dicHandCard[1201].IsHide(), "a card not taken stays on the board");
+        Assert.True(first.Node.IsDestroyed, "a card not taken stays on the board");
+        Assert.False(rig.Bm.m_HandCardMgr.m_dicHandCard.ContainsKey(1201));
         Assert.False(BattleHidePanel.GetInst()!.Node.ActiveSelf, "the offer's Hide toggle outlives the offer");
         Assert.Empty(rig.Errors);
     }

@@ -19,6 +19,8 @@ public static partial class BattleEffects
         new("Effect/Hand/EftHandCardWordUp", 2, Burst(Red, Gold, 60, 0.4f, 8)),
         new("Effect/Hand/EftHandCardWordDown", 2, Burst(Green, White, 60, 0.4f, 8)),
         new("Effect/Hand/EftCardDiscard", 2, Burst(White, Violet, 160, 0.6f, 16)),
+        // The construct's candidates fuse into one trap: a gathering ring, a flash and sparks where the trap appears.
+        new("Effect/Hand/EftCombine", 5, Ring(Violet, White, 130, 0.8f), Rays(Violet.WithAlpha(150), 110, 1.4f, false, 12), Burst(Gold, White, 100, 0.6f, 20, 0.6f)),
         // A flash as the pathfinder banner unfolds; a lasting green glow would read as the playable one.
         new("Effect/EftPathFinderGet", 0, Glow(Green.WithAlpha(160), 140, 1.2f)),
         // The guide's mark is a breathing rim behind its card, which the card adds itself: nothing may dim the face.

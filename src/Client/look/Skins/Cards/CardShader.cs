@@ -17,6 +17,9 @@ public static class CardShader
     public const string MaskBlack = "_MaskBlack";
     public const string Color = "_Color";
 
+    /// <summary>Which words the pathfinder banner shows (0 none) and the banner's width (0 hidden).</summary>
+    public const string PathFinderWords = "_PathFinderWords", PathFinderBanner = "_PathFinderBanner";
+
     /// <summary>1 for a trap: spells and traps share the spell attribute, and the frame outline tells them apart.</summary>
     public const string TrapFrame = "_TrapFrame";
 }
