@@ -13,7 +13,7 @@ using BattleStage = ThreeTemples.Client.Tests.BattlePanels.BattleStage;
 namespace ThreeTemples.Client.Tests.Cards;
 
 /// <summary>Every card's rules text laid out on its face, in the collection and in the hand, in both languages: each line but a
-/// paragraph's last fills at least half the width, and no line starts with a closing mark.</summary>
+/// paragraph's last fills at least half the width, and no line starts with a closing mark; the hovered hand card's text is large enough to read.</summary>
 [Collection(ConfigCollection.Name)]
 public sealed class CardRulesLayoutTests
 {
@@ -58,12 +58,20 @@ public sealed class CardRulesLayoutTests
                     label.Text = Regex.Replace(label.Text, "%([0-9]+)", m => Value(card, int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture)));
                     stage.Run(1);
                     faults.AddRange(Faults(card.Face.Description).Select(f => $"{id}: {f}"));
+                    if (label.Node.ActiveInHierarchy && label.Text.Length > 0 && LiftedPixels(label) < MinLiftedPixels)
+                        faults.Add($"{id}: the lifted card's rules text stands {LiftedPixels(label):0.0} px high at 1280x720");
                 }
             }
             Assert.Empty(stage.Errors);
         }
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
+
+    // The size of the rules text of a hovered hand card in a 1280 by 720 window.
+    private const float MinLiftedPixels = 12;
+
+    private static float LiftedPixels(Label label) =>
+        label.UsedFontSize * CardCommonUI.FaceScale * HandFan.HoverScale * HandFan.PixelsPerUnit(HandFan.Distance + HandFan.HoverLift.Z, 720);
 
     private static string Value(HandCard card, int index) =>
         index < card.ChangeValueList.Count ? Regex.Match(card.ChangeValueList[index], "^[0-9]+").Value : "1";
