@@ -7,10 +7,12 @@ using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.RedDots;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Framework.UI;
+using ThreeTemples.Client.Framework.Widgets;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Animation;
+using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Time;
 using ThreeTemples.Engine.Ui;
@@ -172,7 +174,12 @@ public sealed partial class MainPanel : UIBase
     {
         var key = ApplicationConst.bEnglish ? "OFFICIAL_WEBSITE_EN" : "OFFICIAL_WEBSITE_CN";
         var url = ConfigData.GetValue("InitValues_Common", key, "Value");
-        if (!string.IsNullOrEmpty(url)) Game.Host.OpenUrl(url);
+        if (string.IsNullOrEmpty(url))
+        {
+            Log.Warning($"InitValues_Common has no {key}");
+            return;
+        }
+        WebPanel.GetInst().OpenPanel(url);
     }
 
     public IEnumerator<Wait?> ShowLastActivityAnim(float delay)

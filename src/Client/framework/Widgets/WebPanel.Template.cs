@@ -15,7 +15,8 @@ public sealed partial class WebPanel
                 Kit.Button("Forward", ButtonKind.Plain, "›", out web.GoForwardBtn, 96, 72).At(0, 0.5f, 216, 0),
                 Kit.Button("Refresh", ButtonKind.Plain, "↻", out web.RefreshBtn, 96, 72).At(0, 0.5f, 328, 0),
                 Kit.Button("Home", ButtonKind.Plain, "⌂", out web.HomeBtn, 96, 72).At(0, 0.5f, 440, 0),
-                Kit.Text("Address", "", out web.AddressText, TypeScale.Small, FontRole.Body, Palette.TextQuiet, TextAlignment.Left, 900, 60).At(0, 0.5f, 560, 0)),
+                Kit.Text("Address", "", out web.AddressText, TypeScale.Small, FontRole.Body, Palette.TextQuiet, TextAlignment.Left, 580, 60).At(0, 0.5f, 560, 0),
+                Kit.Button("Browser", ButtonKind.Main, "", out web.BrowserBtn, out web.BrowserText, 340, 72).At(1, 0.5f, 0, 0)),
             Ui.Rect("Page", 1500, 720).At(0.5f, 0, 0, 0).With(Kit.Solid("Paper", Palette.Parchment, out _)));
         web.AddressText.Markup = false;
         web.AddressText.Ellipsis = true;
