@@ -29,6 +29,9 @@ public sealed partial class MainPanel : UIBase
     /// <summary>Sends the paid orders the server has not confirmed yet; the store's order record fills it.</summary>
     public static Action ResendOrders { get; set; } = Unfilled.Action(nameof(ResendOrders), "the pending orders, issue 19");
 
+    /// <summary>Whether the friends button bar is shown; the settings button stands on the hub only beside it.</summary>
+    public static Func<bool> FriendBarShown { get; set; } = Unfilled.Func(nameof(FriendBarShown), "the friends button bar", true);
+
     public Button StartBtn = null!, CardBtn = null!, CardPackageBtn = null!, ShopBtn = null!, WebBtn = null!, TaskBtn = null!,
         MailBtn = null!, ArenaBtn = null!, AdventureBtn = null!;
     public ClipPlayer anim = null!;
@@ -136,7 +139,7 @@ public sealed partial class MainPanel : UIBase
             Call(GetProtocolData, 0.5f);
             NewbieMgr.isGuide = false;
         }
-        Events.DispatchUIEvent(UISettingBtnCommon.ShowUI);
+        if (FriendBarShown()) Events.DispatchUIEvent(UISettingBtnCommon.ShowUI);
         Events.DispatchUIEvent(UIHeadPanel.ShowUI);
         Events.DispatchUIEvent(UIHeadIconPanel.ShowUI);
         if (bUpdateFriendState) CommonCommand.ExecuteLongMain(Commands.C2S_FRIEND_UPDATE_PLAYER_STATE, [(int)FriendStateEnum.MainLayer]);
