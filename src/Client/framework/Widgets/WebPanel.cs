@@ -12,13 +12,13 @@ public sealed partial class WebPanel : Component
 {
     public const string TemplatePath = "PrefabUI/Common/WebPanel";
 
-    public const string BackTextKey = "10007", BrowserTextKey = "WebOpenInBrowser";
+    public const string BackTextKey = "10007", BrowserTextKey = "WebOpenInBrowser", HintTextKey = "WebPageInBrowser";
 
     public Button XBtn = null!, GoForwardBtn = null!, GoBackBtn = null!, RefreshBtn = null!, HomeBtn = null!;
 
     /// <summary>Hands the address to the system browser; it is offered for web addresses only.</summary>
     public Button BrowserBtn = null!;
-    public Label BackText = null!, BrowserText = null!;
+    public Label BackText = null!, BrowserText = null!, HintText = null!;
     public Label AddressText = null!;
     private Node _ownObject = null!;
     private string _sHomeUrl = "";
@@ -44,6 +44,7 @@ public sealed partial class WebPanel : Component
         BrowserBtn.OnClick += OpenInBrowser;
         BackText.Text = ConfigData.GetStaticText(BackTextKey) ?? "";
         BrowserText.Text = ConfigData.GetStaticText(BrowserTextKey) ?? "";
+        HintText.Text = ConfigData.GetStaticText(HintTextKey) ?? "";
     }
 
     protected override void OnDestroyed()
