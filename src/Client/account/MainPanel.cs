@@ -27,7 +27,7 @@ public sealed partial class MainPanel : UIBase
     public static readonly Vector2 MailDotAt = new(79.1f, -29.6f), PackDotAt = new(65.2f, 14f);
 
     /// <summary>Sends the paid orders the server has not confirmed yet; the store's order record fills it.</summary>
-    public static Action ResendOrders { get; set; } = Unfilled.Action(nameof(ResendOrders), "the pending orders, issue 19");
+    public static Action ResendOrders { get; set; } = Unfilled.Action(nameof(ResendOrders), "the pending orders");
 
     /// <summary>Whether the friends button bar is shown; the settings button stands on the hub only beside it.</summary>
     public static Func<bool> FriendBarShown { get; set; } = Unfilled.Func(nameof(FriendBarShown), "the friends button bar", true);
