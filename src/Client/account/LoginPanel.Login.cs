@@ -6,6 +6,7 @@ using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Framework.Startup;
+using ThreeTemples.Client.Framework.Widgets;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine;
 
@@ -115,6 +116,11 @@ public sealed partial class LoginPanel
     {
         var key = ApplicationConst.bEnglish ? "NOTICE_WEBSITE_EN" : "NOTICE_WEBSITE_CN";
         var url = ConfigData.GetValue("InitValues_Common", key, "Value");
-        if (!string.IsNullOrEmpty(url)) Game.Host.OpenUrl(url);
+        if (string.IsNullOrEmpty(url))
+        {
+            Engine.Hosting.Log.Warning($"InitValues_Common has no {key}");
+            return;
+        }
+        WebPanel.GetInst().OpenPanel(url);
     }
 }

@@ -7,10 +7,12 @@ using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.RedDots;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Framework.UI;
+using ThreeTemples.Client.Framework.Widgets;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Animation;
+using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Time;
 using ThreeTemples.Engine.Ui;
@@ -26,6 +28,9 @@ public sealed partial class MainPanel : UIBase
 
     /// <summary>Sends the paid orders the server has not confirmed yet; the store's order record fills it.</summary>
     public static Action ResendOrders { get; set; } = Unfilled.Action(nameof(ResendOrders), "the pending orders");
+
+    /// <summary>Whether the friends button bar is shown; the settings button stands on the hub only beside it.</summary>
+    public static Func<bool> FriendBarShown { get; set; } = Unfilled.Func(nameof(FriendBarShown), "the friends button bar", true);
 
     public Button StartBtn = null!, CardBtn = null!, CardPackageBtn = null!, ShopBtn = null!, WebBtn = null!, TaskBtn = null!,
         MailBtn = null!, ArenaBtn = null!, AdventureBtn = null!;
@@ -134,7 +139,7 @@ public sealed partial class MainPanel : UIBase
             Call(GetProtocolData, 0.5f);
             NewbieMgr.isGuide = false;
         }
-        Events.DispatchUIEvent(UISettingBtnCommon.ShowUI);
+        if (FriendBarShown()) Events.DispatchUIEvent(UISettingBtnCommon.ShowUI);
         Events.DispatchUIEvent(UIHeadPanel.ShowUI);
         Events.DispatchUIEvent(UIHeadIconPanel.ShowUI);
         if (bUpdateFriendState) CommonCommand.ExecuteLongMain(Commands.C2S_FRIEND_UPDATE_PLAYER_STATE, [(int)FriendStateEnum.MainLayer]);
@@ -172,7 +177,12 @@ public sealed partial class MainPanel : UIBase
     {
         var key = ApplicationConst.bEnglish ? "OFFICIAL_WEBSITE_EN" : "OFFICIAL_WEBSITE_CN";
         var url = ConfigData.GetValue("InitValues_Common", key, "Value");
-        if (!string.IsNullOrEmpty(url)) Game.Host.OpenUrl(url);
+        if (string.IsNullOrEmpty(url))
+        {
+            Log.Warning($"InitValues_Common has no {key}");
+            return;
+        }
+        WebPanel.GetInst().OpenPanel(url);
     }
 
     public IEnumerator<Wait?> ShowLastActivityAnim(float delay)

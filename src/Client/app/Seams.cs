@@ -53,6 +53,7 @@ public static class Seams
             Social.SocialLinks.ClearChat,
             Social.SocialLinks.ClearMail,
             () => Modes.Arena.ArenaData.Instance.ClearData(),
+            () => Modes.Adventure.AdventureData.Ins.ClearData(),
             () => ConditionManager.GetInstance().ClearData(),
             () => Progression.Pass.BattlePassData.Instance.ClearData(),
             () => CardPackageData.GetInst().ClearData(),

@@ -19,6 +19,9 @@ public sealed class ApplicationConst : Component
     public static volatile bool bAppRunning;
     public static bool bEnglish;
     public static string sServerId = "";
+
+    /// <summary>The platform SDK's name: what its login answer holds before the first "|".</summary>
+    public static string sSDK = "";
     public static string sReloginIp = "";
     public static int iReloginPort;
     public static Dictionary<string, JsonElement>? dictStaticInfo;

@@ -29,6 +29,27 @@ public static class ResourceLoader
         return false;
     }
 
+    /// <summary>The template at a path, to be instanced later, or null when there is none (no log).</summary>
+    public static TemplateAsset? LoadAssets(string sPath) => HasTemplate(sPath) ? new TemplateAsset(sPath) : null;
+
+    /// <summary>The picture of the texture "Texture/{name}", or null when there is none.</summary>
+    public static Texture? LoadSprite(string sSpriteName) => LoadTexture("Texture/" + sSpriteName);
+
+    /// <summary>Makes a panel's template at the scene root and moves it under the parent keeping its local place; the order is not used.</summary>
+    public static Node LoadPanel(string sPath, Node? parent, int order)
+    {
+        var node = Make(sPath, null);
+        if (node == null)
+        {
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "资源不存在{0}，或者未添加Canvas", sPath));
+            return EmptyAtRoot(sPath);
+        }
+        if (parent != null) node.SetParent(parent, keepWorld: false);
+        return node;
+    }
+
+    public static Node LoadAssetAndInstantiate(TemplateAsset asset, Node? parent) => Instantiate(asset.Path, parent, null, null);
+
     public static Node LoadAssetAndInstantiate(string sPath) => Instantiate(sPath, null, null, null);
 
     public static Node LoadAssetAndInstantiate(string sPath, Node? parent) => Instantiate(sPath, parent, null, null);
@@ -39,25 +60,35 @@ public static class ResourceLoader
 
     private static Node Instantiate(string sPath, Node? parent, Vector3? pos, Vector3? rot)
     {
-        Node? node = null;
-        try
-        {
-            node = Game.Resources.Instantiate(sPath, parent);
-        }
-        catch (Exception e)
-        {
-            Log.Exception(e, $"building template {sPath}");
-        }
+        var node = Make(sPath, parent);
         if (node == null)
         {
             Log.Info(string.Format(CultureInfo.InvariantCulture, "资源不存在{0}!", sPath));
-            var empty = new Node(sPath);
-            Game.Scenes.Active?.Add(empty);
-            return empty;
+            return EmptyAtRoot(sPath);
         }
         if (pos is { } p) node.LocalPosition = p;
         if (rot is { } r) node.LocalEulerAngles = r;
         return node;
+    }
+
+    private static Node? Make(string sPath, Node? parent)
+    {
+        try
+        {
+            return Game.Resources.Instantiate(sPath, parent);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"building template {sPath}");
+            return null;
+        }
+    }
+
+    private static Node EmptyAtRoot(string sPath)
+    {
+        var empty = new Node(sPath);
+        Game.Scenes.Active?.Add(empty);
+        return empty;
     }
 
     public static void T(string str)
@@ -67,6 +98,9 @@ public static class ResourceLoader
         stopwatch.Restart();
     }
 }
+
+/// <summary>A registered template, found ahead of its use.</summary>
+public sealed record TemplateAsset(string Path);
 
 /// <summary>A built-in texture: the art it is drawn from.</summary>
 public sealed record Texture(string ArtPath);

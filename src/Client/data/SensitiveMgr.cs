@@ -1,4 +1,6 @@
 using ThreeTemples.Engine;
+using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Data;
 
@@ -33,4 +35,17 @@ public static class SensitiveMgr
     /// <summary>True when the text holds, exactly as written, a non-empty word of the list.</summary>
     public static bool CheckSensitive(string t) =>
         sensitiveList.Any(word => word.Length > 0 && t.Contains(word, StringComparison.Ordinal));
+
+    /// <summary>Masks in the field every word of the list that the text holds, a "*" for each of its characters, in list order.</summary>
+    public static void CheckSensitive(string t, TextField field)
+    {
+        foreach (var word in sensitiveList)
+        {
+            if (word.Length == 0 || !t.Contains(word, StringComparison.Ordinal)) continue;
+            Log.Info("包含敏感词汇:" + word + ",需要进行替换");
+            var masked = field.Text.Replace(word, new string('*', word.Length), StringComparison.Ordinal);
+            Log.Info(masked);
+            field.Text = masked;
+        }
+    }
 }

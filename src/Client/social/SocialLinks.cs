@@ -12,6 +12,7 @@ public static class SocialLinks
         SpectatingLinks.ShowWatchMode = () => WatchModePanel.GetInst()?.ShowPanel(true);
         SpectatingLinks.MarkNotWatchable = id => FriendData.Instance.UpdateFriendAllowWatchCurrentBattle(id, false);
         SceneLoaderMain.MainSceneUIHidden = () => WatchModePanel.Current?.ShowPanel(false);
+        Account.MainPanel.FriendBarShown = () => FriendBtnCommonPanel.b_IsShow;
     }
 
     /// <summary>The per-login stores of this area, for the return to the login scene to clear.</summary>

@@ -79,6 +79,12 @@ public sealed partial class TextLayout
         .Select(l => string.Concat(_glyphs.Skip(l.Start).Take(l.End - l.Start).Where(g => g.Kind != GlyphKind.Newline).Select(g => g.Text)))
         .ToList();
 
+    /// <summary>The width a line of the last arrangement covers, in box units.</summary>
+    public float LineWidth(int line) => _lines[line].Width;
+
+    /// <summary>Whether a line of the last arrangement was ended by wrapping rather than by a line break of the text or the text's end.</summary>
+    public bool IsSoftBreak(int line) => _lines[line].Soft;
+
     /// <summary>The caret's place before a character index of the text without markup: x, the line's top and bottom, in box units.</summary>
     public (float X, float Top, float Bottom) Caret(int index)
     {

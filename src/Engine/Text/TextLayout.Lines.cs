@@ -62,7 +62,8 @@ public sealed partial class TextLayout
     }
 
     // A paragraph whose wrapped last line would hold one word or one Chinese character takes the previous
-    // piece along with it, when the two fit on the line and the line before keeps two pieces.
+    // piece along with it, when the two fit on the line and the line before keeps two pieces and half its width:
+    // a short line inside a paragraph reads worse than one word alone at its end.
     private void AvoidOrphans(List<Line> lines, float width, float size)
     {
         for (var k = 1; k < lines.Count; k++)
@@ -77,6 +78,7 @@ public sealed partial class TextLayout
                 var moved = MakeLine(j, last.End, size);
                 if (moved.Width > width + 0.01f) break;
                 var kept = MakeLine(prev.Start, j, size);
+                if (kept.Width < width / 2) break;
                 kept.Soft = true;
                 (lines[k - 1], lines[k]) = (kept, moved);
                 break;

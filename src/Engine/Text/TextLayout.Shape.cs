@@ -28,6 +28,7 @@ public sealed partial class TextLayout
         public int Source;
         public SKTypeface Face;
         public bool Embolden;
+        public bool Bold;
         public SKColor? Color;
         public float Advance;
         public GlyphKind Kind;
@@ -76,6 +77,7 @@ public sealed partial class TextLayout
                     Source = source,
                     Face = face,
                     Embolden = embolden,
+                    Bold = bold,
                     Color = span.Color,
                     Advance = kind == GlyphKind.Newline ? 0 : Advance(face, text, embolden),
                     Kind = kind,
@@ -86,12 +88,49 @@ public sealed partial class TextLayout
             }
         }
         _sourceLength = source;
+        TakeChinesePunctuation();
         for (var j = 1; j < _glyphs.Count; j++)
         {
             var g = _glyphs[j];
             g.BreakBefore = CanBreakBefore(_glyphs[j - 1], g);
             _glyphs[j] = g;
         }
+    }
+
+    // Marks that both scripts use: the Latin faces draw them at Latin proportions (the ellipsis on the baseline),
+    // so next to Chinese they come from the Chinese face, as Chinese typesetting draws them.
+    private const string SharedMarks = "…⋯—―·‘’“”";
+
+    private void TakeChinesePunctuation()
+    {
+        for (var j = 0; j < _glyphs.Count; j++)
+        {
+            var g = _glyphs[j];
+            if (g.Kind != GlyphKind.Mark || !SharedMarks.Contains(g.Text, StringComparison.Ordinal) || !NextToChinese(j)) continue;
+            var cjk = Fonts.Cjk(g.Bold);
+            if (g.Face == cjk) continue;
+            g.Face = cjk;
+            g.Embolden = g.Bold && !Fonts.IsBold(cjk);
+            g.Advance = Advance(cjk, g.Text, g.Embolden);
+            _glyphs[j] = g;
+        }
+    }
+
+    // The nearest character on either side that is not a shared mark decides; a Chinese one on the left wins.
+    private bool NextToChinese(int at)
+    {
+        foreach (var step in new[] { -1, 1 })
+        {
+            for (var j = at + step; j >= 0 && j < _glyphs.Count; j += step)
+            {
+                var g = _glyphs[j];
+                if (g.Kind != GlyphKind.Mark) break;
+                if (SharedMarks.Contains(g.Text, StringComparison.Ordinal)) continue;
+                if (IsCjk(g.Text)) return true;
+                break;
+            }
+        }
+        return false;
     }
 
     private static bool CanBreakBefore(Glyph prev, Glyph cur)

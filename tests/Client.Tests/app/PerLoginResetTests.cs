@@ -3,6 +3,7 @@ using ThreeTemples.Client.App;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Singletons;
+using ThreeTemples.Client.Modes.Adventure;
 using ThreeTemples.Client.Tests.Account;
 using ThreeTemples.Client.Tests.Framework;
 using ThreeTemples.Client.Tutorial;
@@ -30,6 +31,13 @@ public sealed class PerLoginResetTests : IDisposable
         DataManager.Instance.ePVPMode = PVPModeEnum.LadderMode;
         NewbieMgr.m_guideInfoConf = new ConfigRow();
         NewbieMgr.currGuideStep = "3";
+        var run = AdventureData.Ins;
+        run.AddSelectCardGroupInfos(new SelectCardGroupInfo(1, 2, 3, 4, 5));
+        run.AddSelectIntensifyInfos(new SelectIntensifyInfo(1, "10001"));
+        run.AddSelectIntensifyGroupInfos(new SelectIntensifyGroupInfo(1, 7));
+        run.SetBossInfo(new BossInfo(1, 3, 1, 0, 30));
+        run.SetGroupData(new GroupData([], [1, 2, 3], "Ayla's run"));
+        run.InitBossMapDatas();
 
         ApplicationEntry.ClearCache();
 
@@ -39,6 +47,8 @@ public sealed class PerLoginResetTests : IDisposable
         Assert.False(ConditionManager.GetInstance().IsSelectCondition());
         Assert.Equal(PVPModeEnum.RelaxMode, DataManager.Instance.ePVPMode);
         Assert.Equal((null, ""), (NewbieMgr.m_guideInfoConf, NewbieMgr.currGuideStep));
+        Assert.Empty(run.GetSelectCardGroupInfos().Concat<object>(run.GetSelectIntensifyInfos()).Concat(run.GetSelectIntensifyGroupInfos()).Concat(run.GetBossMapDats()));
+        Assert.Equal((null, null), (run.GetBossInfo(), run.GetGroupData()));
 
         new RoleService().ProcessMessage(null!, RoleMessageTests.LoginReply(40000, 3, "Bryn", false, "100002"));
         Assert.Equal(("100002", "Bryn", "3"), (RoleData.RoleID, RoleData.Nickname, RoleData.CardBackID));

@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Platform;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Framework.Startup;
@@ -71,14 +72,14 @@ public sealed class PlatformBridgeTests : IDisposable
         RoleData.Account = "typed";
         _bridge.OnMessage(nameof(CommunicateWithJava.OnLoginSuccess), "uid|sign|time");
         SocketHandler.LongConnectExcuteFun = before;
-        Assert.Equal(("", "uid|sign|time", 1), (RoleData.Account, RoleData.Token, connects));
+        Assert.Equal(("", "uid|sign|time", 1, "uid"), (RoleData.Account, RoleData.Token, connects, ApplicationConst.sSDK));
     }
 
     [Fact]
     public void A_switched_account_returns_to_the_login_marked_to_log_in_at_once()
     {
         _bridge.OnMessage(nameof(CommunicateWithJava.OnSwitchAccountSuccess), "new|token");
-        Assert.Equal((true, "", "new|token", 1), (ApplicationEntryBase.isSwitchAccount, RoleData.Account, RoleData.Token, _entry.Returns));
+        Assert.Equal((true, "", "new|token", 1, "new"), (ApplicationEntryBase.isSwitchAccount, RoleData.Account, RoleData.Token, _entry.Returns, ApplicationConst.sSDK));
         _bridge.ExitOk(null, 0);
         Assert.Equal(1, _entry.Exits);
     }

@@ -183,11 +183,16 @@ public sealed class WidgetTests
         using var stage = new FaceStage(true, 1920, 1080);
         var first = WebPanel.GetInst();
         Assert.Same(first, WebPanel.GetInst());
-        first.OpenPanel("https://example.org/a");
-        first.OpenPanel("file:///etc/passwd");
-        first.OpenPanel("https://example.org/b");
-        Assert.Equal("https://example.org/b", first.HomeUrl);
-        Assert.Equal(["https://example.org/a", "https://example.org/b"], stage.Host.OpenedUrls);
+        // The system browser gets an address only from the frame's own button, and only a web address.
+        foreach (var url in new[] { "https://example.org/a", "file:///etc/passwd", "javascript:alert(1)", "http://example.org/b" })
+        {
+            first.OpenPanel(url);
+            Assert.Equal(url.StartsWith("http", StringComparison.Ordinal), first.BrowserBtn.Interactable);
+            first.OpenInBrowser();
+        }
+        Assert.Equal("http://example.org/b", first.HomeUrl);
+        Assert.Equal(["https://example.org/a", "http://example.org/b"], stage.Host.OpenedUrls);
+        Assert.Equal("Back", first.BackText.Text);
         first.GoBack();
         first.Home();
         Assert.True(first.Node.ActiveSelf);

@@ -38,6 +38,26 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
+    public void ALoneLastWordStaysWhenTakingItsNeighbourWouldLeaveAShortLine()
+    {
+        Assert.Equal(["Go to Phoenix ", "Ember."], Lines("Go to Phoenix Ember.", Width("Go to Phoenix ") + 0.5f));
+    }
+
+    [Theory]
+    [InlineData("输入消息……", "输入消息", true)]
+    [InlineData("“守护者”", "守护者", true)]
+    [InlineData("Wait……", "Wait", false)]
+    public void MarksBothScriptsShareComeFromTheFaceOfTheirText(string text, string bare, bool chinese)
+    {
+        var marks = text.Length - bare.Length;
+        var face = chinese ? Fonts.Cjk() : Fonts.Face(FontRole.Body);
+        using var font = new SkiaSharp.SKFont(face, 28);
+        var expected = text.Where(c => !bare.Contains(c)).Sum(c => font.MeasureText(c.ToString()));
+        Assert.Equal(expected, Width(text) - Width(bare), 1);
+        Assert.True(marks > 0);
+    }
+
+    [Fact]
     public void EmojiBesideChineseAndLatinDrawsWithoutABox()
     {
         var layout = new TextLayout { Text = "Fox🦊Hero 狐狸❤️勇者", Markup = false };

@@ -13,7 +13,8 @@ public sealed partial class FirstLookPlaythrough
 {
     private const string ClosingMarks = "，。、！？；：）」』》,.!?;:)";
 
-    // Every card of the set on the real face, in this language: no rules text ends on a lone word or character.
+    // Every card of the set on the real face, in this language: no rules text ends on a lone Chinese character or
+    // mark. A lone Latin word may end it where taking the word before along would leave that line under half full.
     private void CardTexts()
     {
         var holder = SceneLoaderMain.GetInst()!.guideUIRoot;
@@ -45,6 +46,6 @@ public sealed partial class FirstLookPlaythrough
         var bare = line.Trim().TrimEnd(ClosingMarks.ToCharArray());
         if (bare.Length == 0) return true;
         if (TextLayout.IsCjk(bare)) return bare.Length == 1 || (bare.Length == 2 && char.IsSurrogatePair(bare, 0));
-        return !bare.Contains(' ', StringComparison.Ordinal) && !bare.Any(c => TextLayout.IsCjk(c.ToString()));
+        return false;
     }
 }

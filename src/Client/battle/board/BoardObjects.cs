@@ -14,9 +14,9 @@ public static class BoardObjects
     public static T Create<T>(string template, Node? parent)
         where T : Engine.Scenes.Component, new()
     {
-        if (ResourceLoader.HasTemplate(template))
+        if (ResourceLoader.LoadAssets(template) is { } asset)
         {
-            var node = ResourceLoader.LoadAssetAndInstantiate(template, parent);
+            var node = ResourceLoader.LoadAssetAndInstantiate(asset, parent);
             if (node.GetComponent<T>() is { } made)
             {
                 return made;

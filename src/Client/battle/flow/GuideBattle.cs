@@ -78,8 +78,10 @@ public sealed class GuideBattle : IGuideBattle
 
     private static IReadOnlyList<HandCard> OwnHand() => Bm?.m_HandCardMgr.GetHandCardListM() ?? [];
 
+    // The marks belong to the tutorial: a step that asks for one outside it changes nothing.
     private static void Mark(HandCard card, bool on)
     {
+        if (!NewbieMgr.IsInGuide) return;
         if (on) card.AddGuideCardEffect();
         else card.DestroyGuideCardEffect();
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ThreeTemples.Client.Account;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Engine.Animation;
@@ -16,16 +17,18 @@ public sealed partial class BattleSettingPanel
         var root = Ui.Fill("BattleSettingPanel").With(Kit.Dim()).With(out p.m_Anim);
         var dialog = Kit.Dialog("Menu", MenuWidth, MenuHeight(4), out var body).With<Group>(out _);
         p.MenuFrame = dialog;
-        Node Row(string name, string key, ButtonKind kind, float y, out Button button) =>
-            Kit.Button(name, kind, BattleText.Get(key), out button, 480, 84).At(0.5f, 1, 0, y);
+        // Every row lights its mark while it is held down.
+        Node Row(string name, string key, ButtonKind kind, float y, out Button button, Node? sign = null) =>
+            Kit.Button(name, kind, BattleText.Get(key), out button, 480, 84).At(0.5f, 1, 0, y)
+                .With(sign ??= Sign(out _)).With<SettingPanelBtns>(b => b.BtnSign = sign);
         body.With(
             Kit.Title("Title", BattleText.Get("81033"), out _, 520).At(0.5f, 1, 0, 0),
             Row("SurrenderBtn", BattleTextKeys.Surrender, ButtonKind.Danger, -100, out p.SurrenderBtn),
             Row("QuitGuideBtn", BattleTextKeys.QuitTutorial, ButtonKind.Danger, -100, out p.QuitGuideBtn),
             Row("LogoutBtn", BattleTextKeys.Logout, ButtonKind.Danger, -100, out p.LogoutBtn),
             Row("CancelWatchBtn", BattleTextKeys.StopWatching, ButtonKind.Plain, -200, out p.CancelWatchBtn),
-            Row("FeedbackBtn", BattleTextKeys.Feedback, ButtonKind.Plain, -300, out p.FeedbackBtn).With(Sign(out p.FeedbackSign)),
-            Row("AudioSettingsBtn", BattleTextKeys.Sound, ButtonKind.Plain, -400, out p.AudioSettingsBtn).With(Sign(out p.AudioSettingsSign)),
+            Row("FeedbackBtn", BattleTextKeys.Feedback, ButtonKind.Plain, -300, out p.FeedbackBtn, Sign(out p.FeedbackSign)),
+            Row("AudioSettingsBtn", BattleTextKeys.Sound, ButtonKind.Plain, -400, out p.AudioSettingsBtn, Sign(out p.AudioSettingsSign)),
             Kit.Button("CloseBtn", ButtonKind.Main, BattleText.Get("81032"), out p.CloseBtn, 300, 84).At(0.5f, 0, 0, 0));
         var audio = Kit.Dialog("AudioSettingsBg", 760, 520, out var audioBody).With<Group>(out _).With(out p.audioSettingsBgAnim);
         audioBody.With(

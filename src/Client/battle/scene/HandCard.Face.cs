@@ -15,7 +15,6 @@ namespace ThreeTemples.Client.Battle.Scene;
 public sealed partial class HandCard
 {
     public const int DefaultDescriptionFontSize = 103;
-    public const int WrapUnits = 2575;
     public ConfigRow? _cfgRow, _lanRow;
     private bool _bDescWordWrap;
 
@@ -113,8 +112,10 @@ public sealed partial class HandCard
             _ => "",
         };
         text = BattleManager.GetInst()?.ChangeDescriptionValue(this, text) ?? text;
-        if (_bDescWordWrap)
-            text = CommonFunction.WrapWord(text, (int)Math.Round(WrapUnits / (double)DescriptionFontSize));
+        // The face's label wraps by the measured width of its own faces, Chinese between characters; a card that
+        // asks for no wrapping keeps its own line breaks. Breaks counted in characters beforehand would be wrapped
+        // again by the label and leave lines of one or two characters.
+        Face.Description.Wrap = _bDescWordWrap;
         Face.Description.Text = text;
     }
 

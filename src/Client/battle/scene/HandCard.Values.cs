@@ -170,6 +170,9 @@ public sealed partial class HandCard
 
     public void ShowPathfinderMatchEF() => _matchEffect?.SetActive(true);
 
+    /// <summary>Whether the tutorial's glow is on the card.</summary>
+    public bool HasGuideGlow => _guideGlow != null;
+
     public void AddGuideCardEffect()
     {
         if (_guideGlow != null)

@@ -21,10 +21,15 @@ public static class HandFan
     private const float Spacing = 1.3f, MaxWidth = 8.4f;
     private const float DegreesPerCard = 3.2f, ArcPerCard = 0.035f;
 
-    /// <summary>How far a hovered card rises in its own plane and towards the camera.</summary>
-    public static readonly Vector3 HoverLift = new(0, 0.4f, -0.4f);
+    /// <summary>How far a hovered card rises in its own plane and towards the camera: enough for its bottom edge to stay on the screen.</summary>
+    public static readonly Vector3 HoverLift = new(0, 0.65f, -0.5f);
 
-    public const float HoverScale = 1.12f;
+    /// <summary>How much a hovered card grows: its rules text stands some 13 pixels high in a 1280 by 720 window.</summary>
+    public const float HoverScale = 1.45f;
+
+    /// <summary>Window pixels per world unit at a distance in front of the camera, for a window of the given height.</summary>
+    public static float PixelsPerUnit(float distance, float windowHeight) =>
+        windowHeight / 2 / (distance * MathF.Tan(BattleScene.FieldOfView * 0.5f * MathF.PI / 180));
 
     private static Quaternion Facing => Node.EulerToQuaternion(Facing3);
 

@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Net;
@@ -49,9 +50,16 @@ public sealed class CommunicateWithJava : Component
     /// <summary>The platform's login token; the connection events send it once the main connection is up.</summary>
     public void OnLoginSuccess(string text)
     {
+        KeepLoginAnswer(text);
+        SocketHandler.LongConnect(CommonCommand.MainConnection);
+    }
+
+    private static void KeepLoginAnswer(string text)
+    {
+        var bar = text.IndexOf('|', StringComparison.Ordinal);
+        ApplicationConst.sSDK = bar < 0 ? text : text[..bar];
         RoleData.Account = "";
         RoleData.Token = text;
-        SocketHandler.LongConnect(CommonCommand.MainConnection);
     }
 
     public void OnLoginFailed(string text) => HideCover();
@@ -78,8 +86,7 @@ public sealed class CommunicateWithJava : Component
     public void OnSwitchAccountSuccess(string text)
     {
         ApplicationEntryBase.isSwitchAccount = true;
-        RoleData.Account = "";
-        RoleData.Token = text;
+        KeepLoginAnswer(text);
         ApplicationEntryBase.ToLoginScene();
     }
 

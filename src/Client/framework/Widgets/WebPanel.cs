@@ -1,6 +1,7 @@
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Engine;
+using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;
 
@@ -11,8 +12,13 @@ public sealed partial class WebPanel : Component
 {
     public const string TemplatePath = "PrefabUI/Common/WebPanel";
 
+    public const string BackTextKey = "10007", BrowserTextKey = "WebOpenInBrowser", HintTextKey = "WebPageInBrowser";
+
     public Button XBtn = null!, GoForwardBtn = null!, GoBackBtn = null!, RefreshBtn = null!, HomeBtn = null!;
-    public Label BackText = null!;
+
+    /// <summary>Hands the address to the system browser; it is offered for web addresses only.</summary>
+    public Button BrowserBtn = null!;
+    public Label BackText = null!, BrowserText = null!, HintText = null!;
     public Label AddressText = null!;
     private Node _ownObject = null!;
     private string _sHomeUrl = "";
@@ -35,7 +41,10 @@ public sealed partial class WebPanel : Component
         GoBackBtn.OnClick += GoBack;
         RefreshBtn.OnClick += Refresh;
         HomeBtn.OnClick += Home;
-        BackText.Text = ConfigData.GetStaticText("10007") ?? "";
+        BrowserBtn.OnClick += OpenInBrowser;
+        BackText.Text = ConfigData.GetStaticText(BackTextKey) ?? "";
+        BrowserText.Text = ConfigData.GetStaticText(BrowserTextKey) ?? "";
+        HintText.Text = ConfigData.GetStaticText(HintTextKey) ?? "";
     }
 
     protected override void OnDestroyed()
@@ -49,8 +58,18 @@ public sealed partial class WebPanel : Component
         AddressText.Text = url;
         _ownObject.SetActive(true);
         _ownObject.SetAsLastSibling();
-        // The frame has no page view of its own: the page opens in the system browser, and only web addresses do.
-        if (IsWebAddress(url)) Game.Host.OpenUrl(url);
+        BrowserBtn.Interactable = IsWebAddress(url);
+    }
+
+    /// <summary>The frame has no page view of its own: its button opens the page in the system browser, and only a web address.</summary>
+    public void OpenInBrowser()
+    {
+        if (!IsWebAddress(_sHomeUrl))
+        {
+            Log.Warning($"web panel: \"{_sHomeUrl}\" is not a web address; it is not opened");
+            return;
+        }
+        if (!Game.Host.OpenUrl(_sHomeUrl)) Log.Warning($"web panel: the system browser did not open {_sHomeUrl}");
     }
 
     private static bool IsWebAddress(string url) =>

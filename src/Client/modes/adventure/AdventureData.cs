@@ -1,8 +1,8 @@
 namespace ThreeTemples.Client.Modes.Adventure;
 
 /// <summary>
-/// The client's copy of the adventure run, written by the adventure service and read by its screens. It outlives a
-/// logout on purpose: the next replies replace what it holds.
+/// The client's copy of the adventure run, written by the adventure service and read by its screens. A logout clears
+/// it, so the next account never sees this one's run.
 /// </summary>
 public sealed class AdventureData
 {
@@ -68,4 +68,15 @@ public sealed class AdventureData
     public void AddBossMapDatads(BossMapData data) => bossMapDatas.Add(data);
 
     public void ClearBossMapDatas() => bossMapDatas.Clear();
+
+    /// <summary>Forgets the whole run: offers, boss, deck and map.</summary>
+    public void ClearData()
+    {
+        selectCardGroupInfos.Clear();
+        selectIntensifyInfos.Clear();
+        selectIntensifyGroupInfos.Clear();
+        bossInfo = null;
+        groupData = null;
+        bossMapDatas.Clear();
+    }
 }

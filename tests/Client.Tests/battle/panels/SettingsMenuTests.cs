@@ -1,7 +1,9 @@
+using ThreeTemples.Client.Account;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Tests.Data;
 using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Engine;
+using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Tests.BattlePanels;
 
@@ -43,5 +45,25 @@ public sealed class SettingsMenuTests
         {
             NewbieMgr.IsInGuide = false;
         }
+    }
+
+    [Fact]
+    public void AMenuRowLightsItsMarkOnlyWhileItIsHeld()
+    {
+        using var stage = new BattleStage();
+        var menu = BattleSettingPanel.GetInst()!;
+        menu.OpenPanel(false);
+        stage.Run(0.5f);
+        var row = menu.AudioSettingsBtn.Node;
+        var at = HeadlessHost.ScreenCentre(row);
+        stage.Host.PointerDown(at);
+        stage.Run(0.1f);
+        Assert.True(menu.AudioSettingsSign.ActiveSelf);
+        Assert.False(menu.FeedbackSign.ActiveSelf);
+        stage.Host.PointerUp(at);
+        stage.Run(0.1f);
+        Assert.False(menu.AudioSettingsSign.ActiveSelf);
+        Assert.All(menu.MenuFrame.GetComponentsInChildren<SettingPanelBtns>(), b => Assert.False(b.BtnSign.ActiveSelf));
+        Assert.Equal(6, menu.MenuFrame.GetComponentsInChildren<SettingPanelBtns>().Count);
     }
 }
