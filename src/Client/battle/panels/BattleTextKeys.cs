@@ -30,6 +30,14 @@ public static class BattleTextKeys
     public const string OwnDeckCount = "20023";
     public const string LogFatigueTimes = "20042";
     public const string LogAreaLevel = "20043";
+    public const string HeroOutOfReach = "20039";
+    public const string SpellOnOwnAreas = "20044";
+    public const string SpellOnLitTarget = "20045";
+    public const string SpellOnLitArea = "20046";
+    public const string AsleepCannotAttack = "20047";
+    public const string AlreadyAttacked = "20048";
+    public const string StunnedCannotAttack = "20049";
+    public const string NoAttackCannotAttack = "20050";
     public const string LogHandFullBurn = "30101";
     public const string EnemyDeckCount = "20024";
     public const string OwnHandCount = "20025";
