@@ -20,6 +20,7 @@ internal sealed partial class BattleRules
         Require(defender is null ? MayAttackHero(attacker, enemy) : MayAttack(attacker, defender, enemy), "the attack rule refuses that target");
 
         attacker.AttackedThisTurn = true;
+        AddWatchedLog(new LogEntry(index, LogEntry.Card, attacker.CardId, 0, 0), LogGroup.Blow);
         var level = attacker.Attack >= HeavyBlow ? 1 : 0;
         if (enemy.Areas[attacker.Area].Trap is { } trap && trap.Info.SkillsOn("EnemyAttack").Any())
         {
