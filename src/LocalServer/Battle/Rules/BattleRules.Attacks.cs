@@ -92,10 +92,15 @@ internal sealed partial class BattleRules
         return (isTaunt || !HasTaunt(enemy.Areas[to.Area], facing: false)) && !to.Flight;
     }
 
-    /// <summary>The hero stays out of reach while an unstunned troop stands in the area facing the attacker.</summary>
+    /// <summary>
+    /// The hero stays out of reach while an unstunned troop that the attacker could strike stands in the area facing it;
+    /// a troop the facing area cannot attack covers nothing, as the client lights it.
+    /// </summary>
     /// <remarks>A troop that may always attack the hero passes over blockers and its own limits, not over a covered hero.</remarks>
     public bool MayAttackHero(BattleCard from, BattleSide enemy) =>
-        enemy.HeroCanBeAttacked && (from.ForceHero || (from.OnlyAttack is not (2 or 3) && (from.IgnoreBlock || !HasBlocker(enemy.Areas[from.Area]))));
+        enemy.HeroCanBeAttacked && (from.ForceHero || (from.OnlyAttack is not (2 or 3) && (from.IgnoreBlock || !CoversHero(enemy.Areas[from.Area]))));
+
+    private static bool CoversHero(BattleArea facing) => facing.LiveTroops.Any(t => t.Stun <= 0 && t.CanBeAttacked && t.CanBeAttackedByOppo);
 
     /// <summary>A troop out of the enemy's reach blocks nothing and draws no attacks, as the client lights it.</summary>
     private static bool HasBlocker(BattleArea area) => area.LiveTroops.Any(t => t.Stun <= 0 && t.CanBeAttacked);
