@@ -10,7 +10,7 @@ public static class GuideEffectTemplates
 {
     private readonly record struct Mark(float X, float Y, float W, float H, bool Round = false);
 
-    private static readonly Mark OwnResource = new(695, -421, 320, 140);
+    private static readonly Mark OwnResource = new(795, -422, 320, 140);
     private static readonly Mark EnemyResource = new(249, 452, 260, 120);
     private static readonly Mark Hand = new(2, -370, 760, 340);
     private static readonly Mark OwnDeck = new(481, -73, 150, 200);

@@ -54,7 +54,14 @@ public sealed partial class ArtiTrapMgr
 
     public void TrapDead(int uuid) => HideAfter(RequireTrap(uuid), RequireTrap(uuid).PlayBreak());
 
-    public void TrapActive(int uuid) => HideAfter(RequireTrap(uuid), RequireTrap(uuid).TriggerEffect());
+    /// <summary>A sprung trap stays face up long enough to be read, however short its clip; the playback goes on meanwhile.</summary>
+    public const float TrapReadSeconds = 1.6f;
+
+    public void TrapActive(int uuid)
+    {
+        var trap = RequireTrap(uuid);
+        HideAfter(trap, Math.Max(trap.TriggerEffect(), TrapReadSeconds));
+    }
 
     public void ArtifactDead(int uuid) => HideAfter(RequireArtifact(uuid), RequireArtifact(uuid).PlayBreak());
 

@@ -7,7 +7,6 @@ namespace ThreeTemples.Client.Battle.Board;
 public sealed partial class TroopCardMgr
 {
     private const string BlockedText = "20004", TauntText = "20005", FlightText = "20006";
-    private const string TipsClip = "Tips";
 
     private static string Text(string key) => ConfigData.m_ConfigData.ContainsKey("Lan_StaticText_Client") ? ConfigData.GetStaticText(key) ?? key : key;
 
@@ -26,7 +25,8 @@ public sealed partial class TroopCardMgr
             if (to.IsTaunt && to.Stun <= 0)
             {
                 cannotAtkMsgHero = Text(TauntText);
-                to.Anim?.Play(TipsClip);
+                // The taunt's nudge is a clip of its shock channel, where its other small moves play.
+                to.SubAnim3?.Play(TroopClips.Tips);
                 bBlock = !from.IgnoreBlock;
                 return true;
             }

@@ -36,7 +36,7 @@ public sealed partial class BattleManager
             m_HandCardMgr.PutAwayShownFaces();
             m_TurnObj?.ToMyTurn();
             ToNormalState();
-            BattleTurnPanel.GetInst()?.Show(bTurboTime);
+            BattleTurnPanel.GetInst()?.ShowAfterAreaBanners(bTurboTime);
         }
 
         m_AreaMgr.SetCanUpgrade(bMine, !m_AreaMgr.IsAllTemple(bMine), -1);

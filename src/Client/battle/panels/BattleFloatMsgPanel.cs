@@ -21,6 +21,22 @@ public sealed partial class BattleFloatMsgPanel : Component
     /// <summary>The delay before the banner shows, by element (rows 1 to 4) and level (columns 1 and 2), so it lands after the island's own clip.</summary>
     public static readonly float[,] startSec = { { 2.0f, 2.0f }, { 4.0f, 1.1f }, { 3.2f, 1.8f }, { 2.8f, 1.2f } };
 
+    /// <summary>Seconds a banner stays up once it shows.</summary>
+    public const float ShownSeconds = 2;
+
+    private static readonly List<BattleFloatMsgPanel> _live = [];
+    private double _endsAt;
+
+    /// <summary>Seconds until the last banner now waiting or showing is gone; 0 when none is.</summary>
+    public static float SecondsLeft
+    {
+        get
+        {
+            _live.RemoveAll(b => b.IsDestroyed);
+            return _live.Count == 0 ? 0 : (float)Math.Max(0, _live.Max(b => b._endsAt) - Engine.Game.Clock.Time);
+        }
+    }
+
     public Node Description = null!;
     public Label Words = null!;
     public Image Emblem = null!;
@@ -45,14 +61,17 @@ public sealed partial class BattleFloatMsgPanel : Component
         Description.SetActive(false);
         var row = Math.Clamp(areaType, 1, 4) - 1;
         var column = Math.Clamp(level, 1, 2) - 1;
-        Call(ShowText, startSec[row, column]);
+        var delay = startSec[row, column];
+        _endsAt = Engine.Game.Clock.Time + delay + ShownSeconds;
+        _live.Add(this);
+        Call(ShowText, delay);
     }
 
     public void ShowText()
     {
         Description.SetActive(true);
         _anim.Play(_bMine ? ClipM : ClipE);
-        Call(Close, 2);
+        Call(Close, ShownSeconds);
     }
 
     public void Close() => Node.Destroy(Node);

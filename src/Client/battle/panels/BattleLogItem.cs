@@ -95,8 +95,11 @@ public sealed partial class BattleLogItem : Component, IPointerDownHandler, IPoi
 
     public void OnPointerDown(PointerEventData e)
     {
-        if (_iType <= 5)
-            DetailView()?.SetInfo(_iType, _sMainCardId, _iHpType, _iChangeHp, _sdic);
+        if (_iType <= 5 && DetailView() is { } view)
+        {
+            view.Mine = _bMine;
+            view.SetInfo(_iType, _sMainCardId, _iHpType, _iChangeHp, _sdic);
+        }
     }
 
     public void OnPointerUp(PointerEventData e) => DetailView()?.Show(false);

@@ -16,6 +16,9 @@ public sealed partial class BattleLogShow
     /// <summary>The plate behind an entry with a grid, and behind one with its main card alone, in plate pixels (100 to a unit).</summary>
     private const float PlateWidth = 1000, PlateHeight = 480, LonePlateWidth = 240, LonePlateHeight = 300;
 
+    /// <summary>The words above the plate, in plate pixels.</summary>
+    private const float CaptionWidth = 1000, CaptionHeight = 110;
+
     /// <summary>Where the main card stands when a grid stands beside it.</summary>
     private static readonly Vector3 MainCardBeside = new(-3.2f, 0, 0);
 
@@ -47,7 +50,13 @@ public sealed partial class BattleLogShow
         view.spriteRender.RaycastTarget = false;
         sign.LocalScale = new Vector3(0.008f);
         sign.LocalPosition = new Vector3(-1.9f, 0, 0);
-        content.With(plate, sign);
+        // The entry in words above the plate: who did what, to whom and by how much.
+        var caption = Ui.Rect("Caption", CaptionWidth, CaptionHeight).With<Image>(i => (i.Color, i.RaycastTarget) = (Palette.Panel.WithAlpha(230), false));
+        caption.With(Kit.Text("Words", "", out view.caption, TypeScale.Body, width: CaptionWidth - 48, height: CaptionHeight - 16));
+        (view.caption.Wrap, view.caption.ShrinkToFit, view.caption.MinFontSize) = (true, true, TypeScale.Small);
+        view.captionRoot = caption;
+        caption.LocalScale = new Vector3(0.01f);
+        content.With(plate, sign, caption);
         BattlePick.SetLayer(root, BattlePick.LayerLogShow);
         return root;
     });

@@ -18,6 +18,11 @@ public sealed partial class BattleLogShow : Component
     public Camera cam = null!;
     public Image spriteRender = null!;
     public Node plate = null!;
+    public Node captionRoot = null!;
+    public Engine.Ui.Label caption = null!;
+
+    /// <summary>Whether the entry shown is the player's own; its icon says so before it opens the view.</summary>
+    public bool Mine { get; set; } = true;
 
     /// <summary>The connector sign: a plain link for group key 0, a strike for the keys above.</summary>
     public static readonly string[] sprites = ["art/battle/log_link_arrow", "art/battle/log_link_arrow", "art/battle/log_link_strike"];
@@ -49,6 +54,7 @@ public sealed partial class BattleLogShow : Component
         BuildGrid();
         ResizeSubRoot();
         FitPlate();
+        caption.Text = BattleLogWords.Describe(Mine, type, mainCardId, dic);
     }
 
     /// <summary>An entry with nothing in its grid shows its main card alone in the middle on a plate just wide enough for it.</summary>
@@ -58,6 +64,7 @@ public sealed partial class BattleLogShow : Component
         mainCardRoot.LocalPosition = alone ? Vector3.Zero : MainCardBeside;
         plate.Size = alone ? new Vector2(LonePlateWidth, LonePlateHeight) : new Vector2(PlateWidth, PlateHeight);
         plate.LocalPosition = plate.LocalPosition with { X = alone ? CardAt.X : 0 };
+        captionRoot.LocalPosition = new Vector3(0, (plate.Size.Y + CaptionHeight) / 200 + 0.1f, plate.LocalPosition.Z);
     }
 
     public void Show(bool bShow)

@@ -14,6 +14,23 @@ public sealed partial class BattleTurnPanel : BattlePanel<BattleTurnPanel>
     public Label YourTurn = null!;
     public ClipPlayer _anim = null!;
 
+    private bool _bPendingTurbo;
+
+    /// <summary>Shows the banner once the area banners still up have been read, so the two never overlap.</summary>
+    public void ShowAfterAreaBanners(bool bTurboTime)
+    {
+        var wait = BattleFloatMsgPanel.SecondsLeft;
+        if (wait <= 0)
+        {
+            Show(bTurboTime);
+            return;
+        }
+        _bPendingTurbo = bTurboTime;
+        Call(ShowPending, wait);
+    }
+
+    private void ShowPending() => Show(_bPendingTurbo);
+
     public void Show(bool bTurboTime)
     {
         if (NewbieMgr.IsInGuide && NewbieMgr.IsBlockYouTurn)

@@ -86,7 +86,7 @@ public sealed partial class HandCard
         if (bm == null)
             return;
         var level = bm.m_AreaMgr.GetAreaLevel(true, areaIndex);
-        if (level < 1)
+        if (!AreaTakes(CardType.Troop, level))
         {
             Refuse(BattleTextKeys.AreaNotOpen, false);
             return;
@@ -114,6 +114,9 @@ public sealed partial class HandCard
             return;
         BattleCommands.Send(BattleCommands.List.C2S_BATTLE_PLAY_TABLE_CARD, UUID, (byte)areaIndex, (byte)cardIndex, "");
     }
+
+    /// <summary>Whether an own area of that level takes a card of that kind: troops need it open, traps and artifacts a temple.</summary>
+    public static bool AreaTakes(CardType type, int level) => level >= (type == CardType.Troop ? 1 : 2);
 
     public bool _PlayTroop(int areaIndex, int cardIndex, SkillTargetType target)
     {
@@ -164,7 +167,7 @@ public sealed partial class HandCard
         var bm = Bm;
         if (bm == null)
             return;
-        if (bm.m_AreaMgr.GetAreaLevel(true, areaIndex) < 2)
+        if (!AreaTakes(CardType.Trap, bm.m_AreaMgr.GetAreaLevel(true, areaIndex)))
         {
             Refuse(BattleTextKeys.AreaNotOpen, false);
             return;
@@ -183,7 +186,7 @@ public sealed partial class HandCard
         var bm = Bm;
         if (bm == null)
             return;
-        if (bm.m_AreaMgr.GetAreaLevel(true, areaIndex) < 2)
+        if (!AreaTakes(CardType.Artifact, bm.m_AreaMgr.GetAreaLevel(true, areaIndex)))
         {
             Refuse(BattleTextKeys.AreaNotOpen, false);
             return;

@@ -1,4 +1,5 @@
 using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Tutorial;
 using static ThreeTemples.Client.Battle.Flow.BattleEnum;
 
@@ -10,7 +11,7 @@ public sealed partial class HandCard
     public void PlaySpellForChooseNone()
     {
         if (BattlePick.Area(BattlePick.Pointer) < 0)
-            CancelPlay(true);
+            RefuseRelease(BattleTextKeys.SpellOnOwnAreas);
         else
             BattleCommands.Send(BattleCommands.List.C2S_BATTLE_PLAY_SPELL, UUID, "");
     }
@@ -19,7 +20,7 @@ public sealed partial class HandCard
     {
         var area = BattlePick.Area(BattlePick.Pointer);
         if (area < 0)
-            CancelPlay(true);
+            RefuseRelease(BattleTextKeys.SpellOnLitArea);
         else
             BattleCommands.Send(BattleCommands.List.C2S_BATTLE_PLAY_SPELL, UUID, BattlePicks.Of(area));
     }
@@ -49,16 +50,28 @@ public sealed partial class HandCard
                 BattleCommands.Send(BattleCommands.List.C2S_BATTLE_PLAY_SPELL, UUID, BattlePicks.Of(hero.UUID));
                 return;
             default:
-                CancelPlay(true);
+                RefuseRelease(BattleTextKeys.SpellOnLitTarget);
                 return;
         }
+    }
+
+    /// <summary>
+    /// A spell let go where it cannot be cast goes back to the hand and says where it is cast; let go over the hand,
+    /// it was simply put back.
+    /// </summary>
+    private void RefuseRelease(string textKey)
+    {
+        if (BattlePick.Hit(BattlePick.Pointer, BattlePick.LayerHandSmall) != null)
+            CancelPlay(true);
+        else
+            Refuse(textKey, true);
     }
 
     public void _PlaySpellForUnit(TableCard card, bool bCheckGuid)
     {
         if (!card.IsUnderAttack)
         {
-            CancelPlay(true);
+            RefuseRelease(BattleTextKeys.SpellOnLitTarget);
             return;
         }
         var bm = Bm;

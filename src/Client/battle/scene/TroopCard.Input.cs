@@ -102,6 +102,12 @@ public sealed partial class TroopCard : IPointerDownHandler, IDragHandler, IPoin
         if (far)
         {
             Preview(false);
+            if (bm.BattleState == BattleState.Normal && IsMine && !_bDragging && !_bRefusalShown && !IsDying && !(_bCanAttack || _bControl))
+            {
+                // A troop that may not attack says why once per drag, instead of simply not lifting.
+                _bRefusalShown = true;
+                BattleMsgPanel.ShowText(BattleText.Get(CannotAttackText), 2);
+            }
             if (bm.BattleState == BattleState.Normal && (_bCanAttack || _bControl) && !IsDying && GuideAllowsAttack())
             {
                 if (!_bDragging)
@@ -122,8 +128,16 @@ public sealed partial class TroopCard : IPointerDownHandler, IDragHandler, IPoin
     private bool GuideAllowsAttack() =>
         !NewbieMgr.isGuiding || (NewbieMgr.CheckGuideType(EGuideType.AttackCard) && NewbieMgr.CheckGuideCondition(EGuideType.AttackCard, CardID, ""));
 
+    /// <summary>The reason this troop may not attack now, as a battle text key.</summary>
+    private string CannotAttackText =>
+        Stun > 0 ? BattleTextKeys.StunnedCannotAttack
+        : IsSleep ? BattleTextKeys.AsleepCannotAttack
+        : ATK <= 0 ? BattleTextKeys.NoAttackCannotAttack
+        : BattleTextKeys.AlreadyAttacked;
+
     public void OnPointerUp(PointerEventData e)
     {
+        _bRefusalShown = false;
         Preview(false);
         var bm = BattleManager.GetInst();
         if (bm == null || bm.BattleTurn != BattleTurn.MineTurn || bm.BattleState != BattleState.Normal || !_bDragging)
@@ -145,7 +159,7 @@ public sealed partial class TroopCard : IPointerDownHandler, IDragHandler, IPoin
             }
             else if (!target.IsMine)
             {
-                BattleMsgPanel.ShowText(target.CannotAtkMsg, 2);
+                BattleMsgPanel.ShowText(target.CannotAtkMsg is { Length: > 0 } why ? why : BattleText.Get(BattleTextKeys.NoValidTarget), 2);
             }
         }
         else if (hit?.Node.GetComponentInParent<CardBase>() is HeroCard hero)
@@ -161,7 +175,7 @@ public sealed partial class TroopCard : IPointerDownHandler, IDragHandler, IPoin
                 }
             }
             else if (!hero.IsMine)
-                BattleMsgPanel.ShowText(bm.m_HeroMgr.CannotAtkMsg, 2);
+                BattleMsgPanel.ShowText(bm.m_HeroMgr.CannotAtkMsg is { Length: > 0 } why ? why : BattleText.Get(BattleTextKeys.HeroOutOfReach), 2);
         }
         bm.m_ArrowLine?.Hide(2);
         bm.HideUnderAttackLight();

@@ -40,7 +40,7 @@ public sealed partial class TroopCard : TableCard, IDescriptionTroop
     private int _iATK = -1, _iHp = -1;
     private bool _bUnderAttack;
     private Vector2 _vecMousePosBegin;
-    private bool _bDragging;
+    private bool _bDragging, _bRefusalShown;
 
     public static TroopCard? Lookup(int uuid) => Live[uuid];
 

@@ -23,6 +23,10 @@ public sealed partial class GMPanel : Component
     public Button logoutBtn = null!;
     public Button videoBtn = null!;
     public Button[] EventBtns = [];
+    public Label hint = null!;
+
+    /// <summary>The start-up text that says how a GM command is written.</summary>
+    public const string FormText = "36";
 
     public static GMPanel? GetInst() => SingleComponent<GMPanel>.Current;
 
@@ -62,11 +66,14 @@ public sealed partial class GMPanel : Component
     public void OnConfirm()
     {
         var text = commandInput.Text;
+        hint.Text = "";
         if (text.Length == 0) return;
         var parts = text.Split(' ');
         if (parts.Length < 2 || !int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var n))
         {
+            // Nothing goes to the server, so the panel itself says why the command did nothing.
             Log.Error("GM command needs a number and at least one value");
+            hint.Text = ApplicationConst.GetStaticText(FormText);
             return;
         }
         object?[] values = [parts[0], parts[1], parts.Length == 3 ? parts[2] : ""];

@@ -230,8 +230,19 @@ internal static partial class BattleWriter
     public static PayloadWriter Short(this PayloadWriter w, BattleCard c) =>
         w.Byte((byte)c.Type).Int(c.Uuid).Utf(c.CardId).Byte(c.Cost).Byte(c.Pathfinder);
 
-    public static PayloadWriter LogEntryTo(PayloadWriter w, LogEntry entry, int viewer) =>
-        w.Bool(entry.Side == viewer).Byte(entry.Kind).Utf(entry.CardId).Byte(entry.HealthKind).Int(entry.Change).Byte(0);
+    public static PayloadWriter LogEntryTo(PayloadWriter w, LogEntry entry, int viewer)
+    {
+        w.Bool(entry.Side == viewer).Byte(entry.Kind).Utf(entry.CardId).Byte(entry.HealthKind).Int(entry.Change).Byte(entry.Groups.Count);
+        foreach (var group in entry.Groups)
+        {
+            w.Int(group.Key).Byte(Math.Min(group.Touches.Count, byte.MaxValue));
+            foreach (var touch in group.Touches.Take(byte.MaxValue))
+            {
+                w.Utf(touch.Id).Byte(touch.Kind).Int(touch.Value);
+            }
+        }
+        return w;
+    }
 
     private static PayloadWriter Uuids(PayloadWriter w, IReadOnlyList<int> uuids)
     {

@@ -20,6 +20,7 @@ internal sealed partial class BattleRules
         Require(defender is null ? MayAttackHero(attacker, enemy) : MayAttack(attacker, defender, enemy), "the attack rule refuses that target");
 
         attacker.AttackedThisTurn = true;
+        AddWatchedLog(new LogEntry(index, LogEntry.Card, attacker.CardId, 0, 0), LogGroup.Blow);
         var level = attacker.Attack >= HeavyBlow ? 1 : 0;
         if (enemy.Areas[attacker.Area].Trap is { } trap && trap.Info.SkillsOn("EnemyAttack").Any())
         {
@@ -91,10 +92,15 @@ internal sealed partial class BattleRules
         return (isTaunt || !HasTaunt(enemy.Areas[to.Area], facing: false)) && !to.Flight;
     }
 
-    /// <summary>The hero stays out of reach while an unstunned troop stands in the area facing the attacker.</summary>
+    /// <summary>
+    /// The hero stays out of reach while an unstunned troop that the attacker could strike stands in the area facing it;
+    /// a troop the facing area cannot attack covers nothing, as the client lights it.
+    /// </summary>
     /// <remarks>A troop that may always attack the hero passes over blockers and its own limits, not over a covered hero.</remarks>
     public bool MayAttackHero(BattleCard from, BattleSide enemy) =>
-        enemy.HeroCanBeAttacked && (from.ForceHero || (from.OnlyAttack is not (2 or 3) && (from.IgnoreBlock || !HasBlocker(enemy.Areas[from.Area]))));
+        enemy.HeroCanBeAttacked && (from.ForceHero || (from.OnlyAttack is not (2 or 3) && (from.IgnoreBlock || !CoversHero(enemy.Areas[from.Area]))));
+
+    private static bool CoversHero(BattleArea facing) => facing.LiveTroops.Any(t => t.Stun <= 0 && t.CanBeAttacked && t.CanBeAttackedByOppo);
 
     /// <summary>A troop out of the enemy's reach blocks nothing and draws no attacks, as the client lights it.</summary>
     private static bool HasBlocker(BattleArea area) => area.LiveTroops.Any(t => t.Stun <= 0 && t.CanBeAttacked);

@@ -57,7 +57,7 @@ internal sealed partial class BattleRules
             // A swift troop may strike at once; its player's client learns that as it does from a gained speed.
             Emit(new StatusSynced(Output.BattleMessageIds.StackSyncCanAttack, card.Uuid, card.CanAttack));
         }
-        AddLog(new LogEntry(index, LogEntry.Card, card.CardId, 0, 0));
+        AddWatchedLog(new LogEntry(index, LogEntry.Card, card.CardId, 0, 0), LogGroup.Effect);
         if (warcry.Count > 0)
         {
             Emit(new CardTriggered(Output.BattleMessageIds.StackWarcry, card.Type, card.Uuid));
@@ -85,7 +85,7 @@ internal sealed partial class BattleRules
         Pay(side, card);
         card.Place = CardPlace.Gone;
         Emit(new CardPlayed(card));
-        AddLog(new LogEntry(index, LogEntry.Card, card.CardId, 0, 0));
+        AddWatchedLog(new LogEntry(index, LogEntry.Card, card.CardId, 0, 0), LogGroup.Effect);
         FireAll(cast, card, picked, null);
         FireTraps(state.Opponent(index), "EnemySpell", card);
         // The pact rises once the card has acted, so that its own text counts the pact as the hand showed it.

@@ -19,7 +19,10 @@ internal sealed partial class BattleRules
     {
         Emit(new TrapRevealed(trap));
         Emit(new CardTriggered(BattleMessageIds.StackTrapTrigger, trap.Type, trap.Uuid));
+        var watched = _watched.Count;
+        AddWatchedLog(new LogEntry(trap.Owner, LogEntry.TrapSprung, trap.CardId, 0, 0), LogGroup.Effect);
         FireAll([.. trap.Info.SkillsOn(trigger)], trap, null, cause);
+        CloseLogs(watched);
         state.Side(trap.Owner).Areas[trap.Area].Remove(trap);
         trap.Place = CardPlace.Gone;
         Emit(new CardDestroyed(trap.Type, trap.Uuid));

@@ -213,12 +213,6 @@ internal sealed partial class BattleRules
         CheckOver();
     }
 
-    private void AddLog(LogEntry entry)
-    {
-        state.Log.Add(entry);
-        Emit(new Logged(entry));
-    }
-
     private void CheckOver()
     {
         if (state.Phase == BattlePhase.Over)

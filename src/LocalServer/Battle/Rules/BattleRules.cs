@@ -21,7 +21,9 @@ internal sealed partial class BattleRules(BattleState state, CardLibrary cards, 
     private List<BattleEvent> Run(Action command)
     {
         _events = [];
+        _watched.Clear();
         command();
+        CloseLogs();
         RefreshStatics();
         return _events;
     }

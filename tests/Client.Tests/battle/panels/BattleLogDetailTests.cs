@@ -16,6 +16,35 @@ public sealed class BattleLogDetailTests
     private static Dictionary<int, List<BattleValues>> Groups(int key, params (string Id, int Kind, int Value)[] subs) =>
         new() { [key] = [.. subs.Select(s => BattleValues.Of(s.Id, (byte)s.Kind, s.Value))] };
 
+    public static TheoryData<bool, bool, int, string, int, string> Words => new()
+    {
+        // English, own entry, type, main card, group key; the words the view shows above the plate
+        { true, false, 1, "10001", 1, "The opponent struck with Temple Acolyte: your hero -3." },
+        { true, true, 1, "21001", 0, "You played Firebolt: Temple Acolyte fell." },
+        { true, false, 0, "1_1_2", -1, "The opponent raised a Fire temple." },
+        { false, false, 1, "10001", 1, "对手用神殿侍僧发起了攻击：你的英雄 -3。" },
+        { false, true, 0, "0_3_1", -1, "你开启了一个水区域。" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Words))]
+    public void AnEntrySaysInWordsWhoDidWhatToWhomAndByHowMuch(bool english, bool mine, int type, string mainCardId, int key, string words)
+    {
+        using var rig = new BattleRig(english).Begin();
+        var view = rig.Bm.BattleLogShow!;
+        var touches = key switch
+        {
+            1 => Groups(1, ("hero_" + rig.Bm.PlayerIdM, 1, -3)),
+            0 => Groups(0, ("10001", 2, 0)),
+            _ => null,
+        };
+        view.Mine = mine;
+        view.SetInfo(type, mainCardId, 0, 0, touches);
+        Assert.Equal(words, view.caption.Text);
+        Assert.True(view.captionRoot.ActiveInHierarchy);
+        Assert.Empty(rig.Errors);
+    }
+
     [Fact]
     public void APlayedCardShowsWhatItTouchedAndTheReleaseEmptiesTheViewAndLiftsTheGrey()
     {

@@ -30,6 +30,29 @@ public sealed class TurnAndCountdownTests
     }
 
     [Fact]
+    public void YourTurnWaitsForTheOpponentsAreaBannerToBeRead()
+    {
+        using var stage = new BattleStage();
+        var turn = BattleTurnPanel.GetInst()!;
+        turn.Node.SetActive(false);
+        BattleFloatMsgPanel.Show(false, 1, 3, 1);
+        var banner = stage.Scene.Roots.SelectMany(r => r.Descendants()).Select(n => n.GetComponent<BattleFloatMsgPanel>()).OfType<BattleFloatMsgPanel>().Single();
+        stage.Run(1);
+        turn.ShowAfterAreaBanners(false);
+        var bannerSeen = false;
+        while (!banner.IsDestroyed)
+        {
+            bannerSeen |= banner.Description.ActiveInHierarchy;
+            Assert.False(turn.Node.ActiveSelf, "your turn shows while the area banner plays");
+            stage.Run(0.1f);
+        }
+        Assert.True(bannerSeen);
+        stage.Run(0.2f);
+        Assert.True(turn.Node.ActiveSelf, "your turn never shows after the banner");
+        Assert.Equal(BattleText.Get(BattleTextKeys.YourTurn), turn.YourTurn.Text);
+    }
+
+    [Fact]
     public void ACountAboveFifteenStopsARunningCountdown()
     {
         using var stage = new BattleStage();

@@ -7,11 +7,12 @@ namespace ThreeTemples.Client.Tests.BattlePlayback;
 /// <summary>A battle root with its managers over the real templates and tables on a headless host, fed module-102 frames through the real decoder.</summary>
 internal sealed class BattleRig : IDisposable
 {
-    private readonly BattleStage _stage = new();
+    private readonly BattleStage _stage;
     private readonly BattleService _service = new();
 
-    public BattleRig()
+    public BattleRig(bool english = true)
     {
+        _stage = new BattleStage(english);
         Battle.Board.BattleScene.Build(_stage.Scene);
         Bm = BattleManager.GetInst()!;
     }
