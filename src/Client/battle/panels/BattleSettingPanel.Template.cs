@@ -56,8 +56,10 @@ public sealed partial class BattleSettingPanel
     {
         var row = Ui.Rect(name, 620, 72).At(0.5f, 1, 0, y);
         var track = Ui.Rect("Track", 360, 16).At(1, 0.5f, -10, 0).With(Kit.Solid("Back", Palette.PanelRaised, out _));
-        var fill = Ui.Rect("Fill", 360, 16).At(0, 0.5f).With(Kit.Solid("Gold", Palette.BrassLight, out _));
-        var handle = Kit.Art("Handle", "art/battle/mana", 44, 44);
+        // The slider stretches the fill's anchors to the value and stands the handle's at it, so both add nothing of
+        // their own to the track's length: the fill no width, the handle no height beyond its picture's.
+        var fill = Ui.Rect("Fill", 0, 0).With(Kit.Solid("Gold", Palette.BrassLight, out _));
+        var handle = Ui.Rect("Handle", 44, 0).With(Kit.Art("Knob", "art/battle/mana", 44, 44));
         track.With(fill, handle).With(out slider);
         slider.Fill = fill;
         slider.Handle = handle;
