@@ -26,7 +26,7 @@ public sealed partial class BattleSettingPanel
             Row("CancelWatchBtn", BattleTextKeys.StopWatching, ButtonKind.Plain, -200, out p.CancelWatchBtn),
             Row("FeedbackBtn", BattleTextKeys.Feedback, ButtonKind.Plain, -300, out p.FeedbackBtn).With(Sign(out p.FeedbackSign)),
             Row("AudioSettingsBtn", BattleTextKeys.Sound, ButtonKind.Plain, -400, out p.AudioSettingsBtn).With(Sign(out p.AudioSettingsSign)),
-            Kit.Button("CloseBtn", ButtonKind.Main, BattleText.Get("81032"), out p.CloseBtn, 300, 84).At(0.5f, 0, 0, 0));
+            Kit.Button("CloseBtn", ButtonKind.Main, BattleText.Get("81032"), out p.CloseBtn, 300, 84).At(0.5f, 0, 0, 0).With<BackKeyTarget>(_ => { }));
         var audio = Kit.Dialog("AudioSettingsBg", 760, 520, out var audioBody).With<Group>(out _).With(out p.audioSettingsBgAnim);
         audioBody.With(
             Kit.Title("Title", BattleText.Get(BattleTextKeys.Sound), out _, 600).At(0.5f, 1, 0, 0),
@@ -36,7 +36,7 @@ public sealed partial class BattleSettingPanel
                 Kit.Text("Label", BattleText.Get(BattleTextKeys.AllowWatch), TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Left, 460, 60).At(0, 0.5f),
                 Ui.Rect("allowWatchToggle", 120, 60).At(1, 0.5f).With<ButtonSkin>(s => s.Kind = ButtonKind.Plain).With(out p.allowWatchToggle).With(
                     Kit.Art("Mark", "art/ui/star", 44, 44).Out(out var mark))),
-            Kit.Button("CloseAudioSettingsBgBtn", ButtonKind.Main, BattleText.Get(BattleTextKeys.Done), out p.CloseAudioSettingsBgBtn, 300, 84).At(0.5f, 0, 0, 0));
+            Kit.Button("CloseAudioSettingsBgBtn", ButtonKind.Main, BattleText.Get(BattleTextKeys.Done), out p.CloseAudioSettingsBgBtn, 300, 84).At(0.5f, 0, 0, 0).With<BackKeyTarget>(_ => { }));
         p.allowWatchToggle.Mark = mark;
         p.AudioSettingsBg = audio;
         audio.SetActive(false);
