@@ -1,11 +1,13 @@
 using System.Globalization;
+using System.Numerics;
 using ThreeTemples.Benchmarks.Window;
 
 namespace ThreeTemples.Benchmarks;
 
 /// <summary>
 /// What the game costs while the player looks at the main screen and while they are elsewhere: the real client in a
-/// real window, its process's processor time over 10 s on the main screen, then with another window in front, then
+/// real window, its process's processor time over 10 s on the main screen, over the result and reward screens of a won
+/// robot battle (5 s each, or as long as they show), on the main screen again, then with another window in front, then
 /// with its window hidden (unmapped, as minimising does).
 /// </summary>
 public static class IdleBenchmark
@@ -27,8 +29,44 @@ public static class IdleBenchmark
             signIn.WaitLoginScreen();
             signIn.FirstLogin();
             xdo.Focus(window);
+            // The day's sign-in reward greets a new account over the main screen; it is claimed and its box closed.
+            Thread.Sleep(2000);
+            xdo.Click(window, new Vector2(960, 770));
+            Thread.Sleep(2500);
+            xdo.Click(window, new Vector2(1548, 340));
+            Thread.Sleep(4000);
+            // The game master's rights, which end the battle below, come with the account's second login: out through
+            // the settings menu and in again.
+            for (var attempt = 0; attempt < 4 && !game.HasScene("LoginScene"); attempt++)
+            {
+                Thread.Sleep(2000);
+                xdo.Click(window, new Vector2(1826, 82));
+                Thread.Sleep(1500);
+                xdo.Click(window, new Vector2(960, 424));
+                game.WaitForScene("LoginScene", TimeSpan.FromSeconds(10));
+            }
+            signIn.WaitLoginScreen();
+            signIn.ReturningLogin();
+            xdo.Focus(window);
             Thread.Sleep(1000);
+
             Print("idle cpu", Measure(game), "main screen in front", 100);
+
+            // A won battle's end: its result screen, then the rewards that follow it, each for as long as it shows.
+            var battle = new RobotBattle(xdo, window, game);
+            battle.PlayToWin();
+            Thread.Sleep(1000);
+            Print("result screen cpu", Measure(game, Shown, "BattleResultPanel"), "a won robot battle's result", 150);
+            if (game.WaitForPanel("GetAwardUtilPanel", TimeSpan.FromSeconds(30)))
+            {
+                Thread.Sleep(1000);
+                Print("reward screen cpu", Measure(game, Shown, "GetAwardUtilPanel"), "the rewards after it", 150);
+            }
+            else Console.WriteLine("reward screen cpu: not measured (no rewards shown after the result)");
+            battle.BackToMain();
+            xdo.Focus(window);
+            Thread.Sleep(1000);
+            Print("idle cpu after a battle", Measure(game), "main screen in front", 100);
 
             using (var other = Cover.Open(display))
             {
@@ -44,11 +82,16 @@ public static class IdleBenchmark
         return 0;
     }
 
-    private static (double Cpu, string Frames, string Drawn) Measure(GameRun game)
+    private static readonly TimeSpan Shown = TimeSpan.FromSeconds(5);
+
+    private static (double Cpu, string Frames, string Drawn) Measure(GameRun game) => Measure(game, Span, null);
+
+    // Over the span, or until the panel named leaves, when it leaves first.
+    private static (double Cpu, string Frames, string Drawn) Measure(GameRun game, TimeSpan span, string? panel)
     {
         var before = game.CpuSeconds();
         var watch = System.Diagnostics.Stopwatch.StartNew();
-        Thread.Sleep(Span);
+        while (watch.Elapsed < span && (panel == null || game.Panels().Contains(panel))) Thread.Sleep(100);
         var cpu = (game.CpuSeconds() - before) / watch.Elapsed.TotalSeconds * 100;
         var usage = game.Usage;
         return (cpu, usage.GetValueOrDefault("frames", "?"), usage.GetValueOrDefault("drawn", "?"));

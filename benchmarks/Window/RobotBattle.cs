@@ -76,6 +76,48 @@ public sealed class RobotBattle(Xdo xdo, string window, GameRun game)
         Thread.Sleep(1500);
     }
 
+    // The game master's panel: its command field and its send button.
+    private static readonly Vector2 GmCommand = new(844, 518), GmSend = new(1276, 522);
+
+    /// <summary>
+    /// Starts a battle from the main screen and has the robot give up at once (the benchmark's account is a game master),
+    /// returning when the battle has gone and its result screen shows.
+    /// </summary>
+    public void PlayToWin()
+    {
+        xdo.Focus(window);
+        Press(Play, DeckChoice, "the deck choice");
+        Thread.Sleep(4000);
+        xdo.Click(window, AgainstRobot);
+        Thread.Sleep(2000);
+        Press(FirstDeck, RobotList, "the robot list");
+        Thread.Sleep(1000);
+        xdo.Click(window, Fight);
+        Expect(game.WaitForScene(BattleScene, SceneTimeout), "the battle");
+        Thread.Sleep(7000);
+        xdo.Click(window, KeepAll);
+        Thread.Sleep(2000);
+        xdo.Click(window, KeepAll);
+        Thread.Sleep(2000);
+        var deadline = DateTime.UtcNow + SurrenderTimeout;
+        while (game.HasScene(BattleScene))
+        {
+            if (DateTime.UtcNow > deadline) throw new TimeoutException("the robot never gave up");
+            // The panel is no managed panel, so the usage line does not list it; it opens on the chord at once.
+            xdo.Focus(window);
+            xdo.Key("ctrl+shift+g");
+            Thread.Sleep(1500);
+            xdo.Click(window, GmCommand);
+            xdo.Key("ctrl+a");
+            for (var i = 0; i < 12; i++) xdo.Key("BackSpace");
+            xdo.Type("11 0");
+            xdo.Click(window, GmSend);
+            xdo.Key("Escape");
+            game.WaitWithoutScene(BattleScene, TimeSpan.FromSeconds(15));
+        }
+        Expect(game.WaitForPanel(Result, SceneTimeout), "the result screen");
+    }
+
     /// <summary>
     /// From the result screen back to the main screen: the robot result leaves on its own for the robot list, awards
     /// that follow a battle are closed on their cross, then the robot list and the deck choice are closed.

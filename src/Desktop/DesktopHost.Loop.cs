@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SDL;
+using ThreeTemples.Desktop.Window;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Rendering;
@@ -77,6 +78,7 @@ public sealed partial class DesktopHost
 
     // Set by the window's events that may have spoilt what it shows (exposed, resized, shown again).
     private bool _mustDrawWhole = true;
+    private int _refusedSeen;
 
     private static Func<string, bool> LoadedScenes() => Game.Scenes.Loaded.Where(s => s.IsLoaded).Select(s => s.Name).ToHashSet().Contains;
 
@@ -84,6 +86,8 @@ public sealed partial class DesktopHost
     public bool DrawChanges(double now)
     {
         var (w, h) = _window.PixelSize;
+        // A frame the display refused to show may have left the window wrong anywhere.
+        if (X11Errors.Count != _refusedSeen) (_refusedSeen, _mustDrawWhole) = (X11Errors.Count, true);
         var whole = _mustDrawWhole || now - _wholeFrameDrawn >= WholeFrameSeconds;
         _mustDrawWhole = false;
         if (whole) _wholeFrameDrawn = now;

@@ -109,6 +109,7 @@ public static partial class Kit
         button.Transition = Transition.ColorTint;
         var icon = Art("Icon", "art/ui/close", 56, 56, out var image);
         button.TargetGraphic = image;
+        node.AddComponent<BackKeyTarget>();
         return node.With(icon);
     }
 }

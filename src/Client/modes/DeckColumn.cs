@@ -14,6 +14,8 @@ internal static class DeckColumn
 {
     public const float Width = 640, Height = 984;
 
+    private const float HeaderWidth = Width - 170, NameInset = 24, RunesWidth = 3 * 56 + 16, NameWidth = HeaderWidth - NameInset - RunesWidth - 20 - 12;
+
     /// <summary>The list's height between the header and the foot of counter and buttons.</summary>
     public const float FullListHeight = Height - 80 - 112 - 130;
 
@@ -21,10 +23,11 @@ internal static class DeckColumn
         out Node fullImage, out Node fullMark, out ClipPlayer fullAnim, string fullClip, float listHeight)
     {
         var panel = Kit.Dialog(name, Width, Height, out body).At(1, 0.5f, -TypeScale.Edge, 0).With<Group>(out _);
-        var header = Ui.Rect("CardGroupItem", Width - 170, 96).At(0, 1, 0, 0).With<ButtonSkin>(s => s.Kind = ButtonKind.Plain);
-        header.With(Kit.Text("Name", "", out title, TypeScale.Button, FontRole.Title, Palette.Text, TextAlignment.Left, 300, 64).At(0, 0.5f, 24, 0));
+        var header = Ui.Rect("CardGroupItem", HeaderWidth, 96).At(0, 1, 0, 0).With<ButtonSkin>(s => s.Kind = ButtonKind.Plain);
+        // The name takes what the runes leave of the header, and shrinks to fit it.
+        header.With(Kit.Text("Name", "", out title, TypeScale.Button, FontRole.Title, Palette.Text, TextAlignment.Left, NameWidth, 64).At(0, 0.5f, NameInset, 0));
         title.ShrinkToFit = true;
-        var icons = Ui.Rect("Elements", 3 * 56 + 16, 56).At(1, 0.5f, -20, 0).With<Row>(g => g.Spacing = 8);
+        var icons = Ui.Rect("Elements", RunesWidth, 56).At(1, 0.5f, -20, 0).With<Row>(g => g.Spacing = 8);
         elements = new Image[3];
         for (var i = 0; i < elements.Length; i++) icons.With(Kit.Art("Element" + i, "", 56, 56, out elements[i]).Hidden());
         header.With(icons);

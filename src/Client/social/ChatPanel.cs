@@ -119,23 +119,29 @@ public sealed partial class ChatPanel : UIBase
     {
         AudioManager.GetInst()?.PlayUI("friend010");
         if (strInput.Length == 0) return;
-        if (FriendOffline)
+        var offline = FriendOffline;
+        var text = SensitiveWordFilter.Process(strInput);
+        var line = new ChatInfo
         {
+            bIsMine = true,
+            senderId = RoleData.RoleID ?? "",
+            senderHeadId = RoleData.HeadID ?? "",
+            receiveId = m_playerId,
+            senderMsg = text,
+            msgType = ChatMsgTypeEnum.Dialog,
+        };
+        if (offline)
+        {
+            // What was typed stays in the conversation, unsent, with one notice after it saying so: the notice the
+            // conversation opened with moves below it instead of a second one being added.
+            ChatData.Instance.RemoveLastChatInfo(line);
+            ChatData.Instance.SetChatInfo(line);
             InsertSystemText(false);
         }
         else
         {
             AudioManager.GetInst()?.PlayUI("friend014");
-            var text = SensitiveWordFilter.Process(strInput);
-            ChatData.Instance.SetChatInfo(new ChatInfo
-            {
-                bIsMine = true,
-                senderId = RoleData.RoleID ?? "",
-                senderHeadId = RoleData.HeadID ?? "",
-                receiveId = m_playerId,
-                senderMsg = text,
-                msgType = ChatMsgTypeEnum.Dialog,
-            });
+            ChatData.Instance.SetChatInfo(line);
             CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_FRIEND_FRIEND_CHAT, [m_playerId, text]);
         }
         InputFieldTxt.Text = "";

@@ -50,7 +50,9 @@ public sealed partial class MailDetailPanel : UIBase
         ContentTxtRect.Size = new System.Numerics.Vector2(ContentTxtRect.Size.X, height);
         ContentRect.Size = new System.Numerics.Vector2(ContentRect.Size.X, height);
         SendTimeTxt.Text = mail.sendTime;
-        RemainingTimeTxt.Text = SocialTexts.Get(SocialTexts.RemainingTime) + (ApplicationConst.bEnglish ? ":" : "：") + CommonFunction.GetTimer(CommonFunction.parseTimeSeconds(mail.SecondsLeft));
+        // Each language's own colon: a Latin one with a space after it, a full-width one in Chinese.
+        var colon = ApplicationConst.bEnglish ? ": " : "：";
+        RemainingTimeTxt.Text = SocialTexts.Get(SocialTexts.RemainingTime) + colon + CommonFunction.GetTimer(CommonFunction.parseTimeSeconds(mail.SecondsLeft));
     }
 
     private void CloseSelf() => UIMgr.GetInstance()?.Close(TypeName);

@@ -30,7 +30,11 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // The close button reaches the game as the back key instead of ending the process.
         SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
-        if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS)) return true;
+        if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
+        {
+            X11Errors.Handle();
+            return true;
+        }
         Log.Error($"no display: {SDL_GetError()}");
         return false;
     }

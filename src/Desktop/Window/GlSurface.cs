@@ -40,6 +40,7 @@ public sealed unsafe class GlSurface : IFrameSurface
 
     // Skia's flush only queues its commands with the driver; a software driver starts filling pixels at a GL flush.
     private readonly delegate* unmanaged<void> _glFlush;
+    private readonly delegate* unmanaged<int, int, int, int, void> _glViewport;
 
     private readonly Func<SKImage, bool, SKImage> _upload;
     private readonly int _thread = Environment.CurrentManagedThreadId;
@@ -57,6 +58,7 @@ public sealed unsafe class GlSurface : IFrameSurface
         // Copies wait for no refresh, so they stand in for swaps only where none is waited for anyway.
         _subBuffer = vsync ? null : GlxSubBufferCopy.TryFind();
         _glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        _glViewport = (delegate* unmanaged<int, int, int, int, void>)SDL_GL_GetProcAddress("glViewport");
     }
 
     /// <inheritdoc />
@@ -136,6 +138,7 @@ public sealed unsafe class GlSurface : IFrameSurface
     {
         if (_surface == null || _size != (pixelWidth, pixelHeight))
         {
+            if (_surface != null) FollowResize(pixelWidth, pixelHeight);
             _backHoldsShown = false;
             _surface?.Dispose();
             _target?.Dispose();
@@ -145,6 +148,16 @@ public sealed unsafe class GlSurface : IFrameSurface
                 ?? throw new InvalidOperationException("Skia refused the window's framebuffer");
         }
         return _surface.Canvas;
+    }
+
+    // A software driver sizes its back buffer to the window only at a swap; until then Skia would draw a frame of the new
+    // size into the old buffer, which copies of parts then show shifted by the difference, or off the window altogether.
+    private void FollowResize(int pixelWidth, int pixelHeight)
+    {
+        _context.Flush(submit: true, synchronous: true);
+        if (_glViewport != null) _glViewport(0, 0, pixelWidth, pixelHeight);
+        if (_subBuffer != null) SDL_GL_SwapWindow(_window);
+        _context.ResetContext();
     }
 
     /// <inheritdoc />

@@ -71,6 +71,9 @@ internal sealed partial class LadderStore(LadderRules rules) : IRoleData
         return placed;
     });
 
+    /// <summary>The standing as it is, read within the command that calls it.</summary>
+    public LadderStanding Standing(string roleId) => Read(roleId);
+
     /// <summary>A ladder result as one command of its own, for a settlement that writes nothing else.</summary>
     public Task<(LadderStanding Before, LadderStanding After)> SettleAsync(string roleId, bool won) => Db.RunAsync(() => Settle(roleId, won));
 

@@ -63,8 +63,9 @@ internal sealed class PassCatalogue
         };
     }
 
-    /// <summary>The week of the season today: the weeks of the tables follow one another and start over.</summary>
-    public int WeekOf(DateTimeOffset now) => TotalWeeks == 0 ? 1 : (int)(now.ToUnixTimeSeconds() / (7 * 86400) % TotalWeeks) + 1;
+    /// <summary>The week of a season begun at start, today: the weeks of the tables follow one another and start over.</summary>
+    public int WeekOf(DateTimeOffset start, DateTimeOffset now) =>
+        TotalWeeks == 0 ? 1 : (int)(Math.Max(0, (now - start).Ticks) / TimeSpan.FromDays(7).Ticks % TotalWeeks) + 1;
 
     public IReadOnlyList<PassLevel> Week(int index) => Weeks.GetValueOrDefault(index) ?? [];
 

@@ -19,8 +19,8 @@ internal sealed class PassHandlers(PassStore pass, ServerLog log)
 
     private async Task SendWeek(Session session, Fields fields)
     {
-        var (week, level, points, ticket) = await pass.WeekAsync(session.RoleId!, fields.Byte(0));
-        session.Send(PassMessages.WeekFrame(pass.CurrentWeek, week, level, points, ticket));
+        var (current, week, level, points, ticket) = await pass.WeekAsync(session.RoleId!, fields.Byte(0));
+        session.Send(PassMessages.WeekFrame(current, week, level, points, ticket));
     }
 
     private async Task SendSeason(Session session, Fields fields)

@@ -19,7 +19,7 @@ internal sealed partial class PassStore
 
     private void GrantWeek(string roleId, int points, bool ticket, List<BattleDrop> drops)
     {
-        var week = CurrentWeek;
+        var week = CurrentWeek(roleId);
         var (weekLevel, weekPoints) = Week(roleId, week);
         var track = catalogue.Week(week);
         var top = track.Count == 0 ? 0 : track.Max(l => l.Level);

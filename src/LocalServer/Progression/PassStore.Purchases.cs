@@ -21,7 +21,8 @@ internal sealed partial class PassStore
         {
             if (award is not null) drops.Add(Pay(roleId, award));
         }
-        var (week, weekLevel) = (CurrentWeek, Week(roleId, CurrentWeek).Level);
+        var week = CurrentWeek(roleId);
+        var weekLevel = Week(roleId, week).Level;
         foreach (var award in catalogue.Week(week).Where(l => l.Level <= weekLevel).Select(l => l.Advanced))
         {
             if (award is not null) drops.Add(Pay(roleId, award));

@@ -18,7 +18,14 @@ internal sealed partial class PassStore(PassCatalogue catalogue, Func<DateTimeOf
 
     private long Today => _clock().ToUnixTimeSeconds() / 86400;
 
-    public int CurrentWeek => catalogue.WeekOf(_clock());
+    // A role's season runs from the day the role was made, so its first week is week 1.
+    private int CurrentWeek(string roleId)
+    {
+        var created = Db.Sql("SELECT created_ms FROM roles WHERE role_id = $role", ("$role", roleId)).ExecuteScalar() is long ms
+            ? DateTimeOffset.FromUnixTimeMilliseconds(ms)
+            : _clock();
+        return catalogue.WeekOf(created, _clock());
+    }
 
     public void CreateSchema(AccountStore store)
     {
@@ -47,12 +54,13 @@ internal sealed partial class PassStore(PassCatalogue catalogue, Func<DateTimeOf
     /// <summary>The season's level, points and whether the ticket is held.</summary>
     public Task<(int Level, int Points, bool Ticket)> SeasonAsync(string roleId) => Db.RunAsync(() => Season(roleId));
 
-    /// <summary>A week's level and points; week 0 or one outside the season is the current week.</summary>
-    public Task<(int Week, int Level, int Points, bool Ticket)> WeekAsync(string roleId, int week) => Db.RunAsync(() =>
+    /// <summary>The role's current week, and a week's level and points; week 0 or one outside the season is the current week.</summary>
+    public Task<(int Current, int Week, int Level, int Points, bool Ticket)> WeekAsync(string roleId, int week) => Db.RunAsync(() =>
     {
-        var index = catalogue.Weeks.ContainsKey(week) ? week : CurrentWeek;
+        var current = CurrentWeek(roleId);
+        var index = catalogue.Weeks.ContainsKey(week) ? week : current;
         var (level, points) = Week(roleId, index);
-        return (index, level, points, Season(roleId).Ticket);
+        return (current, index, level, points, Season(roleId).Ticket);
     });
 
     /// <summary>Grants activity inside a running command of the store (the battle's settlement).</summary>

@@ -22,6 +22,32 @@ public sealed class ArenaPanelTests
     }
 
     [Fact]
+    public void The_battle_button_stands_clear_of_the_record_s_sockets_inside_its_frame()
+    {
+        var (stage, panel) = Open();
+        using var _ = stage;
+        panel.Node.SetActive(true);
+        panel.ArenaRecordPanel.SetActive(true);
+        var record = panel.ArenaRecordPanel;
+        var begin = WorldRect(panel.recordView.BeginFightBtn.Node);
+        var frame = WorldRect(record.Descendants().First(n => n.Name == "Frame"));
+        Assert.True(begin.Min.Y >= frame.Min.Y && begin.Max.Y <= frame.Max.Y, "the button leaves the frame");
+        foreach (var socket in record.Descendants().Where(n => n.Name.StartsWith("Socket", StringComparison.Ordinal)))
+        {
+            var s = WorldRect(socket);
+            Assert.True(s.Min.Y >= begin.Max.Y || s.Max.Y <= begin.Min.Y, $"{socket.Parent!.Parent!.Parent!.Name} {socket.Name} reaches {s.Min.Y}, the button's top is {begin.Max.Y}");
+        }
+    }
+
+    private static (System.Numerics.Vector2 Min, System.Numerics.Vector2 Max) WorldRect(Engine.Scenes.Node node)
+    {
+        var (x, y, w, h) = node.LocalRect;
+        var a = node.LocalToWorld(new System.Numerics.Vector3(x, y, 0));
+        var b = node.LocalToWorld(new System.Numerics.Vector3(x + w, y + h, 0));
+        return (new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y)), new(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)));
+    }
+
+    [Fact]
     public void A_new_offer_is_marked_gray_against_its_own_cards()
     {
         var (stage, panel) = Open();

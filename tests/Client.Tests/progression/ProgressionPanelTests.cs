@@ -112,23 +112,34 @@ public sealed class ProgressionPanelTests : IDisposable
     }
 
     [Fact]
-    public void Changed_tasks_slide_in_from_the_lowest_row_and_the_panel_empties_itself_after_five_seconds()
+    public void Changed_tasks_show_one_after_another_in_the_lowest_row_s_place_and_the_panel_empties_itself_after_them()
     {
         var panel = Panel<ChangeTaskPanel>(ChangeTaskPanel.TypeName);
         Dispatch(UIChangeTask.ShowPanel);
         Assert.False(panel.IsShow);
 
-        ChangeTaskPanel.SetChangedTasks([(1, 1101, 1, 0), (2, 1102, 2, 1)]);
+        ChangeTaskPanel.SetChangedTasks([(1, 1101, 1, 0), (2, 1102, 2, 1), (3, 1103, 0, 0), (4, 1104, 1, 0), (6, 1202, 1, 0)]);
         Dispatch(UIChangeTask.ShowPanel);
         Assert.True(panel.Node.ActiveSelf);
         var h = panel._gridLayout.CellSize.Y;
         var rows = panel._changeTaskObjList;
-        Assert.Equal([h / 2 - 605, h * 1.5f - 605], rows.Select(r => r.EnsureRect().AnchoredPosition.Y));
-        Assert.Equal(["Twin Victories", "Warm Up"], rows.Select(r => r.GetComponent<TaskItem>()!.TaskNameTxt.Text));
+        Assert.Equal(5, rows.Count);
+        Assert.All(rows, r => Assert.Equal(h / 2 - 605, r.EnsureRect().AnchoredPosition.Y));
+        Assert.Equal(["Twin Victories", "Warm Up"], rows.Skip(3).Select(r => r.GetComponent<TaskItem>()!.TaskNameTxt.Text));
         Assert.All(rows, r => Assert.False(r.ActiveSelf));
-        _stage.Host.StepSeconds(2);
-        Assert.All(rows, r => Assert.Equal(ChangeTaskPanel.RowX, r.EnsureRect().AnchoredPosition.X, 1));
-        _stage.Host.StepSeconds(3.2f);
+
+        // Halfway through each row's turn that row alone stands in its place.
+        var elapsed = 0f;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var middle = ChangeTaskPanel.FirstRowDelay + i * ChangeTaskPanel.RowSeconds + ChangeTaskPanel.RowIn + ChangeTaskPanel.RowHeld / 2;
+            _stage.Host.StepSeconds(middle - elapsed);
+            elapsed = middle;
+            Assert.Equal([i], rows.Select((r, k) => (r, k)).Where(p => p.r.ActiveSelf).Select(p => p.k));
+            Assert.Equal(ChangeTaskPanel.RowX, rows[i].EnsureRect().AnchoredPosition.X, 1);
+        }
+        Assert.True(panel.Node.ActiveSelf);
+        _stage.Host.StepSeconds(ChangeTaskPanel.RowSeconds);
         Assert.False(panel.Node.ActiveSelf);
         Dispatch(UIChangeTask.ShowPanel);
         Assert.False(panel.Node.ActiveSelf);

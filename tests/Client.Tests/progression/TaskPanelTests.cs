@@ -69,6 +69,39 @@ public sealed class TaskPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_title_names_the_tab_shown_and_the_first_win_block_lays_its_parts_apart()
+    {
+        using var tables = new CardTables().Content();
+        var daily = Panel();
+        var panel = daily.Node.Parent!.GetComponent<TaskPanel>()!;
+        panel.ShowTaskPanel(false, true);
+        Assert.Equal(TaskTexts.Get(TaskTexts.PassTab), panel.HeadTitleTxt.Text);
+        panel.ShowTaskPanel(true, false);
+        Assert.Equal(TaskTexts.Get(TaskTexts.Title), panel.HeadTitleTxt.Text);
+
+        daily.CountDownTime(7200);
+        _engine.Host.Step();
+        var block = daily.FirstWinAwardTaskPanel;
+        var parts = new[] { "Name", "Reward", "NextLabel", "CountDownTimeProcess", "CountDown" }
+            .Select(name => (name, Rect: WorldRect(block.Descendants().First(n => n.Name == name)))).ToList();
+        var frame = WorldRect(block);
+        foreach (var (name, rect) in parts)
+            Assert.True(rect.Min.Y >= frame.Min.Y && rect.Max.Y <= frame.Max.Y, $"{name} leaves the block");
+        // Listed from the top down, each part ends above the next one's top (the time stands inside its own caption's parent).
+        for (var i = 0; i + 1 < parts.Count - 1; i++)
+            Assert.True(parts[i].Rect.Min.Y >= parts[i + 1].Rect.Max.Y, $"{parts[i].name} reaches down over {parts[i + 1].name}");
+        Assert.True(parts[3].Rect.Min.Y >= parts[4].Rect.Max.Y - 1e-3f || parts[3].Rect.Max.Y <= parts[4].Rect.Min.Y);
+    }
+
+    private static (System.Numerics.Vector2 Min, System.Numerics.Vector2 Max) WorldRect(Engine.Scenes.Node node)
+    {
+        var (x, y, w, h) = node.LocalRect;
+        var a = node.LocalToWorld(new System.Numerics.Vector3(x, y, 0));
+        var b = node.LocalToWorld(new System.Numerics.Vector3(x + w, y + h, 0));
+        return (new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y)), new(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)));
+    }
+
+    [Fact]
     public void The_first_win_countdown_follows_the_monotonic_clock_and_ends_on_the_tip()
     {
         using var tables = new CardTables().Content();

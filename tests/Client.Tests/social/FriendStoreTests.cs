@@ -12,8 +12,9 @@ namespace ThreeTemples.Client.Tests.Social;
 public sealed class FriendStoreTests : IDisposable
 {
     private readonly ClientEngine _engine = new();
-    private readonly CardTables _tables = new CardTables().Tables(("Lan_StaticText_Client", "ID\tText\n30026\tYour friend is offline."));
+    private readonly CardTables _tables = new CardTables().Tables(("Lan_StaticText_Client", "ID\tText\n30026\tYour friend is offline."), ("Lan_SensitiveWord_Client", "ID\tWord\n1\tdarn"));
     private readonly FriendService _service = new();
+    private readonly List<string> _logged = [];
 
     public FriendStoreTests()
     {
@@ -54,6 +55,37 @@ public sealed class FriendStoreTests : IDisposable
             b.writeUTF("");
         }
     });
+
+    [Fact]
+    public void A_message_to_an_offline_friend_stays_in_the_conversation_unsent_with_one_notice_after_it()
+    {
+        Friends(("a", FriendStateEnum.OffLine));
+        ThreeTemples.Engine.Hosting.Log.AddListener(e => _logged.Add(e.Kind + ": " + e.Message));
+        Client.App.Templates.RegisterAll();
+        var node = ChatPanel.Template();
+        _engine.Scene.Add(node);
+        var panel = node.GetComponent<ChatPanel>()!;
+        node.SetActive(true);
+        _engine.Host.Step();
+        GameEventMgr.GetInstance().DispatchUIEvent(UIChatPanel.SetChatText, "a", "Ann");
+        Assert.Equal([ChatMsgTypeEnum.System], ChatData.Instance.GetChatInfo("a").Select(l => l.msgType));
+
+        foreach (var typed in new[] { "are you there?", "see you tomorrow" })
+        {
+            panel.InputFieldTxt.Focus();
+            Assert.True(panel.InputFieldTxt.IsFocused);
+            panel.InputFieldTxt.Text = typed;
+            panel.InputFieldTxt.Unfocus();
+            _engine.Host.Step();
+        }
+
+        var lines = ChatData.Instance.GetChatInfo("a");
+        Assert.True(_logged.Count == 0, string.Join("\n", _logged));
+        Assert.Equal([(ChatMsgTypeEnum.Dialog, "are you there?"), (ChatMsgTypeEnum.Dialog, "see you tomorrow"), (ChatMsgTypeEnum.System, "Your friend is offline.")],
+            lines.Select(l => (l.msgType, l.senderMsg)));
+        Assert.All(lines, l => Assert.True(l.bIsMine));
+        Assert.Equal("", panel.InputFieldTxt.Text);
+    }
 
     [Fact]
     public void Friends_sort_by_state_highest_first_and_a_list_sent_again_keeps_what_was_updated()

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using ThreeTemples.LocalServer.Battle;
+using ThreeTemples.LocalServer.Lobby;
 using ThreeTemples.LocalServer.Tests.Support;
 
 namespace ThreeTemples.LocalServer.Tests.Battle;
@@ -75,6 +76,11 @@ public class RobotBattleTests
         Assert.Equal((byte)9, first.Settlement!.Value.Id);
         Assert.Equal((byte)9, second.Settlement!.Value.Id);
         Assert.NotEqual((bool)first.Settlement.Value.Fields[1], (bool)second.Settlement.Value.Fields[1]);
+        // A relaxed battle moves no stars, and its settlement says where each player stands, before as after.
+        var start = LadderRules.Start;
+        foreach (var fields in new[] { first.Settlement.Value.Fields, second.Settlement.Value.Fields })
+            Assert.Equal([start.Level, start.TotalStars, start.Mmr, start.Level, start.TotalStars, start.Mmr],
+                new[] { 3, 4, 5, 7, 8, 9 }.Select(i => Convert.ToInt32(fields[i], System.Globalization.CultureInfo.InvariantCulture)));
     }
 
     [Fact]

@@ -69,9 +69,9 @@ public class BattlePassTests
         Assert.Equal((true, false, false), (again.Bool(), again.Bool(), again.Bool()));
         Assert.True(again.AtEnd);
 
+        // A role made today stands in the first week of its season.
         var week = Assert.Single(await AskAsync(client, 1, (byte)0));
-        var current = week.Int();
-        Assert.Equal((current, 0, 50, false), (week.Int(), week.Int(), week.Int(), week.Bool()));
+        Assert.Equal((1, 1, 0, 50, false), (week.Int(), week.Int(), week.Int(), week.Int(), week.Bool()));
         await client.DisposeAsync();
     }
 

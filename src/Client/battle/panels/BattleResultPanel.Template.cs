@@ -41,7 +41,11 @@ public sealed partial class BattleResultPanel
         p.ContinueWinPanel = Badge("ContinueWinPanel", 360, BattleText.Get(BattleTextKeys.WinStreak), out var streak);
         streak[0].SetActive(false);
         p.LadderPanle = LadderBlock(p);
-        root.With(p.WinPanel, p.LosePanel, p.BottomPanel, p.UntimelyGiveUpPanel, p.ContinueWinPanel, p.LadderPanle,
+        // Below the banner: what became of an adventure run that this battle lost.
+        var runNote = Kit.Text("RunNote", BattleText.Get(BattleTextKeys.AdventureRunGoesOn), out var runText, TypeScale.Body, FontRole.Body, Palette.Text,
+            TextAlignment.Center, 1000, 80).At(0.5f, 0, 0, 280).Out(out p.AdventureRunNote).Hidden();
+        runText.Wrap = true;
+        root.With(p.WinPanel, p.LosePanel, p.BottomPanel, p.UntimelyGiveUpPanel, p.ContinueWinPanel, p.LadderPanle, runNote,
             Kit.Button("CloseBtn", ButtonKind.Main, "", out p.CloseBtn, out p.CloseText, 320, 88).At(0.5f, 0, 0, 96));
         p.CloseBtn.Interactable = false;
         foreach (var hidden in new[] { p.BottomPanel, p.UntimelyGiveUpPanel, p.ContinueWinPanel })

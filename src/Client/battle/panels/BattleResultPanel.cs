@@ -33,6 +33,9 @@ public sealed partial class BattleResultPanel : UIBase
     public bool bSetAdventureAward;
     public Node? WinBG, LoseBG;
 
+    /// <summary>Says, under a lost adventure battle's banner, that the run goes on.</summary>
+    public Node AdventureRunNote = null!;
+
     protected override void OnAwake()
     {
         UIShowType = EUIShowType.Normal;
@@ -91,6 +94,8 @@ public sealed partial class BattleResultPanel : UIBase
         ShowBadge(BottomPanel, BottomImages, BottomDisplayCode);
         ShowBadge(UntimelyGiveUpPanel, UntimelyGiveUpImgs, UntimelyGiveUpCode);
         ContinueWinPanel.SetActive(ContinueWin);
+        // A lost boss leaves the run where it was; the player is told so before the way back to the adventure.
+        AdventureRunNote.SetActive(!IsWin && mode == PVPModeEnum.AdventureMode);
         // The battle is over: its connection goes, when there is one to close.
         if (SocketHandler.GetConnection(CommonCommand.BattleConnection) != null)
             SocketHandler.LongClose(CommonCommand.BattleConnection);

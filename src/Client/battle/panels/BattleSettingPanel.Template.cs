@@ -29,7 +29,7 @@ public sealed partial class BattleSettingPanel
             Row("CancelWatchBtn", BattleTextKeys.StopWatching, ButtonKind.Plain, -200, out p.CancelWatchBtn),
             Row("FeedbackBtn", BattleTextKeys.Feedback, ButtonKind.Plain, -300, out p.FeedbackBtn, Sign(out p.FeedbackSign)),
             Row("AudioSettingsBtn", BattleTextKeys.Sound, ButtonKind.Plain, -400, out p.AudioSettingsBtn, Sign(out p.AudioSettingsSign)),
-            Kit.Button("CloseBtn", ButtonKind.Main, BattleText.Get("81032"), out p.CloseBtn, 300, 84).At(0.5f, 0, 0, 0));
+            Kit.Button("CloseBtn", ButtonKind.Main, BattleText.Get("81032"), out p.CloseBtn, 300, 84).At(0.5f, 0, 0, 0).With<BackKeyTarget>(_ => { }));
         var audio = Kit.Dialog("AudioSettingsBg", 760, 520, out var audioBody).With<Group>(out _).With(out p.audioSettingsBgAnim);
         audioBody.With(
             Kit.Title("Title", BattleText.Get(BattleTextKeys.Sound), out _, 600).At(0.5f, 1, 0, 0),
@@ -39,7 +39,7 @@ public sealed partial class BattleSettingPanel
                 Kit.Text("Label", BattleText.Get(BattleTextKeys.AllowWatch), TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Left, 460, 60).At(0, 0.5f),
                 Ui.Rect("allowWatchToggle", 120, 60).At(1, 0.5f).With<ButtonSkin>(s => s.Kind = ButtonKind.Plain).With(out p.allowWatchToggle).With(
                     Kit.Art("Mark", "art/ui/star", 44, 44).Out(out var mark))),
-            Kit.Button("CloseAudioSettingsBgBtn", ButtonKind.Main, BattleText.Get(BattleTextKeys.Done), out p.CloseAudioSettingsBgBtn, 300, 84).At(0.5f, 0, 0, 0));
+            Kit.Button("CloseAudioSettingsBgBtn", ButtonKind.Main, BattleText.Get(BattleTextKeys.Done), out p.CloseAudioSettingsBgBtn, 300, 84).At(0.5f, 0, 0, 0).With<BackKeyTarget>(_ => { }));
         p.allowWatchToggle.Mark = mark;
         p.AudioSettingsBg = audio;
         audio.SetActive(false);
@@ -59,8 +59,10 @@ public sealed partial class BattleSettingPanel
     {
         var row = Ui.Rect(name, 620, 72).At(0.5f, 1, 0, y);
         var track = Ui.Rect("Track", 360, 16).At(1, 0.5f, -10, 0).With(Kit.Solid("Back", Palette.PanelRaised, out _));
-        var fill = Ui.Rect("Fill", 360, 16).At(0, 0.5f).With(Kit.Solid("Gold", Palette.BrassLight, out _));
-        var handle = Kit.Art("Handle", "art/battle/mana", 44, 44);
+        // The slider stretches the fill's anchors to the value and stands the handle's at it, so both add nothing of
+        // their own to the track's length: the fill no width, the handle no height beyond its picture's.
+        var fill = Ui.Rect("Fill", 0, 0).With(Kit.Solid("Gold", Palette.BrassLight, out _));
+        var handle = Ui.Rect("Handle", 44, 0).With(Kit.Art("Knob", "art/battle/mana", 44, 44));
         track.With(fill, handle).With(out slider);
         slider.Fill = fill;
         slider.Handle = handle;

@@ -82,6 +82,7 @@ public static class BattleTextKeys
     public const string MatchBonus = "BattleMatchBonus";
     public const string EarlySurrender = "BattleEarlySurrender";
     public const string WinStreak = "BattleWinStreak";
+    public const string AdventureRunGoesOn = "BattleAdventureRunGoesOn";
     public const string Surrender = "BattleSurrender";
     public const string QuitTutorial = "BattleQuitTutorial";
     public const string Logout = "BattleLogout";

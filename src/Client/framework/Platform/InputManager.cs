@@ -2,6 +2,7 @@ using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Gm;
 using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.Startup;
+using ThreeTemples.Client.Look;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Input;
 using ThreeTemples.Engine.Scenes;
@@ -24,6 +25,8 @@ public sealed class InputManager : Component
         var input = Game.Input;
         if (input.BackPressed)
         {
+            // A panel that can be closed is closed first; only with none open does the back key ask about quitting.
+            if (BackKeyTarget.PressTopmost()) return;
             if (PlatformBase.sdkInterface.OnExit()) return;
             MsgBoxPanel.ShowMsgBox(ApplicationConst.GetStaticText(ExitTitleKey), ApplicationConst.GetStaticText(ExitTextKey), UIBtnType.AllBtn,
                 ApplicationEntryBase.HandleExit, null, ExitMark);

@@ -22,7 +22,7 @@ public sealed partial class MsgBoxPanel
             Kit.Text("Content", "", out box.UIContent, TypeScale.Body, FontRole.Body, Palette.Text,
                 TextAlignment.Center, MaxTextWidth, MaxTextHeight).At(0.5f, 1, 0, -TitleBand),
             Kit.Button("OK", ButtonKind.Main, "", out box.UIOKBtn, out box.UIOKText).At(0.5f, 0, ButtonSpread, 16),
-            Kit.Button("Cancel", ButtonKind.Plain, "", out box.UICancelBtn, out box.UICancelText).At(0.5f, 0, -ButtonSpread, 16));
+            Kit.Button("Cancel", ButtonKind.Plain, "", out box.UICancelBtn, out box.UICancelText).At(0.5f, 0, -ButtonSpread, 16).With<BackKeyTarget>(_ => { }));
         dialog.With(Kit.CloseButton(out box.UICloseBtn));
         box.UIContent.Wrap = true;
         box.UIContent.ShrinkToFit = true;

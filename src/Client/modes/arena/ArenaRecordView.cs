@@ -11,7 +11,8 @@ namespace ThreeTemples.Client.Modes.Arena;
 /// <summary>The record view's tree: a row of win sockets, a row of loss sockets and the battle button below.</summary>
 internal static class ArenaRecordView
 {
-    private const float Width = 1320, Height = 620;
+    // Tall enough that the battle button stands clear below the row of loss sockets.
+    private const float Width = 1320, Height = 660;
 
     public static Node Build(ArenaPanel p, List<(Label, string)> captions)
     {

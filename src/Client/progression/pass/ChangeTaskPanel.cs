@@ -10,11 +10,21 @@ using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Progression.Pass;
 
-/// <summary>The daily tasks a battle moved: back on the main screen their rows slide in one after another, for five seconds.</summary>
+/// <summary>
+/// The daily tasks a battle moved: back on the main screen their rows slide in one after another at the foot of the
+/// screen, each in the place of the one before, so that however many there are they cover no more than one row does;
+/// the panel closes after five seconds, or once the last row has been shown.
+/// </summary>
 public sealed partial class ChangeTaskPanel : UIBase
 {
     public const string TypeName = "ChangeTaskPanel", RowPool = "ChangeTaskItem";
-    public const float RowX = 400, RowBase = -605, StartX = 800;
+    public const float RowX = 400, RowBase = -605, StartX = 1600;
+
+    /// <summary>Seconds each row is on the screen: sliding in, held, sliding out.</summary>
+    public const float RowIn = 0.4f, RowHeld = 0.8f, RowOut = 0.3f, RowSeconds = RowIn + RowHeld + RowOut;
+
+    /// <summary>The panel's opening waits this long before the first row, and closes no sooner than ShownSeconds after it opened.</summary>
+    public const float FirstRowDelay = 1, ShownSeconds = 5;
 
     public string _taskItem = RowPath;
     public Node _contentRoot = null!;
@@ -44,8 +54,8 @@ public sealed partial class ChangeTaskPanel : UIBase
                 Node.SetAsLastSibling();
                 Node.SetActive(true);
                 InitAllTask();
-                Call(InitBornAnim, 1);
-                Call(CloseTaskPanel, 5);
+                Call(InitBornAnim, FirstRowDelay);
+                Call(CloseTaskPanel, Math.Max(ShownSeconds, FirstRowDelay + _changeTaskObjList.Count * RowSeconds + 0.2f));
                 break;
             case UIChangeTask.HidePanel:
                 _changeTaskList.Clear();
@@ -54,7 +64,7 @@ public sealed partial class ChangeTaskPanel : UIBase
         }
     }
 
-    /// <summary>The rows from the last task at the bottom to the first at the top, all waiting off to the right.</summary>
+    /// <summary>The rows in the order they are shown (the last task first), all in the lowest row's place, waiting off to the right.</summary>
     public void InitAllTask()
     {
         PoolManager.UnLoadPoolObject(RowPool);
@@ -67,7 +77,7 @@ public sealed partial class ChangeTaskPanel : UIBase
             if (row == null) continue;
             row.SetParent(_contentRoot, keepWorld: false);
             row.LocalScale = Vector3.One;
-            row.EnsureRect().AnchoredPosition = new Vector2(RowX, h * (k + 0.5f) + RowBase);
+            row.EnsureRect().AnchoredPosition = new Vector2(StartX, h * 0.5f + RowBase);
             var item = row.GetComponent<TaskItem>()!;
             item.InitItem(_changeTaskList[n - 1 - k]);
             item.SetRefreshBtnActive(false);
@@ -86,11 +96,15 @@ public sealed partial class ChangeTaskPanel : UIBase
             row.SetActive(true);
             var rect = row.EnsureRect();
             rect.AnchoredPosition = rect.AnchoredPosition with { X = StartX };
-            row.TweenAnchoredPosition(rect.AnchoredPosition with { X = RowX }, 0.5f).SetEase(Ease.OutBack);
+            row.TweenAnchoredPosition(rect.AnchoredPosition with { X = RowX }, RowIn).SetEase(Ease.OutBack);
             yield return Wait.EndOfFrame;
             AudioManager.GetInst()?.PlayBattleCommon("gameend013");
             row.GetComponent<ClipPlayer>()?.Play(TaskItem.ClipBorn);
-            yield return Wait.EndOfFrame;
+            yield return Wait.Seconds(RowIn + RowHeld);
+            if (row.IsDestroyed) continue;
+            row.TweenAnchoredPosition(rect.AnchoredPosition with { X = StartX }, RowOut).SetEase(Ease.InQuad);
+            yield return Wait.Seconds(RowOut);
+            if (!row.IsDestroyed) row.SetActive(false);
         }
     }
 

@@ -19,7 +19,7 @@ public sealed partial class TaskPanel
         var head = Ui.Rect("HeadBGImg", 760, 104).At(0.5f, 1, 0, -36).With<PillSkin>(_ => { }).With(out p.HeadTitleAnim);
         p.HeadTitleAnim.Add(new Clip(ClipHead).Scale((0, 0.8f), (0.35f, 1), Ease.OutBack).Alpha((0, 0), (0.2f, 1)));
         head.With(Kit.Art("Icon", "art/ui/tasks", 72, 72).At(0, 0.5f, 28, 0),
-            Kit.Title("Title", "", out var title, 600).At(0.5f, 0.5f, 30, 0));
+            Kit.Title("Title", "", out p.HeadTitleTxt, 600).At(0.5f, 0.5f, 30, 0));
         p.HeadBGImg = head;
         var back = ProgressionLook.BackButton(out p.CloseBtn, out var backCaption);
         var daily = ProgressionLook.TabToggle("DailyToggle", "art/ui/tasks", 300, 100, out var dailyToggle, out var dailyLabel).At(0, 1, TypeScale.Edge, -230);
@@ -34,7 +34,7 @@ public sealed partial class TaskPanel
         p.activityTaskPanel = ActivityTaskPanel.Template().GetComponent<ActivityTaskPanel>()!;
         p.dailyTaskPanel = DailyTab().GetComponent<DailyTaskPanel>()!;
         root.With(head, back, daily, pass, p.dailyTaskPanel.Node, p.activityTaskPanel.Node);
-        ProgressionLook.Texts((title, TaskTexts.Title), (backCaption, ProgressionLook.BackKey), (dailyLabel, TaskTexts.DailyTab),
+        ProgressionLook.Texts((p.HeadTitleTxt, TaskTexts.Title), (backCaption, ProgressionLook.BackKey), (dailyLabel, TaskTexts.DailyTab),
             (passLabel, TaskTexts.PassTab));
         return root;
     });
@@ -53,12 +53,13 @@ public sealed partial class TaskPanel
         var texts = new List<(Label, string)>();
         var firstWin = Kit.Dialog("FirstWinAwardTaskPanel", 440, 430, out var fwBody).At(1, 1, 0, 0);
         fwBody.With(Kit.Text("Name", "", out var fwName, TypeScale.Heading, FontRole.Title, Palette.BrassLight, TextAlignment.Center, 380, 56).At(0.5f, 1, 0, 0),
-            ProgressionLook.RewardSlot("Reward", 150, out d.FristWinImg, out d.FristWinCountTxt).At(0.5f, 1, 0, -70),
+            // The slot ends above the countdown's caption, which stands above its bar and time.
+            ProgressionLook.RewardSlot("Reward", 128, out d.FristWinImg, out d.FristWinCountTxt).At(0.5f, 1, 0, -62),
             Kit.Text("Tip", "", out d.FristWinTipsTxt, TypeScale.Body, FontRole.Body, Palette.TextQuiet, TextAlignment.Center, 360, 110).At(0.5f, 0, 0, 10),
             Ui.Rect("CountDownTimeProcess", 340, 26).At(0.5f, 0, 0, 64).With(out d.CountDownTimeProcess),
             Kit.Text("CountDown", "", out d.CountDownTxt, TypeScale.Heading, FontRole.Title, Palette.Text, TextAlignment.Center, 360, 54).At(0.5f, 0, 0, 0)
                 .With(Kit.Text("NextLabel", "", out var nextLabel, TypeScale.Small, FontRole.Body, Palette.TextQuiet, TextAlignment.Center, 360, 36)
-                    .At(0.5f, 1, 0, 96)));
+                    .At(0.5f, 1, 0, 92)));
         d.FristWinTipsTxt.Wrap = true;
         texts.Add((fwName, TaskTexts.FirstWin));
         texts.Add((d.FristWinTipsTxt, TaskTexts.FirstWinTip));

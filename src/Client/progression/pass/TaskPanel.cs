@@ -15,6 +15,9 @@ public sealed partial class TaskPanel : UIBase
 
     public Button CloseBtn = null!;
     public Node HeadBGImg = null!;
+
+    /// <summary>The title bar's text: the name of the tab shown.</summary>
+    public Label HeadTitleTxt = null!;
     public DailyTaskPanel dailyTaskPanel = null!;
     public ClipPlayer HeadTitleAnim = null!;
     public ActivityTaskPanel activityTaskPanel = null!;
@@ -55,6 +58,7 @@ public sealed partial class TaskPanel : UIBase
     {
         dailyTaskPanel.Node.SetActive(daily);
         activityTaskPanel.Node.SetActive(battlePass);
+        if (daily || battlePass) HeadTitleTxt.Text = TaskTexts.Get(battlePass ? TaskTexts.PassTab : TaskTexts.Title);
         if (battlePass) activityTaskPanel.InitPanel();
     }
 

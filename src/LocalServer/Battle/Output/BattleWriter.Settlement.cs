@@ -36,7 +36,7 @@ internal static partial class BattleWriter
     private static byte[] Ladder(bool ladder, bool win, bool gaveUp, BattleRewards rewards)
     {
         var w = Message(BattleMessageIds.BattleResult).Bool(ladder).Bool(win).Byte(0);
-        // The standings before and after come from the ladder's results handler; a relaxed battle carries zeros.
+        // The standings before and after come from the ladder's results handler (a relaxed battle's both as they stand).
         foreach (var s in rewards.Ladder is { } move ? [move.Before, move.After] : new[] { (0, 0, 0, 0), (0, 0, 0, 0) })
         {
             w.Byte(s.Item1).Int(s.Item2).Int(s.Item3).Int(s.Item4);

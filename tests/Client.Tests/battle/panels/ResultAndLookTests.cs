@@ -12,6 +12,24 @@ namespace ThreeTemples.Client.Tests.BattlePanels;
 public sealed class ResultAndLookTests
 {
     [Theory]
+    [InlineData(PVPModeEnum.AdventureMode, false, true)]
+    [InlineData(PVPModeEnum.AdventureMode, true, false)]
+    [InlineData(PVPModeEnum.PVEMode, false, false)]
+    public void OnlyALostAdventureBattleSaysThatTheRunGoesOn(PVPModeEnum mode, bool win, bool said)
+    {
+        using var stage = new BattleStage(true);
+        DataManager.Instance.ePVPMode = mode;
+        var node = Game.Resources.Instantiate(BattleResultPanel.TemplatePath, stage.Scene.Roots.First(r => r.Name == "TopUI"))!;
+        var panel = node.GetComponent<BattleResultPanel>()!;
+        GameEventMgr.GetInstance().DispatchUIEvent(UIBattleResultPanel.ShowPanel, win);
+        Assert.Equal(said, panel.AdventureRunNote.ActiveSelf);
+        var note = panel.AdventureRunNote.GetComponentInChildren<Engine.Ui.Label>() ?? panel.AdventureRunNote.GetComponent<Engine.Ui.Label>();
+        Assert.Equal(BattleText.Get(BattleTextKeys.AdventureRunGoesOn), note!.Text);
+        Assert.DoesNotContain(BattleTextKeys.AdventureRunGoesOn, note.Text);
+        Assert.Empty(stage.Errors);
+    }
+
+    [Theory]
     [InlineData("en", true)]
     [InlineData("zh", false)]
     public void AResultOutsideTheLadderLiftsItsCoverAndLeavesByItselfAfterThreeSeconds(string language, bool english)

@@ -1,9 +1,11 @@
+using System.Numerics;
 using ThreeTemples.Client.Account;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Tests.Data;
 using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Tests.BattlePanels;
 
@@ -65,5 +67,39 @@ public sealed class SettingsMenuTests
         Assert.False(menu.AudioSettingsSign.ActiveSelf);
         Assert.All(menu.MenuFrame.GetComponentsInChildren<SettingPanelBtns>(), b => Assert.False(b.BtnSign.ActiveSelf));
         Assert.Equal(6, menu.MenuFrame.GetComponentsInChildren<SettingPanelBtns>().Count);
+    }
+
+    [Fact]
+    public void TheVolumeBarsStayInsideTheirPanelAndTheirFillFollowsTheHandle()
+    {
+        using var stage = new BattleStage(true);
+        var menu = BattleSettingPanel.GetInst()!;
+        menu.OpenPanel(false);
+        menu.OnAudioSettings();
+        stage.Run(0.5f);
+        var panel = WorldRect(menu.AudioSettingsBg);
+        foreach (var slider in new[] { menu.MusicSlider, menu.EffectSlider })
+        {
+            var track = WorldRect(slider.Node);
+            Assert.True(track.Min.X >= panel.Min.X && track.Max.X <= panel.Max.X, $"the bar spans {track.Min.X}..{track.Max.X}, its panel {panel.Min.X}..{panel.Max.X}");
+            foreach (var value in new[] { 0f, 0.3f, 1f })
+            {
+                slider.Value = value;
+                stage.Run(0.1f);
+                var (fill, knob) = (WorldRect(slider.Fill!), WorldRect(slider.Handle!));
+                Assert.Equal(track.Min.X, fill.Min.X, 1);
+                Assert.Equal(track.Min.X + value * (track.Max.X - track.Min.X), fill.Max.X, 1);
+                Assert.Equal(fill.Max.X, (knob.Min.X + knob.Max.X) / 2, 1);
+                Assert.Equal((track.Min.Y, track.Max.Y), (fill.Min.Y, fill.Max.Y));
+            }
+        }
+    }
+
+    private static (Vector2 Min, Vector2 Max) WorldRect(Node node)
+    {
+        var (x, y, w, h) = node.LocalRect;
+        var a = node.LocalToWorld(new Vector3(x, y, 0));
+        var b = node.LocalToWorld(new Vector3(x + w, y + h, 0));
+        return (new Vector2(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y)), new Vector2(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)));
     }
 }
