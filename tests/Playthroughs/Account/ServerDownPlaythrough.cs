@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using ThreeTemples.Client.Account;
 using ThreeTemples.Client.Framework.Scenes;
+using ThreeTemples.Client.Net;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Playthroughs.Harness;
@@ -40,7 +41,15 @@ public sealed class ServerDownPlaythrough : Playthrough
         Shot("server-down-waiting");
 
         // Five reconnects 5 s apart under the cover; after the sixth failure the cover comes down on the login screen.
-        WaitUntil(() => failures.Count == 6 && !ClientHooks.CoverIsUp(), "six refused connects and the cover down", 60);
+        // The clock waits for each refused connect to be reported, as a loopback refusal is at once: on a busy machine
+        // the report may come late, and the frames run meanwhile would count against the retries' spacing.
+        WaitUntil(() =>
+        {
+            // Neither a retry waiting for its time nor its outcome handled: a connect is out, or its refusal on its way.
+            if (failures.Count < 6 && !SocketHandler.IsReconnectPending(0) || SocketHandler.GetConnection(0)?.IsConnecting == true)
+                SpinWait.SpinUntil(() => ServiceManager.PendingCount > 0, 2000);
+            return failures.Count == 6 && !ClientHooks.CoverIsUp();
+        }, "six refused connects and the cover down", 60);
         var gaps = failures.Zip(failures.Skip(1), (a, b) => b - a).ToList();
         if (gaps.Any(g => g < 5 || g > 5.5)) throw new PlaythroughFailure($"the retries came {string.Join(", ", gaps.Select(g => g.ToString("0.00", CultureInfo.InvariantCulture)))} s apart");
         WaitShown("LoginBtn", 30);
