@@ -99,30 +99,34 @@ public class SeatingTests
     {
         await using var server = StandInFixture.Start(timing: RobotBattleTests.Quick, seed: 5);
         var hall = server.StandIn.Hall;
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < 3; i++)
         {
             await using var a = await ScriptedPlayer.LogInAsync(server, $"a{i}");
             await using var b = await ScriptedPlayer.LogInAsync(server, $"b{i}");
             var (deckA, deckB) = (await a.FirstDeckAsync(), await b.FirstDeckAsync());
-            var tries = new[]
-            {
-                Task.Run(() => hall.SeatAgainstRobot(a.RoleId, deckA, "1", BattleKind.Robot)),
-                Task.Run(() => hall.SeatPair(b.RoleId, deckB, a.RoleId, deckA, BattleKind.Relaxed)),
-            };
-            var outcomes = await Task.WhenAll(tries.Select(async t =>
-            {
-                try
-                {
-                    await t;
-                    return "seated";
-                }
-                catch (BattleRefusal refusal) when (refusal.AlreadySeated)
-                {
-                    return "in a battle already";
-                }
-            }));
-            Assert.Equal(["in a battle already", "seated"], outcomes.Order());
+            // The store is held busy, so that both requests are under way, each past its own checks, before either
+            // has read what it needs: the moment a robot request and a match meet for the same role.
+            using var busy = new ManualResetEventSlim();
+            var held = server.StandIn.Store.RunAsync(() => busy.Wait(TestClient.Deadline));
+            var robot = Outcome(hall.SeatAgainstRobot(a.RoleId, deckA, "1", BattleKind.Robot));
+            var match = Outcome(hall.SeatPair(b.RoleId, deckB, a.RoleId, deckA, BattleKind.Relaxed));
+            busy.Set();
+            await held;
+            Assert.Equal(("seated", "in a battle already"), (await robot, await match));
             Assert.Equal(i + 1, hall.Count);
+        }
+    }
+
+    private static async Task<string> Outcome(Task<BattleSeating> seating)
+    {
+        try
+        {
+            await seating;
+            return "seated";
+        }
+        catch (BattleRefusal refusal) when (refusal.AlreadySeated)
+        {
+            return "in a battle already";
         }
     }
 
