@@ -74,6 +74,7 @@ internal sealed class StandIn : IAsyncDisposable
         {
             Seed = seed,
             Guides = new Battle.Guide.GuideCatalogue(set.Tables, library),
+            MainSessions = presence,
         };
         hall.AddResultsHandler(LadderResults.For(ladder));
         hall.AddResultsHandler(Progression.TaskResults.For(tasks, pass));
