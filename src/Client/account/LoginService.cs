@@ -30,7 +30,11 @@ public sealed class LoginService : IService
                 SocketHandler.LongConnect(CommonCommand.BattleConnection);
                 break;
             case TEXT_BOX: MsgBoxPanel.ShowMsgBox("", PlayerText.Neutralise(buff.readUTF()), UIBtnType.OnlyOK); break;
-            case KICK: ApplicationEntryBase.ToLoginScene(); break;
+            case KICK:
+                // The server turns a session out when the account logs in elsewhere; the login screen says so.
+                LoginPanel.SayOnArrival(TextKeys.LoggedInElsewhere);
+                ApplicationEntryBase.ToLoginScene();
+                break;
             case ASSIGN_END:
                 if (NewbieMgr.IsInGuide) break;
                 SendMainState();
