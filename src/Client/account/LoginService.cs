@@ -22,7 +22,7 @@ public sealed class LoginService : IService
     {
         switch (buff.readByte())
         {
-            case MSG_BOX: ServerMsgBox(buff); break;
+            case MSG_BOX: ServerMsgBox(conn, buff); break;
             case PVP_REQUEST_RETURN:
                 var host = buff.readUTF();
                 var port = buff.readUnsignedShort();
@@ -65,9 +65,15 @@ public sealed class LoginService : IService
         return PlayerText.Format(ConfigData.GetStaticText(textId), args);
     }
 
-    private static void ServerMsgBox(ByteBuffer buff)
+    private static void ServerMsgBox(ConnectBase? conn, ByteBuffer buff)
     {
         var text = ServerMsgText(buff, out var buttons);
+        // The battle server's answer to a relogin that it will not seat: the battle is over for this client.
+        if (conn != null && conn == SocketHandler.GetConnection(CommonCommand.BattleConnection) && MainThreadService.TakeBattleReloginRefusal())
+        {
+            ConnectionLinks.BattleNotRejoined();
+            return;
+        }
         if (!Enum.IsDefined(buttons)) buttons = UIBtnType.OnlyOK;
         // A box while a guide battle is being entered is the server's refusal of it; the box is read on the main screen.
         if (GuideChain.IsEntering) GuideChain.EntryFailed();
@@ -89,6 +95,6 @@ public sealed class LoginService : IService
             ui.Close("PVPSelectCardGroupPanel");
             MsgBoxPanel.ShowMsgBox("", ConfigData.GetStaticText(FriendlyMatchLostText) ?? "", UIBtnType.OnlyOK, SendMainState);
         }
-        MainThreadService.Resend(CommonCommand.MainConnection);
+        MainThreadService.MainReloggedIn();
     }
 }

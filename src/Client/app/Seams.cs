@@ -64,5 +64,6 @@ public static class Seams
         ConnectionLinks.PlatformLogin = () => LoginPanel.GetInst()?.OnPlatformLogin();
         ConnectionLinks.ToLoginScene = ApplicationEntry.ToLoginScene;
         ConnectionLinks.LoadBattleScene = SceneLoaderMain.LoadBattleScene;
+        ConnectionLinks.BattleNotRejoined = Battle.Flow.BattleManager.NotRejoined;
     }
 }
