@@ -154,6 +154,22 @@ public abstract class SocialPlaythrough : Playthrough
         WaitCoverDown();
     }
 
+    /// <summary>
+    /// After a friendly match both stand at its deck box, set up for another; the one who leaves it first is named to
+    /// the other in a box, which that one closes.
+    /// </summary>
+    protected void CloseFriendLeftBox(string prefix)
+    {
+        WaitCoverDown();
+        Idle(0.5f);
+        if (FindShown("MessageBox") == null) return;
+        Shot(prefix + "-friend-left");
+        Click("MessageBox/Frame/Body/OK");
+        WaitUntil(() => FindShown("MessageBox") == null, "the box closing");
+        WaitShown("MainPanel");
+        WaitCoverDown();
+    }
+
     /// <summary>Queues for a relaxed match from the Play button, as a player would, and plays until the battle starts.</summary>
     protected BattleManager QueueRelaxed(string prefix)
     {

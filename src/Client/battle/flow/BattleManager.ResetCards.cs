@@ -139,6 +139,8 @@ public sealed partial class BattleManager
         {
             Engine.Hosting.Log.Warning("the battle could not be rejoined; leaving its board");
             bm.LeaveBattle();
+            // The screens the battle was started from belong to a battle that is over: the main screen comes back.
+            Framework.UI.UIMgr.GetInstance()?.CloseOtherUI();
         }
         Framework.Popups.MsgBoxPanel.ShowMsgBox("", Data.ConfigData.GetStaticText(Panels.BattleTextKeys.NotRejoined) ?? "", Framework.Popups.UIBtnType.OnlyOK);
     }
