@@ -2,6 +2,7 @@ using System.Globalization;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Popups;
+using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Framework.UI;
@@ -86,7 +87,9 @@ public sealed class LoginService : IService
     private static void ReloginSuccess()
     {
         var ui = UIMgr.GetInstance();
-        if (DataManager.Instance.ePVPMode == PVPModeEnum.FriendlyMode && ui != null && ui.CheckUIIsShow("PVPSelectCardGroupPanel"))
+        // A friendly match still being set up is lost with the connection; one already fought goes on in its battle.
+        var fighting = SceneLoader.CurrentSceneName == SceneNames.Battle;
+        if (!fighting && DataManager.Instance.ePVPMode == PVPModeEnum.FriendlyMode && ui != null && ui.CheckUIIsShow("PVPSelectCardGroupPanel"))
         {
             var events = GameEventMgr.GetInstance();
             events.DispatchUIEvent(UIMsgBoxPanel.HideMsgBox);

@@ -7,8 +7,8 @@ using ThreeTemples.Playthroughs.Harness;
 
 namespace ThreeTemples.Playthroughs.Battle;
 
-// A robot battle through a lost network, which the client rejoins by itself, and a server restart, after which the
-// battle cannot be joined again and ends on the client.
+// A friendly match through a lost network, which the client rejoins by itself without calling the match off, and a
+// server restart, after which the battle cannot be joined again and ends on the client.
 public sealed partial class KeepsFaithPlaythrough
 {
     /// <summary>What the battle server answers a relogin it will not seat, and what the client then says.</summary>
@@ -17,9 +17,8 @@ public sealed partial class KeepsFaithPlaythrough
     private void LostConnections()
     {
         var standIn = OwnStandIn ?? throw new PlaythroughFailure("the walk needs a stand-in of its own");
-        var bm = StartRobotBattleFromMain();
-        Click("OKBtn");
-        WaitOwnTurn(bm);
+        OpenFriendlyBox();
+        var bm = StartFriendlyFromBox(3);
         Idle(0.6f);
 
         // Both connections go at once, as on a lost network; the stand-in keeps running.

@@ -15,28 +15,12 @@ public sealed partial class KeepsFaithPlaythrough
 
     private void FriendlyGivenUp()
     {
-        // The friend row's challenge sends this; the friend's acceptance opens the friendly deck choice.
-        CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_FRIEND_INVITE_FIGHT, [BotFriend]);
-        WaitShown(PVPSelectCardGroupPanel.TypeName, 20);
-        WaitUntil(() => FindShown("CardGroupPVPItem") != null, "the friendly deck choice's tiles", 10);
-        WaitCoverDown();
-        Idle(0.8f);
-        Click("CardGroupPVPItem");
-        WaitShown(MatchPlayerPanel.TypeName);
-        WaitCoverDown();
-        if (FindShown("FriendModePanel") == null) throw new PlaythroughFailure("the deck box opened from the friend's challenge is not the friendly one");
-        Idle(1);
+        OpenFriendlyBox();
         Shot("faith-friendly-box");
 
         for (var match = 1; match <= 2; match++)
         {
-            Click("MatchPlayerBtn");
-            WaitUntilReal(() => BattleManager.GetInst() != null, $"friendly match {match} to start from the deck box", 30);
-            var bm = BattleManager.GetInst()!;
-            WaitUntilReal(() => bm.BattleTurn == BattleEnum.BattleTurn.ChangeCard, "the friendly match's opening hand", 30);
-            Idle(1);
-            Click("OKBtn");
-            WaitUntilReal(() => bm.BattleTurn is BattleEnum.BattleTurn.MineTurn or BattleEnum.BattleTurn.EnemyTurn, "the friendly match's first turn", 60);
+            _ = StartFriendlyFromBox(match);
             CommonCommand.ExecuteLongBattle(Client2ServerList.GetInst().C2S_BATTLE_SURRENDER);
             WaitUntilReal(() => BattleManager.GetInst() == null, "the friendly match to settle after the surrender", 40);
             var result = WaitShown(BattleResultPanel.TypeName, 10);
@@ -63,5 +47,34 @@ public sealed partial class KeepsFaithPlaythrough
         WaitShown("MainPanel");
         WaitCoverDown();
         Idle(0.8f);
+    }
+
+    /// <summary>Challenges the stand-in's friend, whose acceptance opens the friendly deck choice, and opens the deck box of the first deck.</summary>
+    private void OpenFriendlyBox()
+    {
+        // The friend row's challenge sends this.
+        CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_FRIEND_INVITE_FIGHT, [BotFriend]);
+        WaitShown(PVPSelectCardGroupPanel.TypeName, 20);
+        WaitUntil(() => FindShown("CardGroupPVPItem") != null, "the friendly deck choice's tiles", 10);
+        WaitCoverDown();
+        Idle(0.8f);
+        Click("CardGroupPVPItem");
+        WaitShown(MatchPlayerPanel.TypeName);
+        WaitCoverDown();
+        if (FindShown("FriendModePanel") == null) throw new PlaythroughFailure("the deck box opened from the friend's challenge is not the friendly one");
+        Idle(1);
+    }
+
+    /// <summary>The deck box's match button, up to the friendly match's first turn.</summary>
+    private BattleManager StartFriendlyFromBox(int match)
+    {
+        Click("MatchPlayerBtn");
+        WaitUntilReal(() => BattleManager.GetInst() != null, $"friendly match {match} to start from the deck box", 30);
+        var bm = BattleManager.GetInst()!;
+        WaitUntilReal(() => bm.BattleTurn == BattleEnum.BattleTurn.ChangeCard, "the friendly match's opening hand", 30);
+        Idle(1);
+        Click("OKBtn");
+        WaitUntilReal(() => bm.BattleTurn is BattleEnum.BattleTurn.MineTurn or BattleEnum.BattleTurn.EnemyTurn, "the friendly match's first turn", 60);
+        return bm;
     }
 }

@@ -13,7 +13,7 @@ namespace ThreeTemples.Playthroughs.Battle;
 /// <summary>
 /// What the game promises a player keeps its word: a robot battle won, its rewards claimed under their own title and
 /// the header's gold the same as the stand-in's stored balance; a friendly match given up, whose result both see and
-/// whose deck box starts the next match; a robot battle whose connections are cut and rejoined, then lost to a server
+/// whose deck box starts the next match; a friendly match whose connections are cut and rejoined, then lost to a server
 /// restart and left with a message for a main screen that works.
 /// </summary>
 public sealed partial class KeepsFaithPlaythrough : RobotBattleWalk
