@@ -33,8 +33,8 @@ public static class ConnectionLinks
     public static Action ToLoginScene { get; set; } = Unfilled.Action(nameof(ToLoginScene), Root);
 
     /// <summary>Tears down the battle interface of the main scene.</summary>
-    // Filled by the battle playback (issue 15), with the main scene's battle layer.
-    public static Action DestroyBattleUI { get; set; } = Unfilled.Action(nameof(DestroyBattleUI), "the battle playback, issue 15");
+    // Filled by the battle playback, with the main scene's battle layer.
+    public static Action DestroyBattleUI { get; set; } = Unfilled.Action(nameof(DestroyBattleUI), "the battle playback");
 
     /// <summary>The battle server refused to let the player back into the battle on the board: it ends on the client.</summary>
     public static Action BattleNotRejoined { get; set; } = Unfilled.Action(nameof(BattleNotRejoined), Root);
