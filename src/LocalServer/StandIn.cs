@@ -80,6 +80,7 @@ internal sealed class StandIn : IAsyncDisposable
             Seed = seed,
             TellRole = (role, frame) => presence.Find(role)?.Send(frame),
             Guides = new Battle.Guide.GuideCatalogue(set.Tables, library),
+            MainSessions = presence,
         };
         hall.AddResultsHandler(LadderResults.For(ladder));
         hall.AddResultsHandler(Progression.TaskResults.For(tasks, pass));

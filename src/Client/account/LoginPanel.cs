@@ -42,6 +42,12 @@ public sealed partial class LoginPanel : Component
 
     public static LoginPanel? GetInst() => SingleComponent<LoginPanel>.Current;
 
+    // Why the player was sent back here, said once the next login screen is set up.
+    private static string? _arrivalTextKey;
+
+    /// <summary>Has the next login screen say the text of the key in a box, once it is set up.</summary>
+    public static void SayOnArrival(string textKey) => _arrivalTextKey = textKey;
+
     protected override void OnCreate()
     {
         SingleComponent<LoginPanel>.Created(this);
@@ -112,6 +118,11 @@ public sealed partial class LoginPanel : Component
         {
             ApplicationEntryBase.isSwitchAccount = false;
             Net.SocketHandler.LongConnect(Net.CommonCommand.MainConnection);
+        }
+        if (_arrivalTextKey is { } why)
+        {
+            _arrivalTextKey = null;
+            MsgBoxPanel.ShowMsgBox("", TextKeys.Get(why), UIBtnType.OnlyOK);
         }
     }
 

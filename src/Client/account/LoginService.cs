@@ -2,6 +2,7 @@ using System.Globalization;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Popups;
+using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Framework.UI;
@@ -22,7 +23,7 @@ public sealed class LoginService : IService
     {
         switch (buff.readByte())
         {
-            case MSG_BOX: ServerMsgBox(buff); break;
+            case MSG_BOX: ServerMsgBox(conn, buff); break;
             case PVP_REQUEST_RETURN:
                 var host = buff.readUTF();
                 var port = buff.readUnsignedShort();
@@ -30,7 +31,11 @@ public sealed class LoginService : IService
                 SocketHandler.LongConnect(CommonCommand.BattleConnection);
                 break;
             case TEXT_BOX: MsgBoxPanel.ShowMsgBox("", PlayerText.Neutralise(buff.readUTF()), UIBtnType.OnlyOK); break;
-            case KICK: ApplicationEntryBase.ToLoginScene(); break;
+            case KICK:
+                // The server turns a session out when the account logs in elsewhere; the login screen says so.
+                LoginPanel.SayOnArrival(TextKeys.LoggedInElsewhere);
+                ApplicationEntryBase.ToLoginScene();
+                break;
             case ASSIGN_END:
                 if (NewbieMgr.IsInGuide) break;
                 SendMainState();
@@ -61,9 +66,15 @@ public sealed class LoginService : IService
         return PlayerText.Format(ConfigData.GetStaticText(textId), args);
     }
 
-    private static void ServerMsgBox(ByteBuffer buff)
+    private static void ServerMsgBox(ConnectBase? conn, ByteBuffer buff)
     {
         var text = ServerMsgText(buff, out var buttons);
+        // The battle server's answer to a relogin that it will not seat: the battle is over for this client.
+        if (conn != null && conn == SocketHandler.GetConnection(CommonCommand.BattleConnection) && MainThreadService.TakeBattleReloginRefusal())
+        {
+            ConnectionLinks.BattleNotRejoined();
+            return;
+        }
         if (!Enum.IsDefined(buttons)) buttons = UIBtnType.OnlyOK;
         // A box while a guide battle is being entered is the server's refusal of it; the box is read on the main screen.
         if (GuideChain.IsEntering) GuideChain.EntryFailed();
@@ -76,7 +87,9 @@ public sealed class LoginService : IService
     private static void ReloginSuccess()
     {
         var ui = UIMgr.GetInstance();
-        if (DataManager.Instance.ePVPMode == PVPModeEnum.FriendlyMode && ui != null && ui.CheckUIIsShow("PVPSelectCardGroupPanel"))
+        // A friendly match still being set up is lost with the connection; one already fought goes on in its battle.
+        var fighting = SceneLoader.CurrentSceneName == SceneNames.Battle;
+        if (!fighting && DataManager.Instance.ePVPMode == PVPModeEnum.FriendlyMode && ui != null && ui.CheckUIIsShow("PVPSelectCardGroupPanel"))
         {
             var events = GameEventMgr.GetInstance();
             events.DispatchUIEvent(UIMsgBoxPanel.HideMsgBox);
@@ -85,6 +98,6 @@ public sealed class LoginService : IService
             ui.Close("PVPSelectCardGroupPanel");
             MsgBoxPanel.ShowMsgBox("", ConfigData.GetStaticText(FriendlyMatchLostText) ?? "", UIBtnType.OnlyOK, SendMainState);
         }
-        MainThreadService.Resend(CommonCommand.MainConnection);
+        MainThreadService.MainReloggedIn();
     }
 }

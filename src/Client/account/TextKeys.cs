@@ -37,6 +37,7 @@ public static class TextKeys
     public const string GameTitle = "81031";
     public const string Back = "81032";
     public const string Settings = "81033";
+    public const string LoggedInElsewhere = "81034";
 
     /// <summary>The text of a key in the loaded language, or "" before the tables load.</summary>
     public static string Get(string key) =>

@@ -50,6 +50,7 @@ public sealed partial class ApplicationEntry
 
     private static void CloseConnections()
     {
+        MainThreadService.ForgetRelogins();
         SocketHandler.LongClose(CommonCommand.MainConnection);
         SocketHandler.LongClose(CommonCommand.BattleConnection);
     }

@@ -67,5 +67,6 @@ public static class Seams
         ConnectionLinks.PlatformLogin = () => LoginPanel.GetInst()?.OnPlatformLogin();
         ConnectionLinks.ToLoginScene = ApplicationEntry.ToLoginScene;
         ConnectionLinks.LoadBattleScene = SceneLoaderMain.LoadBattleScene;
+        ConnectionLinks.BattleNotRejoined = Battle.Flow.BattleManager.NotRejoined;
     }
 }

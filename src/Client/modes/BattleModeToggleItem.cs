@@ -33,8 +33,9 @@ public sealed class BattleModeToggleItem : Component
         var events = GameEventMgr.GetInstance();
         events.DispatchUIEvent(UIPVPCardGroupItem.SetSelectBattleMode, m_toggleType);
         events.DispatchUIEvent(UIPVPSelectCardGroup.SetLadderSignAnim, (int)m_toggleType);
-        // The first turn-on is the panel restoring its kind; a player's later choice starts from the ladder.
+        // The first turn-on is the panel restoring its kind; a player's later choice starts from the ladder, except in
+        // a friendly match's deck choice, which turns its kind itself and stays friendly.
         if (bStart) bStart = false;
-        else DataManager.Instance.ePVPMode = PVPModeEnum.LadderMode;
+        else if (!PVPSelectCardGroupPanel.HoldsFriendlyMatch) DataManager.Instance.ePVPMode = PVPModeEnum.LadderMode;
     }
 }

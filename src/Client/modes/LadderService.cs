@@ -25,6 +25,7 @@ public sealed class LadderService : IService
                 break;
             case GET_PVP_MODE_RES:
                 var mode = (PVPModeEnum)buff.readUnsignedByte();
+                if (PVPSelectCardGroupPanel.HoldsFriendlyMatch) break;
                 DataManager.Instance.ePVPMode = mode;
                 GameEventMgr.GetInstance().DispatchUIEvent(UIPVPSelectCardGroup.SetPvpMode, mode);
                 break;

@@ -65,7 +65,17 @@ public sealed partial class PVPSelectCardGroupPanel : UIBase
         for (var i = 0; i < captions.Length; i++) captions[i].Text = ModeTexts.Get(captionKeys[i]);
     }
 
-    protected override void OnDestroyCall() => PoolManager.UnLoadPool(PoolManager.NameOf(PVPCardGroupItem.TemplatePath));
+    protected override void OnDestroyCall()
+    {
+        HoldsFriendlyMatch = false;
+        PoolManager.UnLoadPool(PoolManager.NameOf(PVPCardGroupItem.TemplatePath));
+    }
+
+    /// <summary>
+    /// The deck choice stands for a friendly match: the stored relaxed-or-ladder mode that a request sent before it
+    /// opened brings back is not its mode.
+    /// </summary>
+    public static bool HoldsFriendlyMatch { get; private set; }
 
     protected override void OnShown() => AudioManager.GetInst()?.PlayMusic("bgm007", 0);
 
@@ -96,9 +106,11 @@ public sealed partial class PVPSelectCardGroupPanel : UIBase
         {
             case UIPVPSelectCardGroup.ShowCardGroup: ShowPage(); break;
             case UIPVPSelectCardGroup.NeedGetPvpMode when data.Arg(0, false):
+                HoldsFriendlyMatch = false;
                 CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_GET_PVP_MODE);
                 break;
             case UIPVPSelectCardGroup.NeedGetPvpMode when data.ParaList is [false, PVPModeEnum mode, ..]:
+                HoldsFriendlyMatch = mode == PVPModeEnum.FriendlyMode;
                 m_ePVPMode = mode;
                 DataManager.Instance.ePVPMode = mode;
                 UpdateUI();

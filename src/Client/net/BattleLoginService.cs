@@ -12,6 +12,7 @@ public sealed class BattleLoginService : IService
             return;
         }
 
+        MainThreadService.BattleEntered();
         ConnectionLinks.DestroyBattleUI();
         ConnectionLinks.LoadBattleScene();
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Engine.Input;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;
 
@@ -56,6 +57,8 @@ public sealed partial class Connecting : Component
 
         _Hide();
         Node.SetActive(true);
+        // A press that landed before the request went out is the player's, not the cover's: its release still clicks.
+        PointerSystem.Current.LetPressThrough(Node);
         Call(_Show, SpinnerDelaySeconds);
     }
 

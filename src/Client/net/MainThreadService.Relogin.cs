@@ -1,7 +1,19 @@
+using ThreeTemples.Engine.Hosting;
+
 namespace ThreeTemples.Client.Net;
 
 public sealed partial class MainThreadService
 {
+    // The main relogin went out and its confirmation has not come yet.
+    private static bool _mainReloginPending;
+
+    // The battle connection came back while the main one was still logging in again: the battle server seats a
+    // relogin only for a role whose main session is live, so that relogin waits for the main one's confirmation.
+    private static bool _battleReloginDeferred;
+
+    /// <summary>A battle relogin went out and the battle server has not let the player in again yet.</summary>
+    public static bool IsBattleReloginAwaited { get; private set; }
+
     private void OnConnected(int type)
     {
         var commands = Client2ServerList.GetInst();
@@ -11,6 +23,7 @@ public sealed partial class MainThreadService
             if (_arrReloginCount[0] > 0 && roleId.Length > 0)
             {
                 _arrReloginCount[0] = 0;
+                _mainReloginPending = true;
                 CommonCommand.ExecuteLongMain(commands.C2S_RELOGIN_LONG, [roleId, Client2ServerList.DeviceIdentifier]);
             }
             else
@@ -24,7 +37,13 @@ public sealed partial class MainThreadService
         if (_arrReloginCount[1] > 0)
         {
             _arrReloginCount[1] = 0;
-            CommonCommand.ExecuteLongBattle(commands.C2S_BATTLE_RELOGIN, [roleId, Client2ServerList.DeviceIdentifier]);
+            if (_mainReloginPending || _arrReloginCount[0] > 0)
+            {
+                Log.Info("the battle relogin waits for the main connection's relogin");
+                _battleReloginDeferred = true;
+                return;
+            }
+            SendBattleRelogin();
         }
         else if (ConnectionLinks.IsInGuide())
         {
@@ -35,6 +54,38 @@ public sealed partial class MainThreadService
             CommonCommand.ExecuteLongBattle(commands.C2S_BATTLE_LOGIN, [roleId]);
         }
     }
+
+    private static void SendBattleRelogin()
+    {
+        IsBattleReloginAwaited = true;
+        CommonCommand.ExecuteLongBattle(Client2ServerList.GetInst().C2S_BATTLE_RELOGIN, [ConnectionLinks.RoleId() ?? "", Client2ServerList.DeviceIdentifier]);
+    }
+
+    /// <summary>The server confirmed the main relogin: a battle relogin that waited for it goes out, then the kept payload.</summary>
+    public static void MainReloggedIn()
+    {
+        _mainReloginPending = false;
+        if (_battleReloginDeferred)
+        {
+            _battleReloginDeferred = false;
+            SendBattleRelogin();
+        }
+        Resend(CommonCommand.MainConnection);
+    }
+
+    /// <summary>The battle server let the player in: no relogin is awaited any more.</summary>
+    public static void BattleEntered() => IsBattleReloginAwaited = false;
+
+    /// <summary>Takes the awaited battle relogin as refused; false when none was awaited.</summary>
+    public static bool TakeBattleReloginRefusal()
+    {
+        if (!IsBattleReloginAwaited) return false;
+        IsBattleReloginAwaited = false;
+        return true;
+    }
+
+    /// <summary>Forgets every relogin in progress, as a return to the login scene does.</summary>
+    public static void ForgetRelogins() => (_mainReloginPending, _battleReloginDeferred, IsBattleReloginAwaited) = (false, false, false);
 
     /// <summary>
     /// Keeps a payload that failed to go out, with the connection it failed on. A relogin

@@ -8,7 +8,12 @@ namespace ThreeTemples.Engine.Input;
 public sealed partial class PointerSystem
 {
     /// <summary>The topmost thing at a screen position: the interface (canvases in reverse draw order) first, then card faces and colliders seen through the cameras from the highest depth down.</summary>
-    public PointerHit? HitTest(Vector2 screen)
+    public PointerHit? HitTest(Vector2 screen) => HitTest(screen, NoSkip);
+
+    private static readonly List<Node> NoSkip = [];
+
+    // The same search with some trees of the interface left out.
+    private static PointerHit? HitTest(Vector2 screen, List<Node> skip)
     {
         var canvases = Canvas.All.Select((c, i) => (c, i)).OrderByDescending(x => x.c.SortOrder).ThenByDescending(x => x.i);
         foreach (var (canvas, _) in canvases)
@@ -17,7 +22,7 @@ public sealed partial class PointerSystem
             var local = new Vector3(screen.X - Game.ScreenSize.X / 2, screen.Y - Game.ScreenSize.Y / 2, 0);
             var origin = root.LocalToWorld(local - new Vector3(0, 0, 10000));
             var ray = new Ray(origin, Vector3.Normalize(root.LocalToWorld(local) - origin));
-            if (HitInterface(canvas.Node, null, ray) is { } hit) return hit;
+            if (HitInterface(canvas.Node, null, ray, skip) is { } hit) return hit;
         }
         foreach (var camera in Camera.All.OrderByDescending(c => c.Depth).ToArray())
         {
@@ -34,9 +39,9 @@ public sealed partial class PointerSystem
 
     // A node's world matrix is made from its parent's on the way down (the first node's from the root), not from the
     // root for each node.
-    private static PointerHit? HitInterface(Node node, Matrix4x4? parentWorld, Ray ray)
+    private static PointerHit? HitInterface(Node node, Matrix4x4? parentWorld, Ray ray, List<Node> skip)
     {
-        if (!node.ActiveSelf || node.IsDestroyed || !BlocksPointer(node)) return null;
+        if (!node.ActiveSelf || node.IsDestroyed || (skip.Count > 0 && skip.Contains(node)) || !BlocksPointer(node)) return null;
         var world = node.WorldMatrixUnder(parentWorld);
         var onPlane = OnPlane(world, ray);
         var inside = onPlane is { } p && Inside(node, p.Local);
@@ -45,7 +50,7 @@ public sealed partial class PointerSystem
         for (var i = children.Count - 1; i >= 0; i--)
         {
             var child = children[i];
-            if (child.GetComponent<Canvas>() is not { IsActive: true } && HitInterface(child, world, ray) is { } hit) return hit;
+            if (child.GetComponent<Canvas>() is not { IsActive: true } && HitInterface(child, world, ray, skip) is { } hit) return hit;
         }
         if (inside && IsTarget(node)) return new PointerHit(node, null, onPlane!.Value.World, 0);
         return null;

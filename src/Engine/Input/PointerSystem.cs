@@ -11,6 +11,7 @@ public sealed partial class PointerSystem : IInputProcessor
     private readonly PointerEventData _data = new();
     private List<Node> _hovered = [];
     private Node? _pressHit;
+    private readonly List<Node> _letThrough = [];
     private bool _dragStarted;
     private bool _anyDrag;
     private Vector2 _lastDragPosition;
@@ -32,6 +33,15 @@ public sealed partial class PointerSystem : IInputProcessor
 
     /// <summary>Whether the button is held (and the pressed node holds the capture).</summary>
     public bool IsPressed => _data.IsPressed;
+
+    /// <summary>
+    /// Lets the press now held through a cover that rose after it landed: its release ignores the cover's tree and
+    /// still clicks what was pressed. Without a press held it does nothing; the next press forgets it.
+    /// </summary>
+    public void LetPressThrough(Node cover)
+    {
+        if (_data.IsPressed && !_letThrough.Contains(cover)) _letThrough.Add(cover);
+    }
 
     /// <summary>The topmost node under the pointer after the last frame, or null.</summary>
     public Node? Hovered => _data.PointerCurrent;
@@ -115,6 +125,7 @@ public sealed partial class PointerSystem : IInputProcessor
         UpdateHover(hit);
         var target = hit?.Node;
         _pressHit = target;
+        _letThrough.Clear();
         _data.IsPressed = true;
         _data.MovedFar = false;
         _data.PressPosition = _data.Position;
@@ -135,6 +146,8 @@ public sealed partial class PointerSystem : IInputProcessor
         if (!_anyDrag) SendDrag();
         PointerHit? hit = normal ? HitTest(_data.Position) : null;
         if (normal) UpdateHover(hit);
+        if (normal) hit = PastLetThrough(hit);
+        _letThrough.Clear();
         _data.IsPressed = false;
         if (Handler<IPointerUpHandler>(_pressHit) is { } up) Execute<IPointerUpHandler>(up, h => h.OnPointerUp(_data));
         if (normal && (_data.PointerPress != null || _data.PointerDrag != null))
@@ -158,6 +171,10 @@ public sealed partial class PointerSystem : IInputProcessor
         _data.PointerDrag = null;
         _pressHit = null;
     }
+
+    // What lies under the pointer once the covers that rose over the held press are looked through.
+    private PointerHit? PastLetThrough(PointerHit? hit) =>
+        hit?.Node is { } over && _letThrough.Exists(over.IsUnder) ? HitTest(_data.Position, _letThrough) : hit;
 
     private void SendDrag()
     {

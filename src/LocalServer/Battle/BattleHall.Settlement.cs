@@ -43,15 +43,20 @@ internal sealed partial class BattleHall
         try
         {
             Dictionary<string, BattleRewards> rewards = [];
+            Dictionary<string, byte[][]> balances = [];
             try
             {
                 // A battle between two robots, played for watchers, has nobody to record or reward.
-                rewards = roles.Count == 0 ? [] : await store.RunAsync(() =>
+                if (roles.Count > 0)
                 {
-                    BattleRecords.Ended(store, battle.Id);
-                    BattleRecords.Write(store, result, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
-                    return roles.ToDictionary(role => role, role => Rewards(result, role, handlers));
-                });
+                    (rewards, balances) = await store.RunAsync(() =>
+                    {
+                        BattleRecords.Ended(store, battle.Id);
+                        BattleRecords.Write(store, result, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
+                        var paid = roles.ToDictionary(role => role, role => Rewards(result, role, handlers));
+                        return (paid, roles.ToDictionary(role => role, Balances));
+                    });
+                }
                 log.Line($"battle {battle.Id}: settled, {winner.Seat.PlayerId} won in round {state.Round}");
             }
             catch (Exception fault)
@@ -64,6 +69,13 @@ internal sealed partial class BattleHall
                 var frame = BattleWriter.SettlementFrame(battle.Kind, side == winner, state.GaveUp && side == loser,
                     rewards.GetValueOrDefault(side.Seat.RoleId!, BattleRewards.None));
                 battle.Deliver(side.Index, frame);
+            }
+            // What the battle paid (its gold, the tasks' and the pass's awards) reaches the main screen's counters now,
+            // not at the next login.
+            foreach (var (role, frames) in balances)
+            {
+                if (MainSessions?.Find(role) is not { } main) continue;
+                foreach (var frame in frames) main.Send(frame);
             }
         }
         finally
@@ -103,6 +115,18 @@ internal sealed partial class BattleHall
             TellRole(role, LoginMessages.MessageBoxFrame(BattleTextKeys.BattleNotStarted));
         }
     }
+
+    /// <summary>The main sessions of the logged-in roles, which the settlement's balances go to.</summary>
+    public Lobby.Presence? MainSessions { get; init; }
+
+    // Every balance a settlement may change, as read inside its command.
+    private byte[][] Balances(string role) =>
+    [
+        Lobby.RoleMessages.GoldFrame(store.ReadCurrency(role, Currency.Gold) ?? 0),
+        Lobby.RoleMessages.DiamondFrame(store.ReadCurrency(role, Currency.Diamond) ?? 0),
+        Lobby.RoleMessages.CardPieceFrame(store.ReadCurrency(role, Currency.CardPiece) ?? 0),
+        CardMessages.PackCountFrame(decks.PacksInCommand(role)),
+    ];
 
     private BattleRewards Rewards(BattleResult result, string role, BattleResultsHandler[] handlers)
     {

@@ -95,6 +95,9 @@ internal sealed partial class CardStore
         return total;
     });
 
+    /// <summary>The role's unopened packs, read inside a command that is running.</summary>
+    internal int PacksInCommand(string roleId) => Packs(roleId);
+
     private int Packs(string roleId) =>
         Db.Sql("SELECT packs FROM card_packs WHERE role_id = $role", ("$role", roleId)).ExecuteScalar() is long packs ? (int)packs : 0;
 

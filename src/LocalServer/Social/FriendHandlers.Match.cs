@@ -119,6 +119,27 @@ internal sealed partial class FriendHandlers
         }
     }
 
+    /// <summary>
+    /// A friendly battle's end leaves both friends at their deck choice, whose match button readies them for another
+    /// match: the pair is set up again here, inside the settlement, before either client can press it.
+    /// </summary>
+    public BattleRewards AfterBattle(BattleResult result, Accounts.AccountStore store, string roleId)
+    {
+        if (result.Kind == BattleKind.Friendly && context.Hub.LastOpponentOf(roleId) is { Length: > 0 } peer) context.Hub.Rematch(roleId, peer);
+        return BattleRewards.None;
+    }
+
+    /// <summary>Back from a friendly battle's result: a friend who went away meanwhile ends the match that was set up again.</summary>
+    private async Task CheckRematch(Session session, Fields fields)
+    {
+        var me = session.RoleId!;
+        if (context.Hub.MatchOf(me) is not { } match) return;
+        var peer = match.PeerOf(me);
+        if (FriendBots.IsBot(peer) || context.Presence.IsLive(peer)) return;
+        context.Hub.LeaveMatch(me);
+        session.Send(FriendMessages.FriendFightCancelledFrame(await HeadOfAsync(peer)));
+    }
+
     private async Task SendLastTarget(Session session, Fields fields)
     {
         var last = context.Hub.LastOpponentOf(session.RoleId!);

@@ -145,6 +145,21 @@ internal sealed class SocialHub
         }
     }
 
+    /// <summary>
+    /// Sets the two up for another friendly match, as they stand at their deck choice after one; false when either
+    /// is setting up a match with someone else.
+    /// </summary>
+    public bool Rematch(string roleId, string peer)
+    {
+        lock (_gate)
+        {
+            var (mine, theirs) = (_matches.GetValueOrDefault(roleId), _matches.GetValueOrDefault(peer));
+            if (mine is not null || theirs is not null) return mine is not null && mine == theirs;
+            _matches[roleId] = _matches[peer] = new FriendlyMatch(roleId, peer);
+            return true;
+        }
+    }
+
     public string LastOpponentOf(string roleId)
     {
         lock (_gate) return _lastOpponent.GetValueOrDefault(roleId, "");

@@ -22,6 +22,7 @@ internal static class SocialModule
         };
         var friends = new FriendHandlers(context);
         friends.Register(table);
+        lobby.Battles?.AddResultsHandler(friends.AfterBattle);
         lobby.Assignments.SeatedToPlay += roleId => _ = friends.InBattleAsync(roleId);
         new MailHandlers(context).Register(table);
         new FeedbackHandler(context).Register(table);

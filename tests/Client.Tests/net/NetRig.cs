@@ -27,6 +27,7 @@ internal sealed class NetRig : IDisposable
         Log.AddListener(OnLog);
         ServiceManager.ResetAll();
         MainThreadService.ForgetLastSendData();
+        MainThreadService.ForgetRelogins();
         SocketHandler.LongConnectExcuteFun = null;
         SocketHandler.LongSendExcuteFun = null;
         SocketHandler.LongConnectMsgEnd = null;
@@ -40,6 +41,7 @@ internal sealed class NetRig : IDisposable
         ConnectionLinks.GuideBattleId = () => 42;
         ConnectionLinks.PlatformLogin = () => PlatformLogins++;
         ConnectionLinks.LoadBattleScene = () => BattleLoads++;
+        ConnectionLinks.BattleNotRejoined = () => BattlesNotRejoined++;
         ConnectionLinks.ToLoginScene = () =>
         {
             LoginScenes++;
@@ -72,6 +74,8 @@ internal sealed class NetRig : IDisposable
     public int LoginScenes { get; private set; }
 
     public int BattleLoads { get; private set; }
+
+    public int BattlesNotRejoined { get; private set; }
 
     public double Now => Game.Clock.Time;
 

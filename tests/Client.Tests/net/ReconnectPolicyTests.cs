@@ -126,4 +126,38 @@ public sealed class ReconnectPolicyTests : IDisposable
         var again = new ByteBuffer(_rig.ReadSent(_peer.Accept()));
         Assert.Equal((101, 3, "role-7", Client2ServerList.DeviceIdentifier), (again.readByte(), again.readByte(), again.readUTF(), again.readUTF()));
     }
+
+    [Fact]
+    public void After_both_connections_drop_the_battle_relogin_waits_for_the_main_one_and_its_refusal_ends_the_battle()
+    {
+        ServiceManager.AddService(ModuleDataFirst.MODULE_LOGIN, new ThreeTemples.Client.Account.LoginService());
+        using var battlePeer = new TestPeer();
+        _rig.RoleId = "role-7";
+        _rig.Connect(0, _peer.Port);
+        var main = _peer.Accept();
+        _rig.Until(() => _rig.PlatformLogins == 1, "the login request");
+        _rig.Connect(1, battlePeer.Port);
+        var battle = battlePeer.Accept();
+        Assert.Equal("65 01", Hex.Of(_rig.ReadSent(battle))[..5]);
+
+        TestPeer.Reset(main);
+        TestPeer.Reset(battle);
+        _rig.Until(() => _peer.Pending && battlePeer.Pending, "both retries", 15);
+        (main, battle) = (_peer.Accept(), battlePeer.Accept());
+        var relogin = new ByteBuffer(_rig.ReadSent(main));
+        Assert.Equal((1, 3), (relogin.readByte(), relogin.readByte()));
+        _rig.Until(() => SocketHandler.GetConnection(1)!.IsReceiving && _rig.Events.ReloginCount(1) == 0, "the battle connection up again");
+        Assert.Equal(0, battle.Available);
+
+        // Only the main relogin's confirmation lets the battle relogin go.
+        TestPeer.SendFrame(main, "01 07");
+        var again = new ByteBuffer(_rig.ReadSent(battle));
+        Assert.Equal((101, 3, "role-7"), (again.readByte(), again.readByte(), again.readUTF()));
+        Assert.True(MainThreadService.IsBattleReloginAwaited);
+
+        // The battle server's refusal of it (its message box) ends the battle on this client.
+        TestPeer.SendFrame(battle, "01 01 01 00 00 3A 9F 00");
+        _rig.Until(() => _rig.BattlesNotRejoined == 1, "the battle ended on the client");
+        Assert.False(MainThreadService.IsBattleReloginAwaited);
+    }
 }

@@ -102,4 +102,31 @@ public sealed class PointerCaptureTests
         Assert.Contains("click", high.Events);
         Assert.Empty(low.Events);
     }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void ACoverRaisedWhileHeldTakesTheReleaseOnlyWhenNotLetThrough(bool letThrough, bool clicks)
+    {
+        var (engine, a, _) = TwoBoxes();
+        using var __ = engine;
+        var cover = a.Node.Parent!.Box("Cover", 1920, 1080);
+        cover.AddComponent<Image>();
+        cover.SetActive(false);
+        var at = UiFixture.Screen(-300, 0);
+        engine.Host.PointerMove(at);
+        engine.Host.PointerDown(at);
+        engine.Host.Step();
+        cover.SetActive(true);
+        if (letThrough) PointerSystem.Current.LetPressThrough(cover);
+        engine.Host.PointerUp(at);
+        engine.Host.Step();
+        Assert.Equal(clicks, a.Events.Contains("click"));
+
+        // A press that lands on the cover once it is up is the cover's, let through or not.
+        a.Events.Clear();
+        engine.Host.Click(at);
+        Assert.DoesNotContain("down", a.Events);
+        Assert.DoesNotContain("click", a.Events);
+    }
 }

@@ -121,6 +121,33 @@ public class RobotBattleTests
         Assert.Equal(3, watcher.Received.Count(m => m.Id is 10 or 32 or 7));
     }
 
+    [Fact]
+    public async Task A_won_settlement_sends_every_balance_to_the_main_connection_as_stored()
+    {
+        await using var server = StandInFixture.Start(timing: Quick, seed: 7);
+        await using var player = await ScriptedPlayer.LogInAsync(server, "fern");
+        var before = server.StandIn.Store.ReadCurrency(player.RoleId, LocalServer.Accounts.Currency.Gold);
+        await player.RequestRobotBattleAsync("1");
+        await player.EnterAsync();
+        var battle = server.StandIn.Hall.Find(player.RoleId)!;
+        battle.Surrender(1 - battle.SideOf(player.RoleId));
+        await player.PlayToEndAsync();
+        Assert.True((bool)player.Settlement!.Value.Fields[0], "the robot gave up");
+
+        var balances = new Dictionary<(byte, byte), int>();
+        while (balances.Count < 4)
+        {
+            var message = await player.Main.ReceiveAsync();
+            if (message.Id is (2, 2) or (2, 3) or (2, 8) or (3, 8)) balances[message.Id] = message.Int();
+        }
+        var store = server.StandIn.Store;
+        Assert.Equal(store.ReadCurrency(player.RoleId, LocalServer.Accounts.Currency.Gold), balances[(2, 2)]);
+        Assert.True(balances[(2, 2)] >= before + BattleHall.RobotWinGold, $"{before} before, {balances[(2, 2)]} after a win");
+        Assert.Equal(store.ReadCurrency(player.RoleId, LocalServer.Accounts.Currency.Diamond), balances[(2, 3)]);
+        Assert.Equal(store.ReadCurrency(player.RoleId, LocalServer.Accounts.Currency.CardPiece), balances[(2, 8)]);
+        Assert.Equal(await server.StandIn.Cards.PackCountAsync(player.RoleId), balances[(3, 8)]);
+    }
+
     private static async Task AssertRecordedAsync(StandInFixture server, string roleId)
     {
         await server.StandIn.DisposeAsync();

@@ -28,6 +28,7 @@ internal sealed partial class ScriptedPlayer(StandInFixture server, TestClient m
 
     public TestClient Battle => battle;
 
+    /// <summary>The game connection the player logged in on.</summary>
     public TestClient Main => main;
 
     /// <summary>Every battle message received, as its id and fields.</summary>

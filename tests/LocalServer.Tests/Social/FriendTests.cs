@@ -103,7 +103,35 @@ public class FriendTests
     public async Task A_friendly_match_between_two_friends_reaches_the_battle_address_for_both()
     {
         await using var server = StandInFixture.Start();
-        var (a, idA, b, idB) = await SocialWire.BefriendAsync(server, "ann", "bo");
+        var (a, _, b, _) = await SeatFriendlyAsync(server, "ann", "bo");
+        await a.DisposeAsync();
+        await b.DisposeAsync();
+    }
+
+    [Fact]
+    public async Task After_a_friendly_battle_the_two_are_set_up_again_and_one_leaving_tells_the_other()
+    {
+        await using var server = StandInFixture.Start(timing: Battle.RobotBattleTests.Quick, seed: 5);
+        var (a, idA, b, idB) = await SeatFriendlyAsync(server, "cy", "di");
+        await using var first = new Battle.ScriptedPlayer(server, a, await server.ConnectBattleAsync(), idA);
+        await using var second = new Battle.ScriptedPlayer(server, b, await server.ConnectBattleAsync(), idB);
+        await first.EnterAsync();
+        await second.EnterAsync();
+        await Task.WhenAll(first.PlayToEndAsync(surrenderAfterRound: 1), second.PlayToEndAsync(surrenderAfterRound: 1));
+        Assert.Equal((byte)23, first.Settlement!.Value.Id);
+
+        // The deck box both come back to readies for another match, instead of for none.
+        await b.SendAsync(8, 12, (await server.StandIn.Cards.DecksAsync(idB)).First(d => d.Usable).Id);
+        Assert.Equal(idA, (await b.NextAsync(8, 12)).Utf());
+        Assert.DoesNotContain(server.Log, line => line.Contains("ready for no friendly match", StringComparison.Ordinal));
+        await a.SendAsync(8, 14);
+        Assert.Equal(idA, (await b.NextAsync(8, 14)).Utf());
+    }
+
+    /// <summary>Two fresh friends: one invites, the other accepts, both get ready, and both are sent to the battle server.</summary>
+    private static async Task<(TestClient A, string IdA, TestClient B, string IdB)> SeatFriendlyAsync(StandInFixture server, string nameA, string nameB)
+    {
+        var (a, idA, b, idB) = await SocialWire.BefriendAsync(server, nameA, nameB);
         await a.SendAsync(8, 9, idB);
         Assert.Equal(idA, (await b.NextAsync(8, 9)).Utf());
         await b.SendAsync(8, 10, true);
@@ -126,8 +154,7 @@ public class FriendTests
             address.Utf();
             Assert.Equal(server.BattlePort, (ushort)address.Short());
         }
-        await a.DisposeAsync();
-        await b.DisposeAsync();
+        return (a, idA, b, idB);
     }
 
     [Fact]

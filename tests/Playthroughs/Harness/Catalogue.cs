@@ -18,6 +18,7 @@ public static class Catalogue
         ["battle-pointer"] = () => new Battle.BattlePointerPlaythrough(),
         ["battle-panels"] = () => new Battle.BattlePanelsPlaythrough(),
         ["battle-moves"] = () => new Battle.BattleMovesPlaythrough(),
+        ["keeps-faith"] = () => new Battle.KeepsFaithPlaythrough(),
         ["collection"] = () => new Collection.CollectionPlaythrough(),
         ["progression"] = () => new Progression.ProgressionPlaythrough(),
         ["arena"] = () => new Arena.ArenaPlaythrough(),

@@ -15,14 +15,9 @@ public abstract partial class Playthrough
         WaitUntil(() => !ClientHooks.CoverIsUp(), "the sign-in opening", 5);
         Idle(0.5f);
         if (shot != null) Shot(shot);
-        // A tap that lands while a cover raised after the wait still lies over the screen is made again.
-        for (var tap = 0; tap < 3 && FindShown("GetAwardUtilPanel") == null && panel.ActiveInHierarchy; tap++)
-        {
-            WaitUntil(() => !ClientHooks.CoverIsUp(), "the cover over the sign-in", 5);
-            if (panel.Descendants().FirstOrDefault(n => n.Name == "CloseBtn" && n.ActiveInHierarchy) is { } claim)
-                Host.Click(HeadlessHost.ScreenCentre(claim));
-            Host.RunUntilReal(() => FindShown("GetAwardUtilPanel") != null, TimeSpan.FromSeconds(4));
-        }
+        WaitUntil(() => !ClientHooks.CoverIsUp(), "the cover over the sign-in", 5);
+        Host.Click(HeadlessHost.ScreenCentre(panel.Descendants().FirstOrDefault(n => n.Name == "CloseBtn" && n.ActiveInHierarchy)
+            ?? throw new PlaythroughFailure("the sign-in shows no claim button")));
         CloseAward(shot == null ? null : shot + "-reward");
         WaitUntil(() => !ClientHooks.CoverIsUp(), "the cover after the sign-in", 5);
     }

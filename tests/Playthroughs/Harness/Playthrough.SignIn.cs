@@ -27,12 +27,11 @@ public abstract partial class Playthrough
         Click("LoginBtn");
         WaitShown("MainPanel", 40);
         WaitShown("NoticePanel", 10);
-        // Under load a first press can come before the notice takes presses; it is pressed until it goes.
-        WaitUntil(() =>
-        {
-            if (FindShown("EnterBtn") is { } enter) Host.Click(enter);
-            return Find("NoticePanel") == null;
-        }, "the notice going away", 20);
+        // The notice takes presses once its entrance's cover is down.
+        WaitUntil(() => FindShown("EnterBtn") != null, "the notice's button", 20);
+        WaitCoverDown();
+        Click("EnterBtn");
+        WaitUntil(() => Find("NoticePanel") == null, "the notice going away", 20);
         WaitCoverDown();
         ClaimDailySignIn();
     }

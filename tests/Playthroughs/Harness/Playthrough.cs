@@ -119,34 +119,19 @@ public abstract partial class Playthrough
     /// <summary>Clicks the middle of a shown node, pressing and releasing over two frames.</summary>
     protected void Click(string pathOrName) => Host.Click(Shown(pathOrName));
 
-    /// <summary>
-    /// Clicks a shown node until what it opens shows: a press that lands while a cover raised a moment later lies
-    /// over the screen is made again, as a player would, once the cover is down.
-    /// </summary>
-    protected Node ClickUntilShown(string pathOrName, string opens, int presses = 3)
+    /// <summary>Clicks a shown node once the cover is down and waits for what it opens to show.</summary>
+    protected Node ClickAndWaitShown(string pathOrName, string opens)
     {
-        for (var press = 0; press < presses && FindShown(opens) == null; press++)
-        {
-            WaitCoverDown();
-            Click(pathOrName);
-            if (Host.RunUntilReal(() => FindShown(opens) != null, TimeSpan.FromSeconds(4))) break;
-        }
+        WaitCoverDown();
+        Click(pathOrName);
         return WaitShown(opens);
     }
 
-    /// <summary>
-    /// Clicks a shown node until what it lies on has gone: a press eaten by a cover raised a moment later is made
-    /// again, as a player would, once the cover is down.
-    /// </summary>
-    protected void ClickUntilGone(string pathOrName, string goes, int presses = 3)
+    /// <summary>Clicks a shown node once the cover is down and waits for what it lies on to go.</summary>
+    protected void ClickAndWaitGone(string pathOrName, string goes)
     {
-        for (var press = 0; press < presses && FindShown(goes) != null; press++)
-        {
-            WaitCoverDown();
-            if (FindShown(goes) == null) break;
-            Click(pathOrName);
-            if (Host.RunUntilReal(() => FindShown(goes) == null, TimeSpan.FromSeconds(4))) break;
-        }
+        WaitCoverDown();
+        Click(pathOrName);
         WaitUntil(() => FindShown(goes) == null, $"{goes} going", 5);
     }
 

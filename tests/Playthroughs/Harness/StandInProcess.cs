@@ -87,6 +87,19 @@ public sealed class StandInProcess : IDisposable
         return why.Length == 0;
     }
 
+    /// <summary>The role's gold as the stand-in stored it, read beside the running stand-in; null for a role it does not hold.</summary>
+    public int? StoredGold(string roleId)
+    {
+        var file = Path.Combine(_data, "accounts.db");
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+            new Microsoft.Data.Sqlite.SqliteConnectionStringBuilder { DataSource = file, Mode = Microsoft.Data.Sqlite.SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT gold FROM roles WHERE role_id = $id";
+        command.Parameters.AddWithValue("$id", roleId);
+        return command.ExecuteScalar() is long gold ? checked((int)gold) : null;
+    }
+
     private static Process Launch(string data, IReadOnlyList<string> options)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };

@@ -214,18 +214,9 @@ public sealed class LadderPlaythrough : Playthrough
         Idle(look);
         Shot(prefix + "-result");
         WaitUntil(() => !result.ActiveInHierarchy || result.GetComponent<BattleResultPanel>() is { CloseBtn.Interactable: true }, "the result's button", 8);
-        // A press that lands while a request's wait cover is up is lost, so the player presses again.
-        var pressedAt = -1.0;
-        WaitUntil(() =>
-        {
-            if (FindShown(BattleResultPanel.TypeName) == null) return true;
-            if (!ClientHooks.CoverIsUp() && Engine.Game.Clock.UnscaledTime - pressedAt > 1 && FindShown("BattleResultPanel/CloseBtn") is { } close)
-            {
-                pressedAt = Engine.Game.Clock.UnscaledTime;
-                Host.Click(close);
-            }
-            return false;
-        }, "the result screen leaving", 15);
+        WaitCoverDown();
+        if (FindShown("BattleResultPanel/CloseBtn") is { } close) Host.Click(close);
+        WaitUntil(() => FindShown(BattleResultPanel.TypeName) == null, "the result screen leaving", 15);
         WaitOutBattleAwards();
         WaitShown(MatchPlayerPanel.TypeName, 10);
         WaitUntil(() => FindShown("LadderDisplayName") != null, "the ladder widget after the battle");

@@ -27,6 +27,7 @@ public sealed class SocialGuestPlaythrough : SocialPlaythrough
         Settle("social-guest-friendly");
         ClientPair.Post("guest-settled");
         Meet("host-settled");
+        CloseFriendLeftBox("social-guest");
         QueueRelaxed("social-guest");
         Idle(1);
         CommonCommand.ExecuteLongBattle(Client2ServerList.GetInst().C2S_BATTLE_SURRENDER);

@@ -29,6 +29,7 @@ public sealed class SocialHostPlaythrough : SocialPlaythrough
         Settle("social-host-friendly");
         ClientPair.Post("host-settled");
         Meet("guest-settled");
+        CloseFriendLeftBox("social-host");
 
         // The two meet again in the relaxed queue; this time the other side gives up.
         QueueRelaxed("social-host");

@@ -134,12 +134,10 @@ public abstract class SocialPlaythrough : Playthrough
         if (FindShown(MatchPlayerPanel.TypeName) != null)
         {
             var close = $"{MatchPlayerPanel.TypeName}/Frame/Close";
-            // A press while the panel still settles is lost, so the player presses again, as anyone would.
-            WaitUntil(() =>
-            {
-                if (FindShown(close)?.GetComponent<Engine.Ui.Button>() is { Interactable: true } button && !ClientHooks.CoverIsUp()) Host.Click(button.Node);
-                return FindShown(MatchPlayerPanel.TypeName) == null;
-            }, "the match panel closing", 20);
+            WaitUntil(() => FindShown(close)?.GetComponent<Engine.Ui.Button>() is { Interactable: true } || FindShown(MatchPlayerPanel.TypeName) == null, "the match panel's close button", 20);
+            WaitCoverDown();
+            if (FindShown(close) is { } button) Host.Click(button);
+            WaitUntil(() => FindShown(MatchPlayerPanel.TypeName) == null, "the match panel closing", 20);
             WaitCoverDown();
         }
         if (FindShown(PVPSelectCardGroupPanel.TypeName) != null)
@@ -154,21 +152,29 @@ public abstract class SocialPlaythrough : Playthrough
         WaitCoverDown();
     }
 
+    /// <summary>
+    /// After a friendly match both stand at its deck box, set up for another; the one who leaves it first is named to
+    /// the other in a box, which that one closes.
+    /// </summary>
+    protected void CloseFriendLeftBox(string prefix)
+    {
+        WaitCoverDown();
+        Idle(0.5f);
+        if (FindShown("MessageBox") == null) return;
+        Shot(prefix + "-friend-left");
+        Click("MessageBox/Frame/Body/OK");
+        WaitUntil(() => FindShown("MessageBox") == null, "the box closing");
+        WaitShown("MainPanel");
+        WaitCoverDown();
+    }
+
     /// <summary>Queues for a relaxed match from the Play button, as a player would, and plays until the battle starts.</summary>
     protected BattleManager QueueRelaxed(string prefix)
     {
-        // The main screen may still be answering the requests it sent again after the battle; a lost press is pressed again.
-        var pressedAt = -1.0;
-        WaitUntil(() =>
-        {
-            if (FindShown(PVPSelectCardGroupPanel.TypeName) != null) return true;
-            if (!ClientHooks.CoverIsUp() && Engine.Game.Clock.UnscaledTime - pressedAt > 1)
-            {
-                pressedAt = Engine.Game.Clock.UnscaledTime;
-                Host.Click(Shown("StartBtn"));
-            }
-            return false;
-        }, "the deck choice opening from the Play button", 20);
+        // The main screen may still be answering the requests it sent again after the battle.
+        WaitCoverDown();
+        Click("StartBtn");
+        WaitShown(PVPSelectCardGroupPanel.TypeName, 20);
         WaitUntil(() => FindShown("CardGroupPVPItem") != null, "the deck tiles");
         WaitCoverDown();
         Idle(0.6f);

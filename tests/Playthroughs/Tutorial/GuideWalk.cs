@@ -85,15 +85,11 @@ public abstract class GuideWalk : RobotBattleWalk
         if (pictures) Shot("tutorial-curtain");
     }
 
-    /// <summary>Presses the button until what it opens shows: a press that a cover or a screen's entrance took is made again.</summary>
-    protected void PressUntilShown(string button, string opens)
+    /// <summary>Presses the button once the cover is down and waits for what it opens.</summary>
+    protected void PressAndWaitShown(string button, string opens)
     {
-        for (var press = 0; press < 3 && FindShown(opens) == null; press++)
-        {
-            WaitCoverDown();
-            Click(button);
-            Host.RunUntilReal(() => FindShown(opens) != null, TimeSpan.FromSeconds(5));
-        }
+        WaitCoverDown();
+        Click(button);
         WaitShown(opens);
     }
 
@@ -215,7 +211,7 @@ public abstract class GuideWalk : RobotBattleWalk
                 WaitUntil(() => panel.m_bCanTouch || NewbieMgr.currGuideStep != step, $"step {step} taking a tap", 5);
                 if (NewbieMgr.currGuideStep != step) return;
                 Once(kinds, label, type switch { "16" => "refill", "17" => "lower", "18" => "wake", "19" => "cube-in", _ => "note" });
-                Tap(panel, step);
+                Tap(panel);
                 break;
             case "" or "0" when bm.BattleTurn == BattleTurn.ChangeCard && FindShown("OKBtn") != null:
                 // The arrow points at the opening hand's button, which takes presses again once an exchange is in.
@@ -234,15 +230,11 @@ public abstract class GuideWalk : RobotBattleWalk
             $"guide step {step} of battle {id} to move on", 60);
     }
 
-    /// <summary>A tap on the overlay, again once the cover of a play still on its way has lifted, until the step goes.</summary>
-    protected void Tap(GuidePanel panel, string step)
+    /// <summary>A tap on the overlay once the cover of a play still on its way has lifted.</summary>
+    protected void Tap(GuidePanel panel)
     {
-        for (var attempt = 0; attempt < 5 && NewbieMgr.currGuideStep == step && panel.IsShowing; attempt++)
-        {
-            WaitCoverDown();
-            Host.Click(panel.CloseBtn.Node);
-            Host.RunUntilReal(() => NewbieMgr.currGuideStep != step || !panel.IsShowing, TimeSpan.FromSeconds(3));
-        }
+        WaitCoverDown();
+        if (panel.IsShowing) Host.Click(panel.CloseBtn.Node);
     }
 
     private void Once(HashSet<string> kinds, string? label, string kind)

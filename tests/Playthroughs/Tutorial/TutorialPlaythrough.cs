@@ -36,7 +36,7 @@ public sealed class TutorialPlaythrough : GuideWalk
         WaitUntilReal(() => GuidePanel.Existing() is { IsShowing: true, m_bCanTouch: true }, "the tutorial's end step", 30);
         Idle(0.5f);
         Shot("tutorial-end");
-        Tap(GuidePanel.Existing()!, NewbieMgr.currGuideStep);
+        Tap(GuidePanel.Existing()!);
         WaitMain();
         if (NewbieMgr.IsInGuide || NewbieMgr.currGuideId != NewbieMgr.GuideDone)
             throw new PlaythroughFailure($"the tutorial ended at guide {NewbieMgr.currGuideId}, in the guide {NewbieMgr.IsInGuide}");
@@ -50,20 +50,16 @@ public sealed class TutorialPlaythrough : GuideWalk
     private void Lesson()
     {
         // The first main screen after the tutorial plays its entrance.
-        PressUntilShown("StartBtn", Client.Modes.PVPSelectCardGroupPanel.TypeName);
-        PressUntilShown("GuideToggle", nameof(BasicMovePanel));
+        PressAndWaitShown("StartBtn", Client.Modes.PVPSelectCardGroupPanel.TypeName);
+        PressAndWaitShown("GuideToggle", nameof(BasicMovePanel));
         var list = Shown(nameof(BasicMovePanel)).GetComponent<BasicMovePanel>()!;
         Idle(0.6f);
         Shot("tutorial-lessons");
         var lesson = list.entries[0].Node.GetComponent<Client.Framework.Widgets.UIEventListener>()?.parameter as int?
             ?? throw new PlaythroughFailure("the first lesson button starts no lesson");
-        // The lesson's curtain closes over the list at once; a press a cover took is made again.
-        for (var press = 0; press < 3 && NewbieMgr.indieGuideId != lesson; press++)
-        {
-            WaitCoverDown();
-            Host.Click(list.entries[0].Node);
-            Host.RunUntilReal(() => NewbieMgr.indieGuideId == lesson, TimeSpan.FromSeconds(5));
-        }
+        // The lesson's curtain closes over the list at once.
+        WaitCoverDown();
+        Host.Click(list.entries[0].Node);
         var bm = WaitGuideBattle(lesson, "tutorial-lesson-title");
         if (NewbieMgr.indieGuideId != lesson) throw new PlaythroughFailure($"the lesson runs as {NewbieMgr.indieGuideId}");
         PlayGuideBattle(bm, lesson, null);
@@ -72,7 +68,7 @@ public sealed class TutorialPlaythrough : GuideWalk
         WaitCoverDown();
         Idle(1);
         Shot("tutorial-lesson-back");
-        PressUntilShown("BackBtn", "MainPanel");
+        PressAndWaitShown("BackBtn", "MainPanel");
         WaitCoverDown();
     }
 }

@@ -35,7 +35,7 @@ public sealed class TutorialResumePlaythrough : GuideWalk
     /// <summary>The settings menu's quit button: the battle is given up and the main screen comes, outside the tutorial.</summary>
     private void LeaveBattle()
     {
-        PressUntilShown("SetBtn", "QuitGuideBtn");
+        PressAndWaitShown("SetBtn", "QuitGuideBtn");
         Idle(0.5f);
         Shot("resume-quit");
         Click("QuitGuideBtn");
@@ -50,7 +50,7 @@ public sealed class TutorialResumePlaythrough : GuideWalk
     /// <summary>The main screen's settings menu logs out; the remembered account logs in again with one press.</summary>
     private void LogOutAndIn()
     {
-        PressUntilShown("SetBtn", "LogoutBtn");
+        PressAndWaitShown("SetBtn", "LogoutBtn");
         Click("LogoutBtn");
         WaitLoginScreen();
         Click("LoginBtn");

@@ -129,6 +129,22 @@ public sealed partial class BattleManager
         Framework.UI.UIMgr.GetInstance()?.Close("FriendPanel");
     }
 
+    /// <summary>
+    /// The battle server would not seat the player again after a lost connection: the board on the screen is dead,
+    /// so the battle ends here and the player is told why on the main screen.
+    /// </summary>
+    public static void NotRejoined()
+    {
+        if (GetInst() is { } bm)
+        {
+            Engine.Hosting.Log.Warning("the battle could not be rejoined; leaving its board");
+            bm.LeaveBattle();
+            // The screens the battle was started from belong to a battle that is over: the main screen comes back.
+            Framework.UI.UIMgr.GetInstance()?.CloseOtherUI();
+        }
+        Framework.Popups.MsgBoxPanel.ShowMsgBox("", Data.ConfigData.GetStaticText(Panels.BattleTextKeys.NotRejoined) ?? "", Framework.Popups.UIBtnType.OnlyOK);
+    }
+
     /// <summary>A watched battle ended without a result; a friend who stopped sharing it is told so.</summary>
     public void LeaveWatchedBattle(int type)
     {

@@ -15,7 +15,8 @@ public sealed partial class BattleQueueMgr
     /// <summary>The seconds the losing hero's death plays before the result screen.</summary>
     private const float DeathSeconds = 6.5f;
 
-    private const string DropSource = "30211", ArenaActivitySource = "30208", ArenaTaskSource = "30209";
+    // A battle's own rewards go under their own title; the season's end keeps "Season Rewards".
+    private const string DropSource = "30217", ArenaActivitySource = "30208", ArenaTaskSource = "30209";
 
     private void AddEndPlays(Dictionary<int, Func<BattleRecord, IEnumerable<Wait?>>> t)
     {

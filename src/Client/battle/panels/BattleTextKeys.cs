@@ -92,4 +92,5 @@ public static class BattleTextKeys
     public const string Music = "BattleMusic";
     public const string Effects = "BattleEffectsVolume";
     public const string AllowWatch = "BattleAllowWatch";
+    public const string NotRejoined = "15031";
 }

@@ -1,5 +1,6 @@
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.UI;
+using ThreeTemples.Engine.Input;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Framework.Overlays;
@@ -30,6 +31,8 @@ public sealed partial class CoverPanel : UIBase
             case UICoverPanel.ShowUI:
                 _ownObject.SetActive(true);
                 _ownObject.SetAsLastSibling();
+                // It keeps new presses off a panel that animates; one already held is the player's and still clicks.
+                PointerSystem.Current.LetPressThrough(_ownObject);
                 IsUp = true;
                 break;
             case UICoverPanel.HideUI:
