@@ -48,7 +48,7 @@ public abstract partial class Playthrough
     {
         Language = language;
         StandIn = standIn;
-        using var host = new HeadlessHost(RepositoryPaths.Content, PersistentFolder);
+        using var host = new HeadlessHost(RepositoryPaths.Content, PersistentFolder) { RealTimeAllowance = MachineLoad.RealTimeAllowance() };
         using var checks = new PlaythroughChecks();
         _host = host;
         _checks = checks;
@@ -84,7 +84,7 @@ public abstract partial class Playthrough
     protected void WaitUntil(Func<bool> condition, string what, float seconds = 10)
     {
         var real = Stopwatch.StartNew();
-        var realLimit = TimeSpan.FromSeconds(seconds);
+        var realLimit = TimeSpan.FromSeconds(seconds) * Host.RealTimeAllowance;
         var awaitingReply = TimeSpan.Zero;
         var frames = (int)MathF.Ceiling(seconds / HeadlessHost.FrameSeconds);
         for (var i = 0; i < frames || real.Elapsed < realLimit + awaitingReply; i++)
