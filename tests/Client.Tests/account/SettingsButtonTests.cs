@@ -22,8 +22,9 @@ public sealed class SettingsButtonTests
             using var stage = new FaceStage();
             // A main scene left by another test would still name the roots the hub opens under.
             UIMgr.SetSceneRoots(null);
+            // Opened without the fade, which a transition panel left by another test would run over several frames.
             using var events = new Recorder(UISettingBtnCommon.ShowUI, UIHeadPanel.ShowUI);
-            UIMgr.GetInstance()!.Open(MainPanel.TypeName);
+            UIMgr.GetInstance()!.Open(MainPanel.TypeName, 0, 0);
             stage.Host.Step();
             Assert.Empty(stage.Errors);
             // The hub's refresh ran: it always shows the currency bar.
