@@ -20,10 +20,16 @@ public sealed class SettingsButtonTests
         try
         {
             using var stage = new FaceStage();
-            using var events = new Recorder(UISettingBtnCommon.ShowUI);
-            UIMgr.GetInstance()!.Open(MainPanel.TypeName);
+            // A main scene left by another test would still name the roots the hub opens under.
+            UIMgr.SetSceneRoots(null);
+            // Opened without the fade, which a transition panel left by another test would run over several frames.
+            using var events = new Recorder(UISettingBtnCommon.ShowUI, UIHeadPanel.ShowUI);
+            UIMgr.GetInstance()!.Open(MainPanel.TypeName, 0, 0);
             stage.Host.Step();
-            Assert.Equal(friendBar, events.Seen.Count > 0);
+            Assert.Empty(stage.Errors);
+            // The hub's refresh ran: it always shows the currency bar.
+            Assert.Contains(events.Seen, e => e.Cmd == (ushort)UIHeadPanel.ShowUI);
+            Assert.Equal(friendBar, events.Seen.Any(e => e.Cmd == (ushort)UISettingBtnCommon.ShowUI));
         }
         finally
         {
