@@ -37,6 +37,7 @@ public static class Seams
         Battle.Flow.SettlementHandOff.ActivityDrops = drops => Progression.Pass.ActivityGrowthPanel.activityDropList = drops;
         Battle.Flow.SettlementHandOff.TaskDrops = drops => Progression.Pass.TaskAwardPanel.taskDropList = drops;
         SettingBtnCommon.OpenSettings = bMainPanel => Battle.Panels.BattleSettingPanel.GetInst()?.OpenPanel(bMainPanel);
+        Collection.KeywordTooltips.Column = () => KeywordColumn.Instance;
     }
 
     // The return to the login scene clears these in this order.
