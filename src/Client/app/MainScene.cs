@@ -1,6 +1,8 @@
+using ThreeTemples.Client.Framework.Display;
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
+using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 
@@ -9,6 +11,13 @@ namespace ThreeTemples.Client.App;
 /// <summary>The main scene: a backdrop camera and the interface layers from the black background up to the guide layer.</summary>
 public static class MainScene
 {
+    private static CameraRig Frame(Node camera, params Clip[] clips)
+    {
+        var player = camera.GetComponent<ClipPlayer>() ?? camera.AddComponent<ClipPlayer>();
+        foreach (var clip in clips) player.Add(clip);
+        return camera.GetComponent<CameraRig>() ?? camera.AddComponent<CameraRig>();
+    }
+
     public static void Build(Scene scene)
     {
         var camera = scene.AddRoot("MainCamera").With<Camera>(out var mainCamera);
@@ -24,9 +33,17 @@ public static class MainScene
             scene.Add(node);
             return node.With(Ui.Fill(name + "Root"));
         }
+        var cards = Cards.CardRootMgr.Layer();
+        scene.Add(cards);
+        // The card and top cameras draw nothing of the world: they stand for their layers, which their rigs move.
+        scene.AddRoot("CardCamera").With<Camera>(out var cardCamera);
+        scene.AddRoot("TopUICamera").With<Camera>(out var topCamera);
+        cardCamera.CullingMask = topCamera.CullingMask = 0;
         var loader = Template.Build<SceneLoaderMain>(m =>
         {
             m.mainUICamera = mainCamera;
+            m.cardCamera = cardCamera;
+            m.topUICamera = topCamera;
             m.battleBottomUIRoot = Layer("BattleBottomUI", 5, out m.battleBottomUICanvas).Children[0];
             m.subMainUIRoot = Layer("SubMainUI", 10, out m.subMainUICanvas).Children[0];
             m.mainUIRoot = Layer("MainUI", 20, out m.mainUICanvas).Children[0];
@@ -39,8 +56,11 @@ public static class MainScene
             m.battleBottomUICanvas.Node.SetActive(false);
             return new Node("SceneLoaderMain");
         });
-        scene.Add(Cards.CardRootMgr.Layer());
-        _ = camera;
+        var main = loader.GetComponent<SceneLoaderMain>()!;
+        Frame(camera, CameraClips.OpenDoorClip(), CameraClips.OpenDoorAgainClip(), CameraClips.DoorShockClip(), CameraClips.CraftShockClip())
+            .Framed.AddRange([main.mainUIRoot, main.subMainUIRoot]);
+        Frame(cardCamera.Node, CameraClips.CardShockClip()).Framed.Add(cards.Children[0]);
+        Frame(topCamera.Node, CameraClips.CraftShockClip()).Framed.Add(main.topUIRoot);
         scene.Add(loader);
     }
 }

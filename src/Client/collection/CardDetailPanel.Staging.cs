@@ -6,6 +6,7 @@ using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Popups;
+using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Net;
@@ -161,6 +162,9 @@ public sealed partial class CardDetailPanel
         yield return Wait.Seconds(0.3f);
         Face?.anim?.Play(CompoundIn);
         yield return Wait.Seconds(0.3f);
+        var main = SceneLoaderMain.GetInst();
+        foreach (var camera in new[] { main?.topUICamera, main?.mainUICamera })
+            camera?.Node.GetComponent<Engine.Animation.ClipPlayer>()?.Play(Framework.Display.CameraClips.CraftShock);
         BuyCardEff.SetActive(false);
         SetSalePanelInfo(true);
     }
