@@ -162,11 +162,8 @@ public partial class CardCommonUI
         }
     }
 
-    public void SetCostBg(bool bShow)
-    {
-        costBg?.SetActive(bShow);
-        CostText.Node.SetActive(!bShow);
-    }
+    // The special background stands behind the cost jewel; the cost itself is always said.
+    public void SetCostBg(bool bShow) => costBg?.SetActive(bShow);
 
     public void SetCardCount(int count)
     {

@@ -169,6 +169,8 @@ public sealed partial class OpenPackagePanel : UIBase
     private IEnumerator<Wait?> OneMoreCard()
     {
         AudioManager.GetInst()?.PlayUI("kkb011");
+        // Laying the new pack out cleared the backdrop; the room stays dimmed behind the row as for the first pack.
+        FadeBackdrop(new SkiaSharp.SKColor(0, 0, 0, 180));
         canSelect = false;
         _scrollView.scrollPositionController.bCanDrag = false;
         _scrollView.CardCloseAnim();
