@@ -22,8 +22,8 @@ public partial class CardCommonUI
 
     public virtual void InitCard(string cardId, CardEnum.CardEntityType cardEntityType)
     {
-        if (ConfigData.m_ConfigData.ContainsKey(IntensifyTable) && ConfigData.GetValue(IntensifyTable, cardId, "IntensifyType") == "1")
-            SetCostBg(true);
+        // A face drawn again for another card (a recycled row or cell) loses the background of the card before.
+        SetCostBg(ConfigData.m_ConfigData.ContainsKey(IntensifyTable) && ConfigData.GetValue(IntensifyTable, cardId, "IntensifyType") == "1");
         CardType = CardCI.GetCardType(cardId);
         CardID = cardId;
         EntityCardType = cardEntityType;
