@@ -1,6 +1,6 @@
 using System.Numerics;
-using ThreeTemples.Engine.Animation;
 using ThreeTemples.Client.Look;
+using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Progression.Store;

@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Input;
-using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Progression.Store;
