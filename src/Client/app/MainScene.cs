@@ -35,10 +35,11 @@ public static class MainScene
         }
         var cards = Cards.CardRootMgr.Layer();
         scene.Add(cards);
-        // The card and top cameras draw nothing of the world: they stand for their layers, which their rigs move.
+        // The card and top cameras stand for their layers, which their rigs move; they draw nothing of the world, so
+        // they never join the cameras that walk the scene each frame.
         scene.AddRoot("CardCamera").With<Camera>(out var cardCamera);
         scene.AddRoot("TopUICamera").With<Camera>(out var topCamera);
-        cardCamera.CullingMask = topCamera.CullingMask = 0;
+        cardCamera.Enabled = topCamera.Enabled = false;
         var loader = Template.Build<SceneLoaderMain>(m =>
         {
             m.mainUICamera = mainCamera;
