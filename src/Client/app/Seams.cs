@@ -39,6 +39,7 @@ public static class Seams
         SettingBtnCommon.OpenSettings = bMainPanel => Battle.Panels.BattleSettingPanel.GetInst()?.OpenPanel(bMainPanel);
         SceneLoaderMain.DestroyBattleSettings = Battle.Panels.BattleSettingPanel.DestorySelf;
         SceneLoaderMain.HideKeywordTooltips = () => Battle.Panels.BattleTooltipsPanel.Current?.Show(false, 0);
+        Collection.KeywordTooltips.Column = () => KeywordColumn.Instance;
     }
 
     // The return to the login scene clears these in this order.

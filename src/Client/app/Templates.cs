@@ -51,7 +51,11 @@ public static class Templates
         Modes.Adventure.AdventureTemplates.All,
         Tutorial.GuideStepTemplates.All,
         Tutorial.GuideChainTemplates.All,
+        CardEffects,
     ];
+
+    private static IReadOnlyDictionary<string, Func<Node>> CardEffects =>
+        Battle.Scene.Effects.BattleEffects.CardEffectPaths.ToDictionary(path => path, path => (Func<Node>)(() => Battle.Scene.Effects.BattleEffects.Spawn(path, null)));
 
     /// <summary>Registers every template with the engine's resources.</summary>
     public static void RegisterAll()

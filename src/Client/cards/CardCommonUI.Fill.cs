@@ -22,9 +22,9 @@ public partial class CardCommonUI
 
     public virtual void InitCard(string cardId, CardEnum.CardEntityType cardEntityType)
     {
-        // Only the strengthened cards have a row there.
-        if (ConfigData.m_ConfigData.TryGetValue(IntensifyTable, out var intensify) && intensify.FindRow(cardId)?.GetValue("IntensifyType") == "1")
-            SetCostBg(true);
+        // Only the strengthened cards have a row there; a face drawn again for another card (a recycled row or
+        // cell) loses the background of the card before.
+        SetCostBg(ConfigData.m_ConfigData.TryGetValue(IntensifyTable, out var intensify) && intensify.FindRow(cardId)?.GetValue("IntensifyType") == "1");
         CardType = CardCI.GetCardType(cardId);
         CardID = cardId;
         EntityCardType = cardEntityType;
@@ -163,11 +163,8 @@ public partial class CardCommonUI
         }
     }
 
-    public void SetCostBg(bool bShow)
-    {
-        costBg?.SetActive(bShow);
-        CostText.Node.SetActive(!bShow);
-    }
+    // The special background stands behind the cost jewel; the cost itself is always said.
+    public void SetCostBg(bool bShow) => costBg?.SetActive(bShow);
 
     public void SetCardCount(int count)
     {

@@ -12,7 +12,7 @@ namespace ThreeTemples.Client.Cards;
 
 public partial class CardCommonUI
 {
-    public const string CardShockClip = "Chouka_Shock", UiShockClip = "Opendoor_Shock";
+    public const string CardShockClip = CameraClips.CardShock, UiShockClip = CameraClips.DoorShock;
 
     private static readonly Dictionary<int, string> Glows = new()
     {
@@ -93,9 +93,11 @@ public partial class CardCommonUI
         Call(DelayDestroyBoom, Quality == 5 ? 5 : 2);
     }
 
+    // A card shown outside the main scene (a test's stage) has no camera to shake; the main scene's always do.
     private static void Shock(ClipPlayer? player, string clip)
     {
-        if (player?.Get(clip) != null) player.Play(clip);
+        if (player != null) player.Play(clip);
+        else if (SceneLoaderMain.GetInst() != null) Engine.Hosting.Log.Warning($"no camera plays {clip}");
     }
 
     public void DelayDestroyBoom()

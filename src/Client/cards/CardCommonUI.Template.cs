@@ -30,7 +30,9 @@ public partial class CardCommonUI
         var face = FaceNode("Face").With<CardFaceSkin>(out var core);
         card.CoreMesh = core;
         card.ElementRoot = new Node("ElementRoot");
+        card.costBg = Ui.Rect("CostBg", 44, 44).At(0.5f, 0.5f, CardFaceSkin.CostAt.X - 75, 115 - CardFaceSkin.CostAt.Y).With<SpecialCostSkin>(_ => { }).Hidden();
         face.With(
+            card.costBg,
             Text("Cost", 23, FontRole.Number, GloablDefine.costNormalColor, 30, 26, out card.CostText).At(0.5f, 0.5f, CardFaceSkin.CostAt.X - 75, 115 - CardFaceSkin.CostAt.Y),
             card.ElementRoot,
             NameNode(out card.Name),

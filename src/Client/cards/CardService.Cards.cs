@@ -44,15 +44,21 @@ public partial class CardService
         var packs = buff.readInt();
         var n = buff.readByte();
         var opened = new List<CardInfo>();
+        var drawn = new List<(string, int)>();
         for (var i = 0; i < n; i++)
         {
             var cardId = buff.readUTF();
             var k = buff.readInt();
+            drawn.Add((cardId, k));
             for (var j = 0; j < k; j++)
             {
                 opened.Add(new CardInfo(cardId, k, entity, isNewCard: true));
             }
         }
+        // The server keeps the drawn cards at once; the faces of the opening show the owned count with them.
+        var owned = CardData.GetInst();
+        foreach (var (cardId, k) in drawn)
+            if (k > 0) owned.AddCard(entity, cardId, owned.GetCardCount(entity, cardId) + k, true);
         var virtualPack = entity == CardEnum.CardEntityType.VirtualCard;
         if (virtualPack)
         {

@@ -27,25 +27,6 @@ public static class CardTemplates
             var element = e;
             all[CardRuneIcon.PathOf(e)] = () => CardRuneIcon.Build(element);
         }
-        for (var q = 2; q <= 5; q++)
-        {
-            var quality = q;
-            all[CardCommonUI.GlowTemplate(q, false)!] = () => Glow(quality, false);
-            all[CardCommonUI.GlowTemplate(q, true)!] = () => Glow(quality, true);
-        }
         return all;
-    }
-
-    private static Node Glow(int quality, bool burst)
-    {
-        var node = Ui.Rect(CardCommonUI.GlowTemplate(quality, burst)![(CardCommonUI.GlowTemplate(quality, burst)!.LastIndexOf('/') + 1)..],
-            CardOutline.Width, CardOutline.Height);
-        node.LocalScale = new Vector3(CardCommonUI.FaceScale);
-        return node.With<CardGlowSkin>(s =>
-        {
-            s.Glow = CardPaint.Rarity(quality);
-            s.Burst = burst;
-            s.RaycastTarget = false;
-        });
     }
 }

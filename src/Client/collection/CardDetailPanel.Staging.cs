@@ -6,16 +6,18 @@ using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Popups;
+using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine.Time;
+using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Collection;
 
 public sealed partial class CardDetailPanel
 {
-    private const float DeriveScale = 0.75f;
+    public const float KeywordOffsetX = 350, KeywordOffsetY = 400;
 
     private int BuyPrice => CardRow.Int(m_currCfgRow, "BuyPrice");
 
@@ -63,7 +65,8 @@ public sealed partial class CardDetailPanel
         SellPieceText.Node.SetActive(!none);
     }
 
-    private void SetKeywords()
+    /// <summary>The keyword lines of the card shown: the invalid-card lines first for a card that cannot be played.</summary>
+    public List<string> KeywordLines()
     {
         var lines = new List<string>();
         var keywords = m_currCfgRow?.GetValue("Keywords") ?? "";
@@ -76,30 +79,13 @@ public sealed partial class CardDetailPanel
             CommonHelper.InsertInvalidText(ref invalid);
             if (invalid != null) lines.InsertRange(0, invalid);
         }
-        KeywordText.Text = string.Join("\n\n", lines);
-        KeywordPlate.SetActive(lines.Count > 0);
-        // The plate fits its lines so the derived rows can follow right under it.
-        var height = KeywordText.PreferredHeight;
-        KeywordText.Node.Size = KeywordText.Node.Size with { Y = height };
-        KeywordPlate.Size = KeywordPlate.Size with { Y = height + 36 };
-        SetDerived(lines.Count > 0 ? height + 36 + 16 : 0);
+        return lines;
     }
 
-    // The cards this one makes, as tooltip rows under the keywords.
-    private void SetDerived(float top)
-    {
-        foreach (var row in DeriveRoot.Children.ToList()) Engine.Scenes.Node.Destroy(row);
-        DeriveRoot.SetActive(true);
-        var y = top;
-        foreach (var id in (m_currCfgRow?.GetValue("DeriveID") ?? "").Split('|', StringSplitOptions.RemoveEmptyEntries))
-        {
-            var row = ResourceLoader.LoadAssetAndInstantiate(DeriveInfoItem.TemplatePath, DeriveRoot);
-            row.GetComponent<DeriveInfoItem>()?.InitInfo(id);
-            row.LocalScale = new Vector3(DeriveScale);
-            row.At(0.5f, 1, 0, -y);
-            y += (row.Size.Y + 16) * DeriveScale;
-        }
-    }
+    // The shared column stands right of the enlarged card, its top level with the card's.
+    private void SetKeywords() =>
+        KeywordTooltips.ShowFor(KeywordLines(), m_currCfgRow?.GetValue("DeriveID") ?? "",
+            new Vector3(UiGeometry.LocalToScreen(CardRoot, Vector2.Zero), 0), KeywordOffsetX, KeywordOffsetY);
 
     public void OnBuy()
     {
@@ -176,6 +162,9 @@ public sealed partial class CardDetailPanel
         yield return Wait.Seconds(0.3f);
         Face?.anim?.Play(CompoundIn);
         yield return Wait.Seconds(0.3f);
+        var main = SceneLoaderMain.GetInst();
+        foreach (var camera in new[] { main?.topUICamera, main?.mainUICamera })
+            camera?.Node.GetComponent<Engine.Animation.ClipPlayer>()?.Play(Framework.Display.CameraClips.CraftShock);
         BuyCardEff.SetActive(false);
         SetSalePanelInfo(true);
     }
@@ -223,8 +212,7 @@ public sealed partial class CardDetailPanel
     private void LeftPanelAnimFinish()
     {
         CancelCall(LeftPanelAnimFinish);
-        KeywordPlate.SetActive(false);
-        DeriveRoot.SetActive(false);
+        KeywordTooltips.Hide();
         StartRoutine(ShrinkAndHide());
     }
 

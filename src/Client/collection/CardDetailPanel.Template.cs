@@ -13,7 +13,7 @@ public sealed partial class CardDetailPanel
 {
     public const string TemplatePath = GloablDefine.CardDetailUIPath + TypeName;
     private const float SideWidth = 500;
-    private const float TipWidth = 420;
+    private const float CardX = -520, SideX = 660;
 
     /// <summary>The card in the middle, its keywords to the left, craft and sell to the right, over a dimmed book.</summary>
     public static Node Template() => Engine.Scenes.Template.Build<CardDetailPanel>(p =>
@@ -21,15 +21,10 @@ public sealed partial class CardDetailPanel
         var captions = new List<(Label, string)>();
         var root = Ui.Fill(TypeName).With(Kit.Dim());
         root.With(
-            Ui.Rect("CardRoot", 10, 10).At(0.5f, 0.5f, -200, 0).Out(out p.CardRoot),
-            Ui.Rect("BuyCardEff", 560, 820).At(0.5f, 0.5f, -200, 0).Out(out p.BuyCardEff).Hidden().With<SelectRing>(_ => { }),
-            Ui.Rect("CancelBuyCardEff", 540, 800).At(0.5f, 0.5f, -200, 0).Out(out p.CancelBuyCardEff).Hidden().With(Kit.Dim("Fade")),
-            Ui.Rect("Tooltips", TipWidth, 900).At(0.5f, 0.5f, -745, -70).With(
-                Ui.Rect("KeywordPlate", TipWidth, 420).At(0.5f, 1, 0, 0).Out(out p.KeywordPlate).Hidden().With<TooltipSkin>(_ => { }).With(
-                    Kit.Text("Keywords", "", out p.KeywordText, TypeScale.Small, FontRole.Body, Palette.Text, TextAlignment.Left, TipWidth - 40, 380).At(0.5f, 0.5f)),
-                Ui.Rect("DeriveRoot", TipWidth, 460).At(0.5f, 1, 0, 0).Out(out p.DeriveRoot)),
+            Ui.Rect("CardRoot", 10, 10).At(0.5f, 0.5f, CardX, 0).Out(out p.CardRoot),
+            Ui.Rect("BuyCardEff", 560, 820).At(0.5f, 0.5f, CardX, 0).Out(out p.BuyCardEff).Hidden().With<SelectRing>(_ => { }),
+            Ui.Rect("CancelBuyCardEff", 540, 800).At(0.5f, 0.5f, CardX, 0).Out(out p.CancelBuyCardEff).Hidden().With(Kit.Dim("Fade")),
             Side(p, captions), Tips(p, captions), Kit.CloseButton(out p.CloseBtn).At(1, 1, -TypeScale.Edge, -TypeScale.Edge));
-        p.KeywordText.Wrap = true;
         p.captions = [.. captions.Select(c => c.Item1)];
         p.captionKeys = [.. captions.Select(c => c.Item2)];
         return root;
@@ -37,7 +32,7 @@ public sealed partial class CardDetailPanel
 
     private static Node Side(CardDetailPanel p, List<(Label, string)> captions)
     {
-        var side = Ui.Rect("LeftPanel", SideWidth, 560).At(0.5f, 0.5f, 420, 0).With<Group>(out _).With(out p.LeftPanelAnim);
+        var side = Ui.Rect("LeftPanel", SideWidth, 560).At(0.5f, 0.5f, SideX, 0).With<Group>(out _).With(out p.LeftPanelAnim);
         p.LeftPanelAnim.Add(Clips.RiseIn(PanelIn)).Add(Clips.FadeOut(PanelOut));
         var area = Kit.Dialog("SellBGPanel", SideWidth, 560, out var body).Out(out p.SellBGPanel);
         body.With(
@@ -67,7 +62,7 @@ public sealed partial class CardDetailPanel
 
     private static Node Tips(CardDetailPanel p, List<(Label, string)> captions)
     {
-        var tips = Kit.Dialog("popTips", SideWidth, 240, out var body).At(0.5f, 0.5f, 420, 0).Out(out p.popTips).Hidden()
+        var tips = Kit.Dialog("popTips", SideWidth, 240, out var body).At(0.5f, 0.5f, SideX, 0).Out(out p.popTips).Hidden()
             .With<Group>(out _).With(out p.popTipsAnim);
         p.popTipsAnim.Add(Clips.PopIn(TipsIn)).Add(Clips.PopOut(TipsOut));
         body.With(Kit.Text("Notice", "", out var notice, TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Center, SideWidth - 80, 160).At(0.5f, 0.5f));

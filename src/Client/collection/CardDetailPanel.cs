@@ -36,9 +36,6 @@ public sealed partial class CardDetailPanel : UIBase
     public ClipPlayer LeftPanelAnim = null!;
     public ClipPlayer popTipsAnim = null!;
     public Node popTips = null!;
-    public Label KeywordText = null!;
-    public Node DeriveRoot = null!;
-    public Node KeywordPlate = null!;
     public Label[] captions = [];
     public string[] captionKeys = [];
     public float InitScaleFactor = Framework.Widgets.GloablDefine.CardScale;
@@ -129,8 +126,7 @@ public sealed partial class CardDetailPanel : UIBase
         base.OnClose();
         DestroyFace();
         m_operateBuyCount = m_operateSellCount = 0;
-        KeywordPlate.SetActive(false);
-        DeriveRoot.SetActive(false);
+        KeywordTooltips.Hide();
         BuyCardEff.SetActive(false);
         CancelBuyCardEff.SetActive(false);
         if (_effectRunning) Events.DispatchUIEvent(UICoverPanel.HideUI);

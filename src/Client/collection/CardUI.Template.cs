@@ -17,5 +17,5 @@ public sealed partial class CardUI
         Ui.Rect("CardLock", 56, 56).At(0.5f, 0.5f, 0, 10).Out(out card.CardLock).Hidden().With(Kit.Art("Icon", "art/ui/lock", 56, 56)),
         Ui.Rect("CardLockEff", 96, 96).At(0.5f, 0.5f, 0, 10).Out(out card.CardLockEff).Hidden().With<SelectRing>(_ => { }),
         Ui.Rect("CardNewEff", 52, 22).At(1, 1, -8, -6).Out(out card.CardNewEff).Hidden().With<PillSkin>(_ => { })
-            .With(Kit.Text("New", "", out card.NewText, 11, FontRole.Title, Palette.Ink, TextAlignment.Center, 52, 22))));
+            .With(Kit.Text("New", "", out card.NewText, 11, FontRole.Title, Palette.BrassLight, TextAlignment.Center, 52, 22))));
 }

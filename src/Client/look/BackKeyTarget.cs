@@ -22,7 +22,7 @@ public sealed class BackKeyTarget : Component
     /// <summary>Presses the closing button shown last that can be pressed now; false when there is none.</summary>
     public static bool PressTopmost()
     {
-        var top = Live.Where(t => t is { IsDestroyed: false, IsActive: true } && t.GetComponent<Button>() is { IsInteractable: true })
+        var top = Live.Where(t => t is { IsDestroyed: false, IsActive: true, Node.IsShownInWorld: true } && t.GetComponent<Button>() is { IsInteractable: true })
             .MaxBy(t => t._shownAt);
         if (top == null) return false;
         top.GetComponent<Button>()!.Press();

@@ -17,6 +17,7 @@ public static class ProgressionTemplates
         [CardPackagePanel.ItemPath] = CardPackagePanel.Item,
         [OpenPackagePanel.TemplatePath] = OpenPackagePanel.Template,
         [OpenCard.TemplatePath] = OpenCard.Template,
+        [CloudPanel.TemplatePath] = CloudPanel.Template,
         [ShopPanel.TemplatePath] = ShopPanel.Template,
         [ShopPanel.CardPackItemPath] = ShopPanel.CardPackTemplate,
         [BuyPanel.TemplatePath] = BuyPanel.Template,

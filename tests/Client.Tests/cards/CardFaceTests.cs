@@ -106,15 +106,15 @@ public sealed class CardFaceTests
     }
 
     [Fact]
-    public void AnIntensifiedCardHidesItsCostAndKeepsItHiddenWhenRefilled()
+    public void AnIntensifiedCardKeepsItsCostOverItsSpecialBackgroundWhichTheNextCardOnTheFaceLoses()
     {
         using var stage = Stage();
         var face = stage.Face("10002", 100, Vector2.Zero);
-        Assert.False(face.CostText.Node.ActiveSelf);
+        Assert.Equal((true, true), (face.costBg!.ActiveSelf, face.CostText.Node.ActiveSelf));
         face.InitCard("10001", CardEnum.CardEntityType.VirtualCard);
-        Assert.False(face.CostText.Node.ActiveSelf);
-        face.SetCostBg(false);
-        Assert.True(face.CostText.Node.ActiveSelf);
+        Assert.Equal((false, true), (face.costBg.ActiveSelf, face.CostText.Node.ActiveSelf));
+        face.SetCostBg(true);
+        Assert.Equal((true, true), (face.costBg.ActiveSelf, face.CostText.Node.ActiveSelf));
     }
 
     [Fact]

@@ -88,13 +88,16 @@ public sealed class CardServiceTests : IDisposable
     }
 
     [Fact]
-    public void OpenedPacksListEachCopyAndSetThePackCount()
+    public void OpenedPacksListEachCopyAndSetThePackCountAndTheOwnedCopies()
     {
+        CardData.GetInst().ClearData();
+        CardData.GetInst().AddCard(CardEnum.CardEntityType.VirtualCard, "10001", 1, false);
         Receive(b => { b.writeInt(4); b.writeByte(1); b.writeUTF("10001"); b.writeInt(2); }, CardService.OPEN_CARD_PACK_RES);
         var cards = Assert.IsType<List<CardInfo>>(_recorder.Events.Single(e => e.Id == 92).Args![0]);
         Assert.Equal(new[] { 2, 2 }, cards.Select(c => c.cardCount));
         Assert.All(cards, c => Assert.True(c.isNewCard));
         Assert.Equal(4, CardPackageData.GetInst().GetCardPackCount(CardService.PackType));
+        Assert.Equal(3, CardData.GetInst().GetCardCount(CardEnum.CardEntityType.VirtualCard, "10001"));
         Assert.Equal(new ushort[] { 84, 93, 92, 197 }, _recorder.Ids);
     }
 

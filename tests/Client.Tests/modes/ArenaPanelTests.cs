@@ -89,4 +89,21 @@ public sealed class ArenaPanelTests
         Assert.Equal([(ushort)UICoverPanel.ShowUI, (ushort)UICoverPanel.HideUI], covers.Seen.Select(e => e.Cmd));
         Assert.False(record.BeginFightBtn.Node.ActiveSelf);
     }
+
+    [Fact]
+    public void The_glass_over_an_offered_card_shows_that_card_enlarged_without_its_sell_area()
+    {
+        var (stage, panel) = Open();
+        using var _ = stage;
+        panel.Node.SetActive(true);
+        panel.SelectCardPanel.SetActive(true);
+        Events.DispatchUIEvent(UIArenaPanel.ShowSelectCard, new List<string> { "10001", "20001", "10003", "10004", "10006", "10007" }, true);
+        stage.Host.StepSeconds(1);
+        using var detail = new Recorder(UICardDetail.SetCardCountAndShader, UICardDetail.ShowUI, UICardDetail.SellPanel);
+        var glass = panel.cardItemArr[1].Node.GetComponentInChildren<ArenaCardDetailObj>()!;
+        stage.Host.Click(Engine.Hosting.HeadlessHost.ScreenCentre(glass.Node));
+        Assert.Equal([(ushort)UICardDetail.ShowUI, (ushort)UICardDetail.SellPanel], detail.Seen.Select(e => e.Cmd));
+        Assert.Equal("20001", detail.Seen[0].ParaList![0]);
+        Assert.Equal(false, detail.Seen[1].ParaList![0]);
+    }
 }

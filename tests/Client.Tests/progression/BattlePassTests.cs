@@ -82,6 +82,21 @@ public sealed class BattlePassTests : IDisposable
         return node.GetComponent<ActivityTaskPanel>()!;
     }
 
+    [Theory]
+    [InlineData(1920, 1080, false)]
+    [InlineData(2352, 1125, false)]
+    [InlineData(2560, 1080, true)]
+    public void Only_a_screen_wider_than_2352_by_1125_narrows_the_strip_and_moves_it_right(float w, float h, bool wide)
+    {
+        using var tables = new CardTables().Content();
+        var tab = Tab();
+        var (size, at) = (tab.mLoopScroll.Size, tab.mLoopScroll.EnsureRect().AnchoredPosition);
+        tab.FitWideScreen(new System.Numerics.Vector2(w, h));
+        Assert.Equal(wide, ActivityTaskPanel.IsWide(new System.Numerics.Vector2(w, h)));
+        Assert.Equal(wide ? size.X - 220 : size.X, tab.mLoopScroll.Size.X, 3);
+        Assert.Equal(wide ? at.X + 175 : at.X, tab.mLoopScroll.EnsureRect().AnchoredPosition.X, 3);
+    }
+
     // Week 1 has ten levels; the season's last level carries an advanced award, so the season's strip starts at its start.
     [Theory]
     [InlineData(false, 0, 0)]

@@ -239,11 +239,14 @@ public sealed partial class CollectionPlaythrough : Playthrough
         var detail = WaitShown(CardDetailPanel.TypeName);
         WaitCoverDown();
         Idle(1);
-        if (detail.FindDeep("DeriveRoot")!.Children.Count == 0) throw new PlaythroughFailure("the derived cards are not beside the card");
+        if (ThreeTemples.Client.Battle.Panels.BattleTooltipsPanel.Current is not { Node.ActiveSelf: true } column
+            || !column._derivieItems.Any(row => row.Node.ActiveSelf))
+            throw new PlaythroughFailure("the derived cards are not beside the card");
         Shot("collection-card-derived");
         Host.Click(HeadlessHost.ScreenCentre(detail.FindDeep("Close")!));
         WaitHidden(CardDetailPanel.TypeName);
         WaitCoverDown();
+        if (column.Node.ActiveSelf) throw new PlaythroughFailure("the keyword column outlives the card detail");
     }
 
     private Node Slot(string cardId) =>

@@ -4,6 +4,7 @@ using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Progression.Pass;
 using ThreeTemples.Client.Progression.Store;
 using ThreeTemples.Engine;
+using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Playthroughs.Harness;
 
 namespace ThreeTemples.Playthroughs.Progression;
@@ -90,34 +91,28 @@ public sealed partial class ProgressionPlaythrough : Playthrough
         WaitUntil(() => Opening()?.canSelect == true, "the first card turning", 10);
         Idle(1);
         Shot("pack-first-card");
-        for (var i = 0; i < 6 && FindShown("OpenPackagePanel/Hint") != null; i++)
-        {
-            Click("OpenPackagePanel/Hint");
-            Idle(0.6f);
-        }
+        TapThroughTheRow();
         WaitShown("OneMoreTimeBtn");
         Idle(1);
         Shot("pack-all-cards");
         // The revealed row is browsed by dragging across it; it comes to rest on a whole card.
         var opening = Opening()!;
-        var before = opening.scrollPositionController.currentScrollPosition;
+        var row = opening._scrollView.scrollPositionController;
+        var before = row.currentScrollPosition;
         Host.Drag(new System.Numerics.Vector2(700, 540), new System.Numerics.Vector2(1300, 540), 12);
         Idle(1.5f);
-        var after = opening.scrollPositionController.currentScrollPosition;
+        var after = row.currentScrollPosition;
         if (after >= before - 0.5f || MathF.Abs(after - MathF.Round(after)) > 0.01f)
-            throw new PlaythroughFailure($"the drag moved the row from {before} to {after} (can drag {opening.scrollPositionController.bCanDrag}, {opening.scrollPositionController.dataCount} cards, dragging {opening.scrollPositionController.dragging})");
+            throw new PlaythroughFailure($"the drag moved the row from {before} to {after} (can drag {row.bCanDrag}, {row.dataCount} cards, dragging {row.dragging})");
         Shot("pack-row-scrolled");
         Click("OneMoreTimeBtn");
         WaitUntil(() => Opening()?.canSelect == false, "the next pack arriving", 10);
         WaitUntil(() => Opening()?.canSelect == true, "the next pack's first card turning", 10);
-        Click("OpenPackagePanel/Hint");
+        if (row.currentScrollPosition != 0 || opening.Context.SelectedIndex != 0)
+            throw new PlaythroughFailure($"the next pack's row rests at {row.currentScrollPosition} on card {opening.Context.SelectedIndex}, not on its first card");
         Idle(1.2f);
         Shot("pack-second");
-        for (var i = 0; i < 6 && FindShown("OpenPackagePanel/Hint") != null; i++)
-        {
-            Click("OpenPackagePanel/Hint");
-            Idle(0.5f);
-        }
+        TapThroughTheRow();
         WaitShown("OpenPackagePanel/CloseBtn");
         Click("OpenPackagePanel/CloseBtn");
         WaitUntil(() => FindShown(OpenPackagePanel.TypeName) == null, "the opening screen closing");
@@ -128,6 +123,20 @@ public sealed partial class ProgressionPlaythrough : Playthrough
         WaitShown("MainPanel");
         WaitUntil(() => !ClientHooks.CoverIsUp(), "the main screen taking over");
         Idle(0.5f);
+    }
+
+    // A tap on the card right of the selected one scrolls the row to it, until the last card is reached.
+    private void TapThroughTheRow()
+    {
+        var opening = Opening()!;
+        for (var next = opening.Context.SelectedIndex + 1; next < opening.m_cellData.Count; next = opening.Context.SelectedIndex + 1)
+        {
+            var cell = opening._scrollView.cells.Cast<CardScrollCell>().FirstOrDefault(c => c.Node.ActiveInHierarchy && c.DataIndex == next)
+                ?? throw new PlaythroughFailure($"card {next} of the row is not in view");
+            Host.Click(HeadlessHost.ScreenCentre(cell.openCardCom.Node.FindDeep("Face")!));
+            Idle(0.6f);
+            if (opening.Context.SelectedIndex != next) throw new PlaythroughFailure($"a tap on card {next} left the selection on {opening.Context.SelectedIndex}");
+        }
     }
 
     private static OpenPackagePanel? Opening() => Find(OpenPackagePanel.TypeName)?.GetComponent<OpenPackagePanel>();

@@ -1,5 +1,6 @@
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Framework.Events;
+using ThreeTemples.Client.Framework.Pools;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Net;
@@ -122,7 +123,20 @@ public sealed partial class MyCardGroupPanel : UIBase
         m_newCardGroupBtnItem?.InitUI();
     }
 
-    private static Node? Instantiate(string path, Node parent) => Engine.Game.Resources.Instantiate(path, parent);
+    // Rows come from the pools named after their templates, which go with the panel.
+    private static Node? Instantiate(string path, Node parent)
+    {
+        var node = PoolManager.GetPrefabFromCachePool(path, null);
+        node?.SetParent(parent, keepWorld: false);
+        return node;
+    }
+
+    protected override void OnDestroyCall()
+    {
+        base.OnDestroyCall();
+        PoolManager.UnLoadPool(PoolManager.NameOf(CardGroupItem.TemplatePath));
+        PoolManager.UnLoadPool(PoolManager.NameOf(NewCardGroupBtnItem.TemplatePath));
+    }
 
     private void ChangeItemParent(bool forward, Node item)
     {

@@ -16,6 +16,9 @@ public sealed partial class SceneLoaderMain : Component
     public Node battleUIRoot = null!, battleUIRootSub = null!, battleBottomUIRoot = null!;
     public Camera? cardCamera;
 
+    /// <summary>The top interface layer's camera; the card detail's craft shakes it.</summary>
+    public Camera? topUICamera;
+
     /// <summary>Runs once the main panel is open: the tutorial's panel and guide battle, and the resume of a running battle.</summary>
     public static Action PanelLoadedHook { get; set; } = Unfilled.Action(nameof(PanelLoadedHook), "wired by the application entry");
 

@@ -55,6 +55,7 @@ public sealed partial class ArenaPanel
             var card = CardCommonUI.Build<ArenaCardItem>();
             card.LocalScale = new Vector3(CardScale);
             var item = card.GetComponent<ArenaCardItem>()!;
+            card.FindChild("Face")!.Add(ArenaCardDetailObj.Template(item));
             item.slot = slot;
             item.itemInitPos = new Vector2(slot.LocalPosition.X, slot.LocalPosition.Y);
             item.trailRoot = trails;

@@ -58,9 +58,24 @@ public sealed partial class ActivityTaskPanel : Component
         ExplanationBtn.OnClick += OnExplanationBtnCallBack;
         CloseActivityRulePanelBtn.OnClick += OnCloseActivityRulePanelBtnCallBack;
         m_totalWeek = BattlePassCI.GetTotalWeek();
+        FitWideScreen(Engine.Game.ScreenSize);
         WeekActivityText.Color = WeekOn;
         SeasonActivityText.Color = SeasonOff;
     }
+
+    /// <summary>Wider than 2352:1125, where the screen's sides hold more, the strip is narrowed and moved right.</summary>
+    public static bool IsWide(System.Numerics.Vector2 screen) => screen.X * 1125 > screen.Y * 2352;
+
+    // The strip's height is its columns' own, so only its width gives way.
+    public void FitWideScreen(System.Numerics.Vector2 screen)
+    {
+        if (!IsWide(screen)) return;
+        mLoopScroll.Size += new System.Numerics.Vector2(WideNarrowing, 0);
+        var rect = mLoopScroll.EnsureRect();
+        rect.AnchoredPosition += new System.Numerics.Vector2(WideShift, 0);
+    }
+
+    public const float WideNarrowing = -220, WideShift = 175;
 
     /// <summary>The task panel shows the tab: the week track of the shown week, and both records asked for.</summary>
     public void InitPanel()

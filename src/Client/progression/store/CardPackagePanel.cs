@@ -1,6 +1,9 @@
 using ThreeTemples.Client.Cards;
+using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Audio;
+using ThreeTemples.Client.Framework.Display;
 using ThreeTemples.Client.Framework.Events;
+using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine.Animation;
@@ -27,6 +30,7 @@ public sealed partial class CardPackagePanel : UIBase
     public readonly Dictionary<string, Node> _cardPackObjDict = new(StringComparer.Ordinal);
     public IReadOnlyDictionary<string, int> _cardPackDict = new Dictionary<string, int>();
     public bool bOneMoreTime;
+    public Node? CloudPanel;
 
     protected override void OnAwake()
     {
@@ -48,6 +52,9 @@ public sealed partial class CardPackagePanel : UIBase
         HeadTitleAnim.Play(ClipHead);
         _anim.Play(ClipLoop);
         scrollBgAnim.Play(ClipShelfIn);
+        if (CloudPanel is not { IsDestroyed: false } && SceneLoaderMain.GetInst()?.mainUIRoot is { } mainUI)
+            CloudPanel = ResourceLoader.LoadAssetAndInstantiate(Store.CloudPanel.TemplatePath, mainUI);
+        CloudPanel?.SetActive(true);
         MaskGo.SetActive(false);
         AudioManager.GetInst()?.PlayMusic("bgm010", 0);
     }
@@ -56,6 +63,7 @@ public sealed partial class CardPackagePanel : UIBase
     {
         AudioManager.GetInst()?.PlayUI("kkb002");
         base.OnClose();
+        ClearUI();
         MaskGo.SetActive(false);
     }
 
@@ -76,6 +84,16 @@ public sealed partial class CardPackagePanel : UIBase
             case UICardPackage.DragCardPackEff when data.ParaList is [bool show, ..]: EffectDragCardPut.SetActive(show); break;
             case UICardPackage.OneMoreTimeAnim: bOneMoreTime = true; break;
         }
+    }
+
+    public void ClearUI() => CloudPanel?.SetActive(false);
+
+    private static ClipPlayer? MainCamera => SceneLoaderMain.GetInst()?.mainUICamera?.Node.GetComponent<ClipPlayer>();
+
+    private void PlayClouds(string clip)
+    {
+        if (CloudPanel?.GetComponent<ClipPlayer>() is { } clouds) clouds.Play(clip);
+        else Engine.Hosting.Log.Warning($"the pack room has no clouds to play {clip}");
     }
 
     public void InitCardPack()
@@ -117,9 +135,17 @@ public sealed partial class CardPackagePanel : UIBase
         _anim.Play(ClipBorn);
         bgAnim.Play(ClipBgIn);
         SetUIActive(false);
+        PlayClouds(Store.CloudPanel.ClipIn);
+        MainCamera?.Play(CameraClips.OpenDoor);
+        OpenCardPackage();
+    }
+
+    public void OpenCardPackage()
+    {
         var wait = OpenWait;
         if (bOneMoreTime)
         {
+            MainCamera?.Play(CameraClips.OpenDoorAgain);
             bOneMoreTime = false;
             wait = RepeatWait;
         }
@@ -138,6 +164,7 @@ public sealed partial class CardPackagePanel : UIBase
         _anim.Play(ClipClose);
         bgAnim.Play(ClipBgOut);
         SetUIActive(true);
+        PlayClouds(Store.CloudPanel.ClipOut);
         Call(DelayCoverPanelHide, CoverAfterClose);
         GameEventMgr.GetInstance().DispatchUIEvent(UICoverPanel.ShowUI);
     }

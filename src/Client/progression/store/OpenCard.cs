@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Numerics;
 using ThreeTemples.Client.Cards;
+using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Input;
@@ -7,84 +9,93 @@ using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Progression.Store;
 
-/// <summary>A card of an opened pack: it flies out face down, turns up with its quality's glow, and vanishes when the screen closes.</summary>
-public sealed class OpenCard : CardCommonUI
+/// <summary>A card of an opened pack: it flies out face down with its trail, turns up with its quality's glow, and vanishes when the screen closes.</summary>
+public sealed partial class OpenCard : CardCommonUI
 {
     public const string TemplatePath = CardPackagePanel.Folder + "Card";
-    public const string ClipOpen = "opencard";
+    public const string ClipOpen = "opencard", BornFormat = "Card_Born{0}", CloseFormat = "Card_Close{0}";
+    public const string DisappearEffectPath = "Effect/UI/EftCardDisappear";
+
+    /// <summary>The most cards a pack shows, each with its own flight.</summary>
+    public const int MaxCards = 10;
+
+    /// <summary>Face down the card is turned away on its vertical axis; face up it looks at the player.</summary>
+    public static readonly Vector3 BackEuler = new(0, 180, 0);
+
+    public ClipPlayer _anim = null!;
+    public Node CardRoot = null!;
+    public Node CardTrailEff = null!;
+    public Node CardLight = null!;
+    public float currPosition;
 
     public int CardIndex { get; set; }
 
-    public OpenPackagePanel? Panel { get; set; }
+    /// <summary>The row a drag on the card browses, and what a tap on it does.</summary>
+    public Framework.Widgets.Scroll.ScrollPositionController? Scroll { get; set; }
 
-    public static Node Create(Node parent)
+    public Action? Pressed { get; set; }
+
+    protected override void OnAwake()
     {
-        var node = Engine.Game.Resources.Instantiate(TemplatePath, parent) ?? Template();
-        if (node.Parent != parent) parent.Add(node);
-        return node;
+        InitData();
+        _anim = anim!;
+        CardEntitySign.SetActive(true);
+        CardLight.SetActive(false);
+        CardTrailEff.SetActive(false);
     }
 
-    public static Node Template() => Build<OpenCard>((_, face) => face.AddComponent(new BoxCollider { Size = new Vector3(150, 230, 1) }));
+    protected override void OnDestroyCall() { }
 
-    /// <summary>Face down: turned away on its vertical axis, with no glow.</summary>
+    public void ShowCardEff(bool visible) => CardTrailEff.SetActive(visible);
+
+    public override void InitCard(string cardId, CardEnum.CardEntityType cardEntityType)
+    {
+        base.InitCard(cardId, cardEntityType);
+        if (Description.Text.Length > 0)
+        {
+            ShowDescription(true);
+            return;
+        }
+        ShowDescription(false);
+        if (SubType.Text.Length == 0)
+        {
+            DescriptionGo.SetActive(true);
+            Description.Text = "";
+            SubType.Node.SetActive(true);
+        }
+    }
+
+    /// <summary>Turns face up with its quality's glow and burst.</summary>
+    public void PlayAnim(int dataIndex)
+    {
+        _anim.Play(ClipOpen);
+        SetCoreTexture();
+        ShowEffect(true, "Default");
+    }
+
     public void ResetCardBack()
     {
-        Node.LocalEulerAngles = new Vector3(0, 180, 0);
-        if (EffectCard != null) Node.Destroy(EffectCard);
-        EffectCard = null;
+        CardRoot.LocalEulerAngles = BackEuler;
+        EffectCard?.SetActive(false);
     }
 
-    /// <summary>Out of the pack's light to its place in the row, spinning a little as it lands.</summary>
-    public void PlayCardBornAnim(Vector3 place)
+    public void ResetCardForward()
     {
-        AudioManager.GetInst()?.PlayUI("kkb008");
-        Node.LocalPosition = new Vector3(0, -0.4f, 0);
-        Node.LocalEulerAngles = new Vector3(0, 180, -25);
-        Node.TweenLocalPosition(place, OpenPackagePanel.FlightSeconds).SetEase(Ease.OutBack);
-        Node.TweenScale(1, OpenPackagePanel.FlightSeconds).SetEase(Ease.OutBack);
-        Node.TweenEuler(new Vector3(0, 180, 0), OpenPackagePanel.FlightSeconds).SetEase(Ease.OutCubic);
+        CardRoot.LocalEulerAngles = Vector3.Zero;
+        ShowEffect(false, "Default");
     }
 
-    /// <summary>Turns face up after the given delay, lifts and bursts with its quality's glow.</summary>
-    public void PlayAnim(int dataIndex, float delay)
-    {
-        if (delay <= 0) Turn();
-        else Call(Turn, delay);
-    }
+    public void PlayCardBornAnim() => _anim.Play(string.Format(CultureInfo.InvariantCulture, BornFormat, CardIndex + 1));
 
-    private void Turn()
-    {
-        CancelCall(Turn);
-        Node.TweenEuler(Vector3.Zero, OpenPackagePanel.TurnSeconds).SetEase(Ease.OutBack);
-        Node.TweenScale(1.12f, 0.18f).SetEase(Ease.OutQuad).Loops(2, LoopMode.Yoyo);
-        Call(Glow, OpenPackagePanel.TurnSeconds * 0.5f);
-    }
-
-    private void Glow()
-    {
-        CancelCall(Glow);
-        SetCoreTexture();
-        ShowEffect(true, "UI");
-    }
-
-    // A drag that starts on a card browses the row as one that starts beside it does.
-    public override void OnBeginDrag(PointerEventData eventData) => Panel?.scrollPositionController.OnBeginDrag(eventData);
-
-    public override void OnDrag(PointerEventData eventData) => Panel?.scrollPositionController.OnDrag(eventData);
-
-    public override void OnEndDrag(PointerEventData eventData) => Panel?.scrollPositionController.OnEndDrag(eventData);
-
-    public override void OnPointerClick(PointerEventData eventData)
-    {
-        Panel?.SelectCard(CardIndex);
-    }
+    public void PlayCardCloseAnim() => _anim.Play(string.Format(CultureInfo.InvariantCulture, CloseFormat, CardIndex + 1));
 
     public void DisappearEffect()
     {
         if (Node.ActiveInHierarchy)
         {
+            ResourceLoader.LoadAssetAndInstantiate(DisappearEffectPath, CardRoot.Parent).LocalPosition = CardRoot.LocalPosition;
             AudioManager.GetInst()?.PlaySpecialEffect("EftCardDisappear");
-            Node.TweenScale(0, 0.45f).SetEase(Ease.InBack);
+            CardRoot.TweenScale(0, 0.45f).SetEase(Ease.InBack);
         }
         Call(DestroyCard, 0.5f);
     }
@@ -92,6 +103,15 @@ public sealed class OpenCard : CardCommonUI
     public void DestroyCard()
     {
         CancelCall(DestroyCard);
-        Node.SetActive(false);
+        CardRoot.SetActive(false);
     }
+
+    // A drag that starts on a card browses the row as one that starts beside it does.
+    public override void OnBeginDrag(PointerEventData eventData) => Scroll?.OnBeginDrag(eventData);
+
+    public override void OnDrag(PointerEventData eventData) => Scroll?.OnDrag(eventData);
+
+    public override void OnEndDrag(PointerEventData eventData) => Scroll?.OnEndDrag(eventData);
+
+    public override void OnPointerClick(PointerEventData eventData) => Pressed?.Invoke();
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
+using ThreeTemples.Client.Framework.Pools;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine.Animation;
@@ -12,27 +13,28 @@ using ThreeTemples.Engine.Ui;
 namespace ThreeTemples.Client.Progression.Store;
 
 /// <summary>
-/// The pack's moment: the cards fly out face down and fan into a row; each selection turns every card up to it with
-/// its quality's glow; after the last one the player leaves or opens the next pack on the same screen.
+/// The pack's moment: the cards fly out face down, then become a snapping row in which each selection turns every
+/// card up to it with its quality's glow; after the last one the player leaves or opens the next pack on the same screen.
 /// </summary>
 public sealed partial class OpenPackagePanel : UIBase
 {
     public const string TypeName = "OpenPackagePanel";
-    public const float FlightSeconds = 0.45f, TurnSeconds = 0.35f;
+    public const string CardPool = "Card";
 
     public Button CloseBtn = null!, OneMoreTimeBtn = null!;
     public Image OpenCardPackBg = null!;
     public Label LeftCardPackCountTxt = null!;
-    public Node TapHint = null!;
+    public CardScrollView _scrollView = null!;
     public List<CardInfo> m_cardInfoList = [];
-    public readonly List<OpenCard> m_cardItemList = [];
+    public readonly List<Node> m_cardItemList = [];
     public readonly List<CardScrollData> m_cellData = [];
     public bool bOneMoreTime;
     public int cardPackCount;
-    public int selectedIndex = -1;
 
-    /// <summary>Taps select cards only once the reveal has laid them out.</summary>
+    /// <summary>The row can be browsed: the reveal or the repeat has laid it out.</summary>
     public bool canSelect;
+
+    public CardScrollContext Context => _scrollView.Context!;
 
     protected override void OnAwake()
     {
@@ -41,7 +43,7 @@ public sealed partial class OpenPackagePanel : UIBase
         Node.SetActive(false);
         CloseBtn.OnClick += OnCloseBtnCallBack;
         OneMoreTimeBtn.OnClick += OnOneMoreTimeBtnCallBack;
-        InitScroll();
+        _scrollView.OnSelectedIndexChanged(HandleSelectedIndexChanged);
         RegisterEvent([UIOpenCardPackage.ShowUI, UIOpenCardPackage.SetCardPackData, UIOpenCardPackage.SetOneMoreTimeBtnState,
             UIOpenCardPackage.ShowCardAnim], ProcessMessage);
     }
@@ -72,6 +74,7 @@ public sealed partial class OpenPackagePanel : UIBase
         {
             case UIOpenCardPackage.ShowUI: InitCard(m_cardInfoList); break;
             case UIOpenCardPackage.SetCardPackData when data.ParaList is [List<CardInfo> cards, ..]:
+                OpenCardPackBg.RaycastTarget = false;
                 m_cardInfoList = cards;
                 InitCard(cards);
                 if (bOneMoreTime) StartRoutine(OneMoreCard());
@@ -91,41 +94,49 @@ public sealed partial class OpenPackagePanel : UIBase
     {
         CloseBtn.Node.SetActive(false);
         OneMoreTimeBtn.Node.SetActive(false);
-        TapHint.SetActive(false);
         OpenCardPackBg.Color = new SkiaSharp.SKColor(255, 255, 255, 0);
     }
 
     public void ClearUI()
     {
-        foreach (var card in m_cardItemList) Node.Destroy(card.Node);
-        m_cardItemList.Clear();
-        m_cellData.Clear();
-        selectedIndex = -1;
+        _scrollView.CleanUpData();
+        _scrollView.CleanUpCell();
+        DestroyFlyingCards();
         canSelect = false;
-        LockScroll();
     }
 
-    /// <summary>Lays out the pack's cards face down, waiting at scale 0 for the reveal.</summary>
+    /// <summary>Lays out the pack: a flying card for each (none for a repeat, which refills the row), waiting at scale 0.</summary>
     public void InitCard(List<CardInfo> cards)
     {
         InitUI();
-        ClearUI();
+        DestroyFlyingCards();
+        m_cellData.Clear();
         var root = CardRootMgr.GetInst()?.OpenCardRoot;
         for (var i = 0; i < cards.Count; i++)
         {
+            if (!bOneMoreTime && root != null)
+            {
+                var node = PoolManager.GetPrefabFromCachePool(OpenCard.TemplatePath, root) ?? OpenCard.Template();
+                if (node.Parent != root) root.Add(node);
+                var card = node.GetComponent<OpenCard>()!;
+                card.CardIndex = i;
+                card.InitCard(cards[i].cardId, cards[i].cardEntityType);
+                card.ResetCardBack();
+                card.ShowCardEff(true);
+                node.LocalScale = Vector3.Zero;
+                node.LocalPosition = Vector3.Zero;
+                m_cardItemList.Add(node);
+            }
             m_cellData.Add(new CardScrollData { cardEntityType = cards[i].cardEntityType, cardId = cards[i].cardId });
-            if (root == null) continue;
-            var node = OpenCard.Create(root);
-            var card = node.GetComponent<OpenCard>()!;
-            card.CardIndex = i;
-            card.Panel = this;
-            card.InitCard(cards[i].cardId, cards[i].cardEntityType);
-            card.ResetCardBack();
-            node.LocalScale = Vector3.Zero;
-            node.LocalPosition = Vector3.Zero;
-            m_cardItemList.Add(card);
         }
-        LockScroll();
+        _scrollView.scrollPositionController.bCanDrag = false;
+    }
+
+    private void DestroyFlyingCards()
+    {
+        PoolManager.UnLoadPoolObject(CardPool);
+        foreach (var node in m_cardItemList) Node.Destroy(node);
+        m_cardItemList.Clear();
     }
 
     private IEnumerator<Wait?> CardAnim()
@@ -134,50 +145,56 @@ public sealed partial class OpenPackagePanel : UIBase
         FadeBackdrop(new SkiaSharp.SKColor(0, 0, 0, 180));
         yield return Wait.Seconds(0.1f);
         // A reply without cards would leave nothing to select: the way out shows at once.
-        if (m_cardItemList.Count == 0)
+        if (m_cellData.Count == 0)
         {
             CloseBtn.Node.SetActive(true);
             yield break;
         }
-        for (var i = 0; i < m_cardItemList.Count; i++)
+        foreach (var node in m_cardItemList)
         {
-            m_cardItemList[i].PlayCardBornAnim(CardPlace(i, scrollPositionController.currentScrollPosition));
+            node.GetComponent<OpenCard>()!.PlayCardBornAnim();
             yield return Wait.Seconds(0.2f);
         }
         yield return Wait.Seconds(0.8f);
-        UpdateSelection(0);
+        DestroyFlyingCards();
+        _scrollView.UpdateData(m_cellData);
         yield return Wait.Seconds(0.1f);
-        canSelect = true;
-        UnlockScroll();
-        TapHint.SetActive(selectedIndex + 1 < m_cellData.Count);
+        _scrollView.bMovePos = false;
+        _scrollView.UpdateSelection(0);
+        yield return Wait.Seconds(0.1f);
+        UnlockRow();
     }
 
+    // The new pack is already in the row's data: the old cards turn over and the row runs back to its first card.
     private IEnumerator<Wait?> OneMoreCard()
     {
         AudioManager.GetInst()?.PlayUI("kkb011");
+        // Laying the new pack out cleared the backdrop; the room stays dimmed behind the row as for the first pack.
+        FadeBackdrop(new SkiaSharp.SKColor(0, 0, 0, 180));
+        canSelect = false;
+        _scrollView.scrollPositionController.bCanDrag = false;
+        _scrollView.CardCloseAnim();
         yield return Wait.Seconds(0.5f);
-        yield return null;
-        StartRoutine(CardAnim());
+        _scrollView.scrollPositionController.bCanDrag = true;
+        _scrollView.scrollPositionController.ScrollTo(0, 0.5f, 0.5f);
+        yield return Wait.Seconds(0.5f);
+        _scrollView.UpdateData(m_cellData);
+        UnlockRow();
     }
 
-    /// <summary>Selects a card: it and every card before it turn face up, each once; the last one offers the buttons.</summary>
-    public void UpdateSelection(int index)
+    private void UnlockRow()
     {
-        if (index < 0 || index >= m_cellData.Count || index <= selectedIndex) return;
-        selectedIndex = index;
-        for (var i = 0; i <= index && i < m_cardItemList.Count; i++)
-        {
-            if (m_cellData[i].bOpenAnim) continue;
-            m_cellData[i].bOpenAnim = true;
-            m_cardItemList[i].PlayAnim(i, (index - i) * 0.12f);
-        }
-        HandleSelectedIndexChanged(index);
+        _scrollView.scrollPositionController.bCanDrag = true;
+        OpenCardPackBg.RaycastTarget = true;
+        canSelect = true;
     }
+
+    /// <summary>Selects a card as a tap on it does: the row scrolls to it and the cards up to it turn.</summary>
+    public void UpdateSelection(int index) => _scrollView.UpdateSelection(index);
 
     public void HandleSelectedIndexChanged(int index)
     {
         if (index + 1 != m_cardInfoList.Count) return;
-        TapHint.SetActive(false);
         CloseBtn.Node.SetActive(true);
         OneMoreTimeBtn.Node.SetActive(cardPackCount > 0);
     }
@@ -186,7 +203,7 @@ public sealed partial class OpenPackagePanel : UIBase
     {
         AudioManager.GetInst()?.PlayUI("kkb003");
         bOneMoreTime = true;
-        OutAnim();
+        // Asked once: the buttons come back when the next pack's last card is reached.
         CloseBtn.Node.SetActive(false);
         OneMoreTimeBtn.Node.SetActive(false);
         DelayClose();
@@ -211,9 +228,11 @@ public sealed partial class OpenPackagePanel : UIBase
 
     public void OutAnim()
     {
-        if (!bOneMoreTime) FadeBackdrop(new SkiaSharp.SKColor(0, 0, 0, 0));
-        foreach (var card in m_cardItemList) card.DisappearEffect();
+        FadeBackdrop(new SkiaSharp.SKColor(0, 0, 0, 0));
+        foreach (var cell in _scrollView.cells) ((CardScrollCell)cell).openCardCom.DisappearEffect();
     }
+
+    public void InAnim() => FadeBackdrop(new SkiaSharp.SKColor(0, 0, 0, 180));
 
     private void FadeBackdrop(SkiaSharp.SKColor to) =>
         OpenCardPackBg.Node.TweenValue("colour", () => OpenCardPackBg.Color, c => OpenCardPackBg.Color = c, to, 0.5f, Lerp);

@@ -15,7 +15,7 @@ public static partial class BattleEffects
 
     public const string ChangeMark = "Battle/ChangeMark";
 
-    private static readonly Dictionary<string, EffectRecipe> Recipes = Build().ToDictionary(r => r.Name);
+    private static readonly Dictionary<string, EffectRecipe> Recipes = Build().Concat(CardRecipes()).ToDictionary(r => r.Name);
     private static readonly HashSet<string> Reported = [];
 
     /// <summary>Whether an effect of that path exists.</summary>
