@@ -89,8 +89,9 @@ public sealed partial class FriendBtnCommonPanel : EventHandlerBase
         get
         {
             var ui = UIMgr.GetInstance();
+            // Over a battle the hub's panels stay open beneath its hidden canvas; only a panel drawn over the battle counts.
             if (Framework.Scenes.SceneLoaderMain.GetInst()?.mainUICanvas.Node.ActiveInHierarchy == false)
-                return BattleTurnsShowing && (ui == null || !OtherPanelShown(ui, ""));
+                return BattleTurnsShowing && (ui == null || !OtherPanelShown(ui, "", drawnOnly: true));
             if (ui == null || !ui.CheckUIIsShow("MainPanel")) return false;
             return !OtherPanelShown(ui, "MainPanel");
         }
@@ -101,10 +102,11 @@ public sealed partial class FriendBtnCommonPanel : EventHandlerBase
         || (bm.BattleTurn is Battle.Flow.BattleEnum.BattleTurn.MineTurn or Battle.Flow.BattleEnum.BattleTurn.EnemyTurn
             && bm.m_VSGo?.ActiveSelf != true);
 
-    private static bool OtherPanelShown(UIMgr ui, string screen)
+    private static bool OtherPanelShown(UIMgr ui, string screen, bool drawnOnly = false)
     {
         foreach (var type in ui.AllPaths.Keys)
-            if (type != screen && !OwnPanels.Contains(type) && ui.CheckUIIsShow(type)) return true;
+            if (type != screen && !OwnPanels.Contains(type) && ui.CheckUIIsShow(type)
+                && (!drawnOnly || ui.GetViewByType(type)?.Node.ActiveInHierarchy == true)) return true;
         return false;
     }
 

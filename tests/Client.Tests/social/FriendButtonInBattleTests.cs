@@ -16,6 +16,8 @@ public sealed class FriendButtonInBattleTests
     {
         using var rig = new BattleRig().Begin();
         var loader = SceneLoaderMain.GetInst()!;
+        // The hub's screen stays open beneath the battle, on the main canvas that the battle hides.
+        UIMgr.GetInstance()!.Open("MainPanel");
         loader.mainUICanvas.Node.SetActive(false);
         var button = ResourceLoader.LoadAssetAndInstantiate(FriendBtnCommonPanel.TemplatePath, loader.guideUIRoot)
             .GetComponent<FriendBtnCommonPanel>()!.buttonRoot;
