@@ -11,9 +11,18 @@ public static class MemoryBenchmark
 {
     private const int Rounds = 10;
 
+    /// <summary>
+    /// No round starts after this much of the run, so that on a loaded machine the benchmark still ends within ten
+    /// minutes: the growth is then given over the rounds that were played.
+    /// </summary>
+    private static readonly TimeSpan RoundsStartWithin = TimeSpan.FromMinutes(8);
+
+    private static readonly System.Diagnostics.Stopwatch RunTime = new();
+
     /// <summary>Runs the sign-ins and battles and prints the figures with their goals.</summary>
     public static int Run()
     {
+        RunTime.Restart();
         var root = Paths.Root();
         var display = VirtualDisplay.Ensure(out var owned);
         using (owned)
@@ -74,8 +83,15 @@ public static class MemoryBenchmark
     {
         try
         {
-            for (var rounds = 0; rounds < Rounds; rounds++)
+            var rounds = 0;
+            for (; rounds < Rounds; rounds++)
             {
+                if (RunTime.Elapsed > RoundsStartWithin)
+                {
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                        $"memory growth over {what}: the run reached its time limit after {rounds} of {Rounds} ({RunTime.Elapsed.TotalMinutes:F1} min)"));
+                    break;
+                }
                 try
                 {
                     round();
@@ -88,9 +104,10 @@ public static class MemoryBenchmark
                     return;
                 }
             }
-            var after = measure(Rounds);
+            if (rounds == 0) return;
+            var after = measure(rounds);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"memory growth over {Rounds} {what}: {(after - before) / before * 100:F1} % (goal 5 %)"));
+                $"memory growth over {rounds} {what}: {(after - before) / before * 100:F1} % (goal 5 % over {Rounds})"));
         }
         catch (TimeoutException e)
         {

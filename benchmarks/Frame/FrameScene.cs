@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using SkiaSharp;
+using ThreeTemples.Client.Look;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;

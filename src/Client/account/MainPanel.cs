@@ -25,7 +25,7 @@ public sealed partial class MainPanel : UIBase
     public static readonly Vector2 MailDotAt = new(79.1f, -29.6f), PackDotAt = new(65.2f, 14f);
 
     /// <summary>Sends the paid orders the server has not confirmed yet; the store's order record fills it.</summary>
-    public static Action ResendOrders { get; set; } = Unfilled.Action(nameof(ResendOrders), "the pending orders, issue 19");
+    public static Action ResendOrders { get; set; } = Unfilled.Action(nameof(ResendOrders), "the pending orders");
 
     public Button StartBtn = null!, CardBtn = null!, CardPackageBtn = null!, ShopBtn = null!, WebBtn = null!, TaskBtn = null!,
         MailBtn = null!, ArenaBtn = null!, AdventureBtn = null!;

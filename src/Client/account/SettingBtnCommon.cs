@@ -17,8 +17,8 @@ public sealed partial class SettingBtnCommon : EventHandlerBase
     public ClipPlayer anim = null!;
 
     /// <summary>Opens the settings menu, told whether it is opened from the main screen.</summary>
-    // Filled by the settings menu of the social issue (issue 20) and the battle's menu (issue 16).
-    public static Action<bool> OpenSettings { get; set; } = Unfilled.Action<bool>(nameof(OpenSettings), "the settings menu, issues 20 and 16");
+    // Filled by the social settings menu and the battle's menu.
+    public static Action<bool> OpenSettings { get; set; } = Unfilled.Action<bool>(nameof(OpenSettings), "the social and battle settings menus");
 
     protected override void OnAwake()
     {

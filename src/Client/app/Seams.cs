@@ -11,7 +11,7 @@ namespace ThreeTemples.Client.App;
 
 /// <summary>
 /// Every hook by which a lower layer reaches a feature above it, pointed at its owner. A hook whose
-/// owner is not built yet is left as its layer defines it: it names the issue that fills it and warns once.
+/// owner is not wired is left as its layer defines it: it names the owner that fills it and warns once.
 /// </summary>
 public static class Seams
 {

@@ -33,8 +33,8 @@ public static class ConnectionLinks
     public static Action ToLoginScene { get; set; } = Unfilled.Action(nameof(ToLoginScene), Root);
 
     /// <summary>Tears down the battle interface of the main scene.</summary>
-    // Filled by the battle playback (issue 15), with the main scene's battle layer.
-    public static Action DestroyBattleUI { get; set; } = Unfilled.Action(nameof(DestroyBattleUI), "the battle playback, issue 15");
+    // Filled by the battle playback, with the main scene's battle layer.
+    public static Action DestroyBattleUI { get; set; } = Unfilled.Action(nameof(DestroyBattleUI), "the battle playback");
 
     public static Action LoadBattleScene { get; set; } = Unfilled.Action(nameof(LoadBattleScene), Root);
 

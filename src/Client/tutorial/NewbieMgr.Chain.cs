@@ -6,8 +6,8 @@ namespace ThreeTemples.Client.Tutorial;
 public static partial class NewbieMgr
 {
     /// <summary>Hides the guide battle's title; the chain's title panel fills it.</summary>
-    public static Action HideTitle { get; set; } = Unfilled.Action("GuideTitlePanel.HideTitle", "the guide battle chain, issue 22");
+    public static Action HideTitle { get; set; } = Unfilled.Action("GuideTitlePanel.HideTitle", "the guide battle chain");
 
     /// <summary>Plays the tutorial's end curtain; the chain's end panel fills it.</summary>
-    public static Action EndCurtain { get; set; } = Unfilled.Action("GuideEndPanel.EndTransOnly", "the guide battle chain, issue 22");
+    public static Action EndCurtain { get; set; } = Unfilled.Action("GuideEndPanel.EndTransOnly", "the guide battle chain");
 }

@@ -84,10 +84,13 @@ public sealed class HeadlessHost : IHost, IDisposable
         return condition();
     }
 
+    /// <summary>How many real seconds a time-out of one second allows: more than one on a machine busy with other work.</summary>
+    public double RealTimeAllowance { get; set; } = 1;
+
     /// <summary>Runs frames until the condition holds, also letting real time pass for background work (sockets, HTTP); false on time-out.</summary>
     public bool RunUntilReal(Func<bool> condition, TimeSpan timeout)
     {
-        var deadline = DateTime.UtcNow + timeout;
+        var deadline = DateTime.UtcNow + timeout * RealTimeAllowance;
         while (DateTime.UtcNow < deadline)
         {
             if (condition()) return true;

@@ -9,8 +9,11 @@ public abstract class Renderer : Component, IClipTarget
 {
     private readonly Dictionary<string, object> _material = [];
 
-    /// <summary>The sort layer under a camera (see SortLayers); ignored inside an interface canvas.</summary>
-    public int SortLayer { get; set; } = SortLayers.Cards;
+    /// <summary>The sort layer a renderer has until it is given another; layers are drawn in ascending order.</summary>
+    public const int DefaultSortLayer = 30;
+
+    /// <summary>The sort layer under a camera, drawn in ascending order; ignored inside an interface canvas.</summary>
+    public int SortLayer { get; set; } = DefaultSortLayer;
 
     /// <summary>Order within the same layer and depth; higher draws later.</summary>
     public int SortOrder { get; set; }

@@ -114,8 +114,9 @@ public sealed class ArenaTests : IDisposable
     [InlineData(new[] { 0, 4, 0 }, "10003", new[] { 0, 4, 0 })]
     public void A_pick_writes_the_elements_its_runes_lack_into_empty_slots(int[] slots, string cardId, int[] expected)
     {
+        var given = slots.ToArray();
         Assert.Equal(expected, ArenaPanel.AddCardGroupElement(slots, cardId));
-        Assert.Equal(slots, slots.ToArray());
+        Assert.Equal(given, slots);
     }
 
     [Fact]

@@ -60,7 +60,7 @@ public sealed class MailTests : IDisposable
         // An empty list clears the rows on screen too, so no mail already gone can still be claimed.
         service.ProcessMessage(null!, List());
         Assert.Empty(MailData.Instance.GetMailList());
-        Assert.Equal([275, 275, 196, 275], events.Seen.Select(e => (int)e.Cmd));
+        Assert.Equal([(int)UIMailPanel.UpdateMailList, (int)UIMailPanel.UpdateMailList, (int)UIMainPanel.ShowMailRedDot, (int)UIMailPanel.UpdateMailList], events.Seen.Select(e => (int)e.Cmd));
     }
 
     [Fact]

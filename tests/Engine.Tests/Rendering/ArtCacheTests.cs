@@ -86,14 +86,17 @@ public sealed class ArtCacheTests
     public void AClosedScreensRastersGoAndThoseDrawnSinceStay()
     {
         using var engine = new EngineFixture(EngineFixture.FixtureContent);
+        var now = ArtCache.Now;
+        long clock = 1000;
+        ArtCache.Now = () => clock;
         ArtCache.Clear();
         try
         {
             var old = ArtCache.Raster(Glow, 100, 400);
             ArtCache.Raster(Glow, 100, 401);
-            Thread.Sleep(20);
-            var closed = Environment.TickCount64;
-            Thread.Sleep(20);
+            clock += 20;
+            var closed = clock;
+            clock += 20;
             // The next screen draws one of the two again and one of its own.
             Assert.Same(old, ArtCache.Raster(Glow, 100, 400));
             ArtCache.Raster(Glow, 100, 402);
@@ -106,6 +109,7 @@ public sealed class ArtCacheTests
         }
         finally
         {
+            ArtCache.Now = now;
             ArtCache.Clear();
         }
     }

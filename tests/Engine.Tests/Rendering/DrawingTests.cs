@@ -8,6 +8,13 @@ namespace ThreeTemples.Engine.Tests.Rendering;
 [Collection("engine")]
 public sealed class DrawingTests
 {
+    // Two sort layers of a world: the far one drawn first.
+    private static class Layers
+    {
+        public const int Back = 0;
+        public const int Card = Renderer.DefaultSortLayer;
+    }
+
     private sealed class Recorder : Renderer
     {
         public List<string>? Log;
@@ -40,16 +47,16 @@ public sealed class DrawingTests
         var camera = engine.Scene.AddRoot("cam").AddComponent<Camera>();
         camera.Node.LocalPosition = new Vector3(0, 0, -10);
         var world = engine.Scene.AddRoot("world");
-        Add(world, "near card", new Vector3(0, 0, -5), SortLayers.Cards, log);
-        Add(world, "far card", new Vector3(0, 0, 10), SortLayers.Cards, log);
-        Add(world, "sky", new Vector3(0, 0, -9), SortLayers.Sky, log);
+        Add(world, "near card", new Vector3(0, 0, -5), Layers.Card, log);
+        Add(world, "far card", new Vector3(0, 0, 10), Layers.Card, log);
+        Add(world, "sky", new Vector3(0, 0, -9), Layers.Back, log);
         var card = world.AddChild("card");
         card.AddComponent<SortGroup>();
-        Add(card, "card face", new Vector3(0, 0, -3), SortLayers.Cards, log);
-        Add(card, "card text", new Vector3(0, 0, 3), SortLayers.Cards, log);
+        Add(card, "card face", new Vector3(0, 0, -3), Layers.Card, log);
+        Add(card, "card text", new Vector3(0, 0, 3), Layers.Card, log);
         var ui = engine.Scene.AddRoot("ui");
         ui.AddComponent<Canvas>();
-        Add(ui, "panel", Vector3.Zero, SortLayers.Sky, log);
+        Add(ui, "panel", Vector3.Zero, Layers.Back, log);
 
         engine.Host.Capture(64, 36).Dispose();
 
@@ -70,7 +77,7 @@ public sealed class DrawingTests
         over.Node.LocalPosition = new Vector3(0, 0, -10);
         over.ClearColor = laterClears ? SKColors.Navy : null;
         var world = engine.Scene.AddRoot("world");
-        var seen = Add(world, "seen by both", Vector3.Zero, SortLayers.Cards, log);
+        var seen = Add(world, "seen by both", Vector3.Zero, Layers.Card, log);
         seen.Fill = SKColors.Orange;
         seen.Node.EnsureRect().SizeDelta = new Vector2(4, 4);
 
@@ -94,7 +101,7 @@ public sealed class DrawingTests
         var camera = engine.Scene.AddRoot("cam").AddComponent<Camera>();
         camera.Node.LocalPosition = new Vector3(0, 0, -10);
         var log = new List<string>();
-        var face = Add(engine.Scene.AddRoot("world"), "face", new Vector3(1, 0.5f, 0), SortLayers.Cards, log);
+        var face = Add(engine.Scene.AddRoot("world"), "face", new Vector3(1, 0.5f, 0), Layers.Card, log);
         face.Node.EnsureRect().SizeDelta = new Vector2(2, 3);
         face.Node.LocalEulerAngles = new Vector3(0, turn, 0);
         face.TwoSided = false;
@@ -152,7 +159,7 @@ public sealed class DrawingTests
         var log = new List<string>();
         var camera = engine.Scene.AddRoot("cam").AddComponent<Camera>();
         camera.Node.LocalPosition = new Vector3(0, 0, -10);
-        Add(engine.Scene.AddRoot("world"), "island", Vector3.Zero, SortLayers.Sky, log);
+        Add(engine.Scene.AddRoot("world"), "island", Vector3.Zero, Layers.Back, log);
         Canvas Layer(string name, int order)
         {
             var root = engine.Scene.AddRoot(name);
@@ -161,14 +168,14 @@ public sealed class DrawingTests
             canvas.SortOrder = order;
             return canvas;
         }
-        Add(Layer("backdrop", 0).Node, "old sky", Vector3.Zero, SortLayers.Sky, log);
+        Add(Layer("backdrop", 0).Node, "old sky", Vector3.Zero, Layers.Back, log);
         var cover = Layer("screen", 1).Node;
         cover.AddComponent<Group>().Alpha = coverAlpha;
-        var sky = Add(cover, "sky", Vector3.Zero, SortLayers.Sky, log);
+        var sky = Add(cover, "sky", Vector3.Zero, Layers.Back, log);
         sky.Node.EnsureRect().Fill();
         sky.Opaque = true;
         sky.Color = SKColors.White.WithAlpha(tintAlpha);
-        Add(Layer("top", 2).Node, "button", Vector3.Zero, SortLayers.Sky, log);
+        Add(Layer("top", 2).Node, "button", Vector3.Zero, Layers.Back, log);
 
         engine.Host.Capture(64, 36).Dispose();
 
@@ -193,12 +200,12 @@ public sealed class DrawingTests
         if (byCamera) engine.Scene.AddRoot("cam").AddComponent<Camera>().ClearColor = fill;
         else
         {
-            var sky = Add(ui, "sky", Vector3.Zero, SortLayers.Sky, []);
+            var sky = Add(ui, "sky", Vector3.Zero, Layers.Back, []);
             sky.Node.EnsureRect().Fill();
             sky.Opaque = true;
             sky.Fill = fill;
         }
-        var clear = Add(ui, "clear", Vector3.Zero, SortLayers.Sky, []);
+        var clear = Add(ui, "clear", Vector3.Zero, Layers.Back, []);
         clear.Node.EnsureRect().SizeDelta = new Vector2(200, 200);
 
         using var bitmap = new SKBitmap(width, height);
@@ -237,14 +244,14 @@ public sealed class DrawingTests
             var root = engine.Scene.AddRoot("screen");
             root.EnsureRect().SizeDelta = Game.ScreenSize;
             root.AddComponent<Canvas>();
-            Add(root, "sky", Vector3.Zero, SortLayers.Sky, log).Node.EnsureRect().Fill();
+            Add(root, "sky", Vector3.Zero, Layers.Back, log).Node.EnsureRect().Fill();
             var wall = root.AddChild("wall");
             wall.EnsureRect().SizeDelta = Game.ScreenSize + new Vector2(100, 60);
             wall.AddComponent<Group>().Alpha = alpha;
             var image = wall.AddComponent<Engine.Ui.Image>();
             image.Art = "art/wall";
             image.PreserveAspect = true;
-            Add(root, "button", Vector3.Zero, SortLayers.Sky, log);
+            Add(root, "button", Vector3.Zero, Layers.Back, log);
 
             // The first frame rasterises the art and learns whether it is opaque; the second draws on that knowledge.
             engine.Host.Capture(64, 36).Dispose();

@@ -59,9 +59,10 @@ public sealed class RoutineTests
         Assert.Equal(0, calls);
         engine.Host.StepSeconds(0.1f);
         Assert.Equal(1, calls);
+        // Rescheduled, the repeating call replaces the pending one: at 0.1, 0.2 and 0.3 s it has run three more times.
         owner.Call(Tick, 0.1f, repeat: 0.1f);
         engine.Host.StepSeconds(0.35f);
-        Assert.True(calls >= 3);
+        Assert.Equal(4, calls);
         owner.CancelCall(Tick);
         var before = calls;
         engine.Host.StepSeconds(0.5f);

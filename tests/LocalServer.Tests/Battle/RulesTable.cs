@@ -7,7 +7,7 @@ namespace ThreeTemples.LocalServer.Tests.Battle;
 
 /// <summary>
 /// A battle set up by hand for the rules: both sides with a deck of plain troops, every area a temple, side 0 to
-/// play with 10 resource. Cards are given and put where a test needs them.
+/// play with 10 resource; the areas are Fire, Earth and Water unless other elements are given. Cards are given and put where a test needs them.
 /// </summary>
 internal sealed class RulesTable
 {
@@ -15,10 +15,10 @@ internal sealed class RulesTable
 
     private static readonly Lazy<CardLibrary> Library = new(() => new CardLibrary(StandInFixture.Content.Value.Tables));
 
-    public RulesTable(int deckSize = 20)
+    public RulesTable(int deckSize = 20, int[]? elements = null)
     {
         var deck = Enumerable.Repeat(Library.Value.Find(PlainTroop)!, deckSize).ToList();
-        SideSetup Side(string role) => new(new SeatInfo(role, null, role, "1", 1), [1, 2, 3], deck);
+        SideSetup Side(string role) => new(new SeatInfo(role, null, role, "1", 1), elements ?? [1, 2, 3], deck);
         State = new BattleState(Side("a"), Side("b"), seed: 1);
         Rules = new BattleRules(State, Library.Value, Warnings.Add);
         foreach (var area in State.Sides.SelectMany(s => s.Areas))

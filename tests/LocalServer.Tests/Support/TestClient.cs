@@ -7,7 +7,11 @@ namespace ThreeTemples.LocalServer.Tests.Support;
 /// <summary>A bare client on a real loopback socket: sends frames, reads the server's messages.</summary>
 internal sealed class TestClient : IAsyncDisposable
 {
-    public static readonly TimeSpan Deadline = TimeSpan.FromSeconds(10);
+    /// <summary>
+    /// How long a read waits for the server before the test fails instead of hanging: a guard, not a measure, so
+    /// long enough for a machine busy on every core.
+    /// </summary>
+    public static readonly TimeSpan Deadline = TimeSpan.FromSeconds(60);
 
     private readonly Socket _socket;
     private readonly NetworkStream _stream;

@@ -97,8 +97,17 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
         CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_GM, ["13", cardId, ""]);
         if (!Host.RunUntilReal(() => Drawn() != null && OwnTurnReady(bm), TimeSpan.FromSeconds(seconds)))
             return null;
+        // A card still flying in or being laid out with the hand would slide out from under a press.
+        var card = Drawn()!;
+        var last = card.Node.Position;
+        WaitUntil(() =>
+        {
+            var (now, still) = (card.Node.Position, card.Node.Position == last);
+            last = now;
+            return still && card.IsInHand && !card.IsMoving;
+        }, $"card {cardId} settling in the hand", 5);
         Idle(0.6f);
-        return Drawn();
+        return card;
     }
 
     /// <summary>

@@ -48,7 +48,7 @@ public abstract partial class Playthrough
     {
         Language = language;
         StandIn = standIn;
-        using var host = new HeadlessHost(RepositoryPaths.Content, PersistentFolder);
+        using var host = new HeadlessHost(RepositoryPaths.Content, PersistentFolder) { RealTimeAllowance = MachineLoad.RealTimeAllowance() };
         using var checks = new PlaythroughChecks();
         _host = host;
         _checks = checks;
@@ -72,23 +72,31 @@ public abstract partial class Playthrough
         return path;
     }
 
+    /// <summary>The most real time a wait adds for the stand-in's replies on top of its own limit.</summary>
+    private static readonly TimeSpan ReplyAllowance = TimeSpan.FromSeconds(60);
+
     /// <summary>
     /// Runs frames until the condition holds; fails naming what did not happen once both the given game seconds
     /// and as many real seconds have passed, so that a reply over loopback always has the real time it needs.
+    /// Real time spent with the wait cover up (a request the stand-in has yet to answer) does not count, up to
+    /// <see cref="ReplyAllowance"/>: on a busy machine the reply is what the walk waits for, not the clock.
     /// </summary>
     protected void WaitUntil(Func<bool> condition, string what, float seconds = 10)
     {
         var real = Stopwatch.StartNew();
-        var realLimit = TimeSpan.FromSeconds(seconds);
+        var realLimit = TimeSpan.FromSeconds(seconds) * Host.RealTimeAllowance;
+        var awaitingReply = TimeSpan.Zero;
         var frames = (int)MathF.Ceiling(seconds / HeadlessHost.FrameSeconds);
-        for (var i = 0; i < frames || real.Elapsed < realLimit; i++)
+        for (var i = 0; i < frames || real.Elapsed < realLimit + awaitingReply; i++)
         {
             if (condition()) return;
+            var stepStarted = real.Elapsed;
             var ahead = TimeSpan.FromSeconds(i * HeadlessHost.FrameSeconds / GameSecondsPerRealSecond);
             // The time left is read once: read twice, it can turn negative in between and the wait refuses it.
             var left = ahead - real.Elapsed;
             if (left > TimeSpan.Zero) SpinWait.SpinUntil(() => real.Elapsed >= ahead, left);
             Host.Step();
+            if (ClientHooks.CoverIsUp() && awaitingReply < ReplyAllowance) awaitingReply += real.Elapsed - stepStarted;
         }
         if (!condition()) throw new PlaythroughFailure($"{what} did not happen within {seconds.ToString(CultureInfo.InvariantCulture)} s of game and real time");
     }

@@ -88,7 +88,8 @@ internal sealed class ClientNet : IDisposable
 
     /// <summary>
     /// Steps 1/30 s frames until the condition holds, real time bounding the wait. A loopback
-    /// connect settles within one frame: the clock waits for its outcome.
+    /// connect settles within one frame: the clock waits for its outcome to be posted, which on a
+    /// busy machine may come a while after the connect itself was seen to end.
     /// </summary>
     public void Until(Func<bool> condition, string what, double seconds = 15)
     {
@@ -98,7 +99,7 @@ internal sealed class ClientNet : IDisposable
             Assert.True(DateTime.UtcNow < deadline, $"timed out waiting for {what}");
             if (SocketHandler.GetConnection(0)?.IsConnecting == true)
             {
-                SpinWait.SpinUntil(() => ServiceManager.PendingCount > 0 || SocketHandler.GetConnection(0)?.IsConnecting != true, 2000);
+                SpinWait.SpinUntil(() => ServiceManager.PendingCount > 0, 2000);
             }
 
             var spin = default(SpinWait);

@@ -10,11 +10,11 @@ namespace ThreeTemples.Client.Battle.Flow;
 public static class SettlementHandOff
 {
     public static Action<IReadOnlyList<(int Index, int TaskId, int Progress, int State)>> ChangedTasks { get; set; } =
-        Unfilled.Action<IReadOnlyList<(int, int, int, int)>>("SettlementHandOff.ChangedTasks", "the task change panel, issue 19");
+        Unfilled.Action<IReadOnlyList<(int, int, int, int)>>("SettlementHandOff.ChangedTasks", "the task change panel");
 
     public static Action<List<DropItem>> ActivityDrops { get; set; } =
-        Unfilled.Action<List<DropItem>>("SettlementHandOff.ActivityDrops", "the activity growth display, issue 19");
+        Unfilled.Action<List<DropItem>>("SettlementHandOff.ActivityDrops", "the activity growth display");
 
     public static Action<List<DropItem>> TaskDrops { get; set; } =
-        Unfilled.Action<List<DropItem>>("SettlementHandOff.TaskDrops", "the task award panel, issue 19");
+        Unfilled.Action<List<DropItem>>("SettlementHandOff.TaskDrops", "the task award panel");
 }

@@ -5,7 +5,7 @@ namespace ThreeTemples.Client.Battle.Flow;
 /// <summary>Where a battle reaches the spectating panels and the friend store, which sit above it; the composition root points these at them.</summary>
 public static class SpectatingLinks
 {
-    private const string Owner = "the spectating panels, issue 20";
+    private const string Owner = "the spectating panels";
 
     /// <summary>Refreshes the list of friends watching the player's own battle.</summary>
     public static Action ObserversChanged { get; set; } = Unfilled.Action(nameof(ObserversChanged), Owner);

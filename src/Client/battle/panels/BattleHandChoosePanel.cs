@@ -2,6 +2,7 @@ using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Battle.Scene.Effects;
+using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;

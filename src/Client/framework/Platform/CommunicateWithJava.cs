@@ -57,7 +57,7 @@ public sealed class CommunicateWithJava : Component
     public void OnLoginFailed(string text) => HideCover();
 
     /// <summary>A paid order from the store, kept and sent to the game server, which confirms it; filled by the pending orders.</summary>
-    public static Action<string> OrderPaid { get; set; } = Data.Unfilled.Action<string>("CommunicateWithJava.OrderPaid", "pending orders, issue 19");
+    public static Action<string> OrderPaid { get; set; } = Data.Unfilled.Action<string>("CommunicateWithJava.OrderPaid", "the pending orders");
 
     // The game server credits the purchase when it accepts the order; the answer lifts the cover and hands the order on.
     public void OnPaySuccess(string text)

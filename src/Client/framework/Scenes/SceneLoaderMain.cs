@@ -72,7 +72,7 @@ public sealed partial class SceneLoaderMain : Component
     }
 
     /// <summary>Told when the main scene's interface is hidden for a battle; the watch-mode panel stops its wait then.</summary>
-    public static Action MainSceneUIHidden { get; set; } = Data.Unfilled.Action(nameof(MainSceneUIHidden), "the spectating panels, issue 20");
+    public static Action MainSceneUIHidden { get; set; } = Data.Unfilled.Action(nameof(MainSceneUIHidden), "the spectating panels");
 
     public void HideMainSceneUI()
     {

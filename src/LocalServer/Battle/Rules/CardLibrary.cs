@@ -49,11 +49,30 @@ internal sealed class CardLibrary
             .ToLookup(s => s.CardId);
     }
 
+    /// <summary>Conditions the keyword list names before the keyword they grant ("EARTH TEMPLE|TAUNT").</summary>
+    private static readonly HashSet<string> Conditions =
+        new(["FIRE TEMPLE", "EARTH TEMPLE", "WATER TEMPLE", "AIR TEMPLE", "CHAIN", "ENCHANT", "PATHFINDER"], StringComparer.Ordinal);
+
+    /// <summary>
+    /// The keywords a card always has. One that follows a condition holds only where the condition does, which its
+    /// skill row grants, so it is not the card's own.
+    /// </summary>
     private static Keyword Keywords(string cell)
     {
         var keywords = Keyword.None;
+        var conditioned = false;
         foreach (var word in cell.Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
+            if (Conditions.Contains(word))
+            {
+                conditioned = true;
+                continue;
+            }
+            if (conditioned)
+            {
+                conditioned = false;
+                continue;
+            }
             keywords |= word switch
             {
                 "TAUNT" => Keyword.Taunt,

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using ThreeTemples.Client.Look;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Rendering;
 

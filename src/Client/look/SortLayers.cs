@@ -1,6 +1,8 @@
-namespace ThreeTemples.Engine.Rendering;
+using ThreeTemples.Engine.Rendering;
 
-/// <summary>The sort layers of the world, drawn in this order under one camera.</summary>
+namespace ThreeTemples.Client.Look;
+
+/// <summary>The sort layers of the game's world, drawn in this order under one camera.</summary>
 public static class SortLayers
 {
     /// <summary>Sky and far backdrops.</summary>
@@ -12,8 +14,8 @@ public static class SortLayers
     /// <summary>Marks on the floor: highlights, slots, aim lines.</summary>
     public const int FloorMarks = 20;
 
-    /// <summary>Cards and tokens.</summary>
-    public const int Cards = 30;
+    /// <summary>Cards and tokens: the layer a renderer has until it is given another.</summary>
+    public const int Cards = Renderer.DefaultSortLayer;
 
     /// <summary>Effects above everything of the world.</summary>
     public const int Effects = 40;
