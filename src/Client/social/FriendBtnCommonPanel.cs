@@ -81,31 +81,18 @@ public sealed partial class FriendBtnCommonPanel : EventHandlerBase
         buttonRoot.SetActive(shown && Wanted);
     }
 
-    // The button stands on the bare main screen and over a battle's turns (friends are asked to watch from there),
-    // never over a screen or dialog opened from the hub, where it would sit on that screen's own controls, nor over
-    // the battle's versus splash, its opening hand or the result and reward screens that follow it.
+    // The button stands on the bare main screen and over a battle, never over a screen or dialog opened from the hub,
+    // where it would sit on that screen's own controls.
     private static bool Wanted
     {
         get
         {
-            var ui = UIMgr.GetInstance();
-            if (Framework.Scenes.SceneLoaderMain.GetInst()?.mainUICanvas.Node.ActiveInHierarchy == false)
-                return BattleTurnsShowing && (ui == null || !OtherPanelShown(ui, ""));
-            if (ui == null || !ui.CheckUIIsShow("MainPanel")) return false;
-            return !OtherPanelShown(ui, "MainPanel");
+            if (Framework.Scenes.SceneLoaderMain.GetInst()?.mainUICanvas.Node.ActiveInHierarchy == false) return true;
+            if (UIMgr.GetInstance() is not { } ui || !ui.CheckUIIsShow("MainPanel")) return false;
+            foreach (var type in ui.AllPaths.Keys)
+                if (type != "MainPanel" && !OwnPanels.Contains(type) && ui.CheckUIIsShow(type)) return false;
+            return true;
         }
-    }
-
-    private static bool BattleTurnsShowing =>
-        Battle.Flow.BattleManager.GetInst() is not { } bm
-        || (bm.BattleTurn is Battle.Flow.BattleEnum.BattleTurn.MineTurn or Battle.Flow.BattleEnum.BattleTurn.EnemyTurn
-            && bm.m_VSGo?.ActiveSelf != true);
-
-    private static bool OtherPanelShown(UIMgr ui, string screen)
-    {
-        foreach (var type in ui.AllPaths.Keys)
-            if (type != screen && !OwnPanels.Contains(type) && ui.CheckUIIsShow(type)) return true;
-        return false;
     }
 
     // The friend screens themselves open over the button and leave it standing beneath them.

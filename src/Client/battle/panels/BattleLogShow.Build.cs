@@ -16,8 +16,8 @@ public sealed partial class BattleLogShow
     /// <summary>The plate behind an entry with a grid, and behind one with its main card alone, in plate pixels (100 to a unit).</summary>
     private const float PlateWidth = 1000, PlateHeight = 480, LonePlateWidth = 240, LonePlateHeight = 300;
 
-    /// <summary>The words above the plate, in plate pixels.</summary>
-    private const float CaptionWidth = 1000, CaptionHeight = 110;
+    /// <summary>The words along the plate's foot, in plate pixels.</summary>
+    private const float CaptionWidth = 960, CaptionHeight = 96;
 
     /// <summary>Where the main card stands when a grid stands beside it.</summary>
     private static readonly Vector3 MainCardBeside = new(-3.2f, 0, 0);

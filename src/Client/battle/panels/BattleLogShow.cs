@@ -64,7 +64,10 @@ public sealed partial class BattleLogShow : Component
         mainCardRoot.LocalPosition = alone ? Vector3.Zero : MainCardBeside;
         plate.Size = alone ? new Vector2(LonePlateWidth, LonePlateHeight) : new Vector2(PlateWidth, PlateHeight);
         plate.LocalPosition = plate.LocalPosition with { X = alone ? CardAt.X : 0 };
-        captionRoot.LocalPosition = new Vector3(0, (plate.Size.Y + CaptionHeight) / 200 + 0.1f, plate.LocalPosition.Z);
+        // The words stand along the plate's foot, clear of the interface at the top of the screen: inside it below the
+        // grid, or under a lone card.
+        var foot = alone ? -(plate.Size.Y + CaptionHeight) / 200 - 0.1f : (CaptionHeight - plate.Size.Y) / 200 + 0.1f;
+        captionRoot.LocalPosition = new Vector3(0, foot, plate.LocalPosition.Z - 0.01f);
     }
 
     public void Show(bool bShow)
