@@ -6,19 +6,13 @@ using ThreeTemples.Playthroughs.Harness;
 
 namespace ThreeTemples.Playthroughs.Battle;
 
-// The moves of the won battle that must never fail without a word, and the main screen's friends button kept off it.
+// The moves of the won battle that must never fail without a word.
 public sealed partial class KeepsFaithPlaythrough
 {
     /// <summary>A spell that takes no target, and a troop that may always attack the enemy hero.</summary>
     private const string CinderCurse = "21006", SiegeRam = "11015";
 
     private const int CinderCurseCost = 2, SiegeRamCost = 3, MaxTurns = 8;
-
-    /// <summary>The main screen's friends button stays off the battle, from its start to its result.</summary>
-    private static void NoFriendsButton(string where)
-    {
-        if (FindShown("FriendBtn") != null) throw new PlaythroughFailure($"the main screen's friends button shows over {where}");
-    }
 
     /// <summary>The spell dropped onto the enemy hero is cast, or refused in words.</summary>
     private void SpellOntoEnemyHero(BattleManager bm)

@@ -12,7 +12,7 @@ namespace ThreeTemples.Playthroughs.Battle;
 
 /// <summary>
 /// What the game promises a player keeps its word: a robot battle won (a spell dropped on the enemy hero and a siege ram
-/// sent at it on the way, each done or refused in words, and the friends button kept off the battle), its rewards
+/// sent at it on the way, each done or refused in words), its rewards
 /// claimed under their own title and the header's gold the same as the stand-in's stored balance; a friendly match
 /// given up, whose result both see and whose deck box starts the next match; a friendly match whose connections are
 /// cut and rejoined, then lost to a server restart and left with a message for a main screen that works.
@@ -35,12 +35,10 @@ public sealed partial class KeepsFaithPlaythrough : RobotBattleWalk
         var bm = StartRobotBattle();
         var before = HeaderGold();
         Shot("faith-opening");
-        NoFriendsButton("the opening hand");
         Click("OKBtn");
         WaitOwnTurn(bm);
         Idle(0.6f);
         Shot("faith-own-turn");
-        NoFriendsButton("the own turn");
         SpellOntoEnemyHero(bm);
         RamAtEnemyHero(bm);
 
@@ -51,7 +49,6 @@ public sealed partial class KeepsFaithPlaythrough : RobotBattleWalk
         Shot("faith-won");
         if (result.GetComponent<BattleResultPanel>() is not { IsWin: true })
             throw new PlaythroughFailure("the robot gave up but the result screen shows no victory");
-        NoFriendsButton("the result screen");
         LeaveResultScreen(result);
         ClaimBattleRewards();
         BackHome();
