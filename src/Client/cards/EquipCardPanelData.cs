@@ -1,14 +1,14 @@
 using ThreeTemples.Client.Cards;
+using ThreeTemples.Client.Framework.Singletons;
 
 namespace ThreeTemples.Client.Cards;
 
 /// <summary>The deck being edited: its entries and their validity, its element slots, and the action run when the editor closes.</summary>
-public partial class EquipCardPanelData
+public partial class EquipCardPanelData : SingletonClass<EquipCardPanelData>
 {
     /// <summary>The longest deck name, typed or imported, in characters.</summary>
     public const int DeckNameMaxLength = 24;
 
-    private static EquipCardPanelData? _inst;
     private CardGroupInfo _cardGroupInfo = new();
 
     public int m_cardGroupId { get; set; }
@@ -21,7 +21,7 @@ public partial class EquipCardPanelData
     public bool m_bNewEditCardGroup { get; set; }
     public CardEnum.CardGroupActionType m_cardGroupAction { get; set; }
 
-    public static EquipCardPanelData GetInst() => _inst ??= new EquipCardPanelData();
+    public static EquipCardPanelData GetInst() => Instance;
 
     public CardGroupInfo GetCardGroupInfo() => _cardGroupInfo;
 
