@@ -25,6 +25,21 @@ public partial class EquipCardPanelData : SingletonClass<EquipCardPanelData>
 
     public CardGroupInfo GetCardGroupInfo() => _cardGroupInfo;
 
+    /// <summary>Forgets the deck under edit, so the next account never opens this one's.</summary>
+    public void ClearData()
+    {
+        _cardGroupInfo = new CardGroupInfo();
+        m_cardGroupId = 0;
+        m_cardGroupName = null;
+        m_cardGroupElementList = [0, 0, 0];
+        m_currEquipCardInfoList = [];
+        m_currSortEquipCardInfoList = [];
+        m_currInvalidCardList = [];
+        m_cardGroupItem = null;
+        m_bNewEditCardGroup = false;
+        m_cardGroupAction = CardEnum.CardGroupActionType.Normal;
+    }
+
     /// <summary>Loads a deck record; the new-deck flag and the deck item stay as they are.</summary>
     public void SetCardGroupInfo(CardGroupInfo info)
     {
