@@ -30,6 +30,12 @@ public sealed class PerLoginResetTests : IDisposable
     [Fact]
     public void A_player_who_logs_in_after_another_finds_nothing_of_the_first()
     {
+        var stores = typeof(DataManager).Assembly.GetTypes()
+            .Where(t => t.BaseType is { IsGenericType: true } b && b.GetGenericTypeDefinition() == typeof(SingletonClass<>));
+        Assert.Empty(stores.Except(Shared).Except(PerAccount.Select(p => p.Store)));
+        foreach (var (_, fill, _) in PerAccount) fill();
+        Assert.All(PerAccount, p => Assert.False(p.Empty(), p.Store.Name + " was not filled"));
+        LadderData.currLadderInfo = new LadderInfo { ladderId = 3 };
         new RoleService().ProcessMessage(null!, RoleMessageTests.LoginReply(40000, 2, "Ayla", false, "100001"));
         RoleData.SetResLeftCount(ResTypeEnum.TaskRefreshCount, 3);
         CardData.GetInst().AddCard(VirtualCard, "10001", 2, true);
@@ -47,6 +53,9 @@ public sealed class PerLoginResetTests : IDisposable
         run.InitBossMapDatas();
 
         ApplicationEntry.ClearCache();
+
+        Assert.All(PerAccount, p => Assert.True(p.Empty(), p.Store.Name + " still holds the last account's data"));
+        Assert.Null(LadderData.currLadderInfo);
 
         Assert.Equal(("", "", 0, 0), (RoleData.RoleID, RoleData.Nickname, RoleData.Gold, RoleData.GetResLeftCount(ResTypeEnum.TaskRefreshCount)));
         Assert.Empty(CardData.GetInst().GetCards());
@@ -92,21 +101,4 @@ public sealed class PerLoginResetTests : IDisposable
         (typeof(BattlePassData), () => BattlePassData.Instance.SetSeasonInfo(new BattlePassSeason()), () => BattlePassData.Instance.GetSeasonInfo() == null),
         (typeof(DataManager), () => DataManager.Instance.ePVPMode = PVPModeEnum.LadderMode, () => DataManager.Instance.ePVPMode == PVPModeEnum.RelaxMode),
     ];
-
-    [Fact]
-    public void Every_store_of_a_player_s_data_is_cleared_on_the_return_to_login()
-    {
-        var stores = typeof(DataManager).Assembly.GetTypes()
-            .Where(t => t.BaseType is { IsGenericType: true } b && b.GetGenericTypeDefinition() == typeof(SingletonClass<>));
-        Assert.Empty(stores.Except(Shared).Except(PerAccount.Select(p => p.Store)));
-
-        foreach (var (_, fill, _) in PerAccount) fill();
-        LadderData.currLadderInfo = new LadderInfo { ladderId = 3 };
-        Assert.All(PerAccount, p => Assert.False(p.Empty(), p.Store.Name + " was not filled"));
-
-        ApplicationEntry.ClearCache();
-
-        Assert.All(PerAccount, p => Assert.True(p.Empty(), p.Store.Name + " still holds the last account's data"));
-        Assert.Null(LadderData.currLadderInfo);
-    }
 }
