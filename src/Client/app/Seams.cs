@@ -58,6 +58,7 @@ public static class Seams
             () => ConditionManager.GetInstance().ClearData(),
             () => Progression.Pass.BattlePassData.Instance.ClearData(),
             () => CardPackageData.GetInst().ClearData(),
+            () => EquipCardPanelData.GetInst().ClearData(),
         ];
 
     private static void WireConnections()

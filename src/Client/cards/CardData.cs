@@ -1,12 +1,13 @@
+using ThreeTemples.Client.Framework.Singletons;
+
 namespace ThreeTemples.Client.Cards;
 
 /// <summary>The player's owned cards, in the order the server reported them.</summary>
-public class CardData
+public class CardData : SingletonClass<CardData>
 {
-    private static CardData? _inst;
     private readonly List<CardInfo> _cardList = new();
 
-    public static CardData GetInst() => _inst ??= new CardData();
+    public static CardData GetInst() => Instance;
 
     public void ClearData() => _cardList.Clear();
 

@@ -18,20 +18,20 @@ public sealed partial class CardGroupCodeInputPanel : Component
     public TextField CodeInputField = null!;
     public ClipPlayer anim = null!;
 
-    private static CardGroupCodeInputPanel? _inst;
 
     /// <summary>The dialog, made under the top interface root on first use.</summary>
     public static CardGroupCodeInputPanel? GetInst()
     {
-        if (_inst is { IsDestroyed: false }) return _inst;
+        if (SingleComponent<CardGroupCodeInputPanel>.Current is { IsDestroyed: false } live) return live;
         if (SceneLoaderMain.GetInst()?.topUIRoot is not { } top) return null;
-        _inst = Engine.Game.Resources.Instantiate(TemplatePath, top)?.GetComponent<CardGroupCodeInputPanel>();
-        return _inst;
+        var made = Engine.Game.Resources.Instantiate(TemplatePath, top)?.GetComponent<CardGroupCodeInputPanel>();
+        if (made != null) SingleComponent<CardGroupCodeInputPanel>.Created(made);
+        return made;
     }
 
     protected override void OnCreate()
     {
-        _inst = this;
+        SingleComponent<CardGroupCodeInputPanel>.Created(this);
         Node.SetActive(false);
         OKBtn.OnClick += OKBtnCallBack;
         CancelBtn.OnClick += CancelBtnCallBack;
@@ -39,7 +39,7 @@ public sealed partial class CardGroupCodeInputPanel : Component
 
     protected override void OnDestroyed()
     {
-        if (_inst == this) _inst = null;
+        SingleComponent<CardGroupCodeInputPanel>.Destroyed(this);
     }
 
     public void Show(bool bShow)

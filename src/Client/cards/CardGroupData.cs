@@ -1,12 +1,13 @@
+using ThreeTemples.Client.Framework.Singletons;
+
 namespace ThreeTemples.Client.Cards;
 
 /// <summary>The player's decks by deck id.</summary>
-public class CardGroupData
+public class CardGroupData : SingletonClass<CardGroupData>
 {
-    private static CardGroupData? _inst;
     private readonly Dictionary<int, CardGroupInfo> _cardGroupDict = new();
 
-    public static CardGroupData GetInst() => _inst ??= new CardGroupData();
+    public static CardGroupData GetInst() => Instance;
 
     public void ClearData() => _cardGroupDict.Clear();
 

@@ -1,12 +1,13 @@
+using ThreeTemples.Client.Framework.Singletons;
+
 namespace ThreeTemples.Client.Cards;
 
 /// <summary>The player's unopened card packs by pack type.</summary>
-public class CardPackageData
+public class CardPackageData : SingletonClass<CardPackageData>
 {
-    private static CardPackageData? _inst;
     private readonly Dictionary<string, int> _cardPackDict = new(StringComparer.Ordinal);
 
-    public static CardPackageData GetInst() => _inst ??= new CardPackageData();
+    public static CardPackageData GetInst() => Instance;
 
     public void SetCardPackCount(string packType, int count) => _cardPackDict[packType] = count;
 

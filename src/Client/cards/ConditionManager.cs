@@ -1,20 +1,20 @@
 using ThreeTemples.Client.Framework.Events;
+using ThreeTemples.Client.Framework.Singletons;
 
 namespace ThreeTemples.Client.Cards;
 
 /// <summary>The selected collection search conditions; every change asks the collection to search again.</summary>
-public class ConditionManager
+public class ConditionManager : SingletonClass<ConditionManager>
 {
     /// <summary>The race toggle label that stands for the four pact races.</summary>
     public const string PactLabel = "Pact";
 
     public static readonly string[] PactRaces = { "Earthpact", "Airpact", "Firepact", "Waterpact" };
 
-    private static ConditionManager? _instance;
 
     public Dictionary<EConditionType, List<object>> conditionDict = new();
 
-    public static ConditionManager GetInstance() => _instance ??= new ConditionManager();
+    public static ConditionManager GetInstance() => Instance;
 
     public Dictionary<EConditionType, List<object>> GetConditionDict() => conditionDict;
 

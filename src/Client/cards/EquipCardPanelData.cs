@@ -1,14 +1,14 @@
 using ThreeTemples.Client.Cards;
+using ThreeTemples.Client.Framework.Singletons;
 
 namespace ThreeTemples.Client.Cards;
 
 /// <summary>The deck being edited: its entries and their validity, its element slots, and the action run when the editor closes.</summary>
-public partial class EquipCardPanelData
+public partial class EquipCardPanelData : SingletonClass<EquipCardPanelData>
 {
     /// <summary>The longest deck name, typed or imported, in characters.</summary>
     public const int DeckNameMaxLength = 24;
 
-    private static EquipCardPanelData? _inst;
     private CardGroupInfo _cardGroupInfo = new();
 
     public int m_cardGroupId { get; set; }
@@ -21,9 +21,24 @@ public partial class EquipCardPanelData
     public bool m_bNewEditCardGroup { get; set; }
     public CardEnum.CardGroupActionType m_cardGroupAction { get; set; }
 
-    public static EquipCardPanelData GetInst() => _inst ??= new EquipCardPanelData();
+    public static EquipCardPanelData GetInst() => Instance;
 
     public CardGroupInfo GetCardGroupInfo() => _cardGroupInfo;
+
+    /// <summary>Forgets the deck under edit, so the next account never opens this one's.</summary>
+    public void ClearData()
+    {
+        _cardGroupInfo = new CardGroupInfo();
+        m_cardGroupId = 0;
+        m_cardGroupName = null;
+        m_cardGroupElementList = [0, 0, 0];
+        m_currEquipCardInfoList = [];
+        m_currSortEquipCardInfoList = [];
+        m_currInvalidCardList = [];
+        m_cardGroupItem = null;
+        m_bNewEditCardGroup = false;
+        m_cardGroupAction = CardEnum.CardGroupActionType.Normal;
+    }
 
     /// <summary>Loads a deck record; the new-deck flag and the deck item stay as they are.</summary>
     public void SetCardGroupInfo(CardGroupInfo info)

@@ -1,11 +1,12 @@
+using ThreeTemples.Client.Framework.Singletons;
+
 namespace ThreeTemples.Client.Cards;
 
 /// <summary>The collection's card search: a condition search, then a text search, each in collection order.</summary>
-public class SearchManager
+public class SearchManager : SingletonClass<SearchManager>
 {
-    private static SearchManager? _instance;
 
-    public static SearchManager GetInstance() => _instance ??= new SearchManager();
+    public static SearchManager GetInstance() => Instance;
 
     public List<CardInfo> FuzzySearch(List<CardInfo> cardInfoList, string filterStr)
     {

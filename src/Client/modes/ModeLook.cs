@@ -19,21 +19,8 @@ internal static class ModeLook
     public static Node BackButton(out Button button, out Label caption) => Kit.BackButton(out button, out caption);
 
     /// <summary>A raised plate that turns brass-ringed while on; its label takes the kind colours.</summary>
-    public static Node KindToggle(string name, string art, float width, float height, out Toggle toggle, out Label label)
-    {
-        var node = Ui.Rect(name, width, height).With<ButtonSkin>(s => s.Kind = ButtonKind.Plain).With<Toggle>(out toggle);
-        toggle.Transition = Transition.None;
-        var mark = Ui.Fill("Mark").With<SelectRing>(_ => { });
-        node.With(Kit.Art("Icon", art, height - 40, height - 40).At(0, 0.5f, 24, 0),
-            Kit.Text("Label", "", out label, TypeScale.Button, FontRole.Title, Palette.Text, TextAlignment.Left, width - height - 24, height - 24)
-                .At(0, 0.5f, height + 8, 0),
-            mark);
-        label.ShrinkToFit = true;
-        label.MinFontSize = TypeScale.Small;
-        toggle.Mark = mark;
-        mark.SetActive(false);
-        return node;
-    }
+    public static Node KindToggle(string name, string art, float width, float height, out Toggle toggle, out Label label) =>
+        Kit.PlateToggle(name, art, width, height, (24, 8, 16), out toggle, out label);
 
     /// <summary>A soft brass halo whose alpha the glow clips drive.</summary>
     public static Node Halo(string name, float width, float height) =>

@@ -19,21 +19,8 @@ internal static class ProgressionLook
     public static Node BackButton(out Button button, out Label caption) => Kit.BackButton(out button, out caption);
 
     /// <summary>A raised plate that turns brass-ringed while on.</summary>
-    public static Node TabToggle(string name, string art, float width, float height, out Toggle toggle, out Label label)
-    {
-        var node = Ui.Rect(name, width, height).With<ButtonSkin>(s => s.Kind = ButtonKind.Plain).With<Toggle>(out toggle);
-        toggle.Transition = Transition.None;
-        var mark = Ui.Fill("Mark").With<SelectRing>(_ => { });
-        node.With(Kit.Art("Icon", art, height - 40, height - 40).At(0, 0.5f, 20, 0),
-            Kit.Text("Label", "", out label, TypeScale.Button, FontRole.Title, Palette.Text, TextAlignment.Left, width - height - 16, height - 24)
-                .At(0, 0.5f, height + 4, 0),
-            mark);
-        label.ShrinkToFit = true;
-        label.MinFontSize = TypeScale.Small;
-        toggle.Mark = mark;
-        mark.SetActive(false);
-        return node;
-    }
+    public static Node TabToggle(string name, string art, float width, float height, out Toggle toggle, out Label label) =>
+        Kit.PlateToggle(name, art, width, height, (20, 4, 12), out toggle, out label);
 
     /// <summary>A reward in its slot: the item's picture and its count under it.</summary>
     public static Node RewardSlot(string name, float size, out Image icon, out Label count) =>

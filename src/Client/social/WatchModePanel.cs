@@ -13,25 +13,24 @@ public sealed partial class WatchModePanel : Component
 {
     public const string TemplatePath = "PrefabUI/Main/WatchModePanel";
 
-    private static WatchModePanel? _inst;
 
     public Label TitleText = null!, Description = null!, ExitText = null!;
     public Button ExitBtn = null!;
 
     public static WatchModePanel? GetInst()
     {
-        if (_inst is { IsDestroyed: false }) return _inst;
+        if (SingleComponent<WatchModePanel>.Current is { IsDestroyed: false } live) return live;
         if (SceneLoaderMain.GetInst()?.mainUIRoot is not { } root) return null;
         ResourceLoader.LoadAssetAndInstantiate(TemplatePath, root);
-        return _inst;
+        return SingleComponent<WatchModePanel>.Current;
     }
 
     /// <summary>The panel when it exists, without making one.</summary>
-    public static WatchModePanel? Current => _inst is { IsDestroyed: false } ? _inst : null;
+    public static WatchModePanel? Current => SingleComponent<WatchModePanel>.Current is { IsDestroyed: false } live ? live : null;
 
     protected override void OnCreate()
     {
-        _inst = this;
+        SingleComponent<WatchModePanel>.Created(this);
         TitleText.Text = SocialTexts.Get(SocialTexts.Watching);
         Description.Text = SocialTexts.Get(SocialTexts.WatchDescription);
         ExitText.Text = SocialTexts.Get(SocialTexts.ExitWatch);
@@ -40,7 +39,7 @@ public sealed partial class WatchModePanel : Component
 
     protected override void OnDestroyed()
     {
-        if (_inst == this) _inst = null;
+        SingleComponent<WatchModePanel>.Destroyed(this);
     }
 
     public void ShowPanel(bool show)

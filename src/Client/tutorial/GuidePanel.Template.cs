@@ -24,7 +24,6 @@ public sealed partial class GuidePanel
         panel.boxCollider.Color = SKColors.Transparent;
         var close = Ui.Fill("CloseBtn").With<Image>(i => i.Color = SKColors.Transparent).With(out panel.CloseBtn);
         panel.CloseBtn.Transition = Transition.None;
-        panel.CloseBtn.PlaysClickSound = false;
         panel.Arrow = Ui.Rect("Arrow", 0, 96).With<GuideArrowSkin>(_ => { });
         panel.Arrow.EnsureRect().Pivot = new Vector2(0, 0.5f);
         panel.Finger = Kit.Art("Finger", FingerArt, 120, 150).With<Group>(g => g.BlocksPointer = false);

@@ -17,7 +17,6 @@ public sealed partial class Dropdown
         _blocker.Rect = new RectLayout().Fill();
         _blocker.AddComponent<Image>().Color = SKColors.Transparent;
         _blocker.AddComponent<Button>().OnClick += Close;
-        _blocker.GetComponent<Button>()!.PlaysClickSound = false;
 
         var (x, y, w, h) = Node.LocalRect;
         var bottomLeft = InCanvas(root, Node, new Vector2(x, y));

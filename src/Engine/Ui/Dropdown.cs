@@ -71,7 +71,6 @@ public sealed partial class Dropdown : Selectable, IPointerClickHandler
     public void OnPointerClick(PointerEventData e)
     {
         if (!IsInteractable) return;
-        Button.DefaultClickSound?.Invoke();
         if (IsOpen) Close();
         else Open();
     }

@@ -161,7 +161,8 @@ public sealed partial class ScrollView : Component, IBeginDragHandler, IDragHand
     private static float Rubber(float overStretching, float viewSize) =>
         (1 - 1 / (MathF.Abs(overStretching) * 0.55f / MathF.Max(1, viewSize) + 1)) * viewSize * MathF.Sign(overStretching);
 
-    private static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)
+    /// <summary>One step of a critically damped spring toward the target, without a speed limit; it stops at the target rather than pass it.</summary>
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)
     {
         smoothTime = MathF.Max(0.0001f, smoothTime);
         var omega = 2f / smoothTime;

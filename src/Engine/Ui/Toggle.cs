@@ -62,7 +62,6 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     {
         if (!IsInteractable) return;
         if (_isOn && _group is { AllowSwitchOff: false }) return;
-        Button.DefaultClickSound?.Invoke();
         IsOn = !_isOn;
     }
 

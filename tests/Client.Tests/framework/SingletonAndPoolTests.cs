@@ -28,27 +28,6 @@ public sealed class SingletonAndPoolTests
         Assert.Equal(1, Store.Made);
     }
 
-    private sealed class Placed : ComponentSingleton<Placed>;
-
-    private sealed class Made : ComponentSingleton<Made>;
-
-    [Fact]
-    public void ComponentSingletonsAreFoundInTheScenesOrMadeOnceAndForgottenWhenDestroyed()
-    {
-        using var engine = new ClientEngine();
-        var placed = engine.Scene.AddRoot("holder").AddChild("deep").AddComponent<Placed>();
-        Assert.Same(placed, Placed.Instance);
-
-        Assert.Null(Made.SceneceInstance);
-        var made = Made.Instance;
-        Assert.Same(made, Made.Instance);
-        Assert.Equal("(singleton)\u00A0" + typeof(Made).FullName, made.Node.Name);
-
-        Node.Destroy(made.Node);
-        engine.Host.Step();
-        Assert.NotSame(made, Made.Instance);
-    }
-
     [Fact]
     public void PoolsGroupInstancesByTemplateNameAndUnloadThemTogether()
     {

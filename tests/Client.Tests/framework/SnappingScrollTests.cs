@@ -103,7 +103,7 @@ public sealed class SnappingScrollTests : IDisposable
         Assert.True(ScrollPositionController.RubberDelta(1, 1) is > 0 and < 1);
         var velocity = 0f;
         var spring = 3.5f;
-        for (var i = 0; i < 120; i++) spring = ScrollPositionController.SmoothDamp(spring, 2, ref velocity, 0.1f, 1 / 30f);
+        for (var i = 0; i < 120; i++) spring = ThreeTemples.Engine.Ui.ScrollView.SmoothDamp(spring, 2, ref velocity, 0.1f, 1 / 30f);
         Assert.Equal(2, spring, 3);
     }
 }

@@ -10,7 +10,7 @@ namespace ThreeTemples.Engine.Tests.Ui;
 public sealed class ButtonTests
 {
     [Fact]
-    public void ClickRaisesOnClickAndSoundOnlyWhileInteractable()
+    public void ClickRaisesOnClickOnlyWhileInteractable()
     {
         using var engine = new EngineFixture();
         var canvas = engine.Canvas();
@@ -18,27 +18,19 @@ public sealed class ButtonTests
         var image = node.AddComponent<Image>();
         var button = node.AddComponent<Button>();
         node.AddChild("Text").AddComponent<Label>().Text = "OK";
-        var (clicks, sounds) = (0, 0);
+        var clicks = 0;
         button.OnClick += () => clicks++;
-        Button.DefaultClickSound = () => sounds++;
-        try
-        {
-            engine.Host.Click(node);
-            Assert.Equal((1, 1), (clicks, sounds));
+        engine.Host.Click(node);
+        Assert.Equal(1, clicks);
 
-            button.Interactable = false;
-            engine.Host.Step();
-            Assert.Equal(SelectionState.Disabled, button.State);
-            engine.Host.Click(node);
-            node.AddComponent<Group>().Interactable = false;
-            button.Interactable = true;
-            engine.Host.Click(node);
-            Assert.Equal((1, 1), (clicks, sounds));
-        }
-        finally
-        {
-            Button.DefaultClickSound = null;
-        }
+        button.Interactable = false;
+        engine.Host.Step();
+        Assert.Equal(SelectionState.Disabled, button.State);
+        engine.Host.Click(node);
+        node.AddComponent<Group>().Interactable = false;
+        button.Interactable = true;
+        engine.Host.Click(node);
+        Assert.Equal(1, clicks);
     }
 
     [Fact]

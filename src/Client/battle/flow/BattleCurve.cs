@@ -6,7 +6,6 @@ namespace ThreeTemples.Client.Battle.Flow;
 /// <summary>The four move curves of the hand and enemy card animations, reachable while the battle scene exists.</summary>
 public sealed class BattleCurve : Component
 {
-    private static BattleCurve? _inst;
 
     public Curve TrapShow = new Curve().Key(0, 0).Key(0.6f, 1.08f, Ease.OutCubic).Key(1, 1, Ease.InOutSine);
     public Curve SlowDown = new Curve().Key(0, 0).Key(1, 1, Ease.OutCubic);
@@ -15,18 +14,15 @@ public sealed class BattleCurve : Component
 
     private static readonly BattleCurve Defaults = new();
 
-    public static BattleCurve? GetInst() => _inst;
+    public static BattleCurve? GetInst() => SingleComponent<BattleCurve>.Current;
 
     /// <summary>The scene's curves, or their default shapes outside a battle scene.</summary>
-    public static BattleCurve Current => _inst ?? Defaults;
+    public static BattleCurve Current => SingleComponent<BattleCurve>.Current ?? Defaults;
 
-    protected override void OnCreate() => _inst = this;
+    protected override void OnCreate() => SingleComponent<BattleCurve>.Created(this);
 
     protected override void OnDestroyed()
     {
-        if (_inst == this)
-        {
-            _inst = null;
-        }
+        SingleComponent<BattleCurve>.Destroyed(this);
     }
 }

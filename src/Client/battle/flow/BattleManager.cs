@@ -11,7 +11,6 @@ namespace ThreeTemples.Client.Battle.Flow;
 /// </summary>
 public sealed partial class BattleManager : Component
 {
-    private static BattleManager? _inst;
 
     public Camera? BattleCam;
     public Camera? BattleSubCam;
@@ -63,7 +62,7 @@ public sealed partial class BattleManager : Component
     public Node? m_InHandCollider, m_SmallHandCollider, m_CancelColliderGo, m_DarkMask, m_VSGo;
 
     /// <summary>The battle root, or null outside a battle.</summary>
-    public static BattleManager? GetInst() => _inst;
+    public static BattleManager? GetInst() => SingleComponent<BattleManager>.Current;
 
     /// <summary>True when the operate flag is set and no enlarged hand copy is shown.</summary>
     public bool CanOperate
@@ -85,7 +84,7 @@ public sealed partial class BattleManager : Component
 
     protected override void OnCreate()
     {
-        _inst = this;
+        SingleComponent<BattleManager>.Created(this);
         BattleState = BattleEnum.BattleState.Normal;
         AlreadyPlay = AlreadyAttack = AlreadySpellAttack = AlreadyAreaUpgrade = false;
         ToPlayHandUUID = -1;
@@ -99,10 +98,7 @@ public sealed partial class BattleManager : Component
 
     protected override void OnDestroyed()
     {
-        if (_inst == this)
-        {
-            _inst = null;
-        }
+        SingleComponent<BattleManager>.Destroyed(this);
     }
 
     /// <summary>The managers in their fixed order; each caches the root as it is made, so the instance is set first.</summary>

@@ -187,8 +187,7 @@ public sealed partial class BattleChangeCardPanel : BattlePanel<BattleChangeCard
         foreach (var glow in _ChangeEffects)
             Node.Destroy(glow);
         Node.Destroy(Node);
-        if (_inst == this)
-            _inst = null;
+        SingleComponent<BattleChangeCardPanel>.Destroyed(this);
     }
 
     public bool BeChange() => Array.Exists(_arrCard, b => b);

@@ -44,7 +44,6 @@ public sealed partial class BattleLookAtTopPanel : BattlePanel<BattleLookAtTopPa
         BattleManager.GetInst()?.EnableSaturation(false);
         BattleManager.GetInst()?.ShowCancelCollider(false);
         Node.Destroy(Node);
-        if (_inst == this)
-            _inst = null;
+        SingleComponent<BattleLookAtTopPanel>.Destroyed(this);
     }
 }

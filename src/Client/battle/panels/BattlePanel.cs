@@ -10,31 +10,29 @@ public abstract class BattlePanel<T> : Component where T : BattlePanel<T>
     /// <summary>The folder of the battle panels' templates.</summary>
     public const string Folder = "PrefabUI/Battle/";
 
-    protected static T? _inst;
 
     /// <summary>The live panel, built under the battle's interface root when there is none.</summary>
     public static T? GetInst()
     {
-        if (_inst is { IsDestroyed: false })
-            return _inst;
+        if (SingleComponent<T>.Current is { IsDestroyed: false } live)
+            return live;
         var root = RootOf(typeof(T) == typeof(BattleTooltipsPanel));
         if (root == null)
             return null;
         ResourceLoader.LoadAssetAndInstantiate(Folder + typeof(T).Name, root);
-        if (_inst is { IsDestroyed: false } built)
+        if (SingleComponent<T>.Current is { IsDestroyed: false } built)
             BattleSettingPanel.KeepUnder(built.Node);
-        return _inst;
+        return SingleComponent<T>.Current;
     }
 
     /// <summary>The live panel without building one.</summary>
-    public static T? Current => _inst is { IsDestroyed: false } ? _inst : null;
+    public static T? Current => SingleComponent<T>.Current is { IsDestroyed: false } live ? live : null;
 
-    protected override void OnCreate() => _inst = (T)this;
+    protected override void OnCreate() => SingleComponent<T>.Created((T)this);
 
     protected override void OnDestroyed()
     {
-        if (_inst == this)
-            _inst = null;
+        SingleComponent<T>.Destroyed((T)this);
     }
 
     protected static Node? RootOf(bool guide)

@@ -29,7 +29,6 @@ public sealed partial class BattleSettingPanel : Component
     // The frame holds the title, the rows shown and the way back, with the way back a row's gap under the last row.
     private static float MenuHeight(int rows) => 290 + RowStep * rows;
 
-    private static BattleSettingPanel? _inst;
 
     public Button SurrenderBtn = null!, QuitGuideBtn = null!, LogoutBtn = null!, CancelWatchBtn = null!, FeedbackBtn = null!, AudioSettingsBtn = null!, CloseBtn = null!, CloseAudioSettingsBgBtn = null!;
     public Slider MusicSlider = null!, EffectSlider = null!;
@@ -40,15 +39,15 @@ public sealed partial class BattleSettingPanel : Component
 
     public static BattleSettingPanel? GetInst()
     {
-        if (_inst is { IsDestroyed: false })
-            return _inst;
+        if (SingleComponent<BattleSettingPanel>.Current is { IsDestroyed: false } live)
+            return live;
         ResourceLoader.LoadAssetAndInstantiate(TemplatePath);
-        return _inst;
+        return SingleComponent<BattleSettingPanel>.Current;
     }
 
     protected override void OnCreate()
     {
-        _inst = this;
+        SingleComponent<BattleSettingPanel>.Created(this);
         CloseBtn.OnClick += OnClose;
         SurrenderBtn.OnClick += OnSurrender;
         QuitGuideBtn.OnClick += OnSurrender;
@@ -65,21 +64,22 @@ public sealed partial class BattleSettingPanel : Component
 
     protected override void OnDestroyed()
     {
-        if (_inst == this)
-            _inst = null;
+        SingleComponent<BattleSettingPanel>.Destroyed(this);
     }
 
     public static void DestorySelf()
     {
-        if (_inst is { IsDestroyed: false } menu)
+        if (SingleComponent<BattleSettingPanel>.Current is { IsDestroyed: false } menu)
+        {
             Node.DestroyNow(menu.Node);
-        _inst = null;
+            SingleComponent<BattleSettingPanel>.Destroyed(menu);
+        }
     }
 
     /// <summary>Puts a panel built while the menu is open beneath it: the menu the player opened stays on top until it closes.</summary>
     public static void KeepUnder(Node panel)
     {
-        if (_inst is not { IsDestroyed: false } menu || !menu.Node.ActiveSelf || panel == menu.Node || panel.Parent != menu.Node.Parent)
+        if (SingleComponent<BattleSettingPanel>.Current is not { IsDestroyed: false } menu || !menu.Node.ActiveSelf || panel == menu.Node || panel.Parent != menu.Node.Parent)
             return;
         if (panel.SiblingIndex > menu.Node.SiblingIndex)
             panel.SetSiblingIndex(menu.Node.SiblingIndex);

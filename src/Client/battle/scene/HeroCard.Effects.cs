@@ -58,22 +58,9 @@ public sealed partial class HeroCard
         BeHitEffect(atkLevel, fromCard);
     }
 
-    public void BeHitEffect(int atkLevel, TroopCard? fromCard)
-    {
-        var (sound, effect) = atkLevel switch
-        {
-            0 => ("troop001", "EftAtk01"),
-            1 => ("troop004", "EftAtk02"),
-            _ => ("troop002", "EftAtk03"),
-        };
-        Audio?.PlayBattleCommon(sound);
-        Audio?.PlaySpecialEffect(effect);
-        var node = BattleEffects.Spawn("Effect/Common/" + effect, Node, 1.2f);
-        if (fromCard == null)
-            return;
-        node.LocalPosition = Vector3.Zero;
-        node.LocalEulerAngles = fromCard.Node.LocalEulerAngles;
-    }
+    /// <summary>The impact of a troop's blow, turned to the attacking troop's world rotation.</summary>
+    public void BeHitEffect(int atkLevel, TroopCard? fromCard) =>
+        HitImpact.Play(Node, atkLevel, fromCard == null ? null : effect => HitImpact.TakeWorldRotation(effect, fromCard.Node));
 
     public void SmashEffect()
     {

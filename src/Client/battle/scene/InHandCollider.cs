@@ -13,28 +13,26 @@ public sealed partial class InHandCollider : Component, IPointerDownHandler, IDr
     /// <summary>The pick has left the hand.</summary>
     public static readonly Vector3 Left = new(0, 0, -1);
 
-    private static InHandCollider? _inst;
     public HandCard? _curHandCard;
     public int _iHandCardIndex = -1;
     public bool _bDragging;
     public Vector3 _beginPos;
 
-    public static InHandCollider? GetInst() => _inst is { IsDestroyed: false } c ? c : null;
+    public static InHandCollider? GetInst() => SingleComponent<InHandCollider>.Current is { IsDestroyed: false } c ? c : null;
 
     /// <summary>Whether the own hand is laid out open (its pick box shows).</summary>
     public static bool IsOpen => GetInst() is { } c && c.Node.ActiveSelf;
 
     protected override void OnCreate()
     {
-        _inst = this;
+        SingleComponent<InHandCollider>.Created(this);
         BattlePick.SetLayer(Node, BattlePick.LayerInHand);
         Node.SetActive(false);
     }
 
     protected override void OnDestroyed()
     {
-        if (_inst == this)
-            _inst = null;
+        SingleComponent<InHandCollider>.Destroyed(this);
     }
 
     public void Show(bool bShow) => Node.SetActive(bShow);

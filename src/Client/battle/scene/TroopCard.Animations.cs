@@ -138,19 +138,9 @@ public sealed partial class TroopCard
     public void BeHitAnim(int atkLevel, TroopCard? fromCard)
     {
         SubAnim2?.Play(TroopClips.Hit);
-        var (sound, effect) = atkLevel switch
-        {
-            0 => ("troop001", "EftAtk01"),
-            1 => ("troop004", "EftAtk02"),
-            _ => ("troop002", "EftAtk03"),
-        };
-        Audio?.PlayBattleCommon(sound);
-        Audio?.PlaySpecialEffect(effect);
-        var node = BattleEffects.Spawn("Effect/Common/" + effect, Node, 1.2f);
-        if (fromCard == null)
-            return;
-        node.LocalPosition = Vector3.Zero;
-        node.LocalEulerAngles = fromCard.Node.LocalEulerAngles + (fromCard.IsMine ? Vector3.Zero : new Vector3(0, 180, 0));
+        // The attacker's own angles, turned about the up axis when it fights for the other side.
+        HitImpact.Play(Node, atkLevel, fromCard == null ? null
+            : effect => effect.LocalEulerAngles = fromCard.Node.LocalEulerAngles + (fromCard.IsMine ? Vector3.Zero : new Vector3(0, 180, 0)));
     }
 
     /// <summary>The death clip; the fading status looks leave with it and their flags are cleared, so a return to the board starts clean.</summary>

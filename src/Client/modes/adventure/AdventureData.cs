@@ -1,14 +1,14 @@
+using ThreeTemples.Client.Framework.Singletons;
+
 namespace ThreeTemples.Client.Modes.Adventure;
 
 /// <summary>
 /// The client's copy of the adventure run, written by the adventure service and read by its screens. A logout clears
 /// it, so the next account never sees this one's run.
 /// </summary>
-public sealed class AdventureData
+public sealed class AdventureData : SingletonClass<AdventureData>
 {
     public const int BossMapCount = 8;
-
-    private static AdventureData? ins;
 
     public readonly List<SelectCardGroupInfo> selectCardGroupInfos = [];
     public readonly List<SelectIntensifyInfo> selectIntensifyInfos = [];
@@ -17,7 +17,7 @@ public sealed class AdventureData
     public GroupData? groupData;
     public readonly List<BossMapData> bossMapDatas = [];
 
-    public static AdventureData Ins => ins ??= new AdventureData();
+    public static AdventureData Ins => Instance;
 
     public void AddSelectCardGroupInfos(SelectCardGroupInfo info) => selectCardGroupInfos.Add(info);
 

@@ -1,4 +1,5 @@
 using ThreeTemples.Client.Framework.Display;
+using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Framework.Widgets.Scroll;
 
@@ -25,7 +26,7 @@ public sealed partial class ScrollPositionController
         float position;
         if (autoScrollState.Elastic)
         {
-            position = SmoothDamp(currentScrollPosition, currentScrollPosition + offset, ref velocity, elasticity, dt);
+            position = ScrollView.SmoothDamp(currentScrollPosition, currentScrollPosition + offset, ref velocity, elasticity, dt);
             if (MathF.Abs(velocity) < 0.01f)
             {
                 position = Nearest(position);
@@ -109,25 +110,6 @@ public sealed partial class ScrollPositionController
         if (v < 1) return (end - start) / 2 * v * v * v + start;
         v -= 2;
         return (end - start) / 2 * (v * v * v + 2) + start;
-    }
-
-    /// <summary>The critically damped spring toward the target, without a speed limit.</summary>
-    public static float SmoothDamp(float current, float target, ref float currentVelocity, float smoothTime, float dt)
-    {
-        smoothTime = MathF.Max(0.0001f, smoothTime);
-        var omega = 2 / smoothTime;
-        var x = omega * dt;
-        var factor = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
-        var change = current - target;
-        var temp = (currentVelocity + omega * change) * dt;
-        currentVelocity = (currentVelocity - omega * temp) * factor;
-        var result = target + (change + temp) * factor;
-        if (target - current > 0 == result > target)
-        {
-            result = target;
-            currentVelocity = (result - target) / dt;
-        }
-        return result;
     }
 
     private static float Lerp(float a, float b, float t) => a + (b - a) * Math.Clamp(t, 0, 1);
