@@ -4,7 +4,6 @@ using SkiaSharp;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Rendering;
-using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Benchmarks.Frame;

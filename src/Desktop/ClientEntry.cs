@@ -1,5 +1,4 @@
 using ThreeTemples.Client.App;
-using ThreeTemples.Client.Data;
 
 namespace ThreeTemples.Desktop;
 

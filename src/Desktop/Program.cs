@@ -1,5 +1,4 @@
 using ThreeTemples.Engine;
-using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Rendering;
 
 namespace ThreeTemples.Desktop;

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using ThreeTemples.Client.Account;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Engine;

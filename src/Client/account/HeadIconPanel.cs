@@ -1,4 +1,3 @@
-using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Framework.UI;

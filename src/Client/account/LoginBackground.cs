@@ -1,6 +1,5 @@
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Audio;
-using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Tutorial;

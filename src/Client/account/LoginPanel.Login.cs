@@ -1,4 +1,3 @@
-using ThreeTemples.Client.Account;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Platform;

@@ -2,7 +2,6 @@ using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
-using ThreeTemples.Engine.Text;
 using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Account;

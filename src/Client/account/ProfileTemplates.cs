@@ -1,6 +1,5 @@
 using System.Numerics;
 using ThreeTemples.Client.Look;
-using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;

@@ -1,5 +1,4 @@
 using ThreeTemples.Client.Framework.Audio;
-using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;
 

@@ -1,5 +1,4 @@
 using ThreeTemples.Client.Look;
-using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;

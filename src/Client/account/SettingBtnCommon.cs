@@ -1,7 +1,6 @@
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
-using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Ui;

@@ -3,7 +3,6 @@ using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Engine;
-using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 

@@ -1,4 +1,3 @@
-using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Rendering;

@@ -1,6 +1,5 @@
 using ThreeTemples.Client.Account;
 using ThreeTemples.Client.Cards;
-using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Platform;
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.Singletons;

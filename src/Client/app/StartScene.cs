@@ -1,7 +1,5 @@
-using SkiaSharp;
 using ThreeTemples.Client.Framework.Widgets;
 using ThreeTemples.Client.Look;
-using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;

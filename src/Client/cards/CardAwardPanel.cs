@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Awards;

@@ -1,8 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Data;
-using ThreeTemples.Client.Framework;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Widgets;
 using ThreeTemples.Client.Look.Skins.Cards;
 using ThreeTemples.Engine.Rendering;

@@ -1,9 +1,9 @@
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Display;
 using ThreeTemples.Client.Framework.Scenes;
-using ThreeTemples.Client.Framework.Widgets;
 using ThreeTemples.Client.Look.Skins.Cards;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Widgets;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins.Cards;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Look.Skins.Cards;
 using ThreeTemples.Engine.Animation;

@@ -1,15 +1,15 @@
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
-using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Cards;
 
 public sealed partial class CardGroupCodeInputPanel
 {
-    public const string TemplatePath = Framework.Widgets.GloablDefine.CardGroupUIPath + "ImportAndExport/CardGroupCodeInputPanel";
+    public const string TemplatePath = GloablDefine.CardGroupUIPath + "ImportAndExport/CardGroupCodeInputPanel";
     public const string TitleText = "86030", HintText = "86031", PlaceholderText = "86032", OkText = "86033", CancelText = "86034";
 
     /// <summary>A dialog over a dim: a title, a line on where the code comes from, a tall field to paste it into, Cancel and OK.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Engine.Animation;
@@ -11,7 +12,7 @@ namespace ThreeTemples.Client.Cards;
 
 public sealed partial class CardGroupItem
 {
-    public const string TemplatePath = Framework.Widgets.GloablDefine.CardGroupUIPath + "CardGroupItem";
+    public const string TemplatePath = GloablDefine.CardGroupUIPath + "CardGroupItem";
     public const float Width = 440, Height = 104;
     private const float Emblem = 52;
 

@@ -1,5 +1,3 @@
-using ThreeTemples.Client.Cards;
-using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Net;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using ThreeTemples.Client.Look;
-using ThreeTemples.Client.Look.Skins.Cards;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Cards;

@@ -1,4 +1,4 @@
-using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Data.Shared;
 
 namespace ThreeTemples.Client.Cards;
 

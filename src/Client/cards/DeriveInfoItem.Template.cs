@@ -1,4 +1,4 @@
-using SkiaSharp;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Client.Look.Skins.Cards;
@@ -25,7 +25,7 @@ public sealed partial class DeriveInfoItem
         var normal = Ui.Rect("NormalPanel", 176, 40).At(0, 0, 16, 10).With(
             Ui.Rect("Banner", 176, 8).At(0.5f, 1, 0, 0).With<Engine.Ui.Image>(out item.NormalBanner));
         var cost = Ui.Rect("Cost", 52, 52).At(0, 1, 4, -4).With<CostJewelSkin>(out item.CostJewel).With(
-            Kit.Text("CostTxt", "", out item.CostTxt, 32, FontRole.Number, Framework.Widgets.GloablDefine.costNormalColor, TextAlignment.Center, 52, 44));
+            Kit.Text("CostTxt", "", out item.CostTxt, 32, FontRole.Number, GloablDefine.costNormalColor, TextAlignment.Center, 52, 44));
         item.CostTxt.Outline = outline;
         var type = Kit.Art("CardType", "art/ui/star", 36, 36, out item.CardType).At(0, 1, 212, -22);
         var name = Kit.Text("Name", "", out item.NameTxt, 30, FontRole.Title, Palette.BrassLight, TextAlignment.Left, 300, 44).At(0, 1, 256, -18);

@@ -1,6 +1,6 @@
 using System.Globalization;
-using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look.Skins.Cards;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;

@@ -1,4 +1,3 @@
-using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Framework.Singletons;
 
 namespace ThreeTemples.Client.Cards;

@@ -1,4 +1,3 @@
-using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Animation;

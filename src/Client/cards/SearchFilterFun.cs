@@ -1,5 +1,3 @@
-using ThreeTemples.Client.Data;
-
 namespace ThreeTemples.Client.Cards;
 
 /// <summary>The tests of the collection search.</summary>

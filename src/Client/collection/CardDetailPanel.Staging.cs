@@ -8,7 +8,6 @@ using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.UI;
-using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine.Time;
 using ThreeTemples.Engine.Ui;

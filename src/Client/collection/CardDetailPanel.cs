@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Pools;
@@ -38,8 +39,8 @@ public sealed partial class CardDetailPanel : UIBase
     public Node popTips = null!;
     public Label[] captions = [];
     public string[] captionKeys = [];
-    public float InitScaleFactor = Framework.Widgets.GloablDefine.CardScale;
-    public float ScaleFactor = Framework.Widgets.GloablDefine.CardDetailScale;
+    public float InitScaleFactor = GloablDefine.CardScale;
+    public float ScaleFactor = GloablDefine.CardDetailScale;
     public float ScaleTime = 0.1f;
     public float MoveTime = 0.05f;
     public Node? _cardItem;

@@ -1,9 +1,8 @@
-using ThreeTemples.Client.Framework.Widgets;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
-using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Collection;
 

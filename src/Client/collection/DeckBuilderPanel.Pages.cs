@@ -1,6 +1,7 @@
 using System.Numerics;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Pools;
@@ -182,7 +183,7 @@ public sealed partial class DeckBuilderPanel
         var path = ResourceMgr.GetInst().GetCardRes(0) ?? CardUI.TemplatePath;
         node = PoolManager.GetPrefabFromCachePool(path, CardRoot);
         if (node == null) return null;
-        node.LocalScale = new Vector3(Framework.Widgets.GloablDefine.CardScale);
+        node.LocalScale = new Vector3(GloablDefine.CardScale);
         node.LocalPosition = SlotPosition(slot);
         m_cardItemObjectDict[slot] = node;
         return node;

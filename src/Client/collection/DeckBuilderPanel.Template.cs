@@ -1,5 +1,5 @@
 using System.Numerics;
-using ThreeTemples.Client.Framework.Widgets;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Client.Look.Skins.Cards;

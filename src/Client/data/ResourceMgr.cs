@@ -1,5 +1,5 @@
 using System.Globalization;
-using ThreeTemples.Client.Framework.Widgets;
+using ThreeTemples.Client.Data.Shared;
 
 namespace ThreeTemples.Client.Data;
 

@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.RegularExpressions;
-using ThreeTemples.Client.Data;
 
 using ThreeTemples.Engine.Hosting;
 

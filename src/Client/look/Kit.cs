@@ -1,6 +1,5 @@
 using SkiaSharp;
 using ThreeTemples.Client.Look.Skins;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
 using ThreeTemples.Engine.Ui;

@@ -1,7 +1,6 @@
-using System.Numerics;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
-using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
@@ -11,7 +10,7 @@ namespace ThreeTemples.Client.Modes;
 
 public sealed partial class MatchPlayerPanel
 {
-    public const string TemplatePath = Framework.Widgets.GloablDefine.PVPUIPath + TypeName;
+    public const string TemplatePath = GloablDefine.PVPUIPath + TypeName;
     private const float DialogWidth = 1320, DialogHeight = 720;
 
     /// <summary>A dialog: the deck's slot on the left; relaxed and ladder, the standing and the match button on the right.</summary>

@@ -4,7 +4,6 @@ using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Framework.UI;
-using ThreeTemples.Client.Net;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;

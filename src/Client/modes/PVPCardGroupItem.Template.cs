@@ -1,6 +1,6 @@
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
 using ThreeTemples.Engine.Ui;
@@ -9,7 +9,7 @@ namespace ThreeTemples.Client.Modes;
 
 public sealed partial class PVPCardGroupItem
 {
-    public const string TemplatePath = Framework.Widgets.GloablDefine.PVPUIPath + "CardGroupPVPItem";
+    public const string TemplatePath = GloablDefine.PVPUIPath + "CardGroupPVPItem";
     public const float Width = 300, Height = 236;
 
     /// <summary>

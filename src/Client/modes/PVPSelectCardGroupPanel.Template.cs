@@ -1,4 +1,5 @@
 using System.Numerics;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Engine.Animation;
@@ -11,7 +12,7 @@ namespace ThreeTemples.Client.Modes;
 
 public sealed partial class PVPSelectCardGroupPanel
 {
-    public const string TemplatePath = Framework.Widgets.GloablDefine.PVPUIPath + TypeName;
+    public const string TemplatePath = GloablDefine.PVPUIPath + TypeName;
     private const float ColumnWidth = 480, DeckColumns = 4, DeckRows = 3, Gap = 24;
     // The grid lays whole tiles out; each is then drawn at the page's tile scale, so the cells overlap a little.
     private static readonly Vector2 Cell = new(PVPCardGroupItem.Width, PVPCardGroupItem.Height);

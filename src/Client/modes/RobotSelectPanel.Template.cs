@@ -1,6 +1,6 @@
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
-using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
@@ -10,8 +10,8 @@ namespace ThreeTemples.Client.Modes;
 
 public sealed partial class RobotSelectPanel
 {
-    public const string TemplatePath = Framework.Widgets.GloablDefine.PVPUIPath + TypeName;
-    public const string ItemPath = Framework.Widgets.GloablDefine.PVPUIPath + "RobotItem";
+    public const string TemplatePath = GloablDefine.PVPUIPath + TypeName;
+    public const string ItemPath = GloablDefine.PVPUIPath + "RobotItem";
     private const float ListWidth = 1120, ListHeight = 4 * RowHeight + 3 * RowGap + 8, RowHeight = 150, RowGap = 16;
 
     /// <summary>A dialog with the list of robots, one row each.</summary>

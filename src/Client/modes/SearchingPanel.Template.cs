@@ -1,15 +1,14 @@
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
-using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Modes;
 
 public sealed partial class SearchingPanel
 {
-    public const string TemplatePath = Framework.Widgets.GloablDefine.PVPUIPath + TypeName;
+    public const string TemplatePath = GloablDefine.PVPUIPath + TypeName;
 
     /// <summary>The whole screen under the dusk sky: the changing card on the left, the search sign and cancel on the right.</summary>
     public static Node Template() => Engine.Scenes.Template.Build<SearchingPanel>(p =>

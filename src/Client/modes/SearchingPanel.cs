@@ -1,11 +1,11 @@
 using System.Numerics;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Pools;
 using ThreeTemples.Client.Framework.UI;
-using ThreeTemples.Client.Framework.Widgets;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Engine.Scenes;

@@ -1,6 +1,5 @@
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look;
-using ThreeTemples.Client.Look.Skins;
-using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
@@ -11,7 +10,7 @@ namespace ThreeTemples.Client.Modes;
 /// <summary>The four screens of the season's end: the banner, the activity, last season's peak and the new start.</summary>
 public static class SeasonTemplates
 {
-    public const string Folder = Framework.Widgets.GloablDefine.MainUIPath + "Season/";
+    public const string Folder = GloablDefine.MainUIPath + "Season/";
 
     public static Node SeasonEnd() => Template.Build<LastSeasonEndPanel>(p =>
     {

@@ -1,5 +1,5 @@
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Singletons;
-using ThreeTemples.Client.Framework.Widgets;
 
 namespace ThreeTemples.Client.Social;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;

@@ -1,9 +1,7 @@
 using ThreeTemples.Client.Look;
-using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
-using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Social;
 

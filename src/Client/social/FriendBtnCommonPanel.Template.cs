@@ -2,7 +2,6 @@ using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;
-using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Social;
 

@@ -1,10 +1,10 @@
 using System.Numerics;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.RedDots;
 using ThreeTemples.Client.Framework.UI;
-using ThreeTemples.Client.Framework.Widgets;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Ui;
 

@@ -2,7 +2,6 @@ using SkiaSharp;
 using ThreeTemples.Client.Account;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Audio;
-using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;
 

@@ -1,5 +1,4 @@
 using ThreeTemples.Client.Look;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
 

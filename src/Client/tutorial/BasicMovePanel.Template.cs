@@ -1,7 +1,5 @@
 using ThreeTemples.Client.Look;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
-using ThreeTemples.Engine.Text;
 using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Tutorial;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using ThreeTemples.Client.Framework.Widgets;
 using ThreeTemples.Client.Net;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;
 

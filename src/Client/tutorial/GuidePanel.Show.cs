@@ -4,7 +4,6 @@ using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Engine.Animation;
-using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Time;
 
 namespace ThreeTemples.Client.Tutorial;

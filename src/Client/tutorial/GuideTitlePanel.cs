@@ -3,10 +3,9 @@ using System.Numerics;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine.Animation;
-using ThreeTemples.Engine.Rendering;
-using ThreeTemples.Engine.Ui;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Time;
+using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Tutorial;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Animation;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Tutorial;

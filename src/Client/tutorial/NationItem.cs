@@ -1,9 +1,8 @@
 using System.Globalization;
 using ThreeTemples.Client.Look;
-using ThreeTemples.Engine.Rendering;
-using ThreeTemples.Engine.Ui;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
+using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Tutorial;
 

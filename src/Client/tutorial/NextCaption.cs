@@ -1,6 +1,5 @@
-using ThreeTemples.Engine.Rendering;
-using ThreeTemples.Engine.Ui;
 using ThreeTemples.Engine.Scenes;
+using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Tutorial;
 

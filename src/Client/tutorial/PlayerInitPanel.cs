@@ -3,7 +3,6 @@ using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Net;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;
 

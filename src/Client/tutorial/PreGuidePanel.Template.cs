@@ -4,8 +4,8 @@ using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
-using ThreeTemples.Engine.Ui;
 using ThreeTemples.Engine.Text;
+using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Tutorial;
 

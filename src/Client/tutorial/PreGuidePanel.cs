@@ -6,7 +6,6 @@ using ThreeTemples.Client.Framework.Startup;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine.Animation;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;
 

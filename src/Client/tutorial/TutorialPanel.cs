@@ -1,7 +1,6 @@
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.UI;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Tutorial;

@@ -1,5 +1,4 @@
 using System.Text;
-using SkiaSharp;
 using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Engine.Rendering;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
 using ThreeTemples.Engine.Input;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Engine.Ui;

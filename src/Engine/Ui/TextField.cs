@@ -1,6 +1,5 @@
 using SkiaSharp;
 using ThreeTemples.Engine.Input;
-using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Engine.Ui;
 

@@ -1,10 +1,9 @@
 using System.Numerics;
 using ThreeTemples.Client.Cards;
-using ThreeTemples.Client.Framework.Widgets;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look.Skins.Cards;
 using ThreeTemples.Client.Tests.Data;
 using ThreeTemples.Engine.Input;
-using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Tests.Cards;
 

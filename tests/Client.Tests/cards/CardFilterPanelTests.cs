@@ -40,7 +40,7 @@ public sealed class CardFilterPanelTests
     {
         var (stage, panel) = Open();
         using var _ = stage;
-        Assert.Equal([Battle.Flow.BattleEnum.CardType.Artifact, Battle.Flow.BattleEnum.CardType.Spell, Battle.Flow.BattleEnum.CardType.Troop],
+        Assert.Equal([ThreeTemples.Client.Data.Shared.BattleEnum.CardType.Artifact, ThreeTemples.Client.Data.Shared.BattleEnum.CardType.Spell, ThreeTemples.Client.Data.Shared.BattleEnum.CardType.Troop],
             panel._cardTypeToggleArr.Select(t => t.Node.GetComponent<CardTypeToggle>()!.CardType));
         Assert.Equal(Enumerable.Range(0, 8), panel._costToggleArr.Select(t => t.Node.GetComponent<CostToggle>()!.Cost));
         Assert.Equal(["Human", "Beast", "Construct", "Spirit", "Pact"], panel._raceToggleArr.Select(t => t.Node.GetComponent<RaceToggle>()!.Race));

@@ -1,4 +1,3 @@
-using System.Numerics;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Tests.Data;
 using ThreeTemples.Engine;

@@ -5,6 +5,7 @@ using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Tests.Data;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;

@@ -1,5 +1,5 @@
-using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Cards;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Tests.Data;
 using static ThreeTemples.Client.Cards.EConditionType;
 

@@ -1,6 +1,5 @@
 using System.Text;
 using ThreeTemples.Client.Cards;
-using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Tests.Data;
 
 namespace ThreeTemples.Client.Tests.Cards;

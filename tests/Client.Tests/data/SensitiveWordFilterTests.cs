@@ -1,5 +1,4 @@
 using ThreeTemples.Client.Data;
-using ThreeTemples.Client.Tests.Data;
 
 namespace ThreeTemples.Client.Tests.Data;
 

@@ -2,7 +2,6 @@ using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Tests.Framework;
 using ThreeTemples.Engine;
-using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Hosting.Http;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;

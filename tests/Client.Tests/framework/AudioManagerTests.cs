@@ -1,5 +1,4 @@
 using ThreeTemples.Client.App;
-using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Tests.Data;
 using ThreeTemples.Engine;

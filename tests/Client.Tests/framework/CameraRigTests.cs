@@ -1,7 +1,6 @@
 using System.Numerics;
 using ThreeTemples.Client.Framework.Display;
 using ThreeTemples.Client.Progression.Store;
-using ThreeTemples.Client.Tests.Framework;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;
 

@@ -1,4 +1,3 @@
-using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Tests.Data;
 

@@ -1,5 +1,4 @@
 using ThreeTemples.Client.Framework.Widgets.Scroll;
-using ThreeTemples.Client.Tests.Framework;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Tests.Framework;

@@ -2,7 +2,6 @@ using ThreeTemples.Client.Framework.Widgets;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Tests.Cards;
 using ThreeTemples.Client.Tests.Data;
-using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Tests.Framework;
 

@@ -4,7 +4,6 @@ using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Tests.Net;
 using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Engine;
-using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Tests.Modes;
 

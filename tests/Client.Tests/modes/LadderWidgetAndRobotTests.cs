@@ -2,7 +2,6 @@ using ThreeTemples.Client.Modes;
 using ThreeTemples.Client.Tests.Cards;
 using ThreeTemples.Client.Tests.Framework;
 using ThreeTemples.Engine.Hosting;
-using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Tests.Modes;
 

@@ -1,4 +1,3 @@
-using System.Reflection;
 using ThreeTemples.Client.Net;
 
 namespace ThreeTemples.Client.Tests.Net;

@@ -1,4 +1,3 @@
-using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Framework.Awards;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Net;

@@ -1,4 +1,3 @@
-using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Social;
 using S = ThreeTemples.Client.Framework.Singletons.FriendStateEnum;
 

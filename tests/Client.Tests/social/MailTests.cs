@@ -1,6 +1,5 @@
 using ThreeTemples.Client.App;
 using ThreeTemples.Client.Framework.Events;
-using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Social;
 using ThreeTemples.Client.Tests.Framework;

@@ -6,7 +6,6 @@ using ThreeTemples.Client.Tests.BattlePanels;
 using ThreeTemples.Client.Tests.Data;
 using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Engine.Scenes;
-using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Tests.Tutorial;
 

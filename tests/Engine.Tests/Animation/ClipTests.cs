@@ -1,6 +1,5 @@
 using System.Numerics;
 using ThreeTemples.Engine.Animation;
-using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Engine.Tests.Animation;
 

@@ -1,4 +1,3 @@
-using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using ThreeTemples.Engine.Input;
 using ThreeTemples.Engine.Tests.Ui;
 using ThreeTemples.Engine.Ui;

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Tests.Ui;
 using ThreeTemples.Engine.Text;
 using ThreeTemples.Engine.Ui;

@@ -1,5 +1,4 @@
 using ThreeTemples.Engine.Input;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;
 

@@ -1,5 +1,4 @@
 using ThreeTemples.LocalServer.Battle.Output;
-using ThreeTemples.LocalServer.Battle.Rules;
 
 namespace ThreeTemples.LocalServer.Tests.Battle;
 

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using ThreeTemples.LocalServer.Battle.Events;
 using ThreeTemples.LocalServer.Battle.Rules;
 
 namespace ThreeTemples.LocalServer.Tests.Battle;

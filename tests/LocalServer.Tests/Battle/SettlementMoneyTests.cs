@@ -1,6 +1,5 @@
 using ThreeTemples.LocalServer.Accounts;
 using ThreeTemples.LocalServer.Battle;
-using ThreeTemples.LocalServer.Battle.Rules;
 using ThreeTemples.LocalServer.Cards;
 using ThreeTemples.LocalServer.Progression;
 using ThreeTemples.LocalServer.Tests.Support;

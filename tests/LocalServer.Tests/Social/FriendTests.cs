@@ -1,5 +1,4 @@
 using ThreeTemples.LocalServer.Social;
-using ThreeTemples.LocalServer.Tests.Lobby;
 using ThreeTemples.LocalServer.Tests.Support;
 
 namespace ThreeTemples.LocalServer.Tests.Social;

@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Net.Sockets;
 using CsCheck;
 using ThreeTemples.LocalServer.Tests.Support;
 using ThreeTemples.LocalServer.Wire;

@@ -1,6 +1,5 @@
 using ThreeTemples.Client.Account;
 using ThreeTemples.Client.Framework.Scenes;
-using ThreeTemples.Client.Net;
 using ThreeTemples.Engine;
 using ThreeTemples.Playthroughs.Harness;
 

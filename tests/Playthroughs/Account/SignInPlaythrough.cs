@@ -1,8 +1,5 @@
 using ThreeTemples.Client.Account;
-using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.Singletons;
-using ThreeTemples.Client.Net;
-using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Input;
 using ThreeTemples.Engine.Scenes;

@@ -1,9 +1,8 @@
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Modes.Adventure;
 using ThreeTemples.Client.Net;
-using ThreeTemples.Engine.Hosting;
-using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Playthroughs.Harness;
 
 namespace ThreeTemples.Playthroughs.Adventure;

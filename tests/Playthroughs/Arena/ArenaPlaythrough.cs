@@ -1,12 +1,11 @@
 using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Modes.Arena;
 using ThreeTemples.Client.Net;
-using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
-using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Playthroughs.Harness;
 
 namespace ThreeTemples.Playthroughs.Arena;

@@ -3,7 +3,7 @@ using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Playthroughs.Harness;
-using static ThreeTemples.Client.Battle.Flow.BattleEnum;
+using static ThreeTemples.Client.Data.Shared.BattleEnum;
 
 namespace ThreeTemples.Playthroughs.Battle;
 

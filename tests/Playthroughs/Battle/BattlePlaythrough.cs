@@ -1,9 +1,8 @@
-using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Modes;
 using ThreeTemples.Client.Net;
-using ThreeTemples.Engine;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Playthroughs.Harness;
 

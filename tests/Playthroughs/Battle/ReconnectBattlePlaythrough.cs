@@ -1,5 +1,4 @@
 using ThreeTemples.Client.Battle.Flow;
-using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Playthroughs.Harness;
 
 namespace ThreeTemples.Playthroughs.Battle;

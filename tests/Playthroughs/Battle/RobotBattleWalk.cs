@@ -4,6 +4,7 @@ using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Modes;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Playthroughs.Harness;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using ThreeTemples.Client.App;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Data;

@@ -1,7 +1,6 @@
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.UI;
-using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Playthroughs.Harness;
 
 namespace ThreeTemples.Playthroughs.Cards;

@@ -1,6 +1,4 @@
-using System.Numerics;
 using ThreeTemples.Client.Account;
-using ThreeTemples.Client.App;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework;

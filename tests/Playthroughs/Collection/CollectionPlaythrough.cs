@@ -1,8 +1,6 @@
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Collection;
 using ThreeTemples.Client.Framework.Singletons;
-using ThreeTemples.Client.Net;
-using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Input;
 using ThreeTemples.Engine.Scenes;

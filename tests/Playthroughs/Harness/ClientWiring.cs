@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using ThreeTemples.Client.App;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Overlays;
 using ThreeTemples.Client.Net;

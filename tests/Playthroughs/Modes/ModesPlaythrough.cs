@@ -1,9 +1,6 @@
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Modes;
-using ThreeTemples.Client.Net;
-using ThreeTemples.Engine;
 using ThreeTemples.Engine.Input;
-using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Playthroughs.Harness;
 
 namespace ThreeTemples.Playthroughs.Modes;

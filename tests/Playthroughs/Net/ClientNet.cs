@@ -3,7 +3,6 @@ using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
-using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Playthroughs.Net;
 

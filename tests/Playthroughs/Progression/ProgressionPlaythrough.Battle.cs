@@ -1,5 +1,6 @@
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Modes;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Progression.Pass;

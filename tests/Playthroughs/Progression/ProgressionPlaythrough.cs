@@ -1,6 +1,5 @@
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Framework.Singletons;
-using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Progression.Pass;
 using ThreeTemples.Client.Progression.Store;
 using ThreeTemples.Engine;

@@ -1,4 +1,3 @@
-using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Social;
 using ThreeTemples.Playthroughs.Harness;

@@ -5,11 +5,12 @@ using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Playthroughs.Battle;
 using ThreeTemples.Playthroughs.Harness;
-using static ThreeTemples.Client.Battle.Flow.BattleEnum;
+using static ThreeTemples.Client.Data.Shared.BattleEnum;
 
 namespace ThreeTemples.Playthroughs.Tutorial;
 

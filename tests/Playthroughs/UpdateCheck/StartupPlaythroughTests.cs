@@ -6,7 +6,6 @@ using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Hosting.Http;
-using ThreeTemples.Engine.Scenes;
 using ThreeTemples.LocalServer.Content;
 
 namespace ThreeTemples.Playthroughs.UpdateCheck;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Engine.Scenes;
 

@@ -1,9 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using ThreeTemples.Client.Look;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
-using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Battle.Board;
 

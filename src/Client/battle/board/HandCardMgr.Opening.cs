@@ -1,6 +1,5 @@
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
-using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Engine.Time;
 

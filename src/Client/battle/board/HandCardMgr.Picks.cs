@@ -3,6 +3,7 @@ using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Battle.Scene.Effects;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Engine.Scenes;
 

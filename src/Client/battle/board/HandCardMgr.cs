@@ -1,6 +1,7 @@
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Battle.Board;

@@ -3,7 +3,6 @@ using System.Numerics;
 using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Animation;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;
 

@@ -1,5 +1,6 @@
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Battle.Board;

@@ -2,7 +2,8 @@ using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Data;
-using T = ThreeTemples.Client.Battle.Flow.BattleEnum.SkillTargetType;
+using ThreeTemples.Client.Data.Shared;
+using T = ThreeTemples.Client.Data.Shared.BattleEnum.SkillTargetType;
 
 namespace ThreeTemples.Client.Battle.Flow;
 

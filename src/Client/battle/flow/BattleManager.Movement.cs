@@ -1,6 +1,7 @@
 using System.Numerics;
 using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Engine.Time;
 
 namespace ThreeTemples.Client.Battle.Flow;

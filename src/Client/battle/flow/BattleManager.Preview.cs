@@ -2,6 +2,7 @@ using System.Numerics;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Time;
 

@@ -1,4 +1,5 @@
 using ThreeTemples.Client.Battle.Board;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Tutorial;
 

@@ -1,5 +1,6 @@
 using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Client.Battle.Panels;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Tutorial;
 

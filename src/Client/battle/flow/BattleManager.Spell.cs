@@ -1,5 +1,6 @@
 using System.Numerics;
 using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Time;
 

@@ -1,6 +1,7 @@
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;

@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework;
 using ThreeTemples.Engine.Scenes;
 

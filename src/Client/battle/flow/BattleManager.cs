@@ -1,4 +1,5 @@
 using ThreeTemples.Client.Battle.Board;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;

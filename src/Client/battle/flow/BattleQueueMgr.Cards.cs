@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Time;
 

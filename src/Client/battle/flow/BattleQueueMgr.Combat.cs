@@ -1,5 +1,5 @@
 using ThreeTemples.Client.Battle.Board;
-using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Engine.Time;
 
 namespace ThreeTemples.Client.Battle.Flow;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Time;
 

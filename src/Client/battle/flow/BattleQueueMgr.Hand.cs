@@ -1,7 +1,7 @@
 using System.Numerics;
-using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Engine.Time;
 

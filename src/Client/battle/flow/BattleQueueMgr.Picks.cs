@@ -1,4 +1,5 @@
 using ThreeTemples.Client.Battle.Panels;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Time;
 

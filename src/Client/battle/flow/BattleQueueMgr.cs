@@ -1,4 +1,4 @@
-using ThreeTemples.Client.Battle.Board;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Scenes;

@@ -1,3 +1,5 @@
+using ThreeTemples.Client.Data.Shared;
+
 namespace ThreeTemples.Client.Battle.Flow;
 
 public sealed partial class BattleService

@@ -1,4 +1,4 @@
-using ThreeTemples.Client.Framework.Singletons;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Tutorial;
 
 namespace ThreeTemples.Client.Battle.Flow;

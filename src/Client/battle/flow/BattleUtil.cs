@@ -1,4 +1,5 @@
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 
 namespace ThreeTemples.Client.Battle.Flow;
 

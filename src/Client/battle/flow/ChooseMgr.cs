@@ -1,5 +1,6 @@
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Engine.Scenes;
-using T = ThreeTemples.Client.Battle.Flow.BattleEnum.SkillTargetType;
+using T = ThreeTemples.Client.Data.Shared.BattleEnum.SkillTargetType;
 
 namespace ThreeTemples.Client.Battle.Flow;
 

@@ -1,5 +1,6 @@
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Tutorial;
 
 namespace ThreeTemples.Client.Battle.Flow;

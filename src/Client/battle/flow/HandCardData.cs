@@ -1,3 +1,5 @@
+using ThreeTemples.Client.Data.Shared;
+
 namespace ThreeTemples.Client.Battle.Flow;
 
 /// <summary>One card as the battle server describes it; Atk and Hp are -1 when the message did not carry them.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Battle.Flow;

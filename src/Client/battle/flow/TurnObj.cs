@@ -1,4 +1,5 @@
 using System.Numerics;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Tutorial;

@@ -1,7 +1,5 @@
 using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
-using ThreeTemples.Client.Data;
-using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Battle.Panels;

@@ -1,6 +1,4 @@
 using ThreeTemples.Client.Look;
-using ThreeTemples.Engine.Animation;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
 

@@ -1,4 +1,5 @@
 using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Engine.Ui;
 

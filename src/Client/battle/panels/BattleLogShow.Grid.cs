@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine;

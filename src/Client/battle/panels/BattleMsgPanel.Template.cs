@@ -1,4 +1,3 @@
-using System.Numerics;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Rendering;

@@ -1,10 +1,8 @@
 using System.Numerics;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Animation;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
-using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Battle.Panels;
 

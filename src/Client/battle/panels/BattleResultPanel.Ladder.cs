@@ -3,7 +3,6 @@ using System.Numerics;
 using ThreeTemples.Client.Battle.Scene.Effects;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Modes;
-using ThreeTemples.Engine;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Time;

@@ -5,7 +5,6 @@ using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
-using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Battle.Panels;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Battle.Scene.Effects;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;

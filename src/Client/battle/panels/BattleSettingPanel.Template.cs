@@ -1,8 +1,6 @@
-using System.Numerics;
 using ThreeTemples.Client.Account;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
-using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;

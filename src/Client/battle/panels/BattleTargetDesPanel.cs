@@ -1,5 +1,4 @@
 using System.Numerics;
-using SkiaSharp;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;

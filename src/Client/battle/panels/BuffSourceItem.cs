@@ -1,5 +1,4 @@
 using ThreeTemples.Client.Battle.Scene;
-using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Look.Skins.Cards;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;

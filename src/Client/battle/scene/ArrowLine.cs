@@ -1,6 +1,5 @@
 using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
-using ThreeTemples.Client.Battle.Scene.Effects;
 using ThreeTemples.Client.Battle.Scene.Skins;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Engine.Scenes;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 
 namespace ThreeTemples.Client.Battle.Scene;
 

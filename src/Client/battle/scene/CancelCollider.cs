@@ -3,7 +3,7 @@ using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Engine.Input;
 using ThreeTemples.Engine.Scenes;
-using static ThreeTemples.Client.Battle.Flow.BattleEnum;
+using static ThreeTemples.Client.Data.Shared.BattleEnum;
 
 namespace ThreeTemples.Client.Battle.Scene;
 

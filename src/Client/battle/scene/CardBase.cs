@@ -1,5 +1,5 @@
 using System.Numerics;
-using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;
 

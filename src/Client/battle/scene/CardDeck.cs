@@ -1,11 +1,10 @@
-using System.Numerics;
 using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Look.Skins.Cards;
 using ThreeTemples.Engine.Input;
 using ThreeTemples.Engine.Scenes;
-using static ThreeTemples.Client.Battle.Flow.BattleEnum;
+using static ThreeTemples.Client.Data.Shared.BattleEnum;
 
 namespace ThreeTemples.Client.Battle.Scene;
 

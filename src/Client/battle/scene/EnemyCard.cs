@@ -1,6 +1,7 @@
 using System.Numerics;
 using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Look.Skins.Cards;
 using ThreeTemples.Engine.Animation;

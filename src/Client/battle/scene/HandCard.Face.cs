@@ -4,9 +4,8 @@ using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Scene.Effects;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data;
-using ThreeTemples.Client.Framework;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Audio;
-using ThreeTemples.Client.Framework.Widgets;
 using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Battle.Scene;

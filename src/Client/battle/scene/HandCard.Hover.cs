@@ -22,7 +22,7 @@ public sealed partial class HandCard
                 model.LocalScale = Vector3.One;
             return;
         }
-        ShowDescription(on, Flow.BattleEnum.CardType.None);
+        ShowDescription(on, ThreeTemples.Client.Data.Shared.BattleEnum.CardType.None);
         model.KillTweens();
         model.TweenLocalPosition(on ? HandFan.HoverLift : Vector3.Zero, HoverSeconds);
         model.TweenScale(new Vector3(on ? HandFan.HoverScale : 1), HoverSeconds);

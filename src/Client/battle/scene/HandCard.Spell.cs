@@ -1,7 +1,6 @@
-using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Tutorial;
-using static ThreeTemples.Client.Battle.Flow.BattleEnum;
+using static ThreeTemples.Client.Data.Shared.BattleEnum;
 
 namespace ThreeTemples.Client.Battle.Scene;
 

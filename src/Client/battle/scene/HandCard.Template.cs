@@ -1,5 +1,4 @@
 using System.Numerics;
-using ThreeTemples.Client.Battle.Scene.Effects;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Animation;

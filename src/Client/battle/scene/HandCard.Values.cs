@@ -3,6 +3,7 @@ using System.Numerics;
 using SkiaSharp;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Scene.Effects;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Ui;

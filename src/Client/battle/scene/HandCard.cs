@@ -1,6 +1,7 @@
 using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Cards;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Input;
 using ThreeTemples.Engine.Scenes;

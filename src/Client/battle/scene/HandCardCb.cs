@@ -1,4 +1,3 @@
-using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Battle.Scene;

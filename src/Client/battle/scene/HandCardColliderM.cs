@@ -2,7 +2,7 @@ using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Engine.Input;
 using ThreeTemples.Engine.Scenes;
-using static ThreeTemples.Client.Battle.Flow.BattleEnum;
+using static ThreeTemples.Client.Data.Shared.BattleEnum;
 
 namespace ThreeTemples.Client.Battle.Scene;
 

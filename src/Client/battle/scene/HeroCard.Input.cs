@@ -6,7 +6,7 @@ using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Engine.Input;
-using static ThreeTemples.Client.Battle.Flow.BattleEnum;
+using static ThreeTemples.Client.Data.Shared.BattleEnum;
 
 namespace ThreeTemples.Client.Battle.Scene;
 

@@ -1,14 +1,13 @@
 using System.Globalization;
 using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
-using ThreeTemples.Client.Battle.Scene.Skins;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Time;
 using ThreeTemples.Engine.Ui;
-using static ThreeTemples.Client.Battle.Flow.BattleEnum;
+using static ThreeTemples.Client.Data.Shared.BattleEnum;
 
 namespace ThreeTemples.Client.Battle.Scene;
 

@@ -1,5 +1,4 @@
 using ThreeTemples.Client.Battle.Board;
-using ThreeTemples.Client.Battle.Flow;
 
 namespace ThreeTemples.Client.Battle.Scene;
 

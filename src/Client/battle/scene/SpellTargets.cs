@@ -1,4 +1,4 @@
-using static ThreeTemples.Client.Battle.Flow.BattleEnum;
+using static ThreeTemples.Client.Data.Shared.BattleEnum;
 
 namespace ThreeTemples.Client.Battle.Scene;
 

@@ -3,7 +3,6 @@ using SkiaSharp;
 using ThreeTemples.Client.Battle.Scene.Effects;
 using ThreeTemples.Client.Battle.Scene.Skins;
 using ThreeTemples.Client.Look;
-using ThreeTemples.Client.Look.Skins.Cards;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Input;
 using ThreeTemples.Engine.Rendering;

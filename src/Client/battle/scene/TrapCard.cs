@@ -2,14 +2,12 @@ using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Battle.Scene.Effects;
-using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Look.Skins.Cards;
 using ThreeTemples.Engine.Input;
 using ThreeTemples.Engine.Scenes;
-using ThreeTemples.Engine.Ui;
-using static ThreeTemples.Client.Battle.Flow.BattleEnum;
+using static ThreeTemples.Client.Data.Shared.BattleEnum;
 
 namespace ThreeTemples.Client.Battle.Scene;
 

@@ -3,7 +3,7 @@ using System.Numerics;
 using SkiaSharp;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Scene.Effects;
-using ThreeTemples.Client.Cards;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Look.Skins.Cards;
 using ThreeTemples.Engine.Ui;

@@ -4,7 +4,7 @@ using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Engine.Input;
-using static ThreeTemples.Client.Battle.Flow.BattleEnum;
+using static ThreeTemples.Client.Data.Shared.BattleEnum;
 
 namespace ThreeTemples.Client.Battle.Scene;
 

@@ -3,8 +3,7 @@ using ThreeTemples.Client.Battle.Scene.Effects;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;
-using ThreeTemples.Engine.Ui;
-using static ThreeTemples.Client.Battle.Flow.BattleEnum;
+using static ThreeTemples.Client.Data.Shared.BattleEnum;
 
 namespace ThreeTemples.Client.Battle.Scene;
 

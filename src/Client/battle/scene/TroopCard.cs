@@ -4,7 +4,7 @@ using ThreeTemples.Client.Cards;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;
-using static ThreeTemples.Client.Battle.Flow.BattleEnum;
+using static ThreeTemples.Client.Data.Shared.BattleEnum;
 
 namespace ThreeTemples.Client.Battle.Scene;
 

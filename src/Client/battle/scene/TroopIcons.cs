@@ -2,7 +2,7 @@ using System.Numerics;
 using ThreeTemples.Client.Battle.Scene.Effects;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Scenes;
-using static ThreeTemples.Client.Battle.Flow.BattleEnum;
+using static ThreeTemples.Client.Data.Shared.BattleEnum;
 
 namespace ThreeTemples.Client.Battle.Scene;
 

@@ -8,7 +8,7 @@ using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Audio;
 using ThreeTemples.Engine.Input;
 using ThreeTemples.Engine.Scenes;
-using static ThreeTemples.Client.Battle.Flow.BattleEnum;
+using static ThreeTemples.Client.Data.Shared.BattleEnum;
 
 namespace ThreeTemples.Client.Battle.Scene;
 

@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Engine.Rendering;
@@ -9,7 +10,7 @@ namespace ThreeTemples.Client.Collection;
 
 public sealed partial class CardCostDistribution
 {
-    public const string TemplatePath = Framework.Widgets.GloablDefine.CardGroupUIPath + TypeName;
+    public const string TemplatePath = GloablDefine.CardGroupUIPath + TypeName;
     public const string TitleText = "86049";
     private const float BarWidth = 64, BarGap = 18, Cell = 260;
 

@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
@@ -7,7 +8,7 @@ namespace ThreeTemples.Client.Collection;
 
 public sealed partial class CardGroupItemBtnPanel
 {
-    public const string TemplatePath = Framework.Widgets.GloablDefine.CardGroupUIPath + "CardGroupItemBtnPanel";
+    public const string TemplatePath = GloablDefine.CardGroupUIPath + "CardGroupItemBtnPanel";
     public const string ElementText = "86044", RenameText = "86045", DeleteText = "86046", ExportText = "86047", CancelText = "86048";
 
     /// <summary>The header copy where the header stands, with the five actions in a column under it, over a dim.</summary>

@@ -1,13 +1,10 @@
 using System.Numerics;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Scenes;
-using ThreeTemples.Client.Framework.Widgets;
-using ThreeTemples.Client.Look;
-using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Engine.Scenes;
-using ThreeTemples.Engine.Text;
 using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Collection;

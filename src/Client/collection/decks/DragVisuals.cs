@@ -1,9 +1,9 @@
 using System.Numerics;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Scenes;
-using ThreeTemples.Client.Framework.Widgets;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;

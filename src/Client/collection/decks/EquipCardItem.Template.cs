@@ -1,9 +1,7 @@
-using System.Numerics;
-using ThreeTemples.Client.Framework.Widgets;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Client.Look.Skins.Cards;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
 using ThreeTemples.Engine.Ui;

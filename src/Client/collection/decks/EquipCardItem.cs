@@ -1,9 +1,9 @@
 using System.Numerics;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Framework.Events;
-using ThreeTemples.Client.Framework.Widgets;
 using ThreeTemples.Client.Look.Skins.Cards;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;

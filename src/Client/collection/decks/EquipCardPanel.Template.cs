@@ -1,4 +1,4 @@
-using System.Numerics;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Engine.Animation;
@@ -11,7 +11,7 @@ namespace ThreeTemples.Client.Collection;
 
 public sealed partial class EquipCardPanel
 {
-    public const string TemplatePath = Framework.Widgets.GloablDefine.CardGroupUIPath + TypeName;
+    public const string TemplatePath = GloablDefine.CardGroupUIPath + TypeName;
     public const string FinishText = "86021", ImportText = "86022", CodeText = "86023", RecommendText = "86024", EmptyDeckText = "86025", FullText = "86026";
     public const float Width = 460, Height = 680;
     private const float ListHeight = 540;

@@ -1,17 +1,16 @@
 using ThreeTemples.Client.Cards;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
-using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
-using ThreeTemples.Engine.Text;
 using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Collection;
 
 public sealed partial class MyCardGroupPanel
 {
-    public const string TemplatePath = Framework.Widgets.GloablDefine.CardGroupUIPath + TypeName;
+    public const string TemplatePath = GloablDefine.CardGroupUIPath + TypeName;
     public const float Width = 460, Height = 800;
     private const float RowGap = 12;
 

@@ -1,4 +1,4 @@
-using ThreeTemples.Client.Cards;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Engine.Animation;
@@ -12,7 +12,7 @@ public sealed class NewCardGroupBtnItem : Component
 {
     public const string ClipDisappear = "NewCardGroupBtn_disappear", ClipBorn = "NewCardGroupBtn_Born";
     public const string NewDeckText = "86020";
-    public const string TemplatePath = Framework.Widgets.GloablDefine.CardGroupUIPath + "NewCardGroupBtn";
+    public const string TemplatePath = GloablDefine.CardGroupUIPath + "NewCardGroupBtn";
 
     public Button newCardGroupBtn = null!;
     public Label cardGroupCountTxt = null!;

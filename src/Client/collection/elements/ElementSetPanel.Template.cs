@@ -1,9 +1,9 @@
 using System.Numerics;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Client.Look.Skins.Cards;
 using ThreeTemples.Engine.Animation;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
 using ThreeTemples.Engine.Ui;
@@ -12,7 +12,7 @@ namespace ThreeTemples.Client.Collection;
 
 public sealed partial class ElementSetPanel
 {
-    public const string TemplatePath = Framework.Widgets.GloablDefine.CardGroupUIPath + TypeName;
+    public const string TemplatePath = GloablDefine.CardGroupUIPath + TypeName;
     public const string TitleText = "86040", HintText = "86041", EmptyText = "86042", DoneText = "86043";
     private const float SlotWidth = 320, SlotHeight = 440;
 

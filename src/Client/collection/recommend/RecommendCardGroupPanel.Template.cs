@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Widgets;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;

@@ -1,6 +1,5 @@
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
-using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;

@@ -1,4 +1,3 @@
-using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.UI;
 

@@ -1,4 +1,3 @@
-using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Scenes;
 

@@ -2,7 +2,6 @@ using SkiaSharp;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
-using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Framework.Video;
 

@@ -1,12 +1,8 @@
 using System.Numerics;
 using ThreeTemples.Client.Look;
-using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Client.Modes.Arena;
 using ThreeTemples.Engine.Animation;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
-using ThreeTemples.Engine.Text;
-using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Modes.Adventure;
 

@@ -1,4 +1,5 @@
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Scenes;
@@ -11,7 +12,7 @@ namespace ThreeTemples.Client.Modes.Adventure;
 /// <summary>The glowing box a won adventure battle offers over its result; claiming it lets the adventure show the awards.</summary>
 public sealed partial class AdventureAwardBoxPanel : Component
 {
-    public const string TemplatePath = Framework.Widgets.GloablDefine.MainUIPath + "Adventure/AdventureAwardBoxPanel";
+    public const string TemplatePath = GloablDefine.MainUIPath + "Adventure/AdventureAwardBoxPanel";
     public const string ClipIn = "GetAwardBtn_In", ClipOut = "GetAwardBtn_Out";
 
     public ClipPlayer m_Anim = null!;

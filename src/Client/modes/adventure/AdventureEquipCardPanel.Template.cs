@@ -1,5 +1,4 @@
 using ThreeTemples.Client.Look;
-using ThreeTemples.Client.Modes.Arena;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;
 

@@ -1,5 +1,4 @@
 using ThreeTemples.Client.Look;
-using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Client.Modes.Arena;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;

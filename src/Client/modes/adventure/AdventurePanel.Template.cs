@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Client.Modes.Arena;
@@ -13,7 +14,7 @@ namespace ThreeTemples.Client.Modes.Adventure;
 
 public sealed partial class AdventurePanel
 {
-    public const string Folder = Framework.Widgets.GloablDefine.MainUIPath + "Adventure/";
+    public const string Folder = GloablDefine.MainUIPath + "Adventure/";
     public const string TemplatePath = Folder + TypeName;
 
     /// <summary>The dusk road: the title above, the way back top left, the stage in the middle, the run deck strip at the bottom right.</summary>

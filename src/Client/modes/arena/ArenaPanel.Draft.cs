@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Audio;

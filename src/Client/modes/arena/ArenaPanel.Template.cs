@@ -1,11 +1,11 @@
 using System.Numerics;
 using SkiaSharp;
 using ThreeTemples.Client.Cards;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Client.Look.Skins.Cards;
 using ThreeTemples.Engine.Animation;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
 using ThreeTemples.Engine.Ui;
@@ -14,7 +14,7 @@ namespace ThreeTemples.Client.Modes.Arena;
 
 public sealed partial class ArenaPanel
 {
-    public const string Folder = Framework.Widgets.GloablDefine.MainUIPath + "Arena/";
+    public const string Folder = GloablDefine.MainUIPath + "Arena/";
     public const string TemplatePath = Folder + TypeName;
     public const float CardScale = 160, SlotGap = 36;
     public static readonly float SlotWidth = CardOutline.Width * CardCommonUI.FaceScale * CardScale, SlotHeight = CardOutline.Height * CardCommonUI.FaceScale * CardScale;

@@ -1,5 +1,6 @@
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Popups;
@@ -78,7 +79,7 @@ public sealed partial class ArenaPanel : UIBase
         foreach (var card in cardItemArr) card.Node.SetActive(false);
         foreach (var icon in elementArr) icon.Node.SetActive(false);
         // The currency bar, under the title at the right, where the entry's price can be weighed against the gold.
-        ResourceLoader.LoadAssetAndInstantiate(Framework.Widgets.GloablDefine.MainUIPath + "HeadPanel", Node).At(1, 1, -TypeScale.Edge, -158);
+        ResourceLoader.LoadAssetAndInstantiate(GloablDefine.MainUIPath + "HeadPanel", Node).At(1, 1, -TypeScale.Edge, -158);
     }
 
     public void InitData()

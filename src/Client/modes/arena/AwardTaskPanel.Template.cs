@@ -1,9 +1,7 @@
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
-using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
-using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Modes.Arena;
 

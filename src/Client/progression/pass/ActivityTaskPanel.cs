@@ -1,8 +1,8 @@
 using System.Globalization;
 using SkiaSharp;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Audio;
-using ThreeTemples.Client.Framework.Widgets;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;

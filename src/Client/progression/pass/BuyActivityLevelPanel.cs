@@ -2,7 +2,6 @@ using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Awards;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Scenes;
-using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;

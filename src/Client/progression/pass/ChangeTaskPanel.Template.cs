@@ -1,7 +1,6 @@
 using System.Numerics;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Scenes;
-using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Progression.Pass;
 

@@ -2,7 +2,6 @@ using System.Text.RegularExpressions;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.Scenes;
-using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;

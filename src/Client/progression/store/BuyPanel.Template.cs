@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Engine.Scenes;
@@ -8,7 +9,7 @@ namespace ThreeTemples.Client.Progression.Store;
 
 public sealed partial class BuyPanel
 {
-    public const string TemplatePath = Framework.Widgets.GloablDefine.ShopUIPath + TypeName;
+    public const string TemplatePath = GloablDefine.ShopUIPath + TypeName;
     public const int Offers = 3;
     public const string GoldArt = "art/ui/gold", DiamondArt = "art/ui/diamond";
     private const float OfferWidth = 240, OfferHeight = 150;

@@ -1,7 +1,7 @@
 using System.Numerics;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Animation;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
 using ThreeTemples.Engine.Ui;
@@ -10,7 +10,7 @@ namespace ThreeTemples.Client.Progression.Store;
 
 public sealed partial class CardPackagePanel
 {
-    public const string Folder = Framework.Widgets.GloablDefine.CardPackageUIPath;
+    public const string Folder = GloablDefine.CardPackageUIPath;
     public const string TemplatePath = Folder + TypeName, ItemPath = Folder + "CardPackageItem";
     public const string PackArt = "art/ui/pack";
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Engine.Animation;
@@ -10,7 +11,7 @@ namespace ThreeTemples.Client.Progression.Store;
 
 public sealed partial class ShopPanel
 {
-    public const string TemplatePath = Framework.Widgets.GloablDefine.ShopUIPath + TypeName;
+    public const string TemplatePath = GloablDefine.ShopUIPath + TypeName;
     public const string ShopArt = "art/ui/shop", DiamondArt = "art/ui/diamond";
     private const float PackageWidth = 400, PackageHeight = 330;
 

@@ -1,11 +1,11 @@
 using System.Globalization;
 using ThreeTemples.Client.Account;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Framework.UI;
-using ThreeTemples.Client.Framework.Widgets;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;

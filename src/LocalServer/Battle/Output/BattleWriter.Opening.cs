@@ -1,5 +1,4 @@
 using ThreeTemples.LocalServer.Battle.Rules;
-using ThreeTemples.LocalServer.Wire;
 using static ThreeTemples.LocalServer.Battle.Output.BattleMessageIds;
 
 namespace ThreeTemples.LocalServer.Battle.Output;
@@ -79,7 +78,6 @@ internal static partial class BattleWriter
 
     public static byte[] RoundStartEndFrame() => Message(RoundStartEnd).Bool(false).Bool(false).Bool(false).ToFrame();
 
-    /// <param name="automatic">The clock ended the turn: the client drops an unfinished action.</param>
     /// <summary>The turn's end: with <paramref name="cancel"/> the client also drops an unfinished action and a held copy.</summary>
     public static byte[] RoundFinishBeginFrame(bool cancel) => Message(RoundFinishBegin).Bool(cancel).Bool(true).ToFrame();
 

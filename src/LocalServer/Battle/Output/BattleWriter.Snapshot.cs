@@ -1,6 +1,5 @@
 using ThreeTemples.LocalServer.Battle.Events;
 using ThreeTemples.LocalServer.Battle.Rules;
-using ThreeTemples.LocalServer.Wire;
 using static ThreeTemples.LocalServer.Battle.Output.BattleMessageIds;
 
 namespace ThreeTemples.LocalServer.Battle.Output;

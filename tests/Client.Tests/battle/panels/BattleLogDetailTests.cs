@@ -5,7 +5,6 @@ using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Tests.BattlePlayback;
 using ThreeTemples.Client.Tests.Data;
 using ThreeTemples.Engine.Ui;
-using Xunit;
 
 namespace ThreeTemples.Client.Tests.BattlePanels;
 

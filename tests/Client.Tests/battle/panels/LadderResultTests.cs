@@ -4,8 +4,6 @@ using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Modes;
 using ThreeTemples.Client.Tests.Data;
 using ThreeTemples.Engine;
-using ThreeTemples.Engine.Ui;
-using Xunit;
 
 namespace ThreeTemples.Client.Tests.BattlePanels;
 

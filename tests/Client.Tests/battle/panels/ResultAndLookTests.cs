@@ -1,10 +1,8 @@
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.Singletons;
-using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Tests.Data;
 using ThreeTemples.Engine;
-using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Tests.BattlePanels;
 

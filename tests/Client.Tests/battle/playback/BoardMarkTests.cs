@@ -1,7 +1,6 @@
 using System.Numerics;
 using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Engine;
-using Xunit;
 using S = ThreeTemples.Client.Battle.Flow.BattleService;
 
 namespace ThreeTemples.Client.Tests.BattlePlayback;

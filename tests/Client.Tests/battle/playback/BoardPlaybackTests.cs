@@ -1,4 +1,3 @@
-using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Engine.Scenes;
 using S = ThreeTemples.Client.Battle.Flow.BattleService;

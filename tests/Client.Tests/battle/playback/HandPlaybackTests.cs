@@ -1,5 +1,4 @@
-using ThreeTemples.Client.Battle.Flow;
-using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Client.Data.Shared;
 using S = ThreeTemples.Client.Battle.Flow.BattleService;
 
 namespace ThreeTemples.Client.Tests.BattlePlayback;

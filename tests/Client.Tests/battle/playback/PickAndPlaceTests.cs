@@ -2,8 +2,7 @@ using System.Numerics;
 using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
-using ThreeTemples.Client.Battle.Scene;
-using ThreeTemples.Engine.Scenes;
+using ThreeTemples.Client.Data.Shared;
 using S = ThreeTemples.Client.Battle.Flow.BattleService;
 
 namespace ThreeTemples.Client.Tests.BattlePlayback;

@@ -1,4 +1,5 @@
 using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Data.Shared;
 using S = ThreeTemples.Client.Battle.Flow.BattleService;
 
 namespace ThreeTemples.Client.Tests.BattlePlayback;

@@ -1,6 +1,5 @@
-using ThreeTemples.Client.Battle.Board;
-using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Tutorial;
 using S = ThreeTemples.Client.Battle.Flow.BattleService;

@@ -2,9 +2,9 @@ using System.Globalization;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Scene.Effects;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Scenes;
-using Xunit;
 using S = ThreeTemples.Client.Battle.Flow.BattleService;
 
 namespace ThreeTemples.Client.Tests.BattlePlayback;

@@ -1,10 +1,8 @@
-using System.Numerics;
-using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Tests.BattlePlayback;
 using ThreeTemples.Client.Tests.Data;
 using ThreeTemples.Engine.Hosting;
-using Xunit;
 using S = ThreeTemples.Client.Battle.Flow.BattleService;
 
 namespace ThreeTemples.Client.Tests.BattleScene;

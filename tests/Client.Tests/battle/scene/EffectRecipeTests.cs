@@ -1,8 +1,8 @@
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Battle.Scene.Effects;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Engine.Scenes;
-using Xunit;
 
 namespace ThreeTemples.Client.Tests.BattleScene;
 

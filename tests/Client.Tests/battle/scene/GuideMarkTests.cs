@@ -1,5 +1,4 @@
 using ThreeTemples.Client.Battle.Flow;
-using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Tests.BattlePlayback;
 using ThreeTemples.Client.Tests.Data;
 using ThreeTemples.Client.Tutorial;

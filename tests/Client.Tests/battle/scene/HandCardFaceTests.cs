@@ -1,5 +1,6 @@
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look.Skins.Cards;
 using ThreeTemples.Client.Tests.BattlePanels;
 using ThreeTemples.Client.Tests.Data;

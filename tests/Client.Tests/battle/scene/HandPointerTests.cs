@@ -3,10 +3,10 @@ using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Tests.BattlePlayback;
 using ThreeTemples.Client.Tests.Data;
-using Xunit;
 using S = ThreeTemples.Client.Battle.Flow.BattleService;
 
 namespace ThreeTemples.Client.Tests.BattleScene;

@@ -1,9 +1,7 @@
 using System.Numerics;
-using ThreeTemples.Client.Battle.Board;
 using ThreeTemples.Client.Battle.Scene;
 using ThreeTemples.Client.Tests.BattlePanels;
 using ThreeTemples.Client.Tests.Data;
-using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 

@@ -1,4 +1,4 @@
-using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Tests.BattlePlayback;
 using ThreeTemples.Client.Tests.Cards;
 using ThreeTemples.Client.Tests.Data;

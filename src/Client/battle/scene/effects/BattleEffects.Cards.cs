@@ -1,5 +1,3 @@
-using ThreeTemples.Client.Look;
-
 namespace ThreeTemples.Client.Battle.Scene.Effects;
 
 // The card faces' effects outside the battle: the quality glows and their bursts, the pack opening's trail and

@@ -2,7 +2,6 @@ using System.Numerics;
 using SkiaSharp;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Battle.Scene.Effects;

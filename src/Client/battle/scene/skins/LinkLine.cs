@@ -1,7 +1,5 @@
 using System.Numerics;
-using SkiaSharp;
 using ThreeTemples.Client.Look;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Battle.Scene.Skins;

@@ -1,4 +1,4 @@
-namespace ThreeTemples.Client.Battle.Flow;
+namespace ThreeTemples.Client.Data.Shared;
 
 /// <summary>The battle enumerations shared by the battle code and the card model.</summary>
 public static partial class BattleEnum

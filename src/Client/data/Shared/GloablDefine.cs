@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace ThreeTemples.Client.Framework.Widgets;
+namespace ThreeTemples.Client.Data.Shared;
 
 /// <summary>Process-wide constants: template folders, card display scales and colours, the no-element mark, the chat limit.</summary>
 public static class GloablDefine

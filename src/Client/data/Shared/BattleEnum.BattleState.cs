@@ -1,4 +1,4 @@
-namespace ThreeTemples.Client.Battle.Flow;
+namespace ThreeTemples.Client.Data.Shared;
 
 public static partial class BattleEnum
 {
