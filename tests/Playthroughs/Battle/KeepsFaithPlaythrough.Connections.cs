@@ -12,7 +12,7 @@ namespace ThreeTemples.Playthroughs.Battle;
 public sealed partial class KeepsFaithPlaythrough
 {
     /// <summary>What the battle server answers a relogin it will not seat, and what the client then says.</summary>
-    private const string CannotJoinKey = "15007", NotRejoinedKey = "15031";
+    private const string CannotJoinKey = "15007", NotRejoinedKey = "15031", LostToRestartKey = "15203";
 
     private void LostConnections()
     {
@@ -38,7 +38,9 @@ public sealed partial class KeepsFaithPlaythrough
         if (!standIn.StartAgain(TimeSpan.FromSeconds(20), out var why)) throw new PlaythroughFailure(why);
         WaitUntilReal(() => BattleManager.GetInst() == null && Box() != null, "the battle that cannot be rejoined to end on the client", 60);
         var box = Box()!;
-        if (box.UIContent.Text != ConfigData.GetStaticText(NotRejoinedKey))
+        // The stand-in tells a player whose battle it lost to its restart so; a battle refused otherwise says that it
+        // could not be rejoined.
+        if (box.UIContent.Text != ConfigData.GetStaticText(NotRejoinedKey) && box.UIContent.Text != ConfigData.GetStaticText(LostToRestartKey))
             throw new PlaythroughFailure($"the battle that cannot be rejoined ended with \"{box.UIContent.Text}\" and not its reason");
         if (box.UIContent.Text == ConfigData.GetStaticText(CannotJoinKey))
             throw new PlaythroughFailure("the battle that cannot be rejoined left only the battle server's refusal");

@@ -6,8 +6,5 @@ public static class KnownMissing
     /// <summary>Missing entries as the engine records them ("kind:path").</summary>
     public static readonly IReadOnlySet<string> Paths = new HashSet<string>(StringComparer.Ordinal)
     {
-        // The construct's effect over the offered cards is built with the rest of the construct and find rules; until
-        // then the battle walk's construct spell asks for it.
-        "template:Effect/Common/EftCombine",
     };
 }
