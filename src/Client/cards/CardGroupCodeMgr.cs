@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using ThreeTemples.Client.Data;
-using ThreeTemples.Client.Framework.Singletons;
 
 namespace ThreeTemples.Client.Cards;
 

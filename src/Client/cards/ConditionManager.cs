@@ -1,5 +1,5 @@
+using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Events;
-using ThreeTemples.Client.Framework.Singletons;
 
 namespace ThreeTemples.Client.Cards;
 

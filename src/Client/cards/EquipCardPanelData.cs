@@ -1,4 +1,4 @@
-using ThreeTemples.Client.Framework.Singletons;
+using ThreeTemples.Client.Data;
 
 namespace ThreeTemples.Client.Cards;
 

@@ -4,10 +4,8 @@ using ThreeTemples.Client.Data.Shared;
 namespace ThreeTemples.Client.Data;
 
 /// <summary>The card art cache: templates and textures that card faces and battle cards use, filled once at start-up.</summary>
-public sealed class ResourceMgr
+public sealed class ResourceMgr : SingletonClass<ResourceMgr>
 {
-    private static ResourceMgr? _inst;
-
     private string? _cardResHand, _cardResEnemy, _logShowItem;
     private readonly Texture?[] _cardElementTex = new Texture?[5];
     private readonly Texture?[] _cardElementAboutTex = new Texture?[5];
@@ -22,7 +20,7 @@ public sealed class ResourceMgr
     private readonly Texture?[] _cardCostRes = new Texture?[4];
     private readonly string?[] _cardKeyWordRes = new string?[4];
 
-    public static ResourceMgr GetInst() => _inst ??= new ResourceMgr();
+    public static ResourceMgr GetInst() => Instance;
 
     // Templates are referred to by path; a slot whose template or texture does not exist stays empty. Filling the
     // cache at start-up asks for nothing yet: a slot is only wanted when a screen takes it.

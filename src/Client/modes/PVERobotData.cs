@@ -1,6 +1,5 @@
 using System.Globalization;
 using ThreeTemples.Client.Data;
-using ThreeTemples.Client.Framework.Singletons;
 
 namespace ThreeTemples.Client.Modes;
 

@@ -1,12 +1,13 @@
+using ThreeTemples.Client.Data;
+
 namespace ThreeTemples.Client.Net;
 
 /// <summary>The catalogue of every command the client sends, one descriptor a field.</summary>
-public sealed partial class Client2ServerList
+public sealed partial class Client2ServerList : SingletonClass<Client2ServerList>
 {
-    private static Client2ServerList? _inst;
     private readonly string _deviceIdentifier;
 
-    private Client2ServerList()
+    public Client2ServerList()
     {
         _deviceIdentifier = ConnectionLinks.DeviceUniqueId();
     }
@@ -14,6 +15,6 @@ public sealed partial class Client2ServerList
     /// <summary>The device's unique identifier, read once when the catalogue is made.</summary>
     public static string DeviceIdentifier => GetInst()._deviceIdentifier;
 
-    /// <summary>The catalogue, made on first use; main thread only.</summary>
-    public static Client2ServerList GetInst() => _inst ??= new Client2ServerList();
+    /// <summary>The catalogue, made on first use.</summary>
+    public static Client2ServerList GetInst() => Instance;
 }

@@ -1,5 +1,5 @@
 using ThreeTemples.Client.Data.Shared;
-using ThreeTemples.Client.Framework.Singletons;
+using ThreeTemples.Client.Data;
 
 namespace ThreeTemples.Client.Social;
 

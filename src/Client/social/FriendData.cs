@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Singletons;
 
 namespace ThreeTemples.Client.Social;

@@ -3,11 +3,13 @@ using ThreeTemples.Client.App;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Awards;
+using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.RedDots;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Modes;
 using ThreeTemples.Client.Modes.Adventure;
 using ThreeTemples.Client.Modes.Arena;
+using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Progression.Pass;
 using ThreeTemples.Client.Progression.Store;
 using ThreeTemples.Client.Social;
@@ -78,6 +80,10 @@ public sealed class PerLoginResetTests : IDisposable
         typeof(RedDotMgr), // the badges on the screen, which leave with the interface
         typeof(PVERobotData), // the configured robots and the choice among them
         typeof(DropData), typeof(CardGroupCodeMgr), typeof(SearchManager),
+        typeof(ResourceMgr), // the card art, filled once at start-up
+        typeof(Client2ServerList), // the command catalogue and the device's identifier
+        typeof(GameEventMgr), // the event bus, whose receivers are the interface's
+        typeof(AwardPanelMgr), // the reward panels waiting to open, which leave with the interface
     ];
 
     // Each store that keeps a player's data, filled as a login would, and whether it reads as never filled.

@@ -1,5 +1,5 @@
+using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Pools;
-using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Scenes;
 

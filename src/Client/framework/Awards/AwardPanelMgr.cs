@@ -1,17 +1,16 @@
+using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.UI;
 
 namespace ThreeTemples.Client.Framework.Awards;
 
 /// <summary>The reward display chain: features stack reward panels, which open one after another, the last stacked first; an end callback runs after the last.</summary>
-public sealed class AwardPanelMgr
+public sealed class AwardPanelMgr : SingletonClass<AwardPanelMgr>
 {
     public const string CardAwardPanelType = "CardAwardPanel";
     public const string GetAwardUtilPanelType = "GetAwardUtilPanel";
     public const string ActivityGrowthPanelType = "ActivityGrowthPanel";
     public const string TaskAwardPanelType = "TaskAwardPanel";
-
-    private static AwardPanelMgr? _Inst;
 
     /// <summary>A stacked panel and the data it shows; each turn keeps its own list, handed over just before it opens.</summary>
     private sealed record Entry(UIBase Panel, Action? Deliver);
@@ -20,15 +19,7 @@ public sealed class AwardPanelMgr
 
     public Action? callBack { get; set; }
 
-    public static AwardPanelMgr GetInst()
-    {
-        if (_Inst == null)
-        {
-            _Inst = new AwardPanelMgr();
-            _Inst.InitData();
-        }
-        return _Inst;
-    }
+    public static AwardPanelMgr GetInst() => Instance;
 
     public void InitData() => _staCurrent = new Stack<Entry>();
 

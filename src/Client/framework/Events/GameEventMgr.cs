@@ -1,19 +1,18 @@
+using ThreeTemples.Client.Data;
 using ThreeTemples.Engine.Hosting;
 
 namespace ThreeTemples.Client.Framework.Events;
 
 /// <summary>The UI event bus: synchronous dispatch to every registered receiver, in registration order.</summary>
-public sealed class GameEventMgr
+public sealed class GameEventMgr : SingletonClass<GameEventMgr>
 {
-    private static GameEventMgr? instance;
-
     private readonly Dictionary<int, List<IEventHandler>> handlerDic = [];
 
     // Cursors of the dispatches running now (dispatch is re-entrant); a removal before a cursor moves it back,
     // so the handler after a leaving one still sees the event.
     private readonly List<(List<IEventHandler> List, int[] Index)> cursors = [];
 
-    public static GameEventMgr GetInstance() => instance ??= new GameEventMgr();
+    public static GameEventMgr GetInstance() => Instance;
 
     public void RegisterHandler(IEventHandler handler, EventType[] eventTypes)
     {

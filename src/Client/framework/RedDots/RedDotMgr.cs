@@ -1,7 +1,6 @@
 using System.Numerics;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Data.Shared;
-using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Framework.RedDots;

@@ -1,5 +1,5 @@
 using ThreeTemples.Client.Cards;
-using ThreeTemples.Client.Framework.Singletons;
+using ThreeTemples.Client.Data;
 
 namespace ThreeTemples.Client.Modes.Arena;
 

@@ -1,7 +1,6 @@
 using System.Text;
 using System.Text.Json;
 using ThreeTemples.Client.Data;
-using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine.Hosting;
 

@@ -1,4 +1,4 @@
-namespace ThreeTemples.Client.Framework.Singletons;
+namespace ThreeTemples.Client.Data;
 
 /// <summary>A process-wide data store of type T, created on first use under T's own lock.</summary>
 public abstract class SingletonClass<T> where T : class, new()
