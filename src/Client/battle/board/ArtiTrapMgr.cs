@@ -56,54 +56,37 @@ public sealed partial class ArtiTrapMgr : Component
     /// <summary>The uuids of the side's occupied places, area by area, each trap before its artifact.</summary>
     public List<int> GetAllArtiTrapUUID(bool bMine) => [.. OnBoard(bMine).Select(c => c.UUID)];
 
-    public TrapCard CreateTrap(bool bMine, int uuid, string cardId, int areaIndex, int cardIndex, BattleEnum.CardBornType bornType)
+    public TrapCard CreateTrap(bool bMine, int uuid, string cardId, int areaIndex, int cardIndex, BattleEnum.CardBornType bornType) =>
+        Create(_dicTrap, BoardObjects.TrapTemplate, bMine, uuid, cardId, areaIndex, cardIndex, bornType);
+
+    public ArtifactCard CreateArtifact(bool bMine, int uuid, string cardId, int areaIndex, int cardIndex, BattleEnum.CardBornType bornType) =>
+        Create(_dicArti, BoardObjects.ArtifactTemplate, bMine, uuid, cardId, areaIndex, cardIndex, bornType);
+
+    /// <summary>Reuses the object kept for the uuid or makes one, puts it on its place at once, and plays its born clip or its idle.</summary>
+    private T Create<T>(Dictionary<int, T> kept, string template, bool bMine, int uuid, string cardId, int areaIndex, int cardIndex,
+        BattleEnum.CardBornType bornType) where T : ArtiTrapCard<T>, new()
     {
         BoardIndex.CheckArea(areaIndex);
         var cell = Cell(cardIndex);
-        if (!_dicTrap.TryGetValue(uuid, out var trap))
+        if (!kept.TryGetValue(uuid, out var card))
         {
-            trap = BoardObjects.Create<TrapCard>(BoardObjects.TrapTemplate, _bm.m_BattleBoardTran ?? _bm.Node);
-            _dicTrap[uuid] = trap;
+            card = BoardObjects.Create<T>(template, _bm.m_BattleBoardTran ?? _bm.Node);
+            kept[uuid] = card;
         }
 
-        trap.Init(bMine, uuid, cardId, areaIndex, cardIndex);
-        Place(bMine, areaIndex, cell, trap);
-        trap.SetPosImmediately(PositionMgr.GetArtiTrapPos(bMine, areaIndex, cardIndex));
+        card.Init(bMine, uuid, cardId, areaIndex, cardIndex);
+        Place(bMine, areaIndex, cell, card);
+        card.SetPosImmediately(PositionMgr.GetArtiTrapPos(bMine, areaIndex, cardIndex));
         if (bornType == BattleEnum.CardBornType.None)
         {
-            trap.PlayIdle();
+            card.PlayIdle();
         }
         else
         {
-            trap.Born();
+            card.Born();
         }
 
-        return trap;
-    }
-
-    public ArtifactCard CreateArtifact(bool bMine, int uuid, string cardId, int areaIndex, int cardIndex, BattleEnum.CardBornType bornType)
-    {
-        BoardIndex.CheckArea(areaIndex);
-        var cell = Cell(cardIndex);
-        if (!_dicArti.TryGetValue(uuid, out var artifact))
-        {
-            artifact = BoardObjects.Create<ArtifactCard>(BoardObjects.ArtifactTemplate, _bm.m_BattleBoardTran ?? _bm.Node);
-            _dicArti[uuid] = artifact;
-        }
-
-        artifact.Init(bMine, uuid, cardId, areaIndex, cardIndex);
-        Place(bMine, areaIndex, cell, artifact);
-        artifact.SetPosImmediately(PositionMgr.GetArtiTrapPos(bMine, areaIndex, cardIndex));
-        if (bornType == BattleEnum.CardBornType.None)
-        {
-            artifact.PlayIdle();
-        }
-        else
-        {
-            artifact.Born();
-        }
-
-        return artifact;
+        return card;
     }
 
     /// <summary>A card stands in one cell only: placing it clears wherever it stood before.</summary>

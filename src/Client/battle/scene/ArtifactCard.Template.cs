@@ -3,9 +3,6 @@ using SkiaSharp;
 using ThreeTemples.Client.Battle.Scene.Effects;
 using ThreeTemples.Client.Battle.Scene.Skins;
 using ThreeTemples.Client.Look;
-using ThreeTemples.Engine.Animation;
-using ThreeTemples.Engine.Input;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Battle.Scene;
@@ -19,13 +16,7 @@ public sealed partial class ArtifactCard
     /// <summary>Builds the object's parts onto its root; a bare object made without the template builds them itself.</summary>
     internal static Node Parts(ArtifactCard a, Node root)
     {
-        root.Tag = BattlePick.TagArtifactCard;
-        root.AddComponent<BoxCollider>().Size = new Vector3(1.1f, 0.8f, 1.1f);
-        var model = root.AddChild("Model").With<SortGroup>(out _);
-        a.Model = model;
-        a.Anim = model.AddComponent<ClipPlayer>();
-        var tilt = model.AddChild("Tilt");
-        tilt.LocalEulerAngles = new Vector3(TroopCard.Tilt, 0, 0);
+        var tilt = Mount<ArtifactCardCb>(a, root, BattlePick.TagArtifactCard, CardClipNames.ArtifactHit, null);
         // An artifact is a relic on a brass pedestal: its picture in a six-sided frame.
         var plate = Ui.Rect("Plate", 110, 120).With(
             Kit.Art("Pedestal", "art/battle/artifact_frame", 110, 120),
@@ -37,10 +28,6 @@ public sealed partial class ArtifactCard
         tilt.With(plate);
         a.RedGlow.SetActive(false);
         white.SetActive(false);
-        ArtifactClips.AddTo(a.Anim, CardClipNames.ArtifactIdle, CardClipNames.ArtifactHit, CardClipNames.ArtifactBreak, null);
-        var cb = model.AddComponent<ArtifactCardCb>();
-        cb.card = a;
-        a.Anim.EventFired += cb.OnClipEvent;
         return root;
     }
 }

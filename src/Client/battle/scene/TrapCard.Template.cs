@@ -3,9 +3,6 @@ using SkiaSharp;
 using ThreeTemples.Client.Battle.Scene.Effects;
 using ThreeTemples.Client.Battle.Scene.Skins;
 using ThreeTemples.Client.Look;
-using ThreeTemples.Engine.Animation;
-using ThreeTemples.Engine.Input;
-using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.Battle.Scene;
@@ -19,13 +16,7 @@ public sealed partial class TrapCard
     /// <summary>Builds the object's parts onto its root; a bare object made without the template builds them itself.</summary>
     internal static Node Parts(TrapCard t, Node root)
     {
-        root.Tag = BattlePick.TagTrapCard;
-        root.AddComponent<BoxCollider>().Size = new Vector3(1.1f, 0.8f, 1.1f);
-        var model = root.AddChild("Model").With<SortGroup>(out _);
-        t.Model = model;
-        t.Anim = model.AddComponent<ClipPlayer>();
-        var tilt = model.AddChild("Tilt");
-        tilt.LocalEulerAngles = new Vector3(TroopCard.Tilt, 0, 0);
+        var tilt = Mount<TrapCardCb>(t, root, BattlePick.TagTrapCard, CardClipNames.TrapHit, CardClipNames.TrapBorn);
         // A trap is a sealed tablet: the picture in a violet frame for its owner, a rune seal for the opponent.
         var plate = Ui.Rect("Plate", 100, 120).With(
             Kit.Art("Frame", "art/battle/trap_frame", 100, 120),
@@ -39,10 +30,6 @@ public sealed partial class TrapCard
         tilt.With(plate, t.TriggleEffectGo);
         foreach (var hidden in new[] { t.RedGlow, white, t.TriggleEffectGo })
             hidden.SetActive(false);
-        ArtifactClips.AddTo(t.Anim, CardClipNames.TrapIdle, CardClipNames.TrapHit, CardClipNames.TrapBreak, CardClipNames.TrapBorn);
-        var cb = model.AddComponent<TrapCardCb>();
-        cb.card = t;
-        t.Anim.EventFired += cb.OnClipEvent;
         return root;
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Battle.Scene.Effects;
@@ -12,34 +11,28 @@ using static ThreeTemples.Client.Data.Shared.BattleEnum;
 namespace ThreeTemples.Client.Battle.Scene;
 
 /// <summary>A trap in an area's trap slot: its picture for the owner, a sealed cover for the opponent until it is revealed.</summary>
-public sealed partial class TrapCard : TableCard, IPointerDownHandler, IDragHandler, IPointerUpHandler
+public sealed partial class TrapCard : ArtiTrapCard<TrapCard>, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     public const string Hidden = "0";
-    public static readonly BoardRegistry<TrapCard> Live = new();
-    private static readonly BattleState[] LiftStates = [BattleState.WarcryChooseUnit, BattleState.WarcryMove, BattleState.ServerChoose, BattleState.ServerMove];
 
-    public CardArtImage PicMesh = null!;
-    public Node PicE = null!, RedGlow = null!, TriggleEffectGo = null!;
-    public float BornAniSec { get; set; }
+    public Node PicE = null!, TriggleEffectGo = null!;
     public readonly string[] _trapTooltips = [""];
-    private bool _bUnderAttack;
-    private BoardCardPress _press;
+
+    public TrapCard()
+        : base(CardType.Trap, CardClipNames.TrapIdle, CardClipNames.TrapBreak)
+    {
+    }
+
+    protected override void BuildParts() => Parts(this, Node);
 
     protected override void OnCreate()
     {
-        if (PicMesh == null)
-            Parts(this, Node);
-        CardType = CardType.Trap;
-        IsChain = false;
+        base.OnCreate();
         _trapTooltips[0] = ConfigData.GetStaticText("20008") ?? "";
     }
 
-    protected override void OnDestroyed() => Live.Remove(UUID, this);
-
-    public void Init(bool bMine, int uuid, string cardId, int areaIndex, int cardIndex)
+    protected override void InitFace(bool bMine)
     {
-        (IsMine, UUID, CardID, AreaIndex, CardIndex) = (bMine, uuid, cardId, areaIndex, cardIndex);
-        Live.Add(uuid, this);
         if (bMine)
             SetPic();
         PicE.SetActive(!bMine);
@@ -75,14 +68,10 @@ public sealed partial class TrapCard : TableCard, IPointerDownHandler, IDragHand
             BoardCardPress.Show(this, false);
     }
 
-    public void Born() => BornAniSec = PlayClip(CardClipNames.TrapBorn);
-
-    public void PlayIdle() => Anim?.Play(CardClipNames.TrapIdle);
-
-    public float PlayBreak()
+    public override void Born()
     {
-        AudioManager.GetInst()?.PlayCard(AudioEnum.CardType.Dead, CardID);
-        return PlayClip(CardClipNames.TrapBreak);
+        Anim?.Play(CardClipNames.TrapBorn);
+        BornAniSec = Anim?.Length(CardClipNames.TrapBorn) ?? 0;
     }
 
     public float TriggerEffect()
@@ -96,33 +85,10 @@ public sealed partial class TrapCard : TableCard, IPointerDownHandler, IDragHand
         return Anim?.Length(CardClipNames.TrapHit) ?? 0;
     }
 
-    public void BornEffect()
+    public override void BornEffect()
     {
         BattleEffects.Spawn("Effect/Born/EftTrapCreateMagic", Node, 5);
         AudioManager.GetInst()?.PlaySpecialEffect("EftTrapCreateMagic");
-    }
-
-    public override Vector3 OriPos
-    {
-        get => Board.PositionMgr.GetArtiTrapPos(IsMine, AreaIndex, CardIndex);
-        set => base.OriPos = value;
-    }
-
-    public override void ToMove() => _ToMove(2);
-
-    public override bool IsUnderAttack
-    {
-        get => _bUnderAttack;
-        set
-        {
-            _bUnderAttack = value;
-            SetTargetLayer(value, RedGlow, LiftStates);
-            if (!value && !IsToMove)
-            {
-                KillTweens();
-                Node.LocalPosition = OriPos;
-            }
-        }
     }
 
     public void OnPointerDown(PointerEventData e)
@@ -151,32 +117,7 @@ public sealed partial class TrapCard : TableCard, IPointerDownHandler, IDragHand
     public void OnPointerUp(PointerEventData e)
     {
         HideDetail();
-        var bm = BattleManager.GetInst();
-        if (bm == null || !IsUnderAttack)
-            return;
-        switch (bm.BattleState)
-        {
-            case BattleState.WarcryChooseUnit:
-                bm.HideUnderAttackLight();
-                BattleCommands.Send(BattleCommands.List.C2S_BATTLE_PLAY_TABLE_CARD, bm.ToPlayHandUUID, (byte)bm.ToPutAreaIndex, (byte)bm.ToPutCardIndex, BattlePicks.Of(UUID));
-                break;
-            case BattleState.ServerChoose:
-                bm.HideUnderAttackLight();
-                BattleCommands.Send(BattleCommands.List.C2S_BATTLE_SERVER_CHOOSE, BattlePicks.Of(UUID));
-                break;
-            case BattleState.ServerMove:
-                ToMove();
-                break;
-            case BattleState.ReplaceTrap when IsMine && AreaIndex == bm.ToPutAreaIndex:
-                bm.HideUnderAttackLight();
-                HandCard.Lookup(bm.ToPlayHandUUID)?.PlayTrap(AreaIndex, true);
-                break;
-        }
-    }
-
-    private float PlayClip(string name)
-    {
-        Anim?.Play(name);
-        return Anim?.Length(name) ?? 0;
+        if (BattleManager.GetInst() is { } bm)
+            PickOnRelease(bm, BattleState.ReplaceTrap, held => held.PlayTrap(AreaIndex, true));
     }
 }
