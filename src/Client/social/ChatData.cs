@@ -1,5 +1,5 @@
-using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Data;
+using ThreeTemples.Client.Data.Shared;
 
 namespace ThreeTemples.Client.Social;
 

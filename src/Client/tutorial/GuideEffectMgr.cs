@@ -14,13 +14,31 @@ public static class GuideEffectMgr
     /// <summary>The effect names by id.</summary>
     public static readonly IReadOnlyDictionary<string, string> _dicEft = new Dictionary<string, string>
     {
-        ["1"] = "EftGuideResource", ["2"] = "EftGuideStackNHandCard", ["3"] = "EftGuideAllArea", ["4"] = "EftGuideMAllArea",
-        ["5"] = "EftGuideMAreaLR", ["6"] = "EftGuideETemple", ["7"] = "EftGuideHcCost", ["8"] = "EftGuideTcSleep",
-        ["9"] = "EftGuideTcAtk", ["10"] = "EftGuideTcDef", ["11"] = "EftGuideSpCost", ["12"] = "EftGuideMPlayArtifact",
-        ["13"] = "EftGuideMPlayTrap", ["14"] = "EftGuideMAreaM", ["15"] = "EftGuideMAreaCost", ["16"] = "EftGuideMAreaCostVal",
-        ["17"] = "EftGuideUpgrade1", ["18"] = "EftGuideUpgrade3", ["19"] = "EftGuideBlackBG", ["20"] = "EftGuideEPlayTrap",
-        ["21"] = "EftGuideCostGrow", ["22"] = "EftGuideResourceTwo", ["23"] = "EftGuideMPlaySpell",
-        ["24"] = "EftGuideMAreaLR_NullArea", ["25"] = "EftGuideTarget",
+        ["1"] = "EftGuideResource",
+        ["2"] = "EftGuideStackNHandCard",
+        ["3"] = "EftGuideAllArea",
+        ["4"] = "EftGuideMAllArea",
+        ["5"] = "EftGuideMAreaLR",
+        ["6"] = "EftGuideETemple",
+        ["7"] = "EftGuideHcCost",
+        ["8"] = "EftGuideTcSleep",
+        ["9"] = "EftGuideTcAtk",
+        ["10"] = "EftGuideTcDef",
+        ["11"] = "EftGuideSpCost",
+        ["12"] = "EftGuideMPlayArtifact",
+        ["13"] = "EftGuideMPlayTrap",
+        ["14"] = "EftGuideMAreaM",
+        ["15"] = "EftGuideMAreaCost",
+        ["16"] = "EftGuideMAreaCostVal",
+        ["17"] = "EftGuideUpgrade1",
+        ["18"] = "EftGuideUpgrade3",
+        ["19"] = "EftGuideBlackBG",
+        ["20"] = "EftGuideEPlayTrap",
+        ["21"] = "EftGuideCostGrow",
+        ["22"] = "EftGuideResourceTwo",
+        ["23"] = "EftGuideMPlaySpell",
+        ["24"] = "EftGuideMAreaLR_NullArea",
+        ["25"] = "EftGuideTarget",
     };
 
     /// <summary>The effects made for the shown step, in the order they came.</summary>

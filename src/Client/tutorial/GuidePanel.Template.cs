@@ -41,20 +41,20 @@ public sealed partial class GuidePanel
     {
         var built = Engine.Scenes.Template.Build<FuncBoxPanel>(box =>
         {
-        var node = Ui.Rect("FuncBoxPanel", 634, 160);
-        var frame = Ui.Rect("Frame", 634, 160).With(out GuideNoteFrame skin);
-        var text = Kit.Text("Text", "", out var label, TypeScale.Body, FontRole.Body, Palette.Ink, TextAlignment.Left, 568, 120);
-        label.Wrap = true;
-        frame.With(text);
-        box.NoteTxt = label;
-        box.BG = skin;
-        box.imgRt = frame;
-        box.txtRt = text;
-        box.imgArr = [GuideNoteFrame.Parchment, GuideNoteFrame.Dusk];
-        node.With<ClipPlayer>(out box.anim);
-        box.anim.Add(new Clip(FuncBoxPanel.InClip)
-            .Keys("Frame", ClipProperties.Scale, Ease.OutBack, (0f, Vector3.Zero), (0.25f, Vector3.One)));
-        return node.With(frame);
+            var node = Ui.Rect("FuncBoxPanel", 634, 160);
+            var frame = Ui.Rect("Frame", 634, 160).With(out GuideNoteFrame skin);
+            var text = Kit.Text("Text", "", out var label, TypeScale.Body, FontRole.Body, Palette.Ink, TextAlignment.Left, 568, 120);
+            label.Wrap = true;
+            frame.With(text);
+            box.NoteTxt = label;
+            box.BG = skin;
+            box.imgRt = frame;
+            box.txtRt = text;
+            box.imgArr = [GuideNoteFrame.Parchment, GuideNoteFrame.Dusk];
+            node.With<ClipPlayer>(out box.anim);
+            box.anim.Add(new Clip(FuncBoxPanel.InClip)
+                .Keys("Frame", ClipProperties.Scale, Ease.OutBack, (0f, Vector3.Zero), (0.25f, Vector3.One)));
+            return node.With(frame);
         });
         box = built.GetComponent<FuncBoxPanel>()!;
         return built;
@@ -64,20 +64,20 @@ public sealed partial class GuidePanel
     {
         var built = Engine.Scenes.Template.Build<PaoPaoBoxPanel>(box =>
         {
-        var node = Ui.Rect("PaoPaoBoxPanel", 520, 150);
-        var frame = Ui.Rect("Frame", 520, 150).With(out GuideBubbleSkin bubbleSkin);
-        var text = Kit.Text("Text", "", out var label, TypeScale.Body, FontRole.Body, Palette.Ink, TextAlignment.Center, 460, 100)
-            .Offset(0, 9);
-        label.Wrap = true;
-        frame.With(text);
-        box.NoteTxt = label;
-        box.BG = bubbleSkin;
-        box.imgRt = frame;
-        box.txtRt = text;
-        node.With<ClipPlayer>(out box.anim);
-        box.anim.Add(new Clip(FuncBoxPanel.InClip)
-            .Keys("Frame", ClipProperties.Scale, Ease.OutBack, (0f, Vector3.Zero), (0.25f, Vector3.One)));
-        return node.With(frame);
+            var node = Ui.Rect("PaoPaoBoxPanel", 520, 150);
+            var frame = Ui.Rect("Frame", 520, 150).With(out GuideBubbleSkin bubbleSkin);
+            var text = Kit.Text("Text", "", out var label, TypeScale.Body, FontRole.Body, Palette.Ink, TextAlignment.Center, 460, 100)
+                .Offset(0, 9);
+            label.Wrap = true;
+            frame.With(text);
+            box.NoteTxt = label;
+            box.BG = bubbleSkin;
+            box.imgRt = frame;
+            box.txtRt = text;
+            node.With<ClipPlayer>(out box.anim);
+            box.anim.Add(new Clip(FuncBoxPanel.InClip)
+                .Keys("Frame", ClipProperties.Scale, Ease.OutBack, (0f, Vector3.Zero), (0.25f, Vector3.One)));
+            return node.With(frame);
         });
         box = built.GetComponent<PaoPaoBoxPanel>()!;
         return built;
@@ -112,34 +112,34 @@ public sealed partial class GuidePanel
     {
         var built = Engine.Scenes.Template.Build<FightResultPanel>(result =>
         {
-        var node = Ui.Fill("FightResultPanel");
-        var shade = Kit.Solid("Shade", new SKColor(6, 8, 18, 240), out _);
-        var win = Ui.Fill("WinPanel").With(
-            Kit.Art("LaurelLeft", "art/guide/laurel", 260, 520).At(0.5f, 0.5f, -700, 0),
-            Mirrored(Kit.Art("LaurelRight", "art/guide/laurel", 260, 520).At(0.5f, 0.5f, 700, 0)));
-        var lose = Ui.Fill("LosePanel").With(
-            Kit.Art("Embers", "art/guide/embers", 1500, 300).At(0.5f, 0, 0, 40));
-        var picture = Ui.Rect("Picture", 1100, 620).At(0.5f, 0.5f, 0, 60).With(out result.guideImg);
-        result.guideImg.PreserveAspect = true;
-        var text = Kit.Text("Text", GuideTexts.Get(GuideTexts.TapToGoOn), out result.guideTxt, TypeScale.Heading, FontRole.Title, Palette.Text, TextAlignment.Center, 1200, 70)
-            .At(0.5f, 0.5f, 0, -330);
-        var close = Ui.Fill("CloseBtn").With<Image>(i => i.Color = SKColors.Transparent).With(out result.CloseBtn);
-        result.CloseBtn.Transition = Transition.None;
-        result.WinPanel = win;
-        result.LosePanel = lose;
-        node.With<ClipPlayer>(out result.imgAnim);
-        text.With<ClipPlayer>(out result.textAnim);
-        result.imgAnim
-            .Add(new Clip(FightResultPanel.ImageIn)
-                .Keys("Picture", ClipProperties.Scale, Ease.OutBack, (0f, Vector3.Zero), (0.35f, Vector3.One))
-                .Keys("Picture", ClipProperties.Alpha, Ease.OutQuad, (0f, 0f), (0.25f, 1f)))
-            .Add(new Clip(FightResultPanel.ImageOut)
-                .Keys("Picture", ClipProperties.Scale, Ease.InQuad, (0f, Vector3.One), (0.3f, Vector3.Zero))
-                .Keys("Picture", ClipProperties.Alpha, Ease.InQuad, (0f, 1f), (0.3f, 0f)));
-        result.textAnim
-            .Add(new Clip(FightResultPanel.TextIn).Keys("", ClipProperties.Alpha, Ease.OutQuad, (0f, 0f), (0.3f, 1f)))
-            .Add(new Clip(FightResultPanel.TextLoop).Keys("", ClipProperties.Alpha, Ease.InOutSine, (0f, 1f), (0.9f, 0.45f), (1.8f, 1f)).Loop());
-        return node.With(shade, win, lose, picture, text, close);
+            var node = Ui.Fill("FightResultPanel");
+            var shade = Kit.Solid("Shade", new SKColor(6, 8, 18, 240), out _);
+            var win = Ui.Fill("WinPanel").With(
+                Kit.Art("LaurelLeft", "art/guide/laurel", 260, 520).At(0.5f, 0.5f, -700, 0),
+                Mirrored(Kit.Art("LaurelRight", "art/guide/laurel", 260, 520).At(0.5f, 0.5f, 700, 0)));
+            var lose = Ui.Fill("LosePanel").With(
+                Kit.Art("Embers", "art/guide/embers", 1500, 300).At(0.5f, 0, 0, 40));
+            var picture = Ui.Rect("Picture", 1100, 620).At(0.5f, 0.5f, 0, 60).With(out result.guideImg);
+            result.guideImg.PreserveAspect = true;
+            var text = Kit.Text("Text", GuideTexts.Get(GuideTexts.TapToGoOn), out result.guideTxt, TypeScale.Heading, FontRole.Title, Palette.Text, TextAlignment.Center, 1200, 70)
+                .At(0.5f, 0.5f, 0, -330);
+            var close = Ui.Fill("CloseBtn").With<Image>(i => i.Color = SKColors.Transparent).With(out result.CloseBtn);
+            result.CloseBtn.Transition = Transition.None;
+            result.WinPanel = win;
+            result.LosePanel = lose;
+            node.With<ClipPlayer>(out result.imgAnim);
+            text.With<ClipPlayer>(out result.textAnim);
+            result.imgAnim
+                .Add(new Clip(FightResultPanel.ImageIn)
+                    .Keys("Picture", ClipProperties.Scale, Ease.OutBack, (0f, Vector3.Zero), (0.35f, Vector3.One))
+                    .Keys("Picture", ClipProperties.Alpha, Ease.OutQuad, (0f, 0f), (0.25f, 1f)))
+                .Add(new Clip(FightResultPanel.ImageOut)
+                    .Keys("Picture", ClipProperties.Scale, Ease.InQuad, (0f, Vector3.One), (0.3f, Vector3.Zero))
+                    .Keys("Picture", ClipProperties.Alpha, Ease.InQuad, (0f, 1f), (0.3f, 0f)));
+            result.textAnim
+                .Add(new Clip(FightResultPanel.TextIn).Keys("", ClipProperties.Alpha, Ease.OutQuad, (0f, 0f), (0.3f, 1f)))
+                .Add(new Clip(FightResultPanel.TextLoop).Keys("", ClipProperties.Alpha, Ease.InOutSine, (0f, 1f), (0.9f, 0.45f), (1.8f, 1f)).Loop());
+            return node.With(shade, win, lose, picture, text, close);
         });
         result = built.GetComponent<FightResultPanel>()!;
         return built;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Look.Skins.Cards;
-using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Input;
 using ThreeTemples.Engine.Rendering;

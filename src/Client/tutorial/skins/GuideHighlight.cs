@@ -26,11 +26,21 @@ public sealed class GuideHighlight : Renderer
             return;
         }
         var breath = 0.5f + 0.5f * MathF.Sin((float)Game.Clock.UnscaledTime * 4);
-        using var glow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 26,
-            Color = context.Fade(Palette.Target.WithAlpha((byte)(110 + 110 * breath))) };
+        using var glow = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 26,
+            Color = context.Fade(Palette.Target.WithAlpha((byte)(110 + 110 * breath)))
+        };
         glow.TakeMaskFilter(SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 12));
-        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6,
-            Color = context.Fade(Palette.BrassLight.WithAlpha((byte)(170 + 85 * breath))) };
+        using var rim = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 6,
+            Color = context.Fade(Palette.BrassLight.WithAlpha((byte)(170 + 85 * breath)))
+        };
         rect.Inflate(-10, -10);
         if (Round)
         {
