@@ -58,6 +58,7 @@ public static partial class Game
     {
         _host = host;
         Clock = new Clock();
+        Scenes.Drop();
         Scenes = new SceneSet();
         Routines = new RoutineRunner(Clock);
         TimedCalls = new TimedCalls(Clock);

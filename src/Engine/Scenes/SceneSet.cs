@@ -65,6 +65,15 @@ public sealed class SceneSet
     /// <summary>Whether an unload of the scene is pending or done.</summary>
     public bool IsUnloading(Scene scene) => _unloading.Contains(scene) || !scene.IsLoaded;
 
+    // A fresh start leaves the scenes of the one before behind: none of them counts as loaded any more.
+    internal void Drop()
+    {
+        foreach (var scene in _loaded) scene.IsLoaded = false;
+        _loaded.Clear();
+        _unloading.Clear();
+        Active = null;
+    }
+
     internal void FinishUnloads()
     {
         if (_unloading.Count == 0) return;

@@ -20,6 +20,21 @@ public sealed class LifeHookTests
     }
 
     [Fact]
+    public void AFreshStartLeavesTheScenesOfTheOneBeforeUnloaded()
+    {
+        Node earlier;
+        using (var first = new EngineFixture())
+        {
+            earlier = first.Scene.AddRoot("earlier");
+            Assert.True(earlier.IsShownInWorld);
+        }
+        using var second = new EngineFixture();
+        Assert.False(earlier.IsShownInWorld);
+        Assert.False(earlier.Scene!.IsLoaded);
+        Assert.Equal([second.Scene], Game.Scenes.Loaded);
+    }
+
+    [Fact]
     public void HooksRunInFrameOrderAndCreationRunsUnderAHiddenParent()
     {
         using var engine = new EngineFixture();
