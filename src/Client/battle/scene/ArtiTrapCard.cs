@@ -122,12 +122,10 @@ public abstract class ArtiTrapCard<T> : TableCard where T : ArtiTrapCard<T>
         switch (bm.BattleState)
         {
             case BattleState.WarcryChooseUnit:
-                bm.HideUnderAttackLight();
-                BattleCommands.Send(BattleCommands.List.C2S_BATTLE_PLAY_TABLE_CARD, bm.ToPlayHandUUID, (byte)bm.ToPutAreaIndex, (byte)bm.ToPutCardIndex, BattlePicks.Of(UUID));
+                BattlePicks.AnswerWarcry(bm, UUID);
                 break;
             case BattleState.ServerChoose:
-                bm.HideUnderAttackLight();
-                BattleCommands.Send(BattleCommands.List.C2S_BATTLE_SERVER_CHOOSE, BattlePicks.Of(UUID));
+                BattlePicks.AnswerServer(bm, UUID);
                 break;
             case BattleState.ServerMove:
                 ToMove();

@@ -28,15 +28,11 @@ public sealed partial class HeroCard : IPointerDownHandler, IPointerUpHandler, I
             _bShowSpeakCloseBtn = true;
             return;
         }
-        var list = BattleCommands.List;
         switch (bm.BattleState)
         {
             case BattleState.WarcryChooseUnit:
                 if (IsUnderAttack)
-                {
-                    bm.HideUnderAttackLight();
-                    BattleCommands.Send(list.C2S_BATTLE_PLAY_TABLE_CARD, bm.ToPlayHandUUID, (byte)bm.ToPutAreaIndex, (byte)bm.ToPutCardIndex, BattlePicks.Of(UUID));
-                }
+                    BattlePicks.AnswerWarcry(bm, UUID);
                 break;
             case BattleState.WarcryChooseUncertain:
                 if (IsUnderAttack)
@@ -48,10 +44,7 @@ public sealed partial class HeroCard : IPointerDownHandler, IPointerUpHandler, I
                 break;
             case BattleState.ServerChoose:
                 if (IsUnderAttack)
-                {
-                    bm.HideUnderAttackLight();
-                    BattleCommands.Send(list.C2S_BATTLE_SERVER_CHOOSE, BattlePicks.Of(UUID));
-                }
+                    BattlePicks.AnswerServer(bm, UUID);
                 break;
             default:
                 _bShowSpeakCloseBtn = true;

@@ -30,15 +30,11 @@ public sealed partial class TroopCard : IPointerDownHandler, IDragHandler, IPoin
     /// <summary>Answers the current pick; false when the press is only a look at the card.</summary>
     private bool Pick(BattleManager bm)
     {
-        var list = BattleCommands.List;
         switch (bm.BattleState)
         {
             case BattleState.WarcryChooseUnit:
                 if (IsUnderAttack)
-                {
-                    bm.HideUnderAttackLight();
-                    BattleCommands.Send(list.C2S_BATTLE_PLAY_TABLE_CARD, bm.ToPlayHandUUID, (byte)bm.ToPutAreaIndex, (byte)bm.ToPutCardIndex, BattlePicks.Of(UUID));
-                }
+                    BattlePicks.AnswerWarcry(bm, UUID);
                 return true;
             case BattleState.WarcryChooseUncertain:
                 if (IsUnderAttack)
@@ -54,10 +50,7 @@ public sealed partial class TroopCard : IPointerDownHandler, IDragHandler, IPoin
                 return true;
             case BattleState.ServerChoose:
                 if (IsUnderAttack)
-                {
-                    bm.HideUnderAttackLight();
-                    BattleCommands.Send(list.C2S_BATTLE_SERVER_CHOOSE, BattlePicks.Of(UUID));
-                }
+                    BattlePicks.AnswerServer(bm, UUID);
                 return true;
             case BattleState.ReplaceTroop:
                 if (IsUnderAttack && IsMine && AreaIndex == bm.ToPutAreaIndex)
@@ -72,7 +65,7 @@ public sealed partial class TroopCard : IPointerDownHandler, IDragHandler, IPoin
                     bm.m_HandCardMgr.ForgetHandCard(bm.ToPlayHandUUID);
                     bm.HideUnderAttackLight();
                     bm.m_SmallHandCollider?.SetActive(true);
-                    BattleCommands.Send(list.C2S_BATTLE_SUMMON_REPLACE, UUID);
+                    BattleCommands.Send(BattleCommands.List.C2S_BATTLE_SUMMON_REPLACE, UUID);
                 }
                 return true;
             default:
