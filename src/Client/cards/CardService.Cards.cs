@@ -23,13 +23,23 @@ public partial class CardService
         GameEventMgr.GetInstance().DispatchUIEvent(UIDeckBuilderPanel.ShowUI, cards.GetCards(), true, false);
     }
 
-    private static void ReadPackCount(ByteBuffer buff)
+    private static void ReadPackCount(ByteBuffer buff, string packType)
     {
         var count = buff.readInt();
-        CardPackageData.GetInst().SetCardPackCount(PackType, count);
+        CardPackageData.GetInst().SetCardPackCount(packType, count);
         GameEventMgr.GetInstance().DispatchUIEvent(UICardPackage.ShowAllCardPack);
-        GameEventMgr.GetInstance().DispatchUIEvent(UIMainPanel.ShowCardPackRedDot, count);
+        GameEventMgr.GetInstance().DispatchUIEvent(UIMainPanel.ShowCardPackRedDot, AllPacks());
     }
+
+    private static void ReadRealPackBought(ByteBuffer buff)
+    {
+        var count = (int)buff.readByte();
+        CardPackageData.GetInst().SetCardPackCount(RealPackType, count);
+        GameEventMgr.GetInstance().DispatchUIEvent(UICardPackage.UpdateCardPackShow, RealPackType, count);
+    }
+
+    // The main screen's mark counts every pack the player can open, of either kind.
+    private static int AllPacks() => CardPackageData.GetInst().GetCardPackDict().Values.Sum();
 
     private static void ReadPackBought(ByteBuffer buff)
     {
@@ -63,15 +73,12 @@ public partial class CardService
         {
             opened = CommonFunction.RandomSort(opened);
         }
-        CardPackageData.GetInst().SetCardPackCount(PackType, packs);
+        CardPackageData.GetInst().SetCardPackCount(PackTypeOf(entity), packs);
         UIMgr.GetInstance()?.Open(OpenPackagePanel, 0, -1);
-        GameEventMgr.GetInstance().DispatchUIEvent(UICardPackage.UpdateCardPackShow, PackType, packs);
+        GameEventMgr.GetInstance().DispatchUIEvent(UICardPackage.UpdateCardPackShow, PackTypeOf(entity), packs);
         GameEventMgr.GetInstance().DispatchUIEvent(UIOpenCardPackage.SetOneMoreTimeBtnState, packs);
         GameEventMgr.GetInstance().DispatchUIEvent(UIOpenCardPackage.SetCardPackData, opened);
-        if (virtualPack)
-        {
-            GameEventMgr.GetInstance().DispatchUIEvent(UIMainPanel.ShowCardPackRedDot, packs);
-        }
+        GameEventMgr.GetInstance().DispatchUIEvent(UIMainPanel.ShowCardPackRedDot, AllPacks());
     }
 
     private static void ReadCardBought(ByteBuffer buff)

@@ -23,8 +23,13 @@ public partial class CardService : IService
     public const int SELL_CARD_RES = 15;
     public const int SET_CARD_OLD_RES = 16;
 
-    /// <summary>The pack type that every card-pack reply counts.</summary>
+    /// <summary>The pack type of the digital packs.</summary>
     public const string PackType = "1";
+
+    /// <summary>The pack type of the physical packs; their replies count it apart, so the room can tell the two kinds apart.</summary>
+    public const string RealPackType = "2";
+
+    public static string PackTypeOf(CardEnum.CardEntityType entity) => entity == CardEnum.CardEntityType.EntityCard ? RealPackType : PackType;
 
     /// <summary>The award source text of a bought card pack.</summary>
     public const string BuyPackAwardKey = "30214";
@@ -51,10 +56,11 @@ public partial class CardService : IService
             case DELETE_CARDGROUP_RES: ReadDeckDeleted(buff); break;
             case GET_CARD_RES: ReadCollection(buff); break;
             case COPY_CARDGROUP_RES: ReadDeckCreated(buff, withUsable: false); break;
-            case GET_CARD_PACK_RES or GET_REAL_CARD_PACK_RES: ReadPackCount(buff); break;
+            case GET_CARD_PACK_RES: ReadPackCount(buff, PackType); break;
+            case GET_REAL_CARD_PACK_RES: ReadPackCount(buff, RealPackType); break;
             case BUY_CARD_PACK_RES: ReadPackBought(buff); break;
             case OPEN_CARD_PACK_RES: ReadPackOpened(buff, CardEnum.CardEntityType.VirtualCard); break;
-            case BUY_REAL_CARD_PACK_RES: CardPackageData.GetInst().SetCardPackCount(PackType, buff.readByte()); break;
+            case BUY_REAL_CARD_PACK_RES: ReadRealPackBought(buff); break;
             case OPEN_REAL_CARD_PACK_RES: ReadPackOpened(buff, CardEnum.CardEntityType.EntityCard); break;
             case BUY_CARD_RES: ReadCardBought(buff); break;
             case SELL_CARD_RES: ReadCardSold(buff); break;

@@ -18,6 +18,7 @@ public static class ProgressionTemplates
         [OpenPackagePanel.TemplatePath] = OpenPackagePanel.Template,
         [OpenCard.TemplatePath] = OpenCard.Template,
         [CloudPanel.TemplatePath] = CloudPanel.Template,
+        [RealCardPack.TemplatePath] = RealCardPack.Template,
         [ShopPanel.TemplatePath] = ShopPanel.Template,
         [ShopPanel.CardPackItemPath] = ShopPanel.CardPackTemplate,
         [BuyPanel.TemplatePath] = BuyPanel.Template,

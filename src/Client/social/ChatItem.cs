@@ -35,7 +35,9 @@ public sealed partial class ChatItem : Component
         mMsgText.Node.SetActive(true);
         mMsgText.Text = chatInfo.senderMsg;
         Resize();
-        var shortOwn = chatInfo.bIsMine && chatInfo.msgType == ChatMsgTypeEnum.Dialog && mMsgText.PreferredWidth < initTxtWidth;
+        // The text box keeps its full width while the bubble hugs a short line: on the right-hand side the line
+        // must hug the box's right edge too, or it is drawn left of its bubble (a notice as much as a sent line).
+        var shortOwn = ownSide && mMsgText.PreferredWidth < initTxtWidth;
         mMsgText.Alignment = shortOwn ? TextAlignment.TopRight : TextAlignment.TopLeft;
         SetHeadIcon(chatInfo.senderHeadId);
     }

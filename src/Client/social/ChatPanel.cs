@@ -84,6 +84,8 @@ public sealed partial class ChatPanel : UIBase
 
     private void ShowConversation(string id, string name)
     {
+        // The friend service redraws the open conversation without a name when the friend goes offline.
+        if (name.Length == 0 && id == m_playerId) name = m_playerName;
         Node.SetAsLastSibling();
         (m_playerId, m_playerName) = (id, name);
         friendID = id;

@@ -62,7 +62,8 @@ internal sealed class CardCatalogue
     private static Dictionary<int, PackOffer> ReadOffers(TsvTable shop) => shop.Rows.ToDictionary(
         row => Number(row[0], shop.Name),
         row => new PackOffer(Number(row[0], shop.Name), Number(shop.Get(row[0], "Count"), shop.Name), Number(shop.Get(row[0], "Cost"), shop.Name),
-            (PackCurrency)Number(shop.Get(row[0], "CostType"), shop.Name)));
+            (PackCurrency)Number(shop.Get(row[0], "CostType"), shop.Name),
+            shop.Get(row[0], "CardPackType") == PackOffer.PhysicalPackType ? EntityType.Physical : EntityType.Virtual));
 
     private static IEnumerable<CardDefinition> ReadCards(TsvTable table) => table.Rows.Select(row =>
     {

@@ -8,14 +8,26 @@ internal sealed partial class CardHandlers
     private async Task ListCollection(Session session, string roleId, Fields fields) =>
         session.Send(CardMessages.CollectionFrame(await cards.CollectionAsync(roleId)));
 
-    private async Task CountPacks(Session session, string roleId, Fields fields) =>
+    /// <summary>Both kinds of pack: the digital count, then the physical one.</summary>
+    private async Task CountPacks(Session session, string roleId, Fields fields)
+    {
         session.Send(CardMessages.PackCountFrame(await cards.PackCountAsync(roleId)));
+        session.Send(CardMessages.PhysicalPackCountFrame(await cards.PackCountAsync(roleId, EntityType.Physical)));
+    }
 
-    /// <summary>Pack offer id; the bought packs go to the award chain, then the new balance follows.</summary>
+    /// <summary>
+    /// Pack offer id; the bought packs go to the award chain, then the new balance follows. The award's count
+    /// stays the digital one; physical packs bought report their own count after it.
+    /// </summary>
     private async Task Buy(Session session, string roleId, Fields fields)
     {
         var (offer, packs, balance) = await cards.BuyPacksAsync(roleId, fields.Int(0));
-        session.Send(CardMessages.RewardFrame(RewardType.CardPack, "", offer.Packs, packs));
+        var physical = offer.Entity == EntityType.Physical;
+        session.Send(CardMessages.RewardFrame(RewardType.CardPack, "", offer.Packs, physical ? await cards.PackCountAsync(roleId) : packs));
+        if (physical)
+        {
+            session.Send(CardMessages.PhysicalPackBoughtFrame(packs));
+        }
         session.Send(offer.Currency == PackCurrency.Gold ? RoleMessages.GoldFrame(balance) : RoleMessages.DiamondFrame(balance));
     }
 
@@ -26,9 +38,11 @@ internal sealed partial class CardHandlers
         session.Send(CardMessages.PackOpenedFrame(packs, drawn));
     }
 
-    /// <summary>Physical packs come only with physical cards, which this server does not hand out.</summary>
-    private Task OpenPhysical(Session session, string roleId, Fields fields) =>
-        throw new CardRefusal(CardTextKeys.NoCardPack, "no physical pack to open");
+    private async Task OpenPhysical(Session session, string roleId, Fields fields)
+    {
+        var (packs, drawn) = await cards.OpenPackAsync(roleId, Random.Shared, EntityType.Physical);
+        session.Send(CardMessages.PackOpenedFrame(packs, drawn, EntityType.Physical));
+    }
 
     /// <summary>Card id, byte copies.</summary>
     private async Task CraftCard(Session session, string roleId, Fields fields)

@@ -14,6 +14,9 @@ internal static class CardMessages
     public const byte PackCount = 8;
     public const byte Reward = 9;
     public const byte PackOpened = 10;
+    public const byte PhysicalPackCount = 11;
+    public const byte PhysicalPackBought = 12;
+    public const byte PhysicalPackOpened = 13;
     public const byte CardCrafted = 14;
     public const byte CardSold = 15;
     public const byte CardSeen = 16;
@@ -61,14 +64,20 @@ internal static class CardMessages
 
     public static byte[] PackCountFrame(int packs) => new PayloadWriter(ModuleIds.Card, PackCount).Int(packs).ToFrame();
 
+    public static byte[] PhysicalPackCountFrame(int packs) => new PayloadWriter(ModuleIds.Card, PhysicalPackCount).Int(packs).ToFrame();
+
+    /// <summary>Byte physical packs now held.</summary>
+    public static byte[] PhysicalPackBoughtFrame(int packs) =>
+        new PayloadWriter(ModuleIds.Card, PhysicalPackBought).Byte(checked((byte)packs)).ToFrame();
+
     /// <summary>One reward for the award chain (int type, name, int count, int gold it turns into), then int packs.</summary>
     public static byte[] RewardFrame(RewardType type, string name, int count, int packs) =>
         new PayloadWriter(ModuleIds.Card, Reward).Int((int)type).Utf(name).Int(count).Int(0).Int(packs).ToFrame();
 
     /// <summary>Int packs left, byte n, then per drawn card: card id, int copies.</summary>
-    public static byte[] PackOpenedFrame(int packs, IReadOnlyList<(string CardId, int Copies)> cards)
+    public static byte[] PackOpenedFrame(int packs, IReadOnlyList<(string CardId, int Copies)> cards, EntityType entity = EntityType.Virtual)
     {
-        var writer = new PayloadWriter(ModuleIds.Card, PackOpened).Int(packs).Byte(checked((byte)cards.Count));
+        var writer = new PayloadWriter(ModuleIds.Card, entity == EntityType.Physical ? PhysicalPackOpened : PackOpened).Int(packs).Byte(checked((byte)cards.Count));
         foreach (var (cardId, copies) in cards)
         {
             writer.Utf(cardId).Int(copies);

@@ -50,6 +50,9 @@ internal sealed partial class CardStore(CardCatalogue catalogue) : IRoleData
             CREATE TABLE IF NOT EXISTS card_packs (
                 role_id TEXT PRIMARY KEY REFERENCES roles(role_id),
                 packs INTEGER NOT NULL CHECK (packs >= 0));
+            CREATE TABLE IF NOT EXISTS physical_card_packs (
+                role_id TEXT PRIMARY KEY REFERENCES roles(role_id),
+                packs INTEGER NOT NULL CHECK (packs >= 0));
             """).ExecuteNonQuery();
         // Roles made before the card tables existed get their starting cards now, once.
         var unseeded = new List<string>();

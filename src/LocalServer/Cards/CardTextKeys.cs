@@ -27,4 +27,7 @@ internal static class CardTextKeys
     public const int UnknownOffer = 15115;
     public const int NotEnoughGold = 15116;
     public const int NotEnoughDiamonds = 15117;
+
+    /// <summary>"You can hold at most {0} relic packs."</summary>
+    public const int TooManyPhysicalPacks = 15118;
 }

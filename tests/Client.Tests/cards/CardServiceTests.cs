@@ -101,6 +101,32 @@ public sealed class CardServiceTests : IDisposable
         Assert.Equal(new ushort[] { 84, 93, 92, 197 }, _recorder.Ids);
     }
 
+    [Fact]
+    public void PhysicalPacksAreCountedApartFromDigitalOnesAndOpenAsPhysicalCardsInTheirOrder()
+    {
+        CardData.GetInst().ClearData();
+        Receive(b => b.writeInt(3), CardService.GET_CARD_PACK_RES);
+        Receive(b => b.writeInt(2), CardService.GET_REAL_CARD_PACK_RES);
+        var packs = CardPackageData.GetInst();
+        Assert.Equal((3, 2), (packs.GetCardPackCount(CardService.PackType), packs.GetCardPackCount(CardService.RealPackType)));
+        // The main screen's mark counts both kinds.
+        Assert.Equal(5, _recorder.Events.Last(e => e.Id == 197).Args![0]);
+
+        Receive(b => b.writeByte(4), CardService.BUY_REAL_CARD_PACK_RES);
+        Assert.Equal((3, 4), (packs.GetCardPackCount(CardService.PackType), packs.GetCardPackCount(CardService.RealPackType)));
+        Assert.Equal(new object?[] { CardService.RealPackType, 4 }, _recorder.Events.Last(e => e.Id == 84).Args);
+
+        _recorder.Events.Clear();
+        Receive(b => { b.writeInt(3); b.writeByte(2); b.writeUTF("10002"); b.writeInt(1); b.writeUTF("10001"); b.writeInt(2); }, CardService.OPEN_REAL_CARD_PACK_RES);
+        var cards = Assert.IsType<List<CardInfo>>(_recorder.Events.Single(e => e.Id == 92).Args![0]);
+        Assert.Equal(["10002", "10001", "10001"], cards.Select(c => c.cardId));
+        Assert.All(cards, c => Assert.Equal(EntityCard, c.cardEntityType));
+        Assert.Equal((3, 3), (packs.GetCardPackCount(CardService.PackType), packs.GetCardPackCount(CardService.RealPackType)));
+        Assert.Equal((2, 0), (CardData.GetInst().GetCardCount(EntityCard, "10001"), CardData.GetInst().GetCardCount(VirtualCard, "10001")));
+        Assert.Equal(new object?[] { CardService.RealPackType, 3 }, _recorder.Events.Single(e => e.Id == 84).Args);
+        Assert.Equal(6, _recorder.Events.Single(e => e.Id == 197).Args![0]);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(17)]

@@ -60,4 +60,22 @@ public sealed class ChatBubbleTests : IDisposable
 
         Assert.Empty(panel.waitChatInfoList);
     }
+
+    [Theory]
+    [InlineData("own", true, ChatMsgTypeEnum.Dialog)]
+    [InlineData("notice", true, ChatMsgTypeEnum.System)]
+    [InlineData("received", false, ChatMsgTypeEnum.Dialog)]
+    public void A_short_line_stands_inside_its_bubble_on_the_speakers_side(string kind, bool mine, ChatMsgTypeEnum type)
+    {
+        var node = kind switch { "own" => ChatItem.Own(), "notice" => ChatItem.Notice(), _ => ChatItem.Received() };
+        _engine.Scene.Add(node);
+        var row = node.GetComponent<ChatItem>()!;
+        row.SetItemData(new ChatInfo { bIsMine = mine, msgType = type, senderMsg = "Hi" }, 0);
+        _engine.Host.StepSeconds(0.05f);
+
+        // The bubble hugs the line; the line is drawn at the edge of its text box that the bubble keeps.
+        var bubble = row.imgRt.Size.X;
+        Assert.True(bubble < ChatItem.BubbleWidth, $"the bubble is {bubble} wide for a short line");
+        Assert.Equal(mine ? Engine.Text.TextAlignment.TopRight : Engine.Text.TextAlignment.TopLeft, row.mMsgText.Alignment);
+    }
 }

@@ -69,6 +69,10 @@ public sealed class FriendStoreTests : IDisposable
         _engine.Host.Step();
         GameEventMgr.GetInstance().DispatchUIEvent(UIChatPanel.SetChatText, "a", "Ann");
         Assert.Equal([ChatMsgTypeEnum.System], ChatData.Instance.GetChatInfo("a").Select(l => l.msgType));
+        // Told again without a name, as when the friend goes offline with the conversation open: one notice, the name kept.
+        GameEventMgr.GetInstance().DispatchUIEvent(UIChatPanel.SetChatText, "a", "");
+        Assert.Equal([ChatMsgTypeEnum.System], ChatData.Instance.GetChatInfo("a").Select(l => l.msgType));
+        Assert.Equal("Ann#a", panel.ChatPlayerNameTxt.Text);
 
         foreach (var typed in new[] { "are you there?", "see you tomorrow" })
         {

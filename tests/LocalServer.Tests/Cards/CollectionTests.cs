@@ -70,7 +70,7 @@ public class CollectionTests
         var packs = await GmAsync(keeper, "7", "4", "2");
         Assert.Equal([(3, 9), (3, 8)], packs.Select(m => m.Id));
         Assert.Equal(((int)RewardType.CardPack, "", 2, 0, 2), Reward(packs[0]));
-        Assert.Equal(2, Assert.Single(await keeper.AskAsync(8)).Int());
+        Assert.Equal((2, 0), await PacksAsync(keeper));
 
         var before = (await keeper.CollectionAsync()).Sum(c => c.Count);
         var opened = Assert.Single(await keeper.AskAsync(10));
@@ -104,7 +104,7 @@ public class CollectionTests
     {
         await using var server = StandInFixture.Start();
         var (client, _) = await Requests.LogInAsync(server, "lux", "pw", "d1");
-        Assert.Equal(0, Assert.Single(await client.AskAsync(8)).Int());
+        Assert.Equal((0, 0), await PacksAsync(client));
         var before = await client.CollectionAsync();
         CardWire.AssertRefusal(await client.AskAsync(10), CardTextKeys.NoCardPack);
         CardWire.AssertRefusal(await client.AskAsync(13), CardTextKeys.NoCardPack);
@@ -124,7 +124,7 @@ public class CollectionTests
                 File.Copy(file, Path.Combine(folder, "tables", Path.GetFileName(file)));
             }
             File.WriteAllText(Path.Combine(folder, "tables", "CardPackShop_Common.tsv"),
-                "ID\tCardPackType\tCardPackNameRes\tPosterRes\tCount\tCost\tCostType\n1\t1\tn\tp\t2\t300\t0\n2\t1\tn\tp\t5\t5000\t0\n3\t1\tn\tp\t1\t60\t1\n");
+                "ID\tCardPackType\tCardPackNameRes\tPosterRes\tCount\tCost\tCostType\n1\t1\tn\tp\t2\t300\t0\n2\t1\tn\tp\t5\t5000\t0\n3\t1\tn\tp\t1\t60\t1\n4\t2\tn\tp\t1\t100\t0\n");
             await using var server = StandInFixture.Start(ContentSet.Load(folder));
             var (client, role) = await Requests.LogInAsync(server, "mira", "pw", "d1");
             Assert.Equal((1000, 100), (role.Gold, role.Diamond));
@@ -140,11 +140,32 @@ public class CollectionTests
             Assert.Equal(((int)RewardType.CardPack, "", 1, 0, 3), Reward(diamonds[0]));
             Assert.Equal(40, diamonds[1].Int());
             CardWire.AssertRefusal(await client.AskAsync(9, 3), CardTextKeys.NotEnoughDiamonds);
-            CardWire.AssertRefusal(await client.AskAsync(9, 4), CardTextKeys.UnknownOffer);
+            CardWire.AssertRefusal(await client.AskAsync(9, 5), CardTextKeys.UnknownOffer);
 
-            Assert.Equal(3, Assert.Single(await client.AskAsync(8)).Int());
+            // A physical pack: the award keeps the digital count, its own count follows in a byte.
+            var physical = await client.AskAsync(9, 4);
+            Assert.Equal([(3, 9), (3, 12), (2, 2)], physical.Select(m => m.Id));
+            Assert.Equal(((int)RewardType.CardPack, "", 1, 0, 3), Reward(physical[0]));
+            Assert.Equal(1, physical[1].Byte());
+            Assert.Equal(600, physical[2].Int());
+
+            Assert.Equal((3, 1), await PacksAsync(client));
             var stored = (await server.StandIn.Store.FindRoleAsync(role.RoleId))!;
-            Assert.Equal((700, 40), (stored.Gold, stored.Diamond));
+            Assert.Equal((600, 40), (stored.Gold, stored.Diamond));
+
+            // It opens only by its own request, into physical copies, and leaves the digital packs alone.
+            var digital = (await client.CollectionAsync()).Where(c => c.Entity == EntityType.Virtual).ToList();
+            var opened = Assert.Single(await client.AskAsync(13));
+            Assert.Equal((3, 13), opened.Id);
+            Assert.Equal(0, opened.Int());
+            var drawn = Enumerable.Range(0, opened.Byte()).Select(_ => (opened.Utf(), opened.Int())).ToList();
+            Assert.True(opened.AtEnd);
+            Assert.Equal(CardStore.CardsPerPack, drawn.Sum(d => d.Item2));
+            var after = await client.CollectionAsync();
+            Assert.Equal(digital, after.Where(c => c.Entity == EntityType.Virtual));
+            Assert.All(drawn, d => Assert.Contains(new OwnedCard(EntityType.Physical, d.Item1, d.Item2, true), after));
+            Assert.Equal((3, 0), await PacksAsync(client));
+            CardWire.AssertRefusal(await client.AskAsync(13), CardTextKeys.NoCardPack);
             await client.DisposeAsync();
         }
         finally
@@ -197,5 +218,13 @@ public class CollectionTests
             .Select(e => e.CardId == "10001" ? e with { Count = 1 } : e).ToList();
         deck.Add(new DeckEntry(EntityType.Virtual, cardId, 1));
         return deck;
+    }
+
+    // The count request answers both kinds: digital, then physical.
+    private static async Task<(int Digital, int Physical)> PacksAsync(TestClient client)
+    {
+        var counts = await client.AskAsync(8);
+        Assert.Equal([(3, 8), (3, 11)], counts.Select(m => m.Id));
+        return (counts[0].Int(), counts[1].Int());
     }
 }

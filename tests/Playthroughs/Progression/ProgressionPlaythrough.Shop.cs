@@ -28,6 +28,7 @@ public sealed partial class ProgressionPlaythrough
         BuyPack(0, "shop-buy-gold", () => RoleData.Gold);
         Diamonds();
         BuyPack(2, "shop-buy-diamonds", () => RoleData.Diamond);
+        BuyPack(0, "shop-buy-relic", () => RoleData.Gold, CardService.RealPackType);
 
         Click("BackBtn");
         WaitUntil(() => FindShown(ShopPanel.TypeName) == null, "the shop closing");
@@ -37,9 +38,11 @@ public sealed partial class ProgressionPlaythrough
     }
 
     /// <summary>Opens the pack's offers, picks one and buys it: the balance falls by its price and the packs arrive.</summary>
-    private void BuyPack(int offer, string shot, Func<int> balance)
+    private void BuyPack(int offer, string shot, Func<int> balance, string packType = CardService.PackType)
     {
-        Click("ShopCardPack");
+        var item = Shown("ShowAreaRoot").Children.FirstOrDefault(c => c.GetComponent<ShopCardPackItem>()?.m_cardPackType == packType)
+            ?? throw new PlaythroughFailure($"the shop shows no pack of kind {packType}");
+        Host.Click(item);
         WaitShown(BuyPanel.TypeName);
         WaitCoverDown();
         Idle(0.8f);
@@ -47,10 +50,10 @@ public sealed partial class ProgressionPlaythrough
         Host.Click(toggle);
         Idle(0.5f);
         Shot(shot);
-        var (before, packs) = (balance(), CardPackageData.GetInst().GetCardPackCount("1"));
+        var (before, packs) = (balance(), CardPackageData.GetInst().GetCardPackCount(packType));
         Click("BuyPanel/Frame/Body/Details/BuyBtn");
         CloseAward(shot + "-reward");
-        WaitUntil(() => balance() < before && CardPackageData.GetInst().GetCardPackCount("1") > packs, "the balance and the packs after the purchase");
+        WaitUntil(() => balance() < before && CardPackageData.GetInst().GetCardPackCount(packType) > packs, "the balance and the packs after the purchase");
         Click("BuyPanel/Frame/Close");
         WaitUntil(() => FindShown(BuyPanel.TypeName) == null, "the offers closing");
         WaitCoverDown();

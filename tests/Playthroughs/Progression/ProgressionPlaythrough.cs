@@ -11,7 +11,7 @@ namespace ThreeTemples.Playthroughs.Progression;
 /// <summary>
 /// What brings a player back each day: the sign-in offered after the first login of the day and its reward with the
 /// battle pass's growth, the tasks screen with a task swapped by a refresh, the shop (a pack bought with gold, diamonds
-/// through the sandbox store, a pack bought with them), packs opened in the pack room, the battle pass's tracks, its
+/// through the sandbox store, a pack bought with them, a physical pack), packs opened in the pack room, the battle pass's tracks, its
 /// ticket and a level, and a relaxed battle whose end shows the growth and the tasks it moved.
 /// </summary>
 public sealed partial class ProgressionPlaythrough : Playthrough
@@ -117,10 +117,40 @@ public sealed partial class ProgressionPlaythrough : Playthrough
         WaitUntil(() => FindShown(OpenPackagePanel.TypeName) == null, "the opening screen closing");
         WaitUntil(() => !ClientHooks.CoverIsUp(), "the door closing");
         Idle(0.5f);
+        RelicPack();
         Click("BackBtn");
         WaitUntil(() => FindShown(CardPackagePanel.TypeName) == null, "the pack room closing");
         WaitShown("MainPanel");
         WaitUntil(() => !ClientHooks.CoverIsUp(), "the main screen taking over");
+        Idle(0.5f);
+    }
+
+    // The physical pack bought in the shop, dropped on the altar: its seal breaks, and the cards it holds are physical.
+    private void RelicPack()
+    {
+        var room = Shown(CardPackagePanel.TypeName).GetComponent<CardPackagePanel>()!;
+        if (!room._cardPackObjDict.TryGetValue(CardService.RealPackType, out var relic) || !relic.ActiveInHierarchy)
+            throw new PlaythroughFailure("the pack room shows no relic pack");
+        var physical = CardData.GetInst().GetCards().Where(c => c.cardEntityType == CardEnum.CardEntityType.EntityCard).Sum(c => c.cardCount);
+        Host.Drag(HeadlessHost.ScreenCentre(relic), HeadlessHost.ScreenCentre(Shown("DropArea/Altar")), 12);
+        WaitShown("RealCardPack");
+        Idle(1.2f);
+        Shot("pack-relic-seal");
+        WaitShown(OpenPackagePanel.TypeName, 10);
+        WaitUntil(() => Opening()?.canSelect == true, "the relic pack's first card turning", 10);
+        if (Find("RealCardPack") != null) throw new PlaythroughFailure("the relic pack's seal stayed on the altar");
+        var opened = Opening()!.m_cardInfoList;
+        if (opened.Count == 0 || opened.Any(c => c.cardEntityType != CardEnum.CardEntityType.EntityCard))
+            throw new PlaythroughFailure($"the relic pack opened {opened.Count} cards, not all physical");
+        if (CardData.GetInst().GetCards().Where(c => c.cardEntityType == CardEnum.CardEntityType.EntityCard).Sum(c => c.cardCount) <= physical)
+            throw new PlaythroughFailure("the relic pack added no physical card to the collection");
+        Idle(1);
+        Shot("pack-relic-cards");
+        TapThroughTheRow();
+        WaitShown("OpenPackagePanel/CloseBtn");
+        Click("OpenPackagePanel/CloseBtn");
+        WaitUntil(() => FindShown(OpenPackagePanel.TypeName) == null, "the relic opening closing");
+        WaitUntil(() => !ClientHooks.CoverIsUp(), "the door closing after the relic pack");
         Idle(0.5f);
     }
 

@@ -15,6 +15,9 @@ public sealed class CardPacakgeItem : Component
     public void InitItem(string packType, int count)
     {
         Node.SetActive(count > 0);
+        // A physical pack looks unlike a digital one and opens by its own request.
+        _dragPackage.PackType = packType;
+        _dragPackage.rawImage.Art = CardPackagePanel.PackArtOf(packType);
         CountText.Text = "x" + count.ToString(CultureInfo.InvariantCulture);
         _dragPackage.CanDrag = count > 0;
     }

@@ -14,6 +14,9 @@ public sealed partial class CardPackagePanel
     public const string TemplatePath = Folder + TypeName, ItemPath = Folder + "CardPackageItem";
     public const string PackArt = "art/ui/pack";
 
+    /// <summary>The picture of a kind of pack: a physical pack is a sealed stone, a digital one a paper wrapper.</summary>
+    public static string PackArtOf(string packType) => packType == Cards.CardService.RealPackType ? RealCardPack.Art : PackArt;
+
     /// <summary>The room: the shelf of packs on the left, the altar in the middle with its light, the way back and the shop above.</summary>
     public static Node Template() => Engine.Scenes.Template.Build<CardPackagePanel>(p =>
     {

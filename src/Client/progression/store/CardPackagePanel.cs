@@ -140,6 +140,23 @@ public sealed partial class CardPackagePanel : UIBase
         OpenCardPackage();
     }
 
+    /// <summary>Lays a physical pack on the altar; its clip breaks the seal and sends the open request.</summary>
+    public void LayRealPack()
+    {
+        var pack = ResourceLoader.LoadAssetAndInstantiate(RealCardPack.TemplatePath, bgAnim.Node);
+        if (pack.GetComponent<ClipPlayer>() is not { } clips || pack.GetComponent<CardPackAnimEventCallBack>() == null)
+        {
+            // Nothing was asked yet: close the door again and lift the cover rather than leave the player behind it.
+            Engine.Hosting.Log.Warning($"{RealCardPack.TemplatePath} cannot open a physical pack");
+            Node.Destroy(pack);
+            CancelCall(DelayOpenCardPackage);
+            CloseDoor();
+            return;
+        }
+        pack.SetAsLastSibling();
+        clips.Play(RealCardPack.ClipOpen);
+    }
+
     public void OpenCardPackage()
     {
         var wait = OpenWait;

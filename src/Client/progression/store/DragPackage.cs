@@ -1,4 +1,5 @@
 using System.Numerics;
+using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Net;
@@ -15,6 +16,9 @@ public sealed class DragPackage : Component, IBeginDragHandler, IDragHandler, IE
     public Node? _dragPackage;
 
     public bool CanDrag { get; set; }
+
+    /// <summary>The kind of pack the item holds.</summary>
+    public string PackType { get; set; } = CardService.PackType;
 
     public void OnBeginDrag(PointerEventData data)
     {
@@ -61,15 +65,25 @@ public sealed class DragPackage : Component, IBeginDragHandler, IDragHandler, IE
         _dragPackage = null;
     }
 
-    /// <summary>Opens one pack: the cover goes up, the door opens and the request goes out.</summary>
-    public static void Open()
+    /// <summary>
+    /// Opens one pack: the cover goes up, the door opens and the request goes out; a physical pack is laid on
+    /// the altar instead, and its own clip sends the request when its seal breaks.
+    /// </summary>
+    public void Open()
     {
+        var room = PackType == CardService.RealPackType ? Room()?.GetComponent<CardPackagePanel>() : null;
+        if (PackType == CardService.RealPackType && room == null)
+        {
+            Engine.Hosting.Log.Warning($"{Node.Path} holds a physical pack outside the pack room; it is not opened");
+            return;
+        }
         AudioManager.GetInst()?.PlayUI("kkb006");
         var events = GameEventMgr.GetInstance();
         events.DispatchUIEvent(UICoverPanel.ShowUI);
         events.DispatchUIEvent(UICardPackage.DragCardPackEff, false);
         events.DispatchUIEvent(UICardPackage.OpenDoorAnim);
-        CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_OPEN_CARD_PACK);
+        if (room != null) room.LayRealPack();
+        else CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_OPEN_CARD_PACK);
     }
 
     // The icon floats over the whole room, above the shelf that holds the item.

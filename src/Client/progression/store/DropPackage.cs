@@ -8,6 +8,6 @@ public sealed class DropPackage : Component, IDropHandler
 {
     public void OnDrop(PointerEventData data)
     {
-        if (data.PointerDrag?.GetComponent<DragPackage>() is { CanDrag: true }) DragPackage.Open();
+        if (data.PointerDrag?.GetComponent<DragPackage>() is { CanDrag: true } pack) pack.Open();
     }
 }

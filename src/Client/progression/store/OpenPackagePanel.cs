@@ -222,9 +222,15 @@ public sealed partial class OpenPackagePanel : UIBase
     public void DelayClose()
     {
         CancelCall(DelayClose);
-        if (bOneMoreTime) CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_OPEN_CARD_PACK);
+        if (bOneMoreTime) CommonCommand.ExecuteLongMain(OneMoreRequest(m_cardInfoList));
         else UIMgr.GetInstance()?.Close(TypeName);
     }
+
+    // Another pack of the kind just opened: physical cards came from a physical pack.
+    public static CommandDescriptor OneMoreRequest(IReadOnlyList<CardInfo>? opened) =>
+        opened is [{ cardEntityType: CardEnum.CardEntityType.EntityCard }, ..]
+            ? Client2ServerList.GetInst().C2S_OPEN_REAL_CARD_PACK
+            : Client2ServerList.GetInst().C2S_OPEN_CARD_PACK;
 
     public void OutAnim()
     {

@@ -13,7 +13,7 @@ public sealed class ShopCardPackItem : Component
 {
     public const string ClipIn = "ShopCardPack_In", ClipOut = "ShopCardPack_Out", NameFolder = "Shop/CardPackName/";
 
-    public Image CardPackNameImg = null!;
+    public Image CardPackNameImg = null!, PackImg = null!;
     public Button CardPackBtn = null!;
     public string m_cardPackType = "";
     public ClipPlayer CardPackAnim = null!;
@@ -23,6 +23,7 @@ public sealed class ShopCardPackItem : Component
     public void InitItem(string packType)
     {
         m_cardPackType = packType;
+        PackImg.Art = CardPackagePanel.PackArtOf(packType);
         CardPackNameImg.Art = ResourceLoader.ArtPathOf(PathManager.GetLanTexture(NameFolder + CardPackCI.GetPackNameRes(packType)));
     }
 

@@ -86,7 +86,7 @@ public sealed partial class ShopPanel
         i.CardPackBtn.Transition = Transition.None;
         var rays = Kit.Art("Rays", "art/progression/rays", 520, 520).At(0.5f, 0.5f, 0, 60);
         rays.TweenEuler(new Vector3(0, 0, 360), 50).SetEase(Ease.Linear).Loops(-1, LoopMode.Restart);
-        var pack = Kit.Art("Pack", CardPackagePanel.PackArt, 300, 380).At(0.5f, 0.5f, 0, 60);
+        var pack = Kit.Art("Pack", CardPackagePanel.PackArt, 300, 380, out i.PackImg).At(0.5f, 0.5f, 0, 60);
         pack.TweenScale(1.04f, 1.8f).SetEase(Ease.InOutSine).Loops(-1, LoopMode.Yoyo);
         node.With(rays, pack, Kit.Art("CardPackNameImg", "", 400, 110, out i.CardPackNameImg).At(0.5f, 0, 0, 28));
         i.CardPackAnim.Add(Clips.PopIn(ShopCardPackItem.ClipIn)).Add(Clips.PopOut(ShopCardPackItem.ClipOut));
