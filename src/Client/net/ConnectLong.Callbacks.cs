@@ -60,7 +60,8 @@ public sealed partial class ConnectLong
         {
             posted.Task.Wait();
             run();
-        }) { IsBackground = true, Name = name };
+        })
+        { IsBackground = true, Name = name };
         thread.Start();
         return thread;
     }
