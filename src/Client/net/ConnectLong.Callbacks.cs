@@ -18,6 +18,9 @@ public sealed partial class ConnectLong
             // The threads of the previous stream must be gone before this one starts.
             JoinEnded(_thRece);
             JoinEnded(_thPing);
+            // The threads start at once, so that a later attempt can wait for them to end, but hold back until the
+            // connected event is posted, so that nothing of the stream comes first.
+            var posted = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
             lock (_lifeLock)
             {
                 if (!IsCurrent(attempt))
@@ -31,20 +34,36 @@ public sealed partial class ConnectLong
                 _state.Clear();
                 _pingWake.Reset();
                 _bConnecting = false;
-                _thPing = new Thread(() => SendPingThread(socket, attempt)) { IsBackground = true, Name = $"ping {_iType}" };
-                _thRece = new Thread(() => ReceiveMsgThread(socket, attempt)) { IsBackground = true, Name = $"receive {_iType}" };
+                _thPing = StreamThread($"ping {_iType}", posted, () => SendPingThread(socket, attempt));
+                _thRece = StreamThread($"receive {_iType}", posted, () => ReceiveMsgThread(socket, attempt));
             }
 
-            // Posted outside the lock, since the main thread may hold the queue while it
-            // closes us, and before the threads run, so that nothing of the stream comes first.
-            PostError(MainThreadService.LCONNECT_CONNECTED, 0);
-            _thPing.Start();
-            _thRece.Start();
+            try
+            {
+                // Posted outside the lock, since the main thread may hold the queue while it closes us.
+                PostError(MainThreadService.LCONNECT_CONNECTED, 0);
+            }
+            finally
+            {
+                posted.TrySetResult();
+            }
         }
         catch (Exception e)
         {
             Log.Error($"connect completion failed on connection {_iType}: {e.Message}");
         }
+    }
+
+    private static Thread StreamThread(string name, TaskCompletionSource posted, Action run)
+    {
+        var thread = new Thread(() =>
+        {
+            posted.Task.Wait();
+            run();
+        })
+        { IsBackground = true, Name = name };
+        thread.Start();
+        return thread;
     }
 
     private void PostConnectFailure(Socket socket, int attempt, Exception failure)

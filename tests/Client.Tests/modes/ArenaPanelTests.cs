@@ -2,6 +2,7 @@ using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Modes.Arena;
+using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Tests.Cards;
 using ThreeTemples.Client.Tests.Data;
 using ThreeTemples.Engine;
@@ -88,6 +89,80 @@ public sealed class ArenaPanelTests
         stage.Host.StepSeconds(3.2f);
         Assert.Equal([(ushort)UICoverPanel.ShowUI, (ushort)UICoverPanel.HideUI], covers.Seen.Select(e => e.Cmd));
         Assert.False(record.BeginFightBtn.Node.ActiveSelf);
+    }
+
+    private static void Info(ByteBuffer b, bool complete, int wins, int losses, bool lastWon, bool returning)
+    {
+        b.writeBoolean(true);
+        b.writeInt(7);
+        foreach (var slot in new[] { 1, 2, 0 }) b.writeByte(slot);
+        b.writeBoolean(complete);
+        b.writeInt(wins);
+        b.writeInt(losses);
+        b.writeBoolean(lastWon);
+        b.writeBoolean(returning);
+    }
+
+    private static (int Wins, int Losses) Markers(ArenaRecordPanel record) =>
+        (Shown(record.ArenaWinObjArr), Shown(record.ArenaDefeatObjArr));
+
+    // The markers shown are the first ones and no others.
+    private static int Shown(Engine.Scenes.Node[] markers)
+    {
+        var shown = markers.Count(m => m.ActiveSelf);
+        Assert.All(markers.Take(shown), m => Assert.True(m.ActiveSelf));
+        return shown;
+    }
+
+    [Fact]
+    public void The_run_state_reply_shows_the_ticket_view_the_record_with_the_run_s_counts_or_waits_for_the_first_offer()
+    {
+        var (stage, panel) = Open();
+        using var _ = stage;
+        var service = new ArenaService();
+        panel.Node.SetActive(true);
+        service.ProcessMessage(null!, LadderRecordTests.Message(ArenaService.GET_ARENAINFO_RES, b => b.writeBoolean(false)));
+        Assert.Equal((true, false, false), (panel.EntranceTicketPanel.ActiveSelf, panel.ArenaRecordPanel.ActiveSelf, panel.SelectCardPanel.ActiveSelf));
+
+        // A draft under way: the draft opens with the offer that the reply asks for, not with the reply itself.
+        service.ProcessMessage(null!, LadderRecordTests.Message(ArenaService.GET_ARENAINFO_RES, b => Info(b, false, 0, 0, false, false)));
+        Assert.Equal((false, false), (panel.ArenaRecordPanel.ActiveSelf, panel.SelectCardPanel.ActiveSelf));
+
+        // A complete deck: the record shows two wins and one defeat; the last-won flag comes first on the wire.
+        service.ProcessMessage(null!, LadderRecordTests.Message(ArenaService.GET_ARENAINFO_RES, b => Info(b, true, 2, 1, true, false)));
+        var record = panel.recordView;
+        Assert.Equal((false, true, false), (panel.EntranceTicketPanel.ActiveSelf, panel.ArenaRecordPanel.ActiveSelf, panel.SelectCardPanel.ActiveSelf));
+        Assert.Equal((2, 1), Markers(record));
+        Assert.Equal((7, false, true), (record.m_cardGroupId, record.m_bFromBattle, record.m_Win));
+        Assert.True(record.BeginFightBtn.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_give_up_answer_ends_the_run_on_the_record_with_its_award_and_closes_the_deck_panel()
+    {
+        var (stage, panel) = Open();
+        using var _ = stage;
+        var service = new ArenaService();
+        panel.Node.SetActive(true);
+        using var closed = new Recorder(UIArenaEquipCardPanel.HideUI);
+        service.ProcessMessage(null!, LadderRecordTests.Message(ArenaService.ABSTAIN_RES, b =>
+        {
+            foreach (var v in new[] { 0, 2, 7 }) b.writeInt(v);
+            b.writeBoolean(true);
+            b.writeBoolean(false);
+            b.writeBoolean(true);
+        }));
+        var record = panel.recordView;
+        Assert.True(panel.ArenaRecordPanel.ActiveSelf);
+        Assert.Equal((0, 2), Markers(record));
+        Assert.False(record.BeginFightBtn.Node.ActiveSelf);
+        Assert.True(Engine.Scenes.SingleComponent<AwardTaskPanel>.Current?.Node.ActiveSelf, "the task award of a run without wins is shown");
+        Assert.Single(closed.Seen);
+
+        // The award answer settles the panel even when it pays nothing.
+        panel.m_equipCardInfoList = [new CardInfo("10001", 2)];
+        service.ProcessMessage(null!, LadderRecordTests.Message(ArenaService.RECEIVE_AWARD_RES, b => b.writeInt(0)));
+        Assert.Empty(panel.m_equipCardInfoList);
     }
 
     [Fact]

@@ -41,32 +41,6 @@ public sealed class ArenaTests : IDisposable
         }
     }
 
-    [Fact]
-    public void The_run_state_reply_shows_the_entry_the_draft_or_the_record_in_the_order_the_screens_need()
-    {
-        _service.ProcessMessage(null!, Message(ArenaService.GET_ARENAINFO_RES, b => b.writeBoolean(false)));
-        Assert.Equal([UIArenaPanel.ShowUI], Seen);
-        Assert.Equal([false, false, false], _events.Seen[0].ParaList!.Cast<bool>());
-
-        _events.Seen.Clear();
-        _service.ProcessMessage(null!, Message(ArenaService.GET_ARENAINFO_RES, b =>
-        {
-            b.writeBoolean(true);
-            b.writeInt(7);
-            Slots(b, 1, 2, 0);
-            b.writeBoolean(true);
-            b.writeInt(2);
-            b.writeInt(1);
-            b.writeBoolean(true);
-            b.writeBoolean(false);
-        }));
-        Assert.Equal([UIArenaPanel.SetElement, UIArenaPanel.UpdateWatchPanel, UIArenaPanel.SetArenaGameResultData, UIArenaPanel.ShowUI], Seen);
-        // On the wire the last-won flag comes first; the event carries the returning flag first.
-        var record = _events.Seen[2].ParaList!;
-        Assert.Equal([2, 1], (List<int>)record[0]!);
-        Assert.Equal((7, false, true), ((int)record[1]!, (bool)record[2]!, (bool)record[3]!));
-    }
-
     [Theory]
     [InlineData(false, new[] { UIArenaPanel.SetElement, UIArenaPanel.SetEquipCard, UIArenaPanel.MonoBlack, UIArenaPanel.ShowUI, UIArenaPanel.ShowSelectCard })]
     [InlineData(true, new[] { UIArenaPanel.SetElement, UIArenaPanel.SetEquipCard, UIArenaPanel.MonoBlack, UIArenaPanel.ShowSelectCard })]
@@ -83,27 +57,6 @@ public sealed class ArenaTests : IDisposable
         Assert.Equal(expected, Seen);
         Assert.Equal(6, _events.Seen[^1].Arg<List<string>>(0).Count);
         Assert.Equal(2, _events.Seen[1].Arg<List<CardInfo>>(0).Single().cardCount);
-    }
-
-    [Fact]
-    public void A_give_up_answer_closes_the_deck_panel_last_and_an_empty_award_list_still_arrives()
-    {
-        _service.ProcessMessage(null!, Message(ArenaService.ABSTAIN_RES, b =>
-        {
-            b.writeInt(3);
-            b.writeInt(1);
-            b.writeInt(7);
-            b.writeBoolean(true);
-            b.writeBoolean(true);
-            b.writeBoolean(false);
-        }));
-        Assert.Equal([UIArenaPanel.SetArenaFinishResult, UIArenaPanel.SetArenaGameResultData, UIArenaPanel.ShowUI, (UIArenaPanel)UIArenaEquipCardPanel.HideUI], Seen);
-        Assert.Equal([true, true, true], _events.Seen[2].ParaList!.Cast<bool>());
-
-        _events.Seen.Clear();
-        _service.ProcessMessage(null!, Message(ArenaService.RECEIVE_AWARD_RES, b => b.writeInt(0)));
-        Assert.Equal([UIArenaPanel.ReceiveAward], Seen);
-        Assert.Equal(0, _events.Seen[0].Arg<int>(0));
     }
 
     [Theory]

@@ -105,7 +105,7 @@ internal sealed class NetRig : IDisposable
         var deadline = DateTime.UtcNow.AddSeconds(seconds);
         while (!condition())
         {
-            Assert.True(DateTime.UtcNow < deadline, $"timed out waiting for {what}");
+            if (DateTime.UtcNow >= deadline) Assert.Fail($"timed out waiting for {what} at {Now:0.00} s; the client's last lines:\n{string.Join('\n', Lines.TakeLast(12).Select(l => string.Create(CultureInfo.InvariantCulture, $"{l.At:0.00} {l.Kind} {l.Text}")))}");
             // A loopback connect settles at once in stepped time: the clock waits for it.
             // Otherwise the socket threads get a moment without holding the clock back.
             if (AnyConnectInFlight())

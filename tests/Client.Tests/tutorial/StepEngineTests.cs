@@ -1,3 +1,5 @@
+using System.Globalization;
+using ThreeTemples.Client.Tests.Cards;
 using ThreeTemples.Client.Tests.Data;
 using ThreeTemples.Client.Tutorial;
 
@@ -19,17 +21,12 @@ public sealed class StepEngineTests
         NewbieMgr.m_guideInfoConf = GuideCI.GetGuideInfo(step);
     }
 
+    // The shipped script names each condition; these rows hold the corners it does not use.
     [Theory]
-    // Every kind but attacks wants param1 to equal Condition exactly.
-    [InlineData("12", EGuideType.DragPlaceCard, "10002", "", true)]
-    [InlineData("12", EGuideType.DragPlaceCard, "10003", "", false)]
+    // An empty Condition matches only an empty param1, for every kind but attacks.
     [InlineData("15", EGuideType.DragPlaceCard, "10003", "", false)]
     [InlineData("15", EGuideType.DragPlaceCard, "", "", true)]
-    // Attacks: an empty Condition takes any attacker; Condition2 names the target or leaves it open.
-    [InlineData("13", EGuideType.AttackCard, "10003", "", true)]
-    [InlineData("13", EGuideType.AttackCard, "10002", "", false)]
-    [InlineData("13", EGuideType.AttackCard, "10003", "hero", true)]
-    [InlineData("13", EGuideType.AttackCard, "10003", "10001", false)]
+    // A spell aimed at the hero: an open or hero Condition2 takes it, a Condition naming a troop does not.
     [InlineData("13", EGuideType.AttackCard, "", "hero", false)]
     [InlineData("14", EGuideType.AttackCard, "", "hero", true)]
     [InlineData("15", EGuideType.AttackCard, "", "hero", true)]
@@ -42,12 +39,64 @@ public sealed class StepEngineTests
     }
 
     [Fact]
-    public void WithoutAStoredStepEveryCheckPasses()
+    public void EveryShippedStepTakesTheActionItAsksForAndRefusesAnother()
+    {
+        using var tables = new CardTables().Content();
+        GuideFixture.Reset();
+        var kinds = new[] { EGuideType.UpgrateArea, EGuideType.DragPlaceCard, EGuideType.AttackCard, EGuideType.ChangeCard };
+        var steps = Shipped("Guide_Common").Where(r => kinds.Any(k => r["GuideType"] == ((int)k).ToString(CultureInfo.InvariantCulture))).ToList();
+        Assert.Contains(steps, r => r["GuideType"] == "4" && r["Condition"].Length == 0);
+        foreach (var row in steps)
+        {
+            var (id, type, condition, target) = (row["ID"], (EGuideType)int.Parse(row["GuideType"], CultureInfo.InvariantCulture), row["Condition"], row["Condition2"]);
+            Store(id);
+            var other = steps.Where(r => r["GuideType"] == row["GuideType"]).Select(r => r["Condition"]).FirstOrDefault(c => c.Length > 0 && c != condition)
+                ?? (condition == "0" ? "1" : "0");
+            var otherTarget = target == "hero" ? "10001" : "hero";
+            Assert.True(NewbieMgr.CheckGuideType(type), id);
+            Assert.False(NewbieMgr.CheckGuideType(type == EGuideType.AttackCard ? EGuideType.DragPlaceCard : EGuideType.AttackCard), id);
+            if (type == EGuideType.AttackCard)
+            {
+                // A troop's attack is asked about when its drag starts and when it lands; a spell only when it lands.
+                if (condition.Length > 0)
+                {
+                    Assert.True(NewbieMgr.CheckGuideCondition(type, condition, ""), $"{id}: {condition} may not start its attack");
+                    Assert.False(NewbieMgr.CheckGuideCondition(type, other, ""), $"{id}: {other} may start an attack");
+                    Assert.False(NewbieMgr.CheckGuideCondition(type, other, target), $"{id}: {other} on {target} is taken");
+                }
+                Assert.True(NewbieMgr.CheckGuideCondition(type, condition, target), $"{id}: {condition} on {target} is refused");
+                Assert.False(NewbieMgr.CheckGuideCondition(type, condition, otherTarget), $"{id}: {condition} on {otherTarget} is taken");
+                continue;
+            }
+            Assert.True(NewbieMgr.CheckGuideCondition(type, condition, ""), $"{id}: {condition} is refused");
+            Assert.False(NewbieMgr.CheckGuideCondition(type, other, ""), $"{id}: {other} is taken");
+            if (type == EGuideType.DragPlaceCard)
+            {
+                var areas = row["Condition3"].Split(',', StringSplitOptions.RemoveEmptyEntries);
+                foreach (var area in new[] { "0", "1", "2" })
+                    Assert.True(areas.Contains(area) == NewbieMgr.CheckGuideCanFinish(type, area), $"{id}: a drop on area {area} against the areas {row["Condition3"]}");
+            }
+        }
+    }
+
+    /// <summary>The rows of a shipped table, read from its file by column name.</summary>
+    private static List<Dictionary<string, string>> Shipped(string table)
+    {
+        var lines = File.ReadAllLines(Path.Combine(CardTables.ContentDir, table + ".tsv")).Where(l => l.Length > 0).ToList();
+        var header = lines[0].Split('\t');
+        return [.. lines.Skip(1).Select(l => l.Split('\t')).Select(cells => header.Select((c, i) => (c, v: i < cells.Length ? cells[i] : "")).ToDictionary(x => x.c, x => x.v))];
+    }
+
+    [Fact]
+    public void WithoutAStoredStepNoKindOfActionIsHeldBack()
     {
         using var fx = new GuideFixture(Steps);
-        Assert.True(NewbieMgr.CheckGuideType(EGuideType.RoundEnd));
-        Assert.True(NewbieMgr.CheckGuideCondition(EGuideType.AttackCard, "1", "2"));
-        Assert.True(NewbieMgr.CheckGuideCanFinish(EGuideType.DragPlaceCard, "1"));
+        foreach (var type in Enum.GetValues<EGuideType>())
+        {
+            Assert.True(NewbieMgr.CheckGuideType(type), $"{type} is not the kind shown");
+            Assert.True(NewbieMgr.CheckGuideCondition(type, "10001", "hero"), $"{type} does not match");
+            Assert.True(NewbieMgr.CheckGuideCanFinish(type, "1"), $"{type} cannot finish");
+        }
     }
 
     [Fact]
@@ -112,19 +161,25 @@ public sealed class StepEngineTests
     }
 
     [Fact]
-    public void TriggerLookupsTakeTheLastMatchAndConditionLookupsIgnoreThePositionId()
+    public void TheShippedTriggersLeadToTheirStepsAndAConditionLookupTakesTheLastRowWithItsValues()
     {
-        using var fx = new GuideFixture(Steps,
-            "ID\tguidePosID\tparam1\tparam2\tparam3\tparam4\tguideStep\n" +
-            "a\tFightSucc101\t101\t\t\t\t20\n" +
-            "b\tFightSucc101\t101\t\t\t\t21\n" +
-            "c\tFightSucc101\t102\t\t\t\t22\n" +
-            "d\t\t101\tRound1\t\t\t30\n");
-        Assert.Equal("21", GuideCI.GetGuideStepByPos("FightSucc101", "101", "", "", ""));
-        Assert.Equal("", GuideCI.GetGuideStepByPos("FightSucc101", "103", "", "", ""));
-        Assert.Equal("21", GuideCI.GetGuideStepByCondition("101", "", "", ""));
-        Assert.Equal("30", GuideCI.GetGuideStepByCondition("101", "Round1", "", ""));
-        Assert.Equal("", GuideCI.GetGuideStepByPos("BuyCardGuide", "", "", "", ""));
+        using var tables = new CardTables().Content();
+        var triggers = Shipped("GuidePos_Common");
+        var steps = Shipped("Guide_Common").Select(r => r["ID"]).ToHashSet();
+        static string[] Values(Dictionary<string, string> r) => [r["param1"], r["param2"], r["param3"], r["param4"]];
+        foreach (var row in triggers)
+        {
+            var (pos, v) = (row["guidePosID"], Values(row));
+            // The round and end lookups leave the position out; a position row is asked for by its position.
+            var found = pos.Length == 0 ? GuideCI.GetGuideStepByCondition(v[0], v[1], v[2], v[3]) : GuideCI.GetGuideStepByPos(pos, v[0], v[1], v[2], v[3]);
+            var last = triggers.Last(r => Values(r).SequenceEqual(v) && (pos.Length == 0 || r["guidePosID"] == pos))["guideStep"];
+            Assert.Equal(last, found);
+            Assert.True(steps.Contains(found), $"{row["ID"]} leads to the step {found}, which the script does not have");
+        }
+        Assert.Equal("1001", GuideCI.GetGuideStepByCondition("101", "Round1", "", ""));
+        // The battle's won and lost rows carry the same values: a lookup without the position takes the later one.
+        Assert.Equal(triggers.Single(r => r["ID"] == "FightFail101")["guideStep"], GuideCI.GetGuideStepByCondition("101", "", "", ""));
+        Assert.Equal("", GuideCI.GetGuideStepByPos("FightSucc101", "102", "", "", ""));
     }
 
     [Fact]

@@ -11,6 +11,9 @@ public class ArenaRunTests
     private const byte Module = 10;
     private static readonly (byte, byte) MessageBox = (1, LoginMessages.MessageBox);
 
+    // The item types of an award column: 2 gold, 3 card pieces.
+    private const int Gold = 2, CardPiece = 3;
+
     [Fact]
     public async Task A_ticket_or_the_gold_price_buys_one_run_and_is_charged_with_it()
     {
@@ -106,23 +109,35 @@ public class ArenaRunTests
         info.Byte(); info.Byte(); info.Byte(); info.Bool();
         Assert.Equal((5, 0, true, true), (info.Int(), info.Int(), info.Bool(), info.Bool()));
 
+        // The box of a run is every row of the arena's award table for its wins; gold and card pieces reach the role.
+        var box = TableFile.Read("ArenaAward_Server").Rows.Where(r => TableFile.Number(r["Wins"]) == ArenaRules.WinsToEnd)
+            .Select(r => (Type: TableFile.Number(r["AwardType"]), Count: TableFile.Number(r["AwardArg"]))).ToList();
+        Assert.Equal([Gold, CardPiece], box.Select(a => a.Type).Order());
         var claim = await AskAsync(client, 10);
         Assert.Equal([(2, 2), (2, 8), (10, 10)], claim.Select(m => m.Id));
-        Assert.Equal(role.Gold + 300, claim[0].Int());
+        Assert.Equal(role.Gold + box.Single(a => a.Type == Gold).Count, claim[0].Int());
+        Assert.Equal(role.CardPiece + box.Single(a => a.Type == CardPiece).Count, claim[1].Int());
+        var award = claim[2];
+        Assert.Equal(box, Enumerable.Range(0, award.Int()).Select(_ => (award.Int(), award.Utf(), award.Int(), award.Int())).Select(d => (d.Item1, d.Item3)));
         Assert.Equal(MessageBox, (await AskAsync(client, 10)).Single().Id);
         Assert.False((await AskAsync(client, 1, false)).Single().Bool());
 
         // A run given up without a win pays the consolation at once and is gone after its end is shown.
-        await server.StandIn.Store.SetCurrencyAsync(role.RoleId, Currency.Gold, 150);
+        var consolation = TableFile.Read("Award_Common").Row(ArenaRules.ConsolationKey);
+        Assert.Equal(Gold, TableFile.Number(consolation["AwardType"]));
+        var gold = TableFile.Number(consolation["AwardArg"]);
+        await server.StandIn.Store.SetCurrencyAsync(role.RoleId, Currency.Gold, TableFile.Number(TableFile.Read("InitValues_Common").Row(ArenaRules.PriceKey)["Value"]));
         await AskAsync(client, 9);
+        Assert.Equal(0, (await server.StandIn.Store.FindRoleAsync(role.RoleId))!.Gold);
         var gaveUp = await AskAsync(client, 5);
         Assert.Equal([(2, 2), (2, 8), (10, 5)], gaveUp.Select(m => m.Id));
-        Assert.Equal(40, gaveUp[0].Int());
+        Assert.Equal(gold, gaveUp[0].Int());
         var given = gaveUp[^1];
         Assert.Equal((0, 0), (given.Int(), given.Int()));
         given.Int();
+        // The end is shown, with no box for a run without wins and the consolation as its task award.
         Assert.Equal((true, false, true), (given.Bool(), given.Bool(), given.Bool()));
-        Assert.Equal(40, (await server.StandIn.Store.FindRoleAsync(role.RoleId))!.Gold);
+        Assert.Equal(gold, (await server.StandIn.Store.FindRoleAsync(role.RoleId))!.Gold);
         Assert.False((await AskAsync(client, 1, false)).Single().Bool());
         await client.DisposeAsync();
     }

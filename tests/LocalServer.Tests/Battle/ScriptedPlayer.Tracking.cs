@@ -10,7 +10,8 @@ internal sealed partial class ScriptedPlayer
         var message = await battle.ReceiveAsync();
         if (message.Module != 102)
         {
-            Assert.True(message.Id == (0, 2), $"unexpected message {message} on the battle connection");
+            // Beside the battle's own messages come the end-of-reply marks and the answers to a ping.
+            Assert.True(message.Id is (0, 2) or (0, 1), $"unexpected message {message} on the battle connection");
             return message.Id;
         }
         var fields = BattleLayouts.Read(message);

@@ -1,6 +1,6 @@
-using System.Diagnostics;
 using ThreeTemples.LocalServer.Battle;
 using ThreeTemples.LocalServer.Tests.Support;
+using ThreeTemples.LocalServer.Tests.Wire;
 
 namespace ThreeTemples.LocalServer.Tests.Battle;
 
@@ -54,22 +54,42 @@ public class TurnClockTests
     [Fact]
     public async Task The_opening_clock_starts_with_its_countdown_after_the_intro_and_runs_its_whole_length()
     {
-        var timing = ShortTurns with { OpeningIntro = TimeSpan.FromMilliseconds(500), Opening = TimeSpan.FromMilliseconds(700) };
+        // The battle's own clock, moved by the test: what is checked is when the server acts, not when a busy
+        // machine lets the reader see it.
+        var clock = new ManualClock();
+        var (intro, opening) = (TimeSpan.FromMilliseconds(500), TimeSpan.FromMilliseconds(700));
+        var timing = ShortTurns with { OpeningIntro = intro, Opening = opening, Clock = clock };
         await using var server = StandInFixture.Start(timing: timing, seed: 5);
         await using var player = await ScriptedPlayer.LogInAsync(server, "slow");
         await player.RequestRobotBattleAsync("1");
         await player.EnterAsync();
-        var dealt = Stopwatch.StartNew();
+        await player.ReadUntilAsync(p => p.Received.Any(m => m.Id == 2));
+        await ConnectionLimitTests.WaitUntilAsync(() => clock.IsDueIn(intro));
+
+        clock.Advance(intro - TimeSpan.FromMilliseconds(1));
+        Assert.DoesNotContain(await SentSoFarAsync(player), m => m.Id == 6);
+        clock.Advance(TimeSpan.FromMilliseconds(1));
         await player.ReadUntilAsync(p => p.Received.Any(m => m.Id == 6));
-        var countdown = dealt.Elapsed;
+        await ConnectionLimitTests.WaitUntilAsync(() => clock.IsDueIn(opening));
+
+        clock.Advance(opening - TimeSpan.FromMilliseconds(1));
+        Assert.DoesNotContain(player.Received.Concat(await SentSoFarAsync(player)), m => m.Id == 8 && (bool)m.Fields[0]);
+        clock.Advance(TimeSpan.FromMilliseconds(1));
         await player.ReadUntilAsync(p => p.Received.Any(m => m.Id == 8 && (bool)m.Fields[0]));
-        var ready = dealt.Elapsed;
 
         var ids = player.Received.Select(m => m.Id).ToList();
         Assert.True(ids.IndexOf(2) < ids.IndexOf(6), "the countdown follows the opening hand");
-        // Bounds below only, with room for the reader's own lag: the server may be late, never early.
-        Assert.True(countdown >= TimeSpan.FromMilliseconds(400), $"the countdown came {countdown.TotalMilliseconds} ms after the hand");
-        Assert.True(ready - countdown >= TimeSpan.FromMilliseconds(600), $"the side was made ready {(ready - countdown).TotalMilliseconds} ms after the countdown");
         await player.ReadUntilAsync(p => p.Received.Any(m => m.Id == 5));
+    }
+
+    /// <summary>What the battle has sent up to a ping's answer, which comes after everything sent before it was asked.</summary>
+    private static async Task<List<(byte Id, List<object> Fields)>> SentSoFarAsync(ScriptedPlayer player)
+    {
+        var before = player.Received.Count;
+        await player.Battle.SendAsync(Requests.Ping(1));
+        while (await player.NextAsync() != (0, 1))
+        {
+        }
+        return player.Received[before..];
     }
 }

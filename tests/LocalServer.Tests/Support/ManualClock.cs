@@ -27,6 +27,15 @@ internal sealed class ManualClock : TimeProvider
         }
     }
 
+    /// <summary>Whether a timer falls due exactly this long from now.</summary>
+    public bool IsDueIn(TimeSpan span)
+    {
+        lock (_gate)
+        {
+            return _timers.Any(t => t.Due == _now + span);
+        }
+    }
+
     public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
     {
         var timer = new Timer(this, callback, state);

@@ -25,6 +25,8 @@ public sealed class ArenaPlaythrough : Playthrough
         SignInAsGameMaster();
         Idle(0.8f);
         OpenArena();
+        // The ticket view comes with the stand-in's answer about the run, however late a busy machine brings it.
+        WaitShown("EnterBtn");
         Shot("arena-ticket");
         Click("EnterBtn");
         Draft();

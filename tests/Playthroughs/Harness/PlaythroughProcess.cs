@@ -18,11 +18,13 @@ public static class PlaythroughProcess
         process.Start();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        if (!process.WaitForExit(timeout))
+        // The limit only ends a walk that hangs: it stretches with the machine's load, as the walk's own waits do.
+        var limit = timeout * MachineLoad.RealTimeAllowance();
+        if (!process.WaitForExit(limit))
         {
             process.Kill(entireProcessTree: true);
             process.WaitForExit();
-            return (-1, $"timed out after {timeout.TotalSeconds} s{Environment.NewLine}{Text(output)}");
+            return (-1, $"timed out after {limit.TotalSeconds.ToString("0", System.Globalization.CultureInfo.InvariantCulture)} s{Environment.NewLine}{Text(output)}");
         }
         process.WaitForExit();
         return (process.ExitCode, Text(output));

@@ -59,6 +59,8 @@ public sealed class ModesPlaythrough : Playthrough
 
         Click("MatchPlayerBtn");
         WaitShown(SearchingPanel.TypeName);
+        // The search is under way once the stand-in has answered it; until then the wait cover takes the press.
+        WaitCoverDown();
         Idle(1.5f);
         Shot("modes-searching");
         Click("CancelBtn");

@@ -3,6 +3,7 @@ using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
+using ThreeTemples.Playthroughs.Harness;
 
 namespace ThreeTemples.Playthroughs.Net;
 
@@ -92,10 +93,11 @@ internal sealed class ClientNet : IDisposable
     /// </summary>
     public void Until(Func<bool> condition, string what, double seconds = 15)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        // The limit only ends a wait that truly hangs; it stretches with the machine's load.
+        var deadline = DateTime.UtcNow.AddSeconds(seconds * MachineLoad.RealTimeAllowance());
         while (!condition())
         {
-            Assert.True(DateTime.UtcNow < deadline, $"timed out waiting for {what}");
+            if (DateTime.UtcNow >= deadline) Assert.Fail(string.Create(CultureInfo.InvariantCulture, $"timed out waiting for {what} at {Game.Clock.Time:0.00} s"));
             if (SocketHandler.GetConnection(0)?.IsConnecting == true)
             {
                 SpinWait.SpinUntil(() => ServiceManager.PendingCount > 0, 2000);

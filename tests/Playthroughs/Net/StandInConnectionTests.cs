@@ -69,7 +69,15 @@ public sealed class StandInConnectionTests : IAsyncLifetime
         LogIn(_server.GamePort, Client2ServerList.DeviceIdentifier, "TOURIST|");
 
         await _server.StopAsync();
-        _client.Until(() => _client.LoginScenes == 1, "the way back to login", 30);
+        // From the first failure on, the clock waits while a retry's connect is out or its refusal is on its way: a
+        // loopback refusal is at once, and frames run while a busy machine reports it late would count against the
+        // retries' spacing.
+        _client.Until(() =>
+        {
+            if (_client.MainFailures.Count is > 0 and < 6 && !SocketHandler.IsReconnectPending(0) || SocketHandler.GetConnection(0)?.IsConnecting == true)
+                SpinWait.SpinUntil(() => ServiceManager.PendingCount > 0, 2000);
+            return _client.LoginScenes == 1;
+        }, "the way back to login", 30);
 
         var failures = _client.MainFailures;
         Assert.Equal(6, failures.Count);
