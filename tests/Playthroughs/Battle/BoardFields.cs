@@ -3,6 +3,7 @@ using System.Numerics;
 using ThreeTemples.Client.Battle.Flow;
 using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Battle.Scene;
+using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look.Skins.Cards;
 
 namespace ThreeTemples.Playthroughs.Battle;
@@ -42,6 +43,16 @@ public static class BoardFields
                 .Select(c => $"{c.GetType().Name} {c.UUID}:{c.CardID} in area {c.AreaIndex}")));
         }
 
+        // The opening hand stands in its own row until the exchange ends; the exchange panel says who goes first.
+        if (bm.BattleTurn == BattleEnum.BattleTurn.ChangeCard)
+        {
+            Add("opening row", string.Join(' ', bm.m_HandCardMgr.m_dicHandCard.Values
+                .Where(c => c.Node.ActiveInHierarchy && !bm.m_HandCardMgr.GetHandCardListM().Contains(c))
+                .OrderBy(c => c.HandIndex).Select(c => $"{c.HandIndex}:{c.UUID}:{c.CardID}")));
+        }
+        Add("exchange", BattleChangeCardPanel.Current is { } exchange && exchange.Node.ActiveSelf
+            ? $"{exchange.OrderLabel.Text}, {exchange._changeLeft} left, ok {(exchange.OKBtn.Node.ActiveSelf ? "shown" : "gone")}, waiting {exchange.ChoosingImage.ActiveSelf}"
+            : "closed");
         Add("own hand", string.Join(' ', bm.m_HandCardMgr.GetHandCardListM().Select(c => $"{c.UUID}:{c.CardID} cost {c.Cost}")));
         Add("enemy hand", string.Join(' ', bm.m_HandCardMgr.GetHandCardListE().Select(c => c.UUID)));
         Add("enemy hand backs", string.Join(' ', bm.m_HandCardMgr.GetHandCardListE().Select(c => c.CoreMesh.GetValue(CardShader.MainTex, "none"))));

@@ -23,7 +23,8 @@ public sealed class ResumeEqualityWireTests
         using var board = new WireBoard(content, compare: true, new Random(4021), rejoinChance: 0.12);
         foreach (var (a, b) in new[] { ("1", "3"), ("4", "2") })
         {
-            board.Play(new BattleState(WireBoard.Seat(robots.Find(a)!), WireBoard.Seat(robots.Find(b)!), seed: a[0] * 7 + b[0]), library, $"robots {a} and {b}");
+            // Two card backs, so that the opponent's hand shows whose backs it has.
+            board.Play(new BattleState(WireBoard.Seat(robots.Find(a)!, 1), WireBoard.Seat(robots.Find(b)!, 5), seed: a[0] * 7 + b[0]), library, $"robots {a} and {b}");
         }
 
         // The seed must reach every kind of moment, or the test proves less than it says.

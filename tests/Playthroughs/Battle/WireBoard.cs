@@ -46,6 +46,9 @@ internal sealed class WireBoard : IDisposable
         Templates.RegisterAll();
         ResourceMgr.GetInst().InitRes();
         ConfigData.ParseConfig((byte[])content.PackedConfig.Clone(), true);
+        // The interface layers the battle's panels open in: the HUD with its log strip, the opening hand's exchange.
+        Game.Scenes.Register("Main", MainScene.Build);
+        Game.Scenes.Load("Main");
     }
 
     private BattleManager Bm => BattleManager.GetInst() ?? throw new PlaythroughFailure("the battle scene has no root");
@@ -53,7 +56,7 @@ internal sealed class WireBoard : IDisposable
     /// <summary>The moments a second client was built and found equal, as "opening", "own turn" or "enemy turn".</summary>
     public List<string> Rejoins { get; } = [];
 
-    public static SideSetup Seat(Robot robot) => new(new SeatInfo(null, robot.Id, robot.NameKey, robot.Head, 1), robot.Elements, robot.Deck);
+    public static SideSetup Seat(Robot robot, int cardBack = 1) => new(new SeatInfo(null, robot.Id, robot.NameKey, robot.Head, cardBack), robot.Elements, robot.Deck);
 
     public void Play(BattleState state, CardLibrary library, string battle)
     {
@@ -112,7 +115,9 @@ internal sealed class WireBoard : IDisposable
         }
 
         Drain("the last turn");
+        // Left as the client leaves a battle: its panels go with it.
         Game.Scenes.Unload(_scene);
+        SceneLoaderMain.DestroyBattleUI();
         _host.Step();
         if (_faults.Count > 0)
             throw new PlaythroughFailure($"{battle}: {string.Join(Environment.NewLine, _faults.Distinct().Take(20))}");
