@@ -8,8 +8,9 @@ namespace ThreeTemples.Playthroughs.Battle;
 /// <summary>
 /// A player whose client is lost and who signs in again sees the battle as it was: robot battles through the
 /// stand-in's rules, and at moments a fixed seed picks (in the opening hand's exchange, after a move of the player's
-/// or of the robot's, at a turn's change) a second client is built from what the battle server sends on entry and
-/// must show every field the lost one showed, the opponent's hand with its opening cards included, then play on.
+/// or of the robot's, at a turn's start) a second client is built from what the battle server sends on entry, or the
+/// same client takes it after its connection came back, and it must show every field it showed before, the
+/// opponent's hand with its opening cards included, then play on.
 /// </summary>
 [Collection(NetCollection.Name)]
 public sealed class ResumeEqualityWireTests
@@ -28,7 +29,10 @@ public sealed class ResumeEqualityWireTests
         }
 
         // The seed must reach every kind of moment, or the test proves less than it says.
-        foreach (var kind in new[] { "opening", "own turn", "enemy turn" })
-            Assert.True(board.Rejoins.Count(k => k == kind) >= 2, $"too few rejoins in the {kind}: {string.Join(", ", board.Rejoins)}");
+        foreach (var moment in new[] { "opening", "own turn", "enemy turn" })
+        {
+            foreach (var how in new[] { "a new client", "its connection back" })
+                Assert.True(board.Rejoins.Count(k => k == $"{moment}, {how}") >= 2, $"too few rejoins in the {moment} by {how}: {string.Join("; ", board.Rejoins)}");
+        }
     }
 }

@@ -53,7 +53,7 @@ internal sealed class WireBoard : IDisposable
 
     private BattleManager Bm => BattleManager.GetInst() ?? throw new PlaythroughFailure("the battle scene has no root");
 
-    /// <summary>The moments a second client was built and found equal, as "opening", "own turn" or "enemy turn".</summary>
+    /// <summary>The rejoins found equal, as "opening", "own turn" or "enemy turn", then "a new client" or "its connection back".</summary>
     public List<string> Rejoins { get; } = [];
 
     public static SideSetup Seat(Robot robot, int cardBack = 1) => new(new SeatInfo(null, robot.Id, robot.NameKey, robot.Head, cardBack), robot.Elements, robot.Deck);
@@ -72,7 +72,8 @@ internal sealed class WireBoard : IDisposable
             // The exchange is where a slow connection is most likely lost: a rejoin there every battle.
             if (!_host.RunUntil(() => Bm.BattleTurn == Client.Data.Shared.BattleEnum.BattleTurn.ChangeCard, 60))
                 throw new PlaythroughFailure($"{battle}: the opening hand's exchange did not open");
-            Rejoin("the opening hand", "opening");
+            Rejoin("the opening hand", "opening", holds: false);
+            Rejoin("the opening hand", "opening", holds: true);
         }
         _rules.SetReady(0);
         _rules.SetReady(1);
@@ -126,33 +127,41 @@ internal sealed class WireBoard : IDisposable
     private void MaybeRejoin(string when, int side)
     {
         if (_rejoin is not null && _state.Phase == BattlePhase.Playing && _state.Pending is null && _rejoin.NextDouble() < _rejoinChance)
-            Rejoin(when, side == Viewer ? "own turn" : "enemy turn");
+            Rejoin(when, side == Viewer ? "own turn" : "enemy turn", holds: _rejoin.Next(2) == 0);
     }
 
     /// <summary>
-    /// The player's client is gone and a new one signs in: a fresh battle scene with no battle panels gets what the
-    /// battle server sends a client that enters the running battle holding none, and once both have settled it must
-    /// show what the lost one showed. The new client plays the battle on.
+    /// The player's client comes back into the running battle, and once both have settled it must show what it
+    /// showed before. A new client (the game started again) has a fresh battle scene; a client whose battle
+    /// connection came back keeps its scene and loses only its battle panels, as the server's entry reply has them
+    /// go. Each gets what the battle server sends it, and plays the battle on.
     /// </summary>
-    private void Rejoin(string when, string kind)
+    private void Rejoin(string when, string kind, bool holds)
     {
         Drain($"{when}, before the rejoin");
         _host.StepSeconds(Settle);
         var live = BoardFields.Of(Bm);
-        Game.Scenes.Unload(_scene);
+        if (!holds)
+        {
+            Game.Scenes.Unload(_scene);
+        }
         SceneLoaderMain.DestroyBattleUI();
         _host.Step();
-        _scene = Game.Scenes.Load(_battle);
+        if (!holds)
+        {
+            _scene = Game.Scenes.Load(_battle);
+        }
         var frames = _state.Phase == BattlePhase.Opening
             ? BattleWriter.OpeningRejoinFrames(_state, Viewer, countdown: false)
-            : BattleWriter.RejoinFrames(_state, Viewer, holdsBattle: false, _rules.ResumeEvents(Viewer), []);
+            : BattleWriter.RejoinFrames(_state, Viewer, holds, _rules.ResumeEvents(Viewer), []);
         foreach (var frame in frames)
             Send(frame);
         Drain($"{when}, the rejoin");
         _host.StepSeconds(Settle);
+        var how = holds ? "its connection back" : "a new client";
         if (BoardFields.FirstDifference(live, BoardFields.Of(Bm)) is { } difference)
-            throw new PlaythroughFailure($"{_battle}, {when} ({kind}): {difference}{Environment.NewLine}{string.Join(Environment.NewLine, _faults.Distinct().Take(20))}");
-        Rejoins.Add(kind);
+            throw new PlaythroughFailure($"{_battle}, {when} ({kind}, {how}): {difference}{Environment.NewLine}{string.Join(Environment.NewLine, _faults.Distinct().Take(20))}");
+        Rejoins.Add($"{kind}, {how}");
     }
 
     /// <summary>Long enough for every tween, clip and the log strip's one-a-second entries to end.</summary>
