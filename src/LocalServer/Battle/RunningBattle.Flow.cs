@@ -37,6 +37,7 @@ internal sealed partial class RunningBattle
         {
             return;
         }
+        _openingClockStarted = true;
         SendToBoth(_ => BattleWriter.OpeningCountdownFrame());
         _ = After(_timing.Opening, () =>
         {

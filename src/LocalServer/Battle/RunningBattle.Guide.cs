@@ -1,7 +1,6 @@
 using ThreeTemples.LocalServer.Battle.Guide;
 using ThreeTemples.LocalServer.Battle.Output;
 using ThreeTemples.LocalServer.Battle.Rules;
-using ThreeTemples.LocalServer.Wire;
 
 namespace ThreeTemples.LocalServer.Battle;
 
@@ -132,13 +131,7 @@ internal sealed partial class RunningBattle
     }
 
     /// <summary>A player back in a running guide battle is told again that the cube is still away.</summary>
-    private void ResumeGuide(Session session)
-    {
-        if (Guide is not null && _cubeBlocked)
-        {
-            session.Send(BattleWriter.GuideAreaBlockFrame());
-        }
-    }
+    private IEnumerable<byte[]> ResumeGuideFrames() => Guide is not null && _cubeBlocked ? [BattleWriter.GuideAreaBlockFrame()] : [];
 
     // A guide battle's turn has no clock: the player reads the steps at their own pace.
     private void BeginGuideTurn(int side)

@@ -57,10 +57,7 @@ internal sealed partial class RunningBattle
             watcher.Session = session;
             if (State.Phase is BattlePhase.Opening or BattlePhase.Playing)
             {
-                session.Send(BattleWriter.BeginFrame(State, watcher.Side));
-                session.Send(BattleWriter.SnapshotFrame(State, watcher.Side));
-                session.Send(BattleWriter.LogResumeFrame(State, watcher.Side));
-                foreach (var frame in BattleWriter.ResumeFrames(_rules.ResumeEvents(watcher.Side), watcher.Side))
+                foreach (var frame in BattleWriter.RejoinFrames(State, watcher.Side, holdsBattle: false, _rules.ResumeEvents(watcher.Side), []))
                 {
                     session.Send(frame);
                 }

@@ -22,6 +22,7 @@ internal sealed partial class RunningBattle
     private readonly List<(Session Session, byte[] Frame)> _outgoing = [];
     private readonly List<Session> _flushed = [];
     private int _turnSerial;
+    private bool _openingClockStarted;
 
     public RunningBattle(int id, BattleKind kind, BattleState state, CardLibrary cards, BattleTiming timing, ServerLog log)
     {
@@ -46,8 +47,7 @@ internal sealed partial class RunningBattle
 
     /// <summary>
     /// The role's client has its battle scene loading: the battle starts once every player is there; a battle
-    /// already running answers with its snapshot, log and the state the snapshot leaves out instead, after its
-    /// start for a client that holds none.
+    /// already running answers with what a rejoining client is sent instead.
     /// </summary>
     public void Attach(int side, Session session)
     {
@@ -63,16 +63,11 @@ internal sealed partial class RunningBattle
             }
             else if (State.Phase != BattlePhase.Over)
             {
-                // A client that enters a running battle with nothing loaded is first told its start: the snapshot
-                // leaves out the heroes, names, elements and card backs.
-                if (!session.HoldsBattle)
-                {
-                    session.Send(BattleWriter.BeginFrame(State, side));
-                }
-                session.Send(BattleWriter.SnapshotFrame(State, side));
-                session.Send(BattleWriter.LogResumeFrame(State, side));
-                ResumeGuide(session);
-                foreach (var frame in BattleWriter.ResumeFrames(_rules.ResumeEvents(side), side))
+                // A guide battle's opening follows its script, which a second deal would break.
+                var frames = State.Phase == BattlePhase.Opening && Guide is null
+                    ? BattleWriter.OpeningRejoinFrames(State, side, _openingClockStarted)
+                    : BattleWriter.RejoinFrames(State, side, session.HoldsBattle, _rules.ResumeEvents(side), ResumeGuideFrames());
+                foreach (var frame in frames)
                 {
                     session.Send(frame);
                 }

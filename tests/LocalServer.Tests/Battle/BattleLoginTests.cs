@@ -144,6 +144,32 @@ public class BattleLoginTests
         await main.DisposeAsync();
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public async Task A_client_entering_during_the_opening_hand_is_dealt_it_again_with_the_exchange_open(byte login)
+    {
+        await using var server = StandInFixture.Start(timing: RobotBattleTests.Quick, seed: 5);
+        await using var player = await ScriptedPlayer.LogInAsync(server, "lark");
+        await player.RequestRobotBattleAsync("1");
+        await player.EnterAsync();
+
+        // The snapshot has no exchange to show: the start, the hand as dealt, and the robot's ready, which it gave at once.
+        var (main, _) = await Requests.LogInAsync(server, "lark", "pw", "lark-device");
+        await using var rejoined = await server.ConnectBattleAsync();
+        await rejoined.SendAsync(101, login, login == 3 ? [player.RoleId, "lark-device"] : [player.RoleId]);
+        var into = (await rejoined.ReceiveReplyAsync())[0];
+        await rejoined.SendAsync(101, 6, into.Byte());
+        var messages = new List<ServerMessage>();
+        while (messages.LastOrDefault()?.Id is not ((102, 8) or (102, 25)))
+        {
+            messages.Add(await rejoined.ReceiveAsync());
+        }
+        Assert.Equal([(102, 1), (102, 2), (102, 8)], messages.Select(m => m.Id).Where(i => i.Item1 == 102));
+        Assert.False(messages[^1].Bool(), "the robot's ready is the opponent's");
+        await main.DisposeAsync();
+    }
+
     private static async Task WaitUntilAsync(Func<bool> condition)
     {
         var deadline = DateTime.UtcNow + TestClient.Deadline;

@@ -1,3 +1,4 @@
+using ThreeTemples.LocalServer.Battle.Events;
 using ThreeTemples.LocalServer.Battle.Output;
 using ThreeTemples.LocalServer.Battle.Rules;
 
@@ -128,12 +129,19 @@ public class CopyPathfinderAndResumeTests
         // An artifact that holds the draw button up.
         table.Put(0, "30002", 0, BattleArea.ArtifactSlot);
         own.Pacts[1] = 2;
+        // The states the clients were shown go again, not the rules' flags: a printed taunt no sync showed stays unshown.
         var asleep = table.Put(0, RulesTable.PlainTroop, 0, 0);
-        asleep.Asleep = true;
-        var dormant = table.Put(0, "12014", 1, 0);
-        dormant.Dormant = true;
+        asleep.Shown[BattleMessageIds.StackSyncSleep] = true;
+        asleep.Taunt = true;
+        var woken = table.Put(0, "12014", 1, 0);
+        woken.Shown[BattleMessageIds.StackSyncAwake] = true;
         var taken = table.Put(0, RulesTable.PlainTroop, 2, 0);
-        taken.ControlledFrom = (1, 0);
+        taken.Shown[BattleMessageIds.StackSyncControl] = true;
+        taken.Shown[BattleMessageIds.StackSyncCanAttack] = true;
+        // A speed mark goes with the attack it came with.
+        taken.Shown[BattleMessageIds.StackSyncSpeed] = true;
+        table.Rules.Emit(new StatusSynced(BattleMessageIds.StackSyncCanAttack, taken.Uuid, false));
+        table.Rules.Emit(new StatusSynced(BattleMessageIds.StackSyncCanAttack, taken.Uuid, true));
         var stunned = table.Put(1, RulesTable.PlainTroop, 0, 0);
         stunned.Stun = 2;
         table.Give(0, RulesTable.PlainTroop);
@@ -145,14 +153,14 @@ public class CopyPathfinderAndResumeTests
         [
             (BattleMessageIds.StackSyncResource, own.Resource), (BattleMessageIds.StackSyncDrawButton, BattleSide.DrawButtonUp),
             (BattleMessageIds.StackSyncGlobalValue, 1), (BattleMessageIds.StackSyncSleep, asleep.Uuid),
-            (BattleMessageIds.StackSyncAwake, dormant.Uuid), (BattleMessageIds.StackSyncControl, taken.Uuid),
+            (BattleMessageIds.StackSyncAwake, woken.Uuid), (BattleMessageIds.StackSyncControl, taken.Uuid),
             (BattleMessageIds.StackSyncCanAttack, taken.Uuid), (BattleMessageIds.StackSyncStun, stunned.Uuid),
         ];
         foreach (var (id, first) in expected)
         {
             Assert.Contains(frames, f => f.Id == id && Equals(f.Fields[id is BattleMessageIds.StackSyncResource or BattleMessageIds.StackSyncDrawButton or BattleMessageIds.StackSyncGlobalValue ? 1 : 0], first));
         }
-        Assert.False((bool)frames.Single(f => f.Id == BattleMessageIds.StackSyncAwake).Fields[1], "a dormant troop is not awake");
+        Assert.DoesNotContain(frames, f => f.Id is BattleMessageIds.StackSyncTaunt or BattleMessageIds.StackSyncSpeed);
         Assert.Equal(own.HeldCopy!.Uuid, (int)((List<object>)frames.Single(f => f.Id == BattleMessageIds.StackHandCopy).Fields[0])[1]);
         // The opponent's view holds no copy and no draw button of its own.
         var theirs = RulesTable.Read(table.Rules.ResumeEvents(1), 1);

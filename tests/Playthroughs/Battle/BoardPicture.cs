@@ -7,8 +7,6 @@ namespace ThreeTemples.Playthroughs.Battle;
 /// <summary>What the player can read off the board, one line a thing, so that two moments compare line by line.</summary>
 public static class BoardPicture
 {
-    public const string EnemyHandLine = "enemy hand ";
-
     public static List<string> Of(BattleManager bm)
     {
         var lines = new List<string>();
@@ -31,7 +29,7 @@ public static class BoardPicture
         }
 
         lines.Add($"own hand {string.Join(' ', bm.m_HandCardMgr.GetHandCardListM().Select(c => $"{c.UUID}:{c.CardID}"))}");
-        lines.Add($"{EnemyHandLine}{string.Join(' ', bm.m_HandCardMgr.GetHandCardListE().Select(c => c.UUID))}");
+        lines.Add($"enemy hand {string.Join(' ', bm.m_HandCardMgr.GetHandCardListE().Select(c => c.UUID))}");
         return lines;
     }
 

@@ -23,12 +23,9 @@ public sealed class ReconnectBattlePlaythrough : RobotBattleWalk
         WaitUntilReal(() => OwnTurnReady(bm), "the own turn after the reconnect", 20);
         Idle(1.5f);
         var after = BoardPicture.Of(bm);
-        if (BoardPicture.Difference(Shown(before), Shown(after)) is { Length: > 0 } difference)
+        // The opponent's hand too, with the opening cards it was dealt face down.
+        if (BoardPicture.Difference(before, after) is { Length: > 0 } difference)
             throw new PlaythroughFailure($"the rebuilt board differs from the board before the drop: {difference}");
-        // The stand-in does not report the opponent's opening hand yet, so the snapshot may bring cards the client
-        // never saw; every card it did see must still be there, in its order.
-        if (!IsSubsequence(EnemyHand(before), EnemyHand(after)))
-            throw new PlaythroughFailure($"the rebuilt opponent's hand lost cards: {string.Join(' ', EnemyHand(before))} became {string.Join(' ', EnemyHand(after))}");
         Shot("reconnect-own-turn-after");
 
         // The rebuild's own records may still hold the board a moment, so the clock is pressed as a turn's end is.
@@ -42,23 +39,6 @@ public sealed class ReconnectBattlePlaythrough : RobotBattleWalk
         CheckConsistent(bm);
 
         SurrenderToResult("reconnect-result");
-    }
-
-    private static List<string> Shown(List<string> picture) => [.. picture.Where(l => !l.StartsWith(BoardPicture.EnemyHandLine, StringComparison.Ordinal))];
-
-    private static List<string> EnemyHand(List<string> picture) =>
-        [.. picture.Single(l => l.StartsWith(BoardPicture.EnemyHandLine, StringComparison.Ordinal))[BoardPicture.EnemyHandLine.Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries)];
-
-    private static bool IsSubsequence(List<string> part, List<string> whole)
-    {
-        var at = 0;
-        foreach (var item in whole)
-        {
-            if (at < part.Count && part[at] == item)
-                at++;
-        }
-
-        return at == part.Count;
     }
 
     private static void CheckConsistent(BattleManager bm)

@@ -1,16 +1,6 @@
-using ThreeTemples.Client.App;
-using ThreeTemples.Client.Battle.Flow;
-using ThreeTemples.Client.Data;
-using ThreeTemples.Client.Net;
-using ThreeTemples.Engine;
-using ThreeTemples.Engine.Hosting;
 using ThreeTemples.LocalServer.Battle;
-using ThreeTemples.LocalServer.Battle.Events;
-using ThreeTemples.LocalServer.Battle.Output;
-using ThreeTemples.LocalServer.Battle.Robots;
 using ThreeTemples.LocalServer.Battle.Rules;
 using ThreeTemples.LocalServer.Content;
-using ThreeTemples.Playthroughs.Harness;
 using ThreeTemples.Playthroughs.Net;
 
 namespace ThreeTemples.Playthroughs.Battle;
@@ -23,8 +13,6 @@ namespace ThreeTemples.Playthroughs.Battle;
 [Collection(NetCollection.Name)]
 public sealed class RobotBattleWireTests
 {
-    private const int Viewer = 0, MaxTurns = 60, MaxMoves = 40;
-
     [Fact]
     public void Every_record_of_robot_battles_plays_without_a_fault() => PlayEveryPairing(compare: false);
 
@@ -40,177 +28,7 @@ public sealed class RobotBattleWireTests
         using var board = new WireBoard(content, compare);
         foreach (var (a, b) in ids.SelectMany(a => ids.Select(b => (a, b))))
         {
-            board.Play(new BattleState(Setup(robots.Find(a)!), Setup(robots.Find(b)!), seed: a[0] * 7 + b[0]), library, $"robots {a} and {b}");
-        }
-    }
-
-    private static SideSetup Setup(Robot robot) => new(new SeatInfo(null, robot.Id, robot.NameKey, robot.Head, 1), robot.Elements, robot.Deck);
-
-    /// <summary>The client's battle scene on a headless host, fed frames as the battle connection would feed them.</summary>
-    private sealed class WireBoard : IDisposable
-    {
-        private readonly HeadlessHost _host = new(RepositoryPaths.Content);
-        private readonly BattleService _service = new();
-        private readonly List<string> _faults = [];
-        private readonly bool _compare;
-        private BattleRules _rules = null!;
-        private BattleState _state = null!;
-        private string _battle = "";
-
-        public WireBoard(ContentSet content, bool compare)
-        {
-            _compare = compare;
-            Log.AddListener(Listen);
-            Game.Start(_host);
-            Templates.RegisterAll();
-            ResourceMgr.GetInst().InitRes();
-            ConfigData.ParseConfig((byte[])content.PackedConfig.Clone(), true);
-        }
-
-        private BattleManager Bm => BattleManager.GetInst() ?? throw new PlaythroughFailure("the battle scene has no root");
-
-        public void Play(BattleState state, CardLibrary library, string battle)
-        {
-            (_state, _battle) = (state, battle);
-            _rules = new BattleRules(state, library, _ => { });
-            Game.Scenes.Register(battle, scene => Client.Battle.Board.BattleScene.Build(scene));
-            var scene = Game.Scenes.Load(battle);
-            _rules.DealOpeningHands();
-            Send(BattleWriter.BeginFrame(state, Viewer));
-            Send(BattleWriter.OpeningHandFrame(state, Viewer));
-            _rules.SetReady(0);
-            _rules.SetReady(1);
-            Send(BattleWriter.DoneOpeningHandFrame(state.Side(Viewer)));
-            Send(BattleWriter.ReadyToGoFrame(state, Viewer));
-            Send(BattleWriter.ForceBeginFrame(true));
-            Send(BattleWriter.EnemyOpeningHandFrame(state, Viewer));
-            Send(BattleWriter.ForceEndFrame(true));
-            Bm.BattleQueueExcute();
-            var side = state.FirstSide;
-            for (var turn = 0; turn < MaxTurns && state.Phase != BattlePhase.Over; turn++)
-            {
-                Send(BattleWriter.RoundStartBeginFrame(side == Viewer));
-                Publish(_rules.StartTurn(side));
-                Send(BattleWriter.RoundStartEndFrame());
-                for (var step = 0; step < MaxMoves && state.Phase != BattlePhase.Over && RobotPolicy.Next(_rules, side) is { } move; step++)
-                {
-                    // A player plays only what the board already shows: the seat's own moves wait for the playback.
-                    if (side == Viewer)
-                        Drain($"turn {turn} before a move");
-                    Publish(RobotPolicy.Apply(_rules, side, move));
-                }
-
-                if (state.Phase == BattlePhase.Over)
-                {
-                    break;
-                }
-
-                Send(BattleWriter.RoundFinishBeginFrame(false));
-                Publish(_rules.EndTurn(side));
-                Send(BattleWriter.RoundFinishEndFrame(side == Viewer));
-                Drain($"turn {turn}");
-                if (_compare)
-                    Compare($"after turn {turn}");
-                else
-                    CheckConsistent($"after turn {turn}");
-                side = _rules.NextTurn(side);
-            }
-
-            Drain("the last turn");
-            Game.Scenes.Unload(scene);
-            _host.Step();
-            if (_faults.Count > 0)
-                throw new PlaythroughFailure($"{battle}: {string.Join(Environment.NewLine, _faults.Distinct().Take(20))}");
-        }
-
-
-        /// <summary>One bracket of events, as the battle server sends it; a choice of the other seat is answered at once, as its robot would.</summary>
-        private void Publish(IReadOnlyList<BattleEvent> events)
-        {
-            Send(BattleWriter.ForceBeginFrame(true));
-            foreach (var frame in events.SelectMany(e => BattleWriter.Frames(e, Viewer)))
-                Send(frame);
-            Send(BattleWriter.ForceEndFrame(true));
-            if (_state.Phase == BattlePhase.Playing && _state.Pending is { } choice)
-                Publish(_rules.AnswerForSide(choice.Side));
-        }
-
-        /// <summary>A frame without its length prefix and module byte is what the connection hands the battle service.</summary>
-        private void Send(byte[] frame)
-        {
-            if (frame[4] != BattleService.MODULE)
-                throw new PlaythroughFailure($"{_battle}: a frame of module {frame[4]} among the battle's");
-            _service.ProcessMessage(null!, new ByteBuffer(frame[5..]));
-        }
-
-        private void Drain(string when)
-        {
-            if (!_host.RunUntil(() => !Bm.m_BattleQueueMgr.bExcuting && Bm.m_BattleQueueMgr.Count == 0, 120))
-                _faults.Add($"{when}: the queue did not drain, {Bm.m_BattleQueueMgr.Pending.FirstOrDefault()} first");
-        }
-
-        private void Compare(string when)
-        {
-            foreach (var bMine in new[] { true, false })
-            {
-                var side = _state.Side(bMine ? Viewer : 1 - Viewer);
-                var name = bMine ? "own" : "enemy";
-                Check(when, $"{name} hero hp", side.Health, Bm.m_HeroMgr.GetHeroCard(bMine)?.HP);
-                var server = side.Troops.Select(t => $"{t.Uuid} in area {t.Area} {t.Attack}/{t.Health}").Order(StringComparer.Ordinal);
-                var client = Bm.m_TroopCardMgr.GetAllTroopUUID(bMine).Select(u => Bm.m_TroopCardMgr.GetCard(u)!)
-                    .Select(t => $"{t.UUID} in area {t.AreaIndex} {t.ATK}/{t.HP}").Order(StringComparer.Ordinal);
-                Check(when, $"{name} troops", string.Join(", ", server), string.Join(", ", client));
-                Check(when, $"{name} levels", string.Join(' ', side.Areas.Select(a => a.Level)),
-                    string.Join(' ', Enumerable.Range(0, 3).Select(a => Bm.m_AreaMgr.GetAreaLevel(bMine, a))));
-            }
-
-            Check(when, "own hand", string.Join(' ', _state.Side(Viewer).Hand.Select(c => c.Uuid)),
-                string.Join(' ', Bm.m_HandCardMgr.GetHandCardListM().Select(c => c.UUID)));
-            Check(when, "enemy hand size", _state.Side(1 - Viewer).Hand.Count, Bm.m_HandCardMgr.GetHandCount(false));
-        }
-
-        /// <summary>Whatever the server says, a uuid stands in one place at most and an area holds three troops at most.</summary>
-        private void CheckConsistent(string when)
-        {
-            var places = new List<int>();
-            foreach (var bMine in new[] { true, false })
-            {
-                for (var area = 0; area < 3; area++)
-                {
-                    var count = Bm.m_TroopCardMgr.GetTroopCountInArea(bMine, area);
-                    if (count > 3)
-                        _faults.Add($"{when}: area {area} holds {count} troops");
-                }
-
-                places.AddRange(Bm.m_TroopCardMgr.GetAllTroopUUID(bMine));
-                places.AddRange(Bm.m_ArtiTrapMgr.OnBoard(bMine).Select(c => c.UUID));
-            }
-
-            places.AddRange(Bm.m_HandCardMgr.GetHandCardListM().Select(c => c.UUID));
-            places.AddRange(Bm.m_HandCardMgr.GetHandCardListE().Select(c => c.UUID));
-            foreach (var twice in places.GroupBy(u => u).Where(g => g.Count() > 1))
-                _faults.Add($"{when}: card {twice.Key} stands in two places");
-        }
-
-        private void Check<T>(string when, string what, T server, T client)
-        {
-            if (!EqualityComparer<T>.Default.Equals(server, client))
-                _faults.Add($"{when}: {what} is {client} on the client, {server} on the server");
-        }
-
-        private void Listen(Engine.Hosting.LogEntry entry)
-        {
-            // A record the board cannot apply is skipped by design; against this server none may be, once it reports all it should.
-            var skipped = entry.Message.Contains("skipped", StringComparison.Ordinal) || entry.Message.Contains("dropped", StringComparison.Ordinal);
-            if (entry.Kind is LogKind.Error or LogKind.Exception || (_compare && skipped))
-                _faults.Add($"{entry.Kind}: {entry.Message}");
-        }
-
-        public void Dispose()
-        {
-            Log.RemoveListener(Listen);
-            ConfigData.m_ConfigData.Clear();
-            _host.Dispose();
+            board.Play(new BattleState(WireBoard.Seat(robots.Find(a)!), WireBoard.Seat(robots.Find(b)!), seed: a[0] * 7 + b[0]), library, $"robots {a} and {b}");
         }
     }
 }

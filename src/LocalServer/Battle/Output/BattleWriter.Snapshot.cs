@@ -6,6 +6,45 @@ namespace ThreeTemples.LocalServer.Battle.Output;
 
 internal static partial class BattleWriter
 {
+    /// <summary>
+    /// What a client entering a battle in its opening hand is sent: the snapshot has no turn to show then, so the
+    /// battle's start (which clears both hands first, so that a client that held the battle is dealt no card twice)
+    /// and the opening hand as it stands now, with the exchange open, its countdown if it runs, and each side that
+    /// is already ready.
+    /// </summary>
+    public static IEnumerable<byte[]> OpeningRejoinFrames(BattleState state, int viewer, bool countdown)
+    {
+        yield return BeginFrame(state, viewer);
+        yield return OpeningHandFrame(state, viewer);
+        if (countdown)
+        {
+            yield return OpeningCountdownFrame();
+        }
+        foreach (var side in state.Sides.Where(s => s.Ready))
+        {
+            yield return ReadyOneSideFrame(side.Index == viewer);
+        }
+    }
+
+    /// <summary>
+    /// What a client entering a battle under way is sent, in order: with nothing loaded, first the battle's start,
+    /// since the snapshot leaves out the heroes, names, elements and card backs; then the snapshot, the log,
+    /// <paramref name="between"/>, and the state the snapshot leaves out (<paramref name="resume"/>).
+    /// </summary>
+    public static IEnumerable<byte[]> RejoinFrames(BattleState state, int viewer, bool holdsBattle, IEnumerable<BattleEvent> resume, IEnumerable<byte[]> between)
+    {
+        if (!holdsBattle)
+        {
+            yield return BeginFrame(state, viewer);
+        }
+        yield return SnapshotFrame(state, viewer);
+        yield return LogResumeFrame(state, viewer);
+        foreach (var frame in between.Concat(ResumeFrames(resume, viewer)))
+        {
+            yield return frame;
+        }
+    }
+
     /// <summary>The whole battle as <paramref name="viewer"/> may see it, for a client that connected again.</summary>
     public static byte[] SnapshotFrame(BattleState state, int viewer)
     {
@@ -51,9 +90,10 @@ internal static partial class BattleWriter
     public static IEnumerable<byte[]> ResumeFrames(IEnumerable<BattleEvent> events, int viewer) =>
         [ForceBeginFrame(true), .. events.SelectMany(e => Frames(e, viewer)), ForceEndFrame(true)];
 
+    /// <summary>The log strip's entries, newest first, as the strip fills itself from the top.</summary>
     public static byte[] LogResumeFrame(BattleState state, int viewer)
     {
-        var entries = state.Log.TakeLast(byte.MaxValue).ToList();
+        var entries = state.Log.TakeLast(byte.MaxValue).Reverse().ToList();
         var w = Message(BattleLogResume).Byte(entries.Count);
         foreach (var entry in entries)
         {

@@ -64,6 +64,12 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
 
     public bool Speed { get; set; } = info.Has(Keyword.Speed);
 
+    /// <summary>
+    /// The on/off states the clients show on this troop, by their sync message, as the syncs sent so far left them;
+    /// a client that connects again is sent these, not the rules' flags, so that it shows what the others show.
+    /// </summary>
+    public Dictionary<byte, bool> Shown { get; } = [];
+
     /// <summary>Attacks past the troops that block the way; no printed keyword gives it.</summary>
     public bool IgnoreBlock { get; set; }
 
@@ -141,5 +147,6 @@ internal sealed class BattleCard(int uuid, int owner, CardInfo info)
         (SpellBlock, OnlyAttack, AlreadyBeAttacked, CanBeAttackedByOppo) = (Info.Has(Keyword.SpellBlock), 0, false, true);
         (Dormant, ForceHero, ControlledFrom) = (false, false, null);
         CostChange = 0;
+        Shown.Clear();
     }
 }

@@ -93,10 +93,11 @@ internal sealed partial class BattleRules
         {
             var (home, homeArea) = troop.ControlledFrom!.Value;
             var owner = state.Side(home);
+            // Said while the troop still stands, so that the mark it shows goes with it.
+            Emit(new StatusSynced(BattleMessageIds.StackSyncControl, troop.Uuid, false));
             side.Areas[troop.Area].Remove(troop);
             troop.ControlledFrom = null;
             troop.HeldStatics.Clear();
-            Emit(new StatusSynced(BattleMessageIds.StackSyncControl, troop.Uuid, false));
             // Its own areas are as it left them unless one fell meanwhile: then any with room takes it, else it is lost.
             if (owner.Areas.OrderBy(a => a.Index == homeArea ? 0 : 1).FirstOrDefault(a => a.HasRoom) is { } back)
             {

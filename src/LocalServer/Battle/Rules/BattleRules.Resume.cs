@@ -83,23 +83,18 @@ internal sealed partial class BattleRules
         return events;
     }
 
-    /// <summary>A troop's states that differ from those of a troop just placed: flags set, counts above 0, gates shut.</summary>
+    /// <summary>A troop's states that differ from those of a troop just placed: flags shown, counts above 0, gates shut.</summary>
     private static IEnumerable<BattleEvent> TroopState(BattleCard t)
     {
-        (byte Message, bool Set)[] flags =
+        byte[] flags =
         [
-            (StackSyncFlight, t.Flight), (StackSyncTaunt, t.Taunt), (StackSyncSleep, t.Asleep), (StackSyncCanAttack, t.CanAttack),
-            (StackSyncShield, t.Shield), (StackSyncControl, t.ControlledFrom is not null), (StackSyncSpeed, t.Speed),
-            (StackSyncLifeDrain, t.LifeDrain), (StackSyncInvincible, t.Invincible), (StackSyncBeForceAtkHero, t.ForceHero),
-            (StackSyncAlreadyBeAttacked, t.AlreadyBeAttacked), (StackSyncBreach, t.Breach), (StackSyncIgnoreBlock, t.IgnoreBlock),
+            StackSyncFlight, StackSyncTaunt, StackSyncSleep, StackSyncCanAttack, StackSyncShield, StackSyncControl, StackSyncSpeed,
+            StackSyncLifeDrain, StackSyncInvincible, StackSyncBeForceAtkHero, StackSyncAlreadyBeAttacked, StackSyncBreach, StackSyncIgnoreBlock,
+            StackSyncAwake,
         ];
-        foreach (var (message, set) in flags.Where(f => f.Set))
+        foreach (var message in flags.Where(m => t.Shown.GetValueOrDefault(m)))
         {
             yield return new StatusSynced(message, t.Uuid, true);
-        }
-        if (t.Info.SkillsOn("Static").Any(s => s.Type == "Dormant"))
-        {
-            yield return new StatusSynced(StackSyncAwake, t.Uuid, !t.Dormant);
         }
         if (!t.CanBeAttacked)
         {

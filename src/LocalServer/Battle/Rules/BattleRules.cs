@@ -28,7 +28,31 @@ internal sealed partial class BattleRules(BattleState state, CardLibrary cards, 
         return _events;
     }
 
-    internal void Emit(BattleEvent e) => _events.Add(e);
+    internal void Emit(BattleEvent e)
+    {
+        _events.Add(e);
+        switch (e)
+        {
+            // A troop that comes onto the board other than by a play shows its sleep as a played one does.
+            case Summoned { Card: { Asleep: true } c }:
+                Emit(new StatusSynced(Output.BattleMessageIds.StackSyncSleep, c.Uuid, true));
+                break;
+            case Transformed { Card: { Asleep: true } c }:
+                Emit(new StatusSynced(Output.BattleMessageIds.StackSyncSleep, c.Uuid, true));
+                break;
+            case HandToTable { Card: { Asleep: true } c }:
+                Emit(new StatusSynced(Output.BattleMessageIds.StackSyncSleep, c.Uuid, true));
+                break;
+            case StatusSynced status when state.Find(status.Uuid) is { } card:
+                card.Shown[status.Message] = status.Value;
+                // A client takes the speed mark off a troop that may no longer attack.
+                if (status is { Message: Output.BattleMessageIds.StackSyncCanAttack, Value: false })
+                {
+                    card.Shown[Output.BattleMessageIds.StackSyncSpeed] = false;
+                }
+                break;
+        }
+    }
 
     private static void Require(bool condition, string reason)
     {
