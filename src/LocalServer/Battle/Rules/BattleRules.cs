@@ -33,15 +33,20 @@ internal sealed partial class BattleRules(BattleState state, CardLibrary cards, 
         _events.Add(e);
         switch (e)
         {
-            // A troop that comes onto the board other than by a play shows its sleep as a played one does.
-            case Summoned { Card: { Asleep: true } c }:
-                Emit(new StatusSynced(Output.BattleMessageIds.StackSyncSleep, c.Uuid, true));
+            case CardPlayed { Card: { Type: CardType.Troop } c }:
+                ShowPrintedKeywords(c);
+                break;
+            // A troop that comes onto the board other than by a play shows its keywords and its sleep as a played one does.
+            case Summoned { Card: var c }:
+                ShowPrintedKeywords(c);
+                ShowSleep(c);
                 break;
             case Transformed { Card: { Asleep: true } c }:
-                Emit(new StatusSynced(Output.BattleMessageIds.StackSyncSleep, c.Uuid, true));
+                ShowSleep(c);
                 break;
-            case HandToTable { Card: { Asleep: true } c }:
-                Emit(new StatusSynced(Output.BattleMessageIds.StackSyncSleep, c.Uuid, true));
+            case HandToTable { Card: var c }:
+                ShowPrintedKeywords(c);
+                ShowSleep(c);
                 break;
             case StatusSynced status when state.Find(status.Uuid) is { } card:
                 card.Shown[status.Message] = status.Value;
@@ -51,6 +56,32 @@ internal sealed partial class BattleRules(BattleState state, CardLibrary cards, 
                     card.Shown[Output.BattleMessageIds.StackSyncSpeed] = false;
                 }
                 break;
+        }
+    }
+
+    private void ShowSleep(BattleCard troop)
+    {
+        if (troop.Asleep)
+        {
+            Emit(new StatusSynced(Output.BattleMessageIds.StackSyncSleep, troop.Uuid, true));
+        }
+    }
+
+    /// <summary>A troop's clients learn its printed keywords (taunt, flight, shield, ...) as it enters the board.</summary>
+    private void ShowPrintedKeywords(BattleCard troop)
+    {
+        (byte Message, bool On)[] printed =
+        [
+            (Output.BattleMessageIds.StackSyncFlight, troop.Flight),
+            (Output.BattleMessageIds.StackSyncTaunt, troop.Taunt),
+            (Output.BattleMessageIds.StackSyncShield, troop.Shield),
+            (Output.BattleMessageIds.StackSyncLifeDrain, troop.LifeDrain),
+            (Output.BattleMessageIds.StackSyncInvincible, troop.Invincible),
+            (Output.BattleMessageIds.StackSyncBreach, troop.Breach),
+        ];
+        foreach (var (message, _) in printed.Where(p => p.On && !troop.Shown.GetValueOrDefault(p.Message)))
+        {
+            Emit(new StatusSynced(message, troop.Uuid, true));
         }
     }
 
