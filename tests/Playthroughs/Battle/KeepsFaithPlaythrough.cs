@@ -25,6 +25,7 @@ public sealed partial class KeepsFaithPlaythrough : RobotBattleWalk
     protected override void Run()
     {
         WonBattle();
+        LostToRestart();
         FriendlyGivenUp();
         LostConnections();
     }
