@@ -66,14 +66,14 @@ internal sealed partial class BattleLoginHandlers(BattleContext context)
     }
 
     /// <summary>
-    /// Whether the reconnect is refused because the battle it would rejoin was called off when the server started
-    /// again: the player is told so here, in place of the refusal, and only once. Only the role's own client (its
-    /// live main session's address and its device) takes the notice.
+    /// Whether the login is refused because the battle it would join was called off when the server started again:
+    /// the player is told so here, in place of the refusal, and only once. Only the role's own client takes the
+    /// notice: from its live main session's address, and from its device when it reconnects.
     /// </summary>
     private async Task<bool> LostToRestartAsync(Session session, string roleId, Session? main, string? device)
     {
-        if (device is null || main is null || main.Address != session.Address || context.Hall is not { } hall
-            || !await DeviceMatchesAsync(roleId, device) || !await hall.TakeLostBattleAsync(roleId))
+        if (main is null || main.Address != session.Address || context.Hall is not { } hall
+            || (device is not null && !await DeviceMatchesAsync(roleId, device)) || !await hall.TakeLostBattleAsync(roleId))
         {
             return false;
         }
