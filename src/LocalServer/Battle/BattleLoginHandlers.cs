@@ -68,12 +68,13 @@ internal sealed partial class BattleLoginHandlers(BattleContext context)
     /// <summary>
     /// Whether the login is refused because the battle it would join was called off when the server started again:
     /// the player is told so here, in place of the refusal, and only once. Only the role's own client takes the
-    /// notice: from its live main session's address, and from its device when it reconnects.
+    /// notice: a reconnect by naming the role's device, as the game server's relogin does, since its battle
+    /// connection may come back before its main one; a first login from its live main session's address.
     /// </summary>
     private async Task<bool> LostToRestartAsync(Session session, string roleId, Session? main, string? device)
     {
-        if (main is null || main.Address != session.Address || context.Hall is not { } hall
-            || (device is not null && !await DeviceMatchesAsync(roleId, device)) || !await hall.TakeLostBattleAsync(roleId))
+        var own = device is not null ? await DeviceMatchesAsync(roleId, device) : main is not null && main.Address == session.Address;
+        if (!own || context.Hall is not { } hall || !await hall.TakeLostBattleAsync(roleId))
         {
             return false;
         }

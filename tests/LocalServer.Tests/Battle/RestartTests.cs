@@ -46,17 +46,18 @@ public class RestartTests
             else Assert.Empty(boxes);
         }
 
-        // "yew"'s client reconnects by itself, the game connection first and then the battle one: the relogin says
-        // nothing, and the battle server's refusal to seat it again gives the reason in place of a plain refusal.
+        // "yew"'s client reconnects by itself; its battle connection may come back before its game one. The battle
+        // server's refusal to seat it again gives the reason in place of a plain refusal, once, and only to the
+        // device the role last logged in from; the relogin on the game connection says nothing.
+        foreach (var (device, expected) in new[] { ("other-device", TextKeys.BattleLoginRefused), ("yew-device", BattleTextKeys.LostToRestart), ("yew-device", TextKeys.BattleLoginRefused) })
+        {
+            await using var battle = await again.ConnectBattleAsync();
+            await battle.SendAsync(101, 3, roles[1], device);
+            LoginFlowTests.AssertMessageBox((await battle.ReceiveReplyAsync())[0], expected);
+        }
         await using var main = await again.ConnectGameAsync();
         await main.SendAsync(Requests.Relogin(roles[1], "yew-device"));
         Assert.Equal([(1, 7), (0, 2)], (await main.ReceiveReplyAsync()).Select(m => m.Id));
-        foreach (var expected in new[] { BattleTextKeys.LostToRestart, TextKeys.BattleLoginRefused })
-        {
-            await using var battle = await again.ConnectBattleAsync();
-            await battle.SendAsync(101, 3, roles[1], "yew-device");
-            LoginFlowTests.AssertMessageBox((await battle.ReceiveReplyAsync())[0], expected);
-        }
 
         for (var index = 0; index < roles.Length; index++)
         {
