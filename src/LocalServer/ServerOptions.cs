@@ -32,7 +32,7 @@ internal sealed record ServerOptions
     /// <summary>The caps and timeouts of the game and battle connections.</summary>
     public Wire.ConnectionLimits Limits { get; init; } = new();
 
-    /// <summary>Reads "--data DIR", "--content DIR", "--content-port N", "--game-port N", "--battle-port N", "--gm NAME[,NAME]", "--lone-wait SECONDS" and the flag "--tutorial-done".</summary>
+    /// <summary>Reads "--data DIR", "--content DIR", "--content-port N", "--game-port N", "--battle-port N", "--gm NAME[,NAME]" (any number of times), "--lone-wait SECONDS" and the flag "--tutorial-done".</summary>
     public static ServerOptions Parse(IReadOnlyList<string> args)
     {
         var options = new ServerOptions();
@@ -52,9 +52,11 @@ internal sealed record ServerOptions
                 "--game-port" => options with { GamePort = ParsePort(value) },
                 "--battle-port" => options with { BattlePort = ParsePort(value) },
                 "--lone-wait" => options with { LoneWait = TimeSpan.FromSeconds(ParseSeconds(value)) },
+                // Every "--gm" adds its names to those of the ones before it.
                 "--gm" => options with
                 {
-                    GmAccounts = value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).ToHashSet(StringComparer.Ordinal),
+                    GmAccounts = options.GmAccounts.Union(value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries), StringComparer.Ordinal)
+                        .ToHashSet(StringComparer.Ordinal),
                 },
                 _ => options.Unknown(args[i]),
             };

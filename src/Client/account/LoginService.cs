@@ -19,6 +19,9 @@ public sealed class LoginService : IService
 
     public const string FriendlyMatchLostText = "30132";
 
+    /// <summary>The battle server's plain refusal of a battle login, which gives no reason.</summary>
+    public const string BattleJoinRefusedText = "15007";
+
     public override void ProcessMessage(ConnectBase conn, ByteBuffer buff)
     {
         switch (buff.readByte())
@@ -51,10 +54,12 @@ public sealed class LoginService : IService
     }
 
     /// <summary>The static text of the id with its arguments, each literal or itself a text key; never throws on a bad text.</summary>
-    public static string ServerMsgText(ByteBuffer buff, out UIBtnType buttons)
+    public static string ServerMsgText(ByteBuffer buff, out UIBtnType buttons) => ServerMsgText(buff, out buttons, out _);
+
+    private static string ServerMsgText(ByteBuffer buff, out UIBtnType buttons, out string textId)
     {
         buttons = (UIBtnType)buff.readUnsignedByte();
-        var textId = buff.readInt().ToString(CultureInfo.InvariantCulture);
+        textId = buff.readInt().ToString(CultureInfo.InvariantCulture);
         var count = buff.readUnsignedByte();
         var args = new List<string>(count);
         for (var i = 0; i < count; i++)
@@ -68,11 +73,12 @@ public sealed class LoginService : IService
 
     private static void ServerMsgBox(ConnectBase? conn, ByteBuffer buff)
     {
-        var text = ServerMsgText(buff, out var buttons);
-        // The battle server's answer to a relogin that it will not seat: the battle is over for this client.
+        var text = ServerMsgText(buff, out var buttons, out var textId);
+        // The battle server's answer to a relogin that it will not seat: the battle is over for this client. A plain
+        // refusal leaves the client to say what that means for the player; any other answer is the server's reason.
         if (conn != null && conn == SocketHandler.GetConnection(CommonCommand.BattleConnection) && MainThreadService.TakeBattleReloginRefusal())
         {
-            ConnectionLinks.BattleNotRejoined();
+            ConnectionLinks.BattleNotRejoined(textId == BattleJoinRefusedText ? "" : text);
             return;
         }
         if (!Enum.IsDefined(buttons)) buttons = UIBtnType.OnlyOK;

@@ -36,8 +36,11 @@ public static class ConnectionLinks
     // Filled by the battle playback, with the main scene's battle layer.
     public static Action DestroyBattleUI { get; set; } = Unfilled.Action(nameof(DestroyBattleUI), "the battle playback");
 
-    /// <summary>The battle server refused to let the player back into the battle on the board: it ends on the client.</summary>
-    public static Action BattleNotRejoined { get; set; } = Unfilled.Action(nameof(BattleNotRejoined), Root);
+    /// <summary>
+    /// The battle server refused to let the player back into the battle on the board: it ends on the client. The
+    /// argument is the server's reason in words, empty when it gave none.
+    /// </summary>
+    public static Action<string> BattleNotRejoined { get; set; } = Unfilled.Action<string>(nameof(BattleNotRejoined), Root);
 
     public static Action LoadBattleScene { get; set; } = Unfilled.Action(nameof(LoadBattleScene), Root);
 

@@ -115,7 +115,7 @@ internal sealed partial class BattleHall(
         {
             if (roles.FirstOrDefault(r => _seating.Contains(r) || Find(r) is not null) is { } taken)
             {
-                throw new BattleRefusal($"role {taken} is in a battle already", alreadySeated: true);
+                throw new BattleRefusal($"role {taken} is in a battle already", seatedRole: taken);
             }
             _seating.UnionWith(roles);
         }

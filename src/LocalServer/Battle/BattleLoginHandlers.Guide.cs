@@ -35,6 +35,6 @@ internal sealed partial class BattleLoginHandlers
             session.Send(LoginMessages.MessageBoxFrame(TextKeys.BattleLoginRefused));
             return;
         }
-        await Enter(session, roleId, a => Task.FromResult(a.GuideBattleId == lessonId), reconnect: false);
+        await Enter(session, roleId, a => Task.FromResult(a.GuideBattleId == lessonId), device: null);
     }
 }

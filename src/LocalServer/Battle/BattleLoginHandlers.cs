@@ -19,9 +19,9 @@ internal sealed partial class BattleLoginHandlers(BattleContext context)
     private const byte SceneLoaded = 6;
 
     public void Register(HandlerTable table) => table
-        .Add(ModuleIds.BattleLogin, Login, (s, f) => Enter(s, f.Str(0), a => Task.FromResult(a.GuideBattleId is null), reconnect: false), needsRole: false)
+        .Add(ModuleIds.BattleLogin, Login, (s, f) => Enter(s, f.Str(0), a => Task.FromResult(a.GuideBattleId is null), device: null), needsRole: false)
         .Add(ModuleIds.BattleLogin, GuideLogin, (s, f) => EnterGuide(s, f.Str(0), f.Int(1)), needsRole: false)
-        .Add(ModuleIds.BattleLogin, Relogin, (s, f) => Enter(s, f.Str(0), _ => DeviceMatchesAsync(f.Str(0), f.Str(1)), reconnect: true), needsRole: false)
+        .Add(ModuleIds.BattleLogin, Relogin, (s, f) => Enter(s, f.Str(0), _ => DeviceMatchesAsync(f.Str(0), f.Str(1)), device: f.Str(1)), needsRole: false)
         .Add(ModuleIds.BattleLogin, CancelWatch, (s, _) => OnHall(s, (hall, role) => hall.StopWatching(role)))
         .Add(ModuleIds.BattleLogin, BanWatch, (s, f) => OnHall(s, (hall, role) => hall.BanWatcher(role, f.Str(0))))
         .Add(ModuleIds.BattleLogin, SceneLoaded, OnSceneLoaded);
@@ -36,8 +36,10 @@ internal sealed partial class BattleLoginHandlers(BattleContext context)
         return Task.CompletedTask;
     }
 
-    private async Task Enter(Session session, string roleId, Func<BattleAssignment, Task<bool>> fits, bool reconnect)
+    /// <summary>Seats the battle login; <paramref name="device"/> is the device a reconnect names, null for a first login.</summary>
+    private async Task Enter(Session session, string roleId, Func<BattleAssignment, Task<bool>> fits, string? device)
     {
+        var reconnect = device is not null;
         var known = LoginRules.IsName(roleId, LoginRules.MaxRoleIdLength);
         var assignment = known ? context.Assignments.Find(roleId) : null;
         var main = known ? context.MainSessions.Find(roleId) : null;
@@ -48,7 +50,7 @@ internal sealed partial class BattleLoginHandlers(BattleContext context)
         if (refusal is not null)
         {
             context.Log.Repeated(LogKinds.BattleRefused, $"battle #{session.Id}: battle login refused, {refusal}");
-            session.Send(LoginMessages.MessageBoxFrame(TextKeys.BattleLoginRefused));
+            session.Send(LoginMessages.MessageBoxFrame(await LostToRestartAsync(session, roleId, main, device) ? BattleTextKeys.LostToRestart : TextKeys.BattleLoginRefused));
             return;
         }
         session.RoleId = roleId;
@@ -61,6 +63,23 @@ internal sealed partial class BattleLoginHandlers(BattleContext context)
         }
         session.Send(BattleLoginMessages.IntoBattleFrame(assignment!.SceneToken));
         context.Log.Line($"battle #{session.Id}: role {roleId} entered battle {assignment.BattleId}");
+    }
+
+    /// <summary>
+    /// Whether the login is refused because the battle it would join was called off when the server started again:
+    /// the player is told so here, in place of the refusal, and only once. Only the role's own client takes the
+    /// notice: a reconnect by naming the role's device, as the game server's relogin does, since its battle
+    /// connection may come back before its main one; a first login from its live main session's address.
+    /// </summary>
+    private async Task<bool> LostToRestartAsync(Session session, string roleId, Session? main, string? device)
+    {
+        var own = device is not null ? await DeviceMatchesAsync(roleId, device) : main is not null && main.Address == session.Address;
+        if (!own || context.Hall is not { } hall || !await hall.TakeLostBattleAsync(roleId))
+        {
+            return false;
+        }
+        context.Log.Line($"battle #{session.Id}: role {roleId} told its battle was called off when the stand-in started again");
+        return true;
     }
 
     private async Task<bool> DeviceMatchesAsync(string roleId, string deviceId) =>

@@ -7,4 +7,5 @@ internal static class BattleTextKeys
     public const int InBattleAlready = 15202;
     public const int LostToRestart = 15203;
     public const int OpponentNeverJoined = 15204;
+    public const int OpponentInBattle = 15205;
 }

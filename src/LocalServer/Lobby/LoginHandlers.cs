@@ -74,7 +74,8 @@ internal sealed class LoginHandlers(LobbyContext context)
         var isGm = role.IsGm && await context.Store.PasswordAccountOfAsync(role.RoleId) is { } account && context.GmAccounts.Contains(account);
         Bind(session, role, isGm);
         session.Send(LoginMessages.ReloginSuccessFrame);
-        await TellLostBattleAsync(session, role.RoleId);
+        // A client that logs in again after a restart also reconnects to the battle it was in: the battle server
+        // tells it then, in its answer, what became of that battle, so that the player hears it once, in one box.
         context.Log.Line($"game #{session.Id}: role {role.RoleId} logged in again");
     }
 
@@ -106,7 +107,7 @@ internal sealed class LoginHandlers(LobbyContext context)
         }
     }
 
-    /// <summary>A role whose battle was called off when the server started again hears it once, at its next login.</summary>
+    /// <summary>A role whose battle was called off when the server started again hears it once, at its next full login.</summary>
     private async Task TellLostBattleAsync(Session session, string roleId)
     {
         if (context.Battles is { } hall && await hall.TakeLostBattleAsync(roleId))

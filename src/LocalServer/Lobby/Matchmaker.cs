@@ -41,10 +41,10 @@ internal sealed class Matchmaker(IBattleSeating seating, Func<string> robotId, S
 
     private async Task MeetAsync(Waiting first, Waiting second)
     {
-        var address = await seating.SeatPairAsync(first.Session.RoleId!, first.DeckId, second.Session.RoleId!, second.DeckId, second.Kind);
-        log.Line($"game: {second.Kind} match of roles {first.Session.RoleId} and {second.Session.RoleId}{(address is null ? " could not open" : "")}");
-        Matched(first.Session, address);
-        Matched(second.Session, address);
+        var seat = await seating.SeatPairAsync(first.Session.RoleId!, first.DeckId, second.Session.RoleId!, second.DeckId, second.Kind);
+        log.Line($"game: {second.Kind} match of roles {first.Session.RoleId} and {second.Session.RoleId}{(seat.Address is null ? " could not open" : "")}");
+        Matched(first.Session, seat);
+        Matched(second.Session, seat);
     }
 
     /// <summary>Takes the role out of its queue; false when it was not waiting (already matched or never queued).</summary>
@@ -72,16 +72,21 @@ internal sealed class Matchmaker(IBattleSeating seating, Func<string> robotId, S
         var roleId = me.Session.RoleId;
         if (roleId is null || !Leave(roleId) || me.Session.IsClosed) return;
         var robot = robotId();
-        var address = await seating.SeatAgainstRobotAsync(roleId, me.DeckId, robot, me.Kind);
-        log.Line($"game: role {roleId} waited alone and meets robot {robot}{(address is null ? ", but the battle could not open" : "")}");
-        Matched(me.Session, address);
+        var seat = await seating.SeatAgainstRobotAsync(roleId, me.DeckId, robot, me.Kind);
+        log.Line($"game: role {roleId} waited alone and meets robot {robot}{(seat.Address is null ? ", but the battle could not open" : "")}");
+        Matched(me.Session, seat);
     }
 
-    // A battle that could not open still ends the search, so that the client's searching screen goes away.
-    private static void Matched(Session session, (string Host, int Port)? address)
+    // A battle that could not open still ends the search, so that the client's searching screen goes away, and the
+    // player is told why: itself in a battle already, its opponent in one, or the battle not started.
+    private static void Matched(Session session, MatchSeat seat)
     {
-        if (address is not { } found)
+        if (seat.Address is not { } found)
         {
+            var why = seat.SeatedRole is null ? Battle.BattleTextKeys.BattleNotStarted
+                : seat.SeatedRole == session.RoleId ? Battle.BattleTextKeys.InBattleAlready
+                : Battle.BattleTextKeys.OpponentInBattle;
+            session.Send(LoginMessages.MessageBoxFrame(why));
             session.Send(MatchMessages.AssignEndFrame);
             return;
         }

@@ -41,7 +41,7 @@ internal sealed class NetRig : IDisposable
         ConnectionLinks.GuideBattleId = () => 42;
         ConnectionLinks.PlatformLogin = () => PlatformLogins++;
         ConnectionLinks.LoadBattleScene = () => BattleLoads++;
-        ConnectionLinks.BattleNotRejoined = () => BattlesNotRejoined++;
+        ConnectionLinks.BattleNotRejoined = reason => (BattlesNotRejoined, NotRejoinedReason) = (BattlesNotRejoined + 1, reason);
         ConnectionLinks.ToLoginScene = () =>
         {
             LoginScenes++;
@@ -76,6 +76,9 @@ internal sealed class NetRig : IDisposable
     public int BattleLoads { get; private set; }
 
     public int BattlesNotRejoined { get; private set; }
+
+    /// <summary>The reason the battle server gave for the last refusal, empty for a plain one.</summary>
+    public string NotRejoinedReason { get; private set; } = "";
 
     public double Now => Game.Clock.Time;
 

@@ -1,3 +1,4 @@
+using ThreeTemples.LocalServer.Battle;
 using ThreeTemples.LocalServer.Lobby;
 using ThreeTemples.LocalServer.Tests.Support;
 
@@ -98,6 +99,28 @@ public class LadderAndMatchTests
         Assert.Equal([(1, 1), (1, 5), (0, 2)], refused.Select(m => m.Id));
         LoginFlowTests.AssertMessageBox(refused[0], MatchHandlers.DeckCannotFight);
         foreach (var client in new[] { a, b, c }) await client.DisposeAsync();
+    }
+
+    [Fact]
+    public async Task A_match_refused_because_one_role_is_in_a_battle_already_tells_both_players_why()
+    {
+        await using var server = StandInFixture.Start(loneWait: TimeSpan.FromMinutes(5));
+        var (a, ra) = await Requests.LogInAsync(server, "ana", "pw-ana", "device-a");
+        var (b, rb) = await Requests.LogInAsync(server, "bo", "pw-bo", "device-b");
+        // Seated in a robot battle while its search still waits in the queue.
+        await a.SendAsync(1, 2, await PlayableDeckAsync(server, ra.RoleId), (byte)0);
+        Assert.Equal([(0, 2)], (await a.ReceiveReplyAsync()).Select(m => m.Id));
+        await server.StandIn.Hall.SeatAgainstRobot(ra.RoleId, await PlayableDeckAsync(server, ra.RoleId), "1", BattleKind.Robot);
+
+        await b.SendAsync(1, 2, await PlayableDeckAsync(server, rb.RoleId), (byte)0);
+        var other = (await b.ReceiveReplyAsync()).Where(m => m.Id != (8, 7)).ToList();
+        Assert.Equal([(1, 1), (1, 5), (0, 2)], other.Select(m => m.Id));
+        LoginFlowTests.AssertMessageBox(other[0], BattleTextKeys.OpponentInBattle);
+        var seated = new[] { await NextBesideStateAsync(a), await NextBesideStateAsync(a) };
+        Assert.Equal([(1, 1), (1, 5)], seated.Select(m => m.Id));
+        LoginFlowTests.AssertMessageBox(seated[0], BattleTextKeys.InBattleAlready);
+        Assert.Null(server.StandIn.Assignments.Find(rb.RoleId));
+        foreach (var client in new[] { a, b }) await client.DisposeAsync();
     }
 
     [Fact]

@@ -13,9 +13,9 @@ namespace ThreeTemples.Playthroughs.Battle;
 /// <summary>
 /// What the game promises a player keeps its word: a robot battle won (a spell dropped on the enemy hero and a siege ram
 /// sent at it on the way, each done or refused in words), its rewards
-/// claimed under their own title and the header's gold the same as the stand-in's stored balance; a friendly match
-/// given up, whose result both see and whose deck box starts the next match; a friendly match whose connections are
-/// cut and rejoined, then lost to a server restart and left with a message for a main screen that works.
+/// claimed under their own title and the header's gold the same as the stand-in's stored balance; a robot battle lost
+/// to a server restart, said in one box that leads to a main screen that works; a friendly match given up, whose
+/// result both see and whose deck box starts the next match; a friendly match whose connections are cut and rejoined.
 /// </summary>
 public sealed partial class KeepsFaithPlaythrough : RobotBattleWalk
 {
@@ -25,6 +25,7 @@ public sealed partial class KeepsFaithPlaythrough : RobotBattleWalk
     protected override void Run()
     {
         WonBattle();
+        LostToRestart();
         FriendlyGivenUp();
         LostConnections();
     }

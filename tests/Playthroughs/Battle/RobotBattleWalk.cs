@@ -18,6 +18,12 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
     protected BattleManager StartRobotBattle()
     {
         SignInAsGameMaster();
+        return StartRobotBattleFromMain();
+    }
+
+    /// <summary>From the main screen: the first deck and the first robot, up to the battle scene with its opening hand.</summary>
+    protected BattleManager StartRobotBattleFromMain()
+    {
         Idle(0.8f);
         Click("StartBtn");
         WaitShown(PVPSelectCardGroupPanel.TypeName);

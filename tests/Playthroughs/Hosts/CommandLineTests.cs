@@ -31,9 +31,9 @@ public sealed class CommandLineTests
     {
         var game = DesktopOptions.Parse(["--cpu", "--size", "1280x720", "--report-first-frame", "LoginScene"]);
         Assert.Equal((true, (1280, 720), "LoginScene"), (game.ForceCpu, game.Size, game.ReportFirstFrameOf));
-        var serve = ServerOptions.Parse(["--game-port", "0", "--battle-port", "40000", "--gm", "ana, bo,"]);
+        var serve = ServerOptions.Parse(["--game-port", "0", "--battle-port", "40000", "--gm", "ana, bo,", "--gm", "cy"]);
         Assert.Equal((0, 40000), (serve.GamePort, serve.BattlePort));
-        Assert.Equal(["ana", "bo"], serve.GmAccounts.Order());
+        Assert.Equal(["ana", "bo", "cy"], serve.GmAccounts.Order());
     }
 
     [Theory]

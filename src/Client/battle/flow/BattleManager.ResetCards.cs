@@ -132,9 +132,10 @@ public sealed partial class BattleManager
 
     /// <summary>
     /// The battle server would not seat the player again after a lost connection: the board on the screen is dead,
-    /// so the battle ends here and the player is told why on the main screen.
+    /// so the battle ends here and the player is told why on the main screen, in the server's words when it gave a
+    /// reason (a battle called off by a restart) and otherwise that the battle could not be rejoined.
     /// </summary>
-    public static void NotRejoined()
+    public static void NotRejoined(string reason)
     {
         if (GetInst() is { } bm)
         {
@@ -143,7 +144,8 @@ public sealed partial class BattleManager
             // The screens the battle was started from belong to a battle that is over: the main screen comes back.
             Framework.UI.UIMgr.GetInstance()?.CloseOtherUI();
         }
-        Framework.Popups.MsgBoxPanel.ShowMsgBox("", Data.ConfigData.GetStaticText(Panels.BattleTextKeys.NotRejoined) ?? "", Framework.Popups.UIBtnType.OnlyOK);
+        var words = reason.Length > 0 ? reason : Data.ConfigData.GetStaticText(Panels.BattleTextKeys.NotRejoined) ?? "";
+        Framework.Popups.MsgBoxPanel.ShowMsgBox("", words, Framework.Popups.UIBtnType.OnlyOK);
     }
 
     /// <summary>A watched battle ended without a result; a friend who stopped sharing it is told so.</summary>
