@@ -65,7 +65,7 @@ public sealed class EffectEmitter : Renderer
                 DrawMotes(canvas, paint, context, t);
                 break;
             case EmitterKind.Rays:
-                DrawRays(context, t, k);
+                DrawRays(canvas, paint, context, t, k);
                 break;
         }
     }
@@ -94,43 +94,26 @@ public sealed class EffectEmitter : Renderer
         }
     }
 
-    // The rays turn without changing their shape, so they are painted once into a raster, shared by every emitter
-    // of like rays, and that is turned: filling the long soft-edged spokes afresh every frame costs a pass over
-    // all they cover, as large as the screen behind a battle's result.
-    private readonly RetainedRaster<(SKColor Color, float Size, int Count)> _rays = new(shared: true);
-
-    private void DrawRays(DrawContext context, float t, float k)
+    private void DrawRays(SKCanvas canvas, SKPaint paint, DrawContext context, float t, float k)
     {
         var fade = Layer.Loop ? 1 : MathF.Sin(k * MathF.PI);
-        var canvas = context.Canvas;
+        paint.Color = context.Fade(Layer.Color.WithAlpha((byte)(Layer.Color.Alpha * fade)));
         canvas.Save();
         canvas.RotateDegrees(t * 40);
-        // The rays' colour is both the paint's and its gradient's, so their opacity counts twice: the raster's
-        // drawing applies the inherited one once, the tint the rest.
-        var opacity = Math.Clamp(MathF.Round(255 * fade * fade * context.Alpha), 0, 255);
-        _rays.Draw(context, new SKRect(-Layer.Size, -Layer.Size, Layer.Size, Layer.Size), (Layer.Color, Layer.Size, Layer.Count), PaintRays,
-            SKColors.White.WithAlpha((byte)opacity));
-        canvas.Restore();
-    }
-
-    private static void PaintRays(DrawContext context, (SKColor Color, float Size, int Count) rays)
-    {
         using var builder = new SKPathBuilder();
-        for (var i = 0; i < rays.Count; i++)
+        for (var i = 0; i < Layer.Count; i++)
         {
-            var a = MathF.Tau * i / rays.Count;
+            var a = MathF.Tau * i / Layer.Count;
             builder.MoveTo(0, 0);
-            builder.LineTo(MathF.Cos(a - 0.08f) * rays.Size, MathF.Sin(a - 0.08f) * rays.Size);
-            builder.LineTo(MathF.Cos(a + 0.08f) * rays.Size, MathF.Sin(a + 0.08f) * rays.Size);
+            builder.LineTo(MathF.Cos(a - 0.08f) * Layer.Size, MathF.Sin(a - 0.08f) * Layer.Size);
+            builder.LineTo(MathF.Cos(a + 0.08f) * Layer.Size, MathF.Sin(a + 0.08f) * Layer.Size);
             builder.Close();
         }
         using var path = builder.Detach();
-        using var paint = new SKPaint { IsAntialias = true, Color = rays.Color };
-        paint.TakeShader(SKShader.CreateRadialGradient(SKPoint.Empty, rays.Size, [rays.Color, rays.Color.WithAlpha(0)], SKShaderTileMode.Clamp));
-        context.Canvas.DrawPath(path, paint);
+        paint.TakeShader(SKShader.CreateRadialGradient(SKPoint.Empty, Layer.Size, [paint.Color, paint.Color.WithAlpha(0)], SKShaderTileMode.Clamp));
+        canvas.DrawPath(path, paint);
+        canvas.Restore();
     }
-
-    protected override void OnDestroyed() => _rays.Dispose();
 
     private static float EaseOut(float k) => 1 - (1 - k) * (1 - k);
 
