@@ -37,15 +37,19 @@ public sealed class RobotBattle(Xdo xdo, string window, GameRun game)
     /// <summary>How long the robot result is left to leave on its own before its button is pressed.</summary>
     private static readonly TimeSpan ResultLeaves = TimeSpan.FromSeconds(8);
 
-    /// <summary>Starts a battle from the main screen, plays a few turns and surrenders it, returning when its result screen shows.</summary>
-    public void PlayToResult()
+    /// <summary>
+    /// From the main screen into a robot battle with the opening hand kept: Play, the robot tab, the first deck and the
+    /// first robot's Fight, then Keep all once the versus intro has run.
+    /// </summary>
+    private void Start()
     {
         xdo.Focus(window);
         Press(Play, DeckChoice, "the deck choice");
-        // The deck choice takes no press while it slides in; a deck picked before the robot tab is a ladder search.
-        Thread.Sleep(2500);
+        // The deck choice takes no press while it slides in (the first time it opens, its art is read as well); a
+        // deck picked before the robot tab is a ladder search.
+        Thread.Sleep(4000);
         xdo.Click(window, AgainstRobot);
-        Thread.Sleep(1200);
+        Thread.Sleep(2000);
         Press(FirstDeck, RobotList, "the robot list");
         Thread.Sleep(1000);
         xdo.Click(window, Fight);
@@ -55,6 +59,12 @@ public sealed class RobotBattle(Xdo xdo, string window, GameRun game)
         xdo.Click(window, KeepAll);
         Thread.Sleep(2000);
         xdo.Click(window, KeepAll);
+    }
+
+    /// <summary>Starts a battle from the main screen, plays a few turns and surrenders it, returning when its result screen shows.</summary>
+    public void PlayToResult()
+    {
+        Start();
         // A press on the clock in the robot's turn does nothing, so it is pressed on a beat while the robot plays.
         var played = DateTime.UtcNow + PlayedFor;
         while (DateTime.UtcNow < played)
@@ -85,19 +95,8 @@ public sealed class RobotBattle(Xdo xdo, string window, GameRun game)
     /// </summary>
     public void PlayToWin()
     {
-        xdo.Focus(window);
-        Press(Play, DeckChoice, "the deck choice");
-        Thread.Sleep(4000);
-        xdo.Click(window, AgainstRobot);
-        Thread.Sleep(2000);
-        Press(FirstDeck, RobotList, "the robot list");
-        Thread.Sleep(1000);
-        xdo.Click(window, Fight);
-        Expect(game.WaitForScene(BattleScene, SceneTimeout), "the battle");
-        Thread.Sleep(7000);
-        xdo.Click(window, KeepAll);
-        Thread.Sleep(2000);
-        xdo.Click(window, KeepAll);
+        Start();
+        // The kept hand is given a moment to close before the game master's chord.
         Thread.Sleep(2000);
         var deadline = DateTime.UtcNow + SurrenderTimeout;
         while (game.HasScene(BattleScene))

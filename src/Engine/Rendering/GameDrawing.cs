@@ -129,7 +129,9 @@ public static partial class Game
             CollectWorld(root, camera, view, root.Parent?.WorldMatrix ?? Matrix4x4.Identity, null, default);
         SeenOrder.Sort(ByDrawingOrder);
 
-        var effect = camera.Effect;
+        // Blurring or greying a camera that sees nothing leaves nothing to show: such a camera fills no layer of its
+        // own, which would cost a pass over the whole screen every frame for a picture that stays as it was.
+        var effect = Seen.Count == 0 ? CameraEffect.None : camera.Effect;
         context.Look!.AddSetting(HashCode.Combine(camera.ClearColor, effect));
         // A blurred or greyed camera mixes each pixel with its neighbours or with time: such a frame is drawn whole.
         if (effect != CameraEffect.None) context.Look.AddMoving();

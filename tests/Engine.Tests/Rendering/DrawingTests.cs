@@ -138,6 +138,12 @@ public sealed class DrawingTests
         Assert.True(grey[0].Red == grey[0].Green && grey[0].Green == grey[0].Blue && grey[0].Red > 60, $"grey: {grey[0]}");
         Assert.NotEqual(plain[0], blurred[0]);
         Assert.NotEqual(SKColors.Black, blurred[1]);
+        Assert.True(Game.LastFrameLook!.Moving, "a blurred picture is drawn whole every frame");
+
+        // With nothing in its view the blur has nothing to spread: the frame stays as it was and may be kept.
+        stripe.SetActive(false);
+        Shot(CameraEffect.Blur);
+        Assert.False(Game.LastFrameLook!.Moving, "a blurred camera that sees nothing keeps the frame moving");
     }
 
     [Fact]
