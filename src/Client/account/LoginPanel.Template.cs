@@ -52,9 +52,10 @@ public sealed partial class LoginPanel
             Ui.Rect(group, 720, 88).At(0.5f, 0, 0, 120).With(
                 Kit.Button(a, ButtonKind.Main, "", out first).At(0, 0.5f, 0, 0),
                 Kit.Button(b, ButtonKind.Plain, "", out second).At(1, 0.5f, 0, 0));
-        p.noneNode = Ui.Rect("NoneNode", 1000, 88).At(0.5f, 0, 0, 120).With(
+        // "Switch account" takes the button's full size with room on either side.
+        p.noneNode = Ui.Rect("NoneNode", 1080, 88).At(0.5f, 0, 0, 120).With(
             Kit.Button("LoginBtn", ButtonKind.Main, "", out p.loginBtn, out p.loginBtnText, 400).At(0.5f, 0.5f),
-            Kit.Button("ChangeBtn", ButtonKind.Plain, "", out p.changeBtn, out p.changeBtnText, 240).At(1, 0.5f, 0, 0));
+            Kit.Button("ChangeBtn", ButtonKind.Plain, "", out p.changeBtn, out p.changeBtnText, 280).At(1, 0.5f, 0, 0));
         p.touristNode = Ui.Rect("TouristNode", 720, 88).At(0.5f, 0, 0, 120).With(
             Kit.Button("TouristBtn", ButtonKind.Main, "", out p.touristBtn, out p.touristBtnText, 400).At(0.5f, 0.5f));
         p.tapNode = Group2("TapNode", "WxBtn", "QqBtn", out p.wxBtn, out p.qqBtn).Hidden();

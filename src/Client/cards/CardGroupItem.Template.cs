@@ -40,7 +40,13 @@ public sealed partial class CardGroupItem
             p.elementAnimArr[i].Add(Clips.PopIn(ClipElement));
         }
         var nameWidth = Width - (3 * Emblem + 16) - 60;
-        var field = Kit.Field("CardGroupNameInput", "", out p.CardGroupNameInput, nameWidth + 12, 64).At(0, 0.5f, 16, 0);
+        // The field reaches to the emblems, and a long name takes a smaller size before it scrolls.
+        var fieldWidth = Width - (3 * Emblem + 16) - 18 - 8 - 16;
+        var field = Kit.Field("CardGroupNameInput", "", out p.CardGroupNameInput, fieldWidth, 64).At(0, 0.5f, 16, 0);
+        var typed = p.CardGroupNameInput.TextLabel!;
+        typed.Node.EnsureRect().SizeDelta = new Vector2(fieldWidth - 2 * 16, 48);
+        typed.ShrinkToFit = true;
+        typed.MinFontSize = TypeScale.Small;
         root.With(
             Kit.Text("CardGroupName", "", out p.CardGroupNameTxt, TypeScale.Button, FontRole.Title, Palette.Text, TextAlignment.Left, nameWidth, 60)
                 .At(0, 0.5f, 24, 0),

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 using ThreeTemples.Engine.Input;
 
@@ -183,6 +184,8 @@ public sealed partial class TextField : Selectable, IKeyboardFocus, IBeginDragHa
     {
         if (_label != null) _label.Text = Display;
         Placeholder?.Node.SetActive(_text.Length == 0 && Composition.Length == 0);
-        KeepCaretInView();
+        // Only an edit follows the caret; a field at rest shows its text from the start.
+        if (IsFocused) KeepCaretInView();
+        else if (_label != null) _label.ScrollOffset = Vector2.Zero;
     }
 }

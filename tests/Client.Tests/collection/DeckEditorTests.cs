@@ -84,6 +84,23 @@ public sealed class DeckEditorTests
         Assert.Equal("Imported", header.CardGroupName);
     }
 
+    [Theory]
+    [InlineData("Ember and Stone")]
+    [InlineData("Stormfire Raiders")]
+    [InlineData("余烬与岩石")]
+    public void TheHeadersNameFieldShowsTheWholeNameFromItsStart(string name)
+    {
+        var (stage, _, header) = Open(new CardInfo("10001", 1));
+        using var _ = stage;
+        header.CardGroupName = name;
+        header.SetCardGroupNameInput(true);
+        stage.Host.Step();
+        var label = header.CardGroupNameInput.TextLabel!;
+        Assert.True(header.CardGroupNameInput.Node.ActiveInHierarchy);
+        Assert.Equal(0, label.ScrollOffset.X);
+        Assert.True(label.Layout.ContentSize.X <= label.Node.Size.X, $"{label.Layout.ContentSize.X} wide in a box of {label.Node.Size.X}");
+    }
+
     [Fact]
     public void ClosingTheRecommendedDecksPutsBackTheEditedDeckAndKeepsItsId()
     {

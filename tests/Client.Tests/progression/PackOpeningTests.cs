@@ -61,6 +61,8 @@ public sealed class PackOpeningTests : IDisposable
         Assert.Equal(2f, panel._scrollView.scrollPositionController.currentScrollPosition, 3);
         Assert.Equal([true, true, true], panel.m_cellData.Select(c => c.bOpenAnim));
         Assert.Equal((true, false), (panel.CloseBtn.Node.ActiveSelf, panel.OneMoreTimeBtn.Node.ActiveSelf));
+        // With no pack left, Done is the only way on and stands in the middle.
+        Assert.Equal(0, panel.CloseBtn.Node.EnsureRect().AnchoredPosition.X);
 
         // An earlier card becomes the selection; its cards stay face up and the way out stays.
         Cell(panel, 0).OnPressedCell();
@@ -81,6 +83,7 @@ public sealed class PackOpeningTests : IDisposable
         panel.UpdateSelection(2);
         _engine.Host.StepSeconds(0.6f);
         Assert.True(panel.OneMoreTimeBtn.Node.ActiveSelf);
+        Assert.True(panel.CloseBtn.Node.EnsureRect().AnchoredPosition.X < 0, "Done stands left of One more");
 
         panel.OnOneMoreTimeBtnCallBack();
         Assert.False(panel.OneMoreTimeBtn.Node.ActiveSelf);

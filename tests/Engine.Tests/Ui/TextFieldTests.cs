@@ -193,4 +193,25 @@ public sealed class TextFieldTests
         engine.Host.Click(UiFixture.Screen(-290 + mid + 1, 0));
         Assert.Equal((5, ""), (field.CaretPosition, field.SelectedText));
     }
+
+    [Fact]
+    public void ALongTextScrollsToTheCaretWhileEditedAndShowsItsStartAtRest()
+    {
+        using var engine = new EngineFixture();
+        var field = Field(engine);
+        var other = Field(engine, "Other", -200);
+        var text = string.Concat(Enumerable.Repeat("a long deck name ", 6));
+        field.SetTextWithoutNotify(text);
+        engine.Host.Step();
+        Assert.Equal(0, field.TextLabel!.ScrollOffset.X);
+
+        engine.Host.Click(field.Node);
+        engine.Host.Press(Key.End);
+        engine.Host.Step();
+        Assert.True(field.TextLabel.ScrollOffset.X > 0);
+
+        engine.Host.Click(other.Node);
+        engine.Host.Step();
+        Assert.Equal(0, field.TextLabel.ScrollOffset.X);
+    }
 }

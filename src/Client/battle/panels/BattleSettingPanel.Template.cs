@@ -28,7 +28,8 @@ public sealed partial class BattleSettingPanel
             Row("FeedbackBtn", BattleTextKeys.Feedback, ButtonKind.Plain, -300, out p.FeedbackBtn, Sign(out p.FeedbackSign)),
             Row("AudioSettingsBtn", BattleTextKeys.Sound, ButtonKind.Plain, -400, out p.AudioSettingsBtn, Sign(out p.AudioSettingsSign)),
             Kit.Button("CloseBtn", ButtonKind.Main, BattleText.Get("81032"), out p.CloseBtn, 300, 84).At(0.5f, 0, 0, 0).With<BackKeyTarget>(_ => { }));
-        var audio = Kit.Dialog("AudioSettingsBg", 760, 520, out var audioBody).With<Group>(out _).With(out p.audioSettingsBgAnim);
+        // Tall enough for Done to stand clear of the last row, and to hide a menu of three rows behind it.
+        var audio = Kit.Dialog("AudioSettingsBg", 760, 600, out var audioBody).With<Group>(out _).With(out p.audioSettingsBgAnim);
         audioBody.With(
             Kit.Title("Title", BattleText.Get(BattleTextKeys.Sound), out _, 600).At(0.5f, 1, 0, 0),
             Labelled("Music", BattleTextKeys.Music, -110, out p.MusicSlider),

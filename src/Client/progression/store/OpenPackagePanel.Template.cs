@@ -9,6 +9,9 @@ public sealed partial class OpenPackagePanel
 {
     public const string TemplatePath = CardPackagePanel.Folder + TypeName;
 
+    // How far either way on stands from the middle when both show.
+    private const float WaysApart = 190;
+
     /// <summary>A darkening backdrop that browses the row when dragged, the packs left and the two ways on.</summary>
     public static Node Template() => Engine.Scenes.Template.Build<OpenPackagePanel>(p =>
     {
@@ -22,8 +25,8 @@ public sealed partial class OpenPackagePanel
         backdrop.AddComponent(p._scrollView);
         var left = Kit.Text("LeftCardPackCount", "", out p.LeftCardPackCountTxt, TypeScale.Heading, FontRole.Title, Palette.BrassLight,
             TextAlignment.Center, 700, 56).At(0.5f, 1, 0, -60);
-        var close = Kit.Button("CloseBtn", ButtonKind.Plain, "", out p.CloseBtn, out var closeCaption, 320, 96).At(0.5f, 0, -190, 80);
-        var more = Kit.Button("OneMoreTimeBtn", ButtonKind.Main, "", out p.OneMoreTimeBtn, out var moreCaption, 320, 96).At(0.5f, 0, 190, 80);
+        var close = Kit.Button("CloseBtn", ButtonKind.Plain, "", out p.CloseBtn, out var closeCaption, 320, 96).At(0.5f, 0, -WaysApart, 80);
+        var more = Kit.Button("OneMoreTimeBtn", ButtonKind.Main, "", out p.OneMoreTimeBtn, out var moreCaption, 320, 96).At(0.5f, 0, WaysApart, 80);
         ProgressionLook.Texts((closeCaption, StoreTexts.Done), (moreCaption, StoreTexts.OneMore));
         return root.With(backdrop, left, close, more);
     });

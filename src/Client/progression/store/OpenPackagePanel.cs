@@ -147,7 +147,7 @@ public sealed partial class OpenPackagePanel : UIBase
         // A reply without cards would leave nothing to select: the way out shows at once.
         if (m_cellData.Count == 0)
         {
-            CloseBtn.Node.SetActive(true);
+            ShowWaysOn(false);
             yield break;
         }
         foreach (var node in m_cardItemList)
@@ -195,8 +195,16 @@ public sealed partial class OpenPackagePanel : UIBase
     public void HandleSelectedIndexChanged(int index)
     {
         if (index + 1 != m_cardInfoList.Count) return;
+        ShowWaysOn(cardPackCount > 0);
+    }
+
+    // Done stands beside One more, or alone in the middle when no pack is left.
+    private void ShowWaysOn(bool oneMore)
+    {
         CloseBtn.Node.SetActive(true);
-        OneMoreTimeBtn.Node.SetActive(cardPackCount > 0);
+        OneMoreTimeBtn.Node.SetActive(oneMore);
+        var rect = CloseBtn.Node.EnsureRect();
+        rect.AnchoredPosition = rect.AnchoredPosition with { X = oneMore ? -WaysApart : 0 };
     }
 
     public void OnOneMoreTimeBtnCallBack()

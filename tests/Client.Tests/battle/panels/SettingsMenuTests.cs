@@ -95,6 +95,23 @@ public sealed class SettingsMenuTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSoundPanelsRowsStandClearOfDoneAndItCoversTheMenuBehindIt(bool fromMainScreen)
+    {
+        using var stage = new BattleStage(true);
+        var menu = BattleSettingPanel.GetInst()!;
+        menu.OpenPanel(fromMainScreen);
+        menu.OnAudioSettings();
+        stage.Run(0.5f);
+        var done = WorldRect(menu.CloseAudioSettingsBgBtn.Node);
+        var watch = WorldRect(menu.allowWatchToggle.Node.Parent!);
+        Assert.True(watch.Min.Y - done.Max.Y >= 16, $"the last row ends at {watch.Min.Y}, Done begins at {done.Max.Y}");
+        var (sound, behind) = (WorldRect(menu.AudioSettingsBg), WorldRect(menu.MenuFrame));
+        Assert.True(sound.Min.Y <= behind.Min.Y && sound.Max.Y >= behind.Max.Y, $"the sound panel spans {sound.Min.Y}..{sound.Max.Y}, the menu {behind.Min.Y}..{behind.Max.Y}");
+    }
+
     private static (Vector2 Min, Vector2 Max) WorldRect(Node node)
     {
         var (x, y, w, h) = node.LocalRect;

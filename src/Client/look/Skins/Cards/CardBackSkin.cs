@@ -33,7 +33,8 @@ public sealed class CardBackSkin : Renderer
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha((byte)(255 * context.Alpha)) };
         canvas.Save();
         canvas.ClipRoundRect(new SKRoundRect(rect, radius), antialias: true);
-        if (art == null || !ArtCache.Exists(art) || !ArtCache.Draw(canvas, art, rect, context.PixelScale, paint))
+        // A back named but not found is recorded as missing art; the plain sky stands in for it meanwhile.
+        if (art == null || !ArtCache.Draw(canvas, art, rect, context.PixelScale, paint))
         {
             paint.TakeShader(SKShader.CreateLinearGradient(new SKPoint(rect.MidX, rect.Top), new SKPoint(rect.MidX, rect.Bottom),
                 [context.Fade(Palette.SkyHigh), context.Fade(Palette.SkyTop)], SKShaderTileMode.Clamp));
