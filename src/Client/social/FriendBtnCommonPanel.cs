@@ -100,11 +100,12 @@ public sealed partial class FriendBtnCommonPanel : EventHandlerBase
         Battle.Flow.BattleManager.GetInst() is not { } bm
         || (bm.BattleTurn is BattleEnum.BattleTurn.MineTurn or BattleEnum.BattleTurn.EnemyTurn && bm.m_VSGo?.ActiveSelf != true);
 
+    // Every panel shown counts, also the reward boxes that the award chain opens without the panel stack.
     private static bool OtherPanelShown(UIMgr ui, string screen, bool drawnOnly = false)
     {
-        foreach (var type in ui.AllPaths.Keys)
-            if (type != screen && !OwnPanels.Contains(type) && ui.CheckUIIsShow(type)
-                && (!drawnOnly || ui.GetViewByType(type)?.Node.ActiveInHierarchy == true)) return true;
+        foreach (var type in ui.ShownTypes)
+            if (type != screen && !OwnPanels.Contains(type)
+                && (!drawnOnly || ui.GetViewByType(type) is { } view && (view.Panel ?? view.Node).ActiveInHierarchy)) return true;
         return false;
     }
 

@@ -1,5 +1,6 @@
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Data.Shared;
+using ThreeTemples.Client.Framework.Awards;
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Social;
@@ -37,9 +38,18 @@ public sealed class FriendButtonInBattleTests
         rig.Run(0.2f);
         Assert.False(button.ActiveInHierarchy, "over the result screen");
 
-        // Back on the bare main screen after the result, the button stands again.
         ui.Close("BattleResultPanel");
+
+        // The reward boxes after the result open from the award chain, outside the panel stack.
         loader.mainUICanvas.Node.SetActive(true);
+        ui.InitialPanel(AwardPanelMgr.GetAwardUtilPanelType);
+        var award = ui.GetViewByType(AwardPanelMgr.GetAwardUtilPanelType)!;
+        award.Open();
+        rig.Run(0.2f);
+        Assert.False(button.ActiveInHierarchy, "over a reward box");
+
+        // Back on the bare main screen, the button stands again.
+        award.Close();
         rig.Run(0.2f);
         Assert.True(button.ActiveInHierarchy, "on the main screen after the battle");
     }
