@@ -8,7 +8,7 @@ using ThreeTemples.Engine.Scenes;
 
 namespace ThreeTemples.Client.App;
 
-/// <summary>The main scene: a backdrop camera and the interface layers from the black background up to the guide layer.</summary>
+/// <summary>The main scene: a backdrop camera and the interface layers from the battle's bottom layer up to the guide layer.</summary>
 public static class MainScene
 {
     private static CameraRig Frame(Node camera, params Clip[] clips)
@@ -46,8 +46,10 @@ public static class MainScene
             m.cardCamera = cardCamera;
             m.topUICamera = topCamera;
             m.battleBottomUIRoot = Layer("BattleBottomUI", 5, out m.battleBottomUICanvas).Children[0];
-            m.subMainUIRoot = Layer("SubMainUI", 10, out m.subMainUICanvas).Children[0];
             m.mainUIRoot = Layer("MainUI", 20, out m.mainUICanvas).Children[0];
+            // Above the main screens, so that its black backdrop darkens them and takes their presses while the
+            // sign-in box stands over it.
+            m.subMainUIRoot = Layer("SubMainUI", 22, out m.subMainUICanvas).Children[0];
             var battle = Layer("BattleUI", 30, out m.battleUICanvas);
             m.battleUIRoot = battle.Children[0];
             m.battleUIRootSub = battle.With(Ui.Fill("BattleUIRootSub")).Children[1];

@@ -81,18 +81,32 @@ public sealed partial class FriendBtnCommonPanel : EventHandlerBase
         buttonRoot.SetActive(shown && Wanted);
     }
 
-    // The button stands on the bare main screen and over a battle, never over a screen or dialog opened from the hub,
-    // where it would sit on that screen's own controls.
+    // The button stands on the bare main screen and over a battle's turns, where friends are asked to watch or turned
+    // out; never over a screen or dialog opened from the hub, where it would sit on that screen's own controls, nor
+    // over the battle's versus splash, its opening hand, or the result and reward screens that follow it.
     private static bool Wanted
     {
         get
         {
-            if (Framework.Scenes.SceneLoaderMain.GetInst()?.mainUICanvas.Node.ActiveInHierarchy == false) return true;
-            if (UIMgr.GetInstance() is not { } ui || !ui.CheckUIIsShow("MainPanel")) return false;
-            foreach (var type in ui.AllPaths.Keys)
-                if (type != "MainPanel" && !OwnPanels.Contains(type) && ui.CheckUIIsShow(type)) return false;
-            return true;
+            var ui = UIMgr.GetInstance();
+            // Over a battle the hub's panels stay open beneath its hidden canvas; only a panel drawn over the battle counts.
+            if (Framework.Scenes.SceneLoaderMain.GetInst()?.mainUICanvas.Node.ActiveInHierarchy == false)
+                return BattleTurnsShowing && (ui == null || !OtherPanelShown(ui, "", drawnOnly: true));
+            return ui != null && ui.CheckUIIsShow("MainPanel") && !OtherPanelShown(ui, "MainPanel");
         }
+    }
+
+    private static bool BattleTurnsShowing =>
+        Battle.Flow.BattleManager.GetInst() is not { } bm
+        || (bm.BattleTurn is BattleEnum.BattleTurn.MineTurn or BattleEnum.BattleTurn.EnemyTurn && bm.m_VSGo?.ActiveSelf != true);
+
+    // Every panel shown counts, also the reward boxes that the award chain opens without the panel stack.
+    private static bool OtherPanelShown(UIMgr ui, string screen, bool drawnOnly = false)
+    {
+        foreach (var type in ui.ShownTypes)
+            if (type != screen && !OwnPanels.Contains(type)
+                && (!drawnOnly || ui.GetViewByType(type) is { } view && (view.Panel ?? view.Node).ActiveInHierarchy)) return true;
+        return false;
     }
 
     // The friend screens themselves open over the button and leave it standing beneath them.

@@ -26,6 +26,8 @@ public sealed partial class FirstLookPlaythrough : AccountPlaythrough
         Look("login");
         LogInWithTheKeyboard();
         ConfirmNotice();
+        // The day's sign-in stands over the main screen and takes its presses until it is claimed.
+        ClaimDailySignIn();
         Idle(0.5f);
         Look("main");
         Profile();

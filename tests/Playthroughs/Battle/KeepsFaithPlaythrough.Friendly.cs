@@ -27,6 +27,7 @@ public sealed partial class KeepsFaithPlaythrough
             var result = WaitShown(BattleResultPanel.TypeName, 10);
             Idle(1);
             Shot($"faith-friendly-result-{match}");
+            NoFriendsButton("a friendly match's result screen");
             if (result.GetComponent<BattleResultPanel>() is not { IsWin: false, LosePanel.ActiveInHierarchy: true })
                 throw new PlaythroughFailure("a friendly match given up shows no defeat");
             LeaveResultScreen(result);
@@ -48,6 +49,7 @@ public sealed partial class KeepsFaithPlaythrough
         WaitShown("MainPanel");
         WaitCoverDown();
         Idle(0.8f);
+        FriendsButtonBack();
     }
 
     /// <summary>Challenges the stand-in's friend, whose acceptance opens the friendly deck choice, and opens the deck box of the first deck.</summary>
@@ -74,6 +76,7 @@ public sealed partial class KeepsFaithPlaythrough
         var bm = BattleManager.GetInst()!;
         WaitUntilReal(() => bm.BattleTurn == BattleEnum.BattleTurn.ChangeCard, "the friendly match's opening hand", 30);
         Idle(1);
+        NoFriendsButton("a friendly match's opening hand");
         Click("OKBtn");
         WaitUntilReal(() => bm.BattleTurn is BattleEnum.BattleTurn.MineTurn or BattleEnum.BattleTurn.EnemyTurn, "the friendly match's first turn", 60);
         return bm;

@@ -16,6 +16,7 @@ namespace ThreeTemples.Playthroughs.Battle;
 /// claimed under their own title and the header's gold the same as the stand-in's stored balance; a robot battle lost
 /// to a server restart, said in one box that leads to a main screen that works; a friendly match given up, whose
 /// result both see and whose deck box starts the next match; a friendly match whose connections are cut and rejoined.
+/// The main screen's friends button keeps off each battle's splash, opening hand, result and rewards, and is back on the main screen.
 /// </summary>
 public sealed partial class KeepsFaithPlaythrough : RobotBattleWalk
 {
@@ -33,9 +34,14 @@ public sealed partial class KeepsFaithPlaythrough : RobotBattleWalk
     /// <summary>A robot battle to a win, its rewards claimed, and the header's gold against the stored balance.</summary>
     private void WonBattle()
     {
-        var bm = StartRobotBattle();
+        var bm = StartRobotBattle(_ =>
+        {
+            Shot("faith-splash");
+            NoFriendsButton("the versus splash");
+        });
         var before = HeaderGold();
         Shot("faith-opening");
+        NoFriendsButton("the opening hand");
         Click("OKBtn");
         WaitOwnTurn(bm);
         Idle(0.6f);
@@ -48,6 +54,7 @@ public sealed partial class KeepsFaithPlaythrough : RobotBattleWalk
         var result = WaitShown(BattleResultPanel.TypeName, 10);
         Idle(1);
         Shot("faith-won");
+        NoFriendsButton("the result screen");
         if (result.GetComponent<BattleResultPanel>() is not { IsWin: true })
             throw new PlaythroughFailure("the robot gave up but the result screen shows no victory");
         LeaveResultScreen(result);
@@ -60,6 +67,7 @@ public sealed partial class KeepsFaithPlaythrough : RobotBattleWalk
         if (stored < before + 20)
             throw new PlaythroughFailure($"the won battle paid {stored - before} gold, less than a win's 20");
         WaitUntil(() => HeaderGold() == stored, $"the header's gold to read the stored {stored}", 3);
+        FriendsButtonBack();
         Shot("faith-home-gold");
     }
 
@@ -85,6 +93,7 @@ public sealed partial class KeepsFaithPlaythrough : RobotBattleWalk
                 if (title == ConfigData.GetStaticText(SeasonRewardsKey) || title != ConfigData.GetStaticText(BattleRewardsKey))
                     throw new PlaythroughFailure($"the box of the battle's own rewards is titled \"{title}\"");
                 titled = true;
+                NoFriendsButton("the battle's reward box");
                 CloseAward("faith-battle-rewards");
             }
             else

@@ -14,8 +14,11 @@ namespace ThreeTemples.Playthroughs.Battle;
 /// <summary>What every robot battle walk does on its way in and out: the robot list's Begin, the opening hand kept, the surrender.</summary>
 public abstract class RobotBattleWalk : Account.AccountPlaythrough
 {
-    /// <summary>Signs in, picks the first deck and the first robot, and waits for the battle scene with its opening hand.</summary>
-    protected BattleManager StartRobotBattle()
+    /// <summary>
+    /// Signs in, picks the first deck and the first robot, and waits for the battle scene with its opening hand;
+    /// a walk that looks at the versus splash is handed the battle while the splash shows.
+    /// </summary>
+    protected BattleManager StartRobotBattle(Action<BattleManager>? atSplash = null)
     {
         SignInAsGameMaster();
         return StartRobotBattleFromMain();
@@ -37,6 +40,13 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
         Host.Click(robots.Descendants().First(n => n.Name == "BeginBtn" && n.ActiveInHierarchy));
         WaitUntil(() => BattleManager.GetInst() != null, "the battle scene", 30);
         var bm = BattleManager.GetInst()!;
+        if (atSplash != null)
+        {
+            WaitUntilReal(() => bm.m_VSGo?.ActiveSelf == true || bm.BattleTurn == BattleEnum.BattleTurn.ChangeCard, "the versus splash", 30);
+            if (bm.m_VSGo?.ActiveSelf != true) throw new PlaythroughFailure("the battle began without its versus splash");
+            Idle(0.5f);
+            atSplash(bm);
+        }
         WaitUntilReal(() => bm.BattleTurn == BattleEnum.BattleTurn.ChangeCard, "the opening hand", 30);
         Idle(1.5f);
         return bm;

@@ -22,6 +22,7 @@ public sealed partial class ProgressionPlaythrough : Playthrough
     protected override void Run()
     {
         SignIn();
+        PlayBehindSignIn();
         ClaimDailySignIn("sign-in");
         SignInGrowth();
         Tasks();
@@ -29,6 +30,18 @@ public sealed partial class ProgressionPlaythrough : Playthrough
         Packs();
         Pass();
         Battle();
+    }
+
+    /// <summary>A press on Play behind the sign-in box lands on its backdrop: the box stays in front and no deck choice opens.</summary>
+    private void PlayBehindSignIn()
+    {
+        WaitShown(SignInTaskPanel.TypeName, 15);
+        WaitCoverDown();
+        Host.Click(Find("StartBtn") ?? throw new PlaythroughFailure("the main screen has no Play button"));
+        Idle(1);
+        if (FindShown(Client.Modes.PVPSelectCardGroupPanel.TypeName) != null)
+            throw new PlaythroughFailure("Play pressed behind the sign-in box opened the deck choice");
+        Shown(SignInTaskPanel.TypeName);
     }
 
     private void SignIn()

@@ -48,6 +48,9 @@ public abstract class SocialPlaythrough : Playthrough
 
     protected Node OpenFriends()
     {
+        // The button stands on the bare main screen and over a battle's turns: a reward or growth box still up hides it until it goes.
+        if (!Host.RunUntil(() => FindShown("FriendBtn") != null, 20))
+            throw new PlaythroughFailure($"the friends button never stood (shown: {string.Join(", ", Client.Framework.UI.UIMgr.GetInstance()?.ShownTypes ?? [])})");
         Click("FriendBtn");
         var panel = WaitShown(FriendPanel.TypeName);
         WaitCoverDown();

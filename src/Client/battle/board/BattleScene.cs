@@ -140,7 +140,8 @@ public static class BattleScene
         Place(decks, CardDeck.TemplatePath, "M", PositionMgr.vecCardDeckPosM).GetComponent<CardDeck>()!.IsMine = true;
         Place(decks, CardDeck.TemplatePath, "E", PositionMgr.vecCardDeckPosE);
         box.AddChild("Turn").Add(Clock());
-        var vs = Flat(box, "VS", "art/battle/board/vs", 600, 300, SortLayers.Effects, 0.012f);
+        // The banner fits between the enemy's name plate and the own hero, so that both names read over the splash.
+        var vs = Flat(box, "VS", "art/battle/board/vs", 600, 300, SortLayers.Effects, 0.0075f);
         vs.LocalPosition = CameraPosition + Vector3.Transform(Vector3.UnitZ * 12, Node.EulerToQuaternion(CameraEuler));
         vs.LocalEulerAngles = CameraEuler;
         vs.SetActive(false);

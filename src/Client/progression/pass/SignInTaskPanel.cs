@@ -56,6 +56,8 @@ public sealed partial class SignInTaskPanel : UIBase
                 }
                 break;
             case UISignInPanel.ShowAwardPanel:
+                // The award boxes lift the backdrop as they open; a claim that brings none must not leave it standing.
+                if (AwardPanelMgr.GetInst().Count == 0) BlackBgPanel.GetInst()?.ShowPanel(false);
                 AwardPanelMgr.GetInst().callBack = SendBattlePassSign;
                 AwardPanelMgr.GetInst().ShowUI();
                 break;
