@@ -21,11 +21,11 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
     protected BattleManager StartRobotBattle(Action<BattleManager>? atSplash = null)
     {
         SignInAsGameMaster();
-        return StartRobotBattleFromMain();
+        return StartRobotBattleFromMain(atSplash);
     }
 
     /// <summary>From the main screen: the first deck and the first robot, up to the battle scene with its opening hand.</summary>
-    protected BattleManager StartRobotBattleFromMain()
+    protected BattleManager StartRobotBattleFromMain(Action<BattleManager>? atSplash = null)
     {
         Idle(0.8f);
         Click("StartBtn");
