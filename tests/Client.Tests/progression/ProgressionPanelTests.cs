@@ -1,7 +1,10 @@
 using System.Numerics;
+using ThreeTemples.Client.App;
+using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Framework.Awards;
 using ThreeTemples.Client.Framework.Events;
+using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Progression.Pass;
 using ThreeTemples.Client.Progression.Store;
@@ -164,6 +167,25 @@ public sealed class ProgressionPanelTests : IDisposable
         panel.InitTaskAward([new CompleteTaskInfo { taskId = 1101 }, new CompleteTaskInfo { taskId = 1102 }]);
         _stage.Host.Step();
         Assert.Equal(2, panel.TaskAwardItemRoot.Children.Count(c => !c.IsDestroyed));
+    }
+
+    [Fact]
+    public void A_reward_chain_left_waiting_at_a_logout_shows_nothing_to_the_next_login()
+    {
+        var chain = AwardPanelMgr.GetInst();
+        var ended = false;
+        chain.callBack = () => ended = true;
+        chain.AnalysisDropList([Gold(25), new DropItem { type = (int)ItemTypeEnum.CARD, name = "10001", count = 1 }], "30211");
+        Assert.Equal(2, chain.Count);
+
+        Seams.WireAll();
+        DataManager.ClearData();
+
+        Assert.Equal(0, chain.Count);
+        chain.ShowNextUI();
+        Assert.False(ended, "the last login's end callback ran");
+        Assert.False(Panel<GetAwardUtilPanel>(AwardPanelMgr.GetAwardUtilPanelType).IsShow);
+        Assert.False(Panel<CardAwardPanel>(AwardPanelMgr.CardAwardPanelType).IsShow);
     }
 
     [Fact]
