@@ -97,6 +97,20 @@ public sealed class ProgressionPanelTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData("", "Card Pack", "art/ui/pack")]
+    [InlineData("2", "Relic Pack", "art/ui/pack_relic")]
+    public void A_bought_pack_s_reward_shows_the_icon_and_name_of_its_kind(string packType, string name, string art)
+    {
+        var items = Panel<GetAwardUtilPanel>(AwardPanelMgr.GetAwardUtilPanelType);
+        AwardPanelMgr.GetInst().AnalysisDropList([new DropItem { type = (int)ItemTypeEnum.CARD_PACK, name = packType, count = 1 }], "30214");
+        AwardPanelMgr.GetInst().ShowUI();
+        _stage.Host.StepSeconds(1.5f);
+
+        var icon = Assert.Single(items.ContentRoot.Children, c => c.ActiveSelf).GetComponent<ItemIcon>()!;
+        Assert.Equal((name, art), (icon.ItemNameTxt.Text, icon.ItemImg.Art));
+    }
+
     private static (float Left, float Right) Span(Node node)
     {
         var (x, _, w, _) = node.LocalRect;
