@@ -58,6 +58,7 @@ public static class Seams
             () => Progression.Pass.BattlePassData.Instance.ClearData(),
             () => CardPackageData.GetInst().ClearData(),
             () => EquipCardPanelData.GetInst().ClearData(),
+            () => Framework.Awards.AwardPanelMgr.GetInst().ClearData(),
         ];
 
     private static void WireConnections()

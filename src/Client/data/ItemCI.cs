@@ -22,6 +22,26 @@ public static class ItemCI
         return new ConfigRow();
     }
 
+    /// <summary>
+    /// The row of one reward: a card pack whose name is a pack type takes the row of that pack type, so a relic
+    /// pack reads as one; any other reward takes the row of its type.
+    /// </summary>
+    public static ConfigRow GetDropItemCfgData(int itemType, string? name)
+    {
+        if (itemType == 4 && !string.IsNullOrEmpty(name))
+        {
+            var key = itemType.ToString(CultureInfo.InvariantCulture);
+            foreach (var row in ConfigData.GetValue(TableName).m_Data.Values)
+            {
+                if (row.GetValue("ItemType") == key && row.GetValue("PackType") == name)
+                {
+                    return row;
+                }
+            }
+        }
+        return GetItemCfgData(itemType);
+    }
+
     /// <summary>The icon folder of a reward type: card packs have their own.</summary>
     public static string GetDropItemRes(int dropType) => dropType == 4 ? "Texture/Card/CardPackage/" : "Texture/Item/";
 }

@@ -16,14 +16,14 @@ internal sealed partial class CardHandlers
     }
 
     /// <summary>
-    /// Pack offer id; the bought packs go to the award chain, then the new balance follows. The award's count
+    /// Pack offer id; the bought packs go to the award chain, named by their pack type when physical, then the new balance follows. The award's count
     /// stays the digital one; physical packs bought report their own count after it.
     /// </summary>
     private async Task Buy(Session session, string roleId, Fields fields)
     {
         var (offer, packs, balance) = await cards.BuyPacksAsync(roleId, fields.Int(0));
         var physical = offer.Entity == EntityType.Physical;
-        session.Send(CardMessages.RewardFrame(RewardType.CardPack, "", offer.Packs, physical ? await cards.PackCountAsync(roleId) : packs));
+        session.Send(CardMessages.RewardFrame(RewardType.CardPack, physical ? PackOffer.PhysicalPackType : "", offer.Packs, physical ? await cards.PackCountAsync(roleId) : packs));
         if (physical)
         {
             session.Send(CardMessages.PhysicalPackBoughtFrame(packs));

@@ -105,6 +105,7 @@ public sealed class PerLoginResetTests : IDisposable
         (typeof(ArenaData), () => ArenaData.Instance.ArenaSelectCardId = "10001", () => string.IsNullOrEmpty(ArenaData.Instance.ArenaSelectCardId)),
         (typeof(AdventureData), () => AdventureData.Ins.SetBossInfo(new BossInfo(1, 3, 1, 0, 30)), () => AdventureData.Ins.GetBossInfo() == null),
         (typeof(BattlePassData), () => BattlePassData.Instance.SetSeasonInfo(new BattlePassSeason()), () => BattlePassData.Instance.GetSeasonInfo() == null),
+        (typeof(AwardPanelMgr), () => AwardPanelMgr.GetInst().callBack = () => { }, () => AwardPanelMgr.GetInst() is { Count: 0, callBack: null }),
         (typeof(DataManager), () => DataManager.Instance.ePVPMode = PVPModeEnum.LadderMode, () => DataManager.Instance.ePVPMode == PVPModeEnum.RelaxMode),
     ];
 }

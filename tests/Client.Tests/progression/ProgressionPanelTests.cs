@@ -1,7 +1,10 @@
 using System.Numerics;
+using ThreeTemples.Client.App;
+using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Framework.Awards;
 using ThreeTemples.Client.Framework.Events;
+using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Progression.Pass;
 using ThreeTemples.Client.Progression.Store;
@@ -94,6 +97,20 @@ public sealed class ProgressionPanelTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData("", "Card Pack", "art/ui/pack")]
+    [InlineData("2", "Relic Pack", "art/ui/pack_relic")]
+    public void A_bought_pack_s_reward_shows_the_icon_and_name_of_its_kind(string packType, string name, string art)
+    {
+        var items = Panel<GetAwardUtilPanel>(AwardPanelMgr.GetAwardUtilPanelType);
+        AwardPanelMgr.GetInst().AnalysisDropList([new DropItem { type = (int)ItemTypeEnum.CARD_PACK, name = packType, count = 1 }], "30214");
+        AwardPanelMgr.GetInst().ShowUI();
+        _stage.Host.StepSeconds(1.5f);
+
+        var icon = Assert.Single(items.ContentRoot.Children, c => c.ActiveSelf).GetComponent<ItemIcon>()!;
+        Assert.Equal((name, art), (icon.ItemNameTxt.Text, icon.ItemImg.Art));
+    }
+
     private static (float Left, float Right) Span(Node node)
     {
         var (x, _, w, _) = node.LocalRect;
@@ -164,6 +181,25 @@ public sealed class ProgressionPanelTests : IDisposable
         panel.InitTaskAward([new CompleteTaskInfo { taskId = 1101 }, new CompleteTaskInfo { taskId = 1102 }]);
         _stage.Host.Step();
         Assert.Equal(2, panel.TaskAwardItemRoot.Children.Count(c => !c.IsDestroyed));
+    }
+
+    [Fact]
+    public void A_reward_chain_left_waiting_at_a_logout_shows_nothing_to_the_next_login()
+    {
+        var chain = AwardPanelMgr.GetInst();
+        var ended = false;
+        chain.callBack = () => ended = true;
+        chain.AnalysisDropList([Gold(25), new DropItem { type = (int)ItemTypeEnum.CARD, name = "10001", count = 1 }], "30211");
+        Assert.Equal(2, chain.Count);
+
+        Seams.WireAll();
+        DataManager.ClearData();
+
+        Assert.Equal(0, chain.Count);
+        chain.ShowNextUI();
+        Assert.False(ended, "the last login's end callback ran");
+        Assert.False(Panel<GetAwardUtilPanel>(AwardPanelMgr.GetAwardUtilPanelType).IsShow);
+        Assert.False(Panel<CardAwardPanel>(AwardPanelMgr.CardAwardPanelType).IsShow);
     }
 
     [Fact]

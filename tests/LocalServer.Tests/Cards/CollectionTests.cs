@@ -142,10 +142,10 @@ public class CollectionTests
             CardWire.AssertRefusal(await client.AskAsync(9, 3), CardTextKeys.NotEnoughDiamonds);
             CardWire.AssertRefusal(await client.AskAsync(9, 5), CardTextKeys.UnknownOffer);
 
-            // A physical pack: the award keeps the digital count, its own count follows in a byte.
+            // A physical pack: the award names its pack type and keeps the digital count, its own count follows in a byte.
             var physical = await client.AskAsync(9, 4);
             Assert.Equal([(3, 9), (3, 12), (2, 2)], physical.Select(m => m.Id));
-            Assert.Equal(((int)RewardType.CardPack, "", 1, 0, 3), Reward(physical[0]));
+            Assert.Equal(((int)RewardType.CardPack, PackOffer.PhysicalPackType, 1, 0, 3), Reward(physical[0]));
             Assert.Equal(1, physical[1].Byte());
             Assert.Equal(600, physical[2].Int());
 

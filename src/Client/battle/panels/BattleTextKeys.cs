@@ -35,6 +35,7 @@ public static class BattleTextKeys
     public const string SpellOnLitTarget = "20045";
     public const string SpellOnLitArea = "20046";
     public const string AsleepCannotAttack = "20047";
+    public const string PlayOnOwnIslands = "20068";
     public const string AlreadyAttacked = "20048";
     public const string StunnedCannotAttack = "20049";
     public const string NoAttackCannotAttack = "20050";

@@ -58,6 +58,12 @@ public sealed partial class HandCard
     {
         var hit = BattlePick.Hit(BattlePick.Pointer, BattlePick.LayerAreaChoice);
         var index = hit is { } h ? BattlePick.AreaIndexOf(h.Node) : -1;
+        // An enemy island, opened or not, never takes a card of the player's.
+        if (index is >= BoardIndex.EnemyAreaOffset and < BoardIndex.EnemyAreaOffset + BoardIndex.AreaCount)
+        {
+            Refuse(BattleTextKeys.PlayOnOwnIslands, true);
+            return;
+        }
         if (index is < 0 or > 2 || !NewbieMgr.CheckGuideCanFinish(EGuideType.DragPlaceCard, BattlePicks.Of(index)))
         {
             CancelPlay(true);

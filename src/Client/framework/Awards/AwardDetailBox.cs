@@ -33,7 +33,7 @@ public sealed partial class AwardDetailBox : Component
     public void InitDeail(DropItem item)
     {
         Show();
-        var row = ItemCI.GetItemCfgData(item.type);
+        var row = ItemCI.GetDropItemCfgData(item.type, item.name);
         itemNameTxt.Text = row.GetValue("ItemName") ?? "";
         itemDescTxt.Text = item.type == (int)ItemTypeEnum.GOLD ? GoldDetail : row.GetValue("ItemDetail") ?? "";
         itemIcon.Art = ItemIcon.IconArt(item.type, row.GetValue("ItemRes"));

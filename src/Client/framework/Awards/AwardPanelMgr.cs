@@ -23,6 +23,13 @@ public sealed class AwardPanelMgr : SingletonClass<AwardPanelMgr>
 
     public void InitData() => _staCurrent = new Stack<Entry>();
 
+    /// <summary>Drops the panels still waiting and the end callback, so nothing of one login shows to the next.</summary>
+    public void ClearData()
+    {
+        InitData();
+        callBack = null;
+    }
+
     /// <summary>How many panels wait in the chain.</summary>
     public int Count => _staCurrent.Count;
 

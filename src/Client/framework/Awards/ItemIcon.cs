@@ -33,7 +33,7 @@ public sealed partial class ItemIcon : Component
     public void InitItem(DropItem dropItem)
     {
         m_dropItem = dropItem;
-        var row = ItemCI.GetItemCfgData(dropItem.type);
+        var row = ItemCI.GetDropItemCfgData(dropItem.type, dropItem.name);
         ItemImg.Art = IconArt(dropItem.type, row.GetValue("ItemRes"));
         ItemCountTxt.Text = "x" + dropItem.count.ToString(CultureInfo.InvariantCulture);
         ItemNameTxt.Text = row.GetValue("ItemName") ?? "";

@@ -103,6 +103,32 @@ public sealed class RefusedMoveTests
         Assert.Empty(rig.Errors);
     }
 
+    [Theory]
+    [InlineData(true, BattleTextKeys.AreaNotOpen)]
+    [InlineData(false, BattleTextKeys.PlayOnOwnIslands)]
+    public void ATroopDroppedOnAClosedIslandSaysWhyItStaysInTheHand(bool own, string refusal)
+    {
+        using var rig = Ready(forceHero: true);
+        rig.Feed(new Frame(S.STACK_HAND_DRAW_MINE).B(true).C(1).C(0).Hs(1, 1101, "10001", 1, 3));
+        rig.Feed(new Frame(S.STACK_FORCE_END).B(true));
+        rig.Feed(new Frame(S.STACK_SYNC_RESOURCE).B(true).C(3).C(3).B(false));
+        rig.Bm.BattleQueueExcute();
+        rig.Run(1.5f);
+        rig.Bm.m_HandCardMgr.ResetBacklight();
+        rig.Bm.m_HandCardMgr.ResetHandCardsPosMine(false, 0, -1, true);
+        rig.Run(0.3f);
+        Assert.Equal(0, rig.Bm.m_AreaMgr.GetAreaLevel(own, 2));
+        var hand = rig.Bm.m_HandCardMgr.m_dicHandCard[1101];
+        rig.Host.Drag(Screen(rig, hand.Node.Position) + new Vector2(0, 40), Screen(rig, Battle.Board.PositionMgr.GetAreaPos(own, 2)), 15);
+        rig.Run(0.3f);
+        Assert.DoesNotContain(rig.Sent, s => s.Command == Client2ServerList.GetInst().C2S_BATTLE_PLAY_TABLE_CARD);
+        Shows(rig, refusal);
+        rig.Run(0.5f);
+        Assert.Equal(BattleEnum.BattleState.Normal, rig.Bm.BattleState);
+        Assert.True(hand.IsInHand, "the refused troop is not back in the hand");
+        Assert.Empty(rig.Errors);
+    }
+
     [Fact]
     public void AnAttackOnABlockedHeroIsRefusedInWords()
     {

@@ -16,6 +16,7 @@ public static class CardArt
         ("Texture/Item/Card", "art/ui/card"),
         ("Texture/Item/Chest", "art/ui/chest"),
         ("Texture/Item/Diamond", "art/ui/diamond"),
+        ("Texture/Card/CardPackage/RelicPack", "art/ui/pack_relic"),
         ("Texture/Card/CardPackage/", "art/ui/pack"),
     ];
 
