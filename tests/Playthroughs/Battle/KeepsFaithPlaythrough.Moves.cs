@@ -28,23 +28,17 @@ public sealed partial class KeepsFaithPlaythrough
         Idle(0.6f);
     }
 
-    /// <summary>The ram goes onto an island and, a turn later, attacks the enemy hero, past a troop standing opposite if there is one.</summary>
+    /// <summary>
+    /// The ram goes onto an island and, a turn later, attacks the enemy hero, past a troop standing opposite if there
+    /// is one; a ram the robot destroys, stuns or disarms before it stands ready is followed by another, as a player would send one.
+    /// </summary>
     private void RamAtEnemyHero(BattleManager bm)
     {
-        WaitForResource(bm, SiegeRamCost, needsRoom: true);
-        var area = Enumerable.Range(0, BoardIndex.AreaCount).Where(a => HasRoom(bm, a))
-            .OrderBy(a => bm.m_TroopCardMgr.GetTroopCountInArea(true, a)).First();
-        var card = DrawByGameMaster(bm, SiegeRam);
-        var uuid = card.UUID;
-        DragFromHand(bm, card, PositionMgr.GetAreaPos(true, area), null);
-        WaitUntilReal(() => bm.m_TroopCardMgr.GetCard(uuid) != null && OwnTurnReady(bm), "the ram on its island", 20);
-        for (var turn = 0; bm.m_TroopCardMgr.GetCard(uuid) is not { CanAttack: true }; turn++)
+        var uuid = RamReadyToAttack(bm);
+        for (var rams = 1; uuid < 0; rams++)
         {
-            if (turn == 3 || bm.m_TroopCardMgr.GetCard(uuid) == null)
-                throw new PlaythroughFailure($"the ram never stood ready to attack ({Describe(bm)})");
-            EndTurn(bm);
-            WaitOwnTurn(bm);
-            Idle(0.6f);
+            if (rams == 3) throw new PlaythroughFailure($"no ram lived to stand ready to attack ({Describe(bm)})");
+            uuid = RamReadyToAttack(bm);
         }
         var ram = bm.m_TroopCardMgr.GetCard(uuid)!;
         var hero = bm.m_HeroMgr.GetHeroCard(false)!;
@@ -57,6 +51,28 @@ public sealed partial class KeepsFaithPlaythrough
             throw new PlaythroughFailure($"the ram, which may always attack the enemy hero, was refused past a blocker: \"{BattleMsgPanel.GetInst()!.Description.Text}\"");
         WaitOwnTurn(bm);
         Idle(0.6f);
+    }
+
+    /// <summary>Sends a ram onto the emptiest island with room and ends turns until it may attack: its id, or -1 if the robot destroyed, stunned or disarmed it first.</summary>
+    private int RamReadyToAttack(BattleManager bm)
+    {
+        WaitForResource(bm, SiegeRamCost, needsRoom: true);
+        var area = Enumerable.Range(0, BoardIndex.AreaCount).Where(a => HasRoom(bm, a))
+            .OrderBy(a => bm.m_TroopCardMgr.GetTroopCountInArea(true, a)).First();
+        var card = DrawByGameMaster(bm, SiegeRam);
+        var uuid = card.UUID;
+        DragFromHand(bm, card, PositionMgr.GetAreaPos(true, area), null);
+        WaitUntilReal(() => bm.m_TroopCardMgr.GetCard(uuid) != null && OwnTurnReady(bm), "the ram on its island", 20);
+        for (var turn = 0; bm.m_TroopCardMgr.GetCard(uuid) is not { CanAttack: true }; turn++)
+        {
+            // A ram the robot destroyed, stunned or robbed of its attack is out of the game's promise.
+            if (bm.m_TroopCardMgr.GetCard(uuid) is not { Stun: <= 0, ATK: > 0 }) return -1;
+            if (turn == 3) throw new PlaythroughFailure($"the ram never stood ready to attack ({Describe(bm)})");
+            EndTurn(bm);
+            WaitOwnTurn(bm);
+            Idle(0.6f);
+        }
+        return uuid;
     }
 
     /// <summary>
