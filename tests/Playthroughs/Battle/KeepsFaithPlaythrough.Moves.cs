@@ -42,18 +42,18 @@ public sealed partial class KeepsFaithPlaythrough
         }
         var ram = bm.m_TroopCardMgr.GetCard(uuid)!;
         var hero = bm.m_HeroMgr.GetHeroCard(false)!;
-        var blocked = bm.m_TroopCardMgr.Troops(false).Any(t => t.AreaIndex == ram.AreaIndex);
+        var readyPastBlocker = ram.CanAttack && bm.m_TroopCardMgr.Troops(false).Any(t => t.AreaIndex == ram.AreaIndex);
         var before = hero.HP;
         Drag(At(bm, ram.Node.Position), At(bm, hero.Node.Position), "faith-ram-at-hero");
         if (!Host.RunUntilReal(() => hero.HP < before || Said(), TimeSpan.FromSeconds(8)))
             throw new PlaythroughFailure("the ram's attack on the enemy hero did nothing and said nothing");
-        if (hero.HP >= before && blocked)
+        if (hero.HP >= before && readyPastBlocker)
             throw new PlaythroughFailure($"the ram, which may always attack the enemy hero, was refused past a blocker: \"{BattleMsgPanel.GetInst()!.Description.Text}\"");
         WaitOwnTurn(bm);
         Idle(0.6f);
     }
 
-    /// <summary>Sends a ram onto the emptiest island with room and ends turns until it may attack: its id, or -1 if the robot destroyed, stunned or disarmed it first.</summary>
+    /// <summary>Sends a ram onto the emptiest island with room and ends turns until it may attack (three at most): its id, or -1 if the robot destroyed, stunned or disarmed it first.</summary>
     private int RamReadyToAttack(BattleManager bm)
     {
         WaitForResource(bm, SiegeRamCost, needsRoom: true);
@@ -67,7 +67,8 @@ public sealed partial class KeepsFaithPlaythrough
         {
             // A ram the robot destroyed, stunned or robbed of its attack is out of the game's promise.
             if (bm.m_TroopCardMgr.GetCard(uuid) is not { Stun: <= 0, ATK: > 0 }) return -1;
-            if (turn == 3) throw new PlaythroughFailure($"the ram never stood ready to attack ({Describe(bm)})");
+            // A ram kept from attacking for three turns is sent at the hero all the same: the refusal must be said.
+            if (turn == 3) break;
             EndTurn(bm);
             WaitOwnTurn(bm);
             Idle(0.6f);

@@ -33,6 +33,7 @@ internal sealed class WireBoard : IDisposable
     private readonly double _rejoinChance;
     private BattleRules _rules = null!;
     private Engine.Scenes.Scene _scene = null!;
+    private readonly Engine.Scenes.Scene _main;
     private BattleState _state = null!;
     private string _battle = "";
 
@@ -48,7 +49,7 @@ internal sealed class WireBoard : IDisposable
         ConfigData.ParseConfig((byte[])content.PackedConfig.Clone(), true);
         // The interface layers the battle's panels open in: the HUD with its log strip, the opening hand's exchange.
         Game.Scenes.Register("Main", MainScene.Build);
-        Game.Scenes.Load("Main");
+        _main = Game.Scenes.Load("Main");
     }
 
     private BattleManager Bm => BattleManager.GetInst() ?? throw new PlaythroughFailure("the battle scene has no root");
@@ -252,6 +253,8 @@ internal sealed class WireBoard : IDisposable
     public void Dispose()
     {
         Log.RemoveListener(Listen);
+        // The main screen's panels go with their scene, so none of them hears a later test's replies.
+        Game.Scenes.Unload(_main);
         ConfigData.m_ConfigData.Clear();
         _host.Dispose();
     }
