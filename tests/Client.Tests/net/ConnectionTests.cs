@@ -153,7 +153,7 @@ public sealed class ConnectionTests : IDisposable
         _rig.Cover.Show();
         SocketHandler.LongReconnect(0, 5);
         SocketHandler.LongClose(0);
-        _rig.Until(() => !_rig.Cover.IsShowing, "the cover to come down", 2);
+        _rig.Until(() => !_rig.Cover.IsShowing, "the cover to come down");
         Assert.Null(SocketHandler.GetConnection(0));
     }
 
