@@ -68,7 +68,7 @@ public abstract class GuideWalk : RobotBattleWalk
     private void Story(bool pictures)
     {
         var intro = PreGuidePanel.Current ?? throw new PlaythroughFailure("the intro panel is gone");
-        WaitUntil(() => intro.ShownStep == 1, "the first story page", 5);
+        WaitUntil(() => intro.ShownStep == 1, "the first story page");
         WaitShown("NextBtn", 5);
         Idle(1);
         if (pictures) Shot("tutorial-story");
