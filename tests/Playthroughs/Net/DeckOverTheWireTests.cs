@@ -79,7 +79,8 @@ public sealed class DeckOverTheWireTests : IAsyncLifetime
         CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_CARD_GET_CARDGROUP_MEMBER, [id]);
         _client.Until(() => decks.GetCardList(id) is { Count: > 0 } && !_client.Cover.IsShowing, "the deck's cards");
         Assert.Equal(["10001x1", "12001x2"], decks.GetCardList(id)!.OrderBy(c => c.cardId).Select(c => $"{c.cardId}x{c.cardCount}"));
-        Assert.Empty(_client.Errors);
+        var errors = _client.Errors.ToList();
+        Assert.True(errors.Count == 0, string.Join(Environment.NewLine, errors));
         editor.m_cardGroupItem = null;
     }
 
