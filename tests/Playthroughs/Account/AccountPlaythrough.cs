@@ -1,4 +1,3 @@
-using ThreeTemples.Client.Account;
 using ThreeTemples.Client.Framework.Scenes;
 using ThreeTemples.Engine;
 using ThreeTemples.Playthroughs.Harness;
@@ -22,16 +21,5 @@ public abstract class AccountPlaythrough : Playthrough
         WaitShown("HeadIconPanel", 10);
         WaitCoverDown();
         Idle(0.8f);
-    }
-
-
-    /// <summary>Waits for the notice of a first login and confirms it.</summary>
-    protected void ConfirmNotice()
-    {
-        WaitShown(NoticePanel.TypeName, 10);
-        Idle(0.5f);
-        Click("EnterBtn");
-        WaitUntil(() => Find(NoticePanel.TypeName) == null, "the notice going away");
-        WaitCoverDown();
     }
 }

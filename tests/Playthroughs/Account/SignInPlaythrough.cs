@@ -50,12 +50,7 @@ public sealed class SignInPlaythrough : AccountPlaythrough
         Click("LoginBtn");
         WaitMain();
 
-        WaitShown("NoticePanel", 10);
-        Idle(0.5f);
-        Shot("notice");
-        Click("EnterBtn");
-        WaitUntil(() => Find("NoticePanel") == null, "the notice going away");
-        WaitCoverDown();
+        ConfirmNotice("notice");
         // A game master grants three packs from the GM panel; the hub badges its pack button with the count.
         Press(Key.G, KeyModifiers.Control | KeyModifiers.Shift);
         var gm = WaitShown("GMPanel");

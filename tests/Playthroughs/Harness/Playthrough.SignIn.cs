@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Account;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine;
 
@@ -15,6 +16,14 @@ public abstract partial class Playthrough
     /// </summary>
     protected void SignInAsGameMaster()
     {
+        LogInThroughForm(StandInProcess.GmAccount, StandInProcess.GmPassword);
+        ConfirmNotice();
+        ClaimDailySignIn();
+    }
+
+    /// <summary>Skips the film and sends the login form with the account and password; a new account is made by its first login.</summary>
+    protected void LogInThroughForm(string account, string password)
+    {
         WaitShown("VideoPanel", 5);
         Click("Skip");
         WaitUntil(() => Game.Scenes.Get(Client.Framework.Scenes.SceneNames.Login) != null, "the login scene loading", 20);
@@ -22,17 +31,25 @@ public abstract partial class Playthrough
         Idle(0.6f);
         Click("LoginBtn");
         WaitShown("AccountPanel");
-        TypeInto("Account", StandInProcess.GmAccount);
-        TypeInto("Password", StandInProcess.GmPassword);
+        TypeInto("Account", account);
+        TypeInto("Password", password);
         Click("LoginBtn");
         WaitShown("MainPanel", 40);
-        WaitShown("NoticePanel", 10);
-        // The notice takes presses once its entrance's cover is down.
-        WaitUntil(() => FindShown("EnterBtn") != null, "the notice's button", 20);
+    }
+
+    /// <summary>
+    /// Confirms the notice a login shows, as a player does once it stands still: its entrance played, its button
+    /// ready and the cover down. Takes the named picture of it first when one is asked for.
+    /// </summary>
+    protected void ConfirmNotice(string? picture = null)
+    {
+        WaitShown(NoticePanel.TypeName, 20);
+        WaitUntil(() => Find(NoticePanel.TypeName)?.GetComponent<NoticePanel>() is { } notice
+            && !notice.anim.IsPlaying && notice.EnterBtn.Interactable && notice.EnterBtn.Node.ActiveInHierarchy, "the notice standing ready", 20);
         WaitCoverDown();
+        if (picture != null) Shot(picture);
         Click("EnterBtn");
-        WaitUntil(() => Find("NoticePanel") == null, "the notice going away", 20);
+        WaitUntil(() => Find(NoticePanel.TypeName) == null, "the notice going away", 20);
         WaitCoverDown();
-        ClaimDailySignIn();
     }
 }

@@ -56,10 +56,26 @@ public abstract partial class Playthrough
         Game.Start(host);
         if (standIn != null) ClientHooks.PointClientAt?.Invoke(standIn);
         Boot();
-        Run();
+        try
+        {
+            Run();
+        }
+        catch (PlaythroughFailure e)
+        {
+            throw new PlaythroughFailure($"{e.Message}; {Scene()}");
+        }
         // Requests the main screen sends again a moment after a battle may still be on their way, as they would for a player.
         WaitCoverDown();
         checks.Assert(atEnd: true, "at the end");
+    }
+
+    /// <summary>What the screen held when a walk failed: the panels shown, the cover, and a picture of it.</summary>
+    private string Scene()
+    {
+        var shown = string.Join(", ", Client.Framework.UI.UIMgr.GetInstance()?.ShownTypes ?? []);
+        var path = Path.Combine(RepositoryPaths.Screens(Language), $"failed-{GetType().Name}.png");
+        Host.SavePicture(path);
+        return $"shown: {(shown.Length > 0 ? shown : "no panel")}; cover {(ClientHooks.CoverIsUp() ? "up" : "down")}; picture {Path.GetRelativePath(RepositoryPaths.Root, path)}";
     }
 
     /// <summary>Saves a picture of the screen as artifacts/screens/LANG/NN-name.png, after checking that nothing went wrong so far.</summary>

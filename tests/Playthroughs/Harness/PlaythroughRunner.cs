@@ -21,8 +21,14 @@ public static class PlaythroughRunner
         ClientWiring.Apply();
         var why = "";
         var walk = create();
-        using var own = shared == null ? StandInProcess.TryStart(TimeSpan.FromSeconds(20), out why, walk.StandInOptions) : null;
-        if (shared == null && own == null) Console.Error.WriteLine($"running without the stand-in: {why}");
+        // On a busy machine a new process takes a while to start and read the content; the limit stretches with the load.
+        using var own = shared == null ? StandInProcess.TryStart(TimeSpan.FromSeconds(20) * MachineLoad.RealTimeAllowance(), out why, walk.StandInOptions) : null;
+        if (shared == null && own == null)
+        {
+            // Every walk talks to the servers: without them it could only fail later at a wait that names something else.
+            Console.Error.WriteLine($"playthrough {name} ({language}) failed, its stand-in did not start: {why}");
+            return 1;
+        }
         walk.OwnStandIn = own;
         try
         {

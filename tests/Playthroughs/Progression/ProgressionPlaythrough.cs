@@ -2,7 +2,6 @@ using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Client.Progression.Pass;
 using ThreeTemples.Client.Progression.Store;
-using ThreeTemples.Engine;
 using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Playthroughs.Harness;
 
@@ -46,20 +45,8 @@ public sealed partial class ProgressionPlaythrough : Playthrough
 
     private void SignIn()
     {
-        WaitShown("VideoPanel", 5);
-        Click("Skip");
-        WaitUntil(() => Game.Scenes.Get(Client.Framework.Scenes.SceneNames.Login) != null, "the login scene loading", 20);
-        WaitShown("LoginBtn", 30);
-        Idle(0.6f);
-        Click("LoginBtn");
-        WaitShown("AccountPanel");
-        TypeInto("Account", StandInProcess.GmAccount);
-        TypeInto("Password", StandInProcess.GmPassword);
-        Click("LoginBtn");
-        WaitShown("MainPanel", 40);
-        WaitShown("NoticePanel", 10);
-        Click("EnterBtn");
-        WaitUntil(() => Find("NoticePanel") == null, "the notice going away");
+        LogInThroughForm(StandInProcess.GmAccount, StandInProcess.GmPassword);
+        ConfirmNotice();
     }
 
     private void Tasks()

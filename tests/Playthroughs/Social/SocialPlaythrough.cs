@@ -24,25 +24,8 @@ public abstract class SocialPlaythrough : Playthrough
     /// <summary>Logs in with an account of its own through the login form; a new account is made by its first login.</summary>
     protected void SignInAs(string account, string password)
     {
-        WaitShown("VideoPanel", 5);
-        Click("Skip");
-        WaitUntil(() => Engine.Game.Scenes.Get(Client.Framework.Scenes.SceneNames.Login) != null, "the login scene loading", 20);
-        WaitShown("LoginBtn", 30);
-        Idle(0.6f);
-        Click("LoginBtn");
-        WaitShown("AccountPanel");
-        TypeInto("Account", account);
-        TypeInto("Password", password);
-        Click("LoginBtn");
-        WaitShown("MainPanel", 40);
-        WaitShown("NoticePanel", 20);
-        // Beside a second client the first frames come slowly; the notice is pressed until it goes.
-        WaitUntil(() =>
-        {
-            if (FindShown("EnterBtn") is { } enter) Host.Click(enter);
-            return Find("NoticePanel") == null;
-        }, "the notice going away", 20);
-        WaitCoverDown();
+        LogInThroughForm(account, password);
+        ConfirmNotice();
         ClaimDailySignIn();
     }
 
