@@ -137,10 +137,4 @@ public sealed class AdventurePlaythrough : Playthrough
         WaitUntil(() => Panel.entranceAdventurePanel.ActiveInHierarchy, "the entrance again");
         WaitCoverDown();
     }
-
-    private void WaitUntilReal(Func<bool> condition, string what, float seconds)
-    {
-        if (!Host.RunUntilReal(condition, TimeSpan.FromSeconds(seconds)))
-            throw new PlaythroughFailure($"timed out waiting for {what}");
-    }
 }

@@ -174,10 +174,4 @@ public sealed class ArenaPlaythrough : Playthrough
         WaitUntil(() => FindShown(ArenaPanel.TypeName) == null, "the arena closing after the consolation");
         WaitCoverDown();
     }
-
-    private void WaitUntilReal(Func<bool> condition, string what, float seconds)
-    {
-        if (!Host.RunUntilReal(condition, TimeSpan.FromSeconds(seconds)))
-            throw new PlaythroughFailure($"timed out waiting for {what}");
-    }
 }

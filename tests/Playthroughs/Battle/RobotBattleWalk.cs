@@ -224,12 +224,5 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
             throw new PlaythroughFailure($"no battle connection to cut (ss -K needs root): {output}");
     }
 
-    /// <summary>The stand-in keeps real time: the client steps until the condition holds or the real seconds run out.</summary>
-    protected void WaitUntilReal(Func<bool> condition, string what, float seconds)
-    {
-        if (!Host.RunUntilReal(condition, TimeSpan.FromSeconds(seconds)))
-        {
-            throw new PlaythroughFailure($"timed out waiting for {what}{(BattleManager.GetInst() is { } bm ? $" ({Describe(bm)})" : " (no battle scene)")}");
-        }
-    }
+    protected override string WaitContext() => BattleManager.GetInst() is { } bm ? $" ({Describe(bm)})" : " (no battle scene)";
 }

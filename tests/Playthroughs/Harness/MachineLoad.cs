@@ -11,13 +11,21 @@ public static class MachineLoad
     /// <summary>The most a limit is stretched, so that a walk that truly hangs still ends.</summary>
     private const double MostAllowance = 4;
 
-    /// <summary>Real seconds allowed for each second a walk waits: the runnable tasks per core over the last minute, from one to four.</summary>
+    /// <summary>
+    /// Real seconds allowed for each second a walk waits, from one to four: the runnable tasks per core, over the
+    /// last minute or at this moment, whichever is more, so that a load that has just risen counts before the
+    /// minute's average shows it.
+    /// </summary>
     public static double RealTimeAllowance()
     {
         try
         {
-            var first = File.ReadAllText("/proc/loadavg").Split(' ')[0];
-            var perCore = double.Parse(first, CultureInfo.InvariantCulture) / Environment.ProcessorCount;
+            // "0.52 0.58 0.59 3/512 4242": the averages over one, five and fifteen minutes, then running/all.
+            var fields = File.ReadAllText("/proc/loadavg").Split(' ');
+            if (fields.Length < 4) return 1;
+            var minute = double.Parse(fields[0], CultureInfo.InvariantCulture);
+            var now = double.Parse(fields[3].Split('/')[0], CultureInfo.InvariantCulture);
+            var perCore = Math.Max(minute, now) / Environment.ProcessorCount;
             return Math.Clamp(perCore, 1, MostAllowance);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)

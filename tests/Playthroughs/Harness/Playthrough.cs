@@ -99,6 +99,7 @@ public abstract partial class Playthrough
     /// </summary>
     protected void WaitUntil(Func<bool> condition, string what, float seconds = 10)
     {
+        KeepUpWithLoad();
         var real = Stopwatch.StartNew();
         var realLimit = TimeSpan.FromSeconds(seconds) * Host.RealTimeAllowance;
         var awaitingReply = TimeSpan.Zero;
@@ -117,6 +118,27 @@ public abstract partial class Playthrough
         if (!condition()) throw new PlaythroughFailure($"{what} did not happen within {seconds.ToString(CultureInfo.InvariantCulture)} s of game and real time");
     }
 
+    /// <summary>
+    /// Runs frames as fast as they come until the condition holds, for what only real time brings (the stand-in's
+    /// own clocks: its turns, its robot's pauses); fails naming what did not happen once the real seconds, stretched
+    /// with the machine's load, have passed.
+    /// </summary>
+    protected void WaitUntilReal(Func<bool> condition, string what, float seconds)
+    {
+        KeepUpWithLoad();
+        if (!Host.RunUntilReal(condition, TimeSpan.FromSeconds(seconds)))
+            throw new PlaythroughFailure($"timed out waiting for {what}{WaitContext()}");
+    }
+
+    /// <summary>What a wait that timed out adds to its message, such as the state of the board.</summary>
+    protected virtual string WaitContext() => "";
+
+    /// <summary>
+    /// Stretches the real-time limits with the load as it is now: the machine may have grown busier since the walk
+    /// began. A limit never shrinks within a walk, since replies already queued come as late as the load made them.
+    /// </summary>
+    protected void KeepUpWithLoad() => Host.RealTimeAllowance = Math.Max(Host.RealTimeAllowance, MachineLoad.RealTimeAllowance());
+
     /// <summary>Waits until a node at the path (or, without "/", of the name anywhere) is shown, and returns it.</summary>
     protected Node WaitShown(string pathOrName, float seconds = 10)
     {
@@ -132,8 +154,32 @@ public abstract partial class Playthrough
     /// <summary>Runs frames for the given game seconds.</summary>
     protected void Idle(float seconds) => Host.StepSeconds(seconds);
 
-    /// <summary>Clicks the middle of a shown node, pressing and releasing over two frames.</summary>
-    protected void Click(string pathOrName) => Host.Click(Shown(pathOrName));
+    /// <summary>Clicks the middle of a shown node once it stands still and takes presses, pressing and releasing over two frames.</summary>
+    protected void Click(string pathOrName) => Host.Click(Settled(pathOrName));
+
+    /// <summary>The most frames a press waits for its target to finish its entrance; after them it is pressed where it is.</summary>
+    private const int SettleFrames = 30;
+
+    /// <summary>
+    /// The shown node, once it has kept its place on the screen for two frames and its widget, if any, takes input:
+    /// a player presses what they see standing ready, not a button still sliding or fading in.
+    /// </summary>
+    private Node Settled(string pathOrName)
+    {
+        var node = Shown(pathOrName);
+        var at = HeadlessHost.ScreenCentre(node);
+        for (int still = 0, frame = 0; frame < SettleFrames; frame++)
+        {
+            var ready = node.GetComponent<Engine.Ui.Selectable>() is not { Interactable: false };
+            if (ready && still >= 2) break;
+            Host.Step();
+            node = FindShown(pathOrName) ?? node;
+            var now = HeadlessHost.ScreenCentre(node);
+            still = Vector2.Distance(now, at) < 0.5f ? still + 1 : 0;
+            at = now;
+        }
+        return node;
+    }
 
     /// <summary>Clicks a shown node once the cover is down and waits for what it opens to show.</summary>
     protected Node ClickAndWaitShown(string pathOrName, string opens)

@@ -270,9 +270,4 @@ public sealed class LadderPlaythrough : Playthrough
         WaitUntil(() => !rewards.ActiveInHierarchy, "the season rewards closing", 3);
         WaitCoverDown();
     }
-
-    private void WaitUntilReal(Func<bool> condition, string what, float seconds)
-    {
-        if (!Host.RunUntilReal(condition, TimeSpan.FromSeconds(seconds))) throw new PlaythroughFailure($"timed out waiting for {what}");
-    }
 }
