@@ -1,3 +1,4 @@
+using System.Numerics;
 using ThreeTemples.Client.Account;
 using ThreeTemples.Client.Framework.Singletons;
 using ThreeTemples.Engine.Hosting;
@@ -54,16 +55,16 @@ public sealed class SignInPlaythrough : AccountPlaythrough
         // A game master grants three packs from the GM panel; the hub badges its pack button with the count.
         Press(Key.G, KeyModifiers.Control | KeyModifiers.Shift);
         var gm = WaitShown("GMPanel");
-        Host.Click(gm.FindDeep("Command")!);
+        Click(gm.FindDeep("Command")!);
         Host.Type("7 4 3");
         Host.Step();
-        Host.Click(gm.FindDeep("OK")!);
+        Click(gm.FindDeep("OK")!);
         Host.Step();
-        Host.Click(gm.FindDeep("Close")!);
+        Click(gm.FindDeep("Close")!);
         // The granted packs arrive through the award chain, which shows them until dismissed.
         var award = WaitShown("GetAwardUtilPanel");
         Idle(1.5f);
-        Host.Click(award.FindDeep("Close")!);
+        Click(award.FindDeep("Close")!);
         WaitUntil(() => !award.ActiveInHierarchy, "the pack award closing", 3);
         WaitUntil(() => FindShown("CardPackageBtn")?.FindChild("RedDot") is { ActiveInHierarchy: true }, "the card pack badge");
         WaitCoverDown();
@@ -88,7 +89,7 @@ public sealed class SignInPlaythrough : AccountPlaythrough
         GmLogout();
         Click("ChangeBtn");
         var password = WaitShown("Password");
-        Host.Click(password);
+        Click(password);
         Press(Key.A, KeyModifiers.Control);
         Host.Type(WrongPassword);
         Host.Step();
@@ -137,7 +138,7 @@ public sealed class SignInPlaythrough : AccountPlaythrough
         Idle(0.2f);
         if (FindShown("HeadIcon")?.GetComponent<ThreeTemples.Engine.Ui.Image>() is not { } head || head.Art != "art/heads/head_5")
             throw new PlaythroughFailure("the profile does not show head icon 5");
-        ClickAt(new(60, 60));
+        Click(new Vector2(60, 60));
         WaitUntil(() => FindShown("PopPanel") == null, "the picker closing");
 
         Click("ChangeCardBackBtn");
@@ -147,7 +148,7 @@ public sealed class SignInPlaythrough : AccountPlaythrough
         Click("CardBack3");
         WaitUntil(() => RoleData.CardBackID == "3", "the card back change");
         WaitCoverDown();
-        ClickAt(new(60, 60));
+        Click(new Vector2(60, 60));
         WaitUntil(() => FindShown("PopPanel") == null, "the picker closing");
         Idle(0.3f);
         Shot("profile-changed");
@@ -179,7 +180,7 @@ public sealed class SignInPlaythrough : AccountPlaythrough
         var before = ThreeTemples.Client.Data.ApplicationConst.bEnglish;
         Click("LanDrop");
         var content = WaitShown("Content");
-        Host.Click(content.Children[before ? 1 : 0]);
+        Click(content.Children[before ? 1 : 0]);
         Host.Step();
         WaitUntil(() => ThreeTemples.Client.Data.ApplicationConst.bEnglish != before, "the language change");
         WaitLoginScreen();

@@ -27,7 +27,7 @@ public sealed class AdventurePlaythrough : Playthrough
         Idle(1);
         Shot("adventure-entrance");
         BossMap("adventure-map-empty");
-        Host.Click(Panel.entranceCtrl.EnterBtn.Node);
+        Click(Panel.entranceCtrl.EnterBtn.Node);
         StartingDeck();
         FirstBoss();
         Fight();
@@ -42,7 +42,7 @@ public sealed class AdventurePlaythrough : Playthrough
         WaitCoverDown();
         Idle(0.8f);
         Shot(shot);
-        Host.Click(Panel.bossMapPanelCtrl.closeBtn.Node);
+        Click(Panel.bossMapPanelCtrl.closeBtn.Node);
         WaitUntil(() => !Panel.bossMapPanel.ActiveInHierarchy, "the boss map closing");
     }
 
@@ -51,7 +51,7 @@ public sealed class AdventurePlaythrough : Playthrough
         WaitUntil(() => Panel.linesPanel.ActiveInHierarchy, "the lines", 10);
         Idle(0.8f);
         if (shot != null) Shot(shot);
-        Host.Click(Panel.linesPanelCtrl.closeBtn.Node);
+        Click(Panel.linesPanelCtrl.closeBtn.Node);
         Idle(0.6f);
     }
 
@@ -62,12 +62,12 @@ public sealed class AdventurePlaythrough : Playthrough
         WaitUntil(() => !Panel.linesPanel.ActiveInHierarchy, "the introduction closing");
         Idle(1.5f);
         Shot("adventure-starting-decks");
-        Host.Click(Panel.selectCardGroupPanelCtrl.cardGroups[0].SelectCardGroupBtn.Node);
+        Click(Panel.selectCardGroupPanelCtrl.cardGroups[0].SelectCardGroupBtn.Node);
         var preview = WaitShown(AdventureEquipCardPanel.TypeName);
         WaitCoverDown();
         Idle(0.8f);
         Shot("adventure-deck-preview");
-        Host.Click(preview.FindDeep("SelectCardGroupBtn")!);
+        Click(preview.FindDeep("SelectCardGroupBtn")!);
     }
 
     private void FirstBoss()
@@ -82,7 +82,7 @@ public sealed class AdventurePlaythrough : Playthrough
 
     private void Fight()
     {
-        Host.Click(Panel.showBosspanelCtrl.fightBtn.Node);
+        Click(Panel.showBosspanelCtrl.fightBtn.Node);
         WaitUntil(() => BattleManager.GetInst() != null, "the boss battle", 30);
         var bm = BattleManager.GetInst()!;
         WaitUntilReal(() => bm.BattleTurn is BattleEnum.BattleTurn.ChangeCard or BattleEnum.BattleTurn.MineTurn or BattleEnum.BattleTurn.EnemyTurn, "the battle's start", 30);
@@ -95,7 +95,7 @@ public sealed class AdventurePlaythrough : Playthrough
         WaitUntil(() => box.FindDeep("ClaimHolder")!.ActiveInHierarchy, "the claim button", 5);
         Idle(0.8f);
         Shot("adventure-award-box");
-        Host.Click(box.FindDeep("GetAwardBtn")!);
+        Click(box.FindDeep("GetAwardBtn")!);
         CloseAward("adventure-rewards");
         WaitUntil(() => result.GetComponent<BattleResultPanel>() is { CloseBtn.Interactable: true } || !result.ActiveInHierarchy, "the result's button", 10);
         if (result.ActiveInHierarchy) Click("BattleResultPanel/CloseBtn");
@@ -109,7 +109,7 @@ public sealed class AdventurePlaythrough : Playthrough
 
     private void Intensify()
     {
-        Host.Click(Panel.entranceCtrl.EnterBtn.Node);
+        Click(Panel.entranceCtrl.EnterBtn.Node);
         WaitUntil(() => Panel.selectIntensifyPanel.ActiveInHierarchy, "the single cards", 10);
         CloseLines("adventure-intensify-lines");
         CloseLines();
@@ -119,14 +119,14 @@ public sealed class AdventurePlaythrough : Playthrough
         Idle(1);
         Shot("adventure-single-cards");
         var cards = AdventureData.Ins.GetGroupData()!.CardCount;
-        Host.Click(Panel.selectIntensifyPanelCtrl.selectIntensifyItems[0].selectBtn.Node);
+        Click(Panel.selectIntensifyPanelCtrl.selectIntensifyItems[0].selectBtn.Node);
         WaitUntil(() => Panel.selectIntensifyPanelCtrl.selectIntensifyGroupPanel.ActiveInHierarchy
             && Panel.selectIntensifyPanelCtrl.selectIntensifyGroupItems[0].groupBg.ActiveInHierarchy, "the card sets", 10);
         WaitCoverDown();
         Idle(1);
         Shot("adventure-card-sets");
         if (AdventureData.Ins.GetGroupData()!.CardCount != cards + 1) throw new PlaythroughFailure("the single card did not join the run deck");
-        Host.Click(Panel.selectIntensifyPanelCtrl.selectIntensifyGroupItems[1].selectBtn.Node);
+        Click(Panel.selectIntensifyPanelCtrl.selectIntensifyGroupItems[1].selectBtn.Node);
         WaitUntil(() => Panel.showBossPanel.ActiveInHierarchy, "the next boss", 10);
         CloseLines("adventure-next-boss-lines");
         WaitUntil(() => Panel.showBosspanelCtrl.fightBtnEft.ActiveInHierarchy, "the fight button's glow", 8);

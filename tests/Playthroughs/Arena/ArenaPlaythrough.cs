@@ -97,7 +97,7 @@ public sealed class ArenaPlaythrough : Playthrough
         WaitCoverDown();
         Idle(0.8f);
         Shot("arena-deck");
-        Host.Click(HeadlessHost.ScreenCentre(deck.FindDeep("Close")!));
+        Click(HeadlessHost.ScreenCentre(deck.FindDeep("Close")!));
         WaitUntil(() => FindShown(ArenaEquipCardPanel.TypeName) == null, "the deck panel closing");
     }
 
@@ -140,7 +140,7 @@ public sealed class ArenaPlaythrough : Playthrough
         WaitCoverDown();
         Idle(0.6f);
         Shot("arena-box");
-        Host.Click(HeadlessHost.ScreenCentre(box.FindDeep("GetAwardBtn")!));
+        Click(HeadlessHost.ScreenCentre(box.FindDeep("GetAwardBtn")!));
         CloseAward("arena-rewards");
         WaitUntil(() => FindShown(ArenaPanel.TypeName) == null, "the arena closing after its rewards");
         WaitCoverDown();
@@ -170,7 +170,7 @@ public sealed class ArenaPlaythrough : Playthrough
         WaitCoverDown();
         Idle(0.8f);
         Shot("arena-consolation");
-        Host.Click(HeadlessHost.ScreenCentre(task.FindDeep("Close")!));
+        Click(HeadlessHost.ScreenCentre(task.FindDeep("Close")!));
         WaitUntil(() => FindShown(ArenaPanel.TypeName) == null, "the arena closing after the consolation");
         WaitCoverDown();
     }

@@ -118,7 +118,7 @@ public sealed class BattleMovesPlaythrough : RobotBattleWalk
         WaitUntilReal(() => bm.BattleState == BattleState.ServerMove && bm.SelectedCardToMove?.UUID == uuid && !bm.m_BattleQueueMgr.bExcuting, "the courier's move offered", 20);
         Idle(0.8f);
         Shot("moves-move-offered");
-        Host.Click(At(bm, PositionMgr.GetAreaPos(true, to)));
+        Click(At(bm, PositionMgr.GetAreaPos(true, to)));
         WaitUntilReal(() => bm.m_TroopCardMgr.GetCard(uuid)?.AreaIndex == to && bm.BattleState == BattleState.Normal && OwnTurnReady(bm), "the courier moved to the tapped island", 20);
         Idle(0.8f);
         Shot("moves-moved");
@@ -167,7 +167,7 @@ public sealed class BattleMovesPlaythrough : RobotBattleWalk
         Idle(0.8f);
         Shot("moves-deathcry-offered");
         var before = hero.HP;
-        Host.Click(At(bm, hero.Node.Position));
+        Click(At(bm, hero.Node.Position));
         WaitUntilReal(() => hero.HP < before && bm.BattleState == BattleState.Normal, "the deathcry's blow on the enemy hero", 20);
         Idle(0.8f);
         Shot("moves-deathcry-answered");

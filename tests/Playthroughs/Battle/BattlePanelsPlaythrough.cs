@@ -69,7 +69,7 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
         for (var round = 0; round < 2; round++)
         {
             var card = bm.m_HandCardMgr.m_dicHandCard.Values.OrderBy(c => c.HandIndex).ElementAt(round);
-            Host.Click(At(bm, card.Node.Position));
+            Click(At(bm, card.Node.Position));
             Idle(0.4f);
             Shot(round == 0 ? "panels-exchange-first" : "panels-exchange-second");
             var left = panel.ChangeLeftLabel.Text;
@@ -130,19 +130,19 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
     private void Emotes(BattleManager bm)
     {
         var own = bm.m_HeroMgr.GetHeroCard(true)!;
-        Host.Click(At(bm, own.Node.Position));
+        Click(At(bm, own.Node.Position));
         Idle(0.6f);
         var greet = BattleGreetPanel.GetInst() ?? throw new PlaythroughFailure("no emote menu");
-        Host.Click(greet.greetBtns[3].Node);
+        Click(greet.greetBtns[3].Node);
         WaitUntil(() => greet.greetMObj.ActiveInHierarchy, "the own emote's bubble", 5);
         Idle(0.3f);
         Shot("panels-emote");
         Idle(2.5f);
-        Host.Click(At(bm, bm.m_HeroMgr.GetHeroCard(false)!.Node.Position));
+        Click(At(bm, bm.m_HeroMgr.GetHeroCard(false)!.Node.Position));
         var mute = WaitShown(nameof(BattleSpeakCtrlPanel), 5);
         Idle(0.5f);
         Shot("panels-mute");
-        Host.Click(mute.FindDeep("OkBtn")!);
+        Click(mute.FindDeep("OkBtn")!);
         WaitUntil(() => FindShown(nameof(BattleSpeakCtrlPanel)) == null, "the mute dialog closing", 5);
         Idle(0.5f);
     }
@@ -192,7 +192,7 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
         Idle(1.2f);
         Shot(shot);
         var pick = Offered(bm, state).OrderBy(c => c.Node.Position.X).First();
-        Host.Click(At(bm, pick.Node.Position));
+        Click(At(bm, pick.Node.Position));
         WaitUntilReal(() => bm.BattleState == BattleState.Normal && OwnTurnReady(bm), $"the choice of card {cardId} settled", 20);
         Idle(1);
     }
@@ -218,7 +218,7 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
         var panel = WaitShown(nameof(BattleLookAtTopPanel), 20);
         Idle(1);
         Shot("panels-look-top");
-        Host.Click(panel.FindDeep("ToBottomBtn")!);
+        Click(panel.FindDeep("ToBottomBtn")!);
         WaitUntilReal(() => FindShown(nameof(BattleLookAtTopPanel)) == null && OwnTurnReady(bm), "the look at the top card answered", 20);
         Idle(1);
     }
@@ -238,7 +238,7 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
         for (var attempt = 0; attempt < 6 && !panel.DoneBtn.Interactable; attempt++)
         {
             var row = ChooseRow(bm).OrderBy(c => c.Node.Position.X).ToList();
-            Host.Click(At(bm, row[attempt % row.Count].Node.Position));
+            Click(At(bm, row[attempt % row.Count].Node.Position));
             Host.RunUntil(() => panel.DoneBtn.Interactable, 1.5f);
         }
         Idle(0.5f);
@@ -246,7 +246,7 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
         // Under load a press can land while the panel still settles; one the panel did not take is made again.
         for (var attempt = 0; attempt < 3 && panel.Node.ActiveInHierarchy; attempt++)
         {
-            Host.Click(panel.DoneBtn.Node);
+            Click(panel.DoneBtn.Node);
             Host.RunUntilReal(() => !panel.Node.ActiveInHierarchy, TimeSpan.FromSeconds(5));
         }
         // The taken card joins the hand, or is burned when the hand is full; either way the choice is over.

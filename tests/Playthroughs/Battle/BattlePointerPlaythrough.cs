@@ -30,7 +30,7 @@ public sealed class BattlePointerPlaythrough : RobotBattleWalk
     {
         var bm = StartRobotBattle();
         var first = bm.m_HandCardMgr.m_dicHandCard.Values.OrderBy(c => c.HandIndex).First();
-        Host.Click(At(bm, first.Node.Position));
+        Click(At(bm, first.Node.Position));
         Idle(0.4f);
         Shot("pointer-exchange");
         Click("OKBtn");
@@ -172,10 +172,10 @@ public sealed class BattlePointerPlaythrough : RobotBattleWalk
     private void OpenEmotes(BattleManager bm)
     {
         var hero = bm.m_HeroMgr.GetHeroCard(true) ?? throw new PlaythroughFailure("the battle has no own hero");
-        Host.Click(At(bm, hero.Node.Position));
+        Click(At(bm, hero.Node.Position));
         Idle(0.6f);
         Shot("pointer-emotes");
-        Host.Click(At(bm, hero.Node.Position));
+        Click(At(bm, hero.Node.Position));
         Idle(0.8f);
     }
 }

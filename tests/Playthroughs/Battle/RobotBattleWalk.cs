@@ -37,7 +37,7 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
         Click("CardGroupPVPItem");
         var robots = WaitShown(RobotSelectPanel.TypeName);
         WaitUntil(() => robots.Descendants().Any(n => n.Name == "BeginBtn" && n.ActiveInHierarchy), "a robot selected");
-        Host.Click(robots.Descendants().First(n => n.Name == "BeginBtn" && n.ActiveInHierarchy));
+        Click(robots.Descendants().First(n => n.Name == "BeginBtn" && n.ActiveInHierarchy));
         WaitUntil(() => BattleManager.GetInst() != null, "the battle scene", 30);
         var bm = BattleManager.GetInst()!;
         if (atSplash != null)
@@ -76,7 +76,7 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
     {
         var clock = bm.m_TurnObj ?? throw new PlaythroughFailure("the battle has no end-turn clock");
         var at = bm.BattleCam!.WorldToScreen(clock.Node.Position);
-        Host.Click(new Vector2(at.X, at.Y));
+        Click(new Vector2(at.X, at.Y));
         Host.Step();
     }
 

@@ -114,5 +114,5 @@ public sealed partial class CardsPlaythrough : Playthrough
     private static Node Inside(Node root, string name) =>
         root.Descendants().FirstOrDefault(n => n.Name == name && n.ActiveInHierarchy) ?? throw new PlaythroughFailure($"{name} is not showing in {root.Name}");
 
-    private void Tap(Node node) => Host.Click(HeadlessHost.ScreenCentre(node));
+    private void Tap(Node node) => Click(HeadlessHost.ScreenCentre(node));
 }

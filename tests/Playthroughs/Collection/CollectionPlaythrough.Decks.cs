@@ -71,10 +71,10 @@ public sealed partial class CollectionPlaythrough
             ?? throw new PlaythroughFailure("the pasted deck is not among the deck tiles");
         Idle(0.4f);
         Shot("deck-in-deck-choice");
-        Host.Click(tile.Node);
+        Click(tile.Node);
         var robots = WaitShown(RobotSelectPanel.TypeName);
         WaitUntil(() => robots.Descendants().Any(n => n.Name == "BeginBtn" && n.ActiveInHierarchy), "a robot selected");
-        Host.Click(robots.Descendants().First(n => n.Name == "BeginBtn" && n.ActiveInHierarchy));
+        Click(robots.Descendants().First(n => n.Name == "BeginBtn" && n.ActiveInHierarchy));
         WaitUntil(() => BattleManager.GetInst() != null, "the battle scene", 30);
         var bm = BattleManager.GetInst()!;
         if (!Host.RunUntilReal(() => bm.BattleTurn == BattleEnum.BattleTurn.ChangeCard, TimeSpan.FromSeconds(30)))
@@ -107,7 +107,7 @@ public sealed partial class CollectionPlaythrough
 
     private void OpenNewDeck()
     {
-        Host.Click(Shown("NewCardGroupBtn").FindDeep("Plate")!);
+        Click(Shown("NewCardGroupBtn").FindDeep("Plate")!);
         WaitUntil(() => FindShown(EquipCardPanel.TypeName) != null, "the deck editor");
         Idle(1);
         WaitCoverDown();
@@ -146,16 +146,16 @@ public sealed partial class CollectionPlaythrough
     // The title opens the header menu with the cost chart; the element selection shows the slots the cards filled.
     private void ElementSlots()
     {
-        Host.Click(Model.m_cardGroupItem!.Node);
+        Click(Model.m_cardGroupItem!.Node);
         WaitShown(CardCostDistribution.TypeName);
         Idle(0.8f);
         Shot("deck-header-menu");
-        Host.Click(Shown("ElementSetBtn"));
+        Click(Shown("ElementSetBtn"));
         WaitShown(ElementSetPanel.TypeName);
         WaitCoverDown();
         Idle(0.8f);
         Shot("deck-element-slots");
-        Host.Click(Shown(ElementSetPanel.TypeName + "/CloseBtn"));
+        Click(Shown(ElementSetPanel.TypeName + "/CloseBtn"));
         WaitUntil(() => FindShown(ElementSetPanel.TypeName) == null, "the element selection closing");
         WaitCoverDown();
         Idle(0.4f);
@@ -163,12 +163,12 @@ public sealed partial class CollectionPlaythrough
 
     private void Finish()
     {
-        Host.Click(Editor.FindDeep("FinishBtn")!);
+        Click(Editor.FindDeep("FinishBtn")!);
         Idle(0.5f);
         if (FindShown("MessageBox") is { } box)
         {
             Shot("deck-finish-asks");
-            Host.Click(box.FindDeep("OK")!);
+            Click(box.FindDeep("OK")!);
         }
         Idle(2);
     }
@@ -176,7 +176,7 @@ public sealed partial class CollectionPlaythrough
     private void OpenDeck(int deckId)
     {
         var item = Shown("MyCardGroupPanel").Descendants().Select(n => n.GetComponent<CardGroupItem>()).First(i => i != null && i.CardGroupID == deckId && i.Node.ActiveInHierarchy)!;
-        Host.Click(item.Node);
+        Click(item.Node);
         WaitUntil(() => FindShown(EquipCardPanel.TypeName) != null && Model.m_cardGroupId == deckId, "the stored deck in the editor");
         Idle(1);
         WaitCoverDown();
@@ -187,21 +187,21 @@ public sealed partial class CollectionPlaythrough
         var saved = CardGroupData.GetInst().GetCardGroupInfoList()[^1];
         if (saved.isCanUse != 1) throw new PlaythroughFailure("the stand-in did not take the full deck as playable");
         OpenDeck(saved.cardGroupId);
-        Host.Click(Model.m_cardGroupItem!.Node);
+        Click(Model.m_cardGroupItem!.Node);
         WaitShown(CardCostDistribution.TypeName);
         Idle(0.6f);
-        Host.Click(Shown("ExportCardGroupCodeBtn"));
+        Click(Shown("ExportCardGroupCodeBtn"));
         Idle(0.4f);
         Shot("deck-code-copied");
         var code = Game.Host.Clipboard.GetText() ?? throw new PlaythroughFailure("nothing on the clipboard after the export");
         Idle(1.5f);
-        Host.Click(Model.m_cardGroupItem!.Node);
+        Click(Model.m_cardGroupItem!.Node);
         Idle(0.6f);
-        Host.Click(Shown("DeleteCardGroupBtn"));
+        Click(Shown("DeleteCardGroupBtn"));
         var box = WaitShown("MessageBox");
         Idle(0.4f);
         Shot("deck-delete-asks");
-        Host.Click(box.FindDeep("OK")!);
+        Click(box.FindDeep("OK")!);
         WaitUntil(() => CardGroupData.GetInst().GetCardGroupDict().Count == decks, "the deleted deck leaving the list");
         Idle(1.5f);
         WaitCoverDown();
@@ -213,14 +213,14 @@ public sealed partial class CollectionPlaythrough
     {
         OpenNewDeck();
         Idle(0.6f);
-        Host.Click(Shown("ImportCodeBtn"));
+        Click(Shown("ImportCodeBtn"));
         var dialog = WaitShown("CardGroupCodeInputPanel");
         Idle(0.5f);
-        Host.Click(dialog.FindDeep("CodeInputField")!);
+        Click(dialog.FindDeep("CodeInputField")!);
         Host.Press(Key.V, KeyModifiers.Control);
         Host.Step();
         Shot("deck-code-pasted");
-        Host.Click(dialog.FindDeep("OKBtn")!);
+        Click(dialog.FindDeep("OKBtn")!);
         Idle(1);
         if (Model.GetValidEquipCardCount() != DeckRules.DeckSize) throw new PlaythroughFailure("the pasted code did not fill the deck");
         Shot("deck-from-code");

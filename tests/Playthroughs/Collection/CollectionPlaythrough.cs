@@ -50,16 +50,16 @@ public sealed partial class CollectionPlaythrough : Playthrough
         var before = RoleData.CardPiece;
         Press(Key.G, KeyModifiers.Control | KeyModifiers.Shift);
         var gm = WaitShown("GMPanel");
-        Host.Click(gm.FindDeep("Command")!);
+        Click(gm.FindDeep("Command")!);
         Host.Type("7 3 600");
         Host.Step();
-        Host.Click(gm.FindDeep("OK")!);
+        Click(gm.FindDeep("OK")!);
         Host.Step();
-        Host.Click(gm.FindDeep("Close")!);
+        Click(gm.FindDeep("Close")!);
         WaitUntil(() => RoleData.CardPiece > before, "the granted pieces");
         var award = WaitShown("GetAwardUtilPanel");
         Idle(1.2f);
-        Host.Click(HeadlessHost.ScreenCentre(award.Descendants().First(n => n.Name == "Close" && n.ActiveInHierarchy)));
+        Click(HeadlessHost.ScreenCentre(award.Descendants().First(n => n.Name == "Close" && n.ActiveInHierarchy)));
         WaitUntil(() => !award.ActiveInHierarchy, "the award panel closing", 3);
         WaitCoverDown();
 
@@ -67,12 +67,12 @@ public sealed partial class CollectionPlaythrough : Playthrough
         Press(Key.G, KeyModifiers.Control | KeyModifiers.Shift);
         gm = WaitShown("GMPanel");
         gm.FindDeep("Command")!.GetComponent<Engine.Ui.TextField>()!.Text = "";
-        Host.Click(gm.FindDeep("Command")!);
+        Click(gm.FindDeep("Command")!);
         Host.Type("5 " + DerivingCard + " 1");
         Host.Step();
-        Host.Click(gm.FindDeep("OK")!);
+        Click(gm.FindDeep("OK")!);
         Host.Step();
-        Host.Click(gm.FindDeep("Close")!);
+        Click(gm.FindDeep("Close")!);
         WaitShown("CardAwardPanel");
         Idle(3);
         Click("CardAwardPanel/CloseBtn");
@@ -124,18 +124,18 @@ public sealed partial class CollectionPlaythrough : Playthrough
         var filter = WaitShown("CardSearchFilterPanel");
         Idle(0.6f);
         var cost = filter.Descendants().First(n => n.Name == "CardFilterCost").Descendants().Where(n => n.GetComponent<Engine.Ui.Toggle>() != null).ElementAt(2);
-        Host.Click(HeadlessHost.ScreenCentre(cost));
+        Click(HeadlessHost.ScreenCentre(cost));
         Idle(0.4f);
         Shot("collection-filter");
-        Host.Click(HeadlessHost.ScreenCentre(filter.FindDeep("Finish")!));
+        Click(HeadlessHost.ScreenCentre(filter.FindDeep("Finish")!));
         WaitHidden("CardSearchFilterPanel");
         Idle(0.6f);
         if (Book.m_currCardList.Count >= all) throw new PlaythroughFailure("a cost condition left every card in the book");
         Shot("collection-filtered");
         Click(DeckBuilderPanel.TypeName + "/RightColumn/HeadBtns/FilterBtn");
         filter = WaitShown("CardSearchFilterPanel");
-        Host.Click(HeadlessHost.ScreenCentre(filter.FindDeep("Reset")!));
-        Host.Click(HeadlessHost.ScreenCentre(filter.FindDeep("Finish")!));
+        Click(HeadlessHost.ScreenCentre(filter.FindDeep("Reset")!));
+        Click(HeadlessHost.ScreenCentre(filter.FindDeep("Finish")!));
         WaitHidden("CardSearchFilterPanel");
         Idle(0.4f);
         if (Book.m_currCardList.Count != all) throw new PlaythroughFailure("Reset did not bring every card back");
@@ -147,17 +147,17 @@ public sealed partial class CollectionPlaythrough : Playthrough
             ?? throw new PlaythroughFailure("no owned card on the page can be sold");
         var owned = CardData.GetInst().GetCardCount(card.cardEntityType, card.cardId);
         var pieces = RoleData.CardPiece;
-        Host.Click(HeadlessHost.ScreenCentre(Slot(card.cardId).FindDeep("Face")!));
+        Click(HeadlessHost.ScreenCentre(Slot(card.cardId).FindDeep("Face")!));
         var detail = WaitShown(CardDetailPanel.TypeName);
         WaitCoverDown();
         Idle(1);
         Shot("collection-card-detail");
 
         WaitCoverDown();
-        Host.Click(HeadlessHost.ScreenCentre(detail.FindDeep("SellBtn")!));
+        Click(HeadlessHost.ScreenCentre(detail.FindDeep("SellBtn")!));
         Idle(2.2f);
         Shot("collection-card-sold");
-        Host.Click(HeadlessHost.ScreenCentre(detail.FindDeep("Close")!));
+        Click(HeadlessHost.ScreenCentre(detail.FindDeep("Close")!));
         WaitHidden(CardDetailPanel.TypeName);
         WaitUntil(() => CardData.GetInst().GetCardCount(card.cardEntityType, card.cardId) == owned - 1, "the sale's answer");
         WaitUntil(() => RoleData.CardPiece == pieces + CardRow.Int(card.cardId, "SellPrice"), "the pieces of the sale");
@@ -167,14 +167,14 @@ public sealed partial class CollectionPlaythrough : Playthrough
         card = Book.m_currCardInfoList.FirstOrDefault(c => CardRow.Int(c.cardId, "Base") != 1 && c.cardCount < CardRow.Int(c.cardId, "Limit"))
             ?? throw new PlaythroughFailure("no card on the page can take another copy");
         owned = CardData.GetInst().GetCardCount(card.cardEntityType, card.cardId);
-        Host.Click(HeadlessHost.ScreenCentre(Slot(card.cardId).FindDeep("Face")!));
+        Click(HeadlessHost.ScreenCentre(Slot(card.cardId).FindDeep("Face")!));
         detail = WaitShown(CardDetailPanel.TypeName);
         WaitCoverDown();
         Idle(0.8f);
-        Host.Click(HeadlessHost.ScreenCentre(detail.FindDeep("BuyBtn")!));
+        Click(HeadlessHost.ScreenCentre(detail.FindDeep("BuyBtn")!));
         Idle(4);
         Shot("collection-card-crafted");
-        Host.Click(HeadlessHost.ScreenCentre(detail.FindDeep("Close")!));
+        Click(HeadlessHost.ScreenCentre(detail.FindDeep("Close")!));
         WaitHidden(CardDetailPanel.TypeName);
         WaitUntil(() => CardData.GetInst().GetCardCount(card.cardEntityType, card.cardId) == owned + 1, "the craft's answer");
         WaitUntil(() => RoleData.CardPiece == pieces - CardRow.Int(card.cardId, "BuyPrice"), "the pieces of the craft");
@@ -201,14 +201,14 @@ public sealed partial class CollectionPlaythrough : Playthrough
             WaitCoverDown();
         }
         if (card == null) throw new PlaythroughFailure("the catalogue offers no unowned card the pieces can pay for");
-        Host.Click(HeadlessHost.ScreenCentre(Slot(card.cardId).FindDeep("Face")!));
+        Click(HeadlessHost.ScreenCentre(Slot(card.cardId).FindDeep("Face")!));
         var detail = WaitShown(CardDetailPanel.TypeName);
         WaitCoverDown();
         Idle(0.8f);
-        Host.Click(HeadlessHost.ScreenCentre(detail.FindDeep("BuyBtn")!));
+        Click(HeadlessHost.ScreenCentre(detail.FindDeep("BuyBtn")!));
         Idle(4.5f);
         Shot("collection-catalogue-crafted");
-        Host.Click(HeadlessHost.ScreenCentre(detail.FindDeep("Close")!));
+        Click(HeadlessHost.ScreenCentre(detail.FindDeep("Close")!));
         WaitHidden(CardDetailPanel.TypeName);
         WaitUntil(() => CardData.GetInst().GetCardCount(card.cardEntityType, card.cardId) == 1, "the craft's answer");
         WaitCoverDown();
@@ -233,7 +233,7 @@ public sealed partial class CollectionPlaythrough : Playthrough
             WaitCoverDown();
         }
         WaitCoverDown();
-        Host.Click(HeadlessHost.ScreenCentre(Slot(card.cardId).FindDeep("Face")!));
+        Click(HeadlessHost.ScreenCentre(Slot(card.cardId).FindDeep("Face")!));
         var detail = WaitShown(CardDetailPanel.TypeName);
         WaitCoverDown();
         Idle(1);
@@ -241,7 +241,7 @@ public sealed partial class CollectionPlaythrough : Playthrough
             || !column._derivieItems.Any(row => row.Node.ActiveSelf))
             throw new PlaythroughFailure("the derived cards are not beside the card");
         Shot("collection-card-derived");
-        Host.Click(HeadlessHost.ScreenCentre(detail.FindDeep("Close")!));
+        Click(HeadlessHost.ScreenCentre(detail.FindDeep("Close")!));
         WaitHidden(CardDetailPanel.TypeName);
         WaitCoverDown();
         if (column.Node.ActiveSelf) throw new PlaythroughFailure("the keyword column outlives the card detail");

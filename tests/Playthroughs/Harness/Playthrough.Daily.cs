@@ -16,7 +16,7 @@ public abstract partial class Playthrough
         Idle(0.5f);
         if (shot != null) Shot(shot);
         WaitUntil(() => !ClientHooks.CoverIsUp(), "the cover over the sign-in", 5);
-        Host.Click(HeadlessHost.ScreenCentre(panel.Descendants().FirstOrDefault(n => n.Name == "CloseBtn" && n.ActiveInHierarchy)
+        Click(HeadlessHost.ScreenCentre(panel.Descendants().FirstOrDefault(n => n.Name == "CloseBtn" && n.ActiveInHierarchy)
             ?? throw new PlaythroughFailure("the sign-in shows no claim button")));
         CloseAward(shot == null ? null : shot + "-reward");
         WaitUntil(() => !ClientHooks.CoverIsUp(), "the cover after the sign-in", 5);
@@ -33,7 +33,7 @@ public abstract partial class Playthrough
         {
             WaitUntil(() => !ClientHooks.CoverIsUp(), "the cover over the reward", 5);
             if (award.Descendants().FirstOrDefault(n => n.Name == "Close" && n.ActiveInHierarchy) is { } close)
-                Host.Click(HeadlessHost.ScreenCentre(close));
+                Click(HeadlessHost.ScreenCentre(close));
             Idle(1);
             Host.RunUntilReal(() => !award.ActiveInHierarchy, TimeSpan.FromSeconds(3));
         }

@@ -155,25 +155,30 @@ public abstract partial class Playthrough
     protected void Idle(float seconds) => Host.StepSeconds(seconds);
 
     /// <summary>Clicks the middle of a shown node once it stands still and takes presses, pressing and releasing over two frames.</summary>
-    protected void Click(string pathOrName) => Host.Click(Settled(pathOrName));
+    protected void Click(string pathOrName) => Host.Click(Settled(Shown(pathOrName), () => FindShown(pathOrName)));
+
+    /// <summary>Clicks the middle of a node once it stands still and takes presses, pressing and releasing over two frames.</summary>
+    protected void Click(Node node) => Host.Click(Settled(node, () => node.IsDestroyed ? null : node));
+
+    /// <summary>Clicks a point of the screen (origin bottom left), pressing and releasing over two frames.</summary>
+    protected void Click(Vector2 at) => Host.Click(at);
 
     /// <summary>The most frames a press waits for its target to finish its entrance; after them it is pressed where it is.</summary>
     private const int SettleFrames = 30;
 
     /// <summary>
-    /// The shown node, once it has kept its place on the screen for two frames and its widget, if any, takes input:
+    /// The node, once it has kept its place on the screen for two frames and its widget, if any, takes input:
     /// a player presses what they see standing ready, not a button still sliding or fading in.
     /// </summary>
-    private Node Settled(string pathOrName)
+    private Node Settled(Node node, Func<Node?> again)
     {
-        var node = Shown(pathOrName);
         var at = HeadlessHost.ScreenCentre(node);
         for (int still = 0, frame = 0; frame < SettleFrames; frame++)
         {
             var ready = node.GetComponent<Engine.Ui.Selectable>() is not { Interactable: false };
             if (ready && still >= 2) break;
             Host.Step();
-            node = FindShown(pathOrName) ?? node;
+            node = again() ?? node;
             var now = HeadlessHost.ScreenCentre(node);
             still = Vector2.Distance(now, at) < 0.5f ? still + 1 : 0;
             at = now;
@@ -222,7 +227,4 @@ public abstract partial class Playthrough
         Game.Input.Post(new InputEvent(InputEventKind.Back));
         Host.Step();
     }
-
-    /// <summary>Points at a reference position (origin bottom left) and clicks there.</summary>
-    protected void ClickAt(Vector2 at) => Host.Click(at);
 }

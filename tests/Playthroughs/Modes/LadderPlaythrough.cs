@@ -109,7 +109,7 @@ public sealed class LadderPlaythrough : Playthrough
         Idle(0.5f);
         Shot("ladder-stand-in-down");
         if (!standIn.StartAgain(TimeSpan.FromSeconds(20), out var why)) throw new PlaythroughFailure(why);
-        Host.Click(box.FindDeep("OK") ?? throw new PlaythroughFailure("the box has no OK button"));
+        Click(box.FindDeep("OK") ?? throw new PlaythroughFailure("the box has no OK button"));
         WaitShown("LoginBtn", 30);
         WaitCoverDown();
         Idle(0.6f);
@@ -187,13 +187,13 @@ public sealed class LadderPlaythrough : Playthrough
     {
         Press(Key.G, KeyModifiers.Control | KeyModifiers.Shift);
         var gm = WaitShown("GMPanel");
-        Host.Click(gm.FindDeep("Command")!);
+        Click(gm.FindDeep("Command")!);
         for (var i = 0; i < 12; i++) Press(Key.Backspace);
         Host.Type(command);
         Host.Step();
-        Host.Click(gm.FindDeep("OK")!);
+        Click(gm.FindDeep("OK")!);
         Host.Step();
-        Host.Click(gm.FindDeep("Close")!);
+        Click(gm.FindDeep("Close")!);
     }
 
     private void Surrender(BattleManager bm)
@@ -216,7 +216,7 @@ public sealed class LadderPlaythrough : Playthrough
         Shot(prefix + "-result");
         WaitUntil(() => !result.ActiveInHierarchy || result.GetComponent<BattleResultPanel>() is { CloseBtn.Interactable: true }, "the result's button", 8);
         WaitCoverDown();
-        if (FindShown("BattleResultPanel/CloseBtn") is { } close) Host.Click(close);
+        if (FindShown("BattleResultPanel/CloseBtn") is { } close) Click(close);
         WaitUntil(() => FindShown(BattleResultPanel.TypeName) == null, "the result screen leaving", 15);
         WaitOutBattleAwards();
         WaitShown(MatchPlayerPanel.TypeName, 10);
@@ -230,7 +230,7 @@ public sealed class LadderPlaythrough : Playthrough
         var close = $"{MatchPlayerPanel.TypeName}/Frame/Close";
         WaitUntil(() =>
         {
-            if (FindShown(close)?.GetComponent<Engine.Ui.Button>() is { Interactable: true } button && !ClientHooks.CoverIsUp()) Host.Click(button.Node);
+            if (FindShown(close)?.GetComponent<Engine.Ui.Button>() is { Interactable: true } button && !ClientHooks.CoverIsUp()) Click(button.Node);
             return FindShown(MatchPlayerPanel.TypeName) == null;
         }, "the match panel closing", 20);
         WaitCoverDown();
@@ -266,7 +266,7 @@ public sealed class LadderPlaythrough : Playthrough
         var rewards = WaitShown("GetAwardUtilPanel");
         Idle(1.5f);
         Shot("ladder-season-rewards");
-        Host.Click(rewards.FindDeep("Close")!);
+        Click(rewards.FindDeep("Close")!);
         WaitUntil(() => !rewards.ActiveInHierarchy, "the season rewards closing", 3);
         WaitCoverDown();
     }

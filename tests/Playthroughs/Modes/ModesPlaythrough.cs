@@ -87,7 +87,7 @@ public sealed class ModesPlaythrough : Playthrough
         Idle(0.8f);
         Shot("modes-robot-list");
         var rows = robots.Descendants().Where(n => n.Name == "RobotItem" && n.ActiveInHierarchy).ToList();
-        Host.Click(rows[1]);
+        Click(rows[1]);
         Host.Step();
         Idle(0.4f);
         var begins = robots.Descendants().Count(n => n.Name == "BeginBtn" && n.ActiveInHierarchy);
@@ -109,12 +109,12 @@ public sealed class ModesPlaythrough : Playthrough
     {
         Press(Key.G, KeyModifiers.Control | KeyModifiers.Shift);
         var gm = WaitShown("GMPanel");
-        Host.Click(gm.FindDeep("Command")!);
+        Click(gm.FindDeep("Command")!);
         Host.Type("9 0");
         Host.Step();
-        Host.Click(gm.FindDeep("OK")!);
+        Click(gm.FindDeep("OK")!);
         Host.Step();
-        Host.Click(gm.FindDeep("Close")!);
+        Click(gm.FindDeep("Close")!);
         WaitShown(LastSeasonEndPanel.TypeName);
         Idle(1);
         Shot("modes-season-ended");
@@ -135,7 +135,7 @@ public sealed class ModesPlaythrough : Playthrough
         var rewards = WaitShown("GetAwardUtilPanel");
         Idle(1.5f);
         Shot("modes-season-rewards");
-        Host.Click(rewards.FindDeep("Close")!);
+        Click(rewards.FindDeep("Close")!);
         WaitUntil(() => !rewards.ActiveInHierarchy, "the season rewards closing", 3);
         WaitCoverDown();
     }

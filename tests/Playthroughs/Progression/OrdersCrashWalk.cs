@@ -19,7 +19,7 @@ public sealed class OrdersCrashWalk : Playthrough
         Click("ShopBtn");
         WaitShown(ShopPanel.TypeName);
         WaitCoverDown();
-        Host.Click(Shown("ShopTypeRoot").Children[1]);
+        Click(Shown("ShopTypeRoot").Children[1]);
         WaitShown("DiamondPanelGo");
         WaitCoverDown();
         Click("DiamondPanelGo/2");

@@ -45,7 +45,7 @@ public sealed partial class ProgressionPlaythrough
         var level = BattlePassData.Instance.GetSeasonInfo()!.level;
         var one = Shown("BuyActivityLevelPanel").Descendants().Select(n => n.GetComponent<BuyActivityLevelItem>())
             .FirstOrDefault(i => i is { m_buyLevel: 1 } && i.Node.ActiveInHierarchy) ?? throw new PlaythroughFailure("no offer of one level");
-        Host.Click(one.BuyBtn.Node);
+        Click(one.BuyBtn.Node);
         WaitShown(ActivityGrowthPanel.TypeName);
         Idle(1.6f);
         Shot("pass-growth");

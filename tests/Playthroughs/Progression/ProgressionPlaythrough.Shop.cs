@@ -42,12 +42,12 @@ public sealed partial class ProgressionPlaythrough
     {
         var item = Shown("ShowAreaRoot").Children.FirstOrDefault(c => c.GetComponent<ShopCardPackItem>()?.m_cardPackType == packType)
             ?? throw new PlaythroughFailure($"the shop shows no pack of kind {packType}");
-        Host.Click(item);
+        Click(item);
         WaitShown(BuyPanel.TypeName);
         WaitCoverDown();
         Idle(0.8f);
         var toggle = Shown(Offers).Children[offer];
-        Host.Click(toggle);
+        Click(toggle);
         Idle(0.5f);
         Shot(shot);
         var (before, packs) = (balance(), CardPackageData.GetInst().GetCardPackCount(packType));
@@ -90,7 +90,7 @@ public sealed partial class ProgressionPlaythrough
     private void TabAt(int index)
     {
         var tab = Shown("ShopTypeRoot").Children[index];
-        Host.Click(tab);
+        Click(tab);
         // A tab tells the server what the player is doing, under the wait cover.
         Idle(0.3f);
         WaitCoverDown();

@@ -36,7 +36,7 @@ public sealed partial class ProgressionPlaythrough : Playthrough
     {
         WaitShown(SignInTaskPanel.TypeName, 15);
         WaitCoverDown();
-        Host.Click(Find("StartBtn") ?? throw new PlaythroughFailure("the main screen has no Play button"));
+        Click(Find("StartBtn") ?? throw new PlaythroughFailure("the main screen has no Play button"));
         Idle(1);
         if (FindShown(Client.Modes.PVPSelectCardGroupPanel.TypeName) != null)
             throw new PlaythroughFailure("Play pressed behind the sign-in box opened the deck choice");
@@ -162,7 +162,7 @@ public sealed partial class ProgressionPlaythrough : Playthrough
         {
             var cell = opening._scrollView.cells.Cast<CardScrollCell>().FirstOrDefault(c => c.Node.ActiveInHierarchy && c.DataIndex == next)
                 ?? throw new PlaythroughFailure($"card {next} of the row is not in view");
-            Host.Click(HeadlessHost.ScreenCentre(cell.openCardCom.Node.FindDeep("Face")!));
+            Click(HeadlessHost.ScreenCentre(cell.openCardCom.Node.FindDeep("Face")!));
             Idle(0.6f);
             if (opening.Context.SelectedIndex != next) throw new PlaythroughFailure($"a tap on card {next} left the selection on {opening.Context.SelectedIndex}");
         }

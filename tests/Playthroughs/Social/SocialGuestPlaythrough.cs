@@ -56,7 +56,7 @@ public sealed class SocialGuestPlaythrough : SocialPlaythrough
         Shot("social-guest-bubble");
         if (!ChatData.Instance.GetChatInfo(host).Any(l => l.senderMsg == SocialHostPlaythrough.FirstLine))
             throw new PlaythroughFailure("the first line did not arrive as it was written");
-        Host.Click(bubble);
+        Click(bubble);
         WaitShown(ChatPanel.TypeName);
         WaitCoverDown();
         TypeLine("InputFieldTxt", "你好! Ready when you are.");

@@ -76,7 +76,7 @@ public abstract class SocialPlaythrough : Playthrough
         return row!.Node;
     }
 
-    protected void ClickIn(Node parent, string name) => Host.Click(parent.FindDeep(name) ?? throw new PlaythroughFailure($"no {name} under {parent.Name}"));
+    protected void ClickIn(Node parent, string name) => Click(parent.FindDeep(name) ?? throw new PlaythroughFailure($"no {name} under {parent.Name}"));
 
     /// <summary>Chooses the first deck for the friendly match and declares it ready.</summary>
     protected void ChooseDeckAndGetReady(string prefix)
@@ -123,7 +123,7 @@ public abstract class SocialPlaythrough : Playthrough
             var close = $"{MatchPlayerPanel.TypeName}/Frame/Close";
             WaitUntil(() => FindShown(close)?.GetComponent<Engine.Ui.Button>() is { Interactable: true } || FindShown(MatchPlayerPanel.TypeName) == null, "the match panel's close button", 20);
             WaitCoverDown();
-            if (FindShown(close) is { } button) Host.Click(button);
+            if (FindShown(close) is { } button) Click(button);
             WaitUntil(() => FindShown(MatchPlayerPanel.TypeName) == null, "the match panel closing", 20);
             WaitCoverDown();
         }
@@ -168,7 +168,7 @@ public abstract class SocialPlaythrough : Playthrough
         Click("CardGroupPVPItem");
         WaitShown(MatchPlayerPanel.TypeName);
         WaitCoverDown();
-        if (FindShown("RelaxModeTog") is { } relaxed && DataManager.Instance.ePVPMode != PVPModeEnum.RelaxMode) Host.Click(relaxed);
+        if (FindShown("RelaxModeTog") is { } relaxed && DataManager.Instance.ePVPMode != PVPModeEnum.RelaxMode) Click(relaxed);
         WaitCoverDown();
         Idle(0.8f);
         Click("MatchPlayerBtn");

@@ -68,7 +68,7 @@ public sealed class WatchedPlayerPlaythrough : SocialPlaythrough
         Click("CardGroupPVPItem");
         var robots = WaitShown(RobotSelectPanel.TypeName);
         WaitUntil(() => robots.Descendants().Any(n => n.Name == "BeginBtn" && n.ActiveInHierarchy), "a robot selected");
-        Host.Click(robots.Descendants().First(n => n.Name == "BeginBtn" && n.ActiveInHierarchy));
+        Click(robots.Descendants().First(n => n.Name == "BeginBtn" && n.ActiveInHierarchy));
         return EnterBattle("watched");
     }
 

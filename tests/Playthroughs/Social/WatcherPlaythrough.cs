@@ -101,7 +101,7 @@ public sealed class WatcherPlaythrough : SocialPlaythrough
         WaitCoverDown();
         Idle(0.6f);
         Shot("watcher-bot-challenge");
-        Host.Click(challenge.FindDeep("RefuseBtn") ?? throw new PlaythroughFailure("the challenge has no refuse button"));
+        Click(challenge.FindDeep("RefuseBtn") ?? throw new PlaythroughFailure("the challenge has no refuse button"));
         WaitUntil(() => FindShown("ReceiveMatchPanel") == null, "the challenge closing");
         WaitCoverDown();
     }
@@ -120,7 +120,7 @@ public sealed class WatcherPlaythrough : SocialPlaythrough
         WaitCoverDown();
         Idle(0.6f);
         Shot("watcher-watch-mode");
-        Host.Click(mode.FindDeep("ExitBtn") ?? throw new PlaythroughFailure("the watch mode has no exit"));
+        Click(mode.FindDeep("ExitBtn") ?? throw new PlaythroughFailure("the watch mode has no exit"));
         WaitUntil(() => FindShown("WatchModePanel") == null, "the watch mode closing");
         WaitShown("MainPanel");
         WaitCoverDown();

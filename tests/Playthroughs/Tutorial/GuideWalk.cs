@@ -61,7 +61,7 @@ public abstract class GuideWalk : RobotBattleWalk
         WaitShown("MessageBox");
         Idle(0.4f);
         if (pictures) Shot("tutorial-welcome");
-        Host.Click(FindShown("MessageBox")!.FindDeep("OK")!);
+        Click(FindShown("MessageBox")!.FindDeep("OK")!);
         WaitUntil(() => RoleData.Nickname == nickname && RoleData.Nationality == PlayerInitPanel.GetInst()!.OptionIndex, "the name and homeland being stored");
     }
 
@@ -179,7 +179,7 @@ public abstract class GuideWalk : RobotBattleWalk
             var close = WaitShown("FightResultPanel/CloseBtn", 5);
             Idle(1);
             Once(kinds, label, "result");
-            Host.Click(close);
+            Click(close);
             type = "result";
         }
         switch (type)
@@ -235,7 +235,7 @@ public abstract class GuideWalk : RobotBattleWalk
     protected void Tap(GuidePanel panel)
     {
         WaitCoverDown();
-        if (panel.IsShowing) Host.Click(panel.CloseBtn.Node);
+        if (panel.IsShowing) Click(panel.CloseBtn.Node);
     }
 
     private void Once(HashSet<string> kinds, string? label, string kind)
@@ -337,7 +337,7 @@ public abstract class GuideWalk : RobotBattleWalk
     {
         var card = bm.m_HandCardMgr.m_dicHandCard.Values.FirstOrDefault(c => c.HandIndex == index)
             ?? throw new PlaythroughFailure($"the opening hand has no card at {index}");
-        Host.Click(At(bm, card.Node.Position));
+        Click(At(bm, card.Node.Position));
     }
 
     /// <summary>No step shows on the own turn: a troop that can attack goes at the enemy hero, else the turn ends.</summary>

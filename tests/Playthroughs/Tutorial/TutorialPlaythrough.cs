@@ -59,7 +59,7 @@ public sealed class TutorialPlaythrough : GuideWalk
             ?? throw new PlaythroughFailure("the first lesson button starts no lesson");
         // The lesson's curtain closes over the list at once.
         WaitCoverDown();
-        Host.Click(list.entries[0].Node);
+        Click(list.entries[0].Node);
         var bm = WaitGuideBattle(lesson, "tutorial-lesson-title");
         if (NewbieMgr.indieGuideId != lesson) throw new PlaythroughFailure($"the lesson runs as {NewbieMgr.indieGuideId}");
         PlayGuideBattle(bm, lesson, null);
