@@ -12,6 +12,7 @@ using ThreeTemples.LocalServer.Battle.Robots;
 using ThreeTemples.LocalServer.Battle.Rules;
 using ThreeTemples.LocalServer.Content;
 using ThreeTemples.Playthroughs.Harness;
+using ThreeTemples.Playthroughs.Net;
 
 namespace ThreeTemples.Playthroughs.Battle;
 
@@ -33,7 +34,6 @@ internal sealed class WireBoard : IDisposable
     private readonly double _rejoinChance;
     private BattleRules _rules = null!;
     private Engine.Scenes.Scene _scene = null!;
-    private readonly Engine.Scenes.Scene _main;
     private BattleState _state = null!;
     private string _battle = "";
 
@@ -42,6 +42,7 @@ internal sealed class WireBoard : IDisposable
     public WireBoard(ContentSet content, bool compare, Random? rejoin = null, double rejoinChance = 0)
     {
         (_compare, _rejoin, _rejoinChance) = (compare, rejoin, rejoinChance);
+        LeftScenes.Clear();
         Log.AddListener(Listen);
         Game.Start(_host);
         Templates.RegisterAll();
@@ -49,7 +50,7 @@ internal sealed class WireBoard : IDisposable
         ConfigData.ParseConfig((byte[])content.PackedConfig.Clone(), true);
         // The interface layers the battle's panels open in: the HUD with its log strip, the opening hand's exchange.
         Game.Scenes.Register("Main", MainScene.Build);
-        _main = Game.Scenes.Load("Main");
+        Game.Scenes.Load("Main");
     }
 
     private BattleManager Bm => BattleManager.GetInst() ?? throw new PlaythroughFailure("the battle scene has no root");
@@ -253,8 +254,9 @@ internal sealed class WireBoard : IDisposable
     public void Dispose()
     {
         Log.RemoveListener(Listen);
-        // The main screen's panels go with their scene, so none of them hears a later test's replies.
-        Game.Scenes.Unload(_main);
+        // The main screen's panels, and a battle scene a failed battle left, go with their scenes, so none of them
+        // hears a later test's replies.
+        LeftScenes.DestroyAll();
         ConfigData.m_ConfigData.Clear();
         _host.Dispose();
     }

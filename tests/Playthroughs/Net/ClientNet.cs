@@ -19,6 +19,7 @@ internal sealed class ClientNet : IDisposable
     public ClientNet(string encryptLen, string deviceId)
     {
         Log.EchoToConsole = false;
+        LeftScenes.Clear();
         Game.Start(_host);
         Game.Scenes.Register("Start", _ => { });
         var scene = Game.Scenes.Load("Start");
@@ -132,6 +133,7 @@ internal sealed class ClientNet : IDisposable
         SocketHandler.LongClose(1);
         Log.RemoveListener(OnLog);
         ConnectLong.PingIntervalMs = 5000;
+        LeftScenes.DestroyAll();
         _host.Dispose();
     }
 }

@@ -31,6 +31,8 @@ public sealed class DeckOverTheWireTests : IAsyncLifetime
 
     public async Task DisposeAsync()
     {
+        // The editor's deck and its header item are forgotten whether the test passed or not.
+        EquipCardPanelData.GetInst().ClearData();
         CardGroupData.GetInst().ClearData();
         ConfigData.m_ConfigData.Clear();
         _client.Dispose();
@@ -81,7 +83,6 @@ public sealed class DeckOverTheWireTests : IAsyncLifetime
         Assert.Equal(["10001x1", "12001x2"], decks.GetCardList(id)!.OrderBy(c => c.cardId).Select(c => $"{c.cardId}x{c.cardCount}"));
         var errors = _client.Errors.ToList();
         Assert.True(errors.Count == 0, string.Join(Environment.NewLine, errors));
-        editor.m_cardGroupItem = null;
     }
 
     private static string Describe(CardGroupInfo deck) => $"{deck.cardGroupName} {string.Join(",", deck.cardGroupElementList)}";
