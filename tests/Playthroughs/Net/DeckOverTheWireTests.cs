@@ -11,22 +11,22 @@ public sealed class DeckOverTheWireTests : IAsyncLifetime
     private StandInHost _server = null!;
     private ClientNet _client = null!;
 
-    public Task InitializeAsync()
+    public async Task InitializeAsync()
     {
         _server = new StandInHost();
-        _client = new ClientNet(_server.EncryptLen, "device-decks-1");
-        // The card service is registered with the client's other services when they are all wired at start.
         try
         {
-            _ = ServiceManager.GetService(ModuleDataFirst.MODULE_CARD);
+            _client = new ClientNet(_server.EncryptLen, "device-decks-1");
         }
-        catch (KeyNotFoundException)
+        catch
         {
-            ServiceManager.AddService(ModuleDataFirst.MODULE_CARD, new CardService());
+            // A test that cannot start leaves no stand-in running behind it.
+            await _server.DisposeAsync();
+            throw;
         }
+
         CardGroupData.GetInst().ClearData();
         ConfigData.ParseConfig((byte[])_server.Content.PackedConfig.Clone(), true);
-        return Task.CompletedTask;
     }
 
     public async Task DisposeAsync()

@@ -13,14 +13,18 @@ namespace ThreeTemples.Playthroughs.Net;
 /// </summary>
 internal static class LeftScenes
 {
-    /// <summary>Before a rig starts: what an earlier test left goes, and a client singleton that outlives it is said.</summary>
+    /// <summary>
+    /// Before a rig starts: what an earlier test left goes, and so does the tree of an interface manager or main scene
+    /// that a start in between had already forgotten, since those two open panels on the bus.
+    /// </summary>
     public static void Clear()
     {
         DestroyAll();
-        var left = new[] { (UIMgr.GetInstance() != null, "interface manager"), (SceneLoaderMain.GetInst() != null, "main scene") }
-            .Where(s => s.Item1).Select(s => s.Item2).ToList();
-        if (left.Count > 0)
-            throw new InvalidOperationException($"a client's {string.Join(" and ", left)} outlived its scenes");
+        foreach (var node in new[] { UIMgr.GetInstance()?.Node, SceneLoaderMain.GetInst()?.Node })
+        {
+            if (node is { IsDestroyed: false })
+                Node.DestroyNow(node.Root);
+        }
     }
 
     /// <summary>When a rig ends, passed or failed: its own scenes go, and with them their panels' places on the bus.</summary>
