@@ -12,6 +12,7 @@ using ThreeTemples.LocalServer.Battle.Robots;
 using ThreeTemples.LocalServer.Battle.Rules;
 using ThreeTemples.LocalServer.Content;
 using ThreeTemples.Playthroughs.Harness;
+using ThreeTemples.Playthroughs.Net;
 
 namespace ThreeTemples.Playthroughs.Battle;
 
@@ -28,12 +29,12 @@ internal sealed class WireBoard : IDisposable
     private readonly HeadlessHost _host = new(RepositoryPaths.Content);
     private readonly BattleService _service = new();
     private readonly List<string> _faults = [];
+    private readonly Queue<string> _lastLines = new();
     private readonly bool _compare;
     private readonly Random? _rejoin;
     private readonly double _rejoinChance;
     private BattleRules _rules = null!;
     private Engine.Scenes.Scene _scene = null!;
-    private readonly Engine.Scenes.Scene _main;
     private BattleState _state = null!;
     private string _battle = "";
 
@@ -42,14 +43,24 @@ internal sealed class WireBoard : IDisposable
     public WireBoard(ContentSet content, bool compare, Random? rejoin = null, double rejoinChance = 0)
     {
         (_compare, _rejoin, _rejoinChance) = (compare, rejoin, rejoinChance);
+        LeftScenes.Clear();
         Log.AddListener(Listen);
-        Game.Start(_host);
-        Templates.RegisterAll();
-        ResourceMgr.GetInst().InitRes();
-        ConfigData.ParseConfig((byte[])content.PackedConfig.Clone(), true);
-        // The interface layers the battle's panels open in: the HUD with its log strip, the opening hand's exchange.
-        Game.Scenes.Register("Main", MainScene.Build);
-        _main = Game.Scenes.Load("Main");
+        try
+        {
+            Game.Start(_host);
+            Templates.RegisterAll();
+            ResourceMgr.GetInst().InitRes();
+            ConfigData.ParseConfig((byte[])content.PackedConfig.Clone(), true);
+            // The interface layers the battle's panels open in: the HUD with its log strip, the opening hand's exchange.
+            Game.Scenes.Register("Main", MainScene.Build);
+            Game.Scenes.Load("Main");
+        }
+        catch
+        {
+            // A board that could not be set up leaves nothing behind for the next test.
+            Dispose();
+            throw;
+        }
     }
 
     private BattleManager Bm => BattleManager.GetInst() ?? throw new PlaythroughFailure("the battle scene has no root");
@@ -72,7 +83,7 @@ internal sealed class WireBoard : IDisposable
         {
             // The exchange is where a slow connection is most likely lost: a rejoin there every battle.
             if (!_host.RunUntil(() => Bm.BattleTurn == Client.Data.Shared.BattleEnum.BattleTurn.ChangeCard, 60))
-                throw new PlaythroughFailure($"{battle}: the opening hand's exchange did not open");
+                throw Failure($"the opening hand's exchange did not open (turn {Bm.BattleTurn})");
             Rejoin("the opening hand", "opening", holds: false);
             Rejoin("the opening hand", "opening", holds: true);
         }
@@ -122,7 +133,7 @@ internal sealed class WireBoard : IDisposable
         SceneLoaderMain.DestroyBattleUI();
         _host.Step();
         if (_faults.Count > 0)
-            throw new PlaythroughFailure($"{battle}: {string.Join(Environment.NewLine, _faults.Distinct().Take(20))}");
+            throw Failure("");
     }
 
     private void MaybeRejoin(string when, int side)
@@ -161,7 +172,7 @@ internal sealed class WireBoard : IDisposable
         _host.StepSeconds(Settle);
         var how = holds ? "its connection back" : "a new client";
         if (BoardFields.FirstDifference(live, BoardFields.Of(Bm)) is { } difference)
-            throw new PlaythroughFailure($"{_battle}, {when} ({kind}, {how}): {difference}{Environment.NewLine}{string.Join(Environment.NewLine, _faults.Distinct().Take(20))}");
+            throw Failure($"{when} ({kind}, {how}): {difference}");
         Rejoins.Add($"{kind}, {how}");
     }
 
@@ -189,8 +200,9 @@ internal sealed class WireBoard : IDisposable
 
     private void Drain(string when)
     {
+        // A queue stuck this long stays stuck: the battle ends here rather than wait on it at every later turn.
         if (!_host.RunUntil(() => !Bm.m_BattleQueueMgr.bExcuting && Bm.m_BattleQueueMgr.Count == 0, 120))
-            _faults.Add($"{when}: the queue did not drain, {Bm.m_BattleQueueMgr.Pending.FirstOrDefault()} first");
+            throw Failure($"{when}: the queue did not drain, {Bm.m_BattleQueueMgr.Pending.FirstOrDefault()} first");
     }
 
     private void Compare(string when)
@@ -242,8 +254,24 @@ internal sealed class WireBoard : IDisposable
             _faults.Add($"{when}: {what} is {client} on the client, {server} on the server");
     }
 
+    /// <summary>What went wrong in the battle being played, with the faults seen so far and the client's last log lines.</summary>
+    private PlaythroughFailure Failure(string what)
+    {
+        var nl = Environment.NewLine;
+        var head = what.Length > 0 ? $"{_battle}, {what}" : _battle;
+        var faults = _faults.Count > 0 ? $"{nl}{string.Join(nl, _faults.Distinct().Take(20))}" : "";
+        lock (_lastLines)
+            return new PlaythroughFailure($"{head}{faults}{nl}the client's last lines:{nl}{string.Join(nl, _lastLines)}");
+    }
+
     private void Listen(Engine.Hosting.LogEntry entry)
     {
+        lock (_lastLines)
+        {
+            _lastLines.Enqueue($"  {entry.Kind}: {entry.Message}");
+            if (_lastLines.Count > 12)
+                _lastLines.Dequeue();
+        }
         // A record the board cannot apply is skipped by design; against this server none may be, once it reports all it should.
         var skipped = entry.Message.Contains("skipped", StringComparison.Ordinal) || entry.Message.Contains("dropped", StringComparison.Ordinal);
         if (entry.Kind is LogKind.Error or LogKind.Exception || (_compare && skipped))
@@ -253,8 +281,9 @@ internal sealed class WireBoard : IDisposable
     public void Dispose()
     {
         Log.RemoveListener(Listen);
-        // The main screen's panels go with their scene, so none of them hears a later test's replies.
-        Game.Scenes.Unload(_main);
+        // The main screen's panels, and a battle scene a failed battle left, go with their scenes, so none of them
+        // hears a later test's replies.
+        LeftScenes.DestroyAll();
         ConfigData.m_ConfigData.Clear();
         _host.Dispose();
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Net;
@@ -19,37 +20,47 @@ internal sealed class ClientNet : IDisposable
     public ClientNet(string encryptLen, string deviceId)
     {
         Log.EchoToConsole = false;
+        LeftScenes.Clear();
         Game.Start(_host);
-        Game.Scenes.Register("Start", _ => { });
-        var scene = Game.Scenes.Load("Start");
-        Log.AddListener(OnLog);
-        ServiceManager.ResetAll();
-        MainThreadService.ForgetLastSendData();
-        SocketHandler.LongConnectExcuteFun = null;
-        SocketHandler.LongSendExcuteFun = null;
-        SocketHandler.LongConnectMsgEnd = null;
-        SocketHandler.ConnectForceHide = null;
-        ConnectionLinks.EncryptLenText = () => encryptLen;
-        ConnectionLinks.AppRunning = () => true;
-        ConnectionLinks.DeviceUniqueId = () => deviceId;
-        ConnectionLinks.RoleId = () => Role?.RoleId;
-        ConnectionLinks.PlatformLogin = SendLogin;
-        ConnectionLinks.ToLoginScene = () =>
+        try
         {
-            LoginScenes++;
-            SocketHandler.ConnectForceHide?.Invoke();
-            SocketHandler.LongClose(0);
-            SocketHandler.LongClose(1);
-        };
+            Game.Scenes.Register("Start", _ => { });
+            var scene = Game.Scenes.Load("Start");
+            Log.AddListener(OnLog);
+            ServiceManager.ResetAll();
+            MainThreadService.ForgetLastSendData();
+            SocketHandler.LongConnectExcuteFun = null;
+            SocketHandler.LongSendExcuteFun = null;
+            SocketHandler.LongConnectMsgEnd = null;
+            SocketHandler.ConnectForceHide = null;
+            ConnectionLinks.EncryptLenText = () => encryptLen;
+            ConnectionLinks.AppRunning = () => true;
+            ConnectionLinks.DeviceUniqueId = () => deviceId;
+            ConnectionLinks.RoleId = () => Role?.RoleId;
+            ConnectionLinks.PlatformLogin = SendLogin;
+            ConnectionLinks.ToLoginScene = () =>
+            {
+                LoginScenes++;
+                SocketHandler.ConnectForceHide?.Invoke();
+                SocketHandler.LongClose(0);
+                SocketHandler.LongClose(1);
+            };
 
-        var entry = scene.AddRoot("ApplicationEntry");
-        entry.AddComponent<SocketHandler>().Init(2);
-        entry.AddComponent<ServiceManager>();
-        Cover = Connecting.Template().GetComponent<Connecting>()!;
-        scene.AddRoot("Forefront").Add(Cover.Node);
-        ServiceManager.AddService(ModuleDataFirst.MODULE_LOGIN, Login);
-        ServiceManager.AddService(ModuleDataFirst.MODULE_ROLE, Roles);
-        ServiceManager.AddService(ModuleDataFirst.MODULE_CARD, new CardService());
+            var entry = scene.AddRoot("ApplicationEntry");
+            entry.AddComponent<SocketHandler>().Init(2);
+            entry.AddComponent<ServiceManager>();
+            Cover = Connecting.Template().GetComponent<Connecting>()!;
+            scene.AddRoot("Forefront").Add(Cover.Node);
+            ServiceManager.AddService(ModuleDataFirst.MODULE_LOGIN, Login);
+            ServiceManager.AddService(ModuleDataFirst.MODULE_ROLE, Roles);
+            ServiceManager.AddService(ModuleDataFirst.MODULE_CARD, new CardService());
+        }
+        catch
+        {
+            // A rig that could not be set up leaves nothing behind for the next test.
+            Release();
+            throw;
+        }
     }
 
     public Connecting Cover { get; }
@@ -87,17 +98,21 @@ internal sealed class ClientNet : IDisposable
     }
 
     /// <summary>
-    /// Steps 1/30 s frames until the condition holds, real time bounding the wait. A loopback
-    /// connect settles within one frame: the clock waits for its outcome to be posted, which on a
-    /// busy machine may come a while after the connect itself was seen to end.
+    /// Steps 1/30 s frames until the condition holds. A loopback connect settles within one frame: the clock waits
+    /// for its outcome to be posted, which on a busy machine may come a while after the connect itself was seen to
+    /// end. The limit counts only real time in which nothing reached the client, so a slow stand-in that still
+    /// answers is waited for; it stretches with the machine's load, and a wait that keeps hearing something without
+    /// its condition ever holding ends at four times its limit. A failure names what was waited for, how the main
+    /// connection stood and the client's last log lines.
     /// </summary>
     public void Until(Func<bool> condition, string what, double seconds = 15)
     {
-        // The limit only ends a wait that truly hangs; it stretches with the machine's load.
-        var deadline = DateTime.UtcNow.AddSeconds(seconds * MachineLoad.RealTimeAllowance());
+        var limit = TimeSpan.FromSeconds(seconds * MachineLoad.RealTimeAllowance());
+        var (waited, quiet, from) = (Stopwatch.StartNew(), Stopwatch.StartNew(), Game.Clock.Time);
         while (!condition())
         {
-            if (DateTime.UtcNow >= deadline) Assert.Fail(string.Create(CultureInfo.InvariantCulture, $"timed out waiting for {what} at {Game.Clock.Time:0.00} s"));
+            if (quiet.Elapsed >= limit || waited.Elapsed >= limit * 4)
+                Assert.Fail(TimedOut(what, waited.Elapsed, Game.Clock.Time - from));
             if (SocketHandler.GetConnection(0)?.IsConnecting == true)
             {
                 SpinWait.SpinUntil(() => ServiceManager.PendingCount > 0, 2000);
@@ -109,8 +124,26 @@ internal sealed class ClientNet : IDisposable
                 spin.SpinOnce(sleep1Threshold: -1);
             }
 
+            if (ServiceManager.PendingCount > 0)
+                quiet.Restart();
             _host.Step();
         }
+    }
+
+    private string TimedOut(string what, TimeSpan waited, double gameSeconds)
+    {
+        var main = SocketHandler.GetConnection(0) switch
+        {
+            null => "none",
+            { IsConnecting: true } => "connecting",
+            { IsReceiving: true } => "open",
+            _ => "closed",
+        };
+        var last = Lines.TakeLast(12).Select(l => string.Create(CultureInfo.InvariantCulture, $"  {l.At:0.00} {l.Kind}: {l.Text}"));
+        return string.Create(CultureInfo.InvariantCulture,
+            $"timed out waiting for {what} after {waited.TotalSeconds:0.0} s ({gameSeconds:0.00} s of game time, now {Game.Clock.Time:0.00} s); ")
+            + $"main connection {main}, cover {(Cover.IsShowing ? "up" : "down")}, {ServiceManager.PendingCount} messages pending; the client's last lines:"
+            + Environment.NewLine + string.Join(Environment.NewLine, last);
     }
 
     private void SendLogin() => CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_LOGIN_LONG,
@@ -130,8 +163,14 @@ internal sealed class ClientNet : IDisposable
     {
         SocketHandler.LongClose(0);
         SocketHandler.LongClose(1);
+        Release();
+    }
+
+    private void Release()
+    {
         Log.RemoveListener(OnLog);
         ConnectLong.PingIntervalMs = 5000;
+        LeftScenes.DestroyAll();
         _host.Dispose();
     }
 }

@@ -11,26 +11,28 @@ public sealed class DeckOverTheWireTests : IAsyncLifetime
     private StandInHost _server = null!;
     private ClientNet _client = null!;
 
-    public Task InitializeAsync()
+    public async Task InitializeAsync()
     {
         _server = new StandInHost();
-        _client = new ClientNet(_server.EncryptLen, "device-decks-1");
-        // The card service is registered with the client's other services when they are all wired at start.
         try
         {
-            _ = ServiceManager.GetService(ModuleDataFirst.MODULE_CARD);
+            _client = new ClientNet(_server.EncryptLen, "device-decks-1");
         }
-        catch (KeyNotFoundException)
+        catch
         {
-            ServiceManager.AddService(ModuleDataFirst.MODULE_CARD, new CardService());
+            // A test that cannot start leaves no stand-in running behind it.
+            await _server.DisposeAsync();
+            throw;
         }
+
         CardGroupData.GetInst().ClearData();
         ConfigData.ParseConfig((byte[])_server.Content.PackedConfig.Clone(), true);
-        return Task.CompletedTask;
     }
 
     public async Task DisposeAsync()
     {
+        // The editor's deck and its header item are forgotten whether the test passed or not.
+        EquipCardPanelData.GetInst().ClearData();
         CardGroupData.GetInst().ClearData();
         ConfigData.m_ConfigData.Clear();
         _client.Dispose();
@@ -81,7 +83,6 @@ public sealed class DeckOverTheWireTests : IAsyncLifetime
         Assert.Equal(["10001x1", "12001x2"], decks.GetCardList(id)!.OrderBy(c => c.cardId).Select(c => $"{c.cardId}x{c.cardCount}"));
         var errors = _client.Errors.ToList();
         Assert.True(errors.Count == 0, string.Join(Environment.NewLine, errors));
-        editor.m_cardGroupItem = null;
     }
 
     private static string Describe(CardGroupInfo deck) => $"{deck.cardGroupName} {string.Join(",", deck.cardGroupElementList)}";

@@ -9,11 +9,19 @@ public sealed class StandInConnectionTests : IAsyncLifetime
     private StandInHost _server = null!;
     private ClientNet _client = null!;
 
-    public Task InitializeAsync()
+    public async Task InitializeAsync()
     {
         _server = new StandInHost((Gm, GmPassword));
-        _client = new ClientNet(_server.EncryptLen, "device-net-1");
-        return Task.CompletedTask;
+        try
+        {
+            _client = new ClientNet(_server.EncryptLen, "device-net-1");
+        }
+        catch
+        {
+            // A test that cannot start leaves no stand-in running behind it.
+            await _server.DisposeAsync();
+            throw;
+        }
     }
 
     public async Task DisposeAsync()

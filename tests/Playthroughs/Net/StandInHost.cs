@@ -16,10 +16,19 @@ internal sealed class StandInHost : IAsyncDisposable
     {
         _gm = gmAccounts.Select(a => a.Account).ToHashSet(StringComparer.Ordinal);
         Content = ContentSet.Load(ContentSet.FindFolder(null));
-        Start(0);
-        GamePort = _servers!.Game.Port;
-        foreach (var (account, password) in gmAccounts)
-            _servers.Store.LoginAsync(account, password, "harness", isGm: false).GetAwaiter().GetResult();
+        try
+        {
+            Start(0);
+            GamePort = _servers!.Game.Port;
+            foreach (var (account, password) in gmAccounts)
+                _servers.Store.LoginAsync(account, password, "harness", isGm: false).GetAwaiter().GetResult();
+        }
+        catch
+        {
+            // Servers that could not be made ready are not left listening for the next test.
+            DisposeAsync().AsTask().GetAwaiter().GetResult();
+            throw;
+        }
     }
 
     public ContentSet Content { get; }
