@@ -78,7 +78,6 @@ internal sealed class StandIn : IAsyncDisposable
         var hall = new BattleHall(store, cards, assignments, library, new RobotCatalogue(set.Tables, library), () => battle!.Port, timing ?? BattleTiming.Standard, log)
         {
             Seed = seed,
-            TellRole = (role, frame) => presence.Find(role)?.Send(frame),
             Guides = new Battle.Guide.GuideCatalogue(set.Tables, library),
             MainSessions = presence,
         };

@@ -111,15 +111,5 @@ public sealed partial class LoginPanel
         if (show) accountInput.Focus();
     }
 
-    public void OnNoticeWeb()
-    {
-        var key = ApplicationConst.bEnglish ? "NOTICE_WEBSITE_EN" : "NOTICE_WEBSITE_CN";
-        var url = ConfigData.GetValue("InitValues_Common", key, "Value");
-        if (string.IsNullOrEmpty(url))
-        {
-            Engine.Hosting.Log.Warning($"InitValues_Common has no {key}");
-            return;
-        }
-        WebPanel.GetInst().OpenPanel(url);
-    }
+    public void OnNoticeWeb() => WebPanel.OpenSetting("NOTICE_WEBSITE_EN", "NOTICE_WEBSITE_CN");
 }

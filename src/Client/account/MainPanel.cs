@@ -10,7 +10,6 @@ using ThreeTemples.Client.Framework.Widgets;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Client.Tutorial;
 using ThreeTemples.Engine.Animation;
-using ThreeTemples.Engine.Hosting;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Time;
 using ThreeTemples.Engine.Ui;
@@ -171,17 +170,7 @@ public sealed partial class MainPanel : UIBase
         Events.DispatchUIEvent(UIPVPSelectCardGroup.PlayLadderSignAnim);
     }
 
-    private static void OnWeb()
-    {
-        var key = ApplicationConst.bEnglish ? "OFFICIAL_WEBSITE_EN" : "OFFICIAL_WEBSITE_CN";
-        var url = ConfigData.GetValue("InitValues_Common", key, "Value");
-        if (string.IsNullOrEmpty(url))
-        {
-            Log.Warning($"InitValues_Common has no {key}");
-            return;
-        }
-        WebPanel.GetInst().OpenPanel(url);
-    }
+    private static void OnWeb() => WebPanel.OpenSetting("OFFICIAL_WEBSITE_EN", "OFFICIAL_WEBSITE_CN");
 
     public IEnumerator<Wait?> ShowLastActivityAnim(float delay)
     {

@@ -18,7 +18,6 @@ public sealed partial class CardGroupCodeInputPanel : Component
     public TextField CodeInputField = null!;
     public ClipPlayer anim = null!;
 
-
     /// <summary>The dialog, made under the top interface root on first use.</summary>
     public static CardGroupCodeInputPanel? GetInst()
     {

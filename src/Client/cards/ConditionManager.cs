@@ -11,7 +11,6 @@ public class ConditionManager : SingletonClass<ConditionManager>
 
     public static readonly string[] PactRaces = { "Earthpact", "Airpact", "Firepact", "Waterpact" };
 
-
     public Dictionary<EConditionType, List<object>> conditionDict = new();
 
     public static ConditionManager GetInstance() => Instance;

@@ -5,7 +5,6 @@ namespace ThreeTemples.Client.Cards;
 /// <summary>The collection's card search: a condition search, then a text search, each in collection order.</summary>
 public class SearchManager : SingletonClass<SearchManager>
 {
-
     public static SearchManager GetInstance() => Instance;
 
     public List<CardInfo> FuzzySearch(List<CardInfo> cardInfoList, string filterStr)

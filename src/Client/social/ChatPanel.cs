@@ -102,19 +102,22 @@ public sealed partial class ChatPanel : UIBase
     private void InsertSystemText(bool bInitRemoveSystem)
     {
         if (!FriendOffline) return;
-        var line = new ChatInfo
-        {
-            bIsMine = true,
-            senderId = RoleData.RoleID ?? "",
-            senderHeadId = RoleData.HeadID ?? "",
-            receiveId = m_playerId,
-            senderMsg = SocialTexts.Get(SocialTexts.FriendOffline),
-            msgType = ChatMsgTypeEnum.System,
-        };
+        var line = OwnLine(SocialTexts.Get(SocialTexts.FriendOffline), ChatMsgTypeEnum.System);
         if (bInitRemoveSystem) ChatData.Instance.RemoveLastChatInfo(line);
         ChatData.Instance.SetChatInfo(line);
         InputFieldTxt.Text = "";
     }
+
+    // A line on the player's side of this conversation: a sent one, or the client's own notice.
+    private ChatInfo OwnLine(string text, ChatMsgTypeEnum type) => new()
+    {
+        bIsMine = true,
+        senderId = RoleData.RoleID ?? "",
+        senderHeadId = RoleData.HeadID ?? "",
+        receiveId = m_playerId,
+        senderMsg = text,
+        msgType = type,
+    };
 
     private void Send(string strInput)
     {
@@ -122,15 +125,7 @@ public sealed partial class ChatPanel : UIBase
         if (strInput.Length == 0) return;
         var offline = FriendOffline;
         var text = SensitiveWordFilter.Process(strInput);
-        var line = new ChatInfo
-        {
-            bIsMine = true,
-            senderId = RoleData.RoleID ?? "",
-            senderHeadId = RoleData.HeadID ?? "",
-            receiveId = m_playerId,
-            senderMsg = text,
-            msgType = ChatMsgTypeEnum.Dialog,
-        };
+        var line = OwnLine(text, ChatMsgTypeEnum.Dialog);
         if (offline)
         {
             // What was typed stays in the conversation, unsent, with one notice after it saying so: the notice the

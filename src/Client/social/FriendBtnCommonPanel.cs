@@ -91,23 +91,15 @@ public sealed partial class FriendBtnCommonPanel : EventHandlerBase
             var ui = UIMgr.GetInstance();
             // Over a battle the hub's panels stay open beneath its hidden canvas; only a panel drawn over the battle counts.
             if (Framework.Scenes.SceneLoaderMain.GetInst()?.mainUICanvas.Node.ActiveInHierarchy == false)
-                return BattleTurnsShowing && (ui == null || !OtherPanelShown(ui, "", drawnOnly: true));
-            return ui != null && ui.CheckUIIsShow("MainPanel") && !OtherPanelShown(ui, "MainPanel");
+                return BattleTurnsShowing && (ui == null || !ui.OtherPanelShown("", OwnPanels, drawnOnly: true));
+            // Every panel shown counts, also the reward boxes that the award chain opens without the panel stack.
+            return ui != null && ui.CheckUIIsShow("MainPanel") && !ui.OtherPanelShown("MainPanel", OwnPanels, drawnOnly: false);
         }
     }
 
     private static bool BattleTurnsShowing =>
         Battle.Flow.BattleManager.GetInst() is not { } bm
         || (bm.BattleTurn is BattleEnum.BattleTurn.MineTurn or BattleEnum.BattleTurn.EnemyTurn && bm.m_VSGo?.ActiveSelf != true);
-
-    // Every panel shown counts, also the reward boxes that the award chain opens without the panel stack.
-    private static bool OtherPanelShown(UIMgr ui, string screen, bool drawnOnly = false)
-    {
-        foreach (var type in ui.ShownTypes)
-            if (type != screen && !OwnPanels.Contains(type)
-                && (!drawnOnly || ui.GetViewByType(type) is { } view && (view.Panel ?? view.Node).ActiveInHierarchy)) return true;
-        return false;
-    }
 
     // The friend screens themselves open over the button and leave it standing beneath them.
     private static readonly HashSet<string> OwnPanels =

@@ -13,7 +13,6 @@ public sealed partial class WatchModePanel : Component
 {
     public const string TemplatePath = "PrefabUI/Main/WatchModePanel";
 
-
     public Label TitleText = null!, Description = null!, ExitText = null!;
     public Button ExitBtn = null!;
 

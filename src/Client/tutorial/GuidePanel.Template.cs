@@ -51,9 +51,7 @@ public sealed partial class GuidePanel
             box.imgRt = frame;
             box.txtRt = text;
             box.imgArr = [GuideNoteFrame.Parchment, GuideNoteFrame.Dusk];
-            node.With<ClipPlayer>(out box.anim);
-            box.anim.Add(new Clip(FuncBoxPanel.InClip)
-                .Keys("Frame", ClipProperties.Scale, Ease.OutBack, (0f, Vector3.Zero), (0.25f, Vector3.One)));
+            box.anim = PopIn(node);
             return node.With(frame);
         });
         box = built.GetComponent<FuncBoxPanel>()!;
@@ -74,13 +72,19 @@ public sealed partial class GuidePanel
             box.BG = bubbleSkin;
             box.imgRt = frame;
             box.txtRt = text;
-            node.With<ClipPlayer>(out box.anim);
-            box.anim.Add(new Clip(FuncBoxPanel.InClip)
-                .Keys("Frame", ClipProperties.Scale, Ease.OutBack, (0f, Vector3.Zero), (0.25f, Vector3.One)));
+            box.anim = PopIn(node);
             return node.With(frame);
         });
         box = built.GetComponent<PaoPaoBoxPanel>()!;
         return built;
+    }
+
+    // A note box pops up from nothing on its frame.
+    private static ClipPlayer PopIn(Node node)
+    {
+        node.With<ClipPlayer>(out var anim);
+        anim.Add(new Clip(FuncBoxPanel.InClip).Keys("Frame", ClipProperties.Scale, Ease.OutBack, (0f, Vector3.Zero), (0.25f, Vector3.One)));
+        return anim;
     }
 
     private static Node Mirrored(Node node)

@@ -119,7 +119,7 @@ public sealed partial class TextLayout
     // The nearest character on either side that is not a shared mark decides; a Chinese one on the left wins.
     private bool NextToChinese(int at)
     {
-        foreach (var step in new[] { -1, 1 })
+        for (var step = -1; step <= 1; step += 2)
         {
             for (var j = at + step; j >= 0 && j < _glyphs.Count; j += step)
             {

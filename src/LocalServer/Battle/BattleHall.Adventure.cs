@@ -13,19 +13,14 @@ internal sealed partial class BattleHall
     public async Task<BattleSeating> SeatRunAgainstRobot(string roleId, RunSide player, string robotId, RunSide? robotSide, BattleKind kind)
     {
         var robot = robots.Find(robotId) ?? throw new BattleRefusal($"no robot {ServerLog.Quote(robotId)}");
-        Reserve(roleId);
-        try
+        return await SeatReservedAsync([roleId], async () =>
         {
             var role = await store.FindRoleAsync(roleId) ?? throw new BattleRefusal("no such role");
             var mine = new SideSetup(new SeatInfo(roleId, null, role.Nickname, role.HeadId, role.CardBack), Areas(player.Elements), Deck(player.Cards));
             var theirs = new SideSetup(new SeatInfo(null, robot.Id, robot.NameKey, robot.Head, CardBack: 1),
                 robotSide is null ? robot.Elements : Areas(robotSide.Elements), robotSide is null ? robot.Deck : Deck(robotSide.Cards));
             return await OpenAsync(kind, mine, theirs, robot.Id, state => Prepare(state, robotSide));
-        }
-        finally
-        {
-            Release(roleId);
-        }
+        });
     }
 
     private List<CardInfo> Deck(IReadOnlyList<(string CardId, int Count)> entries)

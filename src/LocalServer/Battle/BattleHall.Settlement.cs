@@ -74,18 +74,12 @@ internal sealed partial class BattleHall
             // not at the next login.
             foreach (var (role, frames) in balances)
             {
-                if (MainSessions?.Find(role) is not { } main) continue;
-                foreach (var frame in frames) main.Send(frame);
+                foreach (var frame in frames) TellRole(role, frame);
             }
         }
         finally
         {
-            EndWatching(battle);
-            foreach (var role in roles)
-            {
-                assignments.Remove(role);
-            }
-            _battles.TryRemove(battle.Id, out _);
+            Free(battle, roles);
         }
     }
 
@@ -103,12 +97,7 @@ internal sealed partial class BattleHall
         }
         finally
         {
-            EndWatching(battle);
-            foreach (var role in roles)
-            {
-                assignments.Remove(role);
-            }
-            _battles.TryRemove(battle.Id, out _);
+            Free(battle, roles);
         }
         foreach (var role in battle.Absent)
         {
@@ -116,8 +105,24 @@ internal sealed partial class BattleHall
         }
     }
 
-    /// <summary>The main sessions of the logged-in roles, which the settlement's balances go to.</summary>
+    /// <summary>
+    /// The main sessions of the logged-in roles, which hear what reaches a role outside its battle: the settlement's
+    /// balances, a battle called off before its player loaded it.
+    /// </summary>
     public Lobby.Presence? MainSessions { get; init; }
+
+    private void TellRole(string role, byte[] frame) => MainSessions?.Find(role)?.Send(frame);
+
+    // The battle's watchers, seats and place in the hall go with it, however it ended.
+    private void Free(RunningBattle battle, List<string> roles)
+    {
+        EndWatching(battle);
+        foreach (var role in roles)
+        {
+            assignments.Remove(role);
+        }
+        _battles.TryRemove(battle.Id, out _);
+    }
 
     // Every balance a settlement may change, as read inside its command.
     private byte[][] Balances(string role) =>

@@ -28,9 +28,6 @@ internal sealed partial class BattleHall(
 
     public RobotCatalogue Robots => robots;
 
-    /// <summary>Sends a frame to the role's main session, if it has one; for what the role must hear outside its battle.</summary>
-    public Action<string, byte[]> TellRole { get; init; } = (_, _) => { };
-
     /// <summary>Battles being played now.</summary>
     public int Count => _battles.Count;
 
@@ -38,17 +35,12 @@ internal sealed partial class BattleHall(
     public async Task<BattleSeating> SeatAgainstRobot(string roleId, int deckId, string robotId, BattleKind kind)
     {
         var robot = robots.Find(robotId) is { Offered: true } offered ? offered : throw new BattleRefusal($"no robot {ServerLog.Quote(robotId)} is offered");
-        Reserve(roleId);
-        try
+        return await SeatReservedAsync([roleId], async () =>
         {
             var player = await PlayerSideAsync(roleId, deckId);
             var seat = new SeatInfo(null, robot.Id, robot.NameKey, robot.Head, CardBack: 1);
             return await OpenAsync(kind, player, new SideSetup(seat, robot.Elements, robot.Deck), robot.Id);
-        }
-        finally
-        {
-            Release(roleId);
-        }
+        });
     }
 
     /// <exception cref="BattleRefusal">A deck cannot be played or a role fights already.</exception>
@@ -58,17 +50,12 @@ internal sealed partial class BattleHall(
         {
             throw new BattleRefusal("a role cannot fight itself");
         }
-        Reserve(roleA, roleB);
-        try
+        return await SeatReservedAsync([roleA, roleB], async () =>
         {
             var first = await PlayerSideAsync(roleA, deckA);
             var second = await PlayerSideAsync(roleB, deckB);
             return await OpenAsync(kind, first, second, robotId: null);
-        }
-        finally
-        {
-            Release(roleA, roleB);
-        }
+        });
     }
 
     /// <summary>Whether a battle of the role was called off because the server stopped under it; true once, to tell the role.</summary>
@@ -105,11 +92,25 @@ internal sealed partial class BattleHall(
     }
 
     /// <summary>
-    /// Marks the roles as being seated, so that two requests for one role that arrive together open one battle:
-    /// whichever comes second is refused, as is a role that already plays. Held until <see cref="Release"/>.
+    /// Seats the roles through <paramref name="seat"/>, marked as being seated until it is done, so that two requests
+    /// for one role that arrive together open one battle: whichever comes second is refused, as is a role that
+    /// already plays.
     /// </summary>
     /// <exception cref="BattleRefusal">A role plays or is being seated already.</exception>
-    private void Reserve(params string[] roles)
+    private async Task<BattleSeating> SeatReservedAsync(string[] roles, Func<Task<BattleSeating>> seat)
+    {
+        Reserve(roles);
+        try
+        {
+            return await seat();
+        }
+        finally
+        {
+            Release(roles);
+        }
+    }
+
+    private void Reserve(string[] roles)
     {
         lock (_seating)
         {
@@ -121,7 +122,7 @@ internal sealed partial class BattleHall(
         }
     }
 
-    private void Release(params string[] roles)
+    private void Release(string[] roles)
     {
         lock (_seating)
         {

@@ -100,8 +100,7 @@ internal sealed partial class CardStore
             RewardType.CardPiece => Currency.CardPiece,
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
-        var total = Db.AddCurrency(roleId, currency, count);
-        return total;
+        return Db.AddCurrency(roleId, currency, count);
     });
 
     /// <summary>The role's unopened packs, read inside a command that is running.</summary>

@@ -56,8 +56,8 @@ internal sealed partial class PassStore
         var count = int.TryParse(award.Param, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var n) ? n : 0;
         switch ((RewardType)award.Type)
         {
-            case RewardType.Gold: AddCurrency(roleId, Currency.Gold, count); break;
-            case RewardType.CardPiece: AddCurrency(roleId, Currency.CardPiece, count); break;
+            case RewardType.Gold: Db.AddCurrency(roleId, Currency.Gold, count); break;
+            case RewardType.CardPiece: Db.AddCurrency(roleId, Currency.CardPiece, count); break;
             case RewardType.CardPack:
                 Db.Sql("""
                     INSERT INTO card_packs (role_id, packs) VALUES ($role, $n)
@@ -72,10 +72,5 @@ internal sealed partial class PassStore
                 return new BattleDrop(award.Type, award.Param, 1, 0);
         }
         return new BattleDrop(award.Type, "", count, 0);
-    }
-
-    private void AddCurrency(string roleId, Currency currency, int amount)
-    {
-        Db.AddCurrency(roleId, currency, amount);
     }
 }

@@ -23,23 +23,22 @@ internal sealed partial class ServerLog(TextWriter writer)
     /// Client text as a line shows it: cut short, with line breaks and other control characters written as
     /// escapes, so that what a client sends can neither forge a line of its own nor fill the log.
     /// </summary>
-    public static string Quote(string text)
-    {
-        var cut = text.Length > MaxQuoted ? text[..MaxQuoted] : text;
-        var quoted = Escape(cut);
-        return text.Length > MaxQuoted ? $"{quoted}...({text.Length - MaxQuoted} more)" : quoted;
-    }
+    public static string Quote(string text) => Bounded(text, MaxQuoted);
 
     public void Line(string text)
     {
         // Whatever a line was built from, it stays one line of bounded length.
-        text = text.Length > MaxLineLength ? $"{Escape(text[..MaxLineLength])}...({text.Length - MaxLineLength} more)" : Escape(text);
+        text = Bounded(text, MaxLineLength);
         lock (_gate)
         {
             writer.WriteLine(text);
         }
         Written?.Invoke(text);
     }
+
+    // The text escaped, its part past the longest kept cut off and counted.
+    private static string Bounded(string text, int longest) =>
+        text.Length > longest ? $"{Escape(text[..longest])}...({text.Length - longest} more)" : Escape(text);
 
     private static string Escape(string text)
     {

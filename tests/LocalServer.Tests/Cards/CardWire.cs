@@ -45,6 +45,17 @@ internal static class CardWire
         return cards;
     }
 
+    /// <summary>Opens a pack by its request (10 a digital one, 13 a physical one): the packs of that kind left and the cards drawn, with their copies.</summary>
+    public static async Task<(int Packs, List<(string CardId, int Copies)> Drawn)> OpenPackAsync(this TestClient client, byte request)
+    {
+        var opened = Assert.Single(await client.AskAsync(request));
+        Assert.Equal(((byte)3, request), opened.Id);
+        var packs = opened.Int();
+        var drawn = Enumerable.Range(0, opened.Byte()).Select(_ => (opened.Utf(), opened.Int())).ToList();
+        Assert.True(opened.AtEnd);
+        return (packs, drawn);
+    }
+
     /// <summary>The save request's values: head 1, name, three slots, then each entry as entity, card id, copies.</summary>
     public static object[] Save(string name, int[] slots, IEnumerable<DeckEntry> entries) =>
         [(byte)1, name, .. slots.Select(s => (object)(byte)s), .. Entries(entries)];

@@ -73,16 +73,13 @@ public class CollectionTests
         Assert.Equal((2, 0), await PacksAsync(keeper));
 
         var before = (await keeper.CollectionAsync()).Sum(c => c.Count);
-        var opened = Assert.Single(await keeper.AskAsync(10));
-        Assert.Equal((3, 10), opened.Id);
-        Assert.Equal(1, opened.Int());
-        var drawn = Enumerable.Range(0, opened.Byte()).Select(_ => (opened.Utf(), opened.Int())).ToList();
-        Assert.True(opened.AtEnd);
-        Assert.Equal(CardStore.CardsPerPack, drawn.Sum(d => d.Item2));
-        Assert.Equal(drawn.Count, drawn.Select(d => d.Item1).Distinct().Count());
+        var (left, drawn) = await keeper.OpenPackAsync(10);
+        Assert.Equal(1, left);
+        Assert.Equal(CardStore.CardsPerPack, drawn.Sum(d => d.Copies));
+        Assert.Equal(drawn.Count, drawn.Select(d => d.CardId).Distinct().Count());
         var after = await keeper.CollectionAsync();
         Assert.Equal(before + CardStore.CardsPerPack, after.Sum(c => c.Count));
-        Assert.All(drawn, d => Assert.True(after.Single(c => c.CardId == d.Item1).IsNew));
+        Assert.All(drawn, d => Assert.True(after.Single(c => c.CardId == d.CardId).IsNew));
 
         // Seeing a card clears its mark; a card not owned (11901 never comes from a pack) gets no answer.
         Assert.Equal("10008", Assert.Single(await keeper.AskAsync(16, "10008")).Utf());
@@ -155,15 +152,12 @@ public class CollectionTests
 
             // It opens only by its own request, into physical copies, and leaves the digital packs alone.
             var digital = (await client.CollectionAsync()).Where(c => c.Entity == EntityType.Virtual).ToList();
-            var opened = Assert.Single(await client.AskAsync(13));
-            Assert.Equal((3, 13), opened.Id);
-            Assert.Equal(0, opened.Int());
-            var drawn = Enumerable.Range(0, opened.Byte()).Select(_ => (opened.Utf(), opened.Int())).ToList();
-            Assert.True(opened.AtEnd);
-            Assert.Equal(CardStore.CardsPerPack, drawn.Sum(d => d.Item2));
+            var (left, drawn) = await client.OpenPackAsync(13);
+            Assert.Equal(0, left);
+            Assert.Equal(CardStore.CardsPerPack, drawn.Sum(d => d.Copies));
             var after = await client.CollectionAsync();
             Assert.Equal(digital, after.Where(c => c.Entity == EntityType.Virtual));
-            Assert.All(drawn, d => Assert.Contains(new OwnedCard(EntityType.Physical, d.Item1, d.Item2, true), after));
+            Assert.All(drawn, d => Assert.Contains(new OwnedCard(EntityType.Physical, d.CardId, d.Copies, true), after));
             Assert.Equal((3, 0), await PacksAsync(client));
             CardWire.AssertRefusal(await client.AskAsync(13), CardTextKeys.NoCardPack);
             await client.DisposeAsync();

@@ -5,24 +5,17 @@ namespace ThreeTemples.LocalServer.Tests.Lobby;
 
 public class LoginThrottleTests
 {
-    private sealed class StoppedClock : TimeProvider
-    {
-        public DateTimeOffset Now { get; set; } = new(2026, 1, 1, 0, 0, 0, TimeSpan.Zero);
-
-        public override DateTimeOffset GetUtcNow() => Now;
-    }
-
     [Fact]
     public void Five_failures_are_free_then_each_attempt_waits_its_turn_twice_as_long_up_to_the_cap()
     {
-        var clock = new StoppedClock();
+        var clock = new ManualClock();
         var throttle = new LoginThrottle(clock);
         var waits = new List<double>();
         for (var i = 0; i < 12; i++)
         {
             waits.Add(throttle.Reserve("mia", "10.0.0.1").TotalSeconds);
             throttle.Failed("mia", "10.0.0.1");
-            clock.Now += TimeSpan.FromMinutes(1);
+            clock.Advance(TimeSpan.FromMinutes(1));
         }
         Assert.Equal([0, 0, 0, 0, 0, 1, 2, 4, 8, 16, 30, 30], waits);
 
@@ -33,7 +26,7 @@ public class LoginThrottleTests
     [Fact]
     public void The_address_counts_across_names_the_right_password_clears_only_its_name_and_old_failures_are_forgotten()
     {
-        var clock = new StoppedClock();
+        var clock = new ManualClock();
         var throttle = new LoginThrottle(clock);
         for (var i = 0; i < 6; i++)
         {
@@ -50,7 +43,7 @@ public class LoginThrottleTests
         throttle.Succeeded("owner");
         Assert.Equal((TimeSpan.Zero, TimeSpan.FromSeconds(2)), (throttle.DelayFor("owner", "10.0.0.4"), throttle.DelayFor("x", "10.0.0.3")));
 
-        clock.Now += LoginThrottle.Memory;
+        clock.Advance(LoginThrottle.Memory);
         Assert.Equal(TimeSpan.Zero, throttle.DelayFor("x", "10.0.0.3"));
     }
 
@@ -80,7 +73,7 @@ public class LoginThrottleTests
     [Fact]
     public void New_guest_accounts_of_one_address_are_free_up_to_a_count_then_paced_one_a_second_and_refused_past_the_cap()
     {
-        var clock = new StoppedClock();
+        var clock = new ManualClock();
         var throttle = new LoginThrottle(clock) { FreeGuests = 3 };
         var waits = Enumerable.Range(0, 34).Select(_ => throttle.ReserveGuest("10.0.0.1")?.TotalSeconds).ToList();
         Assert.Equal([0, 0, 0, .. Enumerable.Range(1, 30).Select(s => (double?)s), null], waits);
@@ -88,10 +81,10 @@ public class LoginThrottleTests
         Assert.Equal(TimeSpan.Zero, throttle.ReserveGuest("10.0.0.2"));
 
         // The turns come back with time, one a second, and no more than the free count.
-        clock.Now += TimeSpan.FromSeconds(31);
+        clock.Advance(TimeSpan.FromSeconds(31));
         Assert.Equal(TimeSpan.Zero, throttle.ReserveGuest("10.0.0.1"));
         Assert.Equal(TimeSpan.FromSeconds(1), throttle.ReserveGuest("10.0.0.1"));
-        clock.Now += TimeSpan.FromHours(1);
+        clock.Advance(TimeSpan.FromHours(1));
         Assert.Equal([0, 0, 0, 1], Enumerable.Range(0, 4).Select(_ => throttle.ReserveGuest("10.0.0.1")!.Value.TotalSeconds));
     }
 }

@@ -112,11 +112,7 @@ public sealed partial class ProgressionPlaythrough : Playthrough
         Idle(1.2f);
         Shot("pack-second");
         TapThroughTheRow();
-        WaitShown("OpenPackagePanel/CloseBtn");
-        Click("OpenPackagePanel/CloseBtn");
-        WaitUntil(() => FindShown(OpenPackagePanel.TypeName) == null, "the opening screen closing");
-        WaitUntil(() => !ClientHooks.CoverIsUp(), "the door closing");
-        Idle(0.5f);
+        CloseTheOpening("the opening screen", "the door closing");
         RelicPack();
         Click("BackBtn");
         WaitUntil(() => FindShown(CardPackagePanel.TypeName) == null, "the pack room closing");
@@ -131,7 +127,7 @@ public sealed partial class ProgressionPlaythrough : Playthrough
         var room = Shown(CardPackagePanel.TypeName).GetComponent<CardPackagePanel>()!;
         if (!room._cardPackObjDict.TryGetValue(CardService.RealPackType, out var relic) || !relic.ActiveInHierarchy)
             throw new PlaythroughFailure("the pack room shows no relic pack");
-        var physical = CardData.GetInst().GetCards().Where(c => c.cardEntityType == CardEnum.CardEntityType.EntityCard).Sum(c => c.cardCount);
+        var physical = PhysicalCopies();
         Host.Drag(HeadlessHost.ScreenCentre(relic), HeadlessHost.ScreenCentre(Shown("DropArea/Altar")), 12);
         WaitShown("RealCardPack");
         Idle(1.2f);
@@ -142,15 +138,24 @@ public sealed partial class ProgressionPlaythrough : Playthrough
         var opened = Opening()!.m_cardInfoList;
         if (opened.Count == 0 || opened.Any(c => c.cardEntityType != CardEnum.CardEntityType.EntityCard))
             throw new PlaythroughFailure($"the relic pack opened {opened.Count} cards, not all physical");
-        if (CardData.GetInst().GetCards().Where(c => c.cardEntityType == CardEnum.CardEntityType.EntityCard).Sum(c => c.cardCount) <= physical)
+        if (PhysicalCopies() <= physical)
             throw new PlaythroughFailure("the relic pack added no physical card to the collection");
         Idle(1);
         Shot("pack-relic-cards");
         TapThroughTheRow();
+        CloseTheOpening("the relic opening", "the door closing after the relic pack");
+    }
+
+    private static int PhysicalCopies() =>
+        CardData.GetInst().GetCards().Where(c => c.cardEntityType == CardEnum.CardEntityType.EntityCard).Sum(c => c.cardCount);
+
+    // The opening's Done takes the player back through the closing door.
+    private void CloseTheOpening(string opening, string door)
+    {
         WaitShown("OpenPackagePanel/CloseBtn");
         Click("OpenPackagePanel/CloseBtn");
-        WaitUntil(() => FindShown(OpenPackagePanel.TypeName) == null, "the relic opening closing");
-        WaitUntil(() => !ClientHooks.CoverIsUp(), "the door closing after the relic pack");
+        WaitUntil(() => FindShown(OpenPackagePanel.TypeName) == null, opening + " closing");
+        WaitUntil(() => !ClientHooks.CoverIsUp(), door);
         Idle(0.5f);
     }
 

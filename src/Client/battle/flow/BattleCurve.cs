@@ -6,7 +6,6 @@ namespace ThreeTemples.Client.Battle.Flow;
 /// <summary>The four move curves of the hand and enemy card animations, reachable while the battle scene exists.</summary>
 public sealed class BattleCurve : Component
 {
-
     public Curve TrapShow = new Curve().Key(0, 0).Key(0.6f, 1.08f, Ease.OutCubic).Key(1, 1, Ease.InOutSine);
     public Curve SlowDown = new Curve().Key(0, 0).Key(1, 1, Ease.OutCubic);
     public Curve SpeedUp = new Curve().Key(0, 0).Key(1, 1, Ease.InCubic);

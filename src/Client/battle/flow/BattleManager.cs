@@ -12,7 +12,6 @@ namespace ThreeTemples.Client.Battle.Flow;
 /// </summary>
 public sealed partial class BattleManager : Component
 {
-
     public Camera? BattleCam;
     public Camera? BattleSubCam;
     public Node? BattleBoxTran;

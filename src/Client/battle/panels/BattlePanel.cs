@@ -10,7 +10,6 @@ public abstract class BattlePanel<T> : Component where T : BattlePanel<T>
     /// <summary>The folder of the battle panels' templates.</summary>
     public const string Folder = "PrefabUI/Battle/";
 
-
     /// <summary>The live panel, built under the battle's interface root when there is none.</summary>
     public static T? GetInst()
     {

@@ -29,7 +29,6 @@ public sealed partial class BattleSettingPanel : Component
     // The frame holds the title, the rows shown and the way back, with the way back a row's gap under the last row.
     private static float MenuHeight(int rows) => 290 + RowStep * rows;
 
-
     public Button SurrenderBtn = null!, QuitGuideBtn = null!, LogoutBtn = null!, CancelWatchBtn = null!, FeedbackBtn = null!, AudioSettingsBtn = null!, CloseBtn = null!, CloseAudioSettingsBgBtn = null!;
     public Slider MusicSlider = null!, EffectSlider = null!;
     public Toggle allowWatchToggle = null!;

@@ -84,8 +84,14 @@ public abstract class ArtiTrapCard<T> : TableCard where T : ArtiTrapCard<T>
     public float PlayBreak()
     {
         AudioManager.GetInst()?.PlayCard(AudioEnum.CardType.Dead, CardID);
-        Anim?.Play(_breakClip);
-        return Anim?.Length(_breakClip) ?? 0;
+        return PlayClip(_breakClip);
+    }
+
+    /// <summary>Plays one of the card's clips and gives its length.</summary>
+    protected float PlayClip(string name)
+    {
+        Anim?.Play(name);
+        return Anim?.Length(name) ?? 0;
     }
 
     public override Vector3 OriPos

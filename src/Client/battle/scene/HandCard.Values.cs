@@ -134,14 +134,14 @@ public sealed partial class HandCard
     public const float BannerShown = 0.055f;
 
     /// <summary>Which words the face's banner shows: 0 none, else the area + 1 in English and the area + 4 in Chinese.</summary>
-    public int PathFinderWords { get; private set; }
+    public int BannerWords { get; private set; }
 
     /// <summary>The face's banner width: 0 while no banner shows, <see cref="BannerShown"/> while one does.</summary>
-    public float PathFinderBanner { get; private set; }
+    public float BannerWidth { get; private set; }
 
     private void SetBanner(int words, float banner)
     {
-        (PathFinderWords, PathFinderBanner) = (words, banner);
+        (BannerWords, BannerWidth) = (words, banner);
         Face.SetPathfinder(words, banner);
         PathfinderBanner.SetActive(banner > 0);
         if (words == 0)

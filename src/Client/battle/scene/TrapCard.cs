@@ -68,11 +68,7 @@ public sealed partial class TrapCard : ArtiTrapCard<TrapCard>, IPointerDownHandl
             BoardCardPress.Show(this, false);
     }
 
-    public override void Born()
-    {
-        Anim?.Play(CardClipNames.TrapBorn);
-        BornAniSec = Anim?.Length(CardClipNames.TrapBorn) ?? 0;
-    }
+    public override void Born() => BornAniSec = PlayClip(CardClipNames.TrapBorn);
 
     public float TriggerEffect()
     {

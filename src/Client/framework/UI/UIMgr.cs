@@ -47,6 +47,18 @@ public sealed partial class UIMgr : Component
     /// <summary>The types of the panels shown now, for reports.</summary>
     public IEnumerable<string> ShownTypes => _DicAllCacheUI.Where(p => Live(p.Value) && p.Value.IsShow).Select(p => p.Key);
 
+    /// <summary>
+    /// Whether a panel is shown other than <paramref name="screen"/> and the <paramref name="ignored"/> ones; with
+    /// <paramref name="drawnOnly"/>, only one drawn now (its canvas shown as well). It makes no list, as a check asked
+    /// every frame should not.
+    /// </summary>
+    public bool OtherPanelShown(string screen, IReadOnlySet<string> ignored, bool drawnOnly)
+    {
+        foreach (var (type, ui) in _DicAllCacheUI)
+            if (Live(ui) && ui.IsShow && type != screen && !ignored.Contains(type) && (!drawnOnly || ui.Panel!.ActiveInHierarchy)) return true;
+        return false;
+    }
+
     private static bool Live(UIBase? ui) => ui != null && !ui.IsDestroyed && ui.Panel is { IsDestroyed: false };
 
     private UIBase? Cached(string uiType) => _DicAllCacheUI.TryGetValue(uiType, out var ui) && Live(ui) ? ui : null;

@@ -61,6 +61,19 @@ public sealed partial class WebPanel : Component
         BrowserBtn.Interactable = IsWebAddress(url);
     }
 
+    /// <summary>Opens the frame on the address a common setting holds for the game's language; a setting left empty is logged.</summary>
+    public static void OpenSetting(string englishKey, string chineseKey)
+    {
+        var key = ApplicationConst.bEnglish ? englishKey : chineseKey;
+        var url = ConfigData.GetValue("InitValues_Common", key, "Value");
+        if (string.IsNullOrEmpty(url))
+        {
+            Log.Warning($"InitValues_Common has no {key}");
+            return;
+        }
+        GetInst().OpenPanel(url);
+    }
+
     /// <summary>The frame has no page view of its own: its button opens the page in the system browser, and only a web address.</summary>
     public void OpenInBrowser()
     {

@@ -1,5 +1,4 @@
 using ThreeTemples.Client.Cards;
-using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Look.Skins.Cards;
@@ -94,7 +93,6 @@ public sealed class CardGroup : Component
     private void FlyTrail()
     {
         CancelCall(FlyTrail);
-        AudioManager.GetInst()?.PlaySpecialEffect("EftUIJJCTrail");
         ArenaLook.Trail(trailRoot, Node.Position, cardTailEndTran.Position, () => GameEventMgr.GetInstance().DispatchUIEvent(UIAdventurePanel.ShowTextEff), 0.5f);
     }
 

@@ -1,4 +1,3 @@
-using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Modes.Arena;
 using ThreeTemples.Client.Net;
@@ -89,7 +88,6 @@ public abstract class SelectIntensifyPick : Component
     private void FlyTrail()
     {
         CancelCall(FlyTrail);
-        AudioManager.GetInst()?.PlaySpecialEffect("EftUIJJCTrail");
         ArenaLook.Trail(trailRoot, Node.Position, cardTailEndTran.Position, () => GameEventMgr.GetInstance().DispatchUIEvent(UIAdventurePanel.ShowTextEff), 0.5f);
     }
 

@@ -62,7 +62,6 @@ public sealed partial class ArenaCardItem : CardCommonUI
     {
         CancelCall(DelayHideCard);
         EftJJCCardSelect.SetActive(false);
-        AudioManager.GetInst()?.PlaySpecialEffect("EftUIJJCTrail");
         ArenaLook.Trail(trailRoot, slot.Position, cardTailEndTran.Position, () => Events.DispatchUIEvent(UIArenaPanel.ShowTextEff));
     }
 

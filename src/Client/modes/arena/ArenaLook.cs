@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Animation;
 using ThreeTemples.Engine.Scenes;
@@ -32,9 +33,10 @@ public static class ArenaLook
             i.RaycastTarget = false;
         });
 
-    /// <summary>A mote of light from one world point to another; it calls back and goes when it lands.</summary>
+    /// <summary>A mote of light from one world point to another, with its sound; it calls back and goes when it lands.</summary>
     public static void Trail(Node parent, Vector3 from, Vector3 to, Action arrived, float seconds = TrailSeconds)
     {
+        AudioManager.GetInst()?.PlaySpecialEffect("EftUIJJCTrail");
         var mote = Halo("EftUIJJCTrail", 72, Palette.BrassLight);
         parent.With(mote);
         mote.Position = from;

@@ -39,9 +39,8 @@ public sealed partial class OpenCard
     private static Clip Born(int k)
     {
         var place = CardScrollCell.RestPlace(k - 1);
-        var landed = CardScrollCell.PlaceAt(MathF.Min(place, 1));
         var clip = new Clip(string.Format(CultureInfo.InvariantCulture, BornFormat, k))
-            .Keys("", ClipProperties.Position, Ease.OutBack, (0, PackMouth), (BornSeconds, landed))
+            .Keys("", ClipProperties.Position, Ease.OutBack, (0, PackMouth), (BornSeconds, Landed(k)))
             .Keys("", ClipProperties.Scale, Ease.OutBack, (0, Vector3.Zero), (BornSeconds, Vector3.One))
             .Keys("", ClipProperties.Euler, Ease.OutCubic, (0, BackEuler with { Z = -25 }), (BornSeconds, BackEuler));
         if (place > 1) clip.Keys("", ClipProperties.Alpha, Ease.Linear, (0, 1), (BornSeconds * 0.6f, 1), (BornSeconds, 0));
@@ -50,9 +49,11 @@ public sealed partial class OpenCard
 
     private static Clip Close(int k)
     {
-        var landed = CardScrollCell.PlaceAt(MathF.Min(CardScrollCell.RestPlace(k - 1), 1));
         return new Clip(string.Format(CultureInfo.InvariantCulture, CloseFormat, k))
-            .Keys("", ClipProperties.Position, Ease.InBack, (0, landed), (BornSeconds, PackMouth))
+            .Keys("", ClipProperties.Position, Ease.InBack, (0, Landed(k)), (BornSeconds, PackMouth))
             .Keys("", ClipProperties.Scale, Ease.InBack, (0, Vector3.One), (BornSeconds, Vector3.Zero));
     }
+
+    // Where card k lands, and whence it flies home.
+    private static Vector3 Landed(int k) => CardScrollCell.PlaceAt(MathF.Min(CardScrollCell.RestPlace(k - 1), 1));
 }

@@ -86,13 +86,7 @@ internal sealed partial class BattleRules
     /// <summary>A troop's states that differ from those of a troop just placed: flags shown, counts above 0, gates shut.</summary>
     private static IEnumerable<BattleEvent> TroopState(BattleCard t)
     {
-        byte[] flags =
-        [
-            StackSyncFlight, StackSyncTaunt, StackSyncSleep, StackSyncCanAttack, StackSyncShield, StackSyncControl, StackSyncSpeed,
-            StackSyncLifeDrain, StackSyncInvincible, StackSyncBeForceAtkHero, StackSyncAlreadyBeAttacked, StackSyncBreach, StackSyncIgnoreBlock,
-            StackSyncAwake,
-        ];
-        foreach (var message in flags.Where(m => t.Shown.GetValueOrDefault(m)))
+        foreach (var (message, _) in TroopFlags.Where(f => t.Shown.GetValueOrDefault(f.Message)))
         {
             yield return new StatusSynced(message, t.Uuid, true);
         }

@@ -67,24 +67,6 @@ internal sealed partial class BattleRules(BattleState state, CardLibrary cards, 
         }
     }
 
-    /// <summary>A troop's clients learn its printed keywords (taunt, flight, shield, ...) as it enters the board.</summary>
-    private void ShowPrintedKeywords(BattleCard troop)
-    {
-        (byte Message, bool On)[] printed =
-        [
-            (Output.BattleMessageIds.StackSyncFlight, troop.Flight),
-            (Output.BattleMessageIds.StackSyncTaunt, troop.Taunt),
-            (Output.BattleMessageIds.StackSyncShield, troop.Shield),
-            (Output.BattleMessageIds.StackSyncLifeDrain, troop.LifeDrain),
-            (Output.BattleMessageIds.StackSyncInvincible, troop.Invincible),
-            (Output.BattleMessageIds.StackSyncBreach, troop.Breach),
-        ];
-        foreach (var (message, _) in printed.Where(p => p.On && !troop.Shown.GetValueOrDefault(p.Message)))
-        {
-            Emit(new StatusSynced(message, troop.Uuid, true));
-        }
-    }
-
     private static void Require(bool condition, string reason)
     {
         if (!condition)

@@ -34,6 +34,20 @@ internal sealed class BattleRig : IDisposable
 
     public void Feed(Frame frame) => Feed(frame.Bytes);
 
+    /// <summary>One record, closed by the server's end of the batch so that it plays.</summary>
+    public void FeedRecord(Frame frame)
+    {
+        Feed(frame);
+        Feed(new Frame(BattleService.STACK_FORCE_END).B(true));
+    }
+
+    /// <summary>One record, then the seconds it takes to play.</summary>
+    public void Play(Frame frame, float seconds)
+    {
+        FeedRecord(frame);
+        Run(seconds);
+    }
+
     /// <summary>The battle start: heroes 1 (own) and 2, own areas Fire, Earth, Water and the enemy's Air, Water, Earth.</summary>
     public BattleRig Begin()
     {

@@ -44,12 +44,7 @@ public sealed class BoardPlaybackTests
         _ => troop.IgnoreBlock,
     };
 
-    private static void Play(BattleRig rig, Frame frame)
-    {
-        rig.Feed(frame);
-        rig.Feed(new Frame(S.STACK_FORCE_END).B(true));
-        rig.Run(2);
-    }
+    private static void Play(BattleRig rig, Frame frame) => rig.Play(frame, 2);
 
     [Theory]
     [MemberData(nameof(TroopFlags))]

@@ -7,17 +7,9 @@ namespace ThreeTemples.Client.Tests.BattlePlayback;
 [Collection(Data.ConfigCollection.Name)]
 public sealed class HandPlaybackTests
 {
-    private static void Start(BattleRig rig, Frame frame)
-    {
-        rig.Feed(frame);
-        rig.Feed(new Frame(S.STACK_FORCE_END).B(true));
-    }
+    private static void Start(BattleRig rig, Frame frame) => rig.FeedRecord(frame);
 
-    private static void Play(BattleRig rig, Frame frame, float seconds = 4)
-    {
-        Start(rig, frame);
-        rig.Run(seconds);
-    }
+    private static void Play(BattleRig rig, Frame frame, float seconds = 4) => rig.Play(frame, seconds);
 
     private static int[] Own(BattleRig rig) => [.. rig.Bm.m_HandCardMgr.GetHandCardListM().Select(c => c.UUID)];
 

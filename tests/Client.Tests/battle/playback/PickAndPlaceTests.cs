@@ -11,12 +11,7 @@ namespace ThreeTemples.Client.Tests.BattlePlayback;
 [Collection(Data.ConfigCollection.Name)]
 public sealed class PickAndPlaceTests
 {
-    private static void Play(BattleRig rig, Frame frame, float seconds = 3)
-    {
-        rig.Feed(frame);
-        rig.Feed(new Frame(S.STACK_FORCE_END).B(true));
-        rig.Run(seconds);
-    }
+    private static void Play(BattleRig rig, Frame frame, float seconds = 3) => rig.Play(frame, seconds);
 
     private static HandCardData Troop(int uuid) => new(BattleEnum.CardType.Troop, uuid, "10001", 1, 3, -1, -1);
 

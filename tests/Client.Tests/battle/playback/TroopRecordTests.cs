@@ -6,12 +6,7 @@ namespace ThreeTemples.Client.Tests.BattlePlayback;
 [Collection(Data.ConfigCollection.Name)]
 public sealed class TroopRecordTests
 {
-    private static void Play(BattleRig rig, Frame frame)
-    {
-        rig.Feed(frame);
-        rig.Feed(new Frame(S.STACK_FORCE_END).B(true));
-        rig.Run(2);
-    }
+    private static void Play(BattleRig rig, Frame frame) => rig.Play(frame, 2);
 
     [Fact]
     public void Shelter_halo_only_attack_splash_smash_and_a_new_card_id_reach_the_troop_they_name()

@@ -41,7 +41,7 @@ public sealed class HandCardFaceTests
     {
         using var stage = new BattleStage(english);
         var card = Troop(stage, "14013", 1);
-        Assert.Equal((0, 0f), (card.PathFinderWords, card.PathFinderBanner));
+        Assert.Equal((0, 0f), (card.BannerWords, card.BannerWidth));
         card.DrawCardAnim(0, 1, 0, false, 0, true);
         stage.Run(0.2f);
         Assert.False(card.PathfinderBanner.ActiveSelf);
@@ -49,7 +49,7 @@ public sealed class HandCardFaceTests
         // A later move of the card stops the draw on its way.
         card.Node.TweenPosition(System.Numerics.Vector3.Zero, 0.1f);
         Assert.True(card.PathfinderBanner.ActiveSelf);
-        Assert.Equal((words, HandCard.BannerShown), (card.PathFinderWords, card.PathFinderBanner));
+        Assert.Equal((words, HandCard.BannerShown), (card.BannerWords, card.BannerWidth));
         Assert.Equal((float)words, card.Face.CoreMesh.GetValue(CardShader.PathFinderWords, 0f));
         Assert.Equal(HandCard.BannerShown, card.Face.CoreMesh.GetValue(CardShader.PathFinderBanner, 0f));
 

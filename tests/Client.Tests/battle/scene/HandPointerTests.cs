@@ -52,12 +52,7 @@ public sealed class HandPointerTests
         return rig;
     }
 
-    private static void Play(BattleRig rig, Frame frame)
-    {
-        rig.Feed(frame);
-        rig.Feed(new Frame(S.STACK_FORCE_END).B(true));
-        rig.Run(1.5f);
-    }
+    private static void Play(BattleRig rig, Frame frame) => rig.Play(frame, 1.5f);
 
     private static Vector2 Screen(BattleRig rig, Vector3 world)
     {

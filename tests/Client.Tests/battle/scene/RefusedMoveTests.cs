@@ -60,6 +60,20 @@ public sealed class RefusedMoveTests
         return new Vector2(at.X, at.Y);
     }
 
+    // A troop of cost 1 drawn into the hand with the resource to play it, laid out where a drag can take it.
+    private static HandCard DrawTroop(BattleRig rig)
+    {
+        rig.Feed(new Frame(S.STACK_HAND_DRAW_MINE).B(true).C(1).C(0).Hs(1, 1101, "10001", 1, 3));
+        rig.Feed(new Frame(S.STACK_FORCE_END).B(true));
+        rig.Feed(new Frame(S.STACK_SYNC_RESOURCE).B(true).C(3).C(3).B(false));
+        rig.Bm.BattleQueueExcute();
+        rig.Run(1.5f);
+        rig.Bm.m_HandCardMgr.ResetBacklight();
+        rig.Bm.m_HandCardMgr.ResetHandCardsPosMine(false, 0, -1, true);
+        rig.Run(0.3f);
+        return rig.Bm.m_HandCardMgr.m_dicHandCard[1101];
+    }
+
     private static void DragAtHero(BattleRig rig)
     {
         var from = Screen(rig, rig.Bm.m_TroopCardMgr.GetCard(Attacker)!.Node.Position);
@@ -83,15 +97,7 @@ public sealed class RefusedMoveTests
         using var rig = Ready(forceHero: true);
         rig.Troop(true, 1151, 1);
         rig.Troop(true, 1152, 1);
-        rig.Feed(new Frame(S.STACK_HAND_DRAW_MINE).B(true).C(1).C(0).Hs(1, 1101, "10001", 1, 3));
-        rig.Feed(new Frame(S.STACK_FORCE_END).B(true));
-        rig.Feed(new Frame(S.STACK_SYNC_RESOURCE).B(true).C(3).C(3).B(false));
-        rig.Bm.BattleQueueExcute();
-        rig.Run(1.5f);
-        rig.Bm.m_HandCardMgr.ResetBacklight();
-        rig.Bm.m_HandCardMgr.ResetHandCardsPosMine(false, 0, -1, true);
-        rig.Run(0.3f);
-        var hand = rig.Bm.m_HandCardMgr.m_dicHandCard[1101];
+        var hand = DrawTroop(rig);
         rig.Host.Drag(Screen(rig, hand.Node.Position) + new Vector2(0, 40), Screen(rig, Battle.Board.PositionMgr.GetAreaPos(true, 1)), 15);
         rig.Run(0.5f);
         Assert.Equal(BattleEnum.BattleState.ReplaceTroop, rig.Bm.BattleState);
@@ -109,16 +115,8 @@ public sealed class RefusedMoveTests
     public void ATroopDroppedOnAClosedIslandSaysWhyItStaysInTheHand(bool own, string refusal)
     {
         using var rig = Ready(forceHero: true);
-        rig.Feed(new Frame(S.STACK_HAND_DRAW_MINE).B(true).C(1).C(0).Hs(1, 1101, "10001", 1, 3));
-        rig.Feed(new Frame(S.STACK_FORCE_END).B(true));
-        rig.Feed(new Frame(S.STACK_SYNC_RESOURCE).B(true).C(3).C(3).B(false));
-        rig.Bm.BattleQueueExcute();
-        rig.Run(1.5f);
-        rig.Bm.m_HandCardMgr.ResetBacklight();
-        rig.Bm.m_HandCardMgr.ResetHandCardsPosMine(false, 0, -1, true);
-        rig.Run(0.3f);
+        var hand = DrawTroop(rig);
         Assert.Equal(0, rig.Bm.m_AreaMgr.GetAreaLevel(own, 2));
-        var hand = rig.Bm.m_HandCardMgr.m_dicHandCard[1101];
         rig.Host.Drag(Screen(rig, hand.Node.Position) + new Vector2(0, 40), Screen(rig, Battle.Board.PositionMgr.GetAreaPos(own, 2)), 15);
         rig.Run(0.3f);
         Assert.DoesNotContain(rig.Sent, s => s.Command == Client2ServerList.GetInst().C2S_BATTLE_PLAY_TABLE_CARD);

@@ -36,8 +36,7 @@ public sealed class SharedRuleCaseTests
 
     private static void Play(BattleRig rig, Frame frame)
     {
-        rig.Feed(frame);
-        rig.Feed(new Frame(S.STACK_FORCE_END).B(true));
+        rig.FeedRecord(frame);
         rig.Bm.BattleQueueExcute();
         rig.Run(0.2f);
     }

@@ -25,12 +25,14 @@ public static partial class BattleEffects
 
         // The exchange panel draws this mark itself; as a template it marks a destroyed island, laid flat by the board.
         all[ChangeMark] = () => Holder(ChangeMark, (DestroyedArea, Vector3.Zero, AsPlaced));
-        all["Effect/EftPathFinderHint"] = () => Holder("Effect/EftPathFinderHint", ("Effect/EftPathFinderHint", new Vector3(0, 0.1f, 0), Flat));
-        all["Effect/Table/EftAreaAttackPriority"] = () => Holder("Effect/Table/EftAreaAttackPriority", ("Effect/Table/EftAreaAttackPriority", new Vector3(0, 0.1f, 0), Flat));
-        foreach (var field in new[] { "EftFieldFire", "EftFieldWater" })
+        // The island marks and the whole-board effects lie flat, a little above the board.
+        foreach (var (path, lift) in new[]
         {
-            var path = FieldFolder + field;
-            all[path] = () => Holder(path, (path, new Vector3(0, 0.3f, 0), Flat));
+            ("Effect/EftPathFinderHint", 0.1f), ("Effect/Table/EftAreaAttackPriority", 0.1f),
+            (FieldFolder + "EftFieldFire", 0.3f), (FieldFolder + "EftFieldWater", 0.3f),
+        })
+        {
+            all[path] = () => Holder(path, (path, new Vector3(0, lift, 0), Flat));
         }
 
         // A half-board effect covers the three areas of the half it is drawn for; turned round it covers the other.

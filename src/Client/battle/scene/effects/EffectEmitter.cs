@@ -100,6 +100,19 @@ public sealed class EffectEmitter : Renderer
         paint.Color = context.Fade(Layer.Color.WithAlpha((byte)(Layer.Color.Alpha * fade)));
         canvas.Save();
         canvas.RotateDegrees(t * 40);
+        paint.TakeShader(SKShader.CreateRadialGradient(SKPoint.Empty, Layer.Size, [paint.Color, paint.Color.WithAlpha(0)], SKShaderTileMode.Clamp));
+        canvas.DrawPath(Spokes(), paint);
+        canvas.Restore();
+    }
+
+    // The spokes only turn: their outline is made once for the layer's count and size, not every frame.
+    private SKPath? _spokes;
+    private (int Count, float Size) _spokesOf;
+
+    private SKPath Spokes()
+    {
+        if (_spokes != null && _spokesOf == (Layer.Count, Layer.Size))
+            return _spokes;
         using var builder = new SKPathBuilder();
         for (var i = 0; i < Layer.Count; i++)
         {
@@ -109,10 +122,15 @@ public sealed class EffectEmitter : Renderer
             builder.LineTo(MathF.Cos(a + 0.08f) * Layer.Size, MathF.Sin(a + 0.08f) * Layer.Size);
             builder.Close();
         }
-        using var path = builder.Detach();
-        paint.TakeShader(SKShader.CreateRadialGradient(SKPoint.Empty, Layer.Size, [paint.Color, paint.Color.WithAlpha(0)], SKShaderTileMode.Clamp));
-        canvas.DrawPath(path, paint);
-        canvas.Restore();
+        _spokes?.Dispose();
+        (_spokes, _spokesOf) = (builder.Detach(), (Layer.Count, Layer.Size));
+        return _spokes;
+    }
+
+    protected override void OnDestroyed()
+    {
+        _spokes?.Dispose();
+        _spokes = null;
     }
 
     private static float EaseOut(float k) => 1 - (1 - k) * (1 - k);
