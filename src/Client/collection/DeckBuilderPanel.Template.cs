@@ -52,7 +52,7 @@ public sealed partial class DeckBuilderPanel
             var element = new ElementToggle { toggle = toggle, BGImg = picture };
             if (i is >= 1 and <= 4)
             {
-                tab.With(Kit.Text("ShowText", "", out var caption, TypeScale.Small, FontRole.Title, Palette.Text, TextAlignment.Center, TabSize + 40, 36).At(0.5f, 0, 0, -30));
+                tab.With(Kit.Text("ShowText", "", out var caption, TypeScale.Small, FontRole.Title, Palette.Text, TextAlignment.Center, TabSize + 40, 36).At(0.5f, 0, 0, -36));
                 captions.Add((caption, CollectionTexts.ElementNames[i - 1]));
             }
             else tab.Hidden();

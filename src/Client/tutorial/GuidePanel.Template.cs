@@ -102,9 +102,10 @@ public sealed partial class GuidePanel
         var lines = new Node[4];
         string[] keys = [GuideTexts.CardCost, GuideTexts.CardName, GuideTexts.CardAttack, GuideTexts.CardHealth];
         float[] ys = [204, 0, -150, -215];
+        // The lines keep the art's margin from the plate's right edge, shrinking to fit inside it.
         for (var i = 0; i < 4; i++)
         {
-            lines[i] = Kit.Text("Line" + i, GuideTexts.Get(keys[i]), out var label, TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Left, 360, 56)
+            lines[i] = Kit.Text("Line" + i, GuideTexts.Get(keys[i]), out var label, TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Left, 330, 56)
                 .At(0, 0.5f, 390, ys[i]);
             label.ShrinkToFit = true;
             label.MinFontSize = TypeScale.Small;

@@ -21,7 +21,7 @@ internal sealed partial class AccountStore
             return await RunAsync(() => FindAccount(account) switch
             {
                 null => new LoginResult(LoginOutcome.Created, Create(account, null, deviceId, english)),
-                { IsGuest: true } => new LoginResult(LoginOutcome.Returning, RecordLogin(account, deviceId, isGm: false)),
+                { IsGuest: true } => new LoginResult(LoginOutcome.Returning, RecordLogin(account, deviceId, isGm: false, english)),
                 _ => new LoginResult(LoginOutcome.WrongKind),
             });
         }
@@ -45,7 +45,7 @@ internal sealed partial class AccountStore
         {
             return new LoginResult(LoginOutcome.WrongPassword);
         }
-        return new LoginResult(LoginOutcome.Returning, await RunAsync(() => RecordLogin(account, deviceId, isGm)));
+        return new LoginResult(LoginOutcome.Returning, await RunAsync(() => RecordLogin(account, deviceId, isGm, english)));
     }
 
     /// <summary>Whether an account of that name exists, guest or not.</summary>
@@ -100,11 +100,16 @@ internal sealed partial class AccountStore
         return role;
     }
 
-    private Role RecordLogin(string account, string deviceId, bool isGm)
+    private Role RecordLogin(string account, string deviceId, bool isGm, bool english)
     {
         Sql("UPDATE roles SET device_id = $device, is_gm = $gm WHERE account = $account",
             ("$device", deviceId), ("$gm", isGm ? 1 : 0), ("$account", account)).ExecuteNonQuery();
-        return ReadRole(ByAccount, account) ?? throw new InvalidOperationException("an account without a role");
+        var role = ReadRole(ByAccount, account) ?? throw new InvalidOperationException("an account without a role");
+        foreach (var data in _roleData)
+        {
+            data.LoggedIn(this, role.RoleId, english);
+        }
+        return role;
     }
 
     private static string DefaultName(long number) => RoleDefaults.NicknamePrefix + number.ToString(CultureInfo.InvariantCulture);

@@ -8,4 +8,12 @@ internal interface IRoleData
 
     /// <summary>Gives a new role its starting data; runs inside the command that creates the role.</summary>
     void SeedRole(AccountStore store, string roleId, bool english);
+
+    /// <summary>
+    /// A role that exists logs in, in the language the client plays in now: what the role was given in a language
+    /// and has not changed since may follow it. Runs inside the command that records the login.
+    /// </summary>
+    void LoggedIn(AccountStore store, string roleId, bool english)
+    {
+    }
 }

@@ -83,4 +83,16 @@ internal sealed partial class CardStore(CardCatalogue catalogue) : IRoleData
         RefreshUsable(roleId);
         SetPacks(roleId, 0);
     }
+
+    // A starting deck that keeps its name as given reads in the language the role logs in with.
+    public void LoggedIn(AccountStore store, string roleId, bool english)
+    {
+        foreach (var deck in catalogue.SystemDecks)
+        {
+            var (now, given) = english ? (deck.EnglishName, deck.ChineseName) : (deck.ChineseName, deck.EnglishName);
+            if (now == given) continue;
+            store.Sql("UPDATE decks SET name = $name WHERE role_id = $role AND name = $given",
+                ("$name", now), ("$role", roleId), ("$given", given)).ExecuteNonQuery();
+        }
+    }
 }

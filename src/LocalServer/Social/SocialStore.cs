@@ -71,6 +71,20 @@ internal sealed partial class SocialStore(Func<DateTimeOffset>? clock = null) : 
         }
     }
 
+    // The starter mails still as they were sent read in the language the role logs in with.
+    public void LoggedIn(AccountStore store, string roleId, bool english)
+    {
+        foreach (var (now, sent) in StarterMails.For(english).Zip(StarterMails.For(!english)))
+        {
+            store.Sql("""
+                UPDATE mails SET title = $title, content = $content
+                WHERE role_id = $role AND sender = $sender AND title = $sentTitle AND content = $sentContent
+                """,
+                ("$title", now.Title), ("$content", now.Content), ("$role", roleId), ("$sender", sent.Sender),
+                ("$sentTitle", sent.Title), ("$sentContent", sent.Content)).ExecuteNonQuery();
+        }
+    }
+
     private static void InsertFriendship(AccountStore store, string a, string b)
     {
         const string sql = "INSERT OR IGNORE INTO friends (role_id, friend_id) VALUES ($a, $b)";

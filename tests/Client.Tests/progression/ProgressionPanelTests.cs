@@ -98,7 +98,7 @@ public sealed class ProgressionPanelTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", "Card Pack", "art/ui/pack")]
+    [InlineData("", "Temple Pack", "art/ui/pack")]
     [InlineData("2", "Relic Pack", "art/ui/pack_relic")]
     public void A_bought_pack_s_reward_shows_the_icon_and_name_of_its_kind(string packType, string name, string art)
     {

@@ -1,4 +1,5 @@
 using ThreeTemples.LocalServer.Cards;
+using ThreeTemples.LocalServer.Social;
 using ThreeTemples.LocalServer.Tests.Support;
 
 namespace ThreeTemples.LocalServer.Tests.Cards;
@@ -44,6 +45,28 @@ public class DeckTests
         Assert.Equal(decks, await client.DecksAsync());
         await client.DisposeAsync();
         await chinese.DisposeAsync();
+    }
+
+    [Fact]
+    public async Task A_role_made_in_english_reads_its_untouched_starting_decks_and_mails_in_chinese_once_it_logs_in_so()
+    {
+        await using var server = StandInFixture.Start();
+        var (english, reply) = await Requests.LogInAsync(server, "reed", "pw", "d1");
+        var decks = await english.DecksAsync();
+        var (same, none) = CardWire.ChangeTo(Ember.Entries, Ember.Entries);
+        await english.AskAsync(4, CardWire.Modify(decks[0].Id, "Mine", EmberSlots, same, none));
+        await english.DisposeAsync();
+
+        var (chinese, _) = await Requests.LogInAsync(server, "reed", "pw", "d1", english: false);
+        // The deck the player named keeps its name; the others, as they were given, read in the new language.
+        Assert.Equal(Catalogue.SystemDecks.Skip(1).Select(d => d.ChineseName).Prepend("Mine"), (await chinese.DecksAsync()).Select(d => d.Name));
+        var mails = await server.StandIn.Social.MailsAsync(reply.RoleId, 10);
+        Assert.Equal(StarterMails.For(english: false).Select(m => (m.Title, m.Content)).Order(), mails.Select(m => (m.Title, m.Content)).Order());
+        await chinese.DisposeAsync();
+
+        var (back, _) = await Requests.LogInAsync(server, "reed", "pw", "d1");
+        Assert.Equal(Catalogue.SystemDecks.Skip(1).Select(d => d.EnglishName).Prepend("Mine"), (await back.DecksAsync()).Select(d => d.Name));
+        await back.DisposeAsync();
     }
 
     [Fact]

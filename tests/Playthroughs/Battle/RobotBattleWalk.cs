@@ -64,11 +64,19 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
         var result = WaitShown(BattleResultPanel.TypeName, 5);
         Idle(1);
         Shot(shot);
+        NoSettingsGear();
         WaitUntil(() => !result.ActiveInHierarchy || result.GetComponent<BattleResultPanel>() is { CloseBtn.Interactable: true }, "the result screen's button freeing", 8);
         if (result.ActiveInHierarchy)
             Click("BattleResultPanel/CloseBtn");
         WaitUntil(() => FindShown(BattleResultPanel.TypeName) == null, "the result screen leaving", 5);
         WaitCoverDown();
+    }
+
+    // The result screen leaves the battle's menu behind: no gear stands over it.
+    private static void NoSettingsGear()
+    {
+        if (FindShown("SetBtnCommon/SetBtn") != null)
+            throw new PlaythroughFailure("the settings gear stands over the result screen");
     }
 
     /// <summary>The end-turn clock pressed where the battle camera shows it.</summary>
@@ -178,6 +186,7 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
         var result = WaitShown(BattleResultPanel.TypeName, 5);
         Idle(1);
         Shot(shot);
+        NoSettingsGear();
         WaitUntil(() => !result.ActiveInHierarchy || result.GetComponent<BattleResultPanel>() is { CloseBtn.Interactable: true }, "the result screen's button freeing", 8);
         if (result.ActiveInHierarchy)
             Click("BattleResultPanel/CloseBtn");

@@ -68,6 +68,8 @@ public sealed partial class BattleResultPanel : UIBase
         if (!RoleData.IsWatching())
             CommonCommand.ExecuteLongMain(Client2ServerList.GetInst().C2S_FRIEND_UPDATE_PLAYER_STATE, [(int)FriendStateEnum.PVPResult]);
         Events.DispatchUIEvent(UICoverPanel.ShowUI);
+        // The battle's menu has nothing left to offer: the gear goes, and the main screen brings it back.
+        Events.DispatchUIEvent(UISettingBtnCommon.HideUI);
         var audio = AudioManager.GetInst();
         audio?.PlayBattleCommon(IsWin ? "gameend001" : "gameend002");
         audio?.PlayMusic(IsWin ? "bgm005" : "bgm006", 0);
