@@ -5,8 +5,8 @@ namespace ThreeTemples.Benchmarks.Window;
 /// <summary>
 /// A robot battle from the main screen and back, clicked as a player would: Play, against a robot, the first deck,
 /// the first robot's Fight and the opening hand kept; then our turns are ended on their clock, playing nothing, while
-/// the robot fills its side of the board, and the battle is given up from the settings menu; the result screen is
-/// left and the robot list and deck choice closed.
+/// the robot fills its side of the board, and the battle is given up from the settings menu (or given up at once,
+/// before the opening hand); the result screen is left and the robot list and deck choice closed.
 /// </summary>
 public sealed class RobotBattle(Xdo xdo, string window, GameRun game)
 {
@@ -38,10 +38,10 @@ public sealed class RobotBattle(Xdo xdo, string window, GameRun game)
     private static readonly TimeSpan ResultLeaves = TimeSpan.FromSeconds(8);
 
     /// <summary>
-    /// From the main screen into a robot battle with the opening hand kept: Play, the robot tab, the first deck and the
-    /// first robot's Fight, then Keep all once the versus intro has run.
+    /// From the main screen into a robot battle: Play, the robot tab, the first deck and the first robot's Fight, then,
+    /// when asked, Keep all once the versus intro has run.
     /// </summary>
-    private void Start()
+    private void Start(bool keepOpening = true)
     {
         xdo.Focus(window);
         Press(Play, DeckChoice, "the deck choice");
@@ -54,6 +54,7 @@ public sealed class RobotBattle(Xdo xdo, string window, GameRun game)
         Thread.Sleep(1000);
         xdo.Click(window, Fight);
         Expect(game.WaitForScene(BattleScene, SceneTimeout), "the battle");
+        if (!keepOpening) return;
         // The versus intro runs before the opening hand can be kept; a press during it is ignored, so a second follows.
         Thread.Sleep(7000);
         xdo.Click(window, KeepAll);
@@ -72,8 +73,23 @@ public sealed class RobotBattle(Xdo xdo, string window, GameRun game)
             xdo.Click(window, TurnClock);
             if (game.WaitWithoutScene(BattleScene, TimeSpan.FromSeconds(4))) break;
         }
-        // The gear opens the settings menu, whose surrender ends the battle on the result screen; a menu that did not
-        // open (an animation took the press) is asked for again.
+        GiveUp();
+    }
+
+    /// <summary>
+    /// Starts a battle from the main screen and surrenders it as soon as its board shows, before the opening hand, returning
+    /// when its result screen shows: the whole battle is loaded and left, in a fraction of a played one's time.
+    /// </summary>
+    public void GiveUpAtStart()
+    {
+        Start(keepOpening: false);
+        GiveUp();
+    }
+
+    // The gear opens the settings menu, whose surrender ends the battle on the result screen; a menu that did not
+    // open (an animation took the press) is asked for again.
+    private void GiveUp()
+    {
         var deadline = DateTime.UtcNow + SurrenderTimeout;
         while (game.HasScene(BattleScene))
         {

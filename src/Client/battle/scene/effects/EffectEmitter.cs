@@ -10,6 +10,12 @@ public sealed class EffectEmitter : Renderer
 {
     private double _start;
 
+    // A looping glow or wheel of rays as large as the screen fills most of it every frame, where a gradient's shading
+    // costs the software rasteriser several times what plain colour does. Such a layer is drawn as triangles whose
+    // colour fades from the centre to the rim, which the driver shades by itself: a fan for the glow, one for each ray.
+    private const float TrianglesFrom = 500;
+    private const int FanSegments = 72;
+
     public EffectEmitter()
     {
         RaycastTarget = false;
@@ -21,6 +27,30 @@ public sealed class EffectEmitter : Renderer
     protected override void OnShown() => _start = Game.Clock.Time;
 
     protected override void OnFrame() => MarkChanged();
+
+    private bool AsTriangles => Layer is { Loop: true, Size: >= TrianglesFrom };
+
+    // Triangles from the centre in its colour to rim points at the layer's size, clear there, each rim point pair at
+    // the angles given.
+    private void DrawFading(SKCanvas canvas, SKColor centre, IReadOnlyList<(float From, float To)> spans)
+    {
+        var positions = new SKPoint[spans.Count * 3];
+        var colours = new SKColor[spans.Count * 3];
+        var rim = centre.WithAlpha(0);
+        for (var i = 0; i < spans.Count; i++)
+        {
+            var (from, to) = spans[i];
+            positions[3 * i] = SKPoint.Empty;
+            positions[3 * i + 1] = new(MathF.Cos(from) * Layer.Size, MathF.Sin(from) * Layer.Size);
+            positions[3 * i + 2] = new(MathF.Cos(to) * Layer.Size, MathF.Sin(to) * Layer.Size);
+            (colours[3 * i], colours[3 * i + 1], colours[3 * i + 2]) = (centre, rim, rim);
+        }
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, null, colours);
+        using var paint = new SKPaint { Color = SKColors.White };
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+    }
+
+    private static readonly (float, float)[] Fan = [.. Enumerable.Range(0, FanSegments).Select(i => (MathF.Tau * i / FanSegments, MathF.Tau * (i + 1) / FanSegments))];
 
     public override bool ChangesWithinBounds => true;
 
@@ -57,6 +87,11 @@ public sealed class EffectEmitter : Renderer
                 break;
             case EmitterKind.Glow:
                 var breathe = Layer.Loop ? 0.85f + 0.15f * MathF.Sin(k * MathF.Tau) : 1 - k * k;
+                if (AsTriangles)
+                {
+                    DrawFading(canvas, context.Fade(Layer.Color.WithAlpha((byte)(Layer.Color.Alpha * breathe))), Fan);
+                    break;
+                }
                 paint.TakeShader(SKShader.CreateRadialGradient(SKPoint.Empty, Layer.Size,
                     [context.Fade(Layer.Color.WithAlpha((byte)(Layer.Color.Alpha * breathe))), context.Fade(Layer.Color2.WithAlpha(0))], SKShaderTileMode.Clamp));
                 canvas.DrawCircle(0, 0, Layer.Size, paint);
@@ -100,6 +135,14 @@ public sealed class EffectEmitter : Renderer
         paint.Color = context.Fade(Layer.Color.WithAlpha((byte)(Layer.Color.Alpha * fade)));
         canvas.Save();
         canvas.RotateDegrees(t * 40);
+        if (AsTriangles)
+        {
+            // The gradient below is made of the paint's colour, which fades it once more: its opacity tells twice.
+            var centre = paint.Color.WithAlpha((byte)(paint.Color.Alpha * paint.Color.Alpha / 255));
+            DrawFading(canvas, centre, [.. Enumerable.Range(0, Layer.Count).Select(i => (MathF.Tau * i / Layer.Count - 0.08f, MathF.Tau * i / Layer.Count + 0.08f))]);
+            canvas.Restore();
+            return;
+        }
         using var builder = new SKPathBuilder();
         for (var i = 0; i < Layer.Count; i++)
         {
