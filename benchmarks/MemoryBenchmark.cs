@@ -75,8 +75,10 @@ public static class MemoryBenchmark
         }
     }
 
-    // A robot battle played for some turns, measured at its result, then ten battles given up at their start (each
-    // still loads a whole board and leaves it through the result screen), then one more played as the first was.
+    // A robot battle played for some turns, measured at its result, then ten battles given up once the opening
+    // hand is kept (each still loads and deals a whole board and leaves it through the result screen), then one more
+    // played as the first was. Each after the first is begun again from the robot list the one before left, as a
+    // player playing on would.
     private static int Battles(string root, string display, Uri content)
     {
         using var game = GameRun.Start(root, display, content);
@@ -94,7 +96,7 @@ public static class MemoryBenchmark
             signIn.ClaimDayReward();
             battle.PlayToResult();
             end = Print("memory at end of robot battle", game, 400);
-            battle.BackToMain();
+            battle.BackToRobotList();
         }
         catch (TimeoutException e)
         {
@@ -102,13 +104,13 @@ public static class MemoryBenchmark
             foreach (var line in game.LastLog()) Console.WriteLine($"  game: {line}");
             return 1;
         }
-        Repeat("battles given up at their start", game, end, () =>
+        Repeat("battles given up after the opening hand", game, end, () =>
         {
-            battle.GiveUpAtStart();
-            battle.BackToMain();
+            battle.GiveUpAfterOpening();
+            battle.BackToRobotList();
         }, done =>
         {
-            battle.PlayToResult();
+            battle.PlayToResult(fromRobotList: true);
             return Print($"memory at end of robot battle after {done} more", game, null);
         });
         return 0;
@@ -121,6 +123,8 @@ public static class MemoryBenchmark
         try
         {
             var rounds = 0;
+            // Resident memory after each round, at once, to tell a steady climb from a step that came once.
+            var each = new List<double>();
             for (; rounds < Rounds; rounds++)
             {
                 if (RunTime.Elapsed > RoundsStartWithin)
@@ -132,6 +136,7 @@ public static class MemoryBenchmark
                 try
                 {
                     round();
+                    each.Add(game.Resident()["VmRSS"]);
                 }
                 catch (TimeoutException e)
                 {
@@ -144,7 +149,8 @@ public static class MemoryBenchmark
             if (rounds == 0) return;
             var after = measure(rounds);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"memory growth over {rounds} {what}: {(after - before) / before * 100:F1} % (goal 5 % over {Rounds})"));
+                $"memory growth over {rounds} {what}: {(after - before) / before * 100:F1} % (goal 5 % over {Rounds}; " +
+                $"{RunTime.Elapsed.TotalMinutes:F1} min into the run; after each round {string.Join(", ", each.Select(m => m.ToString("F0", CultureInfo.InvariantCulture)))} MB)"));
         }
         catch (TimeoutException e)
         {

@@ -10,11 +10,11 @@ public sealed class EffectEmitter : Renderer
 {
     private double _start;
 
-    // A looping glow or wheel of rays as large as the screen fills most of it every frame, where a gradient's shading
-    // costs the software rasteriser several times what plain colour does. Such a layer is drawn as triangles whose
-    // colour fades from the centre to the rim, which the driver shades by itself: a fan for the glow, one for each ray.
-    private const float TrianglesFrom = 500;
-    private const int FanSegments = 72;
+    // A looping glow or wheel of rays as large as the screen fills most of it every frame, which the software
+    // rasteriser pays for by the pixel and by the shape: such a glow is filled as a plain square (its gradient is clear
+    // from its radius on, so the circle's edge showed nothing), and such rays as bare triangles whose colour fades from
+    // the centre to the rim, which the driver shades by itself.
+    private const float PlainFrom = 500;
 
     public EffectEmitter()
     {
@@ -28,30 +28,6 @@ public sealed class EffectEmitter : Renderer
 
     protected override void OnFrame() => MarkChanged();
 
-    private bool AsTriangles => Layer is { Loop: true, Size: >= TrianglesFrom };
-
-    // Triangles from the centre in its colour to rim points at the layer's size, clear there, each rim point pair at
-    // the angles given.
-    private void DrawFading(SKCanvas canvas, SKColor centre, IReadOnlyList<(float From, float To)> spans)
-    {
-        var positions = new SKPoint[spans.Count * 3];
-        var colours = new SKColor[spans.Count * 3];
-        var rim = centre.WithAlpha(0);
-        for (var i = 0; i < spans.Count; i++)
-        {
-            var (from, to) = spans[i];
-            positions[3 * i] = SKPoint.Empty;
-            positions[3 * i + 1] = new(MathF.Cos(from) * Layer.Size, MathF.Sin(from) * Layer.Size);
-            positions[3 * i + 2] = new(MathF.Cos(to) * Layer.Size, MathF.Sin(to) * Layer.Size);
-            (colours[3 * i], colours[3 * i + 1], colours[3 * i + 2]) = (centre, rim, rim);
-        }
-        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, null, colours);
-        using var paint = new SKPaint { Color = SKColors.White };
-        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
-    }
-
-    private static readonly (float, float)[] Fan = [.. Enumerable.Range(0, FanSegments).Select(i => (MathF.Tau * i / FanSegments, MathF.Tau * (i + 1) / FanSegments))];
-
     public override bool ChangesWithinBounds => true;
 
     // A burst's sparks and a ring's stroke reach a little past the layer's size.
@@ -60,6 +36,30 @@ public sealed class EffectEmitter : Renderer
         var reach = Layer.Size * 1.1f + 3;
         return new SKRect(-reach, -reach, reach, reach);
     }
+
+    private bool Plain => Layer is { Loop: true, Size: >= PlainFrom };
+
+    // A triangle for each ray, from the centre in its colour to the rim at the layer's size, clear there.
+    private void DrawRayTriangles(SKCanvas canvas, SKColor centre)
+    {
+        var positions = new SKPoint[Layer.Count * 3];
+        var colours = new SKColor[Layer.Count * 3];
+        var rim = centre.WithAlpha(0);
+        for (var i = 0; i < Layer.Count; i++)
+        {
+            var a = MathF.Tau * i / Layer.Count;
+            positions[3 * i] = SKPoint.Empty;
+            positions[3 * i + 1] = new(MathF.Cos(a - RayHalfWidth) * Layer.Size, MathF.Sin(a - RayHalfWidth) * Layer.Size);
+            positions[3 * i + 2] = new(MathF.Cos(a + RayHalfWidth) * Layer.Size, MathF.Sin(a + RayHalfWidth) * Layer.Size);
+            (colours[3 * i], colours[3 * i + 1], colours[3 * i + 2]) = (centre, rim, rim);
+        }
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, null, colours);
+        using var paint = new SKPaint { Color = SKColors.White };
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+    }
+
+    // Half a ray's angle, in radians.
+    private const float RayHalfWidth = 0.08f;
 
     public override void Draw(DrawContext context)
     {
@@ -87,14 +87,15 @@ public sealed class EffectEmitter : Renderer
                 break;
             case EmitterKind.Glow:
                 var breathe = Layer.Loop ? 0.85f + 0.15f * MathF.Sin(k * MathF.Tau) : 1 - k * k;
-                if (AsTriangles)
-                {
-                    DrawFading(canvas, context.Fade(Layer.Color.WithAlpha((byte)(Layer.Color.Alpha * breathe))), Fan);
-                    break;
-                }
                 paint.TakeShader(SKShader.CreateRadialGradient(SKPoint.Empty, Layer.Size,
                     [context.Fade(Layer.Color.WithAlpha((byte)(Layer.Color.Alpha * breathe))), context.Fade(Layer.Color2.WithAlpha(0))], SKShaderTileMode.Clamp));
-                canvas.DrawCircle(0, 0, Layer.Size, paint);
+                if (Plain)
+                {
+                    paint.IsAntialias = false;
+                    canvas.DrawRect(SKRect.Create(-Layer.Size, -Layer.Size, 2 * Layer.Size, 2 * Layer.Size), paint);
+                }
+                else
+                    canvas.DrawCircle(0, 0, Layer.Size, paint);
                 break;
             case EmitterKind.Motes:
                 DrawMotes(canvas, paint, context, t);
@@ -135,11 +136,10 @@ public sealed class EffectEmitter : Renderer
         paint.Color = context.Fade(Layer.Color.WithAlpha((byte)(Layer.Color.Alpha * fade)));
         canvas.Save();
         canvas.RotateDegrees(t * 40);
-        if (AsTriangles)
+        if (Plain)
         {
             // The gradient below is made of the paint's colour, which fades it once more: its opacity tells twice.
-            var centre = paint.Color.WithAlpha((byte)(paint.Color.Alpha * paint.Color.Alpha / 255));
-            DrawFading(canvas, centre, [.. Enumerable.Range(0, Layer.Count).Select(i => (MathF.Tau * i / Layer.Count - 0.08f, MathF.Tau * i / Layer.Count + 0.08f))]);
+            DrawRayTriangles(canvas, paint.Color.WithAlpha((byte)(paint.Color.Alpha * paint.Color.Alpha / 255)));
             canvas.Restore();
             return;
         }
@@ -148,8 +148,8 @@ public sealed class EffectEmitter : Renderer
         {
             var a = MathF.Tau * i / Layer.Count;
             builder.MoveTo(0, 0);
-            builder.LineTo(MathF.Cos(a - 0.08f) * Layer.Size, MathF.Sin(a - 0.08f) * Layer.Size);
-            builder.LineTo(MathF.Cos(a + 0.08f) * Layer.Size, MathF.Sin(a + 0.08f) * Layer.Size);
+            builder.LineTo(MathF.Cos(a - RayHalfWidth) * Layer.Size, MathF.Sin(a - RayHalfWidth) * Layer.Size);
+            builder.LineTo(MathF.Cos(a + RayHalfWidth) * Layer.Size, MathF.Sin(a + RayHalfWidth) * Layer.Size);
             builder.Close();
         }
         using var path = builder.Detach();
