@@ -28,13 +28,7 @@ public static class IdleBenchmark
             var signIn = new SignIn(xdo, window, game);
             signIn.WaitLoginScreen();
             signIn.FirstLogin();
-            xdo.Focus(window);
-            // The day's sign-in reward greets a new account over the main screen; it is claimed and its box closed.
-            Thread.Sleep(2000);
-            xdo.Click(window, new Vector2(960, 770));
-            Thread.Sleep(2500);
-            xdo.Click(window, new Vector2(1548, 340));
-            Thread.Sleep(4000);
+            signIn.ClaimDayReward();
             // The game master's rights, which end the battle below, come with the account's second login: out through
             // the settings menu and in again.
             for (var attempt = 0; attempt < 4 && !game.HasScene("LoginScene"); attempt++)

@@ -5,7 +5,9 @@ namespace ThreeTemples.Benchmarks;
 
 /// <summary>
 /// Resident memory of the real client at the login screen, at the main screen and at the end of a robot battle,
-/// each with where it goes, then its growth over ten logouts and logins and over ten more battles.
+/// each with where it goes, then its growth over ten logouts and logins and over ten more battles. The battles are
+/// played by a second client on a display of its own while the first logs out and in: one after the other, a robot
+/// battle's turns alone would not leave the run its ten minutes.
 /// </summary>
 public static class MemoryBenchmark
 {
@@ -17,30 +19,44 @@ public static class MemoryBenchmark
     /// </summary>
     private static readonly TimeSpan RoundsStartWithin = TimeSpan.FromMinutes(8);
 
+    /// <summary>The account of the client that plays the battles; the first client's account is the game master.</summary>
+    private const string BattleAccount = "bench-battles";
+
     private static readonly System.Diagnostics.Stopwatch RunTime = new();
 
-    /// <summary>Runs the sign-ins and battles and prints the figures with their goals.</summary>
+    /// <summary>Runs the sign-ins and the battles side by side and prints the figures with their goals as they come.</summary>
     public static int Run()
     {
         RunTime.Restart();
         var root = Paths.Root();
         var display = VirtualDisplay.Ensure(out var owned);
         using (owned)
+        using (var battleDisplay = VirtualDisplay.Start())
         using (var standIn = StandInRun.Start(root))
+        {
+            var battles = Task.Run(() => Battles(root, battleDisplay.Name, standIn.Content));
+            var signIns = SignIns(root, display, standIn.Content);
+            return Math.Max(signIns, battles.GetAwaiter().GetResult());
+        }
+    }
+
+    // The login and main screens, then ten logouts and logins through the GM panel.
+    private static int SignIns(string root, string display, Uri content)
+    {
+        try
         {
             // The stand-in grants game-master rights (and with them the GM panel's logout the rounds use) only at a
             // password login of an account that existed before, so a first run of the game makes the account.
-            using (var first = GameRun.Start(root, display, standIn.Content))
+            using (var first = GameRun.Start(root, display, content))
             {
                 var firstXdo = new Xdo(display);
                 var signUp = new SignIn(firstXdo, firstXdo.WindowOf(first.Pid, TimeSpan.FromSeconds(30)), first);
                 signUp.WaitLoginScreen();
                 signUp.FirstLogin();
             }
-            using var game = GameRun.Start(root, display, standIn.Content);
+            using var game = GameRun.Start(root, display, content);
             var xdo = new Xdo(display);
-            var window = xdo.WindowOf(game.Pid, TimeSpan.FromSeconds(30));
-            var signIn = new SignIn(xdo, window, game);
+            var signIn = new SignIn(xdo, xdo.WindowOf(game.Pid, TimeSpan.FromSeconds(30)), game);
             signIn.WaitLoginScreen();
             Print("memory at login screen", game, null);
             signIn.FirstLogin();
@@ -50,30 +66,53 @@ public static class MemoryBenchmark
                 signIn.Logout();
                 signIn.ReturningLogin();
             }, done => Print($"memory at main screen after {done} logouts and logins", game, null));
-
-            var battle = new RobotBattle(xdo, window, game);
-            double end;
-            try
-            {
-                battle.PlayToResult();
-                end = Print("memory at end of robot battle", game, 400);
-                battle.BackToMain();
-            }
-            catch (TimeoutException e)
-            {
-                Console.WriteLine($"memory at end of robot battle: not measured ({e.Message})");
-                return 1;
-            }
-            Repeat("battles", game, end, () =>
-            {
-                battle.PlayToResult();
-                battle.BackToMain();
-            }, done =>
-            {
-                battle.PlayToResult();
-                return Print($"memory at end of robot battle after {done} more", game, null);
-            });
+            return 0;
         }
+        catch (TimeoutException e)
+        {
+            Console.WriteLine($"memory at login and main screens: not measured ({e.Message})");
+            return 1;
+        }
+    }
+
+    // A robot battle played for some turns, measured at its result, then ten battles given up once the opening
+    // hand is kept (each still loads and deals a whole board and leaves it through the result screen), then one more
+    // played as the first was. Each after the first is begun again from the robot list the one before left, as a
+    // player playing on would.
+    private static int Battles(string root, string display, Uri content)
+    {
+        using var game = GameRun.Start(root, display, content);
+        var xdo = new Xdo(display);
+        RobotBattle battle;
+        double end;
+        try
+        {
+            // It starts beside the first client's first run, which a loaded machine can make slow to show its window.
+            var window = xdo.WindowOf(game.Pid, TimeSpan.FromSeconds(90));
+            var signIn = new SignIn(xdo, window, game);
+            battle = new RobotBattle(xdo, window, game);
+            signIn.WaitLoginScreen();
+            signIn.FirstLogin(BattleAccount);
+            signIn.ClaimDayReward();
+            battle.PlayToResult();
+            end = Print("memory at end of robot battle", game, 400);
+            battle.BackToRobotList();
+        }
+        catch (TimeoutException e)
+        {
+            Console.WriteLine($"memory at end of robot battle: not measured ({e.Message})");
+            foreach (var line in game.LastLog()) Console.WriteLine($"  game: {line}");
+            return 1;
+        }
+        Repeat("battles given up after the opening hand", game, end, () =>
+        {
+            battle.GiveUpAfterOpening();
+            battle.BackToRobotList();
+        }, done =>
+        {
+            battle.PlayToResult(fromRobotList: true);
+            return Print($"memory at end of robot battle after {done} more", game, null);
+        });
         return 0;
     }
 
@@ -84,6 +123,8 @@ public static class MemoryBenchmark
         try
         {
             var rounds = 0;
+            // Resident memory after each round, at once, to tell a steady climb from a step that came once.
+            var each = new List<double>();
             for (; rounds < Rounds; rounds++)
             {
                 if (RunTime.Elapsed > RoundsStartWithin)
@@ -95,6 +136,7 @@ public static class MemoryBenchmark
                 try
                 {
                     round();
+                    each.Add(game.Resident()["VmRSS"]);
                 }
                 catch (TimeoutException e)
                 {
@@ -107,7 +149,8 @@ public static class MemoryBenchmark
             if (rounds == 0) return;
             var after = measure(rounds);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"memory growth over {rounds} {what}: {(after - before) / before * 100:F1} % (goal 5 % over {Rounds})"));
+                $"memory growth over {rounds} {what}: {(after - before) / before * 100:F1} % (goal 5 % over {Rounds}; " +
+                $"{RunTime.Elapsed.TotalMinutes:F1} min into the run; after each round {string.Join(", ", each.Select(m => m.ToString("F0", CultureInfo.InvariantCulture)))} MB)"));
         }
         catch (TimeoutException e)
         {

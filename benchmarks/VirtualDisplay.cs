@@ -7,7 +7,11 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process _server;
 
-    private VirtualDisplay(Process server) => _server = server;
+    private VirtualDisplay(Process server, string name)
+    {
+        _server = server;
+        Name = name;
+    }
 
     /// <summary>The display to use: the one set, or a fresh virtual one (then owned returns it, to dispose).</summary>
     public static string Ensure(out VirtualDisplay? owned)
@@ -15,6 +19,13 @@ public sealed class VirtualDisplay : IDisposable
         owned = null;
         var set = Environment.GetEnvironmentVariable("DISPLAY");
         if (!string.IsNullOrEmpty(set)) return set;
+        owned = Start();
+        return owned.Name;
+    }
+
+    /// <summary>A fresh virtual display of its own, whatever display is set.</summary>
+    public static VirtualDisplay Start()
+    {
         // With -displayfd the server picks a free display and writes its number once it accepts clients.
         var info = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var arg in new[] { "-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp" }) info.ArgumentList.Add(arg);
@@ -28,9 +39,11 @@ public sealed class VirtualDisplay : IDisposable
             if (!server.HasExited) server.Kill();
             throw new InvalidOperationException("Xvfb did not come up");
         }
-        owned = new VirtualDisplay(server);
-        return ":" + number.Result.Trim();
+        return new VirtualDisplay(server, ":" + number.Result.Trim());
     }
+
+    /// <summary>The display's name, such as ":3".</summary>
+    public string Name { get; }
 
     /// <inheritdoc />
     public void Dispose()

@@ -5,8 +5,8 @@ namespace ThreeTemples.Benchmarks.Window;
 /// <summary>
 /// A robot battle from the main screen and back, clicked as a player would: Play, against a robot, the first deck,
 /// the first robot's Fight and the opening hand kept; then our turns are ended on their clock, playing nothing, while
-/// the robot fills its side of the board, and the battle is given up from the settings menu; the result screen is
-/// left and the robot list and deck choice closed.
+/// the robot fills its side of the board, and the battle is given up from the settings menu (or given up once the
+/// opening hand is kept); the result screen is left and the robot list and deck choice closed.
 /// </summary>
 public sealed class RobotBattle(Xdo xdo, string window, GameRun game)
 {
@@ -38,21 +38,30 @@ public sealed class RobotBattle(Xdo xdo, string window, GameRun game)
     private static readonly TimeSpan ResultLeaves = TimeSpan.FromSeconds(8);
 
     /// <summary>
-    /// From the main screen into a robot battle with the opening hand kept: Play, the robot tab, the first deck and the
-    /// first robot's Fight, then Keep all once the versus intro has run.
+    /// Into a robot battle with the opening hand kept: from the main screen Play, the robot tab and the first deck, or
+    /// straight from the robot list a battle left; then the first robot's Fight, and Keep all once the versus intro has run.
     /// </summary>
-    private void Start()
+    private void Start(bool fromRobotList)
     {
         xdo.Focus(window);
-        Press(Play, DeckChoice, "the deck choice");
-        // The deck choice takes no press while it slides in (the first time it opens, its art is read as well); a
-        // deck picked before the robot tab is a ladder search.
-        Thread.Sleep(4000);
-        xdo.Click(window, AgainstRobot);
-        Thread.Sleep(2000);
-        Press(FirstDeck, RobotList, "the robot list");
+        if (!fromRobotList)
+        {
+            Press(Play, DeckChoice, "the deck choice");
+            // The deck choice takes no press while it slides in (the first time it opens, its art is read as well); a
+            // deck picked before the robot tab is a ladder search.
+            Thread.Sleep(4000);
+            xdo.Click(window, AgainstRobot);
+            Thread.Sleep(2000);
+            Press(FirstDeck, RobotList, "the robot list");
+        }
+        else Expect(game.Panels().Contains(RobotList), "the robot list");
         Thread.Sleep(1000);
-        xdo.Click(window, Fight);
+        // A press taken by a cover still closing is made again.
+        for (var press = 0; press < 3 && !game.HasScene(BattleScene); press++)
+        {
+            xdo.Click(window, Fight);
+            game.WaitForScene(BattleScene, SceneTimeout / 3);
+        }
         Expect(game.WaitForScene(BattleScene, SceneTimeout), "the battle");
         // The versus intro runs before the opening hand can be kept; a press during it is ignored, so a second follows.
         Thread.Sleep(7000);
@@ -61,10 +70,13 @@ public sealed class RobotBattle(Xdo xdo, string window, GameRun game)
         xdo.Click(window, KeepAll);
     }
 
-    /// <summary>Starts a battle from the main screen, plays a few turns and surrenders it, returning when its result screen shows.</summary>
-    public void PlayToResult()
+    /// <summary>
+    /// Starts a battle from the main screen (or from the robot list a battle left), plays a few turns and surrenders it,
+    /// returning when its result screen shows.
+    /// </summary>
+    public void PlayToResult(bool fromRobotList = false)
     {
-        Start();
+        Start(fromRobotList);
         // A press on the clock in the robot's turn does nothing, so it is pressed on a beat while the robot plays.
         var played = DateTime.UtcNow + PlayedFor;
         while (DateTime.UtcNow < played)
@@ -72,8 +84,24 @@ public sealed class RobotBattle(Xdo xdo, string window, GameRun game)
             xdo.Click(window, TurnClock);
             if (game.WaitWithoutScene(BattleScene, TimeSpan.FromSeconds(4))) break;
         }
-        // The gear opens the settings menu, whose surrender ends the battle on the result screen; a menu that did not
-        // open (an animation took the press) is asked for again.
+        GiveUp();
+    }
+
+    /// <summary>
+    /// Starts a battle from the robot list a battle left and surrenders it as soon as the opening hand is kept,
+    /// returning when its result screen shows: the whole battle is loaded, dealt and left, in a fraction of a played
+    /// one's time. (The settings menu takes no press during the versus intro, so the surrender waits for the hand.)
+    /// </summary>
+    public void GiveUpAfterOpening()
+    {
+        Start(fromRobotList: true);
+        GiveUp();
+    }
+
+    // The gear opens the settings menu, whose surrender ends the battle on the result screen; a menu that did not
+    // open (an animation took the press) is asked for again.
+    private void GiveUp()
+    {
         var deadline = DateTime.UtcNow + SurrenderTimeout;
         while (game.HasScene(BattleScene))
         {
@@ -95,7 +123,7 @@ public sealed class RobotBattle(Xdo xdo, string window, GameRun game)
     /// </summary>
     public void PlayToWin()
     {
-        Start();
+        Start(fromRobotList: false);
         // The kept hand is given a moment to close before the game master's chord.
         Thread.Sleep(2000);
         var deadline = DateTime.UtcNow + SurrenderTimeout;
@@ -121,7 +149,12 @@ public sealed class RobotBattle(Xdo xdo, string window, GameRun game)
     /// From the result screen back to the main screen: the robot result leaves on its own for the robot list, awards
     /// that follow a battle are closed on their cross, then the robot list and the deck choice are closed.
     /// </summary>
-    public void BackToMain()
+    public void BackToMain() => Back(toRobotList: false);
+
+    /// <summary>From the result screen back to the robot list, where the next battle is begun: as far as the way to the main screen goes there.</summary>
+    public void BackToRobotList() => Back(toRobotList: true);
+
+    private void Back(bool toRobotList)
     {
         var deadline = DateTime.UtcNow + ReturnTimeout;
         var resultSince = DateTime.UtcNow;
@@ -131,10 +164,14 @@ public sealed class RobotBattle(Xdo xdo, string window, GameRun game)
             var panels = game.Panels();
             if (panels.Contains(Award)) xdo.Click(window, AwardClose);
             else if (panels.Overlaps(PlaysOut)) Thread.Sleep(500);
-            else if (panels.Contains(RobotList)) xdo.Click(window, RobotListClose);
             else if (panels.Contains(Result))
             {
                 if (DateTime.UtcNow - resultSince > ResultLeaves) xdo.Click(window, ResultBack);
+            }
+            else if (panels.Contains(RobotList))
+            {
+                if (toRobotList) break;
+                xdo.Click(window, RobotListClose);
             }
             else if (panels.Contains(DeckChoice)) xdo.Click(window, DeckChoiceBack);
             else if (panels.Contains(MainPanel)) break;

@@ -11,6 +11,7 @@ public sealed class SignIn(Xdo xdo, string window, GameRun game)
     private static readonly TimeSpan SceneTimeout = TimeSpan.FromSeconds(40);
     private static readonly Vector2 LoginButton = new(960, 914), AccountField = new(960, 562), PasswordField = new(960, 670);
     private static readonly Vector2 NoticeOk = new(960, 748), GmLogout = new(960, 648);
+    private static readonly Vector2 DayRewardClaim = new(960, 770), DayRewardClose = new(1548, 340);
 
     /// <summary>Waits for the login screen and for its panel to settle.</summary>
     public void WaitLoginScreen()
@@ -21,14 +22,14 @@ public sealed class SignIn(Xdo xdo, string window, GameRun game)
     }
 
     /// <summary>A new player: the account form, then the welcome notice.</summary>
-    public void FirstLogin()
+    public void FirstLogin(string account = StandInRun.Account)
     {
         xdo.Click(window, LoginButton);
         Thread.Sleep(800);
         // A field takes typing from the frame after it was pressed, so each press is given a moment.
         xdo.Click(window, AccountField);
         Thread.Sleep(400);
-        xdo.Type(StandInRun.Account);
+        xdo.Type(account);
         xdo.Click(window, PasswordField);
         Thread.Sleep(400);
         xdo.Type(Password);
@@ -36,6 +37,17 @@ public sealed class SignIn(Xdo xdo, string window, GameRun game)
         WaitMainScreen();
         xdo.Click(window, NoticeOk);
         Thread.Sleep(1500);
+    }
+
+    /// <summary>The day's sign-in reward, which greets a new account over the main screen: claimed, and its box closed.</summary>
+    public void ClaimDayReward()
+    {
+        xdo.Focus(window);
+        Thread.Sleep(2000);
+        xdo.Click(window, DayRewardClaim);
+        Thread.Sleep(2500);
+        xdo.Click(window, DayRewardClose);
+        Thread.Sleep(4000);
     }
 
     /// <summary>A returning player: the account is remembered and one press logs in.</summary>

@@ -10,6 +10,12 @@ public sealed class EffectEmitter : Renderer
 {
     private double _start;
 
+    // A looping glow or wheel of rays as large as the screen fills most of it every frame, which the software
+    // rasteriser pays for by the pixel and by the shape: such a glow is filled as a plain square (its gradient is clear
+    // from its radius on, so the circle's edge showed nothing), and such rays as bare triangles whose colour fades from
+    // the centre to the rim, which the driver shades by itself.
+    private const float PlainFrom = 500;
+
     public EffectEmitter()
     {
         RaycastTarget = false;
@@ -30,6 +36,30 @@ public sealed class EffectEmitter : Renderer
         var reach = Layer.Size * 1.1f + 3;
         return new SKRect(-reach, -reach, reach, reach);
     }
+
+    private bool Plain => Layer is { Loop: true, Size: >= PlainFrom };
+
+    // A triangle for each ray, from the centre in its colour to the rim at the layer's size, clear there.
+    private void DrawRayTriangles(SKCanvas canvas, SKColor centre)
+    {
+        var positions = new SKPoint[Layer.Count * 3];
+        var colours = new SKColor[Layer.Count * 3];
+        var rim = centre.WithAlpha(0);
+        for (var i = 0; i < Layer.Count; i++)
+        {
+            var a = MathF.Tau * i / Layer.Count;
+            positions[3 * i] = SKPoint.Empty;
+            positions[3 * i + 1] = new(MathF.Cos(a - RayHalfWidth) * Layer.Size, MathF.Sin(a - RayHalfWidth) * Layer.Size);
+            positions[3 * i + 2] = new(MathF.Cos(a + RayHalfWidth) * Layer.Size, MathF.Sin(a + RayHalfWidth) * Layer.Size);
+            (colours[3 * i], colours[3 * i + 1], colours[3 * i + 2]) = (centre, rim, rim);
+        }
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, null, colours);
+        using var paint = new SKPaint { Color = SKColors.White };
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+    }
+
+    // Half a ray's angle, in radians.
+    private const float RayHalfWidth = 0.08f;
 
     public override void Draw(DrawContext context)
     {
@@ -59,7 +89,13 @@ public sealed class EffectEmitter : Renderer
                 var breathe = Layer.Loop ? 0.85f + 0.15f * MathF.Sin(k * MathF.Tau) : 1 - k * k;
                 paint.TakeShader(SKShader.CreateRadialGradient(SKPoint.Empty, Layer.Size,
                     [context.Fade(Layer.Color.WithAlpha((byte)(Layer.Color.Alpha * breathe))), context.Fade(Layer.Color2.WithAlpha(0))], SKShaderTileMode.Clamp));
-                canvas.DrawCircle(0, 0, Layer.Size, paint);
+                if (Plain)
+                {
+                    paint.IsAntialias = false;
+                    canvas.DrawRect(SKRect.Create(-Layer.Size, -Layer.Size, 2 * Layer.Size, 2 * Layer.Size), paint);
+                }
+                else
+                    canvas.DrawCircle(0, 0, Layer.Size, paint);
                 break;
             case EmitterKind.Motes:
                 DrawMotes(canvas, paint, context, t);
@@ -100,6 +136,13 @@ public sealed class EffectEmitter : Renderer
         paint.Color = context.Fade(Layer.Color.WithAlpha((byte)(Layer.Color.Alpha * fade)));
         canvas.Save();
         canvas.RotateDegrees(t * 40);
+        if (Plain)
+        {
+            // The gradient below is made of the paint's colour, which fades it once more: its opacity tells twice.
+            DrawRayTriangles(canvas, paint.Color.WithAlpha((byte)(paint.Color.Alpha * paint.Color.Alpha / 255)));
+            canvas.Restore();
+            return;
+        }
         paint.TakeShader(SKShader.CreateRadialGradient(SKPoint.Empty, Layer.Size, [paint.Color, paint.Color.WithAlpha(0)], SKShaderTileMode.Clamp));
         canvas.DrawPath(Spokes(), paint);
         canvas.Restore();
@@ -118,8 +161,8 @@ public sealed class EffectEmitter : Renderer
         {
             var a = MathF.Tau * i / Layer.Count;
             builder.MoveTo(0, 0);
-            builder.LineTo(MathF.Cos(a - 0.08f) * Layer.Size, MathF.Sin(a - 0.08f) * Layer.Size);
-            builder.LineTo(MathF.Cos(a + 0.08f) * Layer.Size, MathF.Sin(a + 0.08f) * Layer.Size);
+            builder.LineTo(MathF.Cos(a - RayHalfWidth) * Layer.Size, MathF.Sin(a - RayHalfWidth) * Layer.Size);
+            builder.LineTo(MathF.Cos(a + RayHalfWidth) * Layer.Size, MathF.Sin(a + RayHalfWidth) * Layer.Size);
             builder.Close();
         }
         _spokes?.Dispose();
