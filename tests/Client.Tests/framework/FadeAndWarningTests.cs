@@ -33,6 +33,24 @@ public sealed class FadeAndWarningTests
     }
 
     [Fact]
+    public void APanelWhoseOpeningFadeAnotherFadeCutsShortStillOpens()
+    {
+        using var engine = new ClientEngine();
+        engine.Scene.Add(TransitionPanelTemplate());
+        var panel = engine.Scene.AddRoot("A").AddComponent<FadedPanel>();
+        var calls = new List<string>();
+        panel.IsNeedTransitionEx = true;
+        panel.Open();
+        engine.Host.StepSeconds(0.1f);
+        TransitionPanel.GetInst()!.PlayTween(() => calls.Add("second"), 0.2f, () => calls.Add("after"));
+        Assert.Equal(1, panel.Opens);
+        Assert.True(panel.Node.ActiveSelf);
+        engine.Host.StepSeconds(0.6f);
+        Assert.Equal(["second", "after"], calls);
+        Assert.Equal(1, panel.Opens);
+    }
+
+    [Fact]
     public void AnotherFadeStartingReplacesTheFirstAndDropsItsCallbacks()
     {
         using var engine = new ClientEngine();

@@ -14,6 +14,9 @@ public sealed partial class TransitionPanel : Component
     private Sequence? m_sq;
     private object? m_owner;
 
+    // The opening of the panel that owns the running fade, until it has run.
+    private Action? m_pendingOpen;
+
     public static TransitionPanel? GetInst() => SingleComponent<TransitionPanel>.Current;
 
     protected override void OnCreate()
@@ -30,13 +33,25 @@ public sealed partial class TransitionPanel : Component
     /// <summary>Cancels a running fade, then plays a new one; the owner (a panel) may later cancel only its own fade.</summary>
     public void PlayTween(Action? callBack = null, float time = 0, Action? afterCallBack = null, object? owner = null)
     {
+        // A panel's opening that another fade cuts short still opens, at once: the panel manager already counts it
+        // as shown, and a panel counted as shown but never drawn is one that no later press can open.
+        while (m_pendingOpen is { } cutShort)
+        {
+            DoKillSequence();
+            cutShort();
+        }
         DoKillSequence();
         var image = transitionImage;
         var holder = (callBack, afterCallBack);
         m_owner = owner;
+        m_pendingOpen = owner is UIBase ? callBack : null;
         m_sq = Node.NewSequence()
             .Append(FadeTo(image, 255, time))
-            .AppendCallback(() => holder.callBack?.Invoke())
+            .AppendCallback(() =>
+            {
+                m_pendingOpen = null;
+                holder.callBack?.Invoke();
+            })
             .Append(FadeTo(image, 0, time))
             .AppendCallback(() =>
             {
@@ -45,13 +60,17 @@ public sealed partial class TransitionPanel : Component
             });
     }
 
-    /// <summary>Cancels the running fade without its pending callbacks and clears the screen at once; with an owner, only a fade that owner started.</summary>
+    /// <summary>
+    /// Cancels the running fade without its pending callbacks and clears the screen at once; with an owner, only a
+    /// fade that owner started (a panel closing cancels its own opening).
+    /// </summary>
     public void DoKillSequence(object? owner = null)
     {
         if (owner != null && m_owner != owner) return;
         m_sq?.Kill();
         m_sq = null;
         m_owner = null;
+        m_pendingOpen = null;
         transitionImage.Color = transitionImage.Color.WithAlpha(0);
     }
 
