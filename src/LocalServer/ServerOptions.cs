@@ -26,13 +26,16 @@ internal sealed record ServerOptions
     /// <summary>How long a player alone in a match queue waits before a robot takes the other seat.</summary>
     public TimeSpan LoneWait { get; init; } = Lobby.Matchmaker.DefaultLoneWait;
 
+    /// <summary>How long a battle turn lasts before it ends by itself.</summary>
+    public TimeSpan Turn { get; init; } = Battle.BattleTiming.Standard.Turn;
+
     /// <summary>Whether a new role starts with the tutorial finished and a nationality chosen, as the walks need.</summary>
     public bool TutorialDone { get; init; }
 
     /// <summary>The caps and timeouts of the game and battle connections.</summary>
     public Wire.ConnectionLimits Limits { get; init; } = new();
 
-    /// <summary>Reads "--data DIR", "--content DIR", "--content-port N", "--game-port N", "--battle-port N", "--gm NAME[,NAME]" (any number of times), "--lone-wait SECONDS" and the flag "--tutorial-done".</summary>
+    /// <summary>Reads "--data DIR", "--content DIR", "--content-port N", "--game-port N", "--battle-port N", "--gm NAME[,NAME]" (any number of times), "--lone-wait SECONDS", "--turn-seconds SECONDS" and the flag "--tutorial-done".</summary>
     public static ServerOptions Parse(IReadOnlyList<string> args)
     {
         var options = new ServerOptions();
@@ -52,6 +55,7 @@ internal sealed record ServerOptions
                 "--game-port" => options with { GamePort = ParsePort(value) },
                 "--battle-port" => options with { BattlePort = ParsePort(value) },
                 "--lone-wait" => options with { LoneWait = TimeSpan.FromSeconds(ParseSeconds(value)) },
+                "--turn-seconds" => options with { Turn = TimeSpan.FromSeconds(Math.Max(ParseSeconds(value), 1)) },
                 // Every "--gm" adds its names to those of the ones before it.
                 "--gm" => options with
                 {

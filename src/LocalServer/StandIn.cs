@@ -75,7 +75,7 @@ internal sealed class StandIn : IAsyncDisposable
         {
             log.Line($"stand-in: {records.CalledOffAtStart} battles were being played when it last stopped; called off, their players are told at their next login");
         }
-        var hall = new BattleHall(store, cards, assignments, library, new RobotCatalogue(set.Tables, library), () => battle!.Port, timing ?? BattleTiming.Standard, log)
+        var hall = new BattleHall(store, cards, assignments, library, new RobotCatalogue(set.Tables, library), () => battle!.Port, timing ?? BattleTiming.Standard with { Turn = options.Turn }, log)
         {
             Seed = seed,
             Guides = new Battle.Guide.GuideCatalogue(set.Tables, library),

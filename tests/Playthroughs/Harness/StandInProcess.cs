@@ -23,9 +23,11 @@ public sealed class StandInProcess : IDisposable
 
     /// <summary>
     /// The stand-in's options besides its data folder: new roles past the tutorial, every listener on a free port,
-    /// and a lone search that no robot ends (the last value, which a walk may replace).
+    /// turns that the clock does not end while a client on a busy machine still plays out its moves, and a lone
+    /// search that no robot ends (the last value, which a walk may replace).
     /// </summary>
-    public static List<string> Options { get; } = ["--tutorial-done", "--content-port", "0", "--game-port", "0", "--battle-port", "0", "--gm", GmAccount, "--lone-wait", "600"];
+    public static List<string> Options { get; } =
+        ["--tutorial-done", "--content-port", "0", "--game-port", "0", "--battle-port", "0", "--gm", GmAccount, "--turn-seconds", "300", "--lone-wait", "600"];
 
     /// <summary>The account the stand-in treats as a game master.</summary>
     public const string GmAccount = "tester-gm";

@@ -19,6 +19,7 @@ public sealed class CommandLineTests
     [InlineData("serve", "--battle-port -1", "is not a port")]
     [InlineData("serve", "--content-port 80a", "is not a port")]
     [InlineData("serve", "--verbose on", "unknown option --verbose")]
+    [InlineData("serve", "--turn-seconds soon", "is not a number of seconds")]
     public void A_bad_command_line_is_refused_with_what_is_wrong(string program, string line, string message)
     {
         var args = line.Split(' ');
@@ -31,8 +32,8 @@ public sealed class CommandLineTests
     {
         var game = DesktopOptions.Parse(["--cpu", "--size", "1280x720", "--report-first-frame", "LoginScene"]);
         Assert.Equal((true, (1280, 720), "LoginScene"), (game.ForceCpu, game.Size, game.ReportFirstFrameOf));
-        var serve = ServerOptions.Parse(["--game-port", "0", "--battle-port", "40000", "--gm", "ana, bo,", "--gm", "cy"]);
-        Assert.Equal((0, 40000), (serve.GamePort, serve.BattlePort));
+        var serve = ServerOptions.Parse(["--game-port", "0", "--battle-port", "40000", "--gm", "ana, bo,", "--gm", "cy", "--turn-seconds", "300"]);
+        Assert.Equal((0, 40000, TimeSpan.FromSeconds(300)), (serve.GamePort, serve.BattlePort, serve.Turn));
         Assert.Equal(["ana", "bo", "cy"], serve.GmAccounts.Order());
     }
 
