@@ -75,7 +75,7 @@ public abstract partial class Playthrough
         var shown = string.Join(", ", Client.Framework.UI.UIMgr.GetInstance()?.ShownTypes ?? []);
         var path = Path.Combine(RepositoryPaths.Screens(Language), $"failed-{GetType().Name}.png");
         Host.SavePicture(path);
-        return $"shown: {(shown.Length > 0 ? shown : "no panel")}; cover {(ClientHooks.CoverIsUp() ? "up" : "down")}; picture {Path.GetRelativePath(RepositoryPaths.Root, path)}";
+        return $"shown: {(shown.Length > 0 ? shown : "no panel")}; cover {(ClientHooks.CoverIsUp() ? "up" : "down")}; last press: {_lastPress}; picture {Path.GetRelativePath(RepositoryPaths.Root, path)}";
     }
 
     /// <summary>Saves a picture of the screen as artifacts/screens/LANG/NN-name.png, after checking that nothing went wrong so far.</summary>
@@ -155,13 +155,27 @@ public abstract partial class Playthrough
     protected void Idle(float seconds) => Host.StepSeconds(seconds);
 
     /// <summary>Clicks the middle of a shown node once it stands still and takes presses, pressing and releasing over two frames.</summary>
-    protected void Click(string pathOrName) => Host.Click(Settled(Shown(pathOrName), () => FindShown(pathOrName)));
+    protected void Click(string pathOrName) => Press(HeadlessHost.ScreenCentre(Settled(Shown(pathOrName), () => FindShown(pathOrName))), pathOrName);
 
     /// <summary>Clicks the middle of a node once it stands still and takes presses, pressing and releasing over two frames.</summary>
-    protected void Click(Node node) => Host.Click(Settled(node, () => node.IsDestroyed ? null : node));
+    protected void Click(Node node) => Press(HeadlessHost.ScreenCentre(Settled(node, () => node.IsDestroyed ? null : node)), node.Name);
 
     /// <summary>Clicks a point of the screen (origin bottom left), pressing and releasing over two frames.</summary>
-    protected void Click(Vector2 at) => Host.Click(at);
+    protected void Click(Vector2 at) => Press(at, "a point");
+
+    /// <summary>The last press and what took it, for a failure that follows a press the game did not answer.</summary>
+    private string _lastPress = "none";
+
+    private void Press(Vector2 at, string meant)
+    {
+        Host.PointerMove(at);
+        Host.PointerDown(at);
+        Host.Step();
+        var took = Engine.Input.PointerSystem.Current.Hovered;
+        _lastPress = $"{meant} at {at:F0} went to {took?.Path ?? "nothing"}{(ClientHooks.CoverIsUp() ? " under the cover" : "")}";
+        Host.PointerUp(at);
+        Host.Step();
+    }
 
     /// <summary>The most frames a press waits for its target to finish its entrance; after them it is pressed where it is.</summary>
     private const int SettleFrames = 30;
