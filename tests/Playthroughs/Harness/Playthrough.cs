@@ -181,16 +181,22 @@ public abstract partial class Playthrough
     private const int SettleFrames = 30;
 
     /// <summary>
-    /// The node, once it has kept its place on the screen for two frames and its widget, if any, takes input:
-    /// a player presses what they see standing ready, not a button still sliding or fading in.
+    /// The node, once the input cover is down, it has kept its place on the screen for two frames and its widget,
+    /// if any, takes input: a player presses what they see standing ready, not a button still sliding or fading in,
+    /// nor one under a panel's animation or a request's wait sign, which take every press.
     /// </summary>
     private Node Settled(Node node, Func<Node?> again)
     {
         var at = HeadlessHost.ScreenCentre(node);
-        for (int still = 0, frame = 0; frame < SettleFrames; frame++)
+        for (int still = 0, frame = 0; ; frame++)
         {
+            if (ClientHooks.CoverIsUp())
+            {
+                WaitCoverDown();
+                node = again() ?? node;
+            }
             var ready = node.GetComponent<Engine.Ui.Selectable>() is not { Interactable: false };
-            if (ready && still >= 2) break;
+            if (ready && still >= 2 || frame == SettleFrames) break;
             Host.Step();
             node = again() ?? node;
             var now = HeadlessHost.ScreenCentre(node);
