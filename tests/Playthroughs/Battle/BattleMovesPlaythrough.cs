@@ -57,7 +57,7 @@ public sealed class BattleMovesPlaythrough : RobotBattleWalk
         else
         {
             // The sentinel waits for an enemy troop that strikes back hard enough, unless the robot strikes first.
-            for (var turn = 0; turn < 3 && !DeathcryAsked(bm) && Foe(bm, sentinel) == null && bm.m_TroopCardMgr.GetCard(sentinel) != null; turn++)
+            for (var turn = 0; turn < 3 && !DeathcryAsked(bm) && Foe(bm, sentinel) == null && Standing(bm, sentinel) != null; turn++)
             {
                 EndTurn(bm);
                 WaitUntilReal(() => OwnTurnReady(bm) || DeathcryAsked(bm), "the own turn or the sentinel's deathcry", 60);
@@ -140,7 +140,7 @@ public sealed class BattleMovesPlaythrough : RobotBattleWalk
     /// <summary>The sentinel attacks an enemy troop that strikes back hard enough to kill it, and its deathcry is answered.</summary>
     private void Deathcry(BattleManager bm, int uuid)
     {
-        var sentinel = bm.m_TroopCardMgr.GetCard(uuid) ?? throw new PlaythroughFailure("the sentinel left the board without its deathcry");
+        var sentinel = Standing(bm, uuid) ?? throw new PlaythroughFailure("the sentinel left the board without its deathcry");
         var foe = Foe(bm, uuid) ?? throw new PlaythroughFailure($"no enemy troop the sentinel may attack strikes back hard enough ({Describe(bm)})");
         Drag(At(bm, sentinel.Node.Position), At(bm, foe.Node.Position), null);
         WaitUntilReal(() => DeathcryAsked(bm), "the sentinel's deathcry asking for its target", 20);
@@ -151,7 +151,7 @@ public sealed class BattleMovesPlaythrough : RobotBattleWalk
     /// <summary>An enemy troop the sentinel may attack that strikes back hard enough to kill it, or null.</summary>
     private static TroopCard? Foe(BattleManager bm, int uuid)
     {
-        if (bm.m_TroopCardMgr.GetCard(uuid) is not { } sentinel)
+        if (Standing(bm, uuid) is not { } sentinel)
             return null;
         string troopMsg = "", heroMsg = "";
         return bm.m_TroopCardMgr.Troops(false).FirstOrDefault(t => t.ATK >= sentinel.HP && bm.m_TroopCardMgr.IsUnderAttack(sentinel, t, out _, ref troopMsg, ref heroMsg));

@@ -95,9 +95,6 @@ public sealed partial class KeepsFaithPlaythrough
 
     private static bool StillOwnAndArmed(BattleManager bm, int uuid) => Standing(bm, uuid) is { Stun: <= 0, ATK: > 0 };
 
-    /// <summary>The own troop of that id while it stands on an island; the board keeps a fallen troop known by its id, in no area.</summary>
-    private static TroopCard? Standing(BattleManager bm, int uuid) => bm.m_TroopCardMgr.Troops(true).FirstOrDefault(t => t.UUID == uuid && !t.IsDying);
-
     /// <summary>
     /// Takes the hand card up and lets it go over the point; a press that found the fan still settling and lifted
     /// nothing is made again, as a player would take the card up again, so that only a lifted card is judged.

@@ -102,6 +102,9 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
     /// <summary>An own island with room for one more troop (one on an open island, three on a temple), or -1.</summary>
     protected static int FreeArea(BattleManager bm) => Enumerable.Range(0, BoardIndex.AreaCount).FirstOrDefault(a => HasRoom(bm, a), -1);
 
+    /// <summary>The own troop of that id while it stands on an island; the board keeps a fallen troop known by its id, in no area.</summary>
+    protected static TroopCard? Standing(BattleManager bm, int uuid) => bm.m_TroopCardMgr.Troops(true).FirstOrDefault(t => t.UUID == uuid && !t.IsDying);
+
     /// <summary>The battle's state in a few words, for a failure that needs it.</summary>
     protected static string Describe(BattleManager bm) =>
         $"turn {bm.BattleTurn}, state {bm.BattleState}, input {(bm.CanOperate ? "on" : "off")}, queue {bm.m_BattleQueueMgr.Count}{(bm.m_BattleQueueMgr.bExcuting ? " playing" : "")}, "
