@@ -28,15 +28,7 @@ public abstract partial class Playthrough
         var award = WaitShown("GetAwardUtilPanel");
         Idle(1.5f);
         if (shot != null) Shot(shot);
-        // A player taps again when the first tap lands while the panel is still settling.
-        for (var tap = 0; tap < 3 && award.ActiveInHierarchy; tap++)
-        {
-            WaitUntil(() => !ClientHooks.CoverIsUp(), "the cover over the reward", 5);
-            if (award.Descendants().FirstOrDefault(n => n.Name == "Close" && n.ActiveInHierarchy) is { } close)
-                Click(HeadlessHost.ScreenCentre(close));
-            Idle(1);
-            Host.RunUntilReal(() => !award.ActiveInHierarchy, TimeSpan.FromSeconds(3));
-        }
+        Click(award.Descendants().FirstOrDefault(n => n.Name == "Close" && n.ActiveInHierarchy) ?? throw new PlaythroughFailure("the reward shows no way to close it"));
         WaitUntil(() => !award.ActiveInHierarchy, "the reward closing", 10);
         Idle(0.3f);
     }
