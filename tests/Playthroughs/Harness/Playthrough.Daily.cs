@@ -19,7 +19,22 @@ public abstract partial class Playthrough
         Click(HeadlessHost.ScreenCentre(panel.Descendants().FirstOrDefault(n => n.Name == "CloseBtn" && n.ActiveInHierarchy)
             ?? throw new PlaythroughFailure("the sign-in shows no claim button")));
         CloseAward(shot == null ? null : shot + "-reward");
+        PassGrowthAfterSignIn();
         WaitUntil(() => !ClientHooks.CoverIsUp(), "the cover after the sign-in", 5);
+    }
+
+    /// <summary>
+    /// The day's first sign-in also grows the battle pass: once the reward goes, the client tells the pass, and its
+    /// growth bar comes over the main screen with the answer and fills. A player waits for it; a press made before it
+    /// comes lands on it. The answer may come after the wait cover is down, since another request's end mark lowers it.
+    /// </summary>
+    private void PassGrowthAfterSignIn()
+    {
+        const string growth = Client.Progression.Pass.ActivityGrowthPanel.TypeName;
+        WaitShown(growth, 15);
+        WaitUntil(() => FindShown(growth) == null, "the battle pass's growth after the sign-in closing", 15);
+        // A level the growth reaches hands over its reward.
+        if (Host.RunUntil(() => FindShown("GetAwardUtilPanel") != null, 1)) CloseAward();
     }
 
     /// <summary>Waits for the item reward panel, pictures it when asked, and closes it.</summary>
