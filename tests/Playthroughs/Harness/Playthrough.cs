@@ -75,7 +75,7 @@ public abstract partial class Playthrough
         var shown = string.Join(", ", Client.Framework.UI.UIMgr.GetInstance()?.ShownTypes ?? []);
         var path = Path.Combine(RepositoryPaths.Screens(Language), $"failed-{GetType().Name}.png");
         Host.SavePicture(path);
-        return $"shown: {(shown.Length > 0 ? shown : "no panel")}; cover {(ClientHooks.CoverIsUp() ? "up" : "down")}; picture {Path.GetRelativePath(RepositoryPaths.Root, path)}";
+        return $"shown: {(shown.Length > 0 ? shown : "no panel")}; cover {(ClientHooks.CoverIsUp() ? "up" : "down")}; last click {_lastClick}; picture {Path.GetRelativePath(RepositoryPaths.Root, path)}";
     }
 
     /// <summary>Saves a picture of the screen as artifacts/screens/LANG/NN-name.png, after checking that nothing went wrong so far.</summary>
@@ -155,13 +155,24 @@ public abstract partial class Playthrough
     protected void Idle(float seconds) => Host.StepSeconds(seconds);
 
     /// <summary>Clicks the middle of a shown node once it stands still and takes presses, pressing and releasing over two frames.</summary>
-    protected void Click(string pathOrName) => Host.Click(Settled(Shown(pathOrName), () => FindShown(pathOrName)));
+    protected void Click(string pathOrName) => ClickAt(HeadlessHost.ScreenCentre(Settled(Shown(pathOrName), () => FindShown(pathOrName))));
 
     /// <summary>Clicks the middle of a node once it stands still and takes presses, pressing and releasing over two frames.</summary>
-    protected void Click(Node node) => Host.Click(Settled(node, () => node.IsDestroyed ? null : node));
+    protected void Click(Node node) => ClickAt(HeadlessHost.ScreenCentre(Settled(node, () => node.IsDestroyed ? null : node)));
 
     /// <summary>Clicks a point of the screen (origin bottom left), pressing and releasing over two frames.</summary>
-    protected void Click(Vector2 at) => Host.Click(at);
+    protected void Click(Vector2 at) => ClickAt(at);
+
+    // What the last click met, for the report of a walk that fails: a press that lands on a cover or a panel come
+    // late shows here, not only as the wait after it that times out.
+    private string _lastClick = "none";
+
+    private void ClickAt(Vector2 at)
+    {
+        var aimed = PointerSystem.Current.HitTest(at)?.Node.Path ?? "nothing";
+        Host.Click(at);
+        _lastClick = string.Create(CultureInfo.InvariantCulture, $"at ({at.X:0}, {at.Y:0}) aimed at {aimed}, released over {PointerSystem.Current.Hovered?.Path ?? "nothing"}");
+    }
 
     /// <summary>The most frames a press waits for its target to finish its entrance; after them it is pressed where it is.</summary>
     private const int SettleFrames = 30;
