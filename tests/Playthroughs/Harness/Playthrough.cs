@@ -171,8 +171,9 @@ public abstract partial class Playthrough
         Host.PointerMove(at);
         Host.PointerDown(at);
         Host.Step();
-        var took = Engine.Input.PointerSystem.Current.Hovered;
-        _lastPress = $"{meant} at {at:F0} went to {took?.Path ?? "nothing"}{(ClientHooks.CoverIsUp() ? " under the cover" : "")}";
+        var took = PointerSystem.Current.Hovered;
+        _lastPress = string.Create(CultureInfo.InvariantCulture,
+            $"{meant} at ({at.X:0}, {at.Y:0}) went to {took?.Path ?? "nothing"}{(ClientHooks.CoverIsUp() ? " under the cover" : "")}");
         Host.PointerUp(at);
         Host.Step();
     }

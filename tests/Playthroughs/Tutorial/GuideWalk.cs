@@ -59,6 +59,8 @@ public abstract class GuideWalk : RobotBattleWalk
         if (PlayerInitPanel.GetInst()!.OptionIndex != pick + 1) throw new PlaythroughFailure("the chosen homeland did not take");
         Click("ConfirmBtn");
         WaitShown("MessageBox");
+        // The box comes with the naming's answer; the wait cover stays over it until the answer's end mark follows.
+        WaitCoverDown();
         Idle(0.4f);
         if (pictures) Shot("tutorial-welcome");
         Click(FindShown("MessageBox")!.FindDeep("OK")!);
