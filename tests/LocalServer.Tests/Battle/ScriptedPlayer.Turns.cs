@@ -60,10 +60,12 @@ internal sealed partial class ScriptedPlayer
             }
         }
         // The end of the turn waits while the opponent answers a choice its deathcry asked for: the player tries
-        // again once the opponent's answer has come.
+        // again once the opponent's answer has come. A settlement read inside the answer means the battle ended
+        // before the end of the turn arrived (the last blow's settlement may follow that blow's end-of-reply mark),
+        // and nothing more will come.
         for (var tries = 0; tries < 20 && MyTurn && Settlement is null; tries++)
         {
-            if ((await CommandAsync(102, 3)).Any(m => m.Id == 213))
+            if ((await CommandAsync(102, 3)).Any(m => m.Id == 213) || Settlement is not null)
             {
                 break;
             }

@@ -59,6 +59,9 @@ public sealed partial class CollectionPlaythrough : Playthrough
         WaitUntil(() => RoleData.CardPiece > before, "the granted pieces");
         var award = WaitShown("GetAwardUtilPanel");
         Idle(1.2f);
+        // The pieces and their award arrive before the command's end-of-reply mark, and until that mark comes the
+        // wait cover takes every press: on a busy machine it may come after the award has settled.
+        WaitCoverDown();
         Click(HeadlessHost.ScreenCentre(award.Descendants().First(n => n.Name == "Close" && n.ActiveInHierarchy)));
         WaitUntil(() => !award.ActiveInHierarchy, "the award panel closing", 3);
         WaitCoverDown();
@@ -75,6 +78,7 @@ public sealed partial class CollectionPlaythrough : Playthrough
         Click(gm.FindDeep("Close")!);
         WaitShown("CardAwardPanel");
         Idle(3);
+        WaitCoverDown();
         Click("CardAwardPanel/CloseBtn");
         WaitHidden("CardAwardPanel");
         WaitCoverDown();
