@@ -42,9 +42,6 @@ public sealed class ChangedDrawing
     // Whether the frame before held something that changes by itself (the first is taken to).
     private bool _moving = true;
 
-    /// <summary>Whether the last frame drawn whole copied the cameras' part from pixels kept of an earlier frame.</summary>
-    public bool WorldFromKept { get; private set; }
-
     /// <summary>The rectangles the last frame was drawn in, or null when it was drawn whole (or not at all).</summary>
     public IReadOnlyList<SKRectI>? Parts { get; private set; }
 
@@ -65,34 +62,26 @@ public sealed class ChangedDrawing
         Action? submit = null)
     {
         Parts = null;
-        WorldFromKept = false;
         if (_moving)
         {
             Game.Draw(fresh(), pixelWidth, pixelHeight);
             _refreshed = true;
             Keep(null);
             _moving = Game.LastFrameLook is not { Moving: false };
-            Track(Game.LastFrameLook);
             return FrameDrawn.Fresh;
         }
-        // The frame is recorded first, so that what it looks like is known before anything is filled: the cameras' part
-        // apart from the interface over it. Both are indexed by place, so that drawing them in a small part only visits
-        // what lies there.
-        using var worldRecorder = new SKPictureRecorder();
-        using var uiRecorder = new SKPictureRecorder();
-        var size = SKRect.Create(pixelWidth, pixelHeight);
-        Game.Draw(worldRecorder.BeginRecording(size, useRTree: true), uiRecorder.BeginRecording(size, useRTree: true), pixelWidth, pixelHeight);
-        using var world = worldRecorder.EndRecording();
-        using var ui = uiRecorder.EndRecording();
-        var frame = (world, ui);
+        // The frame is recorded first, so that what it looks like is known before anything is filled.
+        using var recorder = new SKPictureRecorder();
+        // Indexed by place, so that drawing it in a small part only visits what lies there.
+        Game.Draw(recorder.BeginRecording(SKRect.Create(pixelWidth, pixelHeight), useRTree: true), pixelWidth, pixelHeight);
+        using var frame = recorder.EndRecording();
         var look = Game.LastFrameLook;
-        Track(look);
         if (look == null || look.Moving)
         {
             Keep(null);
             _moving = true;
             _refreshed = true;
-            DrawWhole(fresh(), frame, whole, pixelWidth, pixelHeight);
+            fresh().DrawPicture(frame);
             return FrameDrawn.Fresh;
         }
         var (canvas, held) = kept();
@@ -109,7 +98,7 @@ public sealed class ChangedDrawing
         if (changed == null)
         {
             _refreshed = true;
-            DrawWhole(canvas, frame, whole, pixelWidth, pixelHeight);
+            canvas.DrawPicture(frame);
             return FrameDrawn.Kept;
         }
         // The largest part goes first and is handed over on its own, so that the driver fills it while the others are
@@ -133,62 +122,12 @@ public sealed class ChangedDrawing
         _kept = look;
     }
 
-    private static void DrawPart(SKCanvas canvas, (SKPicture World, SKPicture Ui) frame, SKRectI part)
+    private static void DrawPart(SKCanvas canvas, SKPicture frame, SKRectI part)
     {
         canvas.Save();
         canvas.ClipRect(part);
-        canvas.DrawPicture(frame.World);
-        canvas.DrawPicture(frame.Ui);
+        canvas.DrawPicture(frame);
         canvas.Restore();
-    }
-
-    // The cameras' part of a frame drawn whole, kept as pixels while it looks the same from frame to frame (a board
-    // beneath a result whose glow and rays keep turning), so that each such frame copies it instead of filling the
-    // board's layers again. It is made only once a look has held for a frame, and made afresh with each frame asked to
-    // be drawn whole, so that what the looks missed is put right there too.
-    private SKImage? _world;
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest, SKMipmapMode.None);
-    private int _worldLook;
-    private int? _lastWorld;
-    private bool _worldHeld;
-
-    // Follows the look of the cameras' part from frame to frame, letting the kept pixels of one no longer shown go.
-    private void Track(FrameLook? look)
-    {
-        var world = look?.World;
-        _worldHeld = world != null && world == _lastWorld;
-        _lastWorld = world;
-        if (_world != null && world != _worldLook) ForgetWorld();
-    }
-
-    private void ForgetWorld()
-    {
-        _world?.Dispose();
-        _world = null;
-    }
-
-    private void DrawWhole(SKCanvas canvas, (SKPicture World, SKPicture Ui) frame, bool whole, int pixelWidth, int pixelHeight)
-    {
-        if (_world != null && (whole || _world.Width != pixelWidth || _world.Height != pixelHeight)) ForgetWorld();
-        if (_world == null && _worldHeld && !whole)
-        {
-            _world = Rasterise(canvas, frame.World, pixelWidth, pixelHeight);
-            _worldLook = _lastWorld!.Value;
-        }
-        WorldFromKept = _world != null;
-        if (_world != null) canvas.DrawImage(_world, 0, 0, Exact);
-        else canvas.DrawPicture(frame.World);
-        canvas.DrawPicture(frame.Ui);
-    }
-
-    // Pixels of a picture made where the canvas draws: in the graphics driver for a canvas of its, in memory otherwise.
-    private static SKImage? Rasterise(SKCanvas canvas, SKPicture picture, int pixelWidth, int pixelHeight)
-    {
-        var info = new SKImageInfo(pixelWidth, pixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = canvas.Context is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
-        if (surface == null) return null;
-        surface.Canvas.DrawPicture(picture);
-        return surface.Snapshot();
     }
 
     // The index of the part of most pixels.

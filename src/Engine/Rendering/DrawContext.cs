@@ -9,7 +9,7 @@ public sealed class DrawContext
     internal DrawContext(SKCanvas canvas) => Canvas = canvas;
 
     /// <summary>The canvas, transformed so one unit is one local unit of the node, y pointing down.</summary>
-    public SKCanvas Canvas { get; internal set; }
+    public SKCanvas Canvas { get; }
 
     /// <summary>The opacity inherited from groups above the node (0..1).</summary>
     public float Alpha { get; internal set; } = 1;
@@ -48,14 +48,6 @@ public sealed class DrawContext
     }
 
     internal void ForgetLater() => _later.Clear();
-
-    // A number for the opaque rectangles still to be drawn and what paints them.
-    internal int LaterLook()
-    {
-        var look = new HashCode();
-        foreach (var (by, area) in _later) look.Add(HashCode.Combine(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(by), area));
-        return look.ToHashCode();
-    }
 
     /// <summary>
     /// The parts of a rectangle of the local plane that nothing opaque drawn later in this frame covers: all of it

@@ -31,28 +31,9 @@ public sealed class FrameLook
     /// <summary>A look with room for as many renderers as a frame is expected to draw (the one before drew as many).</summary>
     public FrameLook(int renderers = 0) => _parts = new(renderers, ReferenceEqualityComparer.Instance);
 
-    // What the frame drew so far, renderer by renderer in order, and whether any of them changes by itself.
-    private HashCode _sofar;
-    private bool _restlessSoFar;
-
-    /// <summary>
-    /// A number for how the part of the frame drawn by the cameras looked (their renderers, in order, with their looks and
-    /// places, and the frame's settings); null when something in it changes by itself or it holds nothing.
-    /// </summary>
-    public int? World { get; private set; }
-
-    /// <summary>Marks the end of the cameras' part of the frame; later holds what hides parts of it.</summary>
-    internal void EndWorld(int later)
-    {
-        World = Moving || _restlessSoFar || _parts.Count == 0 ? null : HashCode.Combine(_sofar.ToHashCode(), _setting.ToHashCode(), later);
-    }
-
     /// <summary>Empties the look for another frame, keeping the room it had.</summary>
     internal void Reset()
     {
-        _sofar = default;
-        _restlessSoFar = false;
-        World = null;
         _parts.Clear();
         _restless.Clear();
         _setting = default;
@@ -90,7 +71,6 @@ public sealed class FrameLook
             area = Union(before.Area, area);
         }
         _parts[renderer] = (look, area);
-        _sofar.Add(HashCode.Combine(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(renderer), look, area));
     }
 
     /// <summary>Adds a renderer that changes by itself, but only within an area of device pixels.</summary>
@@ -98,7 +78,6 @@ public sealed class FrameLook
     {
         Add(renderer, 0, deviceArea);
         _restless.Add(renderer);
-        _restlessSoFar = true;
     }
 
     private int Setting => _settingValue ??= _setting.ToHashCode();

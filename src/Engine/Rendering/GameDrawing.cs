@@ -41,16 +41,8 @@ public static partial class Game
     }
 
     /// <summary>Draws the whole frame onto a device surface: cameras by depth, then canvases, scaled into the surface with bars.</summary>
-    public static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight) => Draw(canvas, null, pixelWidth, pixelHeight);
-
-    /// <summary>
-    /// Draws the frame in two parts: the bars and the cameras onto world, then the canvases onto interface, which lies
-    /// over it; the one drawn over the other gives the pixels of the whole frame. The look's
-    /// <see cref="FrameLook.World"/> then tells when the world's part looks as it did before.
-    /// </summary>
-    public static void Draw(SKCanvas world, SKCanvas? ui, int pixelWidth, int pixelHeight)
+    public static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
-        var canvas = world;
         var view = ViewportFor(pixelWidth, pixelHeight);
         var scale = view.Width / ScreenSize.X;
         var look = _spareLook ?? new FrameLook(LastFrameLook?.Count ?? 0);
@@ -80,19 +72,6 @@ public static partial class Game
         FindOccluders(context, canvases, first, cover, baseMatrix);
         foreach (var camera in cameras)
             DrawCamera(context, camera, baseMatrix, scale);
-        // What the cameras drew depends on what they saw and on the opaque panels still to come, which it left out.
-        look.EndWorld(context.LaterLook());
-        if (ui != null)
-        {
-            canvas.Restore();
-            canvas = ui;
-            context.Canvas = ui;
-            canvas.Save();
-            canvas.ClipRect(view);
-            context.ClipChanged();
-            canvas.Translate(view.Left, view.Top);
-            canvas.Scale(scale);
-        }
         for (var i = Math.Max(0, first); i < canvases.Length; i++)
         {
             _drawFrom = i == first ? cover : null;

@@ -309,56 +309,6 @@ public sealed class ChangedDrawingTests
         }
     }
 
-    // Under a glow that turns over most of the screen every frame, the still world the cameras draw is kept as pixels and
-    // copied, until it changes or an opaque panel that hid part of it comes or goes; every frame is still the whole frame.
-    [Fact]
-    public void AStillWorldUnderAnInterfaceThatKeepsChangingIsCopiedFromKeptPixels()
-    {
-        using var engine = new EngineFixture(EngineFixture.FixtureContent);
-        var camera = engine.Scene.AddRoot("cam").AddComponent<Camera>();
-        camera.Node.LocalPosition = new Vector3(0, 0, -10);
-        camera.ClearColor = new SKColor(0x10, 0x18, 0x30);
-        var world = engine.Scene.AddRoot("world");
-        var card = world.AddChild("card");
-        card.EnsureRect().SizeDelta = new Vector2(100, 140);
-        card.LocalScale = new Vector3(0.02f, 0.02f, 1);
-        card.LocalEulerAngles = new Vector3(30, 10, 0);
-        card.AddComponent<Plate>().Color = SKColors.Gold;
-        var ui = engine.Scene.AddRoot("ui");
-        ui.EnsureRect().SizeDelta = Game.ScreenSize;
-        ui.AddComponent<Canvas>();
-        var glow = ui.AddChild("glow");
-        glow.EnsureRect().SizeDelta = new Vector2(1500, 900);
-        glow.AddComponent<Spinner>().Color = new SKColor(255, 255, 255, 120);
-        var panel = ui.AddChild("panel");
-        panel.EnsureRect().SizeDelta = new Vector2(600, 400);
-        panel.LocalPosition = new Vector3(-500, 200, 0);
-        var plate = panel.AddComponent<Image>();
-        plate.Color = SKColors.DarkSlateGray;
-        plate.Opaque = true;
-        var steps = new (string Name, Action Change, bool Copied)[]
-        {
-            ("still as the frame before", () => { }, true),
-            ("still again", () => { }, true),
-            ("the card moves", () => card.LocalPosition += new Vector3(0.4f, 0.1f, 0), false),
-            ("still after the move", () => { }, true),
-            ("the panel goes", () => panel.SetActive(false), false),
-            ("still without it", () => { }, true),
-            ("and again", () => { }, true),
-        };
-        using var kept = new KeptPixels();
-        Assert.Equal(FrameDrawn.Fresh, kept.Draw());
-        foreach (var (name, change, copied) in steps)
-        {
-            change();
-            Game.Frame(0.02f);
-            Assert.Equal(FrameDrawn.Kept, kept.Draw());
-            Assert.True(kept.Drawing.Parts == null && kept.Drawing.WorldFromKept == copied, $"{name}: drawn whole, copying the world {copied}");
-            using var whole = engine.Host.Capture(Width, Height);
-            Assert.True(whole.Bytes.AsSpan().SequenceEqual(kept.Pixels.Bytes), $"{name}: the kept pixels differ from the whole frame");
-        }
-    }
-
     [Fact]
     public void AFrameWithARendererThatChangesByItselfIsDrawnWhole()
     {
