@@ -14,6 +14,9 @@ public sealed class ProgressBarSkin : Renderer
         set => SetValue(FillValue, Math.Clamp(value, 0f, 1f));
     }
 
+    // The fill is a material value, so each change of it counts in the revision.
+    public override int? Appearance => Revision;
+
     public override void Draw(DrawContext context)
     {
         var canvas = context.Canvas;

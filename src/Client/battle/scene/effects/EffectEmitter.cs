@@ -30,11 +30,27 @@ public sealed class EffectEmitter : Renderer
 
     public override bool ChangesWithinBounds => true;
 
-    // A burst's sparks and a ring's stroke reach a little past the layer's size.
+    // A burst's sparks and a ring's stroke reach a little past the layer's size. A burst and a ring reach only as far as
+    // they have spread by now, and a layer not yet begun or over draws nothing: the frame is drawn again only where the
+    // layer is, not over all it may ever cover.
     public override SKRect Bounds(DrawContext context)
     {
         var reach = Layer.Size * 1.1f + 3;
+        if (Phase() is not { } k) return SKRect.Empty;
+        if (Layer.Kind == EmitterKind.Burst) reach = Layer.Size * (EaseOut(k) + 0.06f * (1 - k)) + 4;
+        else if (Layer.Kind == EmitterKind.Ring) reach = Layer.Size * (0.2f + 0.8f * EaseOut(k) + 0.06f * (1 - k)) + 4;
         return new SKRect(-reach, -reach, reach, reach);
+    }
+
+    // How far through its run the layer is (0 to 1), or null when it is not yet begun or already over.
+    private float? Phase()
+    {
+        var t = (float)(Game.Clock.Time - _start) - Layer.Delay;
+        if (t < 0) return null;
+        var seconds = Math.Max(0.05f, Layer.Seconds);
+        if (Layer.Loop) t %= seconds;
+        else if (t > seconds) return null;
+        return t / seconds;
     }
 
     private bool Plain => Layer is { Loop: true, Size: >= PlainFrom };

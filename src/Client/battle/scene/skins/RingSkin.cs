@@ -21,6 +21,9 @@ public sealed class RingSkin : Renderer
 
     protected override void OnFrame() => MarkChanged();
 
+    // Its breathing stays inside its bounds, so a frame holding it is drawn again only there.
+    public override bool ChangesWithinBounds => true;
+
     public override SKRect Bounds(DrawContext context)
     {
         var r = context.LocalRect;

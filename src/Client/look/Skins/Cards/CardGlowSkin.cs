@@ -23,6 +23,9 @@ public sealed class CardGlowSkin : Renderer
         MarkChanged();
     }
 
+    // The halo's breathing and the ring's swell stay inside its bounds, so a frame holding it is drawn again only there.
+    public override bool ChangesWithinBounds => true;
+
     public override SKRect Bounds(DrawContext context)
     {
         var r = context.LocalRect;
