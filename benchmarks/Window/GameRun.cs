@@ -14,6 +14,7 @@ public sealed partial class GameRun : IDisposable
     private readonly string _folder;
     private readonly object _gate = new();
     private string _usage = "";
+    private long _usageLines;
     private readonly Queue<string> _log = new();
     private const int LogKept = 30;
 
@@ -89,6 +90,27 @@ public sealed partial class GameRun : IDisposable
         return false;
     }
 
+    /// <summary>
+    /// Waits until a usage line written after this call reports no input cover up (the network wait's, or the one over
+    /// an animating panel), as a player waits for the screen to answer the press before; false when one still is after
+    /// the time-out. The line of the moment counts only once written, so a cover that a press just raised is seen.
+    /// </summary>
+    public bool WaitCoverDown(TimeSpan timeout)
+    {
+        var deadline = DateTime.UtcNow + timeout;
+        long seen;
+        lock (_gate) seen = _usageLines;
+        while (DateTime.UtcNow < deadline)
+        {
+            if (_process.HasExited) throw new InvalidOperationException($"the game exited ({_process.ExitCode})");
+            long lines;
+            lock (_gate) lines = _usageLines;
+            if (lines > seen && Usage.GetValueOrDefault("cover") == "0") return true;
+            Thread.Sleep(100);
+        }
+        return false;
+    }
+
     /// <summary>Whether the latest usage line reports the scene loaded.</summary>
     public bool HasScene(string scene) => Usage.TryGetValue("scenes", out var scenes) && scenes.Split('+').Contains(scene);
 
@@ -141,7 +163,7 @@ public sealed partial class GameRun : IDisposable
     {
         while (_process.StandardOutput.ReadLine() is { } line)
             if (line.StartsWith("usage: ", StringComparison.Ordinal))
-                lock (_gate) _usage = line["usage: ".Length..];
+                lock (_gate) (_usage, _usageLines) = (line["usage: ".Length..], _usageLines + 1);
     }
 
     private static void CopyFolder(string from, string to)

@@ -13,6 +13,9 @@ public sealed class RobotBattle(Xdo xdo, string window, GameRun game)
     private const string BattleScene = "BattleScene";
     private static readonly TimeSpan SceneTimeout = TimeSpan.FromSeconds(40);
 
+    /// <summary>How long a press waits for an input cover to come down before it is made anyway.</summary>
+    private static readonly TimeSpan CoverTimeout = TimeSpan.FromSeconds(15);
+
     /// <summary>How long the robot plays against a side that only ends its turns before the battle is given up.</summary>
     private static readonly TimeSpan PlayedFor = TimeSpan.FromSeconds(40);
 
@@ -56,12 +59,10 @@ public sealed class RobotBattle(Xdo xdo, string window, GameRun game)
         }
         else Expect(game.Panels().Contains(RobotList), "the robot list");
         Thread.Sleep(1000);
-        // A press taken by a cover still closing is made again.
-        for (var press = 0; press < 3 && !game.HasScene(BattleScene); press++)
-        {
-            xdo.Click(window, Fight);
-            game.WaitForScene(BattleScene, SceneTimeout / 3);
-        }
+        // The way back from a battle reports the player's state to the game server, whose wait cover takes a press
+        // made before its answer; Fight is pressed once the screen answers again.
+        game.WaitCoverDown(CoverTimeout);
+        xdo.Click(window, Fight);
         Expect(game.WaitForScene(BattleScene, SceneTimeout), "the battle");
         // The versus intro runs before the opening hand can be kept; a press during it is ignored, so a second follows.
         Thread.Sleep(7000);
@@ -106,6 +107,9 @@ public sealed class RobotBattle(Xdo xdo, string window, GameRun game)
         while (game.HasScene(BattleScene))
         {
             if (DateTime.UtcNow > deadline) throw new TimeoutException("the surrender never ended the battle");
+            // The kept hand's ready and each ended turn wait on the battle server's answer under a cover that takes the
+            // gear's press, as it would a player's.
+            game.WaitCoverDown(CoverTimeout);
             xdo.Click(window, Gear);
             Thread.Sleep(1200);
             xdo.Click(window, Surrender);

@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
 using SkiaSharp;
+using ThreeTemples.Client.Framework.Overlays;
 using ThreeTemples.Client.Framework.UI;
+using ThreeTemples.Client.Net;
 using ThreeTemples.Engine;
 using ThreeTemples.Engine.Audio;
 using ThreeTemples.Engine.Rendering;
@@ -10,7 +12,8 @@ namespace ThreeTemples.Desktop;
 
 /// <summary>
 /// Once a second, a line on standard output of the frames run and drawn and of where the memory goes, for
-/// measuring the game from outside: "usage: frames 30, drawn 30, background 0, managed 41.2 MB, ..., scenes ..., panels ...".
+/// measuring the game from outside: "usage: frames 30, drawn 30, background 0, managed 41.2 MB, ..., cover 0, scenes ..., panels ...".
+/// The cover field is 1 while an input cover (the network wait's, or the one over an animating panel) takes new presses.
 /// </summary>
 public sealed class UsageReport(Func<long?> graphicsBytes, Func<bool> inBackground)
 {
@@ -45,6 +48,7 @@ public sealed class UsageReport(Func<long?> graphicsBytes, Func<bool> inBackgrou
             $"glyphs {SKGraphics.GetFontCacheUsed() / Megabyte:F1} MB, " +
             $"skia {SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte:F1} MB, " +
             $"gpu {(gpu ?? 0) / Megabyte:F1} MB, " +
+            $"cover {(Connecting.GetInst()?.IsShowing == true || CoverPanel.IsUp ? 1 : 0)}, " +
             $"scenes {string.Join('+', Game.Scenes.Loaded.Where(s => s.IsLoaded).Select(s => s.Name))}, " +
             $"panels {string.Join('+', UIMgr.GetInstance()?.ShownTypes ?? [])}");
     }

@@ -45,6 +45,9 @@ public sealed class TimedCalls(Clock clock)
             if (p.Owner == owner) p.Cancelled = true;
     }
 
+    /// <summary>The calls still to come, of owners not destroyed.</summary>
+    public int Count => _pending.Count(p => !p.Cancelled && !p.Owner.IsDestroyed);
+
     /// <summary>Whether a call of the method is pending on the owner.</summary>
     public bool IsPending(Component owner, Action method) =>
         _pending.Any(p => !p.Cancelled && p.Owner == owner && p.Method.Equals(method));

@@ -14,6 +14,9 @@ public sealed class GameEventMgr : SingletonClass<GameEventMgr>
 
     public static GameEventMgr GetInstance() => Instance;
 
+    /// <summary>The receivers registered now, each once for every event type it listens to.</summary>
+    public IEnumerable<IEventHandler> Handlers => handlerDic.Values.SelectMany(list => list);
+
     public void RegisterHandler(IEventHandler handler, EventType[] eventTypes)
     {
         foreach (var type in eventTypes) RegisterHandler(type, handler);
