@@ -31,7 +31,7 @@ public sealed partial class DeckBuilderPanel
         p.HeadTitleAnim.Add(new Clip(ClipHead).Keys("Plate", ClipProperties.Scale, Ease.OutBack, (0f, new Vector3(1, 0, 1)), (0.25f, Vector3.One)));
         captions.Add((title, CollectionTexts.Title));
         var close = Kit.Button("CloseBtn", ButtonKind.Plain, "", out p.CloseBtn, 120, 88).At(0, 1, TypeScale.Edge, -TypeScale.Edge / 2)
-            .With(Kit.Art("Arrow", "art/ui/back", 48, 48));
+            .With(Kit.Art("Arrow", "art/ui/back", 48, 48)).With<BackKeyTarget>(_ => { });
         root.With(head, close, Tabs(p, captions), Book(p, captions), Column(p));
         p.captions = [.. captions.Select(c => c.Item1)];
         p.captionKeys = [.. captions.Select(c => c.Item2)];

@@ -18,8 +18,8 @@ public static partial class Kit
         return Ui.Fill("BGPanel").With(Ui.Fill("Sky").With<SkyBackdrop>(_ => { }), far, Ui.Fill("Shade").With<Vignette>(_ => { }));
     }
 
-    /// <summary>A full screen's way back, always in the top-left corner.</summary>
+    /// <summary>A full screen's way back, always in the top-left corner; the back key presses it too.</summary>
     public static Node BackButton(out Button button, out Label caption) =>
         Button("BackBtn", ButtonKind.Plain, "", out button, out caption, 220, 88).At(0, 1, TypeScale.Edge, -TypeScale.Edge)
-            .With(Art("Arrow", "art/ui/back", 44, 44).At(0, 0.5f, 20, 0));
+            .With(Art("Arrow", "art/ui/back", 44, 44).At(0, 0.5f, 20, 0)).With<BackKeyTarget>(_ => { });
 }

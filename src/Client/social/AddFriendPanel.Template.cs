@@ -19,10 +19,11 @@ public sealed partial class AddFriendPanel
             Kit.Title("Title", SocialTexts.Get(SocialTexts.AddFriend), out _, 700).At(0.5f, 1, 0, -8),
             Kit.Field("InputFiledPlayerID", SocialTexts.Get(SocialTexts.PlayerIdHint), out p.InputFiledPlayerID, 560).At(0.5f, 1, -130, -130),
             Kit.Button("SendBtn", ButtonKind.Main, SocialTexts.Get(SocialTexts.Send), out p.SendBtn, 220, 80).At(0.5f, 1, 290, -130),
-            Kit.Text("LastHeading", SocialTexts.Get(SocialTexts.LastOpponent), TypeScale.Body, FontRole.Body, Palette.TextQuiet, TextAlignment.Left, 800, 44)
-                .At(0.5f, 1, 0, -250),
-            Ui.Rect("MatchPlayerInfoBtn", 800, 72).At(0.5f, 1, 0, -300).With<Look.Skins.ButtonSkin>(s => s.Kind = ButtonKind.Plain).With(out p.MatchPlayerInfoBtn).With(
-                Kit.Text("MatchPlayerNameTxt", "", out p.MatchPlayerNameTxt, TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Center, 760, 56)));
+            Ui.Rect("LastMatch", 800, 130).At(0.5f, 1, 0, -250).Out(out p.m_lastMatch).With(
+                Kit.Text("LastHeading", SocialTexts.Get(SocialTexts.LastOpponent), TypeScale.Body, FontRole.Body, Palette.TextQuiet, TextAlignment.Left, 800, 44)
+                    .At(0.5f, 1, 0, 0),
+                Ui.Rect("MatchPlayerInfoBtn", 800, 72).At(0.5f, 1, 0, -50).With<Look.Skins.ButtonSkin>(s => s.Kind = ButtonKind.Plain).With(out p.MatchPlayerInfoBtn).With(
+                    Kit.Text("MatchPlayerNameTxt", "", out p.MatchPlayerNameTxt, TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Center, 760, 56))));
         p.InputFiledPlayerID.CharacterLimit = 24;
         p.MatchPlayerNameTxt.Markup = false;
         return screen.With(dialog.With(Kit.CloseButton(out p.CloseBtn)));

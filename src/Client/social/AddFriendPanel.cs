@@ -3,6 +3,7 @@ using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Net;
 using ThreeTemples.Engine.Animation;
+using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Ui;
 
 namespace ThreeTemples.Client.Social;
@@ -19,13 +20,16 @@ public sealed partial class AddFriendPanel : UIBase
     public Label MatchPlayerNameTxt = null!;
     public string m_targrtId = "";
 
+    // The last opponent's heading and plate; a player who has met nobody yet sees neither, not an empty plate.
+    private Node m_lastMatch = null!;
+
     protected override void OnAwake()
     {
         UIShowType = EUIShowType.Normal;
         IsNeedTransition = false;
         IsNeedHeadAnim = false;
         Node.SetActive(false);
-        MatchPlayerNameTxt.Text = "";
+        SetLastMatch("");
         CloseBtn.OnClick += () =>
         {
             AudioManager.GetInst()?.PlayUI("friend001");
@@ -55,11 +59,17 @@ public sealed partial class AddFriendPanel : UIBase
     {
         if (id.Length == 0)
         {
-            MatchPlayerNameTxt.Text = "";
+            SetLastMatch("");
             return;
         }
         m_targrtId = id;
-        MatchPlayerNameTxt.Text = name + "#" + id;
+        SetLastMatch(name + "#" + id);
+    }
+
+    private void SetLastMatch(string text)
+    {
+        MatchPlayerNameTxt.Text = text;
+        m_lastMatch.SetActive(text.Length > 0);
     }
 
     private void Apply(string text)

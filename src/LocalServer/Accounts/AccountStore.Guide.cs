@@ -12,7 +12,7 @@ internal sealed partial class AccountStore
         var current = ReadRole(ByRoleId, roleId) ?? throw new InvalidOperationException($"no role {roleId}");
         if (current.Nationality != 0) return NamingOutcome.AlreadyNamed;
         var key = NicknameKey.Of(nickname);
-        if ((NicknameKey.IsDefaultForm(key) && key != NicknameKey.Of(RoleDefaults.NicknamePrefix + roleId)) || IsNameTaken(key, roleId))
+        if (NicknameKey.IsOthersDefault(key, roleId) || IsNameTaken(key, roleId))
         {
             return NamingOutcome.Taken;
         }

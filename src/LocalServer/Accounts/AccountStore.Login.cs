@@ -74,13 +74,14 @@ internal sealed partial class AccountStore
             ("$iterations", secret?.Iterations ?? 0), ("$now", now)).ExecuteNonQuery();
         var number = _nextRoleNumber;
         // Only a file from before names were compared can hold a chosen name of this form.
-        while (IsNameTaken(NicknameKey.Of(DefaultName(number)), ""))
+        while (IsNameTaken(NicknameKey.Of(NicknameKey.DefaultName(number, true)), "")
+            || IsNameTaken(NicknameKey.Of(NicknameKey.DefaultName(number, false)), ""))
         {
             number++;
         }
         var roleId = number.ToString(CultureInfo.InvariantCulture);
         var (guide, nationality) = NewRolesSkipTutorial ? (RoleDefaults.GuideDone, RoleDefaults.SkippedNationality) : (RoleDefaults.GuideStart, 0);
-        var role = new Role(roleId, DefaultName(number), nationality, RoleDefaults.Gold, RoleDefaults.Diamond,
+        var role = new Role(roleId, NicknameKey.DefaultName(number, english), nationality, RoleDefaults.Gold, RoleDefaults.Diamond,
             RoleDefaults.HeadId, CardPiece: 0, RoleDefaults.ArenaTickets, RoleDefaults.CardBack, guide, IsGm: false, deviceId, now);
         Sql("""
             INSERT INTO roles (role_no, role_id, account, nickname, nationality, gold, diamond, head_id, card_piece,
@@ -111,8 +112,6 @@ internal sealed partial class AccountStore
         }
         return role;
     }
-
-    private static string DefaultName(long number) => RoleDefaults.NicknamePrefix + number.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The name of the role's account when it logs in with a password; null for a guest or an unknown role.</summary>
     public Task<string?> PasswordAccountOfAsync(string roleId) => RunAsync(() =>

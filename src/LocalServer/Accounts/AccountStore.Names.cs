@@ -9,7 +9,7 @@ internal sealed partial class AccountStore
     public Task<bool> RenameAsync(string roleId, string nickname) => RunAsync(() =>
     {
         var key = NicknameKey.Of(nickname);
-        if (NicknameKey.IsDefaultForm(key) && key != NicknameKey.Of(RoleDefaults.NicknamePrefix + roleId))
+        if (NicknameKey.IsOthersDefault(key, roleId))
         {
             return false;
         }

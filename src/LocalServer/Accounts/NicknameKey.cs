@@ -35,11 +35,22 @@ internal static class NicknameKey
         return false;
     }
 
-    /// <summary>Whether the key has the form of a default name, "player" and digits, which only new roles are given.</summary>
+    /// <summary>The default name of a role of that number in either language.</summary>
+    public static string DefaultName(long number, bool english) =>
+        (english ? RoleDefaults.NicknamePrefix : RoleDefaults.NicknamePrefixChinese) + number.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Whether the key has the form of a default name, "player" or "玩家" and digits, which only new roles are given.</summary>
     public static bool IsDefaultForm(string key) =>
-        key.Length > RoleDefaults.NicknamePrefix.Length
-        && key.StartsWith(RoleDefaults.NicknamePrefix.ToLowerInvariant(), StringComparison.Ordinal)
-        && !key.AsSpan(RoleDefaults.NicknamePrefix.Length).ContainsAnyExceptInRange('0', '9');
+        HasDefaultForm(key, RoleDefaults.NicknamePrefix) || HasDefaultForm(key, RoleDefaults.NicknamePrefixChinese);
+
+    /// <summary>Whether the key is a default form that another role than this one would be given.</summary>
+    public static bool IsOthersDefault(string key, string roleId) =>
+        IsDefaultForm(key) && key != Of(RoleDefaults.NicknamePrefix + roleId) && key != Of(RoleDefaults.NicknamePrefixChinese + roleId);
+
+    private static bool HasDefaultForm(string key, string prefix) =>
+        key.Length > prefix.Length
+        && key.StartsWith(prefix.ToLowerInvariant(), StringComparison.Ordinal)
+        && !key.AsSpan(prefix.Length).ContainsAnyExceptInRange('0', '9');
 
     private static bool IsInvisible(Rune rune) => Rune.GetUnicodeCategory(rune) switch
     {

@@ -6,7 +6,8 @@ internal static class RoleDefaults
     /// <summary>Role ids are decimal numbers counted up from here.</summary>
     public const int FirstRoleNumber = 100_001;
 
-    public const string NicknamePrefix = "Player";
+    /// <summary>A new role is called this and its number, in the language of the client that made it.</summary>
+    public const string NicknamePrefix = "Player", NicknamePrefixChinese = "玩家";
     public const string HeadId = "1";
     public const int CardBack = 1;
     public const int Gold = 1000;

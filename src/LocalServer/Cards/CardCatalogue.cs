@@ -25,7 +25,8 @@ internal sealed class CardCatalogue
         StarterCollection = [.. starter.Rows.Select(row => (Known(row[0]), Number(row[1], row[0]), starter.Get(row[0], "New") == "1"))];
         var systemDecks = Table(content, "SystemDeck_Server");
         SystemDecks = [.. systemDecks.Rows.Select(row => ReadSystemDeck(content, systemDecks.Get(row[0], "DeckID") ?? "",
-            systemDecks.Get(row[0], "Named") != "0", Count(systemDecks.Get(row[0], "Copies") ?? "")))];
+            systemDecks.Get(row[0], "Named") != "0", Count(systemDecks.Get(row[0], "Copies") ?? ""),
+            (systemDecks.Get(row[0], "NameEN") ?? "", systemDecks.Get(row[0], "NameCN") ?? "")))];
         _offers = content.Tables.TryGetValue("CardPackShop_Common", out var shop) ? ReadOffers(shop) : [];
         ForbiddenWords = [.. WordTables.Where(content.Tables.ContainsKey)
             .SelectMany(name => content.Tables[name].Rows.Select(row => content.Tables[name].Get(row[0], "Word")))
@@ -79,8 +80,11 @@ internal sealed class CardCatalogue
             Cell("IsShow") == "1");
     });
 
-    /// <summary>A recommended deck as a starting deck: without its name when not named, and cut to its first copies when a count is given.</summary>
-    private SystemDeck ReadSystemDeck(ContentSet content, string deckId, bool named, int copies)
+    /// <summary>
+    /// A recommended deck as a starting deck: without its name when not named, and cut to its first copies when a
+    /// count is given. A name of its own, in both languages, keeps a cut copy apart from the whole deck it was cut from.
+    /// </summary>
+    private SystemDeck ReadSystemDeck(ContentSet content, string deckId, bool named, int copies, (string English, string Chinese) own)
     {
         var decks = Table(content, "RecommendCardDeck_Client");
         var row = decks.Rows.FirstOrDefault(r => decks.Get(r[0], "DeckID") == deckId)
@@ -99,7 +103,13 @@ internal sealed class CardCatalogue
         {
             entries = Cut(entries, copies);
         }
-        return named ? new SystemDeck(Name(content, "EN", deckId), Name(content, "CN", deckId), slots, entries) : new SystemDeck("", "", slots, entries);
+        if (!named)
+        {
+            return new SystemDeck("", "", slots, entries);
+        }
+        return own.English.Length > 0 && own.Chinese.Length > 0
+            ? new SystemDeck(own.English, own.Chinese, slots, entries)
+            : new SystemDeck(Name(content, "EN", deckId), Name(content, "CN", deckId), slots, entries);
     }
 
     private static List<DeckEntry> Cut(List<DeckEntry> entries, int copies)

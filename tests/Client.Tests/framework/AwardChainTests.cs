@@ -35,7 +35,7 @@ public sealed class AwardChainTests
         var items = Panel<GetAwardUtilPanel>(AwardPanelMgr.GetAwardUtilPanelType);
         Assert.True(items.IsShow);
         Assert.Equal([5, 7], items.m_dropList.Select(d => d.count));
-        Assert.Equal("Card Rewards", items.txtSource.Text);
+        Assert.Equal("Packs Bought", items.txtSource.Text);
         chain.ShowNextUI();
         var cards = Panel<CardAwardPanel>(AwardPanelMgr.CardAwardPanelType);
         Assert.True(cards.IsShow);

@@ -2,6 +2,7 @@ using ThreeTemples.Client.Battle.Panels;
 using ThreeTemples.Client.Framework.Platform;
 using ThreeTemples.Client.Framework.Popups;
 using ThreeTemples.Client.Framework.Startup;
+using ThreeTemples.Client.Look;
 using ThreeTemples.Client.Tests.BattlePanels;
 using ThreeTemples.Client.Tests.Data;
 using ThreeTemples.Engine.Input;
@@ -41,6 +42,27 @@ public sealed class BackKeyTests
         Back(stage);
         Assert.Null(QuitBox(stage));
         Assert.DoesNotContain(InputManager.ExitMark, MsgBoxPanel.lstMsgBox);
+        Assert.Empty(stage.Errors);
+    }
+
+    [Fact]
+    public void TheBackKeyPressesAFullScreensWayBackBeforeAskingAboutQuitting()
+    {
+        using var stage = new BattleStage(true);
+        var entry = stage.Scene.Add(new Node("Entry")).AddComponent<Entry>();
+        entry.uiRoot = stage.Scene.Roots.SelectMany(r => r.Descendants()).First(n => n.Name == "TopUIRoot");
+        stage.Scene.Add(new Node("Input")).AddComponent<InputManager>();
+        var screen = Ui.Fill("DeckChoice").With(Kit.BackButton(out var back, out _));
+        screen.SetParent(entry.uiRoot, false);
+        back.OnClick += () => screen.SetActive(false);
+        stage.Run(0.2f);
+
+        Back(stage);
+        Assert.False(screen.ActiveSelf);
+        Assert.Null(QuitBox(stage));
+
+        Back(stage);
+        Assert.NotNull(QuitBox(stage));
         Assert.Empty(stage.Errors);
     }
 

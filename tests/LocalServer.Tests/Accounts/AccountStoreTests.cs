@@ -73,4 +73,27 @@ public class AccountStoreTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public async Task A_new_role_is_named_in_its_clients_language_and_no_other_role_takes_a_default_name_of_either()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "tt-store-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            await using var store = new AccountStore(folder, new PasswordHasher(iterations: 1000));
+            var chinese = (await store.LoginAsync("ada", "pw", "d1", false, english: false)).Role!;
+            var english = (await store.LoginAsync("bea", "pw", "d2", false, english: true)).Role!;
+            Assert.Equal(("玩家100001", "Player100002"), (chinese.Nickname, english.Nickname));
+            Assert.False(await store.RenameAsync(english.RoleId, "玩家100001"));
+            Assert.False(await store.RenameAsync(english.RoleId, "PLAYER100001"));
+            Assert.False(await store.RenameAsync(chinese.RoleId, "玩家100003"));
+            Assert.True(await store.RenameAsync(english.RoleId, "玩家100002"));
+            Assert.True(await store.RenameAsync(chinese.RoleId, "Player100001"));
+        }
+        finally
+        {
+            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

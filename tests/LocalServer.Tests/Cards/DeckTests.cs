@@ -29,6 +29,11 @@ public class DeckTests
             decks.Select(d => (d.Name, d.Slots, d.Usable)));
         Assert.Contains(decks, d => d.Name.Length == 0);
         Assert.Contains(decks, d => !d.Usable);
+        foreach (var names in new[] { Catalogue.SystemDecks.Select(d => d.EnglishName), Catalogue.SystemDecks.Select(d => d.ChineseName) })
+        {
+            var named = names.Where(n => n.Length > 0).ToList();
+            Assert.Equal(named.Count, named.Distinct(StringComparer.Ordinal).Count());
+        }
         Assert.Contains(owned, c => c.IsNew);
         Assert.All(decks, d => Assert.Equal(1, d.Head));
         Assert.Equal(decks.Select(d => d.Id).Order(), decks.Select(d => d.Id));
