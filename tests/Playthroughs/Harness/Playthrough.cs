@@ -182,9 +182,10 @@ public abstract partial class Playthrough
     private const int SettleFrames = 30;
 
     /// <summary>
-    /// The node, once the input cover is down, it has kept its place on the screen for two frames and its widget,
-    /// if any, takes input: a player presses what they see standing ready, not a button still sliding or fading in,
-    /// nor one under a panel's animation or a request's wait sign, which take every press.
+    /// The node, once the input cover is down, it has kept its place on the screen for two frames, its widget, if
+    /// any, takes input, and nothing else lies over its middle: a player presses what they see standing ready, not a
+    /// button still sliding or fading in, nor one under a panel's animation, a request's wait sign or a panel that
+    /// came over it, which take every press.
     /// </summary>
     private Node Settled(Node node, Func<Node?> again)
     {
@@ -196,7 +197,7 @@ public abstract partial class Playthrough
                 WaitCoverDown();
                 node = again() ?? node;
             }
-            var ready = node.GetComponent<Engine.Ui.Selectable>() is not { Interactable: false };
+            var ready = node.GetComponent<Engine.Ui.Selectable>() is not { Interactable: false } && !Covered(node);
             if (ready && still >= 2 || frame == SettleFrames) break;
             Host.Step();
             node = again() ?? node;
@@ -204,8 +205,19 @@ public abstract partial class Playthrough
             still = Vector2.Distance(now, at) < 0.5f ? still + 1 : 0;
             at = now;
         }
+        // A panel that came over the node goes by itself or waits for its own press: the walk waits for it to go,
+        // and presses where it is if it stays.
+        if (Covered(node) && Host.RunUntil(() => !Covered(again() ?? node), UncoverSeconds))
+            node = again() ?? node;
         return node;
     }
+
+    /// <summary>The most game seconds a press waits for a panel that came over its target to go.</summary>
+    private const float UncoverSeconds = 8;
+
+    /// <summary>Whether a press at the node's middle would land on something outside it.</summary>
+    private static bool Covered(Node node) =>
+        PointerSystem.Current.HitTest(HeadlessHost.ScreenCentre(node))?.Node is { } hit && !hit.IsUnder(node) && !node.IsUnder(hit);
 
     /// <summary>Clicks a shown node once the cover is down and waits for what it opens to show.</summary>
     protected Node ClickAndWaitShown(string pathOrName, string opens)
