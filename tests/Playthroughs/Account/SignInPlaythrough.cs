@@ -64,8 +64,6 @@ public sealed class SignInPlaythrough : AccountPlaythrough
         // The granted packs arrive through the award chain, which shows them until dismissed.
         var award = WaitShown("GetAwardUtilPanel");
         Idle(1.5f);
-        // The packs and their award arrive before the command's end-of-reply mark, whose wait cover takes presses till then.
-        WaitCoverDown();
         Click(award.FindDeep("Close")!);
         WaitUntil(() => !award.ActiveInHierarchy, "the pack award closing", 3);
         WaitUntil(() => FindShown("CardPackageBtn")?.FindChild("RedDot") is { ActiveInHierarchy: true }, "the card pack badge");
