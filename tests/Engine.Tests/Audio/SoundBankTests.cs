@@ -33,7 +33,9 @@ public sealed class SoundBankTests : IDisposable
 
         Assert.False(effect.IsRendered);
         bank.RenderAll();
-        Assert.Same(effect.Clip, effect.Clip);
+        // Rendered ahead, the clip handed out is the one kept, not a second rendering.
+        Assert.True(effect.IsRendered);
+        Assert.Same(effect.KeptClip, effect.Clip);
         Assert.Equal(("UI", false), (effect.Category, effect.Loop));
         Assert.Equal(("Music", true), (music.Category, music.Loop));
         Assert.Equal(2 * 4 * SoundFormat.SampleRate / 4, music.Clip.Frames);

@@ -143,7 +143,7 @@ public sealed class DrawingTests
         // With nothing in its view the blur has nothing to spread: the frame stays as it was and may be kept.
         stripe.SetActive(false);
         Shot(CameraEffect.Blur);
-        Assert.False(Game.LastFrameLook!.Moving, "a blurred camera that sees nothing keeps the frame moving");
+        Assert.False(Game.LastFrameLook!.Moving, "a blurred camera that sees nothing leaves the frame still");
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using ThreeTemples.LocalServer.Battle;
+using ThreeTemples.LocalServer.Cards;
 using ThreeTemples.LocalServer.Lobby;
 using ThreeTemples.LocalServer.Tests.Support;
 
@@ -24,7 +25,9 @@ public class RobotBattleTests
         Assert.Equal([1, 2], ids.Take(2).Select(i => (int)i));
         Assert.Contains((byte)5, ids);
         Assert.True(player.HeroUuid < 1000 && player.EnemyHeroUuid < 1000);
-        var cardUuids = player.Received.Where(m => m.Id is 100 or 187).Select(m => m.Id == 100 ? (int)m.Fields[2] : (int)m.Fields[2]).ToList();
+        // A played card (100) and a drawn one (187) both carry the card's uuid third.
+        var cardUuids = player.Received.Where(m => m.Id is 100 or 187).Select(m => (int)m.Fields[2]).ToList();
+        Assert.NotEmpty(cardUuids);
         Assert.All(cardUuids, u => Assert.True(u >= 1001));
         Assert.Null(server.StandIn.Assignments.Find(player.RoleId));
         await AssertRecordedAsync(server, player.RoleId);
@@ -142,7 +145,10 @@ public class RobotBattleTests
         }
         var store = server.StandIn.Store;
         Assert.Equal(store.ReadCurrency(player.RoleId, LocalServer.Accounts.Currency.Gold), balances[(2, 2)]);
-        Assert.True(balances[(2, 2)] >= before + BattleHall.RobotWinGold, $"{before} before, {balances[(2, 2)]} after a win");
+        // The balance sent is the one before the battle with every gold drop of its settlement, the win's own among them.
+        var drops = ((List<object>)player.Settlement.Value.Fields[5]).Cast<List<object>>().Select(d => ((int)d[0], (int)d[2])).ToList();
+        Assert.Contains(((int)RewardType.Gold, 20), drops);
+        Assert.Equal(before + drops.Where(d => d.Item1 == (int)RewardType.Gold).Sum(d => d.Item2), balances[(2, 2)]);
         Assert.Equal(store.ReadCurrency(player.RoleId, LocalServer.Accounts.Currency.Diamond), balances[(2, 3)]);
         Assert.Equal(store.ReadCurrency(player.RoleId, LocalServer.Accounts.Currency.CardPiece), balances[(2, 8)]);
         Assert.Equal(await server.StandIn.Cards.PackCountAsync(player.RoleId), balances[(3, 8)]);

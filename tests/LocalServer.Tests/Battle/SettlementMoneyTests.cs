@@ -1,5 +1,4 @@
 using ThreeTemples.LocalServer.Accounts;
-using ThreeTemples.LocalServer.Battle;
 using ThreeTemples.LocalServer.Cards;
 using ThreeTemples.LocalServer.Progression;
 using ThreeTemples.LocalServer.Tests.Support;
@@ -28,20 +27,38 @@ public class SettlementMoneyTests
         await using var server = StandInFixture.Start(timing: RobotBattleTests.Quick, seed: 7);
         await using var player = await ScriptedPlayer.LogInAsync(server, "wren");
         var before = (await server.StandIn.Store.FindRoleAsync(player.RoleId))!.Gold;
+
+        // Today's tasks, dealt at random: of them a single won battle completes every one that wants one battle
+        // played or won, the first win of the day among them.
+        await player.Main.SendAsync(6, 1);
+        var list = (await player.Main.ReceiveReplyAsync()).Single(m => m.Id == (6, 1));
+        var tasks = Enumerable.Range(0, list.Byte()).Select(_ =>
+        {
+            var (index, id) = (list.Byte(), list.Int());
+            list.Int();
+            list.Byte();
+            if (index == 5) list.Long();
+            return TableFile.Read("DailyQuest_Common").Row(id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }).ToList();
+        var awards = TableFile.Read("Award_Common");
+        var completed = tasks.Where(t => t["Goal"] is "win" or "play" && TableFile.Number(t["Value"]) == 1)
+            .Select(t => awards.Row(t["AwardId"])).Select(a => (TableFile.Number(a["AwardType"]), TableFile.Number(a["AwardArg"]))).ToList();
+        var firstWin = TaskCatalogue.Load(StandInFixture.Content.Value.Tables).Special(TaskCatalogue.FirstWinLevel)!;
+        Assert.Contains(tasks, t => t["ID"] == firstWin.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
         await WinAsync(server, player);
 
         Assert.Equal((byte)11, player.Settlement!.Value.Id);
         Assert.True((bool)player.Settlement.Value.Fields[0]);
+        // One battle's activity raises no level of the pass, so the drops are the win's 20 gold and the tasks' awards,
+        // each once.
+        await player.Main.SendAsync(12, 2);
+        var season = (await player.Main.ReceiveReplyAsync()).Single(m => m.Id == (12, 2));
+        Assert.Equal(0, season.Int());
         var drops = Drops(player);
-        Assert.Contains(((int)RewardType.Gold, BattleHall.RobotWinGold), drops);
-        // The first win of the day completes its task, whose award comes with the battle's own.
-        var firstWin = TaskCatalogue.Load(StandInFixture.Content.Value.Tables).Special(TaskCatalogue.FirstWinLevel)!;
-        Assert.Equal(TaskAwards.Gold, firstWin.AwardType);
-        Assert.Contains((firstWin.AwardType, firstWin.AwardArg), drops);
-        // Read as the settlement arrives, the balance holds every gold drop it names, each once.
+        Assert.Equal(completed.Prepend(((int)RewardType.Gold, 20)).Order(), drops.Order());
         var paid = drops.Where(d => d.Type == (int)RewardType.Gold).Sum(d => d.Count);
         Assert.Equal(before + paid, (await server.StandIn.Store.FindRoleAsync(player.RoleId))!.Gold);
-        Assert.True(paid >= BattleHall.RobotWinGold + firstWin.AwardArg);
     }
 
     [Fact]
@@ -64,7 +81,7 @@ public class SettlementMoneyTests
         Assert.Equal(int.MaxValue, claimed[0].Int());
 
         await WinAsync(server, player);
-        Assert.Contains(((int)RewardType.Gold, BattleHall.RobotWinGold), Drops(player));
+        Assert.Contains(((int)RewardType.Gold, 20), Drops(player));
         Assert.Equal(int.MaxValue, (await server.StandIn.Store.FindRoleAsync(player.RoleId))!.Gold);
         Assert.Contains(server.Log, l => l.Contains("settled", StringComparison.Ordinal));
     }
@@ -90,12 +107,20 @@ public class SettlementMoneyTests
         battle.State.Side(1).Health = 1;
         var enemyHero = battle.State.Side(1).HeroUuid.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
+        // The turn's countdown is shown and its last step waits on the clock, so that moving the clock on ends the turn.
+        clock.Advance(timing.Turn - timing.Overtime);
+        await ConnectionLimitTests.WaitUntilAsync(() => clock.IsDueIn(timing.Overtime));
+
         using var start = new Barrier(3);
         await Task.WhenAll(
             Task.Run(() => { start.SignalAndWait(); battle.PlaySpell(0, firebolt, enemyHero); }),
             Task.Run(() => { start.SignalAndWait(); battle.Surrender(0); }),
-            Task.Run(() => { start.SignalAndWait(); clock.Advance(timing.Turn); }));
+            Task.Run(() => { start.SignalAndWait(); clock.Advance(timing.Overtime); }));
         await player.ReadUntilAsync(p => p.Settlement is not null);
+        // Whichever came first, the others found the battle over; sent again now, from either side, they end nothing more.
+        battle.Surrender(0);
+        battle.Surrender(1);
+        battle.PlaySpell(0, firebolt, enemyHero);
         await ConnectionLimitTests.WaitUntilAsync(() => server.StandIn.Hall.Count == 0);
 
         Assert.Single(server.Log, l => l.Contains("settled", StringComparison.Ordinal));
@@ -125,7 +150,8 @@ public class SettlementMoneyTests
             Task.Run(async () => { start.SignalAndWait(); await second.SendAsync(order); }));
         await Task.WhenAll(first.ReceiveReplyAsync(), second.ReceiveReplyAsync());
         var diamonds = (await server.StandIn.Store.FindRoleAsync(a.RoleId))!.Diamond + (await server.StandIn.Store.FindRoleAsync(b.RoleId))!.Diamond;
-        Assert.Equal(a.Diamond + b.Diamond + 60, diamonds);
+        var package = TableFile.Number(TableFile.Read("PayShop_Common").Rows.Single(r => r["GooglePlayID"] == product)["Diamond"]);
+        Assert.Equal(a.Diamond + b.Diamond + package, diamonds);
         await first.DisposeAsync();
         await second.DisposeAsync();
     }

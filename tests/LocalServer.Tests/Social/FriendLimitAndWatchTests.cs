@@ -21,6 +21,8 @@ public class FriendLimitAndWatchTests
             Assert.Equal(ApplyOutcome.Stored, await social.ApplyAsync(applicants[^1], role.RoleId, limit));
         }
 
+        var room = limit - (await social.FriendsAsync(role.RoleId)).Count;
+        Assert.InRange(room, 1, applicants.Count - 1);
         var refused = new List<int>();
         foreach (var applicant in applicants)
         {
@@ -31,7 +33,8 @@ public class FriendLimitAndWatchTests
             }
         }
         Assert.Equal(limit, (await social.FriendsAsync(role.RoleId)).Count);
-        Assert.All(refused, key => Assert.Equal(SocialTextKeys.FriendListFull, key));
+        // Every acceptance past the limit is refused, and the host is told why.
+        Assert.Equal(Enumerable.Repeat(SocialTextKeys.FriendListFull, applicants.Count - room), refused);
         // The full side is refused from the other side too, and the application that waits stays for later.
         var (late, _) = await Requests.LogInAsync(server, "late", "pw", "late-device");
         var applied = await late.ReplyAsync(8, 3, role.RoleId);
