@@ -132,7 +132,7 @@ public sealed class HandPointerTests
         Assert.Empty(lit());
         // Every own island takes the drop, closed ones too, but a mark in the light's colour would read as lit.
         var marks = rig.Bm.BattleFuncRootTran!.Descendants().Single(n => n.Name == "BigM").Children;
-        Assert.All(marks, m => Assert.True(m.ActiveInHierarchy));
+        Assert.Equal(BoardIndex.AreaCount, marks.Count(m => m.ActiveInHierarchy));
         var light = areas.Light(true, 1)!.ChooseLightGo[0].GetComponentInChildren<Engine.Ui.Image>()!.Color;
         Assert.All(marks, m => Assert.NotEqual(light, m.GetComponent<Engine.Ui.Image>()!.Color));
         HoldOver(1);
