@@ -140,8 +140,12 @@ public sealed class StepEngineTests
         Assert.True(NewbieMgr.IsCanRestoreStep(EGuideType.AttackCard) is false);
         NewbieMgr.preStep = "12";
         Assert.True(NewbieMgr.IsCanRestoreStep(EGuideType.DragPlaceCard));
+        // A drag step interrupted by a refused drag is the one shown again, and nothing is left to restore after it.
+        NewbieMgr.RestoreInterrupStep(EGuideType.DragPlaceCard);
+        Assert.Equal(("12", ""), (NewbieMgr.currGuideStep, NewbieMgr.preStep));
 
         Store("12");
+        NewbieMgr.preStep = "12";
         NewbieMgr.GuideCallBack(false);
         NewbieMgr.GuideCallBack(true);
         Assert.Equal(("12", "12"), (NewbieMgr.currGuideStep, NewbieMgr.preStep));
