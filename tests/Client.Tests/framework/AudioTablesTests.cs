@@ -109,6 +109,7 @@ public sealed partial class AudioTablesTests
         using var rig = new AudioRig().Content();
         var source = Path.Combine(Path.GetDirectoryName(AudioRig.ContentFolder)!, "src", "Client");
         var faults = new List<string>();
+        var asked = 0;
         var own = Path.Combine(source, "framework", "Audio");
         foreach (var file in Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories).Where(f => !f.StartsWith(own, StringComparison.Ordinal)))
         {
@@ -123,10 +124,13 @@ public sealed partial class AudioTablesTests
                     "PlayGuide" or "Guide" => AudioEnum.Type.Guide,
                     _ => AudioEnum.Type.SpecialEffect,
                 };
+                asked++;
                 if (AudioData.GetAudioName(type, id).Length == 0)
                     faults.Add($"{Path.GetFileName(file)}: {type} {id}");
             }
         }
+        // A pattern that no longer matches the calls would find nothing to check.
+        Assert.NotEqual(0, asked);
         Assert.Empty(faults);
     }
 }
