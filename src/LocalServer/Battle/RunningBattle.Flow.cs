@@ -64,6 +64,13 @@ internal sealed partial class RunningBattle
         SendToBoth(viewer => BattleWriter.ReadyToGoFrame(State, viewer));
         SendToBoth(_ => BattleWriter.ForceBeginFrame(true));
         SendToBoth(viewer => BattleWriter.EnemyOpeningHandFrame(State, viewer));
+        for (var viewer = 0; viewer < 2; viewer++)
+        {
+            foreach (var frame in BattleWriter.OpeningDeckCountFrames(State, viewer))
+            {
+                SendTo(viewer, frame);
+            }
+        }
         SendToBoth(_ => BattleWriter.ForceEndFrame(true));
         BeginTurn(State.FirstSide);
     }

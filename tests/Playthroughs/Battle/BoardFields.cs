@@ -43,11 +43,12 @@ public static class BoardFields
                 .Select(c => $"{c.GetType().Name} {c.UUID}:{c.CardID} in area {c.AreaIndex}")));
         }
 
-        // The opening hand stands in its own row until the exchange ends; the exchange panel says who goes first.
+        // The opening hand stands in its own row until the exchange ends (an exchanged card is parked out of sight);
+        // the exchange panel says who goes first.
         if (bm.BattleTurn == BattleEnum.BattleTurn.ChangeCard)
         {
             Add("opening row", string.Join(' ', bm.m_HandCardMgr.m_dicHandCard.Values
-                .Where(c => c.Node.ActiveInHierarchy && !bm.m_HandCardMgr.GetHandCardListM().Contains(c))
+                .Where(c => c.Node.ActiveInHierarchy && !c.IsHide() && !bm.m_HandCardMgr.GetHandCardListM().Contains(c))
                 .OrderBy(c => c.HandIndex).Select(c => $"{c.HandIndex}:{c.UUID}:{c.CardID}")));
         }
         Add("exchange", BattleChangeCardPanel.Current is { } exchange && exchange.Node.ActiveSelf

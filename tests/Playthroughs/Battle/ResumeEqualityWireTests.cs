@@ -21,11 +21,23 @@ public sealed class ResumeEqualityWireTests
         var content = ContentSet.Load(ContentSet.FindFolder(null));
         var library = new CardLibrary(content.Tables);
         var robots = new RobotCatalogue(content.Tables, library);
-        using var board = new WireBoard(content, compare: true, new Random(4021), rejoinChance: 0.12);
-        foreach (var (a, b) in new[] { ("1", "3"), ("4", "2") })
+        using var board = new WireBoard(content, compare: true, new Random(4021), rejoinChance: 0.3);
+        // Robots for the player and its opponent, the seed of the battle and of its rejoins, and whether the opponent
+        // settles its opening hand before the player (a robot) or after it (a slower human).
+        (string Own, string Opponent, int Seed, bool OpponentFirst)[] battles =
+        [
+            ("1", "3", 4021, true),
+            ("4", "2", 377, false),
+            ("2", "4", 9127, true),
+            ("4", "3", 13, false),
+            ("3", "4", 15, false),
+            ("3", "2", 18, true),
+        ];
+        foreach (var (a, b, seed, opponentFirst) in battles)
         {
             // Two card backs, so that the opponent's hand shows whose backs it has.
-            board.Play(new BattleState(WireBoard.Seat(robots.Find(a)!, 1), WireBoard.Seat(robots.Find(b)!, 5), seed: a[0] * 7 + b[0]), library, $"robots {a} and {b}");
+            board.Play(new BattleState(WireBoard.Seat(robots.Find(a)!, 1), WireBoard.Seat(robots.Find(b)!, 5), seed), library,
+                $"robots {a} and {b}, seed {seed}", opponentFirst, rejoinSeed: seed);
         }
 
         // The seed must reach every kind of moment, or the test proves less than it says.

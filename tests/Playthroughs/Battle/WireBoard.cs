@@ -31,7 +31,7 @@ internal sealed class WireBoard : IDisposable
     private readonly List<string> _faults = [];
     private readonly Queue<string> _lastLines = new();
     private readonly bool _compare;
-    private readonly Random? _rejoin;
+    private Random? _rejoin;
     private readonly double _rejoinChance;
     private BattleRules _rules = null!;
     private Engine.Scenes.Scene _scene = null!;
@@ -70,29 +70,52 @@ internal sealed class WireBoard : IDisposable
 
     public static SideSetup Seat(Robot robot, int cardBack = 1) => new(new SeatInfo(null, robot.Id, robot.NameKey, robot.Head, cardBack), robot.Elements, robot.Deck);
 
-    public void Play(BattleState state, CardLibrary library, string battle)
+    /// <param name="opponentFirst">
+    /// The opponent settles its opening hand before the player, as a robot does at once; otherwise after the player,
+    /// as a slower human would, so that the player's client waits on it.
+    /// </param>
+    /// <param name="rejoinSeed">Seeds the moments of this battle's rejoins afresh, so that a battle of a table replays alone.</param>
+    public void Play(BattleState state, CardLibrary library, string battle, bool opponentFirst = true, int? rejoinSeed = null)
     {
         (_state, _battle) = (state, battle);
+        if (rejoinSeed is { } seed && _rejoin is not null)
+            _rejoin = new Random(seed);
         _rules = new BattleRules(state, library, _ => { });
         Game.Scenes.Register(battle, scene => Client.Battle.Board.BattleScene.Build(scene));
         _scene = Game.Scenes.Load(battle);
         _rules.DealOpeningHands();
         Send(BattleWriter.BeginFrame(state, Viewer));
         Send(BattleWriter.OpeningHandFrame(state, Viewer));
+        if (opponentFirst)
+            SettleOpponentsOpening(robot: true);
         if (_rejoin is not null)
         {
-            // The exchange is where a slow connection is most likely lost: a rejoin there every battle.
+            // The exchange is where a slow connection is most likely lost: a rejoin there every battle, before the
+            // player's exchange and after it, and while the player waits on the opponent.
             if (!_host.RunUntil(() => Bm.BattleTurn == Client.Data.Shared.BattleEnum.BattleTurn.ChangeCard, 60))
                 throw Failure($"the opening hand's exchange did not open (turn {Bm.BattleTurn})");
             Rejoin("the opening hand", "opening", holds: false);
             Rejoin("the opening hand", "opening", holds: true);
+            var hand = state.Side(Viewer).Hand.Count;
+            var marked = Enumerable.Range(0, hand).Select(_ => _rejoin.Next(2) == 0).ToList();
+            marked[_rejoin.Next(hand)] = true;
+            Send(BattleWriter.ExchangeFrame(_rules.Exchange(Viewer, marked)));
+            Rejoin("the opening hand after its exchange", "opening", holds: _rejoin.Next(2) == 0);
         }
-        _rules.SetReady(0);
-        _rules.SetReady(1);
+        _rules.SetReady(Viewer);
+        Send(BattleWriter.ReadyOneSideFrame(true));
+        if (!opponentFirst)
+        {
+            if (_rejoin is not null)
+                Rejoin("the opening hand, waiting on the opponent", "opening", holds: _rejoin.Next(2) == 0);
+            SettleOpponentsOpening(robot: false);
+        }
         Send(BattleWriter.DoneOpeningHandFrame(state.Side(Viewer)));
         Send(BattleWriter.ReadyToGoFrame(state, Viewer));
         Send(BattleWriter.ForceBeginFrame(true));
         Send(BattleWriter.EnemyOpeningHandFrame(state, Viewer));
+        foreach (var frame in BattleWriter.OpeningDeckCountFrames(state, Viewer))
+            Send(frame);
         Send(BattleWriter.ForceEndFrame(true));
         Bm.BattleQueueExcute();
         var side = state.FirstSide;
@@ -101,7 +124,11 @@ internal sealed class WireBoard : IDisposable
             Send(BattleWriter.RoundStartBeginFrame(side == Viewer));
             Publish(_rules.StartTurn(side));
             Send(BattleWriter.RoundStartEndFrame());
-            MaybeRejoin($"turn {turn}'s start", side);
+            // At the first turn's start the opponent's hand is still its opening hand: a rejoin there every battle.
+            if (turn == 0 && _rejoin is not null)
+                Rejoin("turn 0's start", side == Viewer ? "own turn" : "enemy turn", holds: _rejoin.Next(2) == 0);
+            else
+                MaybeRejoin($"turn {turn}'s start", side);
             for (var step = 0; step < MaxMoves && state.Phase != BattlePhase.Over && RobotPolicy.Next(_rules, side) is { } move; step++)
             {
                 // A player plays only what the board already shows: the seat's own moves wait for the playback.
@@ -134,6 +161,22 @@ internal sealed class WireBoard : IDisposable
         _host.Step();
         if (_faults.Count > 0)
             throw Failure("");
+    }
+
+    /// <summary>
+    /// The opponent's side of the opening: its exchange, then its ready. A robot exchanges by its policy; a human one
+    /// at least one card, so that the opponent's hand the player is shown is one that changed.
+    /// </summary>
+    private void SettleOpponentsOpening(bool robot)
+    {
+        var opponent = _state.Side(1 - Viewer);
+        var marked = opponent.Hand.Select(c => robot ? RobotPolicy.Exchanges(c) : _rejoin?.Next(2) == 0).ToList();
+        if (!robot)
+            marked[_rejoin?.Next(marked.Count) ?? 0] = true;
+        if (marked.Contains(true))
+            _rules.Exchange(opponent.Index, marked);
+        _rules.SetReady(opponent.Index);
+        Send(BattleWriter.ReadyOneSideFrame(false));
     }
 
     private void MaybeRejoin(string when, int side)

@@ -64,6 +64,12 @@ public sealed partial class TroopCardMgr : Component
             troop = BoardObjects.Create<TroopCard>(BoardObjects.TroopTemplate, _battleMgr.m_BattleBoardTran ?? _battleMgr.Node);
             _dicTroops[uuid] = troop;
         }
+        else
+        {
+            // The reused object would otherwise keep the states of its last stay: a troop played again asleep
+            // would still show that it may attack.
+            troop.ClearStates();
+        }
 
         troop.Init(uuid, cardId, bMine, curAtk, curHp);
         troop.AreaIndex = areaIndex;

@@ -29,7 +29,12 @@ public sealed partial class BattleManager
 
     public void RoundStart(bool bMine, bool bTurboTime)
     {
+        var before = BattleTurn;
         BattleTurn = bMine ? BattleEnum.BattleTurn.MineTurn : BattleEnum.BattleTurn.EnemyTurn;
+        // The clock turns to the opponent when the player's turn finishes; a battle the opponent opens has had no
+        // such turn, and its clock would go on facing the player through the opponent's first turn.
+        if (!bMine && before != BattleEnum.BattleTurn.EnemyTurn)
+            m_TurnObj?.ToEnemyTurn();
         if (bMine)
         {
             AlreadyPlay = AlreadyAttack = AlreadySpellAttack = AlreadyAreaUpgrade = false;

@@ -27,6 +27,41 @@ public sealed partial class TroopCard
     public bool BeForceAtkHero { get; set; }
     public bool IsAwake { get; set; }
 
+    /// <summary>
+    /// Takes off every state an earlier stay on the board left on this object: a troop that comes on again (played
+    /// after it went back to the hand, or rebuilt after a reconnect) starts as a fresh one, and the server shows the
+    /// states it has now. Only states that are on are changed, so that nothing shows an effect for nothing.
+    /// </summary>
+    public void ClearStates()
+    {
+        if (_bFlight)
+            IsFlight = false;
+        if (_bTaunt)
+            IsTaunt = false;
+        if (_bSleep)
+            IsSleep = false;
+        if (_bCanAttack)
+            CanAttack = false;
+        if (_bControl)
+            IsControl = false;
+        if (_bForceShield)
+            IsShield = false;
+        if (_bSpellBlock)
+            IsSpellBlock = false;
+        if (_bSpeed)
+            IsSpeed = false;
+        if (_bInvincible)
+            IsInvincible = false;
+        if (_bLifedrain)
+            IsLifedrain = false;
+        if (_iStun > 0)
+            Stun = 0;
+        if (_iAmplify > 0)
+            Amplify = 0;
+        (IsEnchant, IsBreach, IgnoreBlock, AlreadyBeAttacked, BeForceAtkHero, IsAwake, OnlyAttack) = (false, false, false, false, false, false, 0);
+        (CanBeAttack, CanBeAttackByOppoArea) = (true, true);
+    }
+
     public bool IsFlight
     {
         get => _bFlight;

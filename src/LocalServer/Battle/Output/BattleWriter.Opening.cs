@@ -1,3 +1,4 @@
+using ThreeTemples.LocalServer.Battle.Events;
 using ThreeTemples.LocalServer.Battle.Rules;
 using static ThreeTemples.LocalServer.Battle.Output.BattleMessageIds;
 
@@ -66,6 +67,13 @@ internal static partial class BattleWriter
         }
         return w.ToFrame();
     }
+
+    /// <summary>
+    /// Both decks' counts as the opening hands leave them, sent beside the opponent's opening hand: until a side first
+    /// draws nothing else tells them, and its pile would stand empty.
+    /// </summary>
+    public static IEnumerable<byte[]> OpeningDeckCountFrames(BattleState state, int viewer) =>
+        state.Sides.SelectMany(side => Frames(new DeckCounted(side.Index, side.Deck.Count), viewer));
 
     public static byte[] ReadyToGoFrame(BattleState state, int viewer) =>
         Message(ReadyToGo).Byte(Math.Clamp(state.Side(viewer).Health, 0, 255)).Byte(Math.Clamp(state.Opponent(viewer).Health, 0, 255)).ToFrame();

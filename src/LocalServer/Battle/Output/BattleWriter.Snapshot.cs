@@ -10,12 +10,17 @@ internal static partial class BattleWriter
     /// What a client entering a battle in its opening hand is sent: the snapshot has no turn to show then, so the
     /// battle's start (which clears both hands first, so that a client that held the battle is dealt no card twice)
     /// and the opening hand as it stands now, with the exchange open, its countdown if it runs, and each side that
-    /// is already ready.
+    /// is already ready. The hand is dealt as it stands after the viewer's exchanges, so each exchange it made comes
+    /// again as one that changed nothing: the exchange counts them off, and offers only those still left.
     /// </summary>
     public static IEnumerable<byte[]> OpeningRejoinFrames(BattleState state, int viewer, bool countdown)
     {
         yield return BeginFrame(state, viewer);
         yield return OpeningHandFrame(state, viewer);
+        for (var used = BattleSide.OpeningExchanges - state.Side(viewer).ExchangesLeft; used > 0; used--)
+        {
+            yield return ExchangeFrame([]);
+        }
         if (countdown)
         {
             yield return OpeningCountdownFrame();
@@ -49,8 +54,10 @@ internal static partial class BattleWriter
     public static byte[] SnapshotFrame(BattleState state, int viewer)
     {
         BattleSide own = state.Side(viewer), enemy = state.Opponent(viewer);
+        // The upgrade flag is that of the side whose turn it is, for the client reckons the availability of that
+        // side's cube from it: the viewer's own flag, kept from its last turn, would shut the opponent's cube.
         var w = Message(ResetBattleField).Bool(state.Current == viewer && state.Phase == BattlePhase.Playing)
-            .Bool(own.UpgradedThisTurn).Bool(own.PlayedThisTurn).Int(own.Health).Int(enemy.Health);
+            .Bool(state.Side(state.Current).UpgradedThisTurn).Bool(own.PlayedThisTurn).Int(own.Health).Int(enemy.Health);
         foreach (var area in own.Areas.Concat(enemy.Areas))
         {
             w.Byte(LevelByte(area.Level));

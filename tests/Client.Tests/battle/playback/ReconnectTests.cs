@@ -55,6 +55,28 @@ public sealed class ReconnectTests
     }
 
     [Fact]
+    public void A_troop_the_snapshot_rebuilds_on_a_held_board_keeps_none_of_the_states_it_had_before_the_drop()
+    {
+        using var rig = new BattleRig().Begin();
+        rig.Troop(true, 1001, 0);
+        foreach (var id in new[] { S.STACK_SYNC_CAN_ATTACK, S.STACK_SYNC_CONTROL, S.STACK_SYNC_SPEED, S.STACK_SYNC_BE_FORCE_ATK_HERO })
+        {
+            rig.FeedRecord(new Frame(id).I(1001).B(true));
+        }
+        rig.Run(0.5f);
+        var before = rig.Bm.m_TroopCardMgr.GetCard(1001)!;
+        Assert.True(before.CanAttack && before.IsControl && before.IsSpeed && before.BeForceAtkHero);
+
+        // The states it has now follow the snapshot; until they do, the same object stands as a fresh troop.
+        rig.Feed(Snapshot());
+        var troop = rig.Bm.m_TroopCardMgr.GetCard(1001)!;
+        Assert.Same(before, troop);
+        Assert.False(troop.CanAttack || troop.IsControl || troop.IsSpeed || troop.BeForceAtkHero);
+        Assert.True(troop.CanBeAttack && troop.CanBeAttackByOppoArea);
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
     public void A_snapshot_cut_short_changes_nothing()
     {
         using var rig = new BattleRig().Begin();
