@@ -299,21 +299,34 @@ public abstract class GuideWalk : RobotBattleWalk
 
     /// <summary>
     /// A troop the step names goes at its target once it may attack (a swift troop just played hears so a moment
-    /// later); when a blocker keeps the target from it, the player tries another troop of that name.
+    /// later): the one the board's attack rule lets reach the target, so that no blocker keeps it, dragged once.
     /// </summary>
     private void AttackAsPointed(BattleManager bm, string step, string attacker, string target)
     {
+        if (NewbieMgr.currGuideStep != step || BattleManager.GetInst() != bm)
+            return;
         IEnumerable<TroopCard> Ready() => OwnTroops(bm).Where(t => (attacker.Length == 0 || t.CardID == attacker) && t.CanAttack);
-        var tried = new HashSet<int>();
-        for (var attempt = 0; attempt < 4 && NewbieMgr.currGuideStep == step && BattleManager.GetInst() == bm; attempt++)
-        {
-            WaitUntilReal(() => Ready().Any() && OwnTurnReady(bm), $"a troop {attacker} ready for step {step}", 30);
-            WaitCoverDown();
-            var troop = Ready().OrderBy(t => tried.Contains(t.UUID)).First();
-            tried.Add(troop.UUID);
-            Drag(At(bm, troop.Node.Position), TargetOf(bm, target), null);
-            Host.RunUntilReal(() => NewbieMgr.currGuideStep != step || BattleManager.GetInst() != bm, TimeSpan.FromSeconds(4));
-        }
+        WaitUntilReal(() => Ready().Any() && OwnTurnReady(bm) && !ClientHooks.CoverIsUp(), $"a troop {attacker} ready for step {step}", 30);
+        TroopCard? troop = null;
+        WaitUntilReal(() => OwnTurnReady(bm) && !ClientHooks.CoverIsUp() && (troop = Ready().FirstOrDefault(t => Reaches(bm, t, target))) != null,
+            $"a troop {attacker} that may reach {target} for step {step}", 10);
+        Drag(At(bm, troop!.Node.Position), TargetOf(bm, target), null);
+        WaitUntilReal(() => NewbieMgr.currGuideStep != step || BattleManager.GetInst() != bm,
+            $"troop {troop.CardID} ({troop.UUID}) attacking {target} to end step {step}", 20);
+    }
+
+    /// <summary>
+    /// Whether the troop may attack the target, by the lights the board shows when the troop is lifted; they are
+    /// put out again at once, as a release puts them out.
+    /// </summary>
+    private bool Reaches(BattleManager bm, TroopCard troop, string target)
+    {
+        bm.SetUnderAttackLight(troop);
+        var reaches = target is "hero" or ""
+            ? bm.m_HeroMgr.GetHeroCard(false) is { IsUnderAttack: true }
+            : bm.m_TroopCardMgr.Troops(false).Any(t => t.CardID == target && t.IsUnderAttack);
+        bm.HideUnderAttackLight();
+        return reaches;
     }
 
     private Vector2 TargetOf(BattleManager bm, string target)
