@@ -170,6 +170,36 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
         return at;
     }
 
+    /// <summary>
+    /// Where a press takes the own troop up, once it would: the troop standing still on its island for two frames
+    /// (a troop just played is still landing) and the board's pick there finding this troop.
+    /// </summary>
+    protected Vector2 TakeableOnBoard(BattleManager bm, TroopCard troop)
+    {
+        var at = At(bm, troop.Node.Position);
+        var still = 0;
+        WaitUntil(() =>
+        {
+            var now = At(bm, troop.Node.Position);
+            still = Vector2.Distance(now, at) < 0.5f ? still + 1 : 0;
+            at = now;
+            return still >= 2 && !ClientHooks.CoverIsUp() && BattlePick.CardHit(at) is { } hit
+                && hit.Node.Tag == BattlePick.TagTroopCard && hit.Node.GetComponentInParent<TroopCard>() == troop;
+        }, $"troop {troop.CardID} ({troop.UUID}) standing still on its island where a press takes it", 5);
+        return at;
+    }
+
+    /// <summary>
+    /// The own troop dragged once at a point, once a press takes it up; the drag must lift it, which lights what it may
+    /// attack, before it is let go.
+    /// </summary>
+    protected void AttackWith(BattleManager bm, TroopCard troop, Vector2 to, string? heldShot)
+    {
+        var from = TakeableOnBoard(bm, troop);
+        Drag(from, to, heldShot, () => bm.m_HeroMgr.GetHeroCard(false) is { IsUnderAttack: true } || bm.m_TroopCardMgr.Troops(false).Any(t => t.IsUnderAttack)
+            ? null : $"troop {troop.CardID} ({troop.UUID}) was not taken up by the press at ({from.X:0}, {from.Y:0}) ({Describe(bm)})");
+    }
+
     /// <summary>A press, a drag in sixteen steps and a release; the picture, when named, is taken before the release.</summary>
     protected void Drag(Vector2 from, Vector2 to, string? heldShot) => Drag(from, to, heldShot, null);
 

@@ -310,9 +310,10 @@ public abstract class GuideWalk : RobotBattleWalk
         TroopCard? troop = null;
         WaitUntilReal(() => OwnTurnReady(bm) && !ClientHooks.CoverIsUp() && (troop = Ready().FirstOrDefault(t => Reaches(bm, t, target))) != null,
             $"a troop {attacker} that may reach {target} for step {step}", 10);
-        Drag(At(bm, troop!.Node.Position), TargetOf(bm, target), null);
+        var chosen = troop!;
+        AttackWith(bm, chosen, TargetOf(bm, target), null);
         WaitUntilReal(() => NewbieMgr.currGuideStep != step || BattleManager.GetInst() != bm,
-            $"troop {troop.CardID} ({troop.UUID}) attacking {target} to end step {step}", 20);
+            $"troop {chosen.CardID} ({chosen.UUID}) attacking {target} to end step {step}", 20);
     }
 
     /// <summary>
@@ -355,14 +356,14 @@ public abstract class GuideWalk : RobotBattleWalk
         Click(At(bm, card.Node.Position));
     }
 
-    /// <summary>No step shows on the own turn: a troop that can attack goes at the enemy hero, else the turn ends.</summary>
+    /// <summary>No step shows on the own turn: a troop that can attack and reach the enemy hero goes at it, else the turn ends.</summary>
     private void PlayUnguided(BattleManager bm, int id, string? label, HashSet<string> kinds)
     {
-        if (OwnTroops(bm).FirstOrDefault(t => t.CanAttack && t.ATK > 0) is { } troop)
+        if (OwnTroops(bm).FirstOrDefault(t => t.CanAttack && t.ATK > 0 && Reaches(bm, t, "hero")) is { } troop)
         {
             var hero = bm.m_HeroMgr.GetHeroCard(false)!;
             var before = hero.HP;
-            Drag(At(bm, troop.Node.Position), At(bm, hero.Node.Position), KindShot(kinds, label, "own-attack"));
+            AttackWith(bm, troop, At(bm, hero.Node.Position), KindShot(kinds, label, "own-attack"));
             WaitUntilReal(() => hero.HP < before || BattleManager.GetInst() != bm, $"the unguided attack in battle {id}", 20);
             return;
         }
