@@ -172,7 +172,7 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
 
     /// <summary>
     /// Where a press takes the own troop up, once it would: the troop standing still on its island for two frames
-    /// (a troop just played is still landing) and the board's pick there finding this troop.
+    /// (a troop just played is still landing) and a press there going to this troop, whatever layer a guide lifted it to.
     /// </summary>
     protected Vector2 TakeableOnBoard(BattleManager bm, TroopCard troop)
     {
@@ -183,8 +183,7 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
             var now = At(bm, troop.Node.Position);
             still = Vector2.Distance(now, at) < 0.5f ? still + 1 : 0;
             at = now;
-            return still >= 2 && !ClientHooks.CoverIsUp() && BattlePick.CardHit(at) is { } hit
-                && hit.Node.Tag == BattlePick.TagTroopCard && hit.Node.GetComponentInParent<TroopCard>() == troop;
+            return still >= 2 && !ClientHooks.CoverIsUp() && Engine.Input.PointerSystem.Current.HitTest(at)?.Node is { } hit && hit.IsUnder(troop.Node);
         }, $"troop {troop.CardID} ({troop.UUID}) standing still on its island where a press takes it", 5);
         return at;
     }
