@@ -92,7 +92,10 @@ public sealed class ProgressionPanelTests : IDisposable
         Assert.True(growth.IsShow);
         Assert.True(growth.m_bShowProcess);
 
-        _stage.Host.Click(under);
+        // A quick tap: pressed and released within one frame.
+        var at = Engine.Hosting.HeadlessHost.ScreenCentre(under);
+        _stage.Host.PointerDown(at);
+        _stage.Host.PointerUp(at);
         _stage.Host.StepSeconds(0.1f);
         Assert.Equal(1, pressed);
         Assert.Equal(("3", 0.4f), (growth.LevelTxt.Text, growth.alphaMat.Fill));

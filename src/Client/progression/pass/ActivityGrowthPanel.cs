@@ -47,7 +47,8 @@ public sealed partial class ActivityGrowthPanel : UIBase
     }
 
     private Routine? _process;
-    private bool _closing, _wasPressed;
+    private bool _closing;
+    private int _presses;
 
     // The overlay only shows growth, so it holds no press: a press goes through to the screen under it and ends the
     // overlay at once, instead of being swallowed by a cover while the bar rises.
@@ -55,15 +56,13 @@ public sealed partial class ActivityGrowthPanel : UIBase
     {
         base.OnOpen();
         _closing = false;
-        _wasPressed = PointerSystem.Current.IsPressed;
+        _presses = PointerSystem.Current.PressCount;
         _process = StartRoutine(UpdateProcess());
     }
 
     protected override void OnFrame()
     {
-        var pressed = PointerSystem.Current.IsPressed;
-        if (pressed && !_wasPressed && !_closing) Hurry();
-        _wasPressed = pressed;
+        if (PointerSystem.Current.PressCount != _presses && !_closing) Hurry();
     }
 
     /// <summary>Shows the growth's end at once and closes the overlay.</summary>
