@@ -32,7 +32,7 @@ public sealed partial class MailPanel
             Kit.Title("Title", SocialTexts.Get(SocialTexts.MailTitle), out _, 700).At(0.5f, 1, 0, -8),
             Kit.Text("mailCountTxt", "", out p.mailCountTxt, TypeScale.Body, FontRole.Title, Palette.TextQuiet, TextAlignment.Left, 240, 48).At(0, 1, 16, -24),
             Ui.Rect("deleteBtn", 260, 72).At(1, 1, -90, -16).With<ButtonSkin>(s => s.Kind = ButtonKind.Plain).With(out p.deleteBtn).With(
-                Kit.Text("Label", SocialTexts.Get(SocialTexts.DeleteMode), TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Center, 200, 56).At(0.5f, 0.5f, -16, 0),
+                Kit.Text("Label", SocialTexts.Get(SocialTexts.DeleteMode), TypeScale.Body, FontRole.Body, Palette.Text, TextAlignment.Center, 200, 56).At(0.5f, 0.5f),
                 Kit.Art("Mark", "art/ui/star", 36, 36).At(1, 0.5f, -12, 0).Out(out var mark)),
             list,
             Kit.Text("mailSignText", SocialTexts.Get(SocialTexts.MailEmpty), out _, TypeScale.Body, FontRole.Body, Palette.TextQuiet, TextAlignment.Center, 900, 100)

@@ -34,6 +34,9 @@ public sealed partial class PointerSystem : IInputProcessor
     /// <summary>Whether the button is held (and the pressed node holds the capture).</summary>
     public bool IsPressed => _data.IsPressed;
 
+    /// <summary>How many presses have landed so far; a press and its release within one frame count too.</summary>
+    public int PressCount { get; private set; }
+
     /// <summary>
     /// Lets the press now held through a cover that rose after it landed: its release ignores the cover's tree and
     /// still clicks what was pressed. Without a press held it does nothing; the next press forgets it.
@@ -126,6 +129,7 @@ public sealed partial class PointerSystem : IInputProcessor
         var target = hit?.Node;
         _pressHit = target;
         _letThrough.Clear();
+        PressCount++;
         _data.IsPressed = true;
         _data.MovedFar = false;
         _data.PressPosition = _data.Position;

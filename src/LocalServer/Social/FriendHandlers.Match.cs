@@ -171,7 +171,15 @@ internal sealed partial class FriendHandlers
         catch (BattleRefusal refusal)
         {
             context.Log.Line($"game: friendly match refused, {refusal.Message}");
-            foreach (var id in players) SendTo(id, LoginMessages.MessageBoxFrame(SocialTextKeys.DeckCannotFight));
+            foreach (var id in players) SendTo(id, LoginMessages.MessageBoxFrame(RefusalText(refusal, id)));
         }
     }
+
+    // Each side is told why its match did not begin: itself in a battle already, its friend in one, or its deck.
+    private static int RefusalText(BattleRefusal refusal, string roleId) => refusal.SeatedRole switch
+    {
+        null => SocialTextKeys.DeckCannotFight,
+        var seated when seated == roleId => BattleTextKeys.InBattleAlready,
+        _ => BattleTextKeys.OpponentInBattle,
+    };
 }

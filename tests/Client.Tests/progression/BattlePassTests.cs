@@ -147,6 +147,25 @@ public sealed class BattlePassTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, true)]
+    public void A_reached_advanced_award_is_marked_taken_only_with_the_ticket(bool ticket, bool normalTaken, bool advancedTaken)
+    {
+        using var tables = new CardTables().Content();
+        var tab = Tab();
+        tab.m_eTaskActivityMode = ETaskActivityMode.WeekActivity;
+        tab.m_currWeekIndex = 1;
+        BattlePassData.Instance.BuyTicket = ticket;
+        BattlePassData.Instance.SetWeekInfo(1, new BattlePassWeek { weekIndex = 1, level = 5 });
+        tab.m_cfgData = BattlePassCI.GetWeekCommonByWeekIndex(1);
+        tab.RefreshAwardScrollView();
+        var column = tab.root.Children.First(c => c.ActiveSelf);
+        var normal = column.Find(ActivityTaskPanel.NormalItem)!.GetComponent<BattlePassAwardItem>()!;
+        var advanced = column.Find(ActivityTaskPanel.AdvancedItem)!.GetComponent<BattlePassAwardItem>()!;
+        Assert.Equal((normalTaken, advancedTaken, !ticket), (normal.GetSign.ActiveSelf, advanced.GetSign.ActiveSelf, advanced.LockSign.ActiveSelf));
+    }
+
+    [Theory]
     [InlineData("13812345678", true)]
     [InlineData("19912345678", true)]
     [InlineData("12812345678", false)]

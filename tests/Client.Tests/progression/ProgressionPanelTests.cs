@@ -77,6 +77,34 @@ public sealed class ProgressionPanelTests : IDisposable
         Assert.Equal([25], items.m_dropList.Select(d => d.count));
     }
 
+    [Fact]
+    public void A_press_while_the_bar_rises_reaches_the_screen_under_it_and_ends_the_growth_at_its_last_value()
+    {
+        var growth = Panel<ActivityGrowthPanel>(ActivityGrowthPanel.TypeName);
+        var under = Look.Kit.Button("Under", Look.ButtonKind.Main, "", out var button, 400, 200);
+        _stage.Canvas.Add(under);
+        growth.Node.SetParent(_stage.Canvas, keepWorld: false);
+        var pressed = 0;
+        button.OnClick += () => pressed++;
+        AwardPanelMgr.GetInst().AnalysisActivityGrowth(2, 10, 3, 40);
+        AwardPanelMgr.GetInst().ShowUI();
+        _stage.Host.StepSeconds(0.7f);
+        Assert.True(growth.IsShow);
+        Assert.True(growth.m_bShowProcess);
+
+        // A quick tap: pressed and released within one frame.
+        var at = Engine.Hosting.HeadlessHost.ScreenCentre(under);
+        _stage.Host.PointerDown(at);
+        _stage.Host.PointerUp(at);
+        _stage.Host.StepSeconds(0.1f);
+        Assert.Equal(1, pressed);
+        Assert.Equal(("3", 0.4f), (growth.LevelTxt.Text, growth.alphaMat.Fill));
+        _stage.Host.StepSeconds(0.5f);
+        Assert.False(growth.IsShow);
+        _stage.Host.StepSeconds(3);
+        Assert.False(growth.IsShow);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(7)]

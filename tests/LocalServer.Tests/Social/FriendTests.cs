@@ -1,3 +1,4 @@
+using ThreeTemples.LocalServer.Battle;
 using ThreeTemples.LocalServer.Social;
 using ThreeTemples.LocalServer.Tests.Support;
 
@@ -125,6 +126,30 @@ public class FriendTests
         Assert.DoesNotContain(server.Log, line => line.Contains("ready for no friendly match", StringComparison.Ordinal));
         await a.SendAsync(8, 14);
         Assert.Equal(idA, (await b.NextAsync(8, 14)).Utf());
+    }
+
+    [Fact]
+    public async Task A_friendly_match_refused_because_a_friend_fights_elsewhere_tells_each_side_why()
+    {
+        await using var server = StandInFixture.Start();
+        var (a, idA, b, idB) = await SocialWire.BefriendAsync(server, "ed", "fay");
+        await a.SendAsync(8, 9, idB);
+        await b.NextAsync(8, 9);
+        await b.SendAsync(8, 10, true);
+        await b.NextAsync(8, 10);
+        await a.NextAsync(8, 10);
+        var deckA = (await server.StandIn.Cards.DecksAsync(idA)).First(d => d.Usable).Id;
+        var deckB = (await server.StandIn.Cards.DecksAsync(idB)).First(d => d.Usable).Id;
+        await server.StandIn.Hall.SeatAgainstRobot(idB, deckB, "1", BattleKind.Robot);
+
+        await a.SendAsync(8, 12, deckA);
+        await a.NextAsync(8, 12);
+        await b.SendAsync(8, 12, deckB);
+        foreach (var (c, key) in new[] { (a, BattleTextKeys.OpponentInBattle), (b, BattleTextKeys.InBattleAlready) })
+        {
+            await c.NextAsync(8, 16);
+            Lobby.LoginFlowTests.AssertMessageBox(await c.NextAsync(1, 1), key);
+        }
     }
 
     /// <summary>Two fresh friends: one invites, the other accepts, both get ready, and both are sent to the battle server.</summary>

@@ -140,8 +140,9 @@ public static class BattleScene
         Place(decks, CardDeck.TemplatePath, "M", PositionMgr.vecCardDeckPosM).GetComponent<CardDeck>()!.IsMine = true;
         Place(decks, CardDeck.TemplatePath, "E", PositionMgr.vecCardDeckPosE);
         box.AddChild("Turn").Add(Clock());
-        // The banner fits between the enemy's name plate and the own hero, so that both names read over the splash.
-        var vs = Flat(box, "VS", "art/battle/board/vs", 600, 300, SortLayers.Effects, 0.0075f);
+        // The banner fits between the enemy's name plate and the own hero with a clear gap to each, so that the
+        // enemy's name is never cut by its point.
+        var vs = Flat(box, "VS", "art/battle/board/vs", 600, 300, SortLayers.Effects, 0.0068f);
         vs.LocalPosition = CameraPosition + Vector3.Transform(Vector3.UnitZ * 12, Node.EulerToQuaternion(CameraEuler));
         vs.LocalEulerAngles = CameraEuler;
         vs.SetActive(false);

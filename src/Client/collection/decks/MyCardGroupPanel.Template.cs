@@ -1,3 +1,4 @@
+using System.Numerics;
 using ThreeTemples.Client.Cards;
 using ThreeTemples.Client.Data.Shared;
 using ThreeTemples.Client.Look;
@@ -12,7 +13,8 @@ public sealed partial class MyCardGroupPanel
 {
     public const string TemplatePath = GloablDefine.CardGroupUIPath + TypeName;
     public const float Width = 460, Height = 800;
-    private const float RowGap = 12;
+    // Seven rows (six starter decks and the new-deck button) fill the column exactly, so the button is never cut.
+    private const float RowGap = 10, EdgePadding = 6;
 
     /// <summary>A scrolling column of deck titles, with the holder a lifted title rides in above it.</summary>
     public static Node Template() => Engine.Scenes.Template.Build<MyCardGroupPanel>(p =>
@@ -26,7 +28,7 @@ public sealed partial class MyCardGroupPanel
         p.listView = list.AddComponent<RecyclingList>();
         p.listView.RowSize = CardGroupItem.Height;
         p.listView.Spacing = RowGap;
-        p.listView.EdgePadding = 8;
+        p.listView.EdgePadding = EdgePadding;
         p.listView.CreateRow = () => Ui.Rect("Row", CardGroupItem.Width, CardGroupItem.Height);
         p.scrollViewPanel = list;
         return root.With(list, Ui.Fill("ItemMoveAnimParent").Out(out p.itemMoveAnimParent));
@@ -38,7 +40,10 @@ public sealed partial class MyCardGroupPanel
         var root = Ui.Rect("NewCardGroupBtn", CardGroupItem.Width, CardGroupItem.Height).With<Group>(out _).With(out b.m_anim);
         var plate = Kit.Button("Plate", ButtonKind.Main, "", out b.newCardGroupBtn, out b.cardGroupCountTxt, CardGroupItem.Width, CardGroupItem.Height);
         plate.GetComponent<ButtonSkin>()!.Kind = ButtonKind.Main;
-        b.cardGroupCountTxt.Node.At(0.5f, 0.5f, 30, 0);
+        // The caption keeps to the room right of the icon, so it shrinks to fit there rather than running off the plate.
+        const float captionLeft = 96, captionRight = 16;
+        b.cardGroupCountTxt.Node.At(0.5f, 0.5f, (captionLeft - captionRight) / 2, 0);
+        b.cardGroupCountTxt.Node.Size = new Vector2(CardGroupItem.Width - captionLeft - captionRight, CardGroupItem.Height - 16);
         plate.With(Kit.Art("Icon", "art/ui/card", 56, 56, out b.cardGroupImg).At(0, 0.5f, 60, 0));
         b.m_anim.Add(Clips.FadeOut(NewCardGroupBtnItem.ClipDisappear)).Add(Clips.PopIn(NewCardGroupBtnItem.ClipBorn));
         return root.With(plate);

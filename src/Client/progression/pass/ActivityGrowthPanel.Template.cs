@@ -1,6 +1,7 @@
 using System.Numerics;
 using ThreeTemples.Client.Look;
 using ThreeTemples.Engine.Animation;
+using ThreeTemples.Engine.Rendering;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Text;
 
@@ -13,7 +14,7 @@ public sealed partial class ActivityGrowthPanel
     /// <summary>A plaque over the dimmed screen: the badge with the level on it, the bar under it, the burst of a level gained.</summary>
     public static Node Template() => Engine.Scenes.Template.Build<ActivityGrowthPanel>(p =>
     {
-        var root = Ui.Fill(TypeName).With(Kit.Dim());
+        var root = Ui.Fill(TypeName).With<Group>(g => g.BlocksPointer = false).With(Kit.Dim());
         var plaque = Kit.Dialog("Frame", 820, 500, out var body).At(0.5f, 0.5f, 0, 20).With(out p.m_bgAnim);
         p.m_bgAnim.Add(Clips.PopIn(ClipIn)).Add(Clips.PopOut(ClipOut));
         var burst = Ui.Rect("GrowUpEft", 520, 520).At(0.5f, 1, 0, -150);

@@ -5,6 +5,7 @@ using ThreeTemples.Client.Framework.Events;
 using ThreeTemples.Client.Framework.UI;
 using ThreeTemples.Client.Look.Skins;
 using ThreeTemples.Engine.Animation;
+using ThreeTemples.Engine.Input;
 using ThreeTemples.Engine.Scenes;
 using ThreeTemples.Engine.Time;
 using ThreeTemples.Engine.Ui;
@@ -45,11 +46,38 @@ public sealed partial class ActivityGrowthPanel : UIBase
         RegisterEvent([UIActivityGrowth.InitData, UIActivityGrowth.HideUI], ProcessMessage);
     }
 
+    private Routine? _process;
+    private bool _closing;
+    private int _presses;
+
+    // The overlay only shows growth, so it holds no press: a press goes through to the screen under it and ends the
+    // overlay at once, instead of being swallowed by a cover while the bar rises.
     public override void OnOpen()
     {
         base.OnOpen();
-        GameEventMgr.GetInstance().DispatchUIEvent(UICoverPanel.ShowUI);
-        StartRoutine(UpdateProcess());
+        _closing = false;
+        _presses = PointerSystem.Current.PressCount;
+        _process = StartRoutine(UpdateProcess());
+    }
+
+    protected override void OnFrame()
+    {
+        if (PointerSystem.Current.PressCount != _presses && !_closing) Hurry();
+    }
+
+    /// <summary>Shows the growth's end at once and closes the overlay.</summary>
+    public void Hurry()
+    {
+        if (_closing) return;
+        StopRoutine(_process);
+        CancelCall(DelayClose);
+        CloseEft();
+        m_bShowProcess = m_bLevelProgress = false;
+        currentValue = targetValue = m_newWeekActivity / (float)Cost;
+        currentTotalValue = totalAddValue;
+        alphaMat.Fill = currentValue;
+        LevelTxt.Text = m_newWeekLevel.ToString(CultureInfo.InvariantCulture);
+        DelayClose();
     }
 
     private void ProcessMessage(EventData data)
@@ -89,7 +117,6 @@ public sealed partial class ActivityGrowthPanel : UIBase
 
     private IEnumerator<Wait?> UpdateProcess()
     {
-        GameEventMgr.GetInstance().DispatchUIEvent(UICoverPanel.ShowUI);
         m_bgAnim.Play(ClipIn);
         yield return Wait.Seconds(0.5f);
         m_bShowProcess = true;
@@ -149,13 +176,15 @@ public sealed partial class ActivityGrowthPanel : UIBase
     public void DelayClose()
     {
         CancelCall(DelayClose);
-        if (m_bLevelProgress) return;
+        if (m_bLevelProgress || _closing) return;
+        _closing = true;
         m_bgAnim.Play(ClipOut);
         Call(ClosePanel, 0.3f);
     }
 
     public void ClosePanel()
     {
+        // The cover the award chain raised before this overlay comes down here.
         GameEventMgr.GetInstance().DispatchUIEvent(UICoverPanel.HideUI);
         CancelCall(ClosePanel);
         Node.SetActive(false);

@@ -52,10 +52,12 @@ public sealed class BattlePassAwardItem : Component
         var type = row.GetValue(advanced ? "AdvancedAwardType" : "NormalAwardType");
         if (!string.IsNullOrEmpty(type)) m_awardType = BattlePassCI.Number(type);
         m_param = row.GetValue(advanced ? "AdvancedParam" : "NormalParam") ?? "";
-        if (advanced) LockSign.SetActive(!BattlePassData.Instance.BuyTicket);
+        var locked = advanced && !BattlePassData.Instance.BuyTicket;
+        if (advanced) LockSign.SetActive(locked);
         var rowLevel = BattlePassCI.Number(row.GetValue("Level"));
         LevelTxt.Text = rowLevel.ToString(CultureInfo.InvariantCulture);
-        SetGetSign(m_activityLevel >= rowLevel && m_awardType != (int)ItemTypeEnum.None);
+        // A locked award was not paid out, so it is not marked as taken.
+        SetGetSign(!locked && m_activityLevel >= rowLevel && m_awardType != (int)ItemTypeEnum.None);
         if (m_awardType != (int)ItemTypeEnum.None) m_res = ItemCI.GetItemCfgData(m_awardType).GetValue("ItemRes") ?? "";
         AwardDetailBtn.Interactable = true;
         Show(m_awardType);
