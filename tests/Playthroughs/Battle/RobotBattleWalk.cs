@@ -264,7 +264,9 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
     /// <summary>From the robot list back to the main screen: the list's close button, then the deck choice's back button.</summary>
     protected void BackHome()
     {
-        // The requests the return to the robot list sends can raise the connecting veil a moment later.
+        // The robot list comes back once the battle pass growth and the fade are over; the requests the return sends
+        // can raise the connecting veil a moment later.
+        WaitShown(RobotSelectPanel.TypeName, 20);
         WaitCoverDown();
         Click("RobotSelectPanel/Frame/Close");
         WaitUntil(() => FindShown(RobotSelectPanel.TypeName) == null, "the robot list closing");

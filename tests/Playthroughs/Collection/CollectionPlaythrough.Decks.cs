@@ -90,8 +90,7 @@ public sealed partial class CollectionPlaythrough
         WaitUntil(() => !result.ActiveInHierarchy || result.GetComponent<BattleResultPanel>() is { CloseBtn.Interactable: true }, "the result screen's button", 8);
         if (result.ActiveInHierarchy) Click("BattleResultPanel/CloseBtn");
         WaitUntil(() => FindShown(BattleResultPanel.TypeName) == null, "the result screen leaving", 5);
-        WaitCoverDown();
-        Idle(1.5f);
+        WaitOutBattleAwards();
         Shot("deck-after-battle");
         if (FindShown(RobotSelectPanel.TypeName) != null)
         {
