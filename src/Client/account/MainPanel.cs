@@ -42,6 +42,9 @@ public sealed partial class MainPanel : UIBase
     public bool showLastActivityAnim;
     public bool showLastLadderLevelEndPanel;
 
+    // Boxes that belong to the hub but were answered while another screen stood over it.
+    private readonly List<Action> _waitingForScreen = [];
+
     private static GameEventMgr Events => GameEventMgr.GetInstance();
     private static Client2ServerList Commands => Client2ServerList.GetInst();
 
@@ -120,6 +123,25 @@ public sealed partial class MainPanel : UIBase
     }
 
     private bool OnScreen => Node.ActiveInHierarchy;
+
+    /// <summary>
+    /// Shows a box that belongs to the hub: at once while the hub is on screen (or there is none), otherwise the next
+    /// time the hub comes back, so that a late answer never opens it over a screen the player has gone on to.
+    /// </summary>
+    public static void WhenOnScreen(Action show)
+    {
+        if (UIMgr.GetInstance()?.GetViewByType(TypeName) is MainPanel { IsDestroyed: false } hub && !hub.OnScreen) hub._waitingForScreen.Add(show);
+        else show();
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        if (_waitingForScreen.Count == 0) return;
+        var waiting = _waitingForScreen.ToArray();
+        _waitingForScreen.Clear();
+        foreach (var show in waiting) show();
+    }
 
     private void InitUI()
     {

@@ -72,6 +72,7 @@ internal sealed partial class RunningBattle
             }
         }
         SendToBoth(_ => BattleWriter.ForceEndFrame(true));
+        SendStagedAreas();
         BeginTurn(State.FirstSide);
     }
 

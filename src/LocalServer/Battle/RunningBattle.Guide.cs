@@ -52,13 +52,13 @@ internal sealed partial class RunningBattle
     });
 
     // The start of a guide battle: no versus screen to count down, and the cube kept away; the first turn waits for
-    // the ready the client sends once its title has played.
+    // the ready the client sends once its title has played. The staged areas open only then, so that their banners
+    // do not cross the opening hand and the title while these come in.
     private void StartGuide()
     {
         _rules.DealOpeningHands();
         SendToBoth(viewer => BattleWriter.BeginFrame(State, viewer));
         SendToBoth(viewer => BattleWriter.OpeningHandFrame(State, viewer));
-        SendStagedAreas();
         foreach (var side in State.Sides)
         {
             if (side.Seat.IsRobot)
@@ -75,7 +75,7 @@ internal sealed partial class RunningBattle
     /// <summary>The client lays out every battle with only the middle areas open; a guide battle staged otherwise says so.</summary>
     private void SendStagedAreas()
     {
-        for (var viewer = 0; viewer < 2; viewer++)
+        for (var viewer = 0; Guide is not null && viewer < 2; viewer++)
         {
             if (!HasAudience(viewer))
             {

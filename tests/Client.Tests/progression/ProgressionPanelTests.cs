@@ -139,6 +139,26 @@ public sealed class ProgressionPanelTests : IDisposable
         Assert.Equal((name, art), (icon.ItemNameTxt.Text, icon.ItemImg.Art));
     }
 
+    [Fact]
+    public void Equal_rewards_of_different_amounts_each_read_their_name_and_amount_side_by_side_under_their_icon()
+    {
+        var items = Panel<GetAwardUtilPanel>(AwardPanelMgr.GetAwardUtilPanelType);
+        AwardPanelMgr.GetInst().AnalysisDropList([Gold(50), Gold(1200)], "30217");
+        AwardPanelMgr.GetInst().ShowUI();
+        _stage.Host.StepSeconds(1.5f);
+
+        var icons = items.ContentRoot.Children.Where(c => c.ActiveSelf).Select(c => c.GetComponent<ItemIcon>()!).ToList();
+        Assert.Equal(["x50", "x1200"], icons.Select(i => i.ItemCountTxt.Text));
+        Assert.All(icons, icon =>
+        {
+            var (name, count, tile) = (Span(icon.ItemNameTxt.Node), Span(icon.ItemCountTxt.Node), Span(icon.Node));
+            Assert.NotEqual("", icon.ItemNameTxt.Text);
+            Assert.True(name.Right <= count.Left, $"the amount ({count.Left} to {count.Right}) crosses the name ({name.Left} to {name.Right})");
+            Assert.True(name.Left >= tile.Left && count.Right <= tile.Right, "the caption runs past its tile");
+            Assert.Equal((tile.Left + tile.Right) / 2, (name.Left + count.Right) / 2, 1);
+        });
+    }
+
     private static (float Left, float Right) Span(Node node)
     {
         var (x, _, w, _) = node.LocalRect;

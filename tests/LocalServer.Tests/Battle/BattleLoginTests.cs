@@ -49,9 +49,9 @@ public class BattleLoginTests
             Assert.Equal([(101, 1), (0, 2)], reply.Select(m => m.Id));
             Assert.Equal(assignment!.SceneToken, reply[0].Byte());
             await battle.SendAsync(101, 6, assignment.SceneToken);
-            // A guide battle, which waits for no opponent, starts at once: no versus countdown, its staged areas
-            // (the lesson opens with a temple in the middle and every enemy area open), the cube kept away.
-            Assert.Equal(seat == Seat.Guide ? [(102, 1), (102, 2), (102, 201), (102, 137), (102, 137), (102, 137), (102, 202), (102, 30), (102, 8), (0, 2)] : [(0, 2)],
+            // A guide battle, which waits for no opponent, starts at once: no versus countdown, the cube kept away;
+            // its staged areas come only with the first turn, after the opening.
+            Assert.Equal(seat == Seat.Guide ? [(102, 1), (102, 2), (102, 30), (102, 8), (0, 2)] : [(0, 2)],
                 (await battle.ReceiveReplyAsync()).Select(m => m.Id));
         }
         else

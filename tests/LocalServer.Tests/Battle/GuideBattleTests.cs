@@ -49,9 +49,13 @@ public class GuideBattleTests
         Assert.True(await player.GuideEnterAsync(0));
         Assert.Equal([1, 2, 30], player.Received.Select(m => (int)m.Id).Where(id => id is 1 or 2 or 30));
         Assert.Equal(opening.Split(','), player.HandIds.ToArray());
-        // The client learns the staged areas from the start, as it would from upgrades.
+        // The client learns the staged areas as it would from upgrades, once the opening is over and the first turn
+        // comes, so that their banners do not cross the opening hand.
+        Assert.DoesNotContain(player.Received, m => m.Id == 137);
+        var firstTurn = Array.IndexOf(moves, "wait") + 1;
+        await PlayAsync(player, moves[..firstTurn]);
         Assert.Equal(server.StandIn.Hall.Guides.Find(guide)!.OwnAreas, Enumerable.Range(0, 3).Select(player.Level));
-        await PlayAsync(player, moves);
+        await PlayAsync(player, moves[firstTurn..]);
 
         // A swift troop strikes in the turn it is played, and its player is told it may before it does.
         foreach (var uuid in player.Received.Where(m => m.Id == 100 && (bool)m.Fields[0] && (string)m.Fields[1] is "10003" or "11001").Select(m => (int)m.Fields[2]))

@@ -14,7 +14,7 @@ public abstract partial class Playthrough
         for (var round = 0; round < 6; round++)
         {
             if (!Host.RunUntil(() => waited.Any(p => FindShown(p) != null) || FindShown("GetAwardUtilPanel") != null, 3)) break;
-            if (FindShown("GetAwardUtilPanel") != null) CloseAward();
+            if (FindShown("GetAwardUtilPanel") != null) CloseAward(round == 0 ? "battle-rewards" : null);
             else WaitUntil(() => waited.All(p => FindShown(p) == null), "the battle's awards closing", 15);
         }
         WaitCoverDown();

@@ -17,10 +17,9 @@ public sealed partial class ItemIcon
     {
         var panel = Ui.Rect("IconPanel", 200, 250).With<Group>(out _).With(
             Ui.Rect("Slot", 176, 176).At(0.5f, 1, 0, -4).With<ItemSlotSkin>(_ => { }).With(
-                Kit.Art("Icon", "art/ui/star", 128, 128, out icon.ItemImg),
-                Kit.Text("Count", "", out icon.ItemCountTxt, TypeScale.Body, FontRole.Number, Palette.Text, TextAlignment.BottomRight, 150, 40).At(1, 0, -12, 8)),
-            Kit.Text("Name", "", out icon.ItemNameTxt, TypeScale.Small, FontRole.Body, Palette.Text, TextAlignment.Center, 200, 48).At(0.5f, 0, 0, 0));
-        icon.ItemCountTxt.Outline = Palette.Soot.WithAlpha(230);
+                Kit.Art("Icon", "art/ui/star", 128, 128, out icon.ItemImg)),
+            Kit.Text("Name", "", out icon.ItemNameTxt, TypeScale.Small, FontRole.Body, Palette.Text, TextAlignment.Center, CaptionWidth, 48).At(0.5f, 0, 0, 0),
+            Kit.Text("Count", "", out icon.ItemCountTxt, TypeScale.Small, FontRole.Number, Palette.BrassLight, TextAlignment.Center, 80, 48).At(0.5f, 0, 0, 0));
         icon.ItemNameTxt.ShrinkToFit = true;
         icon.ItemNameTxt.MinFontSize = TypeScale.Small * 0.8f;
         icon.IconPanel = panel;

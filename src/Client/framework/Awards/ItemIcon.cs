@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using ThreeTemples.Client.Data;
 using ThreeTemples.Client.Framework.Audio;
 using ThreeTemples.Client.Look.Skins.Cards;
@@ -14,6 +15,7 @@ public sealed partial class ItemIcon : Component
 {
     public const string BornEffect = "Effect/UI/JJC/EftUIJJCWinRecordRewards";
     public const string ClipIn = "Content_In", ClipOut = "Content_Out";
+    private const float CaptionWidth = 200, CaptionGap = 8;
 
     public Image ItemImg = null!;
     public Label ItemCountTxt = null!, ItemNameTxt = null!;
@@ -37,7 +39,25 @@ public sealed partial class ItemIcon : Component
         ItemImg.Art = IconArt(dropItem.type, row.GetValue("ItemRes"));
         ItemCountTxt.Text = "x" + dropItem.count.ToString(CultureInfo.InvariantCulture);
         ItemNameTxt.Text = row.GetValue("ItemName") ?? "";
+        LayCaption();
         StartRoutine(ShowItem());
+    }
+
+    // The caption under the icon reads what the item is and how many side by side ("Gold x100"), so that a row of
+    // equal items with different amounts is told apart at a glance.
+    private void LayCaption()
+    {
+        var count = ItemCountTxt.PreferredWidth;
+        var name = MathF.Min(ItemNameTxt.PreferredWidth, CaptionWidth - CaptionGap - count);
+        var left = -(name + CaptionGap + count) / 2;
+        Place(ItemNameTxt.Node, left, name);
+        Place(ItemCountTxt.Node, left + name + CaptionGap, count);
+    }
+
+    private static void Place(Node node, float left, float width)
+    {
+        node.Size = new Vector2(width, node.Size.Y);
+        if (node.Rect is { } rect) rect.AnchoredPosition = new Vector2(left + width / 2, rect.AnchoredPosition.Y);
     }
 
     private IEnumerator<Wait?> ShowItem()

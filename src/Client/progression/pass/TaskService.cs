@@ -1,3 +1,4 @@
+using ThreeTemples.Client.Account;
 using ThreeTemples.Client.Framework;
 using ThreeTemples.Client.Framework.Awards;
 using ThreeTemples.Client.Framework.Events;
@@ -56,8 +57,12 @@ public sealed class TaskService : IService
         {
             if (show)
             {
-                UIMgr.GetInstance()?.Open(SignInPanel, 0, -1);
-                events.DispatchUIEvent(UISignInPanel.ShowPanel, day);
+                // The box belongs to the hub: an answer that comes after the player went on waits for the hub's return.
+                MainPanel.WhenOnScreen(() =>
+                {
+                    UIMgr.GetInstance()?.Open(SignInPanel, 0, -1);
+                    events.DispatchUIEvent(UISignInPanel.ShowPanel, day);
+                });
             }
             else
             {
