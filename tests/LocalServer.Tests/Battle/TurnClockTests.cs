@@ -82,6 +82,57 @@ public class TurnClockTests
         await player.ReadUntilAsync(p => p.Received.Any(m => m.Id == 5));
     }
 
+    /// <summary>
+    /// Neither the snapshot nor any message carries the seconds a turn has left, so a rejoined client shows the turn's
+    /// time only through the countdown the server sends at its time: it must reach the connection the player came
+    /// back on, 15 seconds (what the client counts for it) before the turn ends, and a rejoin must not move that end.
+    /// </summary>
+    [Fact]
+    public async Task A_player_who_rejoins_mid_turn_is_sent_the_countdown_when_its_fifteen_seconds_are_what_is_left()
+    {
+        var clock = new ManualClock();
+        var timing = BattleTiming.Standard with { RobotPause = TimeSpan.Zero, Clock = clock };
+        Assert.Equal(TimeSpan.FromSeconds(15), timing.Overtime);
+        await using var server = StandInFixture.Start(timing: timing, seed: 7);
+        await using var player = await ScriptedPlayer.LogInAsync(server, "heron");
+        await player.RequestRobotBattleAsync("1");
+        await player.EnterAsync();
+        clock.Advance(timing.OpeningIntro + timing.Opening);
+        await player.PlayToEndAsync(until: p => p.MyTurn);
+        await player.ReadUntilAsync(p => p.Received[^1].Id == 212);
+        var beforeCountdown = timing.Turn - timing.Overtime;
+        await ConnectionLimitTests.WaitUntilAsync(() => clock.IsDueIn(beforeCountdown));
+
+        // Back before the countdown: it comes on the new connection, not a moment early.
+        var half = beforeCountdown / 2;
+        clock.Advance(half);
+        await RejoinAsync(player);
+        clock.Advance(beforeCountdown - half - TimeSpan.FromMilliseconds(1));
+        Assert.DoesNotContain(await SentSoFarAsync(player), m => m.Id == 20);
+        var sent = player.Received.Count;
+        clock.Advance(TimeSpan.FromMilliseconds(1));
+        await player.ReadUntilAsync(p => p.Received.Skip(sent).Any(m => m.Id == 20));
+        Assert.Equal(BattleTiming.CountdownCount, (int)player.Received.Last(m => m.Id == 20).Fields[0]);
+        await ConnectionLimitTests.WaitUntilAsync(() => clock.IsDueIn(timing.Overtime));
+
+        // Back again inside the countdown: the turn still ends when the countdown the client was shown runs out.
+        var some = TimeSpan.FromSeconds(5);
+        clock.Advance(some);
+        await RejoinAsync(player);
+        clock.Advance(timing.Overtime - some - TimeSpan.FromMilliseconds(1));
+        Assert.DoesNotContain(await SentSoFarAsync(player), m => m.Id == 213);
+        clock.Advance(TimeSpan.FromMilliseconds(1));
+        await player.ReadUntilAsync(p => p.Received.Skip(sent).Any(m => m.Id == 213));
+    }
+
+    /// <summary>The battle connection comes back, and everything the entry answer brings is read.</summary>
+    private static async Task RejoinAsync(ScriptedPlayer player)
+    {
+        await player.ReconnectAsync("heron-device");
+        var before = player.Received.Count;
+        await player.ReadUntilAsync(p => p.Received.Skip(before).Any(m => m.Id == 202));
+    }
+
     /// <summary>What the battle has sent up to a ping's answer, which comes after everything sent before it was asked.</summary>
     private static async Task<List<(byte Id, List<object> Fields)>> SentSoFarAsync(ScriptedPlayer player)
     {
