@@ -27,7 +27,8 @@ public sealed class BattlePlaythrough : RobotBattleWalk
             Idle(0.5f);
             Shot(turn == 0 ? "battle-own-turn" : "battle-second-turn");
             CheckBoard(bm);
-            EndTurn(bm);
+            ClickClock(bm);
+            WaitUntilReal(() => bm.BattleTurn == BattleEnum.BattleTurn.EnemyTurn, "the robot's turn", 20);
         }
 
         // The settings menu's surrender comes with the battle panels; the command is the one that menu sends.
