@@ -146,7 +146,26 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
     {
         Host.PointerMove(At(bm, card.Node.Position) + new Vector2(0, 30));
         Idle(0.5f);
-        Drag(At(bm, card.Node.Position), At(bm, to), heldShot);
+        Drag(TakeableInHand(bm, card), At(bm, to), heldShot);
+    }
+
+    /// <summary>
+    /// Where a press takes the hand card up, once it would: the hand opened, the card no longer on its way back and
+    /// standing still for two frames, and the opened hand's pick there finding this card and no neighbour over it.
+    /// </summary>
+    protected Vector2 TakeableInHand(BattleManager bm, HandCard card)
+    {
+        var at = At(bm, card.Node.Position);
+        var still = 0;
+        WaitUntil(() =>
+        {
+            var now = At(bm, card.Node.Position);
+            still = Vector2.Distance(now, at) < 0.5f ? still + 1 : 0;
+            at = now;
+            return still >= 2 && bm.m_HandCardMgr.IsHandOpen && card.IsInHand && !card.IsMoving && !ClientHooks.CoverIsUp()
+                && BattlePick.Hit(at, BattlePick.LayerCard, BattlePick.TagHandCard)?.Node.GetComponentInParent<HandCard>() == card;
+        }, $"card {card.CardID} ({card.UUID}) standing still in the opened hand where a press takes it", 5);
+        return at;
     }
 
     /// <summary>A press, a drag in sixteen steps and a release; the picture, when named, is taken before the release.</summary>
