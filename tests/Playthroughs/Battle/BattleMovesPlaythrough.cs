@@ -109,12 +109,7 @@ public sealed class BattleMovesPlaythrough : RobotBattleWalk
         var to = open.Where(a => a != from).OrderBy(a => bm.m_TroopCardMgr.GetTroopCountInArea(true, a)).First();
         var courier = DrawByGameMaster(bm, Courier);
         var uuid = courier.UUID;
-        // A drag begun while the fan still settles can miss the card; a player takes it up again.
-        for (var attempt = 0; attempt < 3 && bm.m_HandCardMgr.GetHandCardListM().Any(c => c.UUID == uuid); attempt++)
-        {
-            DragFromHand(bm, courier, PositionMgr.GetAreaPos(true, from), null);
-            Host.RunUntilReal(() => bm.BattleState == BattleState.ServerMove || bm.m_HandCardMgr.GetHandCardListM().All(c => c.UUID != uuid), TimeSpan.FromSeconds(4));
-        }
+        DragFromHand(bm, courier, PositionMgr.GetAreaPos(true, from), null);
         WaitUntilReal(() => bm.BattleState == BattleState.ServerMove && bm.SelectedCardToMove?.UUID == uuid && !bm.m_BattleQueueMgr.bExcuting, "the courier's move offered", 20);
         Idle(0.8f);
         Shot("moves-move-offered");

@@ -233,27 +233,44 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
         Idle(1.2f);
         Shot("panels-server-choose");
         var panel = BattleHandChoosePanel.GetInst() ?? throw new PlaythroughFailure("no choice panel");
-        // The row may still be settling into place, and a card of it may stand behind another: a tap that took no
-        // card is made again, on the next card of the row.
-        for (var attempt = 0; attempt < 6 && !panel.DoneBtn.Interactable; attempt++)
-        {
-            var row = ChooseRow(bm).OrderBy(c => c.Node.Position.X).ToList();
-            Click(At(bm, row[attempt % row.Count].Node.Position));
-            Host.RunUntil(() => panel.DoneBtn.Interactable, 1.5f);
-        }
+        // A card of the row is tapped once it has joined the row and stands still, where the panel's pick finds it
+        // and not a card standing over it; the tap frees the done button, which is pressed once.
+        var (card, at) = TappableInRow(bm, panel);
+        Click(at, $"offered card {card.CardID} ({card.UUID})");
+        WaitUntil(() => panel.DoneBtn.Interactable, $"the tap on offered card {card.CardID} freeing the done button", 3);
         Idle(0.5f);
         Shot("panels-server-choose-picked");
-        // Under load a press can land while the panel still settles; one the panel did not take is made again.
-        for (var attempt = 0; attempt < 3 && panel.Node.ActiveInHierarchy; attempt++)
-        {
-            Click(panel.DoneBtn.Node);
-            Host.RunUntilReal(() => !panel.Node.ActiveInHierarchy, TimeSpan.FromSeconds(5));
-        }
+        Click(panel.DoneBtn.Node);
+        WaitUntilReal(() => !panel.Node.ActiveInHierarchy, "the choice panel closing after its done button", 20);
         // The taken card joins the hand, or is burned when the hand is full; either way the choice is over.
         WaitUntilReal(() => !panel.Node.ActiveInHierarchy && bm.BattleState == BattleState.Normal && OwnTurnReady(bm)
             && bm.m_HandCardMgr.GetHandCardListM().Count >= mine - 1, "the choice of the opponent's card settled", 20);
         Idle(1);
         Shot("panels-taken");
+    }
+
+    /// <summary>
+    /// The leftmost offered card the panel's tap would pick, and where: one that has joined the row, stood still for
+    /// two frames, and lies uppermost under its middle, with the cover down.
+    /// </summary>
+    private (HandCard Card, Vector2 At) TappableInRow(BattleManager bm, BattleHandChoosePanel panel)
+    {
+        var seen = new Dictionary<int, (Vector2 At, int Still)>();
+        (HandCard, Vector2)? found = null;
+        WaitUntil(() =>
+        {
+            found = null;
+            foreach (var c in ChooseRow(bm).Where(c => panel.Offers(c) && c.Node.Parent == bm.m_HandChooseTran).OrderBy(c => c.Node.Position.X))
+            {
+                var now = At(bm, c.Node.Position);
+                var still = seen.TryGetValue(c.UUID, out var was) && Vector2.Distance(was.At, now) < 0.5f ? was.Still + 1 : 0;
+                seen[c.UUID] = (now, still);
+                if (found == null && still >= 2 && !ClientHooks.CoverIsUp() && BattlePick.Card(now, BattlePick.LayerCardEx, BattlePick.TagHandCard) == c)
+                    found = (c, now);
+            }
+            return found != null;
+        }, "an offered card standing still in the row where a tap picks it", 5);
+        return found!.Value;
     }
 
     /// <summary>The offered cards stand in a row high in front of the camera, out of the hand.</summary>

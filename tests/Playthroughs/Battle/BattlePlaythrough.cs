@@ -27,8 +27,7 @@ public sealed class BattlePlaythrough : RobotBattleWalk
             Idle(0.5f);
             Shot(turn == 0 ? "battle-own-turn" : "battle-second-turn");
             CheckBoard(bm);
-            ClickClock(bm);
-            WaitUntilReal(() => bm.BattleTurn == BattleEnum.BattleTurn.EnemyTurn, "the robot's turn", 20);
+            EndTurn(bm);
         }
 
         // The settings menu's surrender comes with the battle panels; the command is the one that menu sends.

@@ -95,34 +95,11 @@ public sealed partial class KeepsFaithPlaythrough
 
     private static bool StillOwnAndArmed(BattleManager bm, int uuid) => Standing(bm, uuid) is { Stun: <= 0, ATK: > 0 };
 
-    /// <summary>
-    /// Takes the hand card up and lets it go over the point; a press that found the fan still settling and lifted
-    /// nothing is made again, as a player would take the card up again, so that only a lifted card is judged.
-    /// </summary>
+    /// <summary>Takes the hand card up, once the hand would take it, and lets it go over the point; only a lifted card is judged.</summary>
     private void LiftOnto(BattleManager bm, HandCard card, System.Numerics.Vector3 to, string shot)
     {
-        for (var attempt = 0; ; attempt++)
-        {
-            Host.PointerMove(At(bm, card.Node.Position) + new System.Numerics.Vector2(0, 30));
-            Idle(0.5f);
-            var (from, target) = (At(bm, card.Node.Position), At(bm, to));
-            Host.PointerMove(from);
-            Host.PointerDown(from);
-            Host.Step();
-            for (var i = 1; i <= 16; i++)
-            {
-                Host.PointerMove(System.Numerics.Vector2.Lerp(from, target, i / 16f));
-                Host.Step();
-            }
-            Idle(0.3f);
-            var lifted = card.IsDragging;
-            if (lifted) Shot(shot);
-            Host.PointerUp(target);
-            Host.Step();
-            if (lifted) return;
-            if (attempt == 2) throw new PlaythroughFailure($"card {card.CardID} could not be taken up from the hand ({Describe(bm)})");
-            WaitOwnTurn(bm, 10);
-        }
+        WaitOwnTurn(bm, 10);
+        DragFromHand(bm, card, to, shot);
     }
 
     private void WaitForResource(BattleManager bm, int cost, bool needsRoom)

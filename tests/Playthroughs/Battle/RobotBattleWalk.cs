@@ -84,7 +84,7 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
     {
         var clock = bm.m_TurnObj ?? throw new PlaythroughFailure("the battle has no end-turn clock");
         var at = bm.BattleCam!.WorldToScreen(clock.Node.Position);
-        Click(new Vector2(at.X, at.Y));
+        Click(new Vector2(at.X, at.Y), "the end-turn clock");
         Host.Step();
     }
 
@@ -146,7 +146,9 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
     {
         Host.PointerMove(At(bm, card.Node.Position) + new Vector2(0, 30));
         Idle(0.5f);
-        Drag(TakeableInHand(bm, card), At(bm, to), heldShot);
+        var from = TakeableInHand(bm, card);
+        Drag(from, At(bm, to), heldShot, () => card.IsDragging || bm.BattleState != BattleEnum.BattleState.Normal
+            ? null : $"card {card.CardID} ({card.UUID}) was not taken up by the press at ({from.X:0}, {from.Y:0}) ({Describe(bm)})");
     }
 
     /// <summary>
@@ -168,8 +170,43 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
         return at;
     }
 
+    /// <summary>
+    /// Where a press takes the own troop up, once it would: the troop standing still on its island for two frames
+    /// (a troop just played is still landing) and a press there going to this troop, whatever layer a guide lifted it to.
+    /// </summary>
+    protected Vector2 TakeableOnBoard(BattleManager bm, TroopCard troop)
+    {
+        var at = At(bm, troop.Node.Position);
+        var still = 0;
+        WaitUntil(() =>
+        {
+            var now = At(bm, troop.Node.Position);
+            still = Vector2.Distance(now, at) < 0.5f ? still + 1 : 0;
+            at = now;
+            return still >= 2 && !ClientHooks.CoverIsUp() && Engine.Input.PointerSystem.Current.HitTest(at)?.Node is { } hit && hit.IsUnder(troop.Node);
+        }, $"troop {troop.CardID} ({troop.UUID}) standing still on its island where a press takes it", 5);
+        return at;
+    }
+
+    /// <summary>
+    /// The own troop dragged once at a point, once a press takes it up; the drag must lift it, which lights what it may
+    /// attack, before it is let go.
+    /// </summary>
+    protected void AttackWith(BattleManager bm, TroopCard troop, Vector2 to, string? heldShot)
+    {
+        var from = TakeableOnBoard(bm, troop);
+        Drag(from, to, heldShot, () => bm.m_HeroMgr.GetHeroCard(false) is { IsUnderAttack: true } || bm.m_TroopCardMgr.Troops(false).Any(t => t.IsUnderAttack)
+            ? null : $"troop {troop.CardID} ({troop.UUID}) was not taken up by the press at ({from.X:0}, {from.Y:0}) ({Describe(bm)})");
+    }
+
     /// <summary>A press, a drag in sixteen steps and a release; the picture, when named, is taken before the release.</summary>
-    protected void Drag(Vector2 from, Vector2 to, string? heldShot)
+    protected void Drag(Vector2 from, Vector2 to, string? heldShot) => Drag(from, to, heldShot, null);
+
+    /// <summary>
+    /// A press, a drag in sixteen steps and a release; before the release the picture, when named, is taken, and the
+    /// check, when given, says what the drag failed to take up (the release still comes, so nothing stays held).
+    /// </summary>
+    private void Drag(Vector2 from, Vector2 to, string? heldShot, Func<string?>? held)
     {
         Host.PointerMove(from);
         Host.PointerDown(from);
@@ -180,26 +217,37 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
             Host.Step();
         }
         Idle(0.3f);
-        if (heldShot != null)
+        var missed = held?.Invoke();
+        if (heldShot != null && missed == null)
             Shot(heldShot);
         Host.PointerUp(to);
         Host.Step();
+        if (missed != null)
+            throw new PlaythroughFailure(missed);
     }
 
-    /// <summary>The clock is pressed where the camera shows it until the robot's turn begins; a press a closing panel took is made again.</summary>
+    /// <summary>
+    /// The clock is pressed once, when it takes the press: the own turn with the board in its normal state, taking
+    /// input with nothing left to play back, the guide (if any) pointing at the turn's end, the face still after its
+    /// turn clip, and nothing lying over it. Then the robot's turn must begin. Asked in the robot's turn it fails:
+    /// waiting that turn out would end the next own turn unplayed, and the robot would strike the own hero once more.
+    /// </summary>
     protected void EndTurn(BattleManager bm)
     {
-        for (var attempt = 0; attempt < 5 && bm.BattleTurn != BattleEnum.BattleTurn.EnemyTurn; attempt++)
-        {
-            // The clock answers only while the board takes input, so a press waits for what still plays.
-            Host.RunUntilReal(() => bm.BattleTurn == BattleEnum.BattleTurn.EnemyTurn || (bm.CanOperate && !bm.m_BattleQueueMgr.bExcuting), TimeSpan.FromSeconds(10));
-            if (bm.BattleTurn == BattleEnum.BattleTurn.EnemyTurn)
-                break;
-            ClickClock(bm);
-            Host.RunUntilReal(() => bm.BattleTurn == BattleEnum.BattleTurn.EnemyTurn, TimeSpan.FromSeconds(6));
-        }
-        WaitUntilReal(() => bm.BattleTurn == BattleEnum.BattleTurn.EnemyTurn, "the robot's turn", 20);
+        var clock = bm.m_TurnObj ?? throw new PlaythroughFailure("the battle has no end-turn clock");
+        if (bm.BattleTurn == BattleEnum.BattleTurn.EnemyTurn)
+            throw new PlaythroughFailure($"the end of the own turn was asked in the robot's turn ({Describe(bm)})");
+        WaitUntilReal(() => ClockTakesPress(bm, clock), "the end-turn clock taking a press", 20);
+        ClickClock(bm);
+        WaitUntilReal(() => bm.BattleTurn == BattleEnum.BattleTurn.EnemyTurn, "the robot's turn after the clock was pressed", 20);
     }
+
+    /// <summary>Whether a press on the clock now would be armed and land on it (the tutorial's warning check is left to the press, which shows it).</summary>
+    private static bool ClockTakesPress(BattleManager bm, TurnObj clock) =>
+        OwnTurnReady(bm) && bm.BattleState == BattleEnum.BattleState.Normal && !ClientHooks.CoverIsUp()
+        && (!Client.Tutorial.NewbieMgr.isGuiding || Client.Tutorial.NewbieMgr.CheckGuideType(Client.Tutorial.EGuideType.RoundEnd))
+        && clock.Node.GetComponent<Engine.Animation.ClipPlayer>() is not { IsPlaying: true }
+        && Engine.Input.PointerSystem.Current.HitTest(At(bm, clock.Node.Position))?.Node is { } hit && hit.IsUnder(clock.Node);
 
     /// <summary>The result screen after the battle's end: its picture, its button once free, and the battle's awards waited out.</summary>
     protected void LeaveResult(string shot)

@@ -163,6 +163,9 @@ public abstract partial class Playthrough
     /// <summary>Clicks a point of the screen (origin bottom left), pressing and releasing over two frames.</summary>
     protected void Click(Vector2 at) => Press(at, "a point");
 
+    /// <summary>Clicks a point of the screen (origin bottom left) that shows what is named, for a failure's message.</summary>
+    protected void Click(Vector2 at, string meant) => Press(at, meant);
+
     /// <summary>The last press and what took it, for a failure that follows a press the game did not answer.</summary>
     private string _lastPress = "none";
 

@@ -299,21 +299,35 @@ public abstract class GuideWalk : RobotBattleWalk
 
     /// <summary>
     /// A troop the step names goes at its target once it may attack (a swift troop just played hears so a moment
-    /// later); when a blocker keeps the target from it, the player tries another troop of that name.
+    /// later): the one the board's attack rule lets reach the target, so that no blocker keeps it, dragged once.
     /// </summary>
     private void AttackAsPointed(BattleManager bm, string step, string attacker, string target)
     {
+        if (NewbieMgr.currGuideStep != step || BattleManager.GetInst() != bm)
+            return;
         IEnumerable<TroopCard> Ready() => OwnTroops(bm).Where(t => (attacker.Length == 0 || t.CardID == attacker) && t.CanAttack);
-        var tried = new HashSet<int>();
-        for (var attempt = 0; attempt < 4 && NewbieMgr.currGuideStep == step && BattleManager.GetInst() == bm; attempt++)
-        {
-            WaitUntilReal(() => Ready().Any() && OwnTurnReady(bm), $"a troop {attacker} ready for step {step}", 30);
-            WaitCoverDown();
-            var troop = Ready().OrderBy(t => tried.Contains(t.UUID)).First();
-            tried.Add(troop.UUID);
-            Drag(At(bm, troop.Node.Position), TargetOf(bm, target), null);
-            Host.RunUntilReal(() => NewbieMgr.currGuideStep != step || BattleManager.GetInst() != bm, TimeSpan.FromSeconds(4));
-        }
+        WaitUntilReal(() => Ready().Any() && OwnTurnReady(bm) && !ClientHooks.CoverIsUp(), $"a troop {attacker} ready for step {step}", 30);
+        TroopCard? troop = null;
+        WaitUntilReal(() => OwnTurnReady(bm) && !ClientHooks.CoverIsUp() && (troop = Ready().FirstOrDefault(t => Reaches(bm, t, target))) != null,
+            $"a troop {attacker} that may reach {target} for step {step}", 10);
+        var chosen = troop!;
+        AttackWith(bm, chosen, TargetOf(bm, target), null);
+        WaitUntilReal(() => NewbieMgr.currGuideStep != step || BattleManager.GetInst() != bm,
+            $"troop {chosen.CardID} ({chosen.UUID}) attacking {target} to end step {step}", 20);
+    }
+
+    /// <summary>
+    /// Whether the troop may attack the target, by the lights the board shows when the troop is lifted; they are
+    /// put out again at once, as a release puts them out.
+    /// </summary>
+    private bool Reaches(BattleManager bm, TroopCard troop, string target)
+    {
+        bm.SetUnderAttackLight(troop);
+        var reaches = target is "hero" or ""
+            ? bm.m_HeroMgr.GetHeroCard(false) is { IsUnderAttack: true }
+            : bm.m_TroopCardMgr.Troops(false).Any(t => t.CardID == target && t.IsUnderAttack);
+        bm.HideUnderAttackLight();
+        return reaches;
     }
 
     private Vector2 TargetOf(BattleManager bm, string target)
@@ -342,14 +356,14 @@ public abstract class GuideWalk : RobotBattleWalk
         Click(At(bm, card.Node.Position));
     }
 
-    /// <summary>No step shows on the own turn: a troop that can attack goes at the enemy hero, else the turn ends.</summary>
+    /// <summary>No step shows on the own turn: a troop that can attack and reach the enemy hero goes at it, else the turn ends.</summary>
     private void PlayUnguided(BattleManager bm, int id, string? label, HashSet<string> kinds)
     {
-        if (OwnTroops(bm).FirstOrDefault(t => t.CanAttack && t.ATK > 0) is { } troop)
+        if (OwnTroops(bm).FirstOrDefault(t => t.CanAttack && t.ATK > 0 && Reaches(bm, t, "hero")) is { } troop)
         {
             var hero = bm.m_HeroMgr.GetHeroCard(false)!;
             var before = hero.HP;
-            Drag(At(bm, troop.Node.Position), At(bm, hero.Node.Position), KindShot(kinds, label, "own-attack"));
+            AttackWith(bm, troop, At(bm, hero.Node.Position), KindShot(kinds, label, "own-attack"));
             WaitUntilReal(() => hero.HP < before || BattleManager.GetInst() != bm, $"the unguided attack in battle {id}", 20);
             return;
         }

@@ -94,7 +94,9 @@ public sealed partial class InHandCollider : Component, IPointerDownHandler, IDr
         {
             var d = e.Position - new Vector2(_beginPos.X, _beginPos.Y);
             var angle = MathF.Atan2(MathF.Abs(d.Y), d.X) * 180 / MathF.PI;
-            if (_beginPos == Left || angle > 170 || angle < 10 || e.Position.Y < _beginPos.Y)
+            // A press that found its card still on its way back picked nothing: the card is picked as soon as it
+            // stands under the pointer, so the press is not lost to the move.
+            if (_iHandCardIndex < 0 || _beginPos == Left || angle > 170 || angle < 10 || e.Position.Y < _beginPos.Y)
                 ClickCard(e.Position);
             return;
         }

@@ -94,6 +94,37 @@ public sealed class HandPointerTests
     }
 
     [Fact]
+    public void APressOnACardStillOnItsWayBackTakesItOnceItIsInPlace()
+    {
+        using var rig = Ready();
+        var from = Screen(rig, Card(rig).Node.Position) + new Vector2(0, 40);
+        rig.Host.PointerMove(from);
+        rig.Run(0.5f);
+        Assert.True(rig.Bm.m_HandCardMgr.IsHandOpen);
+        Card(rig).BackToOriPosTween(0.3f);
+        Assert.True(Card(rig).IsMoving);
+        rig.Host.PointerDown(from);
+        rig.Run(1 / 30f);
+        // The pointer goes straight up, slowly, while the card settles: a move that keeps a pick and makes none.
+        for (var i = 1; i <= 15; i++)
+        {
+            rig.Host.PointerMove(from + new Vector2(0, i));
+            rig.Run(1 / 30f);
+        }
+        Assert.False(Card(rig).IsMoving);
+        var (held, to) = (from + new Vector2(0, 15), Screen(rig, PositionMgr.GetAreaPos(true, 1)));
+        for (var i = 1; i <= 15; i++)
+        {
+            rig.Host.PointerMove(Vector2.Lerp(held, to, i / 15f));
+            rig.Run(1 / 30f);
+        }
+        rig.Host.PointerUp(to);
+        rig.Run(0.3f);
+        Assert.True(Played(rig), "the card the press found moving is played once dragged out");
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
     public void ATroopReleasedOffEveryIslandGoesBackIntoTheHandAndInputStaysOn()
     {
         using var rig = Ready();
