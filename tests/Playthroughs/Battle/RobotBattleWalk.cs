@@ -229,11 +229,14 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
     /// <summary>
     /// The clock is pressed once, when it takes the press: the own turn with the board in its normal state, taking
     /// input with nothing left to play back, the guide (if any) pointing at the turn's end, the face still after its
-    /// turn clip, and nothing lying over it. Then the robot's turn must begin.
+    /// turn clip, and nothing lying over it. Then the robot's turn must begin. Asked in the robot's turn it fails:
+    /// waiting that turn out would end the next own turn unplayed, and the robot would strike the own hero once more.
     /// </summary>
     protected void EndTurn(BattleManager bm)
     {
         var clock = bm.m_TurnObj ?? throw new PlaythroughFailure("the battle has no end-turn clock");
+        if (bm.BattleTurn == BattleEnum.BattleTurn.EnemyTurn)
+            throw new PlaythroughFailure($"the end of the own turn was asked in the robot's turn ({Describe(bm)})");
         WaitUntilReal(() => ClockTakesPress(bm, clock), "the end-turn clock taking a press", 20);
         ClickClock(bm);
         WaitUntilReal(() => bm.BattleTurn == BattleEnum.BattleTurn.EnemyTurn, "the robot's turn after the clock was pressed", 20);
