@@ -36,7 +36,6 @@ public sealed class BattlePanelsPlaythrough : RobotBattleWalk
         CastAtHero(bm);
         Emotes(bm);
         HoldLogEntry();
-        EndTurn(bm);
 
         // One choice card a turn; the crystals it leaves play cheap cards first, so the hand never overflows.
         NextTurn(bm);
