@@ -155,36 +155,34 @@ public abstract class RobotBattleWalk : Account.AccountPlaythrough
     /// Where a press takes the hand card up, once it would: the hand opened, the card no longer on its way back and
     /// standing still for two frames, and the opened hand's pick there finding this card and no neighbour over it.
     /// </summary>
-    protected Vector2 TakeableInHand(BattleManager bm, HandCard card)
-    {
-        var at = At(bm, card.Node.Position);
-        var still = 0;
-        WaitUntil(() =>
-        {
-            var now = At(bm, card.Node.Position);
-            still = Vector2.Distance(now, at) < 0.5f ? still + 1 : 0;
-            at = now;
-            return still >= 2 && bm.m_HandCardMgr.IsHandOpen && card.IsInHand && !card.IsMoving && !ClientHooks.CoverIsUp()
-                && BattlePick.Hit(at, BattlePick.LayerCard, BattlePick.TagHandCard)?.Node.GetComponentInParent<HandCard>() == card;
-        }, $"card {card.CardID} ({card.UUID}) standing still in the opened hand where a press takes it", 5);
-        return at;
-    }
+    protected Vector2 TakeableInHand(BattleManager bm, HandCard card) =>
+        StillWhereTaken(bm, card.Node, at => bm.m_HandCardMgr.IsHandOpen && card.IsInHand && !card.IsMoving
+            && BattlePick.Hit(at, BattlePick.LayerCard, BattlePick.TagHandCard)?.Node.GetComponentInParent<HandCard>() == card,
+            $"card {card.CardID} ({card.UUID}) standing still in the opened hand where a press takes it");
 
     /// <summary>
     /// Where a press takes the own troop up, once it would: the troop standing still on its island for two frames
     /// (a troop just played is still landing) and a press there going to this troop, whatever layer a guide lifted it to.
     /// </summary>
-    protected Vector2 TakeableOnBoard(BattleManager bm, TroopCard troop)
+    protected Vector2 TakeableOnBoard(BattleManager bm, TroopCard troop) =>
+        StillWhereTaken(bm, troop.Node, at => Engine.Input.PointerSystem.Current.HitTest(at)?.Node is { } hit && hit.IsUnder(troop.Node),
+            $"troop {troop.CardID} ({troop.UUID}) standing still on its island where a press takes it");
+
+    /// <summary>
+    /// Where the node shows on the screen once it has stood still there for two frames, the input cover is down and a
+    /// press at that point would take it; fails naming what did not happen.
+    /// </summary>
+    private Vector2 StillWhereTaken(BattleManager bm, Engine.Scenes.Node node, Func<Vector2, bool> takes, string what)
     {
-        var at = At(bm, troop.Node.Position);
+        var at = At(bm, node.Position);
         var still = 0;
         WaitUntil(() =>
         {
-            var now = At(bm, troop.Node.Position);
+            var now = At(bm, node.Position);
             still = Vector2.Distance(now, at) < 0.5f ? still + 1 : 0;
             at = now;
-            return still >= 2 && !ClientHooks.CoverIsUp() && Engine.Input.PointerSystem.Current.HitTest(at)?.Node is { } hit && hit.IsUnder(troop.Node);
-        }, $"troop {troop.CardID} ({troop.UUID}) standing still on its island where a press takes it", 5);
+            return still >= 2 && !ClientHooks.CoverIsUp() && takes(at);
+        }, what, 5);
         return at;
     }
 
